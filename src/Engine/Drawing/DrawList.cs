@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Wendlow.Engine.Drawing;
+
+/// <summary>Flat triangles laid over the finished scene, in order. Units are screen pixels from the bottom left corner.</summary>
+public sealed class DrawList
+{
+    /// <summary>Vertices, three to a triangle, that share a picture and a clip rectangle.</summary>
+    public record struct Stretch(Picture Picture, Vector2 ClipMin, Vector2 ClipMax, int Start, int Count);
+
+    private const float Unbounded = 1e6f;
+
+    private readonly List<BatchVertex> _vertices = [];
+    private readonly List<Stretch> _stretches = [];
+    private readonly Stack<(Vector2 Min, Vector2 Max)> _outerClips = [];
+
+    public Vector2 ClipMin { get; private set; } = new(-Unbounded);
+    public Vector2 ClipMax { get; private set; } = new(Unbounded);
+
+    public ReadOnlySpan<BatchVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<Stretch> Stretches => CollectionsMarshal.AsSpan(_stretches);
+
+    public void Clear()
+    {
+        _vertices.Clear();
+        _stretches.Clear();
+        while (_outerClips.Count > 0)
+            PopClip();
+    }
+
+    /// <summary>Narrows what is drawn to a rectangle, until the matching <see cref="PopClip"/>.</summary>
+    public void PushClip(Vector2 min, Vector2 max)
+    {
+        _outerClips.Push((ClipMin, ClipMax));
+        ClipMin = Vector2.Max(ClipMin, min);
+        ClipMax = Vector2.Min(ClipMax, max);
+    }
+
+    public void PopClip() => (ClipMin, ClipMax) = _outerClips.Pop();
+
+    /// <summary>An upright rectangle. Without a picture it is plain colour.</summary>
+    public void Rectangle(Picture? picture, Vector2 min, Vector2 max, UvRect uv, Colour colour) =>
+        Quad(picture, min, new(min.X, max.Y), max, new(max.X, min.Y), uv, colour);
+
+    public void Quad(Picture? picture, Vector2 bottomLeft, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, UvRect uv, Colour colour)
+    {
+        var first = Corner(bottomLeft, uv.BottomLeft, colour);
+        var opposite = Corner(topRight, uv.TopRight, colour);
+        Triangle(picture, first, Corner(topLeft, uv.TopLeft, colour), opposite);
+        Triangle(picture, first, opposite, Corner(bottomRight, uv.BottomRight, colour));
+    }
+
+    /// <summary>Triangles that are wholly transparent or clipped away cost nothing.</summary>
+    public void Triangle(Picture? picture, BatchVertex a, BatchVertex b, BatchVertex c)
+    {
+        var min = Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position));
+        var max = Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position));
+        var clipped = max.X < ClipMin.X || max.Y < ClipMin.Y || min.X > ClipMax.X || min.Y > ClipMax.Y;
+        if (clipped || a.Colour.A + b.Colour.A + c.Colour.A <= 0)
+            return;
+
+        picture ??= Picture.White;
+        if (Stretches is not [.., var last] || last.Picture != picture || last.ClipMin != ClipMin || last.ClipMax != ClipMax)
+            _stretches.Add(new Stretch(picture, ClipMin, ClipMax, _vertices.Count, 0));
+
+        CollectionsMarshal.AsSpan(_stretches)[^1].Count += 3;
+        _vertices.Add(a);
+        _vertices.Add(b);
+        _vertices.Add(c);
+    }
+
+    public static BatchVertex Corner(Vector2 position, Vector2 uv, Colour colour) => new(new Vector3(position, 0), uv, colour);
+}
