@@ -1,1 +1,2 @@
 global using Wendlow.Engine;
+global using Wendlow.Engine.Drawing;

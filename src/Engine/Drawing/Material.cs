@@ -28,7 +28,7 @@ public sealed class Material : Asset
     /// <summary>Shows a mesh just as its vertices are painted. Never change it.</summary>
     public static Material Plain { get; } = new() { Name = "Plain" };
 
-    public Colour Colour { get; set; } = new(1, 1, 1, 1);
+    public Colour Colour { get; set; } = Colour.White;
     public Picture? Picture { get; set; }
     public Vector2 Tiling { get; set; } = Vector2.One;
     public Vector2 Offset { get; set; }
@@ -51,13 +51,13 @@ public sealed class Material : Asset
     public bool Fogged { get; set; } = true;
 
     /// <summary>A colour laid over the surface, as strongly as its alpha says: soot, frost, a flash.</summary>
-    public Colour Wash { get; set; } = new(0, 0, 0, 0);
+    public Colour Wash { get; set; }
 
     /// <summary>Multiplies the finished colour.</summary>
     public float Brightness { get; set; } = 1;
 
     /// <summary>Light along the silhouette, as strong as its alpha.</summary>
-    public Colour Rim { get; set; } = new(0, 0, 0, 0);
+    public Colour Rim { get; set; }
 
     /// <summary>Metres by which the surface is pushed out along its normals. With <see cref="Sides.Back"/> that is an outline.</summary>
     public float Swell { get; set; }

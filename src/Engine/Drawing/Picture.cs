@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wendlow.Engine.Drawing;
 
 /// <summary>An image: rows from the top, four bytes a pixel (red, green, blue, straight alpha).</summary>
@@ -27,8 +29,9 @@ public sealed partial class Picture : Asset
     public static Picture Shaded(int width, int height, Func<Vector2, Colour> shade) => Deferred(width, height, () =>
     {
         var pixels = new byte[width * height * 4];
-        for (var i = 0; i < width * height; i++)
-            Write(pixels, i * 4, shade(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)));
+        var packed = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        for (var i = 0; i < packed.Length; i++)
+            packed[i] = shade(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)).Pack();
         return pixels;
     });
 
@@ -50,27 +53,13 @@ public sealed partial class Picture : Asset
 
     public Colour this[int x, int y]
     {
-        get
-        {
-            var pixel = Pixels.AsSpan((y * Width + x) * 4, 4);
-            return new Colour(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
-        }
+        get => Colour.Unpack(MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan())[y * Width + x]);
         set
         {
-            Write(Pixels, (y * Width + x) * 4, value);
+            MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan())[y * Width + x] = value.Pack();
             Changed();
         }
     }
 
     public void Changed() => Version++;
-
-    private static void Write(byte[] pixels, int at, Colour colour)
-    {
-        pixels[at] = ToByte(colour.R);
-        pixels[at + 1] = ToByte(colour.G);
-        pixels[at + 2] = ToByte(colour.B);
-        pixels[at + 3] = ToByte(colour.A);
-    }
-
-    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

@@ -23,7 +23,7 @@ public struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, Colour colour
     public ushort Bone;
     public ushort SecondBone;
 
-    public Vertex(Vector3 position, Vector3 normal, Vector2 uv = default) : this(position, normal, uv, new Colour(1, 1, 1, 1))
+    public Vertex(Vector3 position, Vector3 normal, Vector2 uv = default) : this(position, normal, uv, Colour.White)
     {
     }
 
