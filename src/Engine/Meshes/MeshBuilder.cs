@@ -1,0 +1,119 @@
+namespace Wendlow.Engine.Meshes;
+
+/// <summary>Builds one mesh from a recipe of painted solids. Lengths are metres, turns are Euler degrees, and UVs are metres of surface.</summary>
+public sealed partial class MeshBuilder
+{
+    private const float MatteGloss = 0.15f;
+
+    private readonly List<Point> points = [];
+    private readonly List<int> indices = [];
+    private Finish finish = new(Colour.White, MatteGloss, 0);
+    private int bone;
+    private bool faceted;
+
+    public int VertexCount => points.Count;
+    public int TriangleCount => indices.Count / 3;
+
+    /// <summary>Sets the look of the shapes that follow.</summary>
+    public MeshBuilder Paint(Colour colour, float gloss = MatteGloss, float glow = 0)
+    {
+        finish = new Finish(colour, gloss, glow);
+        return this;
+    }
+
+    /// <summary>Paints the shapes that follow so that they shine by themselves.</summary>
+    public MeshBuilder Glow(Colour colour, float strength = 1) => Paint(colour, 0, strength);
+
+    /// <summary>Blends the current paint into another colour between two heights of the current placement, until the next paint.</summary>
+    public MeshBuilder Fade(Colour colour, float fromY, float toY)
+    {
+        finish = finish with { Fade = (colour, Placed(new Vector3(0, fromY, 0)).Y, Placed(new Vector3(0, toY, 0)).Y) };
+        return this;
+    }
+
+    /// <summary>Ties the shapes that follow to a bone of the skin.</summary>
+    public MeshBuilder Bone(int index)
+    {
+        bone = index;
+        return this;
+    }
+
+    /// <summary>Shades the shapes that follow face by face, as for gems and crags.</summary>
+    public MeshBuilder Faceted(bool on = true)
+    {
+        faceted = on;
+        return this;
+    }
+
+    /// <summary>Adds what another builder holds, with its own paint, at the current placement and on the current bone unless told otherwise.</summary>
+    public MeshBuilder Merge(MeshBuilder other, bool keepBones = false)
+    {
+        int first = points.Count;
+        foreach (var point in other.points)
+        {
+            points.Add(point with { Position = Placed(point.Position), Normal = Turned(point.Normal), Bone = keepBones ? point.Bone : bone });
+        }
+
+        for (int i = 0; i < other.indices.Count; i += 3)
+        {
+            Triangle(first + other.indices[i], first + other.indices[i + 1], first + other.indices[i + 2]);
+        }
+
+        return this;
+    }
+
+    private int Vertex(Vector3 position, Vector3 normal, Vector2 uv)
+    {
+        var placed = Placed(position);
+        points.Add(new Point(placed, Turned(normal), uv * frame.UvScale, finish.At(placed.Y), finish.Gloss, finish.Glow, bone));
+        return points.Count - 1;
+    }
+
+    /// <summary>Adds a vertex of a flat face. Its UVs run level and uphill, so that bricks and planks lie right on any wall or roof.</summary>
+    private int Vertex(Vector3 position, Vector3 normal)
+    {
+        var across = MathF.Abs(normal.Y) > 0.999f ? Vector3.UnitX : Unit(Vector3.Cross(normal, Vector3.UnitY));
+        var uphill = Vector3.Cross(across, normal);
+        return Vertex(position, normal, new Vector2(Vector3.Dot(position, across), Vector3.Dot(position, uphill)));
+    }
+
+    /// <summary>Adds a triangle whose front is the side that the cross product of its first two edges points to.</summary>
+    private void Triangle(int a, int b, int c)
+    {
+        if (points[a].Position == points[b].Position || points[b].Position == points[c].Position || points[c].Position == points[a].Position)
+        {
+            return;
+        }
+
+        if (frame.Flipped)
+        {
+            (b, c) = (c, b);
+        }
+
+        if (faceted)
+        {
+            var normal = Facing(points[a].Position, points[b].Position, points[c].Position);
+            points.AddRange([points[a] with { Normal = normal }, points[b] with { Normal = normal }, points[c] with { Normal = normal }]);
+            (a, b, c) = (points.Count - 3, points.Count - 2, points.Count - 1);
+        }
+
+        indices.AddRange([a, b, c]);
+    }
+
+    private void Face(int a, int b, int c, int d)
+    {
+        Triangle(a, b, c);
+        Triangle(a, c, d);
+    }
+
+    private static Vector3 Facing(Vector3 a, Vector3 b, Vector3 c) => Unit(Vector3.Cross(b - a, c - a));
+
+    private static Vector3 Unit(Vector3 v) => v.LengthSquared() > 1e-24f ? Vector3.Normalize(v) : Vector3.UnitY;
+
+    private readonly record struct Point(Vector3 Position, Vector3 Normal, Vector2 Uv, Colour Colour, float Gloss, float Glow, int Bone);
+
+    private readonly record struct Finish(Colour Colour, float Gloss, float Glow, (Colour To, float FromY, float ToY)? Fade = null)
+    {
+        public Colour At(float y) => Fade is { } fade ? Colour.Lerp(Colour, fade.To, Maths.InverseLerp(fade.FromY, fade.ToY, y)) : Colour;
+    }
+}
