@@ -1,2 +1,3 @@
 global using Wendlow.Engine;
 global using Wendlow.Engine.Drawing;
+global using Wendlow.Engine.Meshes;

@@ -65,7 +65,7 @@ public sealed partial class MeshBuilder
             {
                 var corner = corners[ring[i]];
                 var inset = Towards(corner, corners[ring[(i + 1) % 4]], bevel) + Towards(corner, corners[ring[(i + 3) % 4]], bevel);
-                vertices[ring[i] * 3 + axis] = Vertex(corner + inset, normal);
+                vertices[ring[i] * 3 + axis] = AddVertex(corner + inset, normal);
             }
 
             Face(vertices[ring[0] * 3 + axis], vertices[ring[1] * 3 + axis], vertices[ring[2] * 3 + axis], vertices[ring[3] * 3 + axis]);

@@ -25,7 +25,7 @@ public sealed partial class MeshBuilder
         bevel = MathF.Min(bevel, half * 0.98f);
 
         int Add(Vector2 point, float z, Vector3 normal) =>
-            Vertex(Vector3.Transform(new Vector3(point, z), view), Vector3.TransformNormal(normal, view));
+            AddVertex(Vector3.Transform(new Vector3(point, z), view), Vector3.TransformNormal(normal, view));
 
         var inset = Outlines.Inset(outline, bevel);
         int[] front = [.. inset.Select(point => Add(point, half, Vector3.UnitZ))];

@@ -8,7 +8,7 @@ public sealed partial class MeshBuilder
     /// <summary>An upright face that looks along +z, with a whole picture across it: a sign, a screen, a print.</summary>
     public MeshBuilder Panel(Vector3 centre, Vector2 size, Vector3 turn = default)
     {
-        int Corner(float u, float v) => Vertex(new Vector3((0.5f - u) * size.X, (v - 0.5f) * size.Y, 0), Vector3.UnitZ, new Vector2(u, v) / frame.UvScale);
+        int Corner(float u, float v) => AddVertex(new Vector3((0.5f - u) * size.X, (v - 0.5f) * size.Y, 0), Vector3.UnitZ, new Vector2(u, v - 1) / frame.UvScale);
 
         Push(centre, turn).Face(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
         return Pop();
@@ -55,7 +55,7 @@ public sealed partial class MeshBuilder
                 var position = new Vector3(x, height(x, z), z);
                 var slope = new Vector2(height(x + step.X, z) - height(x - step.X, z), height(x, z + step.Y) - height(x, z - step.Y)) / (2 * step);
                 finish = startFinish with { Colour = colour?.Invoke(position) ?? startFinish.Colour };
-                Vertex(position, new Vector3(-slope.X, 1, -slope.Y), new Vector2(x, z));
+                AddVertex(position, new Vector3(-slope.X, 1, -slope.Y), new Vector2(x, z));
             }
         }
 

@@ -110,7 +110,7 @@ public sealed partial class MeshBuilder
                 var (sin, cos) = float.SinCosPi(2f * (s % sides) / sides);
                 var position = new Vector3(at.X * sin, at.Y, at.X * cos);
                 var uv = normal.X == 0 ? new Vector2(position.X, position.Z) : new Vector2(-girth * s / sides, travelled);
-                Vertex(position, new Vector3(normal.X * sin, normal.Y, normal.X * cos), uv);
+                AddVertex(position, new Vector3(normal.X * sin, normal.Y, normal.X * cos), uv);
             }
 
             if (r > 0)

@@ -44,7 +44,7 @@ public sealed partial class MeshBuilder
             for (int s = 0; s <= sides; s++)
             {
                 var normal = Vector3.Cross(wide.At(s + 1, sides) - wide.At(s - 1, sides), after.At(s, sides) - before.At(s, sides));
-                Vertex(hoops[i].At(s, sides), Unit(normal), new Vector2(-girth * s / sides, travelled));
+                AddVertex(hoops[i].At(s, sides), Unit(normal), new Vector2(-girth * s / sides, travelled));
             }
 
             if (i > 0)
@@ -67,7 +67,7 @@ public sealed partial class MeshBuilder
         int first = points.Count;
         foreach (var corner in corners)
         {
-            Vertex(corner, normal);
+            AddVertex(corner, normal);
         }
 
         for (int i = 2; i < corners.Length; i++)

@@ -5,7 +5,7 @@ public sealed partial class MeshBuilder
 {
     private const float MatteGloss = 0.15f;
 
-    private readonly List<Point> points = [];
+    private readonly List<Vertex> points = [];
     private readonly List<int> indices = [];
     private Finish finish = new(Colour.White, MatteGloss, 0);
     private int bone;
@@ -51,7 +51,7 @@ public sealed partial class MeshBuilder
         int first = points.Count;
         foreach (var point in other.points)
         {
-            points.Add(point with { Position = Placed(point.Position), Normal = Turned(point.Normal), Bone = keepBones ? point.Bone : bone });
+            points.Add(point with { Position = Placed(point.Position), Normal = Turned(point.Normal), Bone = keepBones ? point.Bone : (ushort)bone });
         }
 
         for (int i = 0; i < other.indices.Count; i += 3)
@@ -62,19 +62,35 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    private int Vertex(Vector3 position, Vector3 normal, Vector2 uv)
+    /// <summary>A mesh that follows a recipe when something first looks at its triangles.</summary>
+    public static Mesh Deferred(string name, Action<MeshBuilder> recipe)
+    {
+        var mesh = Mesh.Deferred(() =>
+        {
+            var builder = new MeshBuilder();
+            recipe(builder);
+            return builder.Build(name);
+        });
+        mesh.Name = name;
+        return mesh;
+    }
+
+    public Mesh Build(string name = "Mesh", Matrix4x4[]? bindPoses = null) => new([.. points], [.. indices], bindPoses: bindPoses) { Name = name };
+
+    private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv)
     {
         var placed = Placed(position);
-        points.Add(new Point(placed, Turned(normal), uv * frame.UvScale, finish.At(placed.Y), finish.Gloss, finish.Glow, bone));
+        var fromTop = new Vector2(uv.X, -uv.Y) * frame.UvScale;
+        points.Add(new Vertex(placed, Turned(normal), fromTop, finish.At(placed.Y)) { Gloss = finish.Gloss, Glow = finish.Glow, Bone = (ushort)bone });
         return points.Count - 1;
     }
 
     /// <summary>Adds a vertex of a flat face. Its UVs run level and uphill, so that bricks and planks lie right on any wall or roof.</summary>
-    private int Vertex(Vector3 position, Vector3 normal)
+    private int AddVertex(Vector3 position, Vector3 normal)
     {
         var across = MathF.Abs(normal.Y) > 0.999f ? Vector3.UnitX : Unit(Vector3.Cross(normal, Vector3.UnitY));
         var uphill = Vector3.Cross(across, normal);
-        return Vertex(position, normal, new Vector2(Vector3.Dot(position, across), Vector3.Dot(position, uphill)));
+        return AddVertex(position, normal, new Vector2(Vector3.Dot(position, across), Vector3.Dot(position, uphill)));
     }
 
     /// <summary>Adds a triangle whose front is the side that the cross product of its first two edges points to.</summary>
@@ -109,8 +125,6 @@ public sealed partial class MeshBuilder
     private static Vector3 Facing(Vector3 a, Vector3 b, Vector3 c) => Unit(Vector3.Cross(b - a, c - a));
 
     private static Vector3 Unit(Vector3 v) => v.LengthSquared() > 1e-24f ? Vector3.Normalize(v) : Vector3.UnitY;
-
-    private readonly record struct Point(Vector3 Position, Vector3 Normal, Vector2 Uv, Colour Colour, float Gloss, float Glow, int Bone);
 
     private readonly record struct Finish(Colour Colour, float Gloss, float Glow, (Colour To, float FromY, float ToY)? Fade = null)
     {
