@@ -1,0 +1,61 @@
+namespace Wendlow.Engine;
+
+/// <summary>The order of everything in a frame.</summary>
+internal static class FrameLoop
+{
+    public static void RunFrame()
+    {
+        Clock.BeginFrame();
+        Hooks.RunFirstFrames();
+        while (Clock.NextStep())
+            Step();
+        AfterSteps();
+        ReadInput();
+        Think();
+        Animate();
+        Present();
+        EndFrame();
+    }
+
+    private static void Step()
+    {
+        Hooks.Step.Run();
+        Run.Tick(TickPhase.Fixed);
+        Routines.Resume(RoutinePhase.Step);
+    }
+
+    private static void AfterSteps()
+    {
+    }
+
+    private static void ReadInput()
+    {
+    }
+
+    private static void Think()
+    {
+        Hooks.Frame.Run();
+        Run.Tick(TickPhase.Frame);
+        Timers.RunDue();
+        Routines.Resume(RoutinePhase.Frame);
+        Tasks.CompleteDue();
+        MainThread.RunPosted();
+    }
+
+    private static void Animate()
+    {
+        Hooks.LateFrame.Run();
+        Run.Tick(TickPhase.Late);
+    }
+
+    private static void Present()
+    {
+    }
+
+    private static void EndFrame()
+    {
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Destruction.RunDue();
+        Scenes.ChangeIfRequested();
+    }
+}

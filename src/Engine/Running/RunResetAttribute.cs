@@ -1,0 +1,26 @@
+using System.Reflection;
+
+namespace Wendlow.Engine;
+
+/// <summary>Marks a parameterless static method that puts its class's static state back when a run starts. Lower layers reset first.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class RunResetAttribute : Attribute
+{
+    private static readonly Dictionary<Assembly, Action[]> Resets = [];
+
+    internal static void CallAllIn(Assembly assembly)
+    {
+        if (!Resets.TryGetValue(assembly, out Action[]? resets))
+        {
+            Resets[assembly] = resets =
+            [
+                .. assembly.GetTypes()
+                    .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                    .Where(method => method.IsDefined(typeof(RunResetAttribute)))
+                    .Select(method => method.CreateDelegate<Action>()),
+            ];
+        }
+        foreach (Action reset in resets)
+            reset();
+    }
+}
