@@ -18,21 +18,8 @@ internal static class AnimationSystem
         // Events may add to the list while it is walked.
         for (var i = 0; i < Listed.Count; i++)
             if (Listed[i].IsRunning)
-                Call(static component => component.Tick(), Listed[i], Listed[i].Object);
+                Guard.Call(Listed[i], static component => component.Tick(), Listed[i]);
         Listed.RemoveAll(static component => !(component.IsListed = component.IsRunning));
-    }
-
-    /// <summary>Runs a callback; a fault ends that callback alone.</summary>
-    public static void Call<T>(Action<T> callback, T argument, SceneObject owner)
-    {
-        try
-        {
-            callback(argument);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Animating '{owner.Name}': {exception}");
-        }
     }
 
     [RunReset]

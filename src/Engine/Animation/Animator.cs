@@ -17,7 +17,7 @@ public sealed partial class Animator : AnimatedComponent
     public AnimationState State => _state ?? Graph.States[0];
 
     /// <summary>How far the state has played: 1 at the end of its clip, counting on from there.</summary>
-    [Transient] public float StateTime { get; private set; }
+    public float StateTime { get; private set; }
 
     private BoundBones Bones => BonesFor(Graph.Layout);
 
@@ -90,9 +90,9 @@ public sealed partial class Animator : AnimatedComponent
             return;
         if (left is not null)
             foreach (var behaviour in left.Behaviours)
-                AnimationSystem.Call(static call => call.behaviour.OnExit(call.Item2), (behaviour, this), Object);
+                Guard.Call((behaviour, animator: this), static call => call.behaviour.OnExit(call.animator), this);
         foreach (var behaviour in state.Behaviours)
-            AnimationSystem.Call(static call => call.behaviour.OnEnter(call.Item2), (behaviour, this), Object);
+            Guard.Call((behaviour, animator: this), static call => call.behaviour.OnEnter(call.animator), this);
     }
 
     private void Pose(MotionClip main, MotionClip other, float share)

@@ -8,7 +8,8 @@ internal sealed class BoundBones
 
     public BoundBones(SceneObject root, BoneLayout layout, BonePose[]? rest)
     {
-        _bones = Array.ConvertAll(layout.Names, name => name.Length == 0 ? root : Find(root, name));
+        var tree = root.Tree();
+        _bones = Array.ConvertAll(layout.Names, name => name.Length == 0 ? root : tree.Find(bone => bone != root && bone.Name == name));
         _fadeFrom = new BonePose[_bones.Length];
         Rest = rest?.Length == _bones.Length ? rest : Array.ConvertAll(_bones, bone => bone is null ? BonePose.Identity : BonePose.Of(bone));
     }
@@ -40,16 +41,5 @@ internal sealed class BoundBones
             if (Vector3.DistanceSquared(pose.Scale, bone.LocalScale) > 1e-10f)
                 bone.LocalScale = pose.Scale;
         }
-    }
-
-    private static SceneObject? Find(SceneObject parent, string name)
-    {
-        for (var i = 0; i < parent.Children.Count; i++)
-        {
-            var child = parent.Children[i];
-            if ((child.Name == name ? child : Find(child, name)) is { } found)
-                return found;
-        }
-        return null;
     }
 }

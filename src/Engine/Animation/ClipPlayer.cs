@@ -9,7 +9,7 @@ public sealed class ClipPlayer : AnimatedComponent
 
     public bool PlayOnEnable { get; set; }
 
-    [Transient] public bool IsPlaying { get; private set; }
+    public bool IsPlaying { get; private set; }
 
     /// <summary>Plays the clip from a time between 0 and 1.</summary>
     public void Play(float time = 0)

@@ -79,7 +79,7 @@ public sealed class MotionClip : Asset
         for (var round = Loops ? (int)from : 0; round <= lastRound; round++)
             foreach (var (time, raise) in _events)
                 if (round + time >= from && round + time < to)
-                    AnimationSystem.Call(raise, animated, animated);
+                    Guard.Call(animated, raise, animated);
     }
 
     private KeyPose KeyedPoseAt(float time)

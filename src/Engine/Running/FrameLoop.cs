@@ -44,6 +44,7 @@ internal static class FrameLoop
 
     private static void Animate()
     {
+        AnimationSystem.Update();
         Hooks.LateFrame.Run();
         Run.Tick(TickPhase.Late);
     }

@@ -82,13 +82,13 @@ public static partial class HumanoidClips
     private static MotionClip Beam(KeyPose ready)
     {
         var pouring = Rest.Stand(0.18f, 0.3f, -0.3f, 12).Lean(12).Arms(92, 0, 8).Turn(Cape, 35).Shout();
-        return new MotionClip("Beam", 2.6f)
+        return new MotionClip("Beam", 2f)
             .Key(0, ready)
-            .Key(0.14f, Coiled.Lean(-18).Arms(-20, 40, 90), Ease.OutQuad)
-            .Key(0.21f, pouring, Ease.InQuad)
+            .Key(0.18f, Coiled.Lean(-18).Arms(-20, 40, 90), Ease.OutQuad)
+            .Key(0.27f, pouring, Ease.InQuad)
             .Key(0.86f, pouring)
             .Key(1, ready)
             .Overlay(t => Rest.Turn(Chest, 1.5f * Sin(t * 18) * Pulse(t, 0.2f, 0.88f)))
-            .Hits(0.21f);
+            .Hits(0.27f);
     }
 }
