@@ -2,3 +2,4 @@ global using Wendlow.Engine.Animation;
 global using Wendlow.Engine;
 global using Wendlow.Engine.Drawing;
 global using Wendlow.Engine.Meshes;
+global using Wendlow.Engine.Input;

@@ -1,1 +1,2 @@
 global using Wendlow.Games.Zentrova.Runtime.Fight;
+global using skarvel;

@@ -30,6 +30,7 @@ internal static class FrameLoop
 
     private static void ReadInput()
     {
+        InputFrame.Update();
     }
 
     private static void Think()

@@ -1,0 +1,28 @@
+namespace skarvel;
+
+/// <summary>The one table of the keys that press HUD buttons. A key here is either free in the action map or bound to the same thing.</summary>
+public static class HudKeys
+{
+    public const Key SpawnMenu = Key.Tab;
+    public const Key Settings = Key.Escape;
+    public const Key FreePointer = Key.C;
+    public const Key Clear = Key.K;
+    public const Key NoClip = Key.N;
+    public const Key HideHud = Key.H;
+    public const Key FrameRate = Key.F4;
+
+    public const Key Dash = Key.LeftShift;
+    public const Key Refill = Key.X;
+    public const Key Grenade = Key.Q;
+    public const Key Kick = Key.F;
+    public const Key Harpoon = Key.V;
+    public const Key Shield = Key.B;
+    public const Key Freeze = Key.Z;
+
+    public const Key Revive = Key.Enter;
+    public const Key Respawn = Key.R;
+    public const Key Menu = Key.M;
+
+    /// <summary>On foot the digits pick a slot; in a driven fighter, where there are no slots, the map binds them to attacks.</summary>
+    public static Key Slot(int index) => Key.Digit1 + index;
+}
