@@ -10,33 +10,33 @@ public sealed class DrawList
 
     private const float Unbounded = 1e6f;
 
-    private readonly List<BatchVertex> _vertices = [];
-    private readonly List<Stretch> _stretches = [];
-    private readonly Stack<(Vector2 Min, Vector2 Max)> _outerClips = [];
+    private readonly List<BatchVertex> vertices = [];
+    private readonly List<Stretch> stretches = [];
+    private readonly Stack<(Vector2 Min, Vector2 Max)> outerClips = [];
 
     public Vector2 ClipMin { get; private set; } = new(-Unbounded);
     public Vector2 ClipMax { get; private set; } = new(Unbounded);
 
-    public ReadOnlySpan<BatchVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
-    public ReadOnlySpan<Stretch> Stretches => CollectionsMarshal.AsSpan(_stretches);
+    public ReadOnlySpan<BatchVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<Stretch> Stretches => CollectionsMarshal.AsSpan(stretches);
 
     public void Clear()
     {
-        _vertices.Clear();
-        _stretches.Clear();
-        while (_outerClips.Count > 0)
+        vertices.Clear();
+        stretches.Clear();
+        while (outerClips.Count > 0)
             PopClip();
     }
 
     /// <summary>Narrows what is drawn to a rectangle, until the matching <see cref="PopClip"/>.</summary>
     public void PushClip(Vector2 min, Vector2 max)
     {
-        _outerClips.Push((ClipMin, ClipMax));
+        outerClips.Push((ClipMin, ClipMax));
         ClipMin = Vector2.Max(ClipMin, min);
         ClipMax = Vector2.Min(ClipMax, max);
     }
 
-    public void PopClip() => (ClipMin, ClipMax) = _outerClips.Pop();
+    public void PopClip() => (ClipMin, ClipMax) = outerClips.Pop();
 
     /// <summary>An upright rectangle. Without a picture it is plain colour.</summary>
     public void Rectangle(Picture? picture, Vector2 min, Vector2 max, UvRect uv, Colour colour) =>
@@ -61,12 +61,12 @@ public sealed class DrawList
 
         picture ??= Picture.White;
         if (Stretches is not [.., var last] || last.Picture != picture || last.ClipMin != ClipMin || last.ClipMax != ClipMax)
-            _stretches.Add(new Stretch(picture, ClipMin, ClipMax, _vertices.Count, 0));
+            stretches.Add(new Stretch(picture, ClipMin, ClipMax, vertices.Count, 0));
 
-        CollectionsMarshal.AsSpan(_stretches)[^1].Count += 3;
-        _vertices.Add(a);
-        _vertices.Add(b);
-        _vertices.Add(c);
+        CollectionsMarshal.AsSpan(stretches)[^1].Count += 3;
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
     }
 
     public static BatchVertex Corner(Vector2 position, Vector2 uv, Colour colour) => new(new Vector3(position, 0), uv, colour);

@@ -5,7 +5,7 @@ namespace Wendlow.Engine.Drawing;
 /// <summary>An image: rows from the top, four bytes a pixel (red, green, blue, straight alpha).</summary>
 public sealed partial class Picture : Asset
 {
-    private readonly Lazy<byte[]> _pixels;
+    private readonly Lazy<byte[]> content;
 
     public Picture(int width, int height, byte[]? pixels = null) : this(width, height, () => pixels ?? new byte[width * height * 4])
     {
@@ -17,7 +17,7 @@ public sealed partial class Picture : Asset
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         Width = width;
         Height = height;
-        _pixels = new(() => paint() is var pixels && pixels.Length == width * height * 4
+        content = new(() => paint() is var pixels && pixels.Length == width * height * 4
             ? pixels
             : throw new InvalidOperationException($"The pixels of picture '{Name}' do not fill {width} by {height}."));
     }
@@ -47,7 +47,7 @@ public sealed partial class Picture : Asset
     public bool MipMapped { get; set; } = true;
 
     /// <summary>After writing to these, call <see cref="Changed"/>.</summary>
-    public byte[] Pixels => _pixels.Value;
+    public byte[] Pixels => content.Value;
 
     public int Version { get; private set; }
 

@@ -8,23 +8,23 @@ public sealed class TriangleBatch
     /// <summary>Vertices, three to a triangle, that share a material.</summary>
     public record struct Stretch(Material Material, int Start, int Count);
 
-    private readonly List<BatchVertex> _vertices = [];
-    private readonly List<Stretch> _stretches = [];
-    private Material _material = Material.Plain;
+    private readonly List<BatchVertex> vertices = [];
+    private readonly List<Stretch> stretches = [];
+    private Material current = Material.Plain;
 
     public Vector3 Eye { get; private set; }
     public Vector3 ViewRight { get; private set; } = Vector3.UnitX;
     public Vector3 ViewUp { get; private set; } = Vector3.UnitY;
     public Vector3 ViewForward { get; private set; } = Vector3.UnitZ;
 
-    public ReadOnlySpan<BatchVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
-    public ReadOnlySpan<Stretch> Stretches => CollectionsMarshal.AsSpan(_stretches);
+    public ReadOnlySpan<BatchVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<Stretch> Stretches => CollectionsMarshal.AsSpan(stretches);
 
     /// <summary>Empties the batch for a view from this place.</summary>
     public void Begin(Vector3 eye, Quaternion facing)
     {
-        _vertices.Clear();
-        _stretches.Clear();
+        vertices.Clear();
+        stretches.Clear();
         Eye = eye;
         ViewRight = Vector3.Transform(Vector3.UnitX, facing);
         ViewUp = Vector3.Transform(Vector3.UnitY, facing);
@@ -32,14 +32,14 @@ public sealed class TriangleBatch
     }
 
     /// <summary>Sets the material of what is added next. Its picture, colour, blend, glow, fog and "on top" count.</summary>
-    public void Use(Material material) => _material = material;
+    public void Use(Material material) => current = material;
 
     public void Triangle(BatchVertex a, BatchVertex b, BatchVertex c)
     {
-        if (_stretches.Count == 0 || !DrawsAlike(_stretches[^1].Material, _material))
-            _stretches.Add(new Stretch(_material, _vertices.Count, 0));
+        if (stretches.Count == 0 || !DrawsAlike(stretches[^1].Material, current))
+            stretches.Add(new Stretch(current, vertices.Count, 0));
 
-        CollectionsMarshal.AsSpan(_stretches)[^1].Count += 3;
+        CollectionsMarshal.AsSpan(stretches)[^1].Count += 3;
         Add(a);
         Add(b);
         Add(c);
@@ -82,9 +82,9 @@ public sealed class TriangleBatch
 
     private void Add(BatchVertex vertex)
     {
-        vertex.Colour *= _material.Colour;
-        vertex.Uv = vertex.Uv * _material.Tiling + _material.Offset;
-        _vertices.Add(vertex);
+        vertex.Colour *= current.Colour;
+        vertex.Uv = vertex.Uv * current.Tiling + current.Offset;
+        vertices.Add(vertex);
     }
 
     private static bool DrawsAlike(Material a, Material b) =>

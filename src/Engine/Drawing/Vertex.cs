@@ -27,6 +27,15 @@ public struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, Colour colour
     {
     }
 
+    public readonly Vertex Transformed(in Matrix4x4 matrix)
+    {
+        // The rows of the cofactor matrix keep a normal upright under uneven scale.
+        var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
+        Vector3 normal = Vector3.Cross(y, z) * Normal.X + Vector3.Cross(z, x) * Normal.Y + Vector3.Cross(x, y) * Normal.Z;
+        float length = MathF.CopySign(normal.Length(), Vector3.Dot(Vector3.Cross(x, y), z));
+        return this with { Position = Vector3.Transform(Position, matrix), Normal = length == 0f ? Normal : normal / length };
+    }
+
     /// <summary>The vertex part of the way along an edge. It follows the bones of the nearer end.</summary>
     public static Vertex Lerp(in Vertex a, in Vertex b, float t)
     {

@@ -1,0 +1,73 @@
+namespace Wendlow.Engine.Drawing;
+
+/// <summary>A point of view. Of the running cameras the screen shows the one of highest order, the latest among equals.</summary>
+public sealed class Camera : Component
+{
+    private static readonly List<Camera> running = [];
+
+    /// <summary>The camera that the screen shows; there may be none.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (Camera camera in running)
+            {
+                if (camera.OnScreen && (best is null || camera.Order >= best.Order))
+                    best = camera;
+            }
+            return best;
+        }
+    }
+
+    /// <summary>Degrees from the bottom of the picture to its top.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    public float Near { get; set; } = 0.1f;
+    public float Far { get; set; } = 1500f;
+    public int Order { get; set; }
+
+    /// <summary>Off for a camera that only takes pictures with <see cref="Capture"/>.</summary>
+    public bool OnScreen { get; set; } = true;
+
+    /// <summary>The layers it sees, a bit for each.</summary>
+    public int Mask { get; set; } = ~0;
+
+    /// <summary>The layers of what is held in the hands: drawn in front of everything, so that it never sinks into a wall.</summary>
+    public int CloseUpMask { get; set; }
+
+    public float CloseUpFieldOfView { get; set; } = 60f;
+
+    /// <summary>A plain, possibly transparent colour in place of the sky.</summary>
+    public Colour? Background { get; set; }
+
+    /// <summary>Light and sky of its own, in place of the scene's.</summary>
+    public Atmosphere? Atmosphere { get; set; }
+
+    /// <summary>Pixels from the screen's bottom left corner; z is the distance ahead, negative behind the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Display.Size, 1f);
+
+    /// <summary>As <see cref="WorldToScreen"/>, with x and y from 0 to 1.</summary>
+    public Vector3 WorldToViewport(Vector3 point)
+    {
+        Vector3 local = Object.Rotation.Inverted() * (point - Object.Position);
+        Vector2 centred = local.Z == 0f ? Vector2.Zero : local.AsVector2() / (HalfView * local.Z);
+        return new Vector3((centred + Vector2.One) / 2f, local.Z);
+    }
+
+    public Ray ScreenRay(Vector2 pixel) => ViewportRay(pixel / Display.Size);
+
+    public Ray ViewportRay(Vector2 point) => new(Object.Position, Object.Rotation * new Vector3((point * 2f - Vector2.One) * HalfView, 1f));
+
+    /// <summary>Draws what it sees into a new picture, at once, even while disabled. Without a window the picture is blank.</summary>
+    public Picture Capture(int width, int height) => Display.Photographer?.Invoke(this, width, height) ?? new Picture(width, height);
+
+    protected override void OnEnabled() => running.Add(this);
+
+    protected override void OnDisabled() => running.Remove(this);
+
+    private Vector2 HalfView => new Vector2(Display.Aspect, 1f) * MathF.Tan(FieldOfView * Maths.ToRadians / 2f);
+
+    [RunReset]
+    private static void Reset() => running.Clear();
+}

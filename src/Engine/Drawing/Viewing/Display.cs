@@ -1,0 +1,30 @@
+namespace Wendlow.Engine.Drawing;
+
+/// <summary>The screen as the game sees it. Whoever owns the window keeps the facts current and follows the wishes.</summary>
+public static class Display
+{
+    /// <summary>In pixels.</summary>
+    public static Vector2 Size { get; set; } = new(1280f, 720f);
+
+    public static int Width => (int)Size.X;
+    public static int Height => (int)Size.Y;
+    public static float Aspect => Size.X / Size.Y;
+
+    /// <summary>The share of the screen's resolution at which the scene is drawn. What is laid over it stays sharp.</summary>
+    public static float RenderScale { get; set; } = 1f;
+
+    public static bool Fullscreen { get; set; }
+    public static bool VSync { get; set; } = true;
+
+    /// <summary>Pictures shown in a second, smoothed. It falls below the game's 60 frames when drawing cannot keep up.</summary>
+    public static float PictureRate { get; set; } = 60f;
+
+    /// <summary>Pictures shown so far.</summary>
+    public static long PictureCount { get; set; }
+
+    /// <summary>Takes off-screen pictures; there is none without a window.</summary>
+    public static Func<Camera, int, int, Picture>? Photographer { get; set; }
+
+    [RunReset]
+    private static void Reset() => (RenderScale, PictureRate) = (1f, 60f);
+}
