@@ -4,7 +4,7 @@ namespace Wendlow.Engine.Drawing;
 public readonly record struct SubMesh(int Start, int Count);
 
 /// <summary>Triangles that never change. For a triangle (a, b, c), Cross(b - a, c - a) points out of its visible side.</summary>
-public sealed class Mesh : Asset
+public sealed partial class Mesh : Asset
 {
     private sealed record Shape(Vertex[] Vertices, int[] Indices, SubMesh[] SubMeshes, Matrix4x4[] BindPoses, Bounds Bounds);
 

@@ -31,7 +31,7 @@ public sealed class TriangleBatch
         ViewForward = Vector3.Transform(Vector3.UnitZ, facing);
     }
 
-    /// <summary>Sets the material of what is added next. Its picture, colour, blend, glow, fog and "on top" count.</summary>
+    /// <summary>Sets the material of what is added next. Its picture, colour, blend, fog and "on top" count.</summary>
     public void Use(Material material) => current = material;
 
     public void Triangle(BatchVertex a, BatchVertex b, BatchVertex c)
@@ -87,6 +87,7 @@ public sealed class TriangleBatch
         vertices.Add(vertex);
     }
 
-    private static bool DrawsAlike(Material a, Material b) =>
-        a == b || (a.Picture == b.Picture && a.Blend == b.Blend && a.Fogged == b.Fogged && a.OnTop == b.OnTop && a.Glow == b.Glow);
+    /// <summary>Whether triangles of these two materials can share a draw call.</summary>
+    public static bool DrawsAlike(Material a, Material b) =>
+        a == b || (a.Picture == b.Picture && a.Blend == b.Blend && a.Fogged == b.Fogged && a.OnTop == b.OnTop);
 }

@@ -1,0 +1,71 @@
+namespace Wendlow.Desktop.Gpu;
+
+/// <summary>Somewhere to draw other than the window. Its colour can be read as a texture unless it is multisampled.</summary>
+internal sealed unsafe class RenderTarget(GL gl, bool hasDepth)
+{
+    private readonly uint colourSamples = gl.GenRenderbuffer();
+    private readonly uint depth = gl.GenRenderbuffer();
+    private int samples;
+
+    public uint Handle { get; } = gl.GenFramebuffer();
+    public uint Texture { get; } = gl.GenTexture();
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>Makes it the place where drawing goes, at this size.</summary>
+    public void Begin(int width, int height, int sampleCount = 0)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        if ((width, height, sampleCount) != (Width, Height, samples))
+        {
+            (Width, Height, samples) = (width, height, sampleCount);
+            Allocate();
+        }
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    /// <summary>Copies its colour to a framebuffer of the same size, averaging samples.</summary>
+    public void CopyTo(uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Its pixels, with rows from the top.</summary>
+    public byte[] Read()
+    {
+        int stride = Width * 4;
+        var upsideDown = new byte[stride * Height];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown.AsSpan());
+        var pixels = new byte[upsideDown.Length];
+        for (int row = 0; row < Height; row++)
+            Array.Copy(upsideDown, row * stride, pixels, (Height - 1 - row) * stride, stride);
+        return pixels;
+    }
+
+    private void Allocate()
+    {
+        if (samples > 0)
+        {
+            Attach(colourSamples, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        }
+        else
+        {
+            gl.BindTexture(TextureTarget.Texture2D, Texture);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            GpuPictures.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        }
+        if (hasDepth)
+            Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+    }
+
+    private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    {
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

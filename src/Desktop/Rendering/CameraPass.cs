@@ -1,0 +1,83 @@
+namespace Wendlow.Desktop.Rendering;
+
+/// <summary>Draws all that one camera sees.</summary>
+internal sealed class CameraPass(Device device)
+{
+    // What is held in the hands gets the nearest slice of the depth range, so the world can never come in front of it.
+    private const float CloseUpSlice = 0.05f;
+    private const float CloseUpNear = 0.02f;
+    private const float CloseUpFar = 200f;
+    private const int Samples = 4;
+
+    private readonly GL gl = device.Gl;
+    private readonly Stage stage = new();
+    private readonly ShadowMap shadows = new(device);
+    private readonly SurfacePass world = new(device);
+    private readonly SurfacePass hands = new(device);
+    private readonly SkyPass sky = new(device);
+    private readonly BatchPass batches = new(device);
+
+    /// <summary>Draws into the canvas, and gives the target that then holds the picture: that canvas's, with one sample a pixel.</summary>
+    public RenderTarget Draw(Camera camera, Canvas canvas, int width, int height, bool offScreen)
+    {
+        Atmosphere air = camera.Atmosphere ?? Atmosphere.Current;
+        bool multisampled = offScreen || Quality.Current.Edges == EdgeSmoothing.Multisampled;
+        RenderTarget target = multisampled ? canvas.Multisampled : canvas.Plain;
+        int samples = multisampled ? Samples : 0;
+        target.Begin(width, height, samples);
+        var view = View.Through(camera, camera.FieldOfView, camera.Near, camera.Far, camera.Mask & ~camera.CloseUpMask, target);
+        var closeUp = View.Through(camera, camera.CloseUpFieldOfView, CloseUpNear, CloseUpFar, camera.CloseUpMask, target);
+
+        device.KeepsCoverage = offScreen;
+        ViewUniforms uniforms = ViewUniforms.Of(air) with { Eye = view.Eye, KeepsCoverage = SurfacePass.Flag(offScreen) };
+        stage.Gather(camera.Mask | camera.CloseUpMask);
+        bool shadowed = air.Shadows && !offScreen;
+        if (shadowed)
+            shadows.Draw(stage, view, ref uniforms);
+        Features shadowing = (Features.Shadowed | Features.SoftShadows.If(Quality.Current.SoftShadows)).If(shadowed);
+        hands.Prepare(stage, closeUp, shadowing, closeUp: true);
+        world.Prepare(stage, view, shadowing, closeUp: offScreen);
+
+        target.Begin(width, height, samples);
+        Clear(camera.Background ?? air.FogColour, offScreen);
+        Look(closeUp, uniforms, 0f, CloseUpSlice);
+        hands.DrawSolid();
+        Look(view, uniforms, CloseUpSlice, 1f);
+        world.DrawSolid();
+        if (camera.Background is null)
+            sky.Draw(view, air);
+        world.DrawBlended();
+        batches.Draw(stage, view);
+        Look(closeUp, uniforms, 0f, CloseUpSlice);
+        hands.DrawBlended();
+        batches.Draw(stage, closeUp);
+        gl.DepthRange(0d, 1d);
+
+        if (multisampled)
+        {
+            canvas.Plain.Begin(width, height);
+            target.CopyTo(canvas.Plain.Handle);
+        }
+        return canvas.Plain;
+    }
+
+    private void Clear(Colour colour, bool offScreen)
+    {
+        gl.DepthMask(true);
+        gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, offScreen ? colour.A : 0f);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private void Look(in View view, in ViewUniforms uniforms, double nearest, double farthest)
+    {
+        device.SetView(uniforms with { ToClip = view.ToClip });
+        gl.DepthRange(nearest, farthest);
+    }
+
+    /// <summary>The pair of targets that a camera draws into. Each takes memory only once it is used.</summary>
+    internal sealed class Canvas(GL gl)
+    {
+        public RenderTarget Plain { get; } = new(gl, hasDepth: true);
+        public RenderTarget Multisampled { get; } = new(gl, hasDepth: true);
+    }
+}

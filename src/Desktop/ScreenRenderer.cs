@@ -1,0 +1,86 @@
+namespace Wendlow.Desktop;
+
+/// <summary>Draws the running game with OpenGL: to the window, or into pictures.</summary>
+public sealed class ScreenRenderer
+{
+    private const uint WindowFramebuffer = 0;
+    private const int SoftwareQuality = 3;
+
+    private readonly Device device;
+    private readonly CameraPass cameras;
+    private readonly FinishPass finish;
+    private readonly OverlayPass overlay;
+    private readonly CameraPass.Canvas scene;
+    private readonly CameraPass.Canvas photo;
+    private readonly RenderTarget screenshot;
+
+    internal ScreenRenderer(GL gl)
+    {
+        device = new Device(gl);
+        cameras = new CameraPass(device);
+        finish = new FinishPass(device);
+        overlay = new OverlayPass(device);
+        scene = new CameraPass.Canvas(gl);
+        photo = new CameraPass.Canvas(gl);
+        screenshot = new RenderTarget(gl, hasDepth: false);
+    }
+
+    public string DeviceName => device.Name;
+
+    /// <summary>The quality level that this machine should start at.</summary>
+    public int SuitableQuality => device.IsSoftware ? SoftwareQuality : Quality.Highest;
+
+    /// <summary>The work that the latest picture took.</summary>
+    public DrawCounts Counts { get; private set; }
+
+    public void DrawToWindow() => Draw(WindowFramebuffer);
+
+    /// <summary>Draws what the window would show, at the display's size, and waits until it is done.</summary>
+    public void DrawUnseen()
+    {
+        screenshot.Begin(Display.Width, Display.Height);
+        Draw(screenshot.Handle);
+        device.Gl.Finish();
+        if (device.Gl.GetError() is var error and not GLEnum.NoError)
+            Log.Error($"OpenGL reported {error}.");
+    }
+
+    public Picture Screenshot()
+    {
+        DrawUnseen();
+        byte[] pixels = screenshot.Read();
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return new Picture(screenshot.Width, screenshot.Height, pixels);
+    }
+
+    internal Picture Photograph(Camera camera, int width, int height)
+    {
+        var picture = new Picture(width, height);
+        Alpha.Straighten(cameras.Draw(camera, photo, width, height, offScreen: true).Read(), picture);
+        return picture;
+    }
+
+    private void Draw(uint screen)
+    {
+        device.Counts = default;
+        var (width, height) = (Display.Width, Display.Height);
+        if (Camera.Main is { } camera)
+        {
+            Vector2 size = Vector2.Max(Vector2.Round(Display.Size * Math.Clamp(Display.RenderScale * Quality.Current.Resolution, 0.1f, 2f)), Vector2.One);
+            RenderTarget drawn = cameras.Draw(camera, scene, (int)size.X, (int)size.Y, offScreen: false);
+            finish.Draw(drawn, camera.Atmosphere ?? Atmosphere.Current, screen, width, height);
+        }
+        else
+        {
+            device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, screen);
+            device.Gl.Viewport(0, 0, (uint)width, (uint)height);
+            device.Gl.ClearColor(0f, 0f, 0f, 1f);
+            device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        overlay.Draw(Display.Size);
+        device.Meshes.Age();
+        device.Pictures.Age();
+        Counts = device.Counts;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Wendlow.Engine.Drawing;
+
+public sealed partial class Mesh
+{
+    private const float FinestCell = 0.02f;
+    private const int CoarseLevels = 4;
+    private const int FewTriangles = 300;
+
+    private Mesh?[]? coarser;
+
+    /// <summary>A stand-in with fewer triangles, for when details under <paramref name="size"/> cannot be seen. It may be this mesh.</summary>
+    public Mesh Coarser(float size)
+    {
+        if (!(size >= FinestCell) || TriangleCount < FewTriangles)
+            return this;
+        int level = (int)MathF.Min(MathF.Log2(size / FinestCell), CoarseLevels - 1);
+        coarser ??= new Mesh?[CoarseLevels];
+        return coarser[level] ??= Collapse(FinestCell * (1 << level));
+    }
+
+    // The vertices in each cell of a grid move to their centre, and the triangles that this flattens are dropped.
+    private Mesh Collapse(float cellSize)
+    {
+        var cells = new Dictionary<(Vector3 Place, int Bone), int>();
+        var sums = new List<Vector4>();
+        var cellOf = new int[Vertices.Length];
+        for (int i = 0; i < Vertices.Length; i++)
+        {
+            // Adding zero turns a negative zero, which would hash differently, into a plain one.
+            var key = (Vector3.Round(Vertices[i].Position / cellSize) + Vector3.Zero, Vertices[i].Bone);
+            if (cells.TryAdd(key, sums.Count))
+                sums.Add(Vector4.Zero);
+            cellOf[i] = cells[key];
+            sums[cellOf[i]] += new Vector4(Vertices[i].Position, 1f);
+        }
+
+        Vertex[] moved = [.. Vertices.Select((vertex, i) => vertex with { Position = sums[cellOf[i]].AsVector3() / sums[cellOf[i]].W })];
+        var kept = new List<int>();
+        var parts = new List<SubMesh>();
+        foreach (var (start, count) in SubMeshes)
+        {
+            int first = kept.Count;
+            for (int i = start; i < start + count; i += 3)
+            {
+                var (a, b, c) = (cellOf[Indices[i]], cellOf[Indices[i + 1]], cellOf[Indices[i + 2]]);
+                if (a != b && b != c && a != c)
+                    kept.AddRange(Indices.AsSpan(i, 3));
+            }
+            parts.Add(new SubMesh(first, kept.Count - first));
+        }
+        bool worthIt = kept.Count > 0 && kept.Count < Indices.Length * 0.85f;
+        return worthIt ? new Mesh(moved, [.. kept], [.. parts], BindPoses) { Name = Name } : this;
+    }
+}
