@@ -9,15 +9,15 @@ public sealed class GlowBeam : BatchRenderer
     private static readonly Material Body = new() { Name = "Beam body", Picture = SoftLights.Dot.Picture, Blend = Blend.Alpha };
     private static readonly UvRect Middle = new(0.5f, 0f, 0.5f, 1f);
 
-    public Vector3 Start { get; set; }
-    public Vector3 End { get; set; } = Vector3.Forward;
+    public Vector3 From { get; set; }
+    public Vector3 To { get; set; } = Vector3.Forward;
     public float Width { get; set; } = 0.2f;
     public Colour Colour { get; set; } = Colour.Red;
 
     public override void Fill(TriangleBatch batch)
     {
-        Vector3 start = Object.PointToWorld(Start);
-        Vector3 end = Object.PointToWorld(End);
+        Vector3 start = Object.PointToWorld(From);
+        Vector3 end = Object.PointToWorld(To);
         float width = Width * Object.WorldScale.X;
         batch.Use(Body);
         batch.Streak(start, end, width, Colour, Middle);

@@ -16,15 +16,9 @@ public static class Display
     public static bool Fullscreen { get; set; }
     public static bool VSync { get; set; } = true;
 
-    /// <summary>Pictures shown in a second, smoothed. It falls below the game's 60 frames when drawing cannot keep up.</summary>
-    public static float PictureRate { get; set; } = 60f;
-
-    /// <summary>Pictures shown so far.</summary>
-    public static long PictureCount { get; set; }
-
     /// <summary>Takes off-screen pictures; there is none without a window.</summary>
     public static Func<Camera, int, int, Picture>? Photographer { get; set; }
 
     [RunReset]
-    private static void Reset() => (RenderScale, PictureRate) = (1f, 60f);
+    private static void Reset() => RenderScale = 1f;
 }
