@@ -1,0 +1,54 @@
+namespace Wendlow.Engine.UI;
+
+/// <summary>Shows the graphics on and below its object in the world, readable from the object's back (-z): labels, signs, bars.</summary>
+public sealed class UiWorldCanvas : BatchRenderer
+{
+    private const float Far = 1e6f;
+
+    private static readonly DrawList Flat = new();
+    private static readonly UiSheet Sheet = new();
+
+    private readonly List<Material> _materials = [];
+
+    public float UnitsPerMetre { get; set; } = 100f;
+    public bool FacesView { get; set; }
+
+    /// <summary>Shows through walls.</summary>
+    public bool OnTop { get; set; }
+
+    public override Bounds Bounds => new(Object.Position, new Vector3(Object.Rect.Extent.Length() * 2f / UnitsPerMetre * Object.WorldScale.Largest()));
+
+    public override void Fill(TriangleBatch batch)
+    {
+        Flat.Clear();
+        Sheet.Arrange(Object, Matrix3x2.Identity, new Rect(-Far, -Far, Far * 2f, Far * 2f));
+        Sheet.AdvanceFades();
+        Sheet.Paint(Flat, Atlas.ForWorld, density: 1f);
+
+        Vector3 origin = Object.Position;
+        Vector3 scale = Object.WorldScale / UnitsPerMetre;
+        Vector3 right = (FacesView ? batch.ViewRight : Object.Right) * scale.X;
+        Vector3 up = (FacesView ? batch.ViewUp : Object.Up) * scale.Y;
+        ReadOnlySpan<BatchVertex> vertices = Flat.Vertices;
+        foreach (DrawList.Stretch stretch in Flat.Stretches)
+        {
+            batch.Use(MaterialOf(stretch.Picture));
+            for (int i = stretch.Start; i < stretch.Start + stretch.Count; i += 3)
+                batch.Triangle(InWorld(vertices[i]), InWorld(vertices[i + 1]), InWorld(vertices[i + 2]));
+        }
+
+        BatchVertex InWorld(BatchVertex flat) => flat with { Position = origin + right * flat.Position.X + up * flat.Position.Y };
+    }
+
+    private Material MaterialOf(Picture picture)
+    {
+        foreach (Material known in _materials)
+        {
+            if (known.Picture == picture && known.OnTop == OnTop)
+                return known;
+        }
+
+        _materials.Add(new Material { Picture = picture, Blend = Blend.Alpha, Unlit = true, OnTop = OnTop });
+        return _materials[^1];
+    }
+}
