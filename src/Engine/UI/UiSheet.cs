@@ -56,7 +56,13 @@ internal sealed class UiSheet
         if (!isRoot && o.Get<UiCanvas>() is not null)
             return;
 
-        o.GetAll(_elements);
+        _elements.Clear();
+        foreach (Component component in o.Components)
+        {
+            if (component is UiElement element)
+                _elements.Add(element);
+        }
+
         if (_elements.Count > 0 || o.Get<UiRect>() is not null)
         {
             foreach (UiElement element in _elements)

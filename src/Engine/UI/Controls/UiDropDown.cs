@@ -50,7 +50,7 @@ public sealed class UiDropDown : UiControl, IPointerClick
         List.ScreenPosition += new Vector2(0f, MathF.Max(0f, -List.ScreenArea.Y));
     }
 
-    protected override void OnWake() => Popup?.Clicked.Add(Close);
+    protected override void OnWake() => Popup?.Clicked.Listen(Close);
 
     protected override void OnLateFrame()
     {
@@ -70,7 +70,7 @@ public sealed class UiDropDown : UiControl, IPointerClick
         row.Name = Options[index];
         row.Active = true;
         row.InChildren<UiText>()?.Text = Options[index];
-        row.Require<UiButton>().Clicked.Add(() =>
+        row.Require<UiButton>().Clicked.Listen(() =>
         {
             Close();
             Value = index;

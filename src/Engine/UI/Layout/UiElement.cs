@@ -22,6 +22,6 @@ public static class UiObjects
     extension(SceneObject o)
     {
         /// <summary>Added on first use.</summary>
-        public UiRect Rect => o.Get<UiRect>() ?? o.Add(new UiRect());
+        public UiRect Rect => o.GetOrAdd<UiRect>();
     }
 }

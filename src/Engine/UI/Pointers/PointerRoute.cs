@@ -42,7 +42,7 @@ internal sealed class PointerRoute(Pointer pointer)
         for (int i = _entered.Count - 1; i >= 0; i--)
         {
             SceneObject left = _entered[i];
-            if (IsWithin(hit, left))
+            if (hit is not null && hit.IsWithin(left))
                 continue;
             _entered.RemoveAt(i);
             Tell<IPointerExit>(left, static (listener, e) => listener.OnPointerExit(e));
@@ -123,11 +123,4 @@ internal sealed class PointerRoute(Pointer pointer)
     }
 
     private static bool Listens<T>(SceneObject o) where T : class => o.Get<T>() is Component { IsRunning: true };
-
-    private static bool IsWithin(SceneObject? o, SceneObject ancestor)
-    {
-        while (o is not null && o != ancestor)
-            o = o.Parent;
-        return o is not null;
-    }
 }

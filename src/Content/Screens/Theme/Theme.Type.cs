@@ -1,0 +1,63 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+public static partial class Theme
+{
+    private const float SmallestType = 14f;
+
+    extension(Component parent)
+    {
+        /// <summary>One line of white outlined type, which reads on anything and shrinks to fit. 400 units wide until sized.</summary>
+        public UiText Label(string text, float size = 34f, Vector2? align = null) => parent.Part("Label", new UiText
+        {
+            Text = text,
+            Face = Typeface.Heavy,
+            Size = size,
+            MinSize = MathF.Min(SmallestType, size),
+            Align = align ?? Anchor.Centre,
+            Outline = 0.1f,
+            Drop = 0.06f,
+            OutlineColour = Ink,
+        }).Sized(400f, size * 1.4f);
+
+        public UiText Title(string text, float size = 72f) => parent.Label(text, size).Called("Title").Sized(1200f, size * 1.4f);
+
+        /// <summary>Running text without an outline, which wraps and shrinks to fit.</summary>
+        public UiText Paragraph(string text, float size = 32f, Vector2? align = null) => parent.Part("Text", new UiText
+        {
+            Text = text,
+            Size = size,
+            MinSize = MathF.Min(SmallestType, size),
+            Align = align ?? Anchor.Centre,
+            Wraps = true,
+        }).Sized(700f, size * 4f);
+
+        /// <summary>A key of the keyboard, as wide as its name needs.</summary>
+        public UiImage KeyCap(string key, float height = 44f)
+        {
+            UiImage cap = parent.Image("Key", KeyArt).Sized(height * MathF.Max(1f, 0.5f + key.Length * 0.33f), height);
+            cap.Paragraph(key, height * 0.52f).Inset(4f, 0f, 4f, height * 0.1f).Coloured(Ink);
+            return cap;
+        }
+
+        /// <summary>A small coloured tag such as "NEW".</summary>
+        public UiImage Badge(string text, Colour? colour = null)
+        {
+            UiImage badge = parent.Image("Badge", ButtonArt, colour ?? Red).Sized(36f + text.Length * 19f, 46f);
+            badge.Label(text, 24f).Inset(8f, 0f, 8f, 5f);
+            return badge;
+        }
+    }
+
+    public static T Coloured<T>(this T graphic, Colour colour) where T : UiGraphic
+    {
+        graphic.Colour = colour;
+        return graphic;
+    }
+
+    /// <summary>Makes the rectangle just as wide as the text (or, for a paragraph, as high), for use in rows and columns.</summary>
+    public static UiText Snug(this UiText text)
+    {
+        text.FitsRect = true;
+        return text;
+    }
+}
