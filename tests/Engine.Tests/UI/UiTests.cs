@@ -1,0 +1,144 @@
+namespace Wendlow.Engine.Tests;
+
+public sealed class UiTests : IDisposable
+{
+    private readonly EngineRun _run = new();
+    private readonly SceneObject _canvas = Scenes.Create("Canvas").Add(new UiCanvas()).Object;
+
+    public void Dispose()
+    {
+        Display.Size = new Vector2(1280f, 720f);
+        _run.Dispose();
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(3440, 1440)]
+    [InlineData(5120, 1440)]
+    public void A_full_screen_panel_parked_3000_units_away_is_out_of_sight(int width, int height)
+    {
+        Display.Size = new Vector2(width, height);
+        UiRect panel = Box(_canvas, 0f, 0f).Rect;
+        (panel.AnchorMin, panel.AnchorMax) = (Vector2.Zero, Vector2.One);
+        Assert.True(Vector2.Distance(Display.Size, panel.ScreenArea.Max) < 0.1f);
+
+        panel.Position = new Vector2(-3000f, 0f);
+        Assert.False(panel.ScreenArea.Overlaps(UiScreen.SafeArea));
+    }
+
+    [Fact]
+    public void A_click_needs_press_and_release_on_an_enabled_uncovered_button()
+    {
+        int clicks = 0;
+        UiButton button = Box(_canvas, 200f, 100f).Add(new UiButton());
+        button.Clicked.Listen(() => clicks++);
+        Vector2 middle = Display.Size / 2f;
+
+        Swipe(middle, middle);
+        Swipe(middle, Vector2.One);
+        Swipe(Vector2.One, middle);
+        button.Interactable = false;
+        Swipe(middle, middle);
+        button.Interactable = true;
+        Box(Scenes.Create("Front").Add(new UiCanvas { SortOrder = 1 }).Object, 50f, 50f);
+        Swipe(middle, middle);
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(ControlState.Normal, button.State);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_without_clicking_and_its_mask_hides_rows_from_the_pointer()
+    {
+        SceneObject view = Box(_canvas, 300f, 300f);
+        UiRect content = view.Add(new UiMask()).Object.AddChild("Content").Add(new UiStack { Vertical = true, FitsContent = true }).Rect;
+        content.AnchorMin = content.AnchorMax = content.Pivot = Anchor.Top;
+        UiScroll scroll = view.Add(new UiScroll { Content = content });
+        for (int i = 0; i < 10; i++)
+            Box(content.Object, 300f, 100f).Add(new UiButton()).Clicked.Listen(() => Assert.Fail());
+
+        _run.Step();
+        Assert.Null(UiScreen.ObjectAt(content.Object.Children[5].Rect.ScreenArea.Centre));
+        Swipe(Display.Size / 2f, Display.Size / 2f + new Vector2(0f, 20f));
+        Assert.True(scroll.Offset >= 30f);
+        InputFeed.MouseMove(Display.Size / 2f, Vector2.Zero);
+        InputFeed.Wheel(new Vector2(0f, -50f));
+        _run.RunFor(1f);
+        Assert.Equal(700f, scroll.Offset);
+    }
+
+    [Fact]
+    public void A_slider_reports_only_changes_and_two_fingers_work_two_sliders()
+    {
+        List<float> heard = [];
+        UiSlider upper = Box(_canvas, 600f, 60f).Add(new UiSlider { Max = 10f, WholeNumbers = true });
+        UiSlider lower = Box(_canvas, 600f, 60f).Add(new UiSlider());
+        upper.Rect.Position = new Vector2(0f, 200f);
+        upper.Changed.Listen(heard.Add);
+        foreach (float value in new[] { 0f, 3f, 3.2f, float.NaN })
+            upper.Value = value;
+
+        _run.Step();
+        InputFeed.FingerDown(1, upper.Rect.ScreenPosition);
+        InputFeed.FingerDown(2, lower.Rect.ScreenPosition);
+        InputFeed.FingerMove(1, Display.Size);
+        _run.Step(3);
+
+        Assert.Equal([3f, 0f, 5f, 10f], heard);
+        Assert.Equal(0.5f, lower.Value, 0.01f);
+    }
+
+    [Fact]
+    public void Text_hides_its_tags_wraps_and_shrinks_to_fit()
+    {
+        UiText text = Box(_canvas, 200f, 90f).Add(new UiText { Text = "several words of plain text here", Size = 40f });
+        Vector2 oneLine = text.TextSize;
+        text.Text = "several <color=#FF0000>words</color> of plain text here";
+        Assert.Equal(oneLine, text.TextSize);
+
+        text.Wraps = true;
+        Assert.True(text.TextSize is { X: <= 200f, Y: > 90f });
+        text.MinSize = 10f;
+        Assert.True(text.TextSize is { X: <= 200f, Y: > 50f and <= 90f });
+    }
+
+    [Fact]
+    public void An_unchanged_screen_is_one_batch_and_allocates_nothing()
+    {
+        SceneObject row = Box(_canvas, 900f, 100f).Add(new UiStack()).Object;
+        Box(row, 300f, 80f).Add(new UiButton()).Object.Add(new UiText { Text = "Play", Outline = 0.1f });
+        Box(row, 80f, 80f).Add(new UiImage { Sprite = Sprite.Drawn(8f, 8f, canvas => canvas.Clear(0xFF0000FF)), FillStyle = FillStyle.Radial, Fill = 0.3f });
+        InputFeed.MouseMove(Display.Size / 2f, Vector2.One);
+        var list = new DrawList();
+        long allocated = 0;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            allocated = GC.GetAllocatedBytesForCurrentThread();
+            _run.Step();
+            list.Clear();
+            UiScreen.Paint(list);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        Assert.Equal((0L, 1), (allocated, list.Stretches.Length));
+    }
+
+    private static SceneObject Box(SceneObject parent, float width, float height)
+    {
+        SceneObject box = parent.AddChild("Box").Add(new UiImage { CatchesPointer = true }).Object;
+        box.Rect.Size = new Vector2(width, height);
+        return box;
+    }
+
+    private void Swipe(Vector2 from, Vector2 to)
+    {
+        _run.Step();
+        InputFeed.FingerDown(0, from);
+        _run.Step();
+        InputFeed.FingerMove(0, to);
+        _run.Step();
+        InputFeed.FingerUp(0);
+        _run.Step(2);
+    }
+}
