@@ -31,6 +31,7 @@ internal static class FrameLoop
     private static void ReadInput()
     {
         InputFrame.Update();
+        UiPointers.Update();
     }
 
     private static void Think()
@@ -41,6 +42,7 @@ internal static class FrameLoop
         Routines.Resume(RoutinePhase.Frame);
         Tasks.CompleteDue();
         MainThread.RunPosted();
+        TweenPlayer.Advance();
     }
 
     private static void Animate()
@@ -52,6 +54,7 @@ internal static class FrameLoop
 
     private static void Present()
     {
+        UiScreen.Update();
     }
 
     private static void EndFrame()
