@@ -5,3 +5,5 @@ global using Wendlow.Engine.Meshes;
 global using Wendlow.Engine.Input;
 global using Wendlow.Engine.Tweens;
 global using Wendlow.Engine.UI;
+global using Wendlow.Engine.Audio;
+global using Wendlow.Engine.Particles;

@@ -1,2 +1,3 @@
 global using Wendlow.Games.Zentrova.Runtime.Fight;
 global using skarvel;
+global using Wendlow.Games.Zentrova.Runtime.Weapons;

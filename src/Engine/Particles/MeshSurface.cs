@@ -12,23 +12,20 @@ internal static class MeshSurface
         if (renderer.Mesh is not { TriangleCount: > 0 } mesh)
             return false;
 
-        float largest = -1;
-        Vertex picked = default;
+        var (picked, largest) = (0, -1f);
         for (int i = 0; i < Tries; i++)
         {
             int first = random.Range(0, mesh.TriangleCount) * 3;
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[first]], mesh.Vertices[mesh.Indices[first + 1]], mesh.Vertices[mesh.Indices[first + 2]]);
-            float area = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).LengthSquared();
-            if (area <= largest)
-                continue;
-
-            largest = area;
-            picked = Vertex.Lerp(a, Vertex.Lerp(b, c, random.Value), MathF.Sqrt(random.Value));
+            float area = Vector3.Cross(AtRest(first + 1) - AtRest(first), AtRest(first + 2) - AtRest(first)).LengthSquared();
+            if (area > largest)
+                (picked, largest) = (first, area);
         }
 
-        point = renderer is SkinnedRenderer skin && picked.Bone < skin.Bones.Length && picked.Bone < mesh.BindPoses.Length
-            ? skin.Bones[picked.Bone].PointToWorld(Vector3.Transform(picked.Position, mesh.BindPoses[picked.Bone]))
-            : renderer.Object.PointToWorld(picked.Position);
+        point = Vector3.Lerp(Posed(picked), Vector3.Lerp(Posed(picked + 1), Posed(picked + 2), random.Value), MathF.Sqrt(random.Value));
         return true;
+
+        Vector3 AtRest(int corner) => mesh.Vertices[mesh.Indices[corner]].Position;
+
+        Vector3 Posed(int corner) => renderer.VertexInWorld(mesh.Indices[corner]);
     }
 }

@@ -55,6 +55,7 @@ internal static class FrameLoop
     private static void Present()
     {
         UiScreen.Update();
+        Mixer.Update();
     }
 
     private static void EndFrame()
