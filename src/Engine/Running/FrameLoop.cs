@@ -63,5 +63,6 @@ internal static class FrameLoop
         Routines.Resume(RoutinePhase.EndOfFrame);
         Destruction.RunDue();
         Scenes.ChangeIfRequested();
+        Preferences.FlushWhenDue();
     }
 }

@@ -95,8 +95,7 @@ public static class Preferences
         _ => element,
     };
 
-    [RunReset]
-    private static void Reset()
+    internal static void Forget()
     {
         values = null;
         secondsToFlush = null;

@@ -3,7 +3,7 @@ namespace Wendlow.Games.Zentrova.Runtime.Services;
 /// <summary>Applies the remote ad switches and leaves the rest to the ad plugin.</summary>
 public sealed partial class ZentrovaAdsManagerImpl(
     PackageAds packageAds, RemoteConfig remoteConfig, BannerBackgroundProperties bannerBackground, IAdMediation mediation, INotices notices)
-    : ZentrovaAdsManager, IInitializable, IDisposable
+    : ZentrovaAdsManager, IInitialiseHook, IDisposable
 {
     public Action? OnSdkInitializationCompletedEvent { get; set; }
     public Action<bool>? OnInterstitialAdAvailabilityChangedEvent { get; set; }

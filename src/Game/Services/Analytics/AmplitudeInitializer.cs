@@ -11,7 +11,7 @@ public interface AmplitudeStatus
 /// <summary>Starts product analytics once the remote configuration has settled, and records that configuration with the player.</summary>
 public sealed class AmplitudeInitializer(
     RemoteConfig remoteConfig, FirstSessionController firstSession, IProductAnalytics service, IRemoteValues remoteValues, ServiceSettings settings)
-    : AmplitudeStatus, IInitializable, IDisposable
+    : AmplitudeStatus, IInitialiseHook, IDisposable
 {
     public event Action? OnInitialized;
 

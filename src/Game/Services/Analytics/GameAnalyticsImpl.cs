@@ -4,7 +4,7 @@ using Names = Wendlow.Games.Zentrova.Runtime.Services.PemblowEventNames;
 namespace Wendlow.Games.Zentrova.Runtime.Services;
 
 /// <summary>Turns each game event into a named analytics event that also says how old the installation is.</summary>
-public sealed class GameAnalyticsImpl : GameAnalytics, IInitializable
+public sealed class GameAnalyticsImpl : GameAnalytics, IInitialiseHook
 {
     private readonly PemblowGameProperties properties;
     private readonly PackageAnalytics package;

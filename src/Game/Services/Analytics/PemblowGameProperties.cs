@@ -10,7 +10,7 @@ public interface PemblowGameProperties
 }
 
 /// <summary>Keeps the install time and the count of runs in the preference store.</summary>
-public sealed class PemblowGamePropertiesImpl(FirstSessionController firstSession) : PemblowGameProperties, IInitializable
+public sealed class PemblowGamePropertiesImpl(FirstSessionController firstSession) : PemblowGameProperties, IInitialiseHook
 {
     private const string InstallTimeKey = "InstallTimeField";
     private const string SessionsKey = "StartedSessionsCount";

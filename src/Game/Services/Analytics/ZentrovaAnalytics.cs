@@ -10,7 +10,7 @@ public interface ZentrovaAnalytics : PackageAnalytics
 
 /// <summary>The package as the game sees it; it also reports the first launch.</summary>
 public sealed class ZentrovaScreenAnalyticsImpl(PackageAnalytics package, FirstSessionController firstSession)
-    : PackageAnalyticsWrapper(package), ZentrovaAnalytics, IInitializable
+    : PackageAnalyticsWrapper(package), ZentrovaAnalytics, IInitialiseHook
 {
     public void Initialize()
     {

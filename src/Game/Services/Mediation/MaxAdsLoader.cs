@@ -3,7 +3,7 @@ namespace Wendlow.Games.Zentrova.Runtime.Services;
 /// <summary>Keeps an interstitial and a rewarded ad loaded while the player is in a room, retrying ever more slowly.</summary>
 public sealed class MaxAdsLoader(
     SingletonCoroutine runner, ZentrovaAdsManager ads, NetworkStatus network, RemoteConfig remoteConfig, MaxSdkInitializer initializer,
-    IAdMediation mediation, ServiceSettings settings) : IInitializable, IDisposable
+    IAdMediation mediation, ServiceSettings settings) : IInitialiseHook, IDisposable
 {
     private const float CheckPeriod = 25;
 

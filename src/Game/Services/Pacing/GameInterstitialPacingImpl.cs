@@ -2,7 +2,7 @@ namespace Wendlow.Games.Zentrova.Runtime.Services;
 
 /// <summary>Shows a room's interstitials: on request after the regular gap, on return from the background, and to an idle player.</summary>
 public sealed class GameInterstitialPacingImpl(InterstitialPacing idle, WaitingView waiting, ZentrovaAdsManager ads, RemoteConfig remoteConfig)
-    : GameInterstitialPacing, IPausable, IInitializable, IDisposable
+    : GameInterstitialPacing, IPausable, IInitialiseHook, IDisposable
 {
     private const float IdleLoadSeconds = 3;
 

@@ -3,7 +3,7 @@ namespace Wendlow.Games.Zentrova.Runtime.Services;
 /// <summary>Counts the seconds without input, for the whole run.</summary>
 public sealed class InterstitialPacingImpl(
     SingletonCoroutine runner, RemoteConfig remoteConfig, GdprUi gdprUi, ZentrovaAdsManager ads, PlayerActions playerActions)
-    : InterstitialPacing, IInitializable, ISingletonPausable, ITickable, IDisposable
+    : InterstitialPacing, IInitialiseHook, ISingletonPausable, ITickHook, IDisposable
 {
     private IEnumerator? counting;
     private bool paused;

@@ -7,7 +7,7 @@ public interface AdImpressions
 }
 
 /// <summary>Turns the mediation service's revenue reports into impression records.</summary>
-public sealed class AdImpressionsImpl(IAdMediation mediation) : AdImpressions, IInitializable, IDisposable
+public sealed class AdImpressionsImpl(IAdMediation mediation) : AdImpressions, IInitialiseHook, IDisposable
 {
     public event Action<AdImpressionData>? OnImpressionDataReadyEvent;
 

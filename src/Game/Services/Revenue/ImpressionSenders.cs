@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Services;
 
 /// <summary>Passes each impression on to one service for as long as it lives.</summary>
-public abstract class ImpressionSender(AdImpressions impressions) : IInitializable, IDisposable
+public abstract class ImpressionSender(AdImpressions impressions) : IInitialiseHook, IDisposable
 {
     public void Initialize() => impressions.OnImpressionDataReadyEvent += Send;
 

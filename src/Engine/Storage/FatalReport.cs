@@ -1,0 +1,52 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Wendlow.Engine.Storage;
+
+/// <summary>Leaves a report in logs/ when the game cannot go on.</summary>
+public static class FatalReport
+{
+    private const int ExitCode = 1;
+
+    private static bool ownsProcess;
+
+    /// <summary>Called by the executable: from now on an unhandled exception or a forced crash is reported and ends the process.</summary>
+    public static void WatchProcess()
+    {
+        ownsProcess = true;
+        AppDomain.CurrentDomain.UnhandledException += (_, failure) => Crash(failure.ExceptionObject.ToString()!);
+    }
+
+    /// <summary>Saves what can be saved and ends the process. It returns only under a host that is not the game's own, such as a test.</summary>
+    public static void Crash(string details)
+    {
+        string? report = Write(details);
+        if (!ownsProcess)
+            return;
+        Console.Error.WriteLine(report is null ? $"The game had to stop: {details}" : $"The game had to stop. A report is in {report}");
+        Environment.Exit(ExitCode);
+    }
+
+    private static string? Write(string details)
+    {
+        if (Run.Setup.DataFolder == "")
+            return null;
+        try
+        {
+            string path = DataFolder.PathOf("logs", string.Create(CultureInfo.InvariantCulture, $"fatal-{Clock.UtcNow:yyyyMMdd-HHmmss}.txt"));
+            SafeFile.WriteText(path, $"""
+                System: {RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}
+                Scene: {Scenes.ActiveName}, frame {Clock.FrameCount}, seed {Run.Setup.Seed}
+
+                {details}
+
+                """);
+            Preferences.Flush();
+            return path;
+        }
+        catch (Exception error) when (SafeFile.IsDiskError(error))
+        {
+            return null;
+        }
+    }
+}

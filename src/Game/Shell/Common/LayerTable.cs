@@ -1,0 +1,41 @@
+namespace Wendlow.Games.Zentrova.Runtime.Shell;
+
+/// <summary>Names the layers and says which of them pass through each other.</summary>
+internal static class LayerTable
+{
+    private static readonly (int Layer, string Name)[] Names =
+    [
+        (Tags.DefaultLayerNumber, "Default"),
+        (Tags.IgnoreCastsLayerNumber, "IgnoreCasts"),
+        (Tags.WaterLayerNumber, Tags.WaterLayerName),
+        (Tags.UILayerNumber, "UI"),
+        (Tags.PlayerLayerNumber, Tags.Player),
+        (Tags.WeaponsLayerNumber, Tags.WeaponsLayerName),
+        (Tags.ObjectLayerNumber, Tags.ObjectLayerName),
+        (Tags.RagdollLayerNumber, Tags.RagdollLayerName),
+        (Tags.OnlyGravityLayerNumber, Tags.OnlyGravityLayerName),
+        (Tags.TransportLayerNumber, Tags.TransportLayerName),
+        (Tags.FighterLayerNumber, Tags.FighterLayerName),
+        (Tags.FighterEnemyLayerNumber, Tags.FighterEnemyLayerName),
+        (Tags.RoomObjectsLayerNumber, Tags.RoomObjectsLayerName),
+    ];
+
+    [RunReset]
+    private static void Define()
+    {
+        foreach (var (layer, name) in Names)
+            Layers.Define(layer, name);
+        foreach (FloorKind floor in Enum.GetValues<FloorKind>())
+            Layers.Define((int)floor, floor.ToString());
+
+        CollideOnlyWith(Tags.UILayerNumber, mask: 0);
+        CollideOnlyWith(Tags.WeaponsLayerNumber, mask: 0);
+        CollideOnlyWith(Tags.OnlyGravityLayerNumber, Tags.RoomObjectsLayerMask);
+    }
+
+    private static void CollideOnlyWith(int layer, int mask)
+    {
+        for (int other = 0; other < Layers.Count; other++)
+            PhysicsWorld.SetLayersCollide(layer, other, Checks.Contains(mask, other));
+    }
+}

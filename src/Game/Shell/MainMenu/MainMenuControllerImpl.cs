@@ -1,0 +1,77 @@
+namespace Wendlow.Games.Zentrova.Runtime.Shell;
+
+/// <summary>Moves between the menu, the room choice and the settings, and hands a chosen room to the loader.</summary>
+public sealed class MainMenuControllerImpl(
+    MainMenuReferenceHolder holder, SettingsPanelController settings, GameAnalytics analytics, SceneLoaderSingleton sceneLoader,
+    MainMenuFactory tiles, LoadingScreen loadingScreen, ZentrovaAdsManager ads) : IInitialiseHook, IDisposable
+{
+    private SlidingPanel menu = null!;
+    private SlidingPanel roomChoice = null!;
+
+    public void Initialize()
+    {
+        menu = new SlidingPanel(holder.MenuRt, SlidingPanel.Left, shown: true);
+        roomChoice = new SlidingPanel(holder.RoomChoiceRt, SlidingPanel.Right, shown: false);
+        holder.StartButton.Clicked.Listen(ShowRoomChoice);
+        holder.CloseRoomChoicePanelButton.Clicked.Listen(CloseRoomChoice);
+        holder.ExitButton.Clicked.Listen(Run.RequestQuit);
+        holder.SettingsButton.Clicked.Listen(ShowSettings);
+        settings.OnScreenHidden += ActivateMenu;
+        ads.OnRewardedShownEvent += OnRewardedShown;
+        foreach (RoomPanelView tile in tiles.RoomPanelViews)
+            tile.OnRoomChosen += OnRoomChosen;
+        analytics.MainMenu();
+    }
+
+    public void Dispose()
+    {
+        PointerCapture.Release(this);
+        settings.OnScreenHidden -= ActivateMenu;
+        ads.OnRewardedShownEvent -= OnRewardedShown;
+        foreach (RoomPanelView tile in tiles.RoomPanelViews)
+            tile.OnRoomChosen -= OnRoomChosen;
+    }
+
+    private void ShowRoomChoice()
+    {
+        DeactivateMenu();
+        roomChoice.Show();
+        PointerCapture.Claim(this, CloseRoomChoice);
+    }
+
+    private void CloseRoomChoice()
+    {
+        ActivateMenu();
+        roomChoice.Hide();
+        PointerCapture.Release(this);
+    }
+
+    private void ShowSettings()
+    {
+        DeactivateMenu();
+        settings.Show();
+    }
+
+    private void ActivateMenu() => menu.Show(() => SetButtonsInteractable(true));
+
+    private void DeactivateMenu()
+    {
+        menu.Hide();
+        SetButtonsInteractable(false);
+    }
+
+    private void SetButtonsInteractable(bool interactable) =>
+        holder.StartButton.Interactable = holder.SettingsButton.Interactable = holder.ExitButton.Interactable = interactable;
+
+    private void OnRoomChosen(Rooms room)
+    {
+        loadingScreen.Show();
+        sceneLoader.ChoseRoom(room);
+    }
+
+    private void OnRewardedShown(bool earned)
+    {
+        if (!earned)
+            loadingScreen.Hide();
+    }
+}

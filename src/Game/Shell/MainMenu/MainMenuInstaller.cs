@@ -1,0 +1,29 @@
+namespace Wendlow.Games.Zentrova.Runtime.Shell;
+
+/// <summary>Binds the main menu's services. The tiles are bound, and so built, before whatever uses them.</summary>
+public sealed class MainMenuInstaller : Installer
+{
+    public MainMenuReferenceHolderMono mainMenuReferenceHolderMono = null!;
+    public SettingsPanelReferenceHolderMono settingsPanelReferenceHolderMono = null!;
+    public TutorialSettings tutorialSettings = null!;
+    public MenuSceneTutorialsPoints menuSceneTutorialsPoints = null!;
+    public LoadingScreen loadingScreen = null!;
+    public MapsInfoSO mapsInfo = null!;
+
+    public override void InstallBindings()
+    {
+        Container.AddInstance(loadingScreen);
+        Container.AddComponent<WaitingMonoBehaviour>().AndInterfaces();
+        Container.AddInstance(settingsPanelReferenceHolderMono).And<SettingsPanelReferenceHolder>();
+        Container.Add<MainMenuFactoryImpl>().AndInterfaces();
+        Container.AddInstance<MapsInfo>(mapsInfo);
+        Container.Add<SettingsPanelControllerImpl>().AndInterfaces();
+        Container.AddInstance(mainMenuReferenceHolderMono).And<MainMenuReferenceHolder>();
+        Container.Add<MainMenuControllerImpl>().AndInterfaces();
+        Container.Add<TutorialController>().AndInterfaces();
+        Container.AddInstance(tutorialSettings);
+        Container.AddInstance(menuSceneTutorialsPoints).And<ITutorialPoints>();
+        Container.Add<Toggle.Factory>();
+        Container.Add<RoomPanelViewImpl.Factory>();
+    }
+}
