@@ -7,3 +7,4 @@ global using Wendlow.Engine.Tweens;
 global using Wendlow.Engine.UI;
 global using Wendlow.Engine.Audio;
 global using Wendlow.Engine.Particles;
+global using Wendlow.Engine.Storage;

@@ -1,3 +1,12 @@
 global using Wendlow.Games.Zentrova.Runtime.Fight;
 global using skarvel;
 global using Wendlow.Games.Zentrova.Runtime.Weapons;
+global using Wendlow.Games.Zentrova.Runtime.Shell;
+global using Wendlow.Games.Zentrova.Runtime.Services;
+global using Wendlow.Games.Zentrova.Runtime.Sandbox;
+global using Wendlow.Games.Zentrova.Runtime.MazeMode;
+global using WendlowKit.Scripts.Analytics;
+global using Quorvela.Packages.Analytics.Core;
+global using Quorvela.Packages.Analytics.Core.Events;
+global using Quorvela.Packages.Analytics.Core.Internal;
+global using Quorvela.Packages.Advertising.Core;

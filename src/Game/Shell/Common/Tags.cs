@@ -39,6 +39,7 @@ public static class Tags
     public const int AttachedLayerNumber = 26;
 
     public const int RoomObjectsLayerMask = 1 << RoomObjectsLayerNumber;
+    public const int OnlyGravityLayerMask = 1 << OnlyGravityLayerNumber;
     public const int FighterEnemyLayerMask = 1 << FighterEnemyLayerNumber;
     public const int OnlyBotsLayerMask = 1 << FighterLayerNumber | FighterEnemyLayerMask;
     public const int CutLayerMask = OnlyBotsLayerMask;
