@@ -50,7 +50,6 @@ public sealed class SettingsPanelControllerImpl(
         panel.Show(() => holder.CloseButton.Interactable = true);
         Dim(true);
         PointerCapture.Claim(this, Close);
-        UIEvents.onPopupShow?.Invoke();
     }
 
     public void PrivacyPolicyButtonPressed() => links.Open(services.Addresses.PrivacyPolicy);
@@ -86,7 +85,6 @@ public sealed class SettingsPanelControllerImpl(
         if (ShowMenuAfterHide)
         {
             OnScreenHidden?.Invoke();
-            UIEvents.onPopupHide?.Invoke();
         }
         ShowMenuAfterHide = true;
     }
