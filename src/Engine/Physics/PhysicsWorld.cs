@@ -1,0 +1,72 @@
+using Jitter2;
+using Jitter2.Dynamics;
+
+namespace Wendlow.Engine.Physics;
+
+/// <summary>The simulation of a run. It steps on one thread, so that the same inputs always give the same motion.</summary>
+public static partial class PhysicsWorld
+{
+    internal const int Substeps = 2;
+    internal static readonly (int Solver, int Relaxation) Iterations = (4, 2);
+
+    private const int LayerCount = 32;
+    private static readonly Vector3 EarthGravity = new(0f, -9.81f, 0f);
+    private static readonly int[] IgnoredLayers = new int[LayerCount];
+    private static World? _solver;
+
+    public static Vector3 Gravity
+    {
+        get => Solver.Gravity;
+        set => Solver.Gravity = value;
+    }
+
+    /// <summary>How many bodies and fixed colliders the solver holds.</summary>
+    public static int BodyCount => Solver.RigidBodies.Count - 1;
+
+    internal static World Solver => _solver ??= CreateSolver();
+
+    public static bool LayersCollide(int a, int b) => (IgnoredLayers[a] & (1 << b)) == 0;
+
+    /// <summary>All layers collide when a run starts. Triggers heed this too.</summary>
+    public static void SetLayersCollide(int a, int b, bool collide)
+    {
+        IgnoredLayers[a] = collide ? IgnoredLayers[a] & ~(1 << b) : IgnoredLayers[a] | (1 << b);
+        IgnoredLayers[b] = collide ? IgnoredLayers[b] & ~(1 << a) : IgnoredLayers[b] | (1 << a);
+        foreach (RigidBody body in Bodies)
+        {
+            if (body.Solver is { } solver)
+                Contacts.Drop(solver);
+        }
+    }
+
+    internal static SolverBody CreateFixedBody()
+    {
+        SolverBody body = Solver.CreateRigidBody();
+        body.MotionType = MotionType.Static;
+        return body;
+    }
+
+    private static World CreateSolver()
+    {
+        var world = new World
+        {
+            Gravity = EarthGravity,
+            SubstepCount = Substeps,
+            SolverIterations = Iterations,
+            BroadPhaseFilter = new PairFilter(),
+            NarrowPhaseFilter = new SeamFilter(),
+            CcdRelaxationFactor = 1f,
+        };
+        world.DynamicTree.Filter = PairFilter.MayEverMeet;
+        return world;
+    }
+
+    [RunReset]
+    private static void Reset()
+    {
+        _solver?.Dispose();
+        _solver = null;
+        Array.Clear(IgnoredLayers);
+        ForgetBodies();
+    }
+}

@@ -1,0 +1,135 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Wendlow.Engine.Physics;
+
+/// <summary>Finds what lies along a line. A mask holds a bit for each layer. A cast ignores every collider that it starts inside.</summary>
+public static class Casts
+{
+    private const float Furthest = 100_000f;
+
+    // The tree's filters take no argument, so the current cast is kept here.
+    private static int _mask;
+    private static Collider? _only;
+    private static List<RayHit>? _collected;
+    private static Ray _ray;
+    private static float _reach;
+
+    private static readonly DynamicTree.RayCastFilterPre RayWants = Wants;
+    private static readonly DynamicTree.SweepCastFilterPre SphereWants = Wants;
+    private static readonly DynamicTree.RayCastFilterPost RayKeeps = Keeps;
+    private static readonly DynamicTree.SweepCastFilterPost SphereKeeps = result => result.Lambda > 0f && result.Normal != JVector.Zero;
+
+    public static bool Ray(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = Furthest, int mask = ~0, bool triggers = false) =>
+        Ray(new Ray(origin, direction), out hit, maxDistance, mask, triggers);
+
+    public static bool Ray(Ray ray, out RayHit hit, float maxDistance = Furthest, int mask = ~0, bool triggers = false) =>
+        Begin(ray, maxDistance, mask, out hit) && Trace(triggers, ref hit);
+
+    public static bool Line(Vector3 from, Vector3 to, out RayHit hit, int mask = ~0, bool triggers = false) =>
+        Ray(from, to - from, out hit, Vector3.Distance(from, to), mask, triggers);
+
+    /// <summary>Fills the list with the first hit on every collider along the ray, the nearest first.</summary>
+    public static int RayAll(Vector3 origin, Vector3 direction, List<RayHit> hits, float maxDistance = Furthest, int mask = ~0, bool triggers = false)
+    {
+        hits.Clear();
+        if (!Begin(new Ray(origin, direction), maxDistance, mask, out RayHit none))
+            return 0;
+        _collected = hits;
+        Trace(triggers, ref none);
+        _collected = null;
+        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        return hits.Count;
+    }
+
+    /// <summary>Rolls a ball along a ray. The hit's distance is how far its centre got.</summary>
+    public static bool Sphere(
+        Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance = Furthest, int mask = ~0, bool triggers = false)
+    {
+        if (!Begin(new Ray(origin, direction), maxDistance, mask, out hit))
+            return false;
+        var ball = SupportPrimitives.CreateSphere(MathF.Max(radius, Solid.LeastSize));
+        if (PhysicsWorld.Solver.DynamicTree.SweepCast(
+            ball, JQuaternion.Identity, origin, _ray.Direction, _reach, SphereWants, SphereKeeps,
+            out IDynamicTreeProxy? shape, out _, out JVector point, out JVector inwards, out float distance))
+        {
+            hit = new RayHit(ShapeTree.OwnerOf(shape!), point, -inwards, _reach = distance);
+        }
+
+        for (int i = 0; triggers && i < TriggerVolume.All.Count; i++)
+        {
+            Collider trigger = TriggerVolume.All[i].Collider;
+            if (!Wants(trigger))
+                continue;
+            PlacedSolid solid = trigger.InWorld;
+            if (!solid.Sweeps(-_ray.Direction * _reach, ball, origin, Quaternion.Identity, out float share) || share <= 0f)
+                continue;
+            Vector3 centre = _ray.At(_reach *= share);
+            Vector3 touch = solid.ClosestPoint(centre);
+            hit = new RayHit(trigger, touch, (centre - touch).Normalised(), _reach);
+        }
+
+        return hit.Collider is not null;
+    }
+
+    internal static bool RayAt(Collider collider, Ray ray, float maxDistance, out RayHit hit)
+    {
+        if (!Begin(ray, maxDistance, ~0, out hit))
+            return false;
+        _only = collider;
+        bool found = Trace(collider.IsTrigger, ref hit);
+        _only = null;
+        return found;
+    }
+
+    private static bool Begin(Ray ray, float maxDistance, int mask, out RayHit hit)
+    {
+        PhysicsWorld.CatchUp();
+        (_ray, _reach, _mask, hit) = (ray, MathF.Min(maxDistance, Furthest), mask, default);
+        return ray.Direction != Vector3.Zero && ray.Origin.IsFinite() && ray.Direction.IsFinite() && maxDistance > 0f;
+    }
+
+    private static bool Trace(bool triggers, ref RayHit hit)
+    {
+        if (PhysicsWorld.Solver.DynamicTree.RayCast(
+            _ray.Origin, _ray.Direction, MathF.BitIncrement(_reach), RayWants, RayKeeps, out IDynamicTreeProxy? shape, out JVector normal, out float distance))
+        {
+            hit = new RayHit(ShapeTree.OwnerOf(shape!), _ray.At(distance), normal, _reach = distance);
+        }
+
+        for (int i = 0; triggers && i < TriggerVolume.All.Count; i++)
+        {
+            Collider trigger = TriggerVolume.All[i].Collider;
+            if (!Wants(trigger) || !trigger.InWorld.Cast(_ray.Origin, _ray.Direction, out distance, out Vector3 outwards) || distance > _reach)
+                continue;
+            var found = new RayHit(trigger, _ray.At(distance), outwards, distance);
+            if (!Collect(found))
+                (hit, _reach) = (found, distance);
+        }
+
+        return hit.Collider is not null;
+    }
+
+    private static bool Wants(IDynamicTreeProxy shape) => Wants(ShapeTree.OwnerOf(shape));
+
+    private static bool Wants(Collider collider) => (_mask & (1 << collider.Object.Layer)) != 0 && (_only is null || _only == collider);
+
+    private static bool Keeps(DynamicTree.RayCastResult result) =>
+        result.Lambda <= _reach && Vector3.Dot(result.Normal, _ray.Direction) < 0f
+        && (_collected is null || !Collect(new RayHit(ShapeTree.OwnerOf(result.Entity), _ray.At(result.Lambda), result.Normal, result.Lambda)));
+
+    /// <summary>Whether all hits are being collected, so that the cast goes on.</summary>
+    private static bool Collect(in RayHit hit)
+    {
+        if (_collected is null)
+            return false;
+        int index = 0;
+        while (index < _collected.Count && _collected[index].Collider != hit.Collider)
+            index++;
+        if (index == _collected.Count)
+            _collected.Add(hit);
+        else if (hit.Distance < _collected[index].Distance)
+            _collected[index] = hit;
+        return true;
+    }
+}

@@ -1,0 +1,1 @@
+global using SolverBody = Jitter2.Dynamics.RigidBody;
