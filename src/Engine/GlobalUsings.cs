@@ -1,10 +1,13 @@
-global using Wendlow.Engine.Animation;
 global using Wendlow.Engine;
+global using Wendlow.Engine.Animation;
+global using Wendlow.Engine.Cutting;
 global using Wendlow.Engine.Drawing;
-global using Wendlow.Engine.Meshes;
 global using Wendlow.Engine.Input;
 global using Wendlow.Engine.Tweens;
 global using Wendlow.Engine.UI;
 global using Wendlow.Engine.Audio;
 global using Wendlow.Engine.Particles;
 global using Wendlow.Engine.Storage;
+global using Wendlow.Engine.Meshes;
+global using Wendlow.Engine.Navigation;
+global using Wendlow.Engine.Physics;

@@ -66,6 +66,7 @@ public static partial class PhysicsWorld
         Prepare();
         foreach (RigidBody body in Bodies)
             body.Show(share);
+        RigidBody.FinishShowing();
     }
 
     private static void Prepare()
@@ -105,7 +106,7 @@ public static partial class PhysicsWorld
             }
             catch (Exception exception)
             {
-                Log.Error($"{queue[i].GetType().Name} of '{queue[i].Object.Name}'", exception);
+                Log.Error(queue[i].ToString(), exception);
             }
         }
 

@@ -9,9 +9,8 @@ public static partial class PhysicsWorld
     internal const int Substeps = 2;
     internal static readonly (int Solver, int Relaxation) Iterations = (4, 2);
 
-    private const int LayerCount = 32;
     private static readonly Vector3 EarthGravity = new(0f, -9.81f, 0f);
-    private static readonly int[] IgnoredLayers = new int[LayerCount];
+    private static readonly int[] IgnoredLayers = new int[Layers.Count];
     private static World? _solver;
 
     public static Vector3 Gravity

@@ -19,13 +19,16 @@ internal static class FrameLoop
 
     private static void Step()
     {
+        PhysicsWorld.BeginStep();
         Hooks.Step.Run();
         Run.Tick(TickPhase.Fixed);
+        PhysicsWorld.Step();
         Routines.Resume(RoutinePhase.Step);
     }
 
     private static void AfterSteps()
     {
+        PhysicsWorld.ShowPoses(Clock.StepFraction);
     }
 
     private static void ReadInput()
@@ -41,6 +44,7 @@ internal static class FrameLoop
         Timers.RunDue();
         Routines.Resume(RoutinePhase.Frame);
         Tasks.CompleteDue();
+        Errand.DeliverDue();
         MainThread.RunPosted();
         TweenPlayer.Advance();
     }

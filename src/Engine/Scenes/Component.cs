@@ -107,6 +107,8 @@ public abstract partial class Component : IDestroyable
         IsRunning = due;
         if (due)
             Hooks.Register(this);
+        if (due && this is ICollisionListener)
+            CollisionEvents.Add(this);
         Call(due ? Hook.Enabled : Hook.Disabled);
     }
 

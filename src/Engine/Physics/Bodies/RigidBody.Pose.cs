@@ -11,6 +11,7 @@ public sealed partial class RigidBody
     private const float GentleTurn = 20f;
 
     private static readonly List<RigidBody> Displaced = [];
+    private static readonly List<SceneObject> Unread = [];
     private static bool _collectsDisplaced;
 
     private BodyPose _pose;
@@ -62,6 +63,17 @@ public sealed partial class RigidBody
             Show(pose);
     }
 
+    /// <summary>Notes a watched object that moved because a body was shown.</summary>
+    internal static void CarriedAlong(SceneObject watched) => Unread.Add(watched);
+
+    /// <summary>An object reports its next move only once its pose has been read.</summary>
+    internal static void FinishShowing()
+    {
+        foreach (SceneObject watched in Unread)
+            _ = watched.PoseVersion;
+        Unread.Clear();
+    }
+
     internal void RememberPose() => _previous = _pose;
 
     private void Show(in BodyPose pose)
@@ -96,27 +108,28 @@ public sealed partial class RigidBody
         _collectsDisplaced = true;
         Show(pose);
         _collectsDisplaced = false;
-        foreach (RigidBody body in Displaced)
+        for (int i = Displaced.Count - 1; i >= 0; i--)
         {
+            RigidBody body = Displaced[i];
             if (!BodyPose.Same(body.Object.Position, body._shown.Position) || !BodyPose.Same(body.Object.Rotation, body._shown.Rotation))
                 body.Show(body._shown);
         }
 
         Displaced.Clear();
+        FinishShowing();
     }
 
     private void OnObjectMoved()
     {
-        if (Showing == this)
-            return;
-        if (Showing is null || Kinematic)
+        if (Showing is null || (Kinematic && Showing != this))
         {
             Change(Stale.Pose);
             return;
         }
 
+        CarriedAlong(Object);
         _isDisplaced = true;
-        if (_collectsDisplaced)
+        if (_collectsDisplaced && Showing != this)
             Displaced.Add(this);
     }
 
@@ -124,10 +137,7 @@ public sealed partial class RigidBody
     {
         BodyPose now = BodyPose.Of(Object);
         if (!Accept(now.IsFinite, "pose"))
-        {
-            Show(_pose);
             return;
-        }
 
         bool shifted = !BodyPose.Same(now.Position, _shown.Position);
         bool turned = !BodyPose.Same(now.Rotation, _shown.Rotation);

@@ -86,15 +86,14 @@ public sealed partial class RigidBody
     /// <summary>Has everything on and below an object find its body anew.</summary>
     private static void Restructure(SceneObject sceneObject)
     {
-        IReadOnlyList<Component> components = sceneObject.Components;
-        for (int i = 0; i < components.Count; i++)
+        foreach (Component component in sceneObject.Components)
         {
-            (components[i] as RigidBody)?.Note(Stale.Structure);
-            (components[i] as Collider)?.Changed();
+            (component as RigidBody)?.Note(Stale.Structure);
+            (component as Collider)?.Changed();
         }
 
-        for (int i = 0; i < sceneObject.Children.Count; i++)
-            Restructure(sceneObject.Children[i]);
+        foreach (SceneObject child in sceneObject.Children)
+            Restructure(child);
     }
 
     private void Change(Stale stale)

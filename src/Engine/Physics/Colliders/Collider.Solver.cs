@@ -137,7 +137,7 @@ public abstract partial class Collider
         if (_fixedBody is not null && _fixedForm != Form)
             Detach();
         _fixedForm = Form;
-        TriangleMesh? triangles = _fixedBody is null ? Triangles(Object.WorldScale) : null;
+        TriangleMesh? triangles = _fixedBody is null ? Triangles(Scale) : null;
         bool isNew = _fixedBody is null;
         _fixedBody ??= PhysicsWorld.CreateFixedBody();
         (Vector3 position, Quaternion rotation) = (Object.Position, Quaternion.Normalize(Object.Rotation));
@@ -179,5 +179,7 @@ public abstract partial class Collider
     {
         if (RigidBody.Showing is null)
             Changed();
+        else if (RigidBody.Showing.Object != Object)
+            RigidBody.CarriedAlong(Object);
     }
 }

@@ -29,10 +29,20 @@ public abstract partial class Collider : Component
     {
         get
         {
-            Vector3 scale = Object.WorldScale;
+            Vector3 scale = Scale;
             if (_formScale is not { } known || !BodyPose.Same(scale, known))
                 (_form, _formScale) = (Describe(scale), scale);
             return _form;
+        }
+    }
+
+    /// <summary>Measured on the object's matrix, which is right also for a turned child of an unevenly scaled parent.</summary>
+    private Vector3 Scale
+    {
+        get
+        {
+            ref readonly Matrix4x4 m = ref Object.WorldMatrix;
+            return Vector3.CopySign(new Vector3(m.X.Length(), m.Y.Length(), m.Z.Length()), Object.WorldScale);
         }
     }
 

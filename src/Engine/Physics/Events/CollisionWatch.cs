@@ -25,10 +25,9 @@ internal sealed class CollisionWatch(Component listener)
         SolverBody? read = listener.Object.Get<RigidBody>()?.Carrier.Solver;
         if (read is not null)
             Read(read);
-        IReadOnlyList<Component> components = listener.Object.Components;
-        for (int i = 0; i < components.Count; i++)
+        foreach (Component component in listener.Object.Components)
         {
-            if (components[i] is Collider { SolverBody: { } solver } && solver != read)
+            if (component is Collider { SolverBody: { } solver } && solver != read)
                 Read(read = solver);
         }
     }
@@ -54,7 +53,7 @@ internal sealed class CollisionWatch(Component listener)
         }
         catch (Exception exception)
         {
-            Log.Error($"{listener.GetType().Name} of '{listener.Object.Name}' failed in a collision", exception);
+            Log.Error(listener.ToString(), exception);
         }
     }
 

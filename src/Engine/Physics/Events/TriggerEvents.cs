@@ -21,7 +21,7 @@ internal static class TriggerEvents
     {
         for (int i = 0; i < hearer.Components.Count; i++)
         {
-            if (hearer.Components[i] is not (ITriggerListener and { IsRunning: true }))
+            if (hearer.Components[i] is not ({ IsRunning: true } and ITriggerListener))
                 continue;
             Component listener = hearer.Components[i];
             try
@@ -30,7 +30,7 @@ internal static class TriggerEvents
             }
             catch (Exception exception)
             {
-                Log.Error($"{listener.GetType().Name} of '{hearer.Name}' failed in a trigger", exception);
+                Log.Error(listener.ToString(), exception);
             }
         }
     }

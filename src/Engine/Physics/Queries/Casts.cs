@@ -20,17 +20,17 @@ public static class Casts
     private static readonly DynamicTree.RayCastFilterPost RayKeeps = Keeps;
     private static readonly DynamicTree.SweepCastFilterPost SphereKeeps = result => result.Lambda > 0f && result.Normal != JVector.Zero;
 
-    public static bool Ray(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = Furthest, int mask = ~0, bool triggers = false) =>
+    public static bool Ray(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = Furthest, int mask = Layers.All, bool triggers = false) =>
         Ray(new Ray(origin, direction), out hit, maxDistance, mask, triggers);
 
-    public static bool Ray(Ray ray, out RayHit hit, float maxDistance = Furthest, int mask = ~0, bool triggers = false) =>
+    public static bool Ray(Ray ray, out RayHit hit, float maxDistance = Furthest, int mask = Layers.All, bool triggers = false) =>
         Begin(ray, maxDistance, mask, out hit) && Trace(triggers, ref hit);
 
-    public static bool Line(Vector3 from, Vector3 to, out RayHit hit, int mask = ~0, bool triggers = false) =>
+    public static bool Line(Vector3 from, Vector3 to, out RayHit hit, int mask = Layers.All, bool triggers = false) =>
         Ray(from, to - from, out hit, Vector3.Distance(from, to), mask, triggers);
 
     /// <summary>Fills the list with the first hit on every collider along the ray, the nearest first.</summary>
-    public static int RayAll(Vector3 origin, Vector3 direction, List<RayHit> hits, float maxDistance = Furthest, int mask = ~0, bool triggers = false)
+    public static int RayAll(Vector3 origin, Vector3 direction, List<RayHit> hits, float maxDistance = Furthest, int mask = Layers.All, bool triggers = false)
     {
         hits.Clear();
         if (!Begin(new Ray(origin, direction), maxDistance, mask, out RayHit none))
@@ -44,7 +44,7 @@ public static class Casts
 
     /// <summary>Rolls a ball along a ray. The hit's distance is how far its centre got.</summary>
     public static bool Sphere(
-        Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance = Furthest, int mask = ~0, bool triggers = false)
+        Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance = Furthest, int mask = Layers.All, bool triggers = false)
     {
         if (!Begin(new Ray(origin, direction), maxDistance, mask, out hit))
             return false;
@@ -74,7 +74,7 @@ public static class Casts
 
     internal static bool RayAt(Collider collider, Ray ray, float maxDistance, out RayHit hit)
     {
-        if (!Begin(ray, maxDistance, ~0, out hit))
+        if (!Begin(ray, maxDistance, Layers.All, out hit))
             return false;
         _only = collider;
         bool found = Trace(collider.IsTrigger, ref hit);
@@ -116,7 +116,7 @@ public static class Casts
 
     private static bool Keeps(DynamicTree.RayCastResult result) =>
         result.Lambda <= _reach && Vector3.Dot(result.Normal, _ray.Direction) < 0f
-        && (_collected is null || !Collect(new RayHit(ShapeTree.OwnerOf(result.Entity), _ray.At(result.Lambda), result.Normal, result.Lambda)));
+        && (_collected is null || !Collect(new RayHit(ShapeTree.OwnerOf(result.Entity!), _ray.At(result.Lambda), result.Normal, result.Lambda)));
 
     /// <summary>Whether all hits are being collected, so that the cast goes on.</summary>
     private static bool Collect(in RayHit hit)

@@ -8,28 +8,28 @@ public static class Overlaps
     private static readonly List<RigidBodyShape> Nearby = [];
     private static readonly List<Collider> Found = [];
 
-    public static Collider[] Sphere(Vector3 centre, float radius, int mask = ~0, bool triggers = false) =>
+    public static Collider[] Sphere(Vector3 centre, float radius, int mask = Layers.All, bool triggers = false) =>
         [.. Find(Ball(centre, radius), Found, mask, triggers)];
 
-    public static int Sphere(Vector3 centre, float radius, List<Collider> buffer, int mask = ~0, bool triggers = false) =>
+    public static int Sphere(Vector3 centre, float radius, List<Collider> buffer, int mask = Layers.All, bool triggers = false) =>
         Find(Ball(centre, radius), buffer, mask, triggers).Count;
 
-    public static int Sphere(Vector3 centre, float radius, Collider[] buffer, int mask = ~0, bool triggers = false) =>
+    public static int Sphere(Vector3 centre, float radius, Collider[] buffer, int mask = Layers.All, bool triggers = false) =>
         Fill(buffer, Ball(centre, radius), mask, triggers);
 
-    public static bool AnySphere(Vector3 centre, float radius, int mask = ~0, bool triggers = false) =>
+    public static bool AnySphere(Vector3 centre, float radius, int mask = Layers.All, bool triggers = false) =>
         Find(Ball(centre, radius), Found, mask, triggers, most: 1).Count > 0;
 
-    public static Collider[] Box(Vector3 centre, Vector3 halfSize, Quaternion rotation, int mask = ~0, bool triggers = false) =>
+    public static Collider[] Box(Vector3 centre, Vector3 halfSize, Quaternion rotation, int mask = Layers.All, bool triggers = false) =>
         [.. Find(new PlacedSolid(Solid.Box(halfSize), centre, rotation), Found, mask, triggers)];
 
-    public static int Box(Vector3 centre, Vector3 halfSize, Quaternion rotation, List<Collider> buffer, int mask = ~0, bool triggers = false) =>
+    public static int Box(Vector3 centre, Vector3 halfSize, Quaternion rotation, List<Collider> buffer, int mask = Layers.All, bool triggers = false) =>
         Find(new PlacedSolid(Solid.Box(halfSize), centre, rotation), buffer, mask, triggers).Count;
 
-    public static int Box(Vector3 centre, Vector3 halfSize, Quaternion rotation, Collider[] buffer, int mask = ~0, bool triggers = false) =>
+    public static int Box(Vector3 centre, Vector3 halfSize, Quaternion rotation, Collider[] buffer, int mask = Layers.All, bool triggers = false) =>
         Fill(buffer, new PlacedSolid(Solid.Box(halfSize), centre, rotation), mask, triggers);
 
-    public static bool AnyBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, int mask = ~0, bool triggers = false) =>
+    public static bool AnyBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, int mask = Layers.All, bool triggers = false) =>
         Find(new PlacedSolid(Solid.Box(halfSize), centre, rotation), Found, mask, triggers, most: 1).Count > 0;
 
     private static PlacedSolid Ball(Vector3 centre, float radius) => new(Solid.Sphere(radius), centre, Quaternion.Identity);
