@@ -55,6 +55,13 @@ public sealed class Camera : Component
         return new Vector3((centred + Vector2.One) / 2f, local.Z);
     }
 
+    /// <summary>Where a point of something held in the hands is drawn, in pixels.</summary>
+    public Vector2 CloseUpToScreen(Vector3 point)
+    {
+        float zoom = HalfView.Y / MathF.Tan(CloseUpFieldOfView * Maths.ToRadians / 2f);
+        return (WorldToScreen(point).AsVector2() - Display.Size / 2f) * zoom + Display.Size / 2f;
+    }
+
     public Ray ScreenRay(Vector2 pixel) => ViewportRay(pixel / Display.Size);
 
     public Ray ViewportRay(Vector2 point) => new(Object.Position, Object.Rotation * new Vector3((point * 2f - Vector2.One) * HalfView, 1f));

@@ -10,6 +10,9 @@ public static class Display
     public static int Height => (int)Size.Y;
     public static float Aspect => Size.X / Size.Y;
 
+    /// <summary>Pixels to an inch, as if the screen were as high as a large phone held sideways: drags then feel alike at any size.</summary>
+    public static float DotsPerInch => Size.Y / 3f;
+
     /// <summary>The share of the screen's resolution at which the scene is drawn. What is laid over it stays sharp.</summary>
     public static float RenderScale { get; set; } = 1f;
 

@@ -45,7 +45,7 @@ public static class Controls
     internal static void Reset()
     {
         foreach (var control in byPath.Values)
-            control.StandIn = Vector2.Zero;
+            (control.StandIn, control.Holds) = (Vector2.Zero, 0);
     }
 
     private static void AddButton(string path, string caption, Func<bool> isHeld) =>

@@ -24,6 +24,9 @@ public sealed class UiImage : UiGraphic
     /// <summary>Shown in place of the sprite when set.</summary>
     public Picture? Picture { get; set; }
 
+    /// <summary>Scrolls a repeating picture, in fractions of it.</summary>
+    public Vector2 PictureOffset { get; set; }
+
     /// <summary>Shown in place of the sprite while a control's state asks for it.</summary>
     [Transient] public Sprite? StateSprite { get; set; }
 
@@ -65,7 +68,7 @@ public sealed class UiImage : UiGraphic
             area = Engine.Rect.Between(area.Centre - half, area.Centre + half);
         }
 
-        Tile tile = Picture is not null ? new Tile(Picture, UvRect.Whole)
+        Tile tile = Picture is not null ? new Tile(Picture, new UvRect(PictureOffset.X, PictureOffset.Y, PictureOffset.X + 1f, PictureOffset.Y + 1f))
             : sprite is not null ? brush.Atlas.TileOf(sprite, area.Size * brush.Density)
             : brush.Atlas.Solid;
         if (FillStyle == FillStyle.Radial && _fill < 1f)

@@ -1,0 +1,39 @@
+namespace skarvel;
+
+/// <summary>What moves a body's bones.</summary>
+public enum RagdollState
+{
+    Ragdoll,
+    Lerping,
+    Animator,
+}
+
+/// <summary>A body that can be thrown. Callers damage it, switch it to ragdoll, push it, and then allow it to stand up.</summary>
+public interface IRagdoll
+{
+    event Action? OnRagdollEnabled;
+
+    RagdollState State { get; }
+    bool CanStandUp { get; }
+
+    void Switch(RagdollState state);
+
+    /// <summary>Allows standing up after the delay, if the fighter lives.</summary>
+    void SwitchToAnimator(IDamageable damageable, float delay);
+
+    /// <summary>Pushes the body as a whole, sharing a force or an impulse out among the bones.</summary>
+    void AddForce(Vector3 force, Push mode);
+
+    void AddExplosionForce(float force, Vector3 position, float radius);
+
+    /// <summary>Begins to blend the lying bones into the stand-up pose.</summary>
+    void StartLerp();
+
+    void Lerp();
+
+    /// <summary>Makes the fighter's main body follow the lying bones.</summary>
+    void MoveCollider();
+
+    /// <summary>Moves the main body to the root bone.</summary>
+    void ResetCollider();
+}

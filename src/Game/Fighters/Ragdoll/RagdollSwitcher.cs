@@ -1,0 +1,111 @@
+namespace Wendlow.Games.Zentrova.Runtime.Fight;
+
+/// <summary>Hands a character's bones from its animator to physics and back.</summary>
+public sealed partial class RagdollSwitcher : Component, IRagdoll
+{
+    private const float ExplosionLift = 5f;
+
+    public Collider mainCollider = null!;
+    public RigidBody mainRigidbody = null!;
+    public Animator animator = null!;
+    public MotionClip standUpClip = null!;
+
+    private RigidBody[] _rigidbodies = [];
+    private FightObject? _fightObject;
+    private Vector3 _mainBoneOffset;
+    private bool _kinematicBones;
+    private bool _lockRagdoll;
+
+    public event Action? OnRagdollEnabled;
+
+    public RagdollState State { get; private set; }
+
+    /// <summary>The bones' bodies, the root bone first.</summary>
+    public IReadOnlyList<RigidBody> Bones => _rigidbodies;
+
+    private RigidBody RootBone => _rigidbodies[0];
+
+    public void Switch(RagdollState state)
+    {
+        if (state == State || state == RagdollState.Lerping || state == RagdollState.Ragdoll && _lockRagdoll)
+            return;
+        State = state;
+        bool loose = state == RagdollState.Ragdoll;
+        animator.Enabled = !loose;
+        mainRigidbody.Kinematic = loose;
+        SetBones(loose);
+        if (loose)
+            OnRagdollEnabled?.Invoke();
+    }
+
+    /// <summary>Lets the body go limp for good, as a loose object.</summary>
+    public void SwitchToFreeRagdoll()
+    {
+        State = RagdollState.Ragdoll;
+        animator.Enabled = false;
+        mainRigidbody.Locks = BodyLocks.None;
+        SetBones(loose: true);
+    }
+
+    public void SwitchBotToFree() => SwitchToFreeRagdoll();
+
+    public void LockRagdoll(bool value) => _lockRagdoll = value;
+
+    public void AddForce(Vector3 force, Push mode)
+    {
+        if (mode is Push.Force or Push.Impulse)
+            force /= _rigidbodies.Length;
+        foreach (RigidBody bone in _rigidbodies)
+            bone.AddForce(force, mode);
+    }
+
+    public void AddExplosionForce(float force, Vector3 position, float radius)
+    {
+        foreach (RigidBody bone in _rigidbodies)
+        {
+            if (bone.Exists())
+                bone.AddExplosion(force / _rigidbodies.Length, position, radius, ExplosionLift, Push.Force);
+        }
+    }
+
+    public void MoveCollider()
+    {
+        SceneObject hips = RootBone.Object;
+        mainRigidbody.Move(hips.Position - hips.Rotation * (_mainBoneOffset * mainRigidbody.Object.WorldScale), hips.Rotation);
+        _lastSpeed = (_lastSpeed + RootBone.Velocity.LengthSquared()) / 2f;
+
+        // A frozen body stiffens where it lies, and falls loose again when it thaws.
+        if (!_fightObject.Exists() || _fightObject.CanMove != _kinematicBones)
+            return;
+        _kinematicBones = !_fightObject.CanMove;
+        foreach (RigidBody bone in _rigidbodies)
+            bone.Kinematic = _kinematicBones;
+    }
+
+    public void ResetCollider() => mainRigidbody.Move(RootBone.Object.Position);
+
+    protected override void OnWake()
+    {
+        _fightObject = mainRigidbody.Get<FightObject>();
+        _rigidbodies = [.. Object.AllInChildren<RigidBody>()];
+        _mainBoneOffset = mainCollider.Object.PointToLocal(RootBone.Object.Position);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Switch(RagdollState.Animator);
+        RecordStandUpPose();
+        if (_fightObject is { Damageable.IsAlive: false })
+            Switch(RagdollState.Ragdoll);
+    }
+
+    private void SetBones(bool loose)
+    {
+        _kinematicBones = !loose;
+        foreach (RigidBody bone in _rigidbodies)
+        {
+            bone.Kinematic = !loose;
+            bone.Collides = loose;
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
+
+/// <summary>The hub: each step it decides between attacking, walking to the target and a manoeuvre.</summary>
+public sealed class BotIdleState(BotStateMachine context, FightObject fighter) : BotBaseState(context, fighter)
+{
+    public override void EnterState()
+    {
+        Body.Locks = BodyLocks.Rotation;
+        Fighter.fightAnimation.Idle();
+        base.EnterState();
+    }
+
+    public override void UpdateState()
+    {
+        if (Fighter.IsDance)
+            SwitchState<BotDanceState>();
+    }
+
+    public override void FixedUpdateState()
+    {
+        if (Fighter.isFighting && Fighter.CanMove)
+            Scanner.Scan();
+        CheckSwitchState();
+    }
+
+    public override void ExitState()
+    {
+        Body.Locks = Upright;
+        base.ExitState();
+    }
+
+    public override void CheckSwitchState()
+    {
+        if (!Fighter.isFighting)
+        {
+            if (Fighter.IsMovingTarget)
+                SwitchState<BotDirectMoveState>();
+        }
+        else if (CanStrike)
+        {
+            SwitchState<BotAttackState>();
+        }
+        else if (Scanner.NeedMoveToTarget)
+        {
+            if (CanHop)
+                SwitchState<BotJetpackState>();
+            else
+                SwitchState<BotMoveState>();
+        }
+        else if (Fighter.HasDefense || Fighter.HasDodge || Fighter.HasJetpack || Scanner.CanRandomMove)
+        {
+            ChooseManoeuvre();
+        }
+    }
+
+    private void ChooseManoeuvre()
+    {
+        if (Scanner.PlayerControl || !Scanner.HasTarget)
+            return;
+        if (!CanHop)
+        {
+            if (Fighter is { HasDefense: true, HasDodge: false, HasJetpack: false })
+                SwitchState<BotDefenseState>();
+            else
+                SwitchState<BotRandomMoveState>();
+            return;
+        }
+
+        var (dodgeUpTo, defendUpTo) = (Fighter.HasDodge, Fighter.HasDefense) switch
+        {
+            (true, true) => (0.33f, 0.67f),
+            (true, false) => (0.5f, 0f),
+            (false, true) => (0f, 0.5f),
+            _ => (0f, 0f),
+        };
+        float roll = Dice.Value;
+        if (roll < dodgeUpTo)
+            SwitchState<BotDodgeState>();
+        else if (roll < defendUpTo)
+            SwitchState<BotDefenseState>();
+        else
+            SwitchState<BotJetpackState>();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Wendlow.Games.Zentrova.Runtime.Spawnable;
+
+/// <summary>Lifts a dragon's body collider to where its wings carry it while it moves, and lands it again.</summary>
+public sealed class DragonPhysics : Component
+{
+    private static readonly Vector3 FlyingPosition = new(0f, 5.5f, 2.2f);
+    private static readonly Quaternion FlyingRotation = Quaternion.Euler(-45f, 0f, 0f);
+
+    public FightAnimation fightAnimation = null!;
+    public RigidBody mainRigidbody = null!;
+    public SceneObject mainCollider = null!;
+
+    private FightAnimationState _currentState;
+
+    protected override void OnFrame()
+    {
+        if (fightAnimation.FightAnimationState == _currentState)
+            return;
+        _currentState = fightAnimation.FightAnimationState;
+        bool flying = _currentState == FightAnimationState.Move;
+        mainRigidbody.UsesGravity = !flying;
+        mainCollider.SetLocalPose(flying ? FlyingPosition : Vector3.Zero, flying ? FlyingRotation : Quaternion.Identity);
+    }
+}

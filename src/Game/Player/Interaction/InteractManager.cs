@@ -1,0 +1,124 @@
+namespace skarvel;
+
+/// <summary>Finds what the player looks at, times the hold that uses it, and drops weapons and attachments.</summary>
+public sealed partial class InteractManager : Component
+{
+    private const float NotHolding = -0.01f;
+
+    /// <summary>A target outlasts a glance at a nearby wall, but not a walk of this many times the reach away from it.</summary>
+    private const float KeptReaches = 2;
+
+    public int mask;
+    public float detectInteractionDistance;
+    public float progressRequiredToInteract;
+    public float interactInterval = 0.4f;
+    public bool canInspect, realtimeAttachmentCustomization, displayCurrentAttachmentsOnly, inspecting;
+    public Events events = new();
+
+    private PlayerMovement playerMovement = null!;
+    private WeaponController wcon = null!;
+    private float progressElapsed = NotHolding;
+    private bool alreadyInteracted;
+    private Vector3 _seenAt;
+
+    public Interactable? lookingAt { get; private set; }
+
+    public void GenerateInspectionUI() => UIEvents.onGenerateInspectionUI?.Invoke(wcon);
+
+    public void ResetInteractTimer() => alreadyInteracted = false;
+
+    protected override void OnWake()
+    {
+        wcon = Require<WeaponController>();
+        playerMovement = Require<PlayerMovement>();
+    }
+
+    protected override void OnEnabled() => UIEvents.onAttachmentUIElementClicked += DropAttachment;
+
+    protected override void OnDisabled()
+    {
+        UIEvents.onAttachmentUIElementClicked = null;
+        Forget();
+    }
+
+    protected override void OnFrame()
+    {
+        if (alreadyInteracted || !PlayerStats.Controllable)
+            return;
+        Detect();
+        Hold();
+        DropWeaponIfAsked();
+    }
+
+    private void Detect()
+    {
+        var eye = wcon.mainCamera.Object;
+        int layers = mask | playerMovement.whatIsGround;
+        if (!Casts.Ray(eye.Position, eye.Forward, out var hit, detectInteractionDistance, layers, triggers: true))
+        {
+            Forget();
+            return;
+        }
+
+        var seen = hit.Object.Get<Interactable>();
+        if (seen?.IsForbiddenTo(wcon) == true)
+        {
+            UIEvents.forbiddenInteraction?.Invoke();
+        }
+        else if (seen is { isInteractable: true })
+        {
+            _seenAt = hit.Point;
+            Offer(seen);
+        }
+        else if (lookingAt is not { IsRunning: true } || Vector3.Distance(eye.Position, _seenAt) > KeptReaches * detectInteractionDistance)
+        {
+            Forget();
+        }
+    }
+
+    private void Offer(Interactable seen)
+    {
+        if (seen == lookingAt)
+            return;
+        lookingAt = seen;
+        seen.Highlight();
+        UIEvents.allowedInteraction?.Invoke(seen.needReward);
+    }
+
+    private void Forget()
+    {
+        lookingAt = null;
+        progressElapsed = NotHolding;
+        UIEvents.disableInteractionUI?.Invoke();
+        UIEvents.onFinishInteractionProgress?.Invoke();
+    }
+
+    private void Hold()
+    {
+        if (!lookingAt.Exists())
+            return;
+        if (!InputManager.interacting)
+        {
+            progressElapsed = NotHolding;
+            UIEvents.onFinishInteractionProgress?.Invoke();
+            return;
+        }
+
+        progressElapsed += Clock.Delta;
+        if (progressRequiredToInteract > 0)
+            UIEvents.onInteractionProgressChanged?.Invoke(progressElapsed / progressRequiredToInteract);
+        if (progressElapsed < progressRequiredToInteract)
+            return;
+
+        alreadyInteracted = true;
+        After(interactInterval, ResetInteractTimer);
+        lookingAt.Interact();
+        Forget();
+        events.OnFinishedInteraction.Raise();
+    }
+
+    public sealed class Events
+    {
+        public Signal OnFinishedInteraction = new();
+    }
+}

@@ -1,0 +1,64 @@
+namespace skarvel;
+
+public sealed partial class PlayerMovement : ICollisionEnter, ICollisionStay
+{
+    private const int StepsOfGrace = 3;
+
+    public int whatIsGround;
+    public float maxSlopeAngle = 35;
+    public Sounds sounds = new();
+
+    private Vector3 normalVector = Vector3.Up;
+    private bool cancellingGrounded;
+    private Action _stopGrounded = null!;
+
+    public bool grounded { get; set; }
+
+    public void OnCollisionEnter(in Collision collision)
+    {
+        if (collision.OtherObject.Tag == "Weapons")
+            collision.Own.Ignore(collision.Other);
+    }
+
+    public void OnCollisionStay(in Collision collision)
+    {
+        if (!Checks.Contains(whatIsGround, collision.Other.Object.Layer))
+            return;
+        foreach (var contact in collision.Contacts)
+        {
+            if (Vector3.Angle(Vector3.Up, contact.Normal) < maxSlopeAngle)
+                StandOn(contact.Normal);
+        }
+
+        if (cancellingGrounded)
+            return;
+        cancellingGrounded = true;
+        After(StepsOfGrace * Clock.StepLength, _stopGrounded);
+    }
+
+    private void StandOn(Vector3 normal)
+    {
+        if (!grounded)
+        {
+            SoundManager.Instance.PlaySound(sounds.landSFX, 0, 0, false, 0, 1);
+            events.OnLand.Raise();
+            hasJumped = false;
+            jumpCount = maxJumps;
+        }
+        grounded = true;
+        cancellingGrounded = false;
+        normalVector = normal;
+        CancelTimers(_stopGrounded);
+    }
+
+    private void StopGrounded()
+    {
+        grounded = false;
+        coyoteTimer = coyoteJumpTime;
+    }
+
+    public sealed class Sounds
+    {
+        public Sound? landSFX;
+    }
+}

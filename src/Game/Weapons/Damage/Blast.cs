@@ -1,0 +1,46 @@
+namespace Wendlow.Games.Zentrova.Runtime.Weapons;
+
+/// <summary>An explosion whose damage falls off evenly to its edge. It throws ragdolls and loose bodies, but never the player.</summary>
+public readonly record struct Blast(Vector3 Centre, float Radius, float Damage, float Force)
+{
+    public const float Lift = 5;
+    public const float StandUpDelay = 1;
+
+    /// <param name="source">The exploding object, which is left alone.</param>
+    /// <param name="playerDeathFrom">The cause when the player is hurt; null spares the player.</param>
+    public void Strike(SceneObject source, int layers, DeathFrom deathFrom, DeathFrom? playerDeathFrom)
+    {
+        foreach (var collider in Overlaps.Sphere(Centre, Radius, layers))
+        {
+            if (collider.Object == source || collider.Body is not { } body)
+                continue;
+
+            float damage = Damage * Maths.Clamp01(1 - Vector3.Distance(collider.Object.Position, Centre) / Radius);
+            var target = body.Object.Get<IDamageable>();
+            if (target != null && collider.Object.Tag == Tags.Player)
+            {
+                if (playerDeathFrom is { } cause)
+                    target.Damage(damage, cause);
+            }
+            else if (target == null || target.IsAlive)
+            {
+                target?.Damage(damage, deathFrom);
+                Throw(body, target);
+            }
+        }
+    }
+
+    private void Throw(RigidBody body, IDamageable? target)
+    {
+        if (target == null || body.Object.InChildren<IRagdoll>() is not { } ragdoll)
+        {
+            body.AddExplosion(Force, Centre, Radius, Lift, Push.Impulse);
+            return;
+        }
+
+        ragdoll.Switch(RagdollState.Ragdoll);
+        ragdoll.AddExplosionForce(Force, Centre, Radius);
+        if (target.IsAlive)
+            ragdoll.SwitchToAnimator(target, StandUpDelay);
+    }
+}

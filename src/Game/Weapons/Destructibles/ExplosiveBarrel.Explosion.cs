@@ -1,0 +1,62 @@
+namespace skarvel;
+
+public sealed partial class ExplosiveBarrel
+{
+    private const float BodyFireDuration = EffectDuration * 10;
+    private const float NearestDistance = 0.01f;
+    private const float PushSoftening = 0.1f;
+
+    private static readonly Vector3[] SplashDirections = [Vector3.Forward, Vector3.Down, Vector3.Up, Vector3.Back, Vector3.Left, Vector3.Right];
+
+    protected override void Break(DeathFrom deathFrom)
+    {
+        var centre = Object.Position;
+        PlayDestroyedSound();
+        collider.Enabled = false;
+        destroyedObject?.Instantiate(centre, Quaternion.Identity).LocalScale *= explosionSize;
+        if (explosionVFX?.Instantiate(centre, Quaternion.Identity) is { } effect)
+            effect.LocalScale = Object.Get<SizeController>() is { } size ? new Vector3(size.CurrentScale + explosionSize) : effect.LocalScale * explosionSize;
+
+        foreach (var direction in SplashDirections)
+        {
+            if (Casts.Ray(centre, Object.Rotation * direction, out var hit, explosionRadius / 2, Tags.BulletLayerMask))
+                _flameHandlerFactory.CreateFlameHandler(hit, InheritSpeed, EffectDuration, EffectForce, fireSize, DeathFrom.Player);
+        }
+
+        foreach (var caught in Overlaps.Sphere(centre, explosionRadius))
+        {
+            if (caught.Body is { } body && (hurtPlayer || caught.Object.Tag != Tags.Player))
+                Strike(caught, body, centre, deathFrom);
+        }
+    }
+
+    private void Strike(Collider caught, RigidBody body, Vector3 centre, DeathFrom deathFrom)
+    {
+        float distance = MathF.Max(Vector3.Distance(caught.Object.Position, centre), NearestDistance);
+        var ragdoll = body.Object.InChildren<IRagdoll>();
+        if (ragdoll == null)
+            body.AddExplosion(explosionForce / (distance + PushSoftening), centre, explosionRadius, Blast.Lift, Push.Impulse);
+
+        _fireStatusFactory.CreateFireStatus(caught, InheritSpeed, BodyFireDuration, 1, DeathFrom.Player);
+        if (caught.Object.Tag == HitZones.BodyShot)
+        {
+            SkarvelUtilities.GatherDamageableParent(caught.Object)?.Damage(damage / distance, deathFrom);
+        }
+        else if (ragdoll != null && body.Object.Get<IDamageable>() is { } fighter)
+        {
+            ragdoll.Switch(RagdollState.Ragdoll);
+            ragdoll.AddExplosionForce(explosionForce, centre, explosionRadius);
+            fighter.Damage(damage / distance, deathFrom);
+            if (fighter.IsAlive)
+                ragdoll.SwitchToAnimator(fighter, Blast.StandUpDelay);
+        }
+        else if (caught.Object.Get<IDamageable>() is { } target)
+        {
+            target.Damage(damage / distance, deathFrom);
+        }
+        else if (caught.Object.Get<PlayerMovement>() != null)
+        {
+            CamShake.instance.ExplosionShake(Vector3.Distance(CamShake.instance.Object.Position, centre));
+        }
+    }
+}

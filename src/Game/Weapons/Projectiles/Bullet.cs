@@ -1,0 +1,124 @@
+namespace skarvel;
+
+/// <summary>The projectile of players, bots, turrets and vehicles. The launcher fills in its fields; it then flies and hits by itself.</summary>
+public sealed class Bullet : Component, ICollisionEnter
+{
+    private static readonly List<RayHit> PathHits = [];
+
+    public int explosionLayers;
+
+    /// <summary>The projectile is only for show.</summary>
+    public bool ignoreCollision;
+    public float speed;
+    public float damage;
+    public Vector3 destination;
+    public bool gravity;
+
+    /// <summary>The shooter.</summary>
+    public SceneObject? player;
+    public bool hurtsPlayer;
+    public bool explosionOnHit;
+    public SceneObject? explosionVFX;
+    public SceneObject? hitVFX;
+    public float explosionRadius;
+    public float explosionForce;
+    public float criticalMultiplier = 1;
+    public float duration;
+    public RigidBody? IgnoredRigidbody;
+    public DeathFrom deathFrom;
+
+    private RayHit _raycastHit;
+    private bool projectileHasAlreadyHit;
+
+    /// <summary>The projectile's path met a living target.</summary>
+    public event Action<RayHit, Collider, IDamageable>? OnHit;
+
+    /// <summary>Takes flight and explosion from a weapon's data; damage, aim and cause are the launcher's to set.</summary>
+    public void TakeSettings(Weapon_SO weapon)
+    {
+        if (weapon.explosionOnHit)
+            explosionVFX = weapon.explosionVFX;
+
+        hurtsPlayer = weapon.hurtsPlayer;
+        explosionOnHit = weapon.explosionOnHit;
+        explosionRadius = weapon.explosionRadius;
+        explosionForce = weapon.explosionForce;
+        criticalMultiplier = weapon.criticalDamageMultiplier;
+        speed = weapon.speed;
+        duration = weapon.bulletDuration;
+        Object.Get<RigidBody>()?.Kinematic = !weapon.projectileUsesGravity;
+    }
+
+    public void OnCollisionEnter(in Collision collision)
+    {
+        if (!Ignores(collision.Other) && Strike(collision.Other, isOnPath: false))
+            End(Object.Position);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Object.LookAt(destination);
+        Object.Destroy(duration);
+    }
+
+    protected override void OnFrame()
+    {
+        if (speed == 0 || projectileHasAlreadyHit)
+            return;
+
+        var (start, heading, step) = (Object.Position, Object.Forward, speed * Clock.Delta);
+        Object.Position = start + heading * step;
+        if (ignoreCollision)
+            return;
+
+        // Every collider on the way is tried, so that a corpse neither holds the projectile nor hides the wall behind it.
+        Casts.RayAll(start, heading, PathHits, 2 * step, Tags.BulletLayerMask);
+        for (int i = 0; i < PathHits.Count; i++)
+        {
+            _raycastHit = PathHits[i];
+            if (Ignores(_raycastHit.Collider) || !Strike(_raycastHit.Collider, isOnPath: true))
+                continue;
+
+            Object.Position = _raycastHit.Point;
+            End(_raycastHit.Point + _raycastHit.Normal);
+            return;
+        }
+    }
+
+    private bool Ignores(Collider collider) =>
+        ignoreCollision || projectileHasAlreadyHit || (IgnoredRigidbody != null && collider.Body == IgnoredRigidbody);
+
+    /// <summary>Deals the direct damage, and answers whether the collider stops the projectile.</summary>
+    private bool Strike(Collider collider, bool isOnPath)
+    {
+        if (HitZones.TryDamage(collider, damage, criticalMultiplier, deathFrom))
+            return true;
+
+        if (!Checks.TryGetFromRigidbody(collider, out IDamageable? target) || (!isOnPath && collider.Object.Tag == Tags.Player))
+            return Checks.Contains(Tags.WallLayerMask, collider.Object.Layer);
+
+        if (!target.IsAlive)
+            return false;
+
+        if (!explosionOnHit)
+            target.Damage(damage, deathFrom);
+
+        if (isOnPath)
+            OnHit?.Invoke(_raycastHit, collider, target);
+
+        return true;
+    }
+
+    private void End(Vector3 effectPosition)
+    {
+        projectileHasAlreadyHit = true;
+        if (explosionOnHit)
+        {
+            var facing = player != null ? Quaternion.Look(player.Position) : Quaternion.Identity;
+            explosionVFX?.Instantiate(effectPosition, facing).LocalScale = Object.LocalScale;
+            new Blast(Object.Position, explosionRadius, damage, explosionForce).Strike(Object, explosionLayers, deathFrom, hurtsPlayer ? deathFrom : null);
+        }
+
+        Object.Destroy();
+    }
+}

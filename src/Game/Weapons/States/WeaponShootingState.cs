@@ -1,0 +1,21 @@
+namespace skarvel;
+
+/// <summary>Lasts one update and fires as it is left.</summary>
+public sealed class WeaponShootingState(WeaponStates context, WeaponStateFactory factory) : WeaponBaseState(context, factory)
+{
+    public override void UpdateState()
+    {
+        CheckSwitchState();
+        if (stats.controllable)
+            FollowAimInput();
+    }
+
+    public override void CheckSwitchState()
+    {
+        SwitchState(_factory.Default());
+        if (controller is { weapon.infiniteBullets: false, shooting: false } && InputManager.reloading && stats.controllable)
+            SwitchState(_factory.Reload());
+    }
+
+    public override void ExitState() => controller.performShootStyle?.Invoke();
+}

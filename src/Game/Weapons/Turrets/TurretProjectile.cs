@@ -1,0 +1,47 @@
+namespace skarvel;
+
+/// <summary>A straight-flying shot that meets only enemy fighters.</summary>
+public sealed class TurretProjectile : Component
+{
+    /// <summary>In the projectile's own frame.</summary>
+    public Vector3 dir = Vector3.Forward;
+    public bool ignoreCollision;
+    public float damage;
+    public float speed;
+    public RigidBody? IgnoredRigidbody;
+    public bool explosionOnHit;
+
+    private bool _projectileHasAlreadyHit;
+
+    protected override void OnFrame() => Object.Position += Object.DirectionToWorld(dir) * (speed * Clock.Delta);
+
+    protected override void OnStep()
+    {
+        var step = Object.Forward * (speed * Clock.Delta);
+        if (ignoreCollision || _projectileHasAlreadyHit
+            || !Casts.Line(Object.Position - step, Object.Position + step, out var hit, Tags.FighterEnemyLayerMask)
+            || (IgnoredRigidbody != null && hit.Body == IgnoredRigidbody)
+            || !Strike(hit.Collider))
+        {
+            return;
+        }
+
+        _projectileHasAlreadyHit = true;
+        Object.Position = hit.Point;
+        Object.Destroy();
+    }
+
+    private bool Strike(Collider collider)
+    {
+        if (HitZones.TryDamage(collider, damage, 1, collider.Object.Tag == HitZones.Critical ? DeathFrom.Bot : DeathFrom.Default))
+            return true;
+
+        if (!Checks.TryGetFromRigidbody(collider, out IDamageable? target) || !target.IsAlive)
+            return false;
+
+        if (!explosionOnHit)
+            target.Damage(damage, DeathFrom.Default);
+
+        return true;
+    }
+}
