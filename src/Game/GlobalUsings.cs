@@ -12,6 +12,5 @@ global using Quorvela.Packages.Analytics.Core.Internal;
 global using Quorvela.Packages.Advertising.Core;
 global using Wendlow.Games.Zentrova.Runtime.Player;
 global using Wendlow.Games.Zentrova.Runtime.Survive;
-global using Wendlow.Games.Zentrova.Runtime.MazeMode;
 global using Wendlow.Games.Zentrova.Runtime.Spawnable;
 global using Wendlow.Games.Zentrova.Runtime.Fight.BotStates;

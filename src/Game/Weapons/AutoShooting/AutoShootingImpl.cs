@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Weapons;
 
 /// <summary>The survive rooms' auto-shooting, which the player can switch off in the settings.</summary>
-public sealed class AutoShootingImpl(SettingsPanelController settingsPanelController) : AutoShooting, IInitialised, ITicked
+public sealed class AutoShootingImpl(SettingsPanelController settingsPanelController) : AutoShooting, IInitialiseHook, ITickHook
 {
     private const float Delay = 0.2f;
 
@@ -12,7 +12,7 @@ public sealed class AutoShootingImpl(SettingsPanelController settingsPanelContro
 
     public float LastCatDistance { get; private set; }
 
-    public void Initialise() => settingsPanelController.ShowAutoAimToggle();
+    public void Initialize() => settingsPanelController.ShowAutoAimToggle();
 
     public void Tick() => _currentDelay += Clock.Delta;
 
