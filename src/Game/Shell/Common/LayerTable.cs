@@ -27,5 +27,15 @@ internal static class LayerTable
             Layers.Define(layer, name);
         foreach (FloorKind floor in Enum.GetValues<FloorKind>())
             Layers.Define((int)floor, floor.ToString());
+
+        CollideOnlyWith(Tags.UILayerNumber, mask: 0);
+        CollideOnlyWith(Tags.WeaponsLayerNumber, mask: 0);
+        CollideOnlyWith(Tags.OnlyGravityLayerNumber, Tags.RoomObjectsLayerMask);
+    }
+
+    private static void CollideOnlyWith(int layer, int mask)
+    {
+        for (int other = 0; other < Layers.Count; other++)
+            PhysicsWorld.SetLayersCollide(layer, other, Checks.Contains(mask, other));
     }
 }

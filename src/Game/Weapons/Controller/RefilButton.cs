@@ -30,7 +30,7 @@ public sealed class RefilButton : Component
 
     protected override void OnWake()
     {
-        _player = Scenes.FindByTag(Tags.Player)?.Get<WeaponController>();
-        Object.Require<UiButton>().Clicked.Add(RefillButtonClick);
+        _player = Scenes.FindTagged(Tags.Player)?.Get<WeaponController>();
+        Object.Require<UiButton>().Clicked.Listen(RefillButtonClick);
     }
 }

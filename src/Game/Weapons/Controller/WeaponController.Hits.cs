@@ -95,7 +95,7 @@ public partial class WeaponController
         var holes = weapon?.bulletHoleImpact;
         var (effect, hole) = struck.Object.Layer == Tags.FighterLayerNumber || struck.Object.Layer == Tags.FighterEnemyLayerNumber
             ? (effects.enemyImpact, null)
-            : FloorSurface.KindOf(struck.Object) switch
+            : ((FloorKind)FloorSurface.LayerOf(struck.Object)) switch
             {
                 FloorKind.Grass => (effects.grassImpact, holes?.grassImpact),
                 FloorKind.Mud => (effects.mudImpact, holes?.mudImpact),

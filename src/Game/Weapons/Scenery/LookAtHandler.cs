@@ -30,7 +30,7 @@ public sealed class LookAtHandler : Component
         yield return Wait.Seconds(CheckPeriod);
 
         var lookAts = Object.AllInChildren<LookAtCustom>();
-        if (Scenes.FindByTag(Tags.Player) is not { } player)
+        if (Scenes.FindTagged(Tags.Player) is not { } player)
             yield break;
 
         foreach (var lookAt in lookAts)

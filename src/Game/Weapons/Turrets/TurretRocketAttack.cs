@@ -16,7 +16,7 @@ public sealed class TurretRocketAttack() : TurretGun(defaultFireDelay: 2)
 
     private PhysicShoot? _physicShoot;
 
-    protected override void OnFirstFrame() => _physicShoot = Scenes.FindByTag(Tags.Player)?.Get<PhysicShoot>();
+    protected override void OnFirstFrame() => _physicShoot = Scenes.FindTagged(Tags.Player)?.Get<PhysicShoot>();
 
     protected override void Fire(RayHit hit, IDamageable target)
     {
