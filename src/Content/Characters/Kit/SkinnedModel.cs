@@ -1,0 +1,52 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>A character that is one skinned mesh on a rig. It is sculpted on first use and shared from then on.</summary>
+public abstract class SkinnedModel : CharacterModel
+{
+    private const float SlowestPace = 0.55f;
+    private const float FastestPace = 3.2f;
+    private const float StridesInLegLengths = 3.9f;
+
+    private Sculpt? sculpt;
+    private Mesh? mesh;
+    private Bounds? idleBounds;
+
+    protected abstract FightClips Clips { get; }
+
+    /// <summary>In metres. The clips' shifts and the length of a stride are measured by it.</summary>
+    protected abstract float LegLength { get; }
+
+    public override ModelParts Build(SceneObject fighter, float moveSpeed, float mass)
+    {
+        sculpt ??= Shape();
+        mesh ??= sculpt.Finish(fighter.Name);
+
+        var model = fighter.AddChild(ObjectName);
+        var bones = new SceneObject[sculpt.Bones.Count];
+        foreach (var bone in sculpt.Bones)
+            bones[bone.Index] = Place(bone);
+        foreach (var socket in sculpt.Sockets)
+            Place(socket);
+
+        var renderer = model.Add(new SkinnedRenderer { Mesh = mesh, Material = Material.Plain, Bones = bones });
+        Animate(model, Clips, Math.Clamp(moveSpeed / (LegLength * StridesInLegLengths), SlowestPace, FastestPace), LegLength);
+        RagdollBuilder.AddBodies(sculpt.Bones, bones, mesh, mass);
+
+        var bounds = idleBounds ??= renderer.Bake().Bounds;
+        var (radius, height) = Trunk(bounds);
+        return new ModelParts(model, Clips.StandUp, sculpt.Bones[0].Part is not null, bounds, MathF.Min(radius, height / 2), height);
+
+        SceneObject Place(RigBone bone)
+        {
+            var local = bone.Rest * (bone.Parent?.BindPose ?? Matrix4x4.Identity);
+            var placed = (bone.Parent is null ? model : bones[bone.Parent.Index]).AddChild(bone.Name, local.Translation);
+            placed.LocalRotation = Quaternion.CreateFromRotationMatrix(local);
+            return placed;
+        }
+    }
+
+    protected abstract Sculpt Shape();
+
+    /// <summary>The upright capsule that stands for the body.</summary>
+    protected abstract (float Radius, float Height) Trunk(Bounds whole);
+}
