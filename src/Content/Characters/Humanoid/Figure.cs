@@ -3,8 +3,6 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>A humanoid being dressed. Attire is drawn for the standard build, in spaces that stretch it to fit this one.</summary>
 public sealed partial class Figure : Sculpt
 {
-    private static readonly int[] BothSides = [Limbs.Right, Limbs.Left];
-
     private readonly List<Range> drapes = [];
 
     public Figure(Physique physique, float size) : base(size)
@@ -53,8 +51,6 @@ public sealed partial class Figure : Sculpt
     private float FootSize => (1 + 2 * Physique.LegGirth) / 3;
 
     public MeshBuilder ChooseTorso() => In(Limbs.Chest, new(Physique.Chest, Physique.Torso, Physique.Depth));
-
-    public void Both(Action<int> draw) => Array.ForEach(BothSides, draw);
 
     /// <summary>Draws cloth that hangs from the hips and is carried along by the thighs.</summary>
     public void Drape(Action<MeshBuilder> draw)

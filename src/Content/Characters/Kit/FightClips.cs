@@ -14,9 +14,11 @@ public sealed record FightClips(
     /// <summary>Walk cycles a second. Every walk clip lasts one second.</summary>
     public const string Pace = "Pace";
 
-    private const float LoopFade = 0.18f;
     private const float StrikeFade = 0.08f;
     private const float HurtFade = 0.04f;
+
+    /// <summary>The seconds that it takes to start or stop moving.</summary>
+    public float LoopFade { get; init; } = 0.18f;
 
     public AnimationGraph Graph => field ??= BuildGraph();
 

@@ -21,7 +21,7 @@ public static class RagdollBuilder
             {
                 Mass = mass * part.Weight / totalWeight, Drag = Drag, AngularDrag = AngularDrag, Kinematic = true, Collides = false,
             });
-            var solid = part.Solid ?? Fit(bone, mesh);
+            var solid = part.Solid ?? Fit(bone, rig, mesh);
             placed.Add<Collider>(part.IsRound
                 ? new CapsuleCollider { Centre = solid.Centre, Radius = solid.Extents.X, Height = solid.Size.Y, Friction = Friction }
                 : new BoxCollider { Centre = solid.Centre, Size = solid.Size, Friction = Friction });
@@ -46,9 +46,10 @@ public static class RagdollBuilder
 
     private static RigBone? BodyAbove(RigBone bone) => bone.Parent is { Part: null } parent ? BodyAbove(parent) : bone.Parent;
 
-    private static Bounds Fit(RigBone bone, Mesh mesh)
+    private static Bounds Fit(RigBone bone, IReadOnlyList<RigBone> rig, Mesh mesh)
     {
-        var own = mesh.Vertices.Where(vertex => vertex.Bone == bone.Index).Select(vertex => Vector3.Transform(vertex.Position, bone.BindPose));
+        var isCarried = rig.Select(other => other == bone || other is { Part: null, IsFlimsy: false } && BodyAbove(other) == bone).ToArray();
+        var own = mesh.Vertices.Where(vertex => isCarried[vertex.Bone]).Select(vertex => Vector3.Transform(vertex.Position, bone.BindPose));
         var box = Bounds.Around([.. own]);
         return box with { Size = Vector3.Max(box.Size * FittedShare, new Vector3(0.05f)) };
     }

@@ -11,4 +11,7 @@ public sealed class RigBone(string name, int index, RigBone? parent, Matrix4x4 r
 
     /// <summary>Set when the bone is one of the ragdoll's bodies.</summary>
     public RagdollPart? Part { get; set; }
+
+    /// <summary>Wings and tails, which the fitted solid of their body leaves out.</summary>
+    public bool IsFlimsy { get; set; }
 }

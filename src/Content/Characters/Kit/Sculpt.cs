@@ -63,6 +63,12 @@ public class Sculpt
 
     public void Muzzle(Vector3 at, Vector3 turn = default) => Socket(MuzzleSocket, at, turn);
 
+    public void Both(Action<int> draw)
+    {
+        draw(Limbs.Right);
+        draw(Limbs.Left);
+    }
+
     public void Wear(params ReadOnlySpan<Action<Sculpt>> things)
     {
         foreach (var thing in things)
