@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Wendlow.Games.Zentrova.Playtest;
+
+/// <summary>What a tour stop takes its pictures with.</summary>
+internal sealed class Tour(ScreenRenderer renderer, string folder, string filter, bool timed)
+{
+    private const int FewestColours = 12;
+    private const int TimedPictures = 30;
+
+    private readonly List<string> faults = [];
+    private string stop = "";
+    private int saved;
+
+    public ScreenRenderer Renderer => renderer;
+
+    /// <summary>An empty scene in a run of the real game, for showing things on their own.</summary>
+    public static TestGame EmptyScene() => new(ZentrovaGame.Setup("", seed: 1) with { Scenes = [new SceneDefinition("Empty", _ => { })] });
+
+    /// <summary>Whether the command line asks for a picture of this name; lets a long stop skip the rest.</summary>
+    public bool Wants(string name) => filter.Split(',').Any(text => name.Contains(text, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Saves what the screen shows now.</summary>
+    public void Shoot(string name)
+    {
+        if (!Wants(name))
+            return;
+        Picture picture = renderer.Screenshot();
+        Save(name, picture, $"{renderer.Counts.Calls} draw calls, {renderer.Counts.Triangles} triangles{(timed ? Timing() : "")}");
+    }
+
+    /// <summary>Saves what a camera of the tour's own sees from one point towards another.</summary>
+    public void Shoot(string name, Vector3 from, Vector3 towards, float fieldOfView = 60f)
+    {
+        using (new TourCamera(from, towards, fieldOfView))
+            Shoot(name);
+    }
+
+    public void Save(string name, Picture picture, string remark = "")
+    {
+        string path = Path.Combine(folder, $"{stop}{(name == "" ? "" : "-")}{string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? c : '-'))}.png");
+        File.WriteAllBytes(path, picture.ToPng());
+        saved++;
+        Console.WriteLine($"{path}  {remark}");
+        Check(name, picture);
+    }
+
+    /// <summary>Fails the stop if the picture is blank.</summary>
+    public void Check(string name, Picture picture)
+    {
+        HashSet<uint> colours = [];
+        foreach (uint pixel in MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan()))
+        {
+            if (colours.Add(pixel) && colours.Count == FewestColours)
+                return;
+        }
+        faults.Add($"The picture \"{name}\" is blank.");
+    }
+
+    /// <summary>Runs one stop. It fails by throwing, by logging an error, by a blank picture, or by taking none.</summary>
+    public bool Visit(string name, Vector2 screenSize, Action visit)
+    {
+        (stop, saved, Display.Size) = (name, 0, screenSize);
+        faults.Clear();
+        Log.Written += Record;
+        try
+        {
+            visit();
+        }
+        catch (Exception error)
+        {
+            faults.Add(error.ToString());
+        }
+        Run.Stop();
+        Log.Written -= Record;
+        if (saved == 0)
+            faults.Add("It took no picture.");
+        foreach (string fault in faults.Distinct().Take(5))
+            Console.Error.WriteLine($"{stop} FAILED: {fault}");
+        return faults.Count == 0;
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+            faults.Add(message);
+    }
+
+    private string Timing()
+    {
+        TimeSpan busy = Environment.CpuUsage.TotalTime;
+        double[] times = new double[TimedPictures];
+        for (int i = 0; i < times.Length; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            renderer.DrawUnseen();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Array.Sort(times);
+        double processor = (Environment.CpuUsage.TotalTime - busy).TotalMilliseconds / TimedPictures;
+        return $", {times[TimedPictures / 2]:0.0} ms (best {times[0]:0.0}; {processor:0} ms of all processors)";
+    }
+}
