@@ -98,7 +98,7 @@ internal sealed class Sheet(Tour tour, TestGame game)
 
     private void Paint(SKCanvas canvas, (string Label, Picture Picture)[] page, int columns)
     {
-        using var font = new SKFont(SKTypeface.Default, 15f);
+        using var font = new SKFont(SKTypeface.FromData(SKData.CreateCopy(FontPack.Read("Inter-SemiBold.ttf"))), 15f);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear(new SKColor(0x1d, 0x24, 0x33));
         foreach (var (index, (label, picture)) in page.Index())

@@ -4,7 +4,7 @@ using System.Reflection.PortableExecutable;
 namespace Wendlow.Engine.UI;
 
 /// <summary>Reads font files out of the typeface's package, which the build embeds as it comes.</summary>
-internal static class FontPack
+public static class FontPack
 {
     public static byte[] Read(string fileName)
     {
