@@ -1,0 +1,70 @@
+namespace Wendlow.Games.Zentrova.Runtime.Sandbox;
+
+/// <summary>Places the selected template where the player looks. It sits on the player's body.</summary>
+public sealed class SpawnGun : Component
+{
+    public SceneObject playerCamera = null!;
+    public float maxDistance;
+    public int hitLayer;
+    public SpawnableObjectsFactory spawnableObjectsFactory = null!;
+    public Signal<SpawnableObject> Placed = new();
+
+    private GameAnalytics _gameAnalytics = null!;
+    private Vector3 _playerColliderCorrector;
+
+    [Injected]
+    public void Construct(GameAnalytics gameAnalytics)
+    {
+        _gameAnalytics = gameAnalytics;
+        var capsule = Require<CapsuleCollider>();
+        _playerColliderCorrector = new Vector3(capsule.Radius, capsule.Height, capsule.Radius) * 2f;
+    }
+
+    public static void ChangeLayer(SceneObject target, int layer) => target.SetLayerOfTree(layer);
+
+    public void Spawn() => TryPlaceObject(out _);
+
+    public bool TryPlaceObject(out SpawnableObject? placed)
+    {
+        placed = null;
+        if (spawnableObjectsFactory.selectedPrefab is not { } template
+            || !Casts.Ray(playerCamera.Position, playerCamera.Forward, out RayHit hit, maxDistance, hitLayer)
+            || hit.Object.Layer == Tags.WaterLayerNumber)
+            return false;
+
+        Vector3 ahead = playerCamera.Forward.Flat();
+        Quaternion rotation = template.isStatic ? Quaternion.Look(AlongSurface(ahead, hit.Normal), hit.Normal) : Quaternion.Look(-ahead);
+        RigidBody? carrier = template.isStatic ? hit.Body : null;
+        placed = spawnableObjectsFactory.CreateSpawnableObject(hit.Point, rotation, carrier?.Object)!;
+        placed.Object.Active = true;
+        PushPlayerOut(placed);
+        if (carrier is not null)
+            Attach(placed, carrier, hit.Collider);
+
+        _gameAnalytics.ObjectSpawned(placed.Object.Name, spawnableObjectsFactory.TabsName, placed.lockReasonType);
+        Placed.Raise(placed);
+        return true;
+    }
+
+    // A wall met head-on leaves nothing of the view's direction, and the object must still stand on it.
+    private static Vector3 AlongSurface(Vector3 ahead, Vector3 normal) =>
+        ahead.ProjectOnPlane(normal).Normalised() is var along && along != Vector3.Zero ? along : normal.Perpendicular();
+
+    private static void Attach(SpawnableObject placed, RigidBody carrier, Collider surface)
+    {
+        carrier.Object.GetOrAdd<ChildObjects>().childrenObjects.Add(placed);
+        ChangeLayer(placed.Object, Tags.AttachedLayerNumber);
+        foreach (Collider collider in placed.Object.AllInChildren<Collider>())
+            collider.Ignore(surface);
+
+        if (placed.Get<RigidBody>() is { } body)
+            (body.Mass, body.Drag, body.AngularDrag) = (0f, 0f, 0f);
+    }
+
+    private void PushPlayerOut(SpawnableObject placed)
+    {
+        var box = new Bounds(placed.Object.Position + placed.center, placed.size + _playerColliderCorrector);
+        if (box.Contains(Object.Position))
+            Require<RigidBody>().Position = box.ClosestPoint(Object.Position + Vector3.Up * placed.size.Y);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Wendlow.Games.Zentrova.Runtime.Sandbox;
+
+/// <summary>Sends a player who falls out of the room back to the start, and kills anything else.</summary>
+public sealed class OutOfBoundsZone : Component, ITriggerEnter
+{
+    public SceneObject player = null!;
+    public Vector3 respawnPoint;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Object == player)
+            player.Position = respawnPoint;
+        else if (other.Body?.Object is { } body && body != player)
+            body.InChildren<IDamageable>()?.Die(DeathFrom.Default);
+    }
+
+    protected override void OnFirstFrame() => respawnPoint = player.Position;
+}

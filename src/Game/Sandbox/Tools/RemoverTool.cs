@@ -1,0 +1,15 @@
+namespace Wendlow.Games.Zentrova.Runtime.Tools;
+
+/// <summary>Removes a spawned object.</summary>
+public sealed class RemoverTool : RayTool
+{
+    protected override int Mask => Tags.BulletLayerMask | Tags.OnlyGravityLayerMask;
+
+    protected override bool HitsTriggers => true;
+
+    protected override void Act(in RayHit hit)
+    {
+        if (hit.Body is { } body && (body.Get<SpawnableObject>() ?? hit.Object.Get<SpawnableObject>()) is not null)
+            body.Object.Destroy();
+    }
+}

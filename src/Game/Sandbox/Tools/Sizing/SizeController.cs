@@ -1,0 +1,17 @@
+namespace Wendlow.Games.Zentrova.Runtime.Tools.SizeControllers;
+
+/// <summary>Resizes a body together with whatever must follow its size.</summary>
+public interface SizeController
+{
+    /// <summary>The object's local scale.</summary>
+    float CurrentSize { get; }
+
+    /// <summary>Its size relative to the one it started with.</summary>
+    float CurrentScale { get; }
+
+    void IncreaseSize();
+
+    void DecreaseSize();
+
+    void ApplySize(float size);
+}

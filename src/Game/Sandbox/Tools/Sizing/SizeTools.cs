@@ -1,0 +1,39 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Wendlow.Games.Zentrova.Runtime.Tools;
+
+/// <summary>Makes a spawned thing one step larger.</summary>
+public sealed class IncreaseSizeTool : RayTool
+{
+    protected override int Mask => Casts.DefaultMask;
+
+    /// <summary>Finds a body's size controller, adding the right kind when it has none yet; false when it cannot be resized.</summary>
+    public static bool AddSizeController([NotNullWhen(true)] out SizeController? controller, RigidBody? body)
+    {
+        controller = null;
+        if (body is null || IsMech(body.Object) || body.Get<SpawnableObject>() is not { } spawned)
+            return false;
+
+        controller = body.Get<SizeController>();
+        controller ??= spawned is FightObject ? body.Object.Add<FighterSizeController>() : body.Object.Add<PropsSizeController>();
+        return true;
+    }
+
+    protected override void Act(in RayHit hit)
+    {
+        if (AddSizeController(out SizeController? controller, hit.Body))
+            controller.IncreaseSize();
+    }
+}
+
+/// <summary>Makes a spawned thing one step smaller.</summary>
+public sealed class DecreaseSizeTool : RayTool
+{
+    protected override int Mask => Casts.DefaultMask;
+
+    protected override void Act(in RayHit hit)
+    {
+        if (IncreaseSizeTool.AddSizeController(out SizeController? controller, hit.Body))
+            controller.DecreaseSize();
+    }
+}
