@@ -14,3 +14,7 @@ global using Wendlow.Games.Zentrova.Runtime.Player;
 global using Wendlow.Games.Zentrova.Runtime.Survive;
 global using Wendlow.Games.Zentrova.Runtime.Spawnable;
 global using Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
+global using Wendlow.Games.Zentrova.Runtime;
+global using Wendlow.Games.Zentrova.Runtime.Tools;
+global using Wendlow.Games.Zentrova.Runtime.Tools.SizeControllers;
+global using Wendlow.Games.Zentrova.Runtime.Presets;

@@ -30,6 +30,13 @@ public sealed class FightTeam : Component, IConstructable
 
     public bool Opposes(FightTeam other) => other.isEnemy != isEnemy && !other.isNeutral;
 
+    /// <summary>Takes a fighter that is gone for good out of its team's set.</summary>
+    public void LeaveTeams()
+    {
+        _spawnableObjectFactory?.EnemyFightObject.Remove(_fightObject!);
+        _spawnableObjectFactory?.AliasFightObject.Remove(_fightObject!);
+    }
+
     /// <summary>Moves the fighter into the enemy team (true) or the ally team (false).</summary>
     public void ChangeTeam(bool newTeam)
     {
@@ -37,6 +44,13 @@ public sealed class FightTeam : Component, IConstructable
             return;
         isEnemy = newTeam;
         Object.Layer = LayerOf(isEnemy);
+
+        // Casts see the layer of the body's collider, which is on a child.
+        foreach (SceneObject child in Object.Children)
+        {
+            if (child.Layer == LayerOf(!isEnemy))
+                child.Layer = Object.Layer;
+        }
         if (_spawnableObjectFactory is not { } factory || _fightObject is null)
         {
             Log.Error($"'{Object.Path}' changed its team, but did not come through the spawn factory.");

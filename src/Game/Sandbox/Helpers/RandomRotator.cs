@@ -11,7 +11,7 @@ public sealed class RandomRotator : Component
 
     private Vector3 _angles;
 
-    protected override void OnFirstFrame() => _angles = randomRotate ? Dice.OnSphere() : angles;
+    protected override void OnFirstFrame() => _angles = randomRotate ? Dice.OnSphere : angles;
 
     protected override void OnFrame() => Object.LocalRotation = Quaternion.Normalize(Object.LocalRotation * Quaternion.Euler(_angles * speed * Clock.Delta));
 }

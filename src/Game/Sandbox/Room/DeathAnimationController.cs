@@ -66,7 +66,7 @@ public sealed class DeathAnimationController : Component
         Vector3 origin = deathPosition + Vector3.Up * ReviveLift;
         for (int attempt = 0; attempt < ReviveAttempts; attempt++)
         {
-            Vector3 candidate = origin + Dice.OnSphere().Flat() * (ReviveRadius + attempt);
+            Vector3 candidate = origin + Dice.OnSphere.Flat() * (ReviveRadius + attempt);
             if (!Overlaps.AnySphere(candidate, ReviveClearance, reviveCheck))
                 return candidate;
         }

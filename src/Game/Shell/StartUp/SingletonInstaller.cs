@@ -58,6 +58,7 @@ public sealed class SingletonInstaller : Installer
         Container.Add<GamePropertiesImpl>().AndInterfaces();
         Container.Add<FirstSessionControllerImpl>().AndInterfaces().Eager();
         Container.Add<QualityAutomator>().AndInterfaces();
+        Container.Add<OneSessionSpawnableRewards>().AndInterfaces();
         Container.Add<AdImpressionsImpl>().AndInterfaces();
         Container.AddInstance(EnabledActions()).And<IDisposable>();
         Container.AddInstance(singletonPausingMonoBehaviour);

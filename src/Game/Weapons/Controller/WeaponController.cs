@@ -149,7 +149,7 @@ public partial class WeaponController : Component
         OnWeaponInitialized?.Invoke(slot);
     }
 
-    private void ShowInSlot(int slot, Weapon_SO? data)
+    public void ShowInSlot(int slot, Weapon_SO? data)
     {
         slots[slot].weapon = data;
         slots[slot].GetImage();

@@ -22,7 +22,7 @@ public sealed class GravityController
     private readonly SceneObject _particles;
     private readonly IDamageable? _damageable;
     private readonly FightObject? _fightObject;
-    private readonly Vector3 _rotateVector = Dice.OnSphere() * Tumble;
+    private readonly Vector3 _rotateVector = Dice.OnSphere * Tumble;
     private readonly float _startDrag;
     private readonly Vector3 _localPosition;
 
