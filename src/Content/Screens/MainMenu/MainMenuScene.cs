@@ -1,0 +1,69 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>The main menu: the logo and three buttons in front of a live scene, and the room choice beside them.</summary>
+public static class MainMenuScene
+{
+    /// <summary>The middle of the logo and the buttons, as a share of the screen.</summary>
+    private static readonly Vector2 Column = new(0.27f, 0.5f);
+
+    public static void Build(SceneObject root)
+    {
+        MenuBackdrop.Build(root);
+        UiCanvas canvas = Theme.Canvas(root, "MenuCanvas");
+        UiRect safe = canvas.Area("SafeArea");
+        safe.Object.Add(new SafeAreaFitter());
+        UiRect clear = safe.Area("BelowBanner");
+        canvas.Object.Add(new BottomPanelSizer { canvas = canvas, safeRect = clear });
+
+        MapsInfoSO maps = MenuMaps.Create();
+        UiRect menu = clear.Area("MenuPanel");
+        UiRect column = menu.Area("Column").At(Column).Sized(0f);
+        column.Logo(960f).At(Anchor.Centre, 0f, 300f).Tilted(2f).Object.Add(new UiSway { Bob = new Vector2(0f, 7f), BobSeconds = 4f });
+        column.Chip("Tagline", Theme.Ink, 26f).At(Anchor.Centre, 0f, 148f).Sized(500f, 62f).Tilted(2f).Label("PHYSICS SANDBOX", 36f).Inset();
+        LoaderScene.VersionLabel(canvas);
+        RoomChoice choice = RoomChoiceScreen.Build(clear, maps.WinterMaps.Length);
+
+        var holder = canvas.Object.Add(new MainMenuReferenceHolderMono
+        {
+            MenuRt = menu,
+            StartButton = column.Button("Play", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, -30f).Sized(560f, 168f),
+            SettingsButton = column.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear").At(Anchor.Centre, 0f, -196f).Sized(470f, 112f),
+            ExitButton = column.Button("Exit", "EXIT", Theme.Red, "power").At(Anchor.Centre, 0f, -330f).Sized(470f, 112f),
+            RoomChoiceRt = choice.Panel,
+            CloseRoomChoicePanelButton = choice.Back,
+            HorizontalLayoutGroups = choice.Rows,
+            ZentrovaItemHolderPrefab = RoomChoiceScreen.Tile(),
+        });
+
+        SceneObject context = root.AddChild("SceneContext");
+        context.Add(new SceneContainer());
+        context.Add(new RateUsMonoBehaviour());
+        context.Add(new MainMenuInstaller
+        {
+            mainMenuReferenceHolderMono = holder,
+            settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: false),
+            tutorialSettings = TutorialHand.Settings(context),
+            menuSceneTutorialsPoints = context.Add(TutorialSteps(holder.StartButton)),
+            loadingScreen = LoadingCover(root),
+            mapsInfo = maps,
+        });
+    }
+
+    private static MenuSceneTutorialsPoints TutorialSteps(UiButton play) => new()
+    {
+        buttons =
+        [
+            new StepInfo { button = play, rectTransform = play.Rect, localPosition = new(236f, -14f), localRotation = new(0f, 0f, 60f) },
+            new StepInfo { localPosition = new(90f, 30f), localRotation = new(0f, 0f, 35f), hint = "Start here!" },
+        ],
+    };
+
+    private static LoadingScreen LoadingCover(SceneObject root)
+    {
+        UiImage cover = Theme.Canvas(root, "LoadingCanvas", SortOrders.LoadingCover).Sunburst("LoadingCover").Hidden();
+        cover.Logo(900f).At(Anchor.Centre, 0f, 110f);
+        cover.Spinner(96f).At(Anchor.Centre, 0f, -140f);
+        cover.Label("LOADING", 44f).At(Anchor.Centre, 0f, -240f);
+        return cover.Object.Add(new LoadingScreen());
+    }
+}

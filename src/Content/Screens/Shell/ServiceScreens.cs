@@ -1,0 +1,49 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>What the local services show: the ad card, the banner and the notice.</summary>
+public static class ServiceScreens
+{
+    public static LocalScreens All { get; } = new(Card, Banner, Notice);
+
+    private static UiCanvas Canvas(string name, int order) => new SceneObject(name).Add(new UiCanvas { SortOrder = order });
+
+    private static AdCard Card()
+    {
+        UiImage cover = Canvas("LocalAd", SortOrders.Ad).Sunburst("AdCard");
+        cover.Badge("AD", Theme.Purple).At(Anchor.TopLeft, 40f, -40f);
+        cover.Logo(1150f).At(Anchor.Centre, 0f, 210f).Object.Add(new UiSway { Bob = new Vector2(0f, 10f) });
+        cover.Title("SPAWN IT. FLING IT. FIGHT IT.", 60f).At(Anchor.Centre, 0f, -10f);
+
+        UiImage dial = cover.Image("Dial", Theme.DiscArt, Theme.Ink).At(Anchor.Centre, 0f, -210f).Sized(200f);
+        UiImage progress = dial.Image("Progress", Theme.RingArt, Theme.Yellow).Inset(12f);
+        progress.FillStyle = FillStyle.Radial;
+        return cover.Object.Add(new AdCard
+        {
+            Progress = progress,
+            Countdown = dial.Label("", 92f).Called("Countdown").Inset(30f),
+            Done = dial.Icon("check", 120f).Coloured(Theme.Green).Object,
+            RewardPromise = cover.Label("Watch to the end for your reward", 38f).At(Anchor.Centre, 0f, -370f).Sized(900f, 56f).Object,
+            CloseButton = cover.IconButton("Close", "close", Theme.Red).At(Anchor.TopRight, -40f, -36f).WithKey("Esc"),
+        });
+    }
+
+    private static BannerStrip Banner()
+    {
+        UiImage strip = Canvas("LocalBanner", SortOrders.Banner).Backdrop("Banner").Coloured(Theme.Deep);
+        strip.Logo(0f).Inset(4f).KeepsAspect = true;
+        strip.Label("AD", 24f, Anchor.Left).At(Anchor.Left, 24f);
+        return strip.Object.Add(new BannerStrip());
+    }
+
+    private static NoticeView Notice()
+    {
+        UiImage plate = Canvas("Notices", SortOrders.Notice).Chip("Notice", Theme.Ink.WithAlpha(0.94f), 30f).At(Anchor.Top, 0f, -150f).Sized(0f, 96f);
+        plate.Object.Add(new UiStack { FitsContent = true, Spacing = 16f, Padding = new Vector2(34f, 0f) });
+        plate.Icon("info", 56f).Coloured(Theme.Yellow);
+        return plate.Object.Add(new NoticeView
+        {
+            Text = plate.Label("", 36f).Snug(),
+            Group = plate.Object.Add(new UiGroup { Alpha = 0f, CatchesPointer = false }),
+        });
+    }
+}

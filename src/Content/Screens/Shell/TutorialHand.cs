@@ -1,0 +1,49 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>The tutorial's cursor: a hand that taps at its target, and a speech bubble. Both are drawn over everything near them.</summary>
+public sealed class TutorialHand : Component
+{
+    private const float HandLength = 150f;
+    private const float ScreenMargin = 20f;
+
+    public UiCanvas Layer = null!;
+    public UiRect Hand = null!;
+    public UiRect Bubble = null!;
+    public UiText Hint = null!;
+
+    /// <summary>Unturned, the hand points up at the template's own place.</summary>
+    public static TutorialSettings Settings(SceneObject owner)
+    {
+        var cursor = new SceneObject("TutorialCursor");
+        UiCanvas layer = Theme.Canvas(cursor.Rect.Sized(0f).Object, "Layer", SortOrders.TutorialCursor);
+        UiRect hand = layer.Area("Hand").At(Anchor.Centre).Sized(0f);
+        hand.Image("Glove", Art.Icon("Shell/hand")).At(Anchor.Top, 13f).Sized(120f, 140f)
+            .Object.Add(new UiSway { Bob = new Vector2(0f, 12f), BobSeconds = 0.8f });
+
+        UiImage bubble = layer.Image("Hint", Theme.ButtonArt, Theme.Purple).Sized(0f, 84f);
+        bubble.Object.Add(new UiStack { FitsContent = true, Padding = new Vector2(30f, 12f), Align = Anchor.Top });
+        var view = cursor.Add(new TutorialHand { Layer = layer, Hand = hand, Bubble = bubble.Rect, Hint = bubble.Label("", 34f).Snug() });
+        cursor.Add(new TutorialCursor()).Placed.Wire(view.Say);
+        return owner.Add(new TutorialSettings { Cursor = cursor });
+    }
+
+    protected override void OnLateFrame()
+    {
+        Vector2 tip = (Object.Rect.ScreenPosition - Display.Size / 2f) / Layer.Scale;
+        Hand.Position = tip;
+        Hand.Object.LocalRotation = Object.LocalRotation;
+
+        // The bubble sits behind the wrist, and stays on the screen as long as the fingertip does.
+        Vector2 back = (Object.LocalRotation * Vector3.Down).AsVector2();
+        Vector2 half = Bubble.Extent / 2f;
+        Vector2 room = Vector2.Max(Layer.Extent / 2f - half - new Vector2(ScreenMargin), Vector2.Zero);
+        Vector2 overshoot = tip - Vector2.Clamp(tip, -Layer.Extent / 2f, Layer.Extent / 2f);
+        Bubble.Position = Vector2.Clamp(tip + back * (half + new Vector2(HandLength)), -room, room) + overshoot * 4f;
+    }
+
+    private void Say(string hint)
+    {
+        Hint.Text = hint;
+        Bubble.Object.Active = hint != "";
+    }
+}
