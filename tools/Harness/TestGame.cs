@@ -4,7 +4,7 @@ namespace Wendlow.Games.Zentrova.Harness;
 public sealed partial class TestGame(RunSetup setup) : SteppedRun(setup)
 {
     /// <summary>Starts in the first scene; without a data folder, as on a fresh install.</summary>
-    public static TestGame Start(string dataFolder = "", long seed = 1) => new(ZentrovaGame.Setup(dataFolder, seed));
+    public static TestGame Start(string dataFolder = "", long seed = 1) => new(ZentrovaGame.Setup(dataFolder, seed, browser: new PretendBrowser()));
 
     /// <summary>A service of the active scene, of the run or of the host.</summary>
     public T Get<T>() where T : class => (Scenes.Container ?? Run.Host).Get<T>();

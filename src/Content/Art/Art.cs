@@ -23,6 +23,18 @@ public static class Art
         return Sprites[(path, border)] = Sprite.FromSvg(path, () => typeof(Art).Assembly.GetManifestResourceStream(resource)!, border);
     }
 
+    /// <summary>A JPEG file of the Art folder, decoded when it is first shown; null if there is none.</summary>
+    public static Sprite? Photo(string path)
+    {
+        if (!Resources.TryGetValue($"Art/{path}.jpg", out string? resource))
+            return null;
+        using Stream stream = typeof(Art).Assembly.GetManifestResourceStream(resource)!;
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        SkiaSharp.SKImageInfo size = SkiaSharp.SKBitmap.DecodeBounds(bytes);
+        return Sprite.Of(Engine.Drawing.Picture.Deferred(size.Width, size.Height, () => Engine.Drawing.Picture.Decode(bytes)!.Pixels));
+    }
+
     /// <summary>The art as a texture for a material.</summary>
     public static Picture Picture(string path, int width, int height) =>
         Pictures.TryGetValue((path, width, height), out Picture? known) ? known : Pictures[(path, width, height)] = Icon(path).ToPicture(width, height);

@@ -19,7 +19,7 @@ public sealed class QualityAutomator : ITickHook
         if (Clock.PictureCount == lastPicture)
             return;
         lastPicture = Clock.PictureCount;
-        float rate = 1f / Clock.SmoothDelta;
+        float rate = 1f / Clock.PictureDelta;
         upCounter = rate > MaxFrameRate ? upCounter + 1 : 0;
         downCounter = rate < MinFrameRate ? downCounter + 1 : 0;
 

@@ -50,6 +50,7 @@ public sealed class SettingsPanelControllerImpl(
         panel.Show(() => holder.CloseButton.Interactable = true);
         Dim(true);
         PointerCapture.Claim(this, Close);
+        UIEvents.onPopupShow?.Invoke();
     }
 
     public void PrivacyPolicyButtonPressed() => links.Open(services.Addresses.PrivacyPolicy);
@@ -85,6 +86,7 @@ public sealed class SettingsPanelControllerImpl(
         if (ShowMenuAfterHide)
         {
             OnScreenHidden?.Invoke();
+            UIEvents.onPopupHide?.Invoke();
         }
         ShowMenuAfterHide = true;
     }

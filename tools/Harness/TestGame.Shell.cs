@@ -1,0 +1,45 @@
+using System.Text.Json;
+
+namespace Wendlow.Games.Zentrova.Harness;
+
+public sealed partial class TestGame
+{
+    private const float StartUpSeconds = 3f;
+
+    /// <summary>The offline ad service, whose behaviour a test may change.</summary>
+    public LocalAdMediation Ads => Get<LocalAdMediation>();
+
+    /// <summary>Starts and waits until the splash has given way to the main menu.</summary>
+    public static TestGame InMenu(string dataFolder = "", long seed = 1)
+    {
+        TestGame game = Start(dataFolder, seed);
+        game.WaitForMenu();
+        return game;
+    }
+
+    public void WaitForMenu(float seconds = StartUpSeconds) =>
+        RunUntil(() => Scenes.ActiveName == RoomsExtensions.MenuScene && Get<Splash>().Loaded, seconds);
+
+    /// <summary>Sits through the ad that has just been asked for.</summary>
+    public void WatchAd()
+    {
+        RunUntil(() => Scenes.Find<AdCard>() is not null, 1f);
+        RunUntil(() => Scenes.Find<AdCard>() is null, 10f);
+    }
+
+    /// <summary>Closes the ad that has just been asked for, before its reward.</summary>
+    public void SkipAd() => Click("AdCard/Close");
+
+    /// <summary>The parameters of each event of that name in a service's journal, oldest first.</summary>
+    public List<JsonElement> Reported(string eventName, string service = "product")
+    {
+        string path = DataFolder.PathOf("analytics", $"{service}.jsonl");
+        return
+        [
+            .. (File.Exists(path) ? File.ReadAllLines(path) : [])
+                .Select(line => JsonElement.Parse(line))
+                .Where(entry => entry.GetProperty("kind").GetString() == "event" && entry.GetProperty("name").GetString() == eventName)
+                .Select(entry => entry.GetProperty("value")),
+        ];
+    }
+}
