@@ -102,6 +102,16 @@ public static partial class Surfaces
     public static readonly Material Hazard = Tiling("Hazard", 2, p =>
         Colour.Lerp(Palette.Yellow, Palette.Charcoal, Step(-0.1f, 0.1f, MathF.Sin((p.X + p.Y) * MathF.Tau * 2))) * (0.95f + Mottle(p, 6) * 0.15f));
 
+    /// <summary>Rows of spectators, for the risers of a stand; paint the mesh white.</summary>
+    public static readonly Material Crowd = Tiling("Crowd", 12, p =>
+    {
+        var seat = Bond(p, 12, 8, 0.5f);
+        var from = seat.Inside - new Vector2(0.5f, 0.28f + seat.Id * 0.12f);
+        return (from * new Vector2(1, 1.5f)).Length() < 0.23f ? Colour.Lerp(Colour.Hex(0xffd9b3), Palette.Brown, seat.Id * 7 % 1)
+            : Vector2.Distance(from, new(0, 0.5f)) < 0.4f ? Colour.Hsv(seat.Id * 3 % 1, 0.65f, 0.95f)
+            : Palette.Navy;
+    });
+
     private static Material Tiling(string name, float metres, Func<Vector2, Colour> shade, float gloss = 0)
     {
         var picture = Picture.Shaded(Pixels, Pixels, shade);

@@ -29,7 +29,7 @@ public sealed partial class MeshBuilder
             corners[i] = centre + ((i & 2) == 0 ? corner : new Vector3(corner.X * top.X + shift.X, corner.Y, corner.Z * top.Y + shift.Y));
         }
 
-        return Block(corners, bevel ?? AutoBevel(MathF.Min(size.X, MathF.Min(size.Y, size.Z))));
+        return Hexahedron(corners, bevel ?? AutoBevel(MathF.Min(size.X, MathF.Min(size.Y, size.Z))));
     }
 
     /// <summary>A box that runs from one point to another, its width level.</summary>
@@ -52,7 +52,7 @@ public sealed partial class MeshBuilder
 
     private static float AutoBevel(float thinnest) => MathF.Min(thinnest * BevelShare, WidestAutoBevel);
 
-    private MeshBuilder Block(ReadOnlySpan<Vector3> corners, float bevel)
+    private MeshBuilder Hexahedron(ReadOnlySpan<Vector3> corners, float bevel)
     {
         // Each corner has one vertex for each of its three faces; the bevels join those, so they shade round at no cost in vertices.
         Span<int> vertices = stackalloc int[8 * 3];
@@ -76,6 +76,7 @@ public sealed partial class MeshBuilder
             JoinBevels(vertices);
         }
 
+        SolidAdded?.Invoke([.. corners.ToArray().Select(Placed)]);
         return this;
     }
 

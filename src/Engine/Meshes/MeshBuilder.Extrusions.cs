@@ -20,7 +20,7 @@ public sealed partial class MeshBuilder
     private MeshBuilder Prism(ReadOnlySpan<Vector2> shape, float depth, float bevel, Matrix4x4 view)
     {
         var outline = Outlines.Anticlockwise(shape);
-        int count = outline.Count;
+        int count = outline.Count, firstVertex = points.Count;
         float half = depth / 2;
         bevel = MathF.Min(bevel, half * 0.98f);
 
@@ -52,7 +52,7 @@ public sealed partial class MeshBuilder
             }
         }
 
-        return this;
+        return EndSolid(firstVertex);
     }
 
     /// <summary>An edge's normal at a corner: shared with its neighbour where the outline only curves.</summary>

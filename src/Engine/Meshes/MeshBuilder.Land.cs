@@ -18,7 +18,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Rock(Vector3 centre, Vector3 radii, int seed = 0, int sides = 7)
     {
         var random = new RandomSource(seed);
-        int levels = sides / 2 + 1;
+        int levels = sides / 2 + 1, start = points.Count;
         var grid = new Vector3[levels + 1, sides];
         for (int level = 0; level <= levels; level++)
         {
@@ -40,7 +40,7 @@ public sealed partial class MeshBuilder
             }
         }
 
-        return this;
+        return EndSolid(start);
     }
 
     /// <summary>Ground centred on the origin, from a height for each x and z, and perhaps a colour for each point.</summary>

@@ -70,7 +70,8 @@ public sealed partial class MeshBuilder
         return Unit(across.LengthSquared() > 1e-6f ? across : Vector3.Cross(axis, MathF.Abs(axis.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitZ));
     }
 
-    private Vector3 Placed(Vector3 position) => Vector3.Transform(position, frame.Matrix);
+    /// <summary>Where a point of the current placement lies in the finished mesh.</summary>
+    public Vector3 Placed(Vector3 position) => Vector3.Transform(position, frame.Matrix);
 
     private Vector3 Turned(Vector3 normal) => Unit(Vector3.TransformNormal(normal, frame.NormalMatrix));
 

@@ -99,7 +99,7 @@ public sealed partial class MeshBuilder
         // A whole number of metres round the widest ring hides the seam of most textures.
         float girth = MathF.Tau * rings.Max(ring => ring.At.X), travelled = rings[0].At.Y;
         girth = girth > 8 ? MathF.Round(girth / 4) * 4 : girth;
-        int previous = 0;
+        int start = points.Count, previous = 0;
         for (int r = 0; r < rings.Length; r++)
         {
             var (at, normal) = rings[r];
@@ -121,7 +121,7 @@ public sealed partial class MeshBuilder
             previous = first;
         }
 
-        return this;
+        return EndSolid(start);
     }
 
     private void JoinRings(int lower, int upper, int sides)

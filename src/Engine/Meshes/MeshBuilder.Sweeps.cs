@@ -34,7 +34,7 @@ public sealed partial class MeshBuilder
     private MeshBuilder Skin(Hoop[] hoops, int sides)
     {
         float girth = MathF.Tau * hoops.Max(hoop => hoop.X.Length()), travelled = 0;
-        int previous = 0;
+        int start = points.Count, previous = 0;
         for (int i = 0; i < hoops.Length; i++)
         {
             Hoop before = hoops[Math.Max(i - 1, 0)], after = hoops[Math.Min(i + 1, hoops.Length - 1)];
@@ -57,7 +57,7 @@ public sealed partial class MeshBuilder
 
         Lid([.. Enumerable.Range(0, sides).Select(s => hoops[0].At(-s, sides))]);
         Lid([.. Enumerable.Range(0, sides).Select(s => hoops[^1].At(s, sides))]);
-        return this;
+        return EndSolid(start);
     }
 
     /// <summary>One flat convex face.</summary>

@@ -11,6 +11,9 @@ public sealed partial class MeshBuilder
     private int bone;
     private bool faceted;
 
+    /// <summary>Raised for each closed shape with placed points that span it; for a box, its eight corners (bits 0 to 2: +x, +y, +z).</summary>
+    public event Action<Vector3[]>? SolidAdded;
+
     public int VertexCount => points.Count;
     public int TriangleCount => indices.Count / 3;
 
@@ -114,6 +117,12 @@ public sealed partial class MeshBuilder
         }
 
         indices.AddRange([a, b, c]);
+    }
+
+    private MeshBuilder EndSolid(int firstVertex)
+    {
+        SolidAdded?.Invoke([.. points[firstVertex..].Select(point => point.Position).Distinct()]);
+        return this;
     }
 
     private void Face(int a, int b, int c, int d)

@@ -1,0 +1,39 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>A place to play in: its sky, scenery and colliders, and where things stand. It knows nothing of the mode played there.</summary>
+public abstract class RoomDesign
+{
+    private static readonly Vector3 StandOffset = new(4.5f, 0, 8);
+    private const float StartClearing = 9;
+
+    /// <summary>Where the player's feet start, and which way the player looks.</summary>
+    public abstract Spot Start { get; }
+
+    public virtual Spot WeaponStand => new(Start.Position + Start.Rotation * StandOffset, Start.Yaw + 200);
+
+    /// <summary>Whatever leaves this box has left the room.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>Two places from which the room shows well; the first gives its tile in the menu.</summary>
+    public abstract Viewpoint[] Views { get; }
+
+    public virtual RoomTheme Theme => RoomTheme.Room;
+    public virtual SpecialWeapon Special => SpecialWeapon.MechSummoner;
+    public virtual BossType Boss => BossType.None;
+    public virtual BossFightPrize Prize => BossFightPrize.None;
+
+    /// <summary>Builds the room under an object at the world's origin, and tells where its doors, pickups and zones belong.</summary>
+    public IReadOnlyList<Fixture> Build(SceneObject parent)
+    {
+        var site = new Site(parent.AddChild("Room"));
+        site.Root.Add(Sky());
+        site.Reserve(Start.Position, StartClearing);
+        site.Reserve(WeaponStand.Position, StartClearing / 2);
+        Draw(site);
+        return site.Finish();
+    }
+
+    protected abstract Atmosphere Sky();
+
+    protected abstract void Draw(Site s);
+}

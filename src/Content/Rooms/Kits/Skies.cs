@@ -1,0 +1,29 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>Times of day to start a room's sky from.</summary>
+public static class Skies
+{
+    public static Atmosphere Day(float clouds = 0.45f) => new() { Clouds = clouds, FogStart = 90, FogEnd = 1150 };
+
+    public static Atmosphere Tinted(uint top, uint horizon, uint fog, uint sun, uint shade, Vector3 sunDirection, float clouds = 0.3f, float fogEnd = 1100) => new()
+    {
+        SkyTop = Colour.Hex(top),
+        SkyHorizon = Colour.Hex(horizon),
+        FogColour = Colour.Hex(fog),
+        SunColour = Colour.Hex(sun),
+        AmbientSky = Colour.Hex(shade),
+        AmbientGround = Colour.Lerp(Colour.Hex(shade), Colour.Hex(fog), 0.3f) * 0.8f,
+        SunDirection = sunDirection,
+        Clouds = clouds,
+        FogStart = fogEnd / 14,
+        FogEnd = fogEnd,
+    };
+
+    public static Atmosphere Starry(this Atmosphere sky)
+    {
+        sky.Stars = 1;
+        return sky;
+    }
+
+    public static Atmosphere Neon() => Tinted(0x0a0628, 0x6a1c7a, 0x4a1766, 0x9c8fe0, 0x7a6cb0, new(-0.4f, 0.8f, -0.5f), 0.12f).Starry();
+}

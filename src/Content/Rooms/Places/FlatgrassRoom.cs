@@ -1,0 +1,50 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>A wide, level meadow with a windmill: nothing in the way of a big fight.</summary>
+internal sealed class FlatgrassRoom : RoomDesign
+{
+    private static readonly Vector3 Middle = new(0, 0, 90);
+
+    public override Spot Start => new(default);
+    public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(620, 400, 620));
+    public override Viewpoint[] Views => [new(new(-2, 9, 28), new(-42, 11, 88)), new(new(70, 32, 170), new(-20, 0, 60))];
+
+    protected override Atmosphere Sky() => Skies.Day();
+
+    protected override void Draw(Site s)
+    {
+        s.Land(Landscape.Meadow with { Centre = Middle, Rise = Terrain.Hills(new(-130, -60, 260, 300), 30) });
+        s.Mountains(Middle, 560, 130, Colour.Hex(0x5f9a78), Palette.Snow);
+        s.Plaza(default, 6, Surfaces.Paving, Palette.Bone, Palette.Stone);
+        s.Trail(Surfaces.Dirt, Palette.Tan, 4, new(-4, 0, 3), new(-22, 0, 16), new(-26, 0, 50), new(-42, 0, 62), new(-42, 0, 82));
+        s.Reserve(new(0, 0, 35), 30);
+        s.Reserve(new(0, 0, 200), 25);
+        Farm(s);
+        s.Lookout(new(48, 0, 70), 25, 6, Palette.Blue);
+        s.Put(FixtureKind.Ammo, new(48, 6, 70));
+        s.Pond(new(78, 0, 118), 15);
+        s.Balloon(new(60, 75, 210), 12, Palette.Red, Palette.Cream);
+        s.Crates(new(36, 0, 44), 20);
+
+        s.Scatter(22, Middle, 75, 150, at => s.Tree(at, scale: 1.2f), gap: 6);
+        s.Scatter(130, Middle, 165, 290, at => s.FarTree(at));
+        s.Scatter(14, Middle, 60, 150, at => s.Boulder(at, s.Random.Range(1, 2.6f)));
+        s.Scatter(18, Middle, 50, 140, at => s.Bush(at));
+        s.Row(new(-12, 0, 9), new(-21, 0, 44), 9, at => s.Flowers(at + s.Random.InSphere.Flat() * 3));
+        s.Scatter(40, default, 8, 70, s.Flowers, gap: 0);
+    }
+
+    private static void Farm(Site s)
+    {
+        s.Windmill(new(-42, 0, 90), -15);
+        s.Put(FixtureKind.CompassMark, new(-40, 0, 78));
+        s.Cottage(new(-72, 0, 78), -50, new(15, 7, 20), Surfaces.Plank, Palette.Red, Palette.Slate);
+        s.Fence(new(-32, 0, 30), new(-33, 0, 54), Palette.White);
+        s.Fence(new(-32, 0, 30), new(-66, 0, 34), Palette.White);
+        foreach (var at in new Vector3[] { new(-44, 1.3f, 48), new(-48, 1.3f, 45), new(-55, 1.3f, 55), new(-20, 1.3f, 84), new(-17, 1.3f, 88) })
+        {
+            var half = Shapes.Towards(s.Random.Range(0f, 180)) * 1.2f;
+            s.Solid(Surfaces.Carpet, Palette.Gold.Lighter(0.2f)).Cylinder(at - half, at + half, 1.4f, 0.25f);
+        }
+    }
+}
