@@ -19,4 +19,3 @@ global using Wendlow.Games.Zentrova.Runtime.Tools;
 global using Wendlow.Games.Zentrova.Runtime.Tools.SizeControllers;
 global using Wendlow.Games.Zentrova.Runtime.Presets;
 global using Wendlow.Games.Zentrova.Runtime.BossFight;
-global using Wendlow.Games.Zentrova.Runtime.MazeMode;

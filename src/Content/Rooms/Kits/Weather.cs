@@ -24,7 +24,7 @@ public static class Weather
         public void Smoke(Vector3 at, float size, Colour colour) => s.Drift(at, new ParticleStyle
         {
             Rate = 2, Shape = EmitterShape.Cone, Direction = Vector3.Normalize(new(0.35f, 1, 0)), ConeAngle = 8,
-            Life = 8, Speed = size * 0.7f, Size = size * 3, Sizes = Curve.Linear(0.4f, 1.6f), Colours = ColourRamp.Even(colour, colour.WithAlpha(0)),
+            Life = 8, Speed = size * 0.7f, Size = size * 3, Sizes = Curve.Linear((0, 0.4f), (1, 1.6f)), Colours = ColourRamp.Even(colour, colour.WithAlpha(0)),
         });
 
         private void Drift(Vector3 at, ParticleStyle style) =>
