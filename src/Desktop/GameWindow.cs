@@ -125,7 +125,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static NoWindowException Refusal(string advice)
     {
-        Log.Warning($"No window: {SDL_GetError()}");
         SDL_Quit();
         return new NoWindowException(advice + ".");
     }

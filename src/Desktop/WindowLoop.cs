@@ -19,13 +19,13 @@ public sealed class WindowLoop(GameWindow window)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, End);
-        using var sound = SoundOutput.Open();
         Quality.StartingLevel = window.Renderer.SuitableQuality;
-        Log.Info($"Drawing with {window.Renderer.DeviceName}.");
         try
         {
             Run.Start(setup);
             started?.Invoke();
+            Log.Info($"Drawing with {window.Renderer.DeviceName}.");
+            using var sound = SoundOutput.Open();
             Loop(sound);
         }
         finally

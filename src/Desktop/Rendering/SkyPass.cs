@@ -3,11 +3,11 @@ namespace Wendlow.Desktop.Rendering;
 /// <summary>Paints the sky wherever nothing solid was drawn.</summary>
 internal sealed class SkyPass(Device device)
 {
-    private const int CloudMapSize = 256;
-    private const int CloudsAcross = 5;
-    private const int PuffsAcross = 22;
+    private const int CloudMapSize = 512;
+    private const int CloudsAcross = 7;
+    private const int PuffsAcross = 30;
 
-    private static readonly Picture CloudMap = PaintClouds();
+    private uint? cloudMap;
 
     public void Draw(in View view, Atmosphere air)
     {
@@ -17,23 +17,30 @@ internal sealed class SkyPass(Device device)
             new Vector4(view.Facing * Vector3.Forward, 0f),
             new Vector4(view.Facing * Vector3.Right * view.HalfSize.X, 0f),
             new Vector4(view.Facing * Vector3.Up * view.HalfSize.Y, 0f));
-        device.Pictures.Bind(CloudMap);
+        device.BindTexture(ShaderProgram.PictureUnit, cloudMap ??= UploadClouds());
         device.SetBlend(Blend.Opaque, testsDepth: true);
         device.Gl.DepthMask(false);
         device.DrawEverywhere();
     }
 
-    // Broad noise says where clouds are, and round puffs give them their outline and their light.
-    private static Picture PaintClouds()
+    // Floats, because the clouds' edges are cut from a narrow band of values in which bytes would show as steps.
+    private uint UploadClouds()
     {
-        Picture map = Picture.Shaded(CloudMapSize, CloudMapSize, uv =>
-        {
-            float bank = Noise.Layered(uv.X * CloudsAcross, uv.Y * CloudsAcross, layers: 2, period: CloudsAcross, seed: 7);
-            float puffs = Puffs(uv, PuffsAcross) * 0.7f + Puffs(uv, PuffsAcross * 2) * 0.3f;
-            return new Colour(0.5f + (bank - 0.5f) * 1.5f + (puffs - 0.78f) * 0.22f, puffs * 0.6f, 0f);
-        });
-        (map.Name, map.Repeats, map.MipMapped) = ("Clouds", true, false);
-        return map;
+        var map = new Vector2[CloudMapSize * CloudMapSize];
+        Parallel.For(0, map.Length, i => map[i] = CloudAt(new Vector2(i % CloudMapSize, i / CloudMapSize) / CloudMapSize));
+        uint texture = device.Gl.GenTexture();
+        device.BindTexture(ShaderProgram.PictureUnit, texture);
+        device.Gl.TexImage2D<Vector2>(TextureTarget.Texture2D, 0, InternalFormat.RG32f, CloudMapSize, CloudMapSize, 0, PixelFormat.RG, PixelType.Float, map);
+        GpuPictures.SetSampling(device.Gl, GLEnum.Linear, GLEnum.Repeat);
+        return texture;
+    }
+
+    // Broad noise says where clouds are, and round puffs give them their outline and their light.
+    private static Vector2 CloudAt(Vector2 uv)
+    {
+        float bank = Noise.Layered(uv.X * CloudsAcross, uv.Y * CloudsAcross, layers: 2, period: CloudsAcross, seed: 7);
+        float puffs = Puffs(uv, PuffsAcross) * 0.7f + Puffs(uv, PuffsAcross * 2) * 0.3f;
+        return new Vector2(0.5f + (bank - 0.5f) * 1.5f + (puffs - 0.78f) * 0.26f, puffs * 0.6f);
     }
 
     private static float Puffs(Vector2 uv, int across)

@@ -41,9 +41,9 @@ void main() {
 
     float cover = 0.0;
 #ifdef CLOUDS
-    vec2 cloud = textureLod(picture, direction.xz * (0.2 / (height + 0.22)) + time * vec2(0.0016, 0.0007), 0.0).rg;
+    vec2 cloud = textureLod(picture, direction.xz * (0.27 / (height + 0.38)) + time * vec2(0.0016, 0.0007), 0.0).rg;
     float depth = cloud.r - (0.78 - 0.5 * clouds);
-    cover = saturate(depth * 16.0) * saturate(height * 7.0 - 0.15) * 0.95;
+    cover = saturate(depth * 28.0) * saturate(height * 7.0 - 0.15) * 0.95;
     vec3 underside = mix(cloudColour * 0.86, skyHorizon, 0.3);
     colour = mix(colour, mix(cloudColour, underside, saturate(depth * 5.0 + 1.6 - cloud.g * 3.6)), cover);
 #endif

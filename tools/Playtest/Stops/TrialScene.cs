@@ -21,6 +21,11 @@ internal static class TrialScene
             game.Step();
         }
         tour.Shoot("day");
+
+        UiCanvas widgets = WidgetSheet.Build(Place(default));
+        game.Step(10);
+        tour.Shoot("widgets");
+        widgets.Object.Active = false;
         tour.Shoot("sun", from: new(9, 1.7f, 9), towards: new(0, 8, -1), fieldOfView: 75);
 
         Place(default).Add(new Atmosphere

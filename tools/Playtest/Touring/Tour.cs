@@ -26,6 +26,8 @@ internal sealed class Tour(ScreenRenderer renderer, string folder, string filter
     {
         if (!Wants(name))
             return;
+        // The first picture from a new place also draws the scenery's shadows, which would distort the counts.
+        renderer.DrawUnseen();
         Picture picture = renderer.Screenshot();
         Save(name, picture, $"{renderer.Counts.Calls} draw calls, {renderer.Counts.Triangles} triangles{(timed ? Timing() : "")}");
     }
