@@ -23,7 +23,7 @@ internal static class Launcher
         try
         {
             using var window = GameWindow.Open(Title, options.WindowSize, options.Fullscreen);
-            window.SetIcon(Art.Load("Shell/app-icon").ToPicture(IconSize, IconSize));
+            window.SetIcon(Art.Picture("Shell/app-icon", IconSize, IconSize));
             RunSetup setup = ZentrovaGame.Setup(options.DataFolder, Random.Shared.NextInt64(), options.Development);
             new WindowLoop(window).Play(setup with { WallClock = () => DateTime.UtcNow }, started: () => Mouse.ActsAsFinger = options.Touch);
             return 0;
