@@ -26,7 +26,7 @@ public class MeshCutter : Component
         }
 
         parts.ForEach(part => part.IsBeingCut = true);
-        Figure whole = Figure.Of(target.Root);
+        PosedMesh whole = PosedMesh.Of(target.Root);
         Quaternion back = target.Root.Rotation.Inverted();
         (Vector3 localPoint, Vector3 localNormal) = (back * (point - target.Root.Position), back * request.Normal);
         Material cap = CapMaterial;
@@ -41,7 +41,7 @@ public class MeshCutter : Component
         });
     }
 
-    private CutPieces Replace(CutTarget target, Figure[] halves, Vector3 localNormal)
+    private CutPieces Replace(CutTarget target, PosedMesh[] halves, Vector3 localNormal)
     {
         SceneObject root = target.Root;
         CutTarget[] pieces = Array.ConvertAll(halves, half => half.Drop(root, PieceLayer).Add(new CutTarget()));

@@ -19,7 +19,7 @@ public sealed class Shatterer
     {
         if (!thing.Exists())
             return;
-        foreach (Figure fragment in Break(Figure.Of(thing)))
+        foreach (PosedMesh fragment in Break(PosedMesh.Of(thing)))
         {
             SceneObject root = fragment.Drop(thing, FragmentLayer).Parent!;
             root.Add(new Fragment());
@@ -33,13 +33,13 @@ public sealed class Shatterer
         thing.Destroy();
     }
 
-    private List<Figure> Break(Figure whole)
+    private List<PosedMesh> Break(PosedMesh whole)
     {
         // The fragments keep the look of this moment, whatever becomes of the original's materials.
-        List<Figure> fragments = whole.Mesh.TriangleCount > 0 ? [whole with { Materials = [.. whole.Materials.Select(material => material.Copy())] }] : [];
+        List<PosedMesh> fragments = whole.Mesh.TriangleCount > 0 ? [whole with { Materials = [.. whole.Materials.Select(material => material.Copy())] }] : [];
         for (int cut = 1; cut < FragmentCount && fragments.Count > 0; cut++)
         {
-            Figure largest = fragments.MaxBy(fragment => fragment.Mesh.Bounds.Size.LengthSquared())!;
+            PosedMesh largest = fragments.MaxBy(fragment => fragment.Mesh.Bounds.Size.LengthSquared())!;
             Bounds bounds = largest.Mesh.Bounds;
             if (largest.Split(bounds.Centre + Dice.InSphere * bounds.Size * 0.1f, Dice.OnSphere * bounds.Size * bounds.Size, InsideMaterial) is not { } halves)
                 continue;

@@ -3,7 +3,6 @@ namespace Wendlow.Engine.Tests.Physics;
 /// <summary>Writes down the physics events that reach its object.</summary>
 internal sealed class EventLog : Component, ICollisionEnter, ICollisionStay, ICollisionExit, ITriggerEnter, ITriggerStay, ITriggerExit
 {
-    public bool Keeps { get; set; } = true;
     public List<(string Kind, Collider Other)> Events { get; } = [];
     public Vector3 ImpactVelocity { get; private set; }
     public ContactPoint LastContact { get; private set; }
@@ -26,9 +25,5 @@ internal sealed class EventLog : Component, ICollisionEnter, ICollisionStay, ICo
 
     public void OnTriggerExit(Collider other) => Note("left", other);
 
-    private void Note(string kind, Collider other)
-    {
-        if (Keeps)
-            Events.Add((kind, other));
-    }
+    private void Note(string kind, Collider other) => Events.Add((kind, other));
 }

@@ -12,7 +12,6 @@ public sealed partial class RigidBody
     private readonly List<Collider> _attached = [];
     private Vector3 _centre;
     private Vector3 _scale;
-    private float _thinnest;
     private bool _formIsStale;
 
     internal float SolvedMass => MathF.Max(Mass, LeastMass);
@@ -48,12 +47,12 @@ public sealed partial class RigidBody
         _scale = Object.WorldScale;
         float volume = 0f;
         Vector3 moment = Vector3.Zero;
-        _thinnest = float.PositiveInfinity;
+        Solver.Restitution = 0f;
         foreach (Collider collider in _attached)
         {
             volume += VolumeOf(collider);
             moment += collider.OnCarrier.Position * VolumeOf(collider);
-            _thinnest = MathF.Min(_thinnest, collider.OnCarrier.Solid.Thinnest);
+            Solver.Restitution = MathF.Max(Solver.Restitution, Maths.Clamp01(collider.Bounce));
         }
 
         _centre = CentreOfMass is { } given && given.IsFinite() ? given : volume > 0f ? moment / volume : Vector3.Zero;

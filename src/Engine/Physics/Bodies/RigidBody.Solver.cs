@@ -133,10 +133,10 @@ public sealed partial class RigidBody
     {
         _shown = BodyPose.Of(Object);
         _pose = _previous = _shown with { Rotation = Quaternion.Normalize(_shown.Rotation) };
-        (_target, _centre, _isSwept, _velocityWritten) = (null, Vector3.Zero, false, true);
+        (_target, _centre, _velocityWritten) = (null, Vector3.Zero, true);
         Solver = PhysicsWorld.Solver.CreateRigidBody();
         (Solver.Position, Solver.Orientation) = (_pose.Position, _pose.Rotation);
-        Solver.BeginCollide += Contacts.MixSurfaces;
+        Solver.BeginCollide += Contacts.MixFriction;
         Object.Moved += _onObjectMoved ??= OnObjectMoved;
         PhysicsWorld.Add(this);
         FormChanged();

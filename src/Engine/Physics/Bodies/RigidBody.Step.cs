@@ -5,10 +5,10 @@ namespace Wendlow.Engine.Physics;
 
 public sealed partial class RigidBody
 {
-    /// <summary>A body is swept ahead when one step would take it further than its own half thickness and this much.</summary>
-    private const float HalfThinnestWall = 0.08f;
+    /// <summary>A faster body is swept ahead, or one step would take it deep into things or through them.</summary>
+    internal const float SweptSpeed = 7f;
 
-    private bool _isSwept;
+    private bool _isFast;
 
     internal Vector3 VelocityBeforeStep { get; private set; }
     internal Vector3 SpinBeforeStep { get; private set; }
@@ -22,10 +22,9 @@ public sealed partial class RigidBody
             ApplyPushes(solver);
         (VelocityBeforeStep, SpinBeforeStep) = (_velocity, _spin);
 
-        float safeSpeed = (_thinnest + HalfThinnestWall) / stepLength;
-        bool isFast = !Kinematic && _velocity.LengthSquared() > safeSpeed * safeSpeed;
-        if (isFast != _isSwept)
-            solver.EnableCcd = _isSwept = isFast;
+        _isFast = !Kinematic && _velocity.LengthSquared() > SweptSpeed * SweptSpeed;
+        if (solver.EnableCcd != (_isFast && _joints.Count > 0))
+            solver.EnableCcd = !solver.EnableCcd;
     }
 
     internal void AfterSolving()
@@ -44,6 +43,8 @@ public sealed partial class RigidBody
         }
         else
         {
+            if (_isFast || data.Velocity.LengthSquared() > SweptSpeed * SweptSpeed)
+                TakeBackTunnelling(Solver);
             Quaternion rotation = data.Orientation;
             var pose = new BodyPose((Vector3)data.Position - rotation * _centre, rotation);
             (_velocity, _spin) = (data.Velocity, data.AngularVelocity);
@@ -52,6 +53,24 @@ public sealed partial class RigidBody
             else
                 Recover();
         }
+    }
+
+    // Setting one limb back would tear it from the others, so the solver sweeps jointed bodies itself. Either kind of sweep
+    // overlooks a wall that the body only just touches as the step begins; the test of its middle does not.
+    private void TakeBackTunnelling(SolverBody solver)
+    {
+        Vector3 travel = (Vector3)solver.Position - _pose.ToWorld(_centre);
+        Vector3 setback = Vector3.Zero;
+        for (int i = 0; i < solver.Shapes.Count && _joints.Count == 0; i++)
+        {
+            Vector3 own = Tunnelling.Setback((SolidShape)solver.Shapes[i], travel);
+            setback = own.LengthSquared() > setback.LengthSquared() ? own : setback;
+        }
+
+        if (setback == Vector3.Zero && solver.Shapes.Count > 0)
+            setback = Tunnelling.SetbackOfMiddle((SolidShape)solver.Shapes[0], travel);
+        if (setback != Vector3.Zero)
+            solver.Position += (JVector)setback;
     }
 
     private void SteerToTarget(SolverBody solver, float stepLength)

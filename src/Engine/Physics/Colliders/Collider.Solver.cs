@@ -140,6 +140,7 @@ public abstract partial class Collider
         TriangleMesh? triangles = _fixedBody is null ? Triangles(Scale) : null;
         bool isNew = _fixedBody is null;
         _fixedBody ??= PhysicsWorld.CreateFixedBody();
+        _fixedBody.Restitution = Maths.Clamp01(Bounce);
         (Vector3 position, Quaternion rotation) = (Object.Position, Quaternion.Normalize(Object.Rotation));
         if (this is not TriangleCollider)
             (position, rotation) = (position + rotation * Form.Position, rotation * Form.Rotation);

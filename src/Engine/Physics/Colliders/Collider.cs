@@ -14,7 +14,15 @@ public abstract partial class Collider : Component
     public float Friction { get; set; } = 0.6f;
 
     /// <summary>The share of its speed that comes back from an impact. Of two colliders, the higher holds.</summary>
-    public float Bounce { get; set; }
+    public float Bounce
+    {
+        get;
+        set
+        {
+            Set(ref field, value);
+            Carrier?.FormChanged();
+        }
+    }
 
     public RigidBody? Body => IsRunning && !_isStale ? _body : RigidBody.At(Object);
 

@@ -5,9 +5,6 @@ namespace Wendlow.Engine.Physics;
 /// <summary>Looks after the solver's records of which shapes touch.</summary>
 internal static class Contacts
 {
-    /// <summary>Slower impacts do not bounce, so that things come to rest.</summary>
-    private const float LeastBouncingSpeed = 1f;
-
     private static readonly List<Arbiter> Dropped = [];
 
     /// <summary>The collider of each shape, by the shape's id.</summary>
@@ -21,13 +18,10 @@ internal static class Contacts
         return a.SolverBody == arbiter.Body1 ? (a, b) : (b, a);
     }
 
-    public static void MixSurfaces(Arbiter arbiter)
+    public static void MixFriction(Arbiter arbiter)
     {
         var (a, b) = CollidersOf(arbiter);
-        ref ContactData contact = ref arbiter.Handle.Data;
-        bool isHard = (arbiter.Body1.Velocity - arbiter.Body2.Velocity).Length() > LeastBouncingSpeed;
-        contact.Friction = MathF.Min(a.Friction, b.Friction);
-        contact.Restitution = isHard ? MathF.Max(a.Bounce, b.Bounce) : 0f;
+        arbiter.Handle.Data.Friction = MathF.Min(a.Friction, b.Friction);
     }
 
     public static void WakeNeighbours(SolverBody body)

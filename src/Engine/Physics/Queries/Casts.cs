@@ -11,6 +11,7 @@ public static class Casts
     // The tree's filters take no argument, so the current cast is kept here.
     private static int _mask;
     private static Collider? _only;
+    private static Collider? _traveller;
     private static List<RayHit>? _collected;
     private static Ray _ray;
     private static float _reach;
@@ -82,6 +83,15 @@ public static class Casts
         return found;
     }
 
+    /// <summary>The first fixed collider on a line that would stop the traveller.</summary>
+    internal static bool FixedBetween(Vector3 from, Vector3 to, Collider traveller, out RayHit hit)
+    {
+        _traveller = traveller;
+        bool found = Line(from, to, out hit);
+        _traveller = null;
+        return found;
+    }
+
     private static bool Begin(Ray ray, float maxDistance, int mask, out RayHit hit)
     {
         PhysicsWorld.CatchUp();
@@ -112,7 +122,9 @@ public static class Casts
 
     private static bool Wants(IDynamicTreeProxy shape) => Wants(ShapeTree.OwnerOf(shape));
 
-    private static bool Wants(Collider collider) => (_mask & (1 << collider.Object.Layer)) != 0 && (_only is null || _only == collider);
+    private static bool Wants(Collider collider) => _traveller is null
+        ? (_mask & (1 << collider.Object.Layer)) != 0 && (_only is null || _only == collider)
+        : collider.Carrier is null && PairFilter.Collide(_traveller, collider);
 
     private static bool Keeps(DynamicTree.RayCastResult result) =>
         result.Lambda <= _reach && Vector3.Dot(result.Normal, _ray.Direction) < 0f

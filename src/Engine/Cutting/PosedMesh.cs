@@ -1,12 +1,12 @@
 namespace Wendlow.Engine.Cutting;
 
 /// <summary>A thing's look, frozen in its pose: one mesh in metres along the thing's axes, with a material for each sub-mesh.</summary>
-internal sealed record Figure(Mesh Mesh, IReadOnlyList<Material> Materials)
+internal sealed record PosedMesh(Mesh Mesh, IReadOnlyList<Material> Materials)
 {
     private const float PieceMass = 2f;
     private const float PieceAngularDrag = 0.8f;
 
-    public static Figure Of(SceneObject root)
+    public static PosedMesh Of(SceneObject root)
     {
         Matrix4x4 toRoot = Matrix4x4.CreateTranslation(-root.Position) * Matrix4x4.CreateFromQuaternion(root.Rotation.Inverted());
         List<Vertex> vertices = [];
@@ -26,17 +26,17 @@ internal sealed record Figure(Mesh Mesh, IReadOnlyList<Material> Materials)
             materials.AddRange(Enumerable.Range(0, mesh.SubMeshes.Length).Select(renderer.MaterialOf));
         }
 
-        return new Figure(new Mesh([.. vertices], [.. indices], [.. subMeshes]), materials);
+        return new PosedMesh(new Mesh([.. vertices], [.. indices], [.. subMeshes]), materials);
     }
 
     /// <summary>The two halves, or null when the plane misses. It may run on any thread.</summary>
-    public Figure[]? Split(Vector3 point, Vector3 normal, Material cap)
+    public PosedMesh[]? Split(Vector3 point, Vector3 normal, Material cap)
     {
         IReadOnlyList<Material> materials = Materials is [.., var last] && last == cap ? Materials : [.. Materials, cap];
         return MeshSlicer.Slice(Mesh, point, normal, materials.Count - 1) is var (above, below) ? [new(above, materials), new(below, materials)] : null;
     }
 
-    /// <summary>Makes a loose body of the figure where the original stands, moving as that does. Returns its child with the mesh.</summary>
+    /// <summary>Makes a loose body of the mesh where the original stands, moving as that does. Returns its child with the mesh.</summary>
     public SceneObject Drop(SceneObject original, int layer)
     {
         Vector3 centre = Mesh.Bounds.Centre;
