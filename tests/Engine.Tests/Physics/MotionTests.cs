@@ -31,14 +31,17 @@ public sealed class MotionTests
         for (int i = 0; i < 100; i++)
             Block(new Vector3(i / 2 * 2f, -0.5f, i % 2 * 2f - 1f), new Vector3(2f, 1f, 2f));
         RigidBody body = capsule ? Walker(Vector3.Up * 0.2f) : Body(Vector3.Up * 0.7f, new BoxCollider { Friction = 0f });
+        var log = body.Object.Add(new EventLog());
         run.RunFor(0.5f);
         float height = body.Position.Y;
 
         body.Velocity = Vector3.Right * speed;
         for (int step = 0; step < 100; step++)
         {
+            int stays = log.Stays;
             body.AddForce(Vector3.Down * 20f, Push.Acceleration);
             run.Steps(1);
+            Assert.True(log.Stays > stays, $"Off the ground at {body.Position}.");
             Assert.InRange(body.Position.Y, height - 0.02f, height + 0.02f);
             AssertNear(Vector3.Right * speed, body.Velocity, 0.1f);
         }

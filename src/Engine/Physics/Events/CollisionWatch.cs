@@ -10,7 +10,7 @@ internal sealed class CollisionWatch(Component listener)
     private const int MostPoints = 8;
     private const int PointsPerArbiter = 4;
 
-    /// <summary>The solver also keeps contacts that a fast body may be about to make; those within this gap are real.</summary>
+    /// <summary>The solver also keeps contacts that a fast jointed body may be about to make; those within this gap are real.</summary>
     private const float TouchingGap = 0.02f;
 
     private List<Touch> _touches = [];
@@ -80,6 +80,7 @@ internal sealed class CollisionWatch(Component listener)
                 continue;
 
             ref ContactData data = ref arbiter.Handle.Data;
+            bool mayLieAhead = arbiter.Body1.EnableCcd || arbiter.Body2.EnableCcd;
             uint inUse = data.UsageMask | (data.UsageMask >> PointsPerArbiter);
             for (int i = 0; i < PointsPerArbiter; i++)
             {
@@ -89,7 +90,7 @@ internal sealed class CollisionWatch(Component listener)
                 Vector3 onFirst = arbiter.Body1.Position + contact.RelativePosition1;
                 Vector3 onSecond = arbiter.Body2.Position + contact.RelativePosition2;
                 Vector3 normal = contact.Normal;
-                if (contact.Impulse > 0f || contact.Bias >= 0f || Vector3.Dot(onSecond - onFirst, normal) < TouchingGap)
+                if (!mayLieAhead || contact.Impulse > 0f || Vector3.Dot(onSecond - onFirst, normal) < TouchingGap)
                     Add(own, other, isFirst ? new ContactPoint(onSecond, -normal) : new ContactPoint(onFirst, normal));
             }
         }
