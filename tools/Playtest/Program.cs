@@ -5,5 +5,6 @@ var root = new RootCommand("Drives the real game, and takes pictures of it throu
 {
     PictureCommand.Make<TourStopAttribute>("tour", "Saves a picture of each scene and screen.", (stop, tour) => stop.CreateDelegate<Action<Tour>>()(tour)),
     PictureCommand.Make<GalleryAttribute>("gallery", "Saves labelled contact sheets of the game's models.", Sheet.Fill),
+    BenchCommand.Make(),
 };
 return root.Parse(args).Invoke();

@@ -6,8 +6,8 @@ namespace Wendlow.Engine.Physics;
 /// <summary>The simulation of a run. It steps on one thread, so that the same inputs always give the same motion.</summary>
 public static partial class PhysicsWorld
 {
-    internal const int Substeps = 2;
-    internal static readonly (int Solver, int Relaxation) Iterations = (4, 2);
+    public const int Substeps = 2;
+    public static readonly (int Solver, int Relaxation) Iterations = (4, 2);
 
     private static readonly Vector3 EarthGravity = new(0f, -9.81f, 0f);
     private static readonly int[] IgnoredLayers = new int[Layers.Count];

@@ -19,7 +19,7 @@ internal static class PictureCommand
             if (WindowSize.Parse(given.GetRequiredValue(size)) is not var (width, height))
                 return Fail(WindowSize.Advice);
             string[] choice = (given.GetValue(only) ?? "").Split('/', 2);
-            MethodInfo[] all = Marked<TMark>();
+            MethodInfo[] all = Marked.With<TMark>();
             MethodInfo[] chosen = [.. all.Where(stop => choice[0] == "" || stop.Name.Equals(choice[0], StringComparison.OrdinalIgnoreCase))];
             if (chosen.Length == 0)
                 return Fail($"There is no \"{choice[0]}\". Choose from: {string.Join(", ", all.Select(stop => stop.Name))}.");
@@ -40,14 +40,6 @@ internal static class PictureCommand
         });
         return command;
     }
-
-    private static MethodInfo[] Marked<TMark>() =>
-    [
-        .. typeof(Tour).Assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(method => method.IsDefined(typeof(TMark)))
-            .OrderBy(method => method.Name),
-    ];
 
     private static int Fail(string message)
     {

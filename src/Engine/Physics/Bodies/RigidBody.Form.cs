@@ -7,7 +7,7 @@ public sealed partial class RigidBody
     private const float LeastMass = 0.001f;
 
     /// <summary>Thin limbs whip about unless they are harder to turn than their form says.</summary>
-    private const float JointedInertiaFactor = 4f;
+    public const float JointedInertiaFactor = 4f;
 
     private readonly List<Collider> _attached = [];
     private Vector3 _centre;

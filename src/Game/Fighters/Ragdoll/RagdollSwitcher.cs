@@ -32,7 +32,7 @@ public sealed partial class RagdollSwitcher : Component, IRagdoll
         State = state;
         bool loose = state == RagdollState.Ragdoll;
         animator.Enabled = !loose;
-        mainRigidbody.Kinematic = loose;
+        mainRigidbody.Kinematic = mainRigidbody.Intangible = loose;
         SetBones(loose);
         if (loose)
             OnRagdollEnabled?.Invoke();
