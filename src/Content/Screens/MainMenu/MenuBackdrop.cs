@@ -1,11 +1,63 @@
 namespace Wendlow.Games.Zentrova.Content;
 
-/// <summary>The live scene behind the main menu.</summary>
+/// <summary>The live scene behind the main menu: a stand-off on a floating island, with things adrift around it.</summary>
 public static class MenuBackdrop
 {
+    private static readonly (Vector3 At, float Scale)[] Islets =
+    [
+        (new(-26f, -6.5f, 26f), 0.6f), (new(-9f, -6f, 44f), 0.75f), (new(22f, 9f, 40f), 0.5f), (new(-52f, 8f, 70f), 0.9f), (new(24f, -6f, 22f), 0.45f),
+    ];
+
     public static void Build(SceneObject root)
     {
-        root.AddChild("Sky").Add(new Atmosphere());
-        root.AddChild("Camera").Add(new Camera());
+        SceneObject stage = root.AddChild("Backdrop");
+        stage.Add(new Atmosphere
+        {
+            SunDirection = new(-0.5f, 0.62f, -0.6f),
+            SkyTop = Colour.Hex(0x1f6fe6),
+            SkyHorizon = Colour.Hex(0x86cfff),
+            FogColour = Colour.Hex(0xb4e2ff),
+            FogStart = 26f,
+            FogEnd = 170f,
+        });
+        SceneObject view = stage.AddChild("Camera");
+        view.Add(new Camera());
+        view.Add(new MenuCamera());
+        view.Add(new SoundListener());
+
+        Show(stage, MenuIsland.Island, Vector3.Zero);
+        Show(stage, MenuIsland.Clouds, Vector3.Zero).Require<MeshRenderer>().CastsShadows = false;
+        foreach (var (at, scale) in Islets)
+            Float(stage, MenuIsland.Islet, at, scale, spin: default, bob: 0.35f);
+
+        Float(stage, MenuIsland.Crate, new(0.4f, 5.2f, 0.6f), 1.1f, spin: new(17f, 24f, 9f), bob: 0.25f);
+        Float(stage, MenuIsland.Crate, new(-1.9f, 6.1f, 1.6f), 0.7f, spin: new(-21f, 14f, 25f), bob: 0.3f);
+        Float(stage, MenuIsland.Barrel, new(2.5f, 6.2f, 0.2f), 0.9f, spin: new(26f, 10f, -15f), bob: 0.2f);
+        Float(stage, MenuIsland.Ball, new(-3.4f, 4.5f, -0.4f), 0.85f, spin: new(30f, 40f, 0f), bob: 0.35f);
+    }
+
+    private static SceneObject Show(SceneObject stage, Mesh mesh, Vector3 at) =>
+        stage.AddChild(mesh.Name, at).Add(new MeshRenderer { Mesh = mesh, Material = Material.Plain }).Object;
+
+    private static void Float(SceneObject stage, Mesh mesh, Vector3 at, float scale, Vector3 spin, float bob)
+    {
+        SceneObject thing = Show(stage, mesh, at);
+        thing.LocalScale = new Vector3(scale);
+        thing.Add(new Adrift { Rest = at, Spin = spin, Bob = bob });
+    }
+
+    /// <summary>Bobs and tumbles about a place, each thing in a phase of its own.</summary>
+    private sealed class Adrift : Component
+    {
+        public Vector3 Rest;
+        public Vector3 Spin;
+        public float Bob;
+
+        protected override void OnFrame()
+        {
+            float time = Clock.TimeInScene + Rest.Length();
+            Object.LocalPosition = Rest + Vector3.Up * Bob * MathF.Sin(time * 0.9f);
+            Object.LocalEuler = Spin * time + Vector3.Up * Rest.X * 20f;
+        }
     }
 }

@@ -7,11 +7,13 @@ public sealed class QualityAutomator : ITickHook
     private const float MinFrameRate = 45f;
     private const int SwitchThreshold = 120;
     private const int CountAfterSwitch = -3;
+    private const float Smoothing = 0.2f;
 
     private readonly HashSet<int> upgrades = [];
     private int upCounter;
     private int downCounter;
     private long lastPicture = -1;
+    private float smoothedDelta = Clock.FrameLength;
 
     public void Tick()
     {
@@ -19,7 +21,8 @@ public sealed class QualityAutomator : ITickHook
         if (Clock.PictureCount == lastPicture)
             return;
         lastPicture = Clock.PictureCount;
-        float rate = 1f / Clock.PictureDelta;
+        smoothedDelta = Maths.Lerp(smoothedDelta, Clock.PictureDelta, Smoothing);
+        float rate = 1f / smoothedDelta;
         upCounter = rate > MaxFrameRate ? upCounter + 1 : 0;
         downCounter = rate < MinFrameRate ? downCounter + 1 : 0;
 

@@ -1,0 +1,48 @@
+namespace Wendlow.Games.Zentrova.Playtest;
+
+/// <summary>The screens between the start of the game and its first room.</summary>
+internal static class ShellScreens
+{
+    [TourStop]
+    private static void Shell(Tour tour)
+    {
+        using var game = TestGame.Start();
+        GamePropertiesImpl.IsGdprApplicableStatic = GDPRStatus.Applies;
+        game.Step(2);
+        tour.Shoot("splash");
+
+        game.Click("Accept");
+        Settle("consent");
+        game.Click("OK");
+        game.WaitForMenu();
+        Settle("menu");
+
+        game.Click("OpenSettings");
+        game.Click("Vibration/ToggleButton");
+        game.Click("Terms");
+        Settle("settings");
+        game.Click("Settings/Close");
+        game.RunFor(3f);
+
+        game.Click("Play");
+        Settle("rooms");
+        game.Get<ZentrovaAdsManager>().ShowRewardedName("TOUR", () => { });
+        Settle("ad");
+        game.SkipAd();
+
+        game.Get<LoadingScreen>().Show();
+        Settle("loading");
+        game.Get<LoadingScreen>().Hide();
+        game.Press(Key.Escape);
+        game.Ads.Behaviour = game.Ads.Behaviour with { BannerHeight = 60f };
+        game.Get<ZentrovaAdsManager>().DisplayBanner();
+        game.RunFor(1f);
+        Settle("banner");
+
+        void Settle(string name)
+        {
+            game.RunFor(0.6f);
+            tour.Shoot(name);
+        }
+    }
+}
