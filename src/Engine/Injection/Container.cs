@@ -29,6 +29,13 @@ public sealed partial class Container(Container? parent = null) : IDisposable
         return bindings[^1];
     }
 
+    /// <summary>Binds an instance in place of whatever this container has bound as that type.</summary>
+    public Binding Replace<T>(T instance) where T : class
+    {
+        bindings.RemoveAll(binding => binding.Serves(typeof(T), null, null));
+        return AddInstance(instance);
+    }
+
     /// <summary>Binds a new component on a new object.</summary>
     public Binding AddComponent<T>() where T : Component, new() =>
         Add(container => container.CreateComponent<T>(Scenes.Add(new SceneObject(typeof(T).Name) { SurvivesSceneLoads = OutlivesScenes })));

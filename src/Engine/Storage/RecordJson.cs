@@ -47,7 +47,7 @@ public static class RecordJson
             field.Order = Depth(field.DeclaringType);
             type.Properties.Add(field);
         }
-        type.OnDeserialized = record =>
+        type.OnSerializing = type.OnDeserialized = record =>
         {
             foreach (var field in fields.Where(field => field.Get!(record) is null))
                 field.Set!(record, EmptyValue(field.PropertyType));

@@ -17,6 +17,13 @@ public sealed class Installation : IDisposable
 
     public TestGame Start() => TestGame.Start(Folder);
 
+    /// <summary>Starts with another provider behind one of the outside services.</summary>
+    public TestGame StartWith<T>(T provider) where T : class
+    {
+        RunSetup setup = ZentrovaGame.Setup(Folder, seed: 1, browser: new PretendBrowser());
+        return new TestGame(setup with { BindHost = setup.BindHost + (host => host.Replace(provider)) });
+    }
+
     public TestGame InMenu() => TestGame.InMenu(Folder);
 
     public void Dispose()

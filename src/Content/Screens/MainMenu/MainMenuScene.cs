@@ -20,7 +20,7 @@ public static class MainMenuScene
         UiRect column = menu.Area("Column").At(Column).Sized(0f);
         column.Logo(960f).At(Anchor.Centre, 0f, 300f).Tilted(2f).Object.Add(new UiSway { Bob = new Vector2(0f, 7f), BobSeconds = 4f });
         column.Chip("Tagline", Theme.Ink, 26f).At(Anchor.Centre, 0f, 148f).Sized(500f, 62f).Tilted(2f).Label("PHYSICS SANDBOX", 36f).Inset();
-        LoaderScene.VersionLabel(canvas);
+        LoaderScene.VersionLabel(menu);
         RoomChoice choice = RoomChoiceScreen.Build(clear, maps.WinterMaps.Length);
 
         var holder = canvas.Object.Add(new MainMenuReferenceHolderMono

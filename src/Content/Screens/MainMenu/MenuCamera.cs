@@ -9,12 +9,12 @@ public sealed class MenuCamera : Component
     private const float SwaySeconds = 26f;
 
     /// <summary>How far right of the middle the island stands, as a share of half the screen's width.</summary>
-    private const float Shift = 0.47f;
+    private const float Shift = 0.46f;
 
     /// <summary>The least that is seen of the plane through the island, in metres.</summary>
-    private static readonly Vector2 Seen = new(23f, 13f);
+    private static readonly Vector2 Seen = new(24.5f, 13.8f);
 
-    private static readonly Vector3 Focus = new(0f, 1.9f, 0f);
+    private static readonly Vector3 Focus = new(0f, 1.4f, 0f);
 
     protected override void OnLateFrame()
     {

@@ -36,7 +36,7 @@ public static class MenuIsland
         {
             var middle = new Vector3(bank * 8.5f - 95f, random.Range(-21f, -15f), random.Range(28f, 70f));
             for (int puff = -1; puff <= 1; puff++)
-                mesh.Ellipsoid(middle + new Vector3(puff * 5f, 0f, 0f), new Vector3(1.25f, 0.8f, 1f) * (puff == 0 ? 6f : random.Range(3.5f, 4.5f)), sides: 16);
+                mesh.Ellipsoid(middle + new Vector3(puff * 5f, 0f, 0f), new Vector3(1.25f, 0.8f, 1f) * (puff == 0 ? 6f : random.Range(3.5f, 4.5f)), sides: 14);
         }
     });
 
@@ -52,7 +52,7 @@ public static class MenuIsland
         var random = new RandomSource(seed);
         mesh.Paint(Palette.Grass.Darker(0.15f)).Fade(Palette.Grass.Lighter(0.08f), -0.5f, 0f);
         mesh.Cylinder(new(0f, -0.5f, 0f), default, Radius, bevel: 0.2f, sides: 32);
-        mesh.Around(22, edge => edge.Ellipsoid(new(0f, -0.42f, Radius - 0.35f), new(0.85f, random.Range(0.36f, 0.44f), 0.55f), sides: 10));
+        mesh.Around(22, edge => edge.Ellipsoid(new(0f, -0.42f, Radius - 0.35f), new(0.85f, random.Range(0.36f, 0.44f), 0.55f), sides: 8));
         mesh.Paint(Palette.Earth.Darker(0.15f)).Fade(Palette.Earth.Lighter(0.15f), -2.5f, -0.5f);
         mesh.Faceted().Lathe([new(0f, -3.6f), new(3.2f, -2.6f), new(Radius - 0.5f, -1.4f), new(Radius - 0.2f, -0.5f)], sides: 13).Faceted(false);
         mesh.Paint(Palette.Slate).Fade(Palette.Stone, -4.5f, -1.5f).Rock(new(0f, -3.4f, 0f), new(1.9f, 2f, 1.9f), seed);
@@ -87,7 +87,7 @@ public static class MenuIsland
     {
         var random = new RandomSource(2);
         Colour[] petals = [Palette.White, Palette.Yellow, Palette.Pink];
-        for (int i = 0; i < 46; i++)
+        for (int i = 0; i < 36; i++)
         {
             using var turned = mesh.Place(default, new(0f, i * 137.5f, 0f));
             using var placed = mesh.Place(new(0f, 0f, MathF.Sqrt(random.Range(0.1f, 1f)) * (Radius - 0.3f)));

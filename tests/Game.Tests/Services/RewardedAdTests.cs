@@ -1,0 +1,74 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+public sealed class RewardedAdTests
+{
+    [Fact]
+    public void An_ad_holds_the_game_outlives_a_scene_load_and_then_rewards_and_reports()
+    {
+        using var game = TestGame.InMenu();
+        int rewards = 0;
+        game.Get<ZentrovaAdsManager>().ShowRewardedForSpawningObject("Barrel Prefab (1)", () => rewards++);
+        game.RunFor(0.5f);
+        Scenes.Load(RoomsExtensions.MenuSceneIndex);
+        game.RunFor(0.5f);
+        Assert.Equal((0f, true, true, 0), (Clock.Scale, Mixer.Paused, PointerCapture.HasPanel, rewards));
+        Assert.Contains("would land on 'LocalAd", Assert.Throws<InvalidOperationException>(() => game.Click("Play")).Message);
+
+        game.WatchAd();
+
+        Assert.Equal((1f, false, false, 1), (Clock.Scale, Mixer.Paused, PointerCapture.HasPanel, rewards));
+        Assert.Equal("BARREL", Assert.Single(game.Reported("rv_completed")).GetProperty("placement").GetString());
+        Assert.Equal("OBJECT_SPAWN_BARREL", Assert.Single(game.Reported("Ad Impression")).GetProperty("placement").GetString());
+        Assert.Equal(8, Assert.Single(game.Reported("ad_impression", "app")).GetPropertyCount());
+        Assert.Single(game.Reported("ad revenue", "attribution"));
+    }
+
+    [Fact]
+    public void A_refused_second_request_leaves_the_earned_reward_alone_and_an_early_close_earns_none()
+    {
+        using var game = TestGame.InMenu();
+        var ads = game.Get<ZentrovaAdsManager>();
+        List<string> rewarded = [];
+        List<bool> outcomes = [];
+        ads.OnRewardedShownEvent += outcomes.Add;
+        game.Ads.Rewarded.RewardEarned += () => ads.ShowRewardedName("second", () => rewarded.Add("second"));
+
+        ads.ShowRewardedName("first", () => rewarded.Add("first"));
+        game.WatchAd();
+        game.RunUntil(ads.RewardedIsLoaded, 1f);
+        ads.ShowRewardedName("third", () => rewarded.Add("third"));
+        game.SkipAd();
+
+        Assert.Equal(["first"], rewarded);
+        Assert.Equal([false, true, false], outcomes);
+        Assert.Equal(2, game.Reported("rv_completed").Count);
+    }
+
+    [Fact]
+    public void A_reward_that_throws_does_not_block_later_ads()
+    {
+        using var game = TestGame.InMenu();
+        var ads = game.Get<ZentrovaAdsManager>();
+        ads.ShowRewardedName("broken", () => throw new InvalidOperationException("no such prize"));
+        game.ExpectError("no such prize", game.WatchAd);
+
+        game.RunUntil(ads.RewardedIsLoaded, 1f);
+        ads.ShowRewardedName("next", () => { });
+        game.WatchAd();
+    }
+
+    [Fact]
+    public void With_ads_switched_off_rewards_are_free_and_interstitials_refused()
+    {
+        using var installation = new Installation("""{ "remote": { "ads_disabled": true, "inter_ads_disabled": false } }""");
+        using var game = installation.Start();
+        game.WaitForMenu(7f);
+        (bool rewarded, bool? shown) = (false, null);
+
+        game.Get<ZentrovaAdsManager>().ShowRewardedName("REVIVE", () => rewarded = true);
+        game.Get<ZentrovaAdsManager>().ShowInterstitial("IDLE", result => shown = result);
+
+        Assert.Equal((true, false), (rewarded, shown));
+        Assert.Empty(game.Reported("rv_started"));
+    }
+}

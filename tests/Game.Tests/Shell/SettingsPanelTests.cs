@@ -1,0 +1,60 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+public sealed class SettingsPanelTests
+{
+    [Fact]
+    public void Changes_take_effect_and_survive_a_kill_two_seconds_later()
+    {
+        using var installation = new Installation();
+        using var afterKill = new Installation();
+        using (var game = installation.InMenu())
+        {
+            Assert.Equal(7f, Mixer.Volume);
+            game.Click("OpenSettings");
+            game.Click("Vibration/ToggleButton");
+            game.Slide("Sensitivity", 0.379f);
+            game.Slide("Volume", 0.25f);
+            Assert.Equal("37", game.TextOf("SensitivityValue"));
+            Assert.False(game.Sees("AutoShootRow"));
+
+            game.RunFor(2f);
+            File.Copy(installation.PathOf("preferences.json"), afterKill.PathOf("preferences.json"));
+        }
+
+        using var next = afterKill.InMenu();
+        next.Click("OpenSettings");
+        next.RunFor(0.5f);
+        Assert.Equal("37", next.TextOf("SensitivityValue"));
+        Assert.Equal(-40f, Mixer.Volume, 0.1f);
+        Assert.False(next.Get<GameProperties>().VibrationOn);
+    }
+
+    [Theory]
+    [InlineData(0, "0", -80)]
+    [InlineData(1e9, "100", 7)]
+    public void A_stored_volume_is_shown_and_applied_within_the_sliders_range(double stored, string shown, float decibels)
+    {
+        using var installation = new Installation();
+        File.WriteAllText(installation.PathOf("preferences.json"), $$"""{ "MasterVolumeField": {{stored}} }""");
+        using var game = installation.InMenu();
+
+        Assert.Equal((shown, decibels), (game.Get<SettingsPanelReferenceHolder>().MasterVolumeText.Text, Mixer.Volume));
+    }
+
+    [Theory]
+    [InlineData("", "This link has no address yet.")]
+    [InlineData("file:///bin/sh", "Only http and https links can be opened.")]
+    [InlineData("/bin/sh", "Only http and https links can be opened.")]
+    public void A_link_that_is_no_web_page_shows_a_notice_and_opens_nothing(string address, string notice)
+    {
+        using var installation = new Installation($$"""{ "addresses": { "termsOfService": "{{address}}" } }""");
+        using var game = installation.InMenu();
+        game.Click("OpenSettings");
+
+        game.Click("Terms");
+
+        game.RunUntil(() => game.Sees(notice), 1f);
+        game.RunUntil(() => !game.Sees(notice), 5f);
+        Assert.Empty(((PretendBrowser)game.Get<IBrowser>()).Pages);
+    }
+}
