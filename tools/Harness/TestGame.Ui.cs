@@ -23,7 +23,8 @@ public sealed partial class TestGame
     public void Hover(SceneObject part)
     {
         Rect before = default;
-        RunUntil(() => before == (before = part.Rect.ScreenArea) || Clock.FrameCount % 30 == 0, SettleSeconds);
+        long patience = Clock.FrameCount + 30;
+        RunUntil(() => before == (before = part.Rect.ScreenArea) || Clock.FrameCount >= patience, SettleSeconds);
         part.Parent?.InParents<UiScroll>()?.Reveal(part.Rect);
         MoveMouseTo(part.Rect.ScreenArea.Centre);
         if (PointerCapture.IsCaptured)
