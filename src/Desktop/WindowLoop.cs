@@ -20,18 +20,12 @@ public sealed class WindowLoop(GameWindow window)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, End);
         Quality.StartingLevel = window.Renderer.SuitableQuality;
-        try
-        {
-            Run.Start(setup);
-            started?.Invoke();
-            Log.Info($"Drawing with {window.Renderer.DeviceName}.");
-            using var sound = SoundOutput.Open();
+        Run.Start(setup);
+        started?.Invoke();
+        Log.Info($"Drawing with {window.Renderer.DeviceName}.");
+        using (var sound = SoundOutput.Open())
             Loop(sound);
-        }
-        finally
-        {
-            Run.Stop();
-        }
+        Run.Stop();
     }
 
     private void Loop(SoundOutput? sound)

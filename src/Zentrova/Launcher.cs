@@ -19,7 +19,7 @@ internal static class Launcher
             return Fail(problem);
 
         Log.Written += Echo;
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Fail(CrashReport.Write(options.DataFolder, crash.ExceptionObject));
+        FatalReport.WatchProcess();
         try
         {
             using var window = GameWindow.Open(Title, options.WindowSize, options.Fullscreen);
@@ -34,7 +34,8 @@ internal static class Launcher
         }
         catch (Exception error)
         {
-            return Fail(CrashReport.Write(options.DataFolder, error));
+            FatalReport.Crash(error.ToString());
+            return Failure;
         }
     }
 

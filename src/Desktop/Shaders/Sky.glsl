@@ -45,7 +45,7 @@ void main() {
     float depth = cloud.r - (0.78 - 0.5 * clouds);
     cover = saturate(depth * 28.0) * saturate(height * 7.0 - 0.15) * 0.95;
     vec3 underside = mix(cloudColour * 0.86, skyHorizon, 0.3);
-    colour = mix(colour, mix(cloudColour, underside, saturate(depth * 5.0 + 1.6 - cloud.g * 3.6)), cover);
+    colour = mix(colour, mix(cloudColour, underside, saturate(depth * 3.0 / (1.0 + depth * 4.0) + 1.15 - cloud.g * 2.3)), cover);
 #endif
     result = vec4(colour, max(disc * (1.0 - cover) * 0.5, keepsCoverage));
 }

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>The real executable under bad conditions. The conditions are made with Linux's environment variables and signals.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    private const string NoSound = "No sound device";
+
+    private readonly string data = Directory.CreateTempSubdirectory("executable-").FullName;
+
+    public ExecutableTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Linux.");
+
+    [Theory]
+    [InlineData("SDL_VIDEO_DRIVER", "", "Xvfb")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public async Task Without_a_way_to_draw_it_says_what_to_install(string variable, string value, string advice)
+    {
+        using Process game = Launch(data, (variable, value));
+
+        string said = await Ending(game);
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(advice, Assert.Single(said.Split('\n'), line => line.StartsWith("Zentrova")));
+        Assert.DoesNotContain("Exception", said);
+    }
+
+    [Fact]
+    public async Task A_data_folder_that_cannot_be_written_is_named()
+    {
+        File.WriteAllText(Path.Combine(data, "file"), "");
+        using Process game = Launch(Path.Combine(data, "file", "inside"));
+
+        Assert.Contains("inside\" cannot be written", await Ending(game));
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    [Fact]
+    public async Task With_damaged_preferences_and_no_sound_it_plays_until_a_signal_ends_it_cleanly()
+    {
+        File.WriteAllText(Path.Combine(data, "preferences.json"), "{ broken");
+        using Process game = Launch(data);
+        string? line;
+        do
+            line = await game.StandardError.ReadLineAsync(TestContext.Current.CancellationToken);
+        while (line?.Contains(NoSound) == false);
+
+        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).Dispose();
+
+        Assert.DoesNotContain(NoSound, await Ending(game));
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains(Directory.GetFiles(data), file => File.ReadAllText(file) == "{ broken" && !file.EndsWith("preferences.json"));
+    }
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    private static Process Launch(string dataFolder, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zentrova.dll"), "--data-dir", dataFolder, "--window", "640x360"])
+        {
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "none", ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "none" },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+
+    private static async Task<string> Ending(Process game)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        using var giveUp = patience.Token.Register(game.Kill);
+        string said = await game.StandardError.ReadToEndAsync();
+        await game.WaitForExitAsync();
+        return said;
+    }
+}
