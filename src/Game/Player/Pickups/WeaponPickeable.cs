@@ -92,7 +92,7 @@ public sealed partial class WeaponPickeable : Pickeable, ITriggerEnter
 
     private void BuildVisuals(Weapon_SO shown)
     {
-        interactText = "Take " + shown._name;
+        interactText = "Take " + shown.SpokenName();
         image.Sprite = shown.icon;
         image.Object.Active = false;
         rewardGraphics.Active = isReward;

@@ -14,7 +14,7 @@ public sealed partial class UIController
     {
         bool currentOnly = wcon.Require<InteractManager>().displayCurrentAttachmentsOnly;
         var held = wcon.inventory[wcon.currentWeapon]!;
-        weaponDisplayText_AttachmentsUI.Text = held.weapon._name;
+        weaponDisplayText_AttachmentsUI.Text = held.weapon.SpokenName();
         foreach (var kind in Attachment.Kinds)
         {
             var group = attachmentGroups[(int)kind];

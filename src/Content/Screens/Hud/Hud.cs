@@ -1,0 +1,103 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>Lays out a room's HUD, the object "PlayerCanvas", and offers its places to whatever adds buttons or panels.</summary>
+public sealed partial class Hud
+{
+    private const float Margin = 36;
+
+    private static readonly Picture EdgeGlow = Picture.Shaded(64, 64, uv =>
+        Colour.White.WithAlpha(Maths.SmoothStep(0, 0.85f, Maths.InverseLerp(0.3f, 0.75f, Vector2.Distance(uv, new Vector2(0.5f))))));
+
+    private readonly PlayerRig _player;
+
+    public Hud(SceneObject scene, PlayerRig player)
+    {
+        _player = player;
+        Canvas = Theme.Canvas(scene, "PlayerCanvas");
+        Controller = Canvas.Object.Add(new UIController());
+        Holder = Canvas.Object.Add(new PlayerCanvasReferenceHolderMono());
+        Canvas.Object.Add(new DeviceDetection());
+        Canvas.Object.Add(new CanvasHelper());
+        AddOverlay();
+
+        Holder.BannerSafeArea = SafeArea = Canvas.Area("SafeArea").Area("BannerSafeArea");
+        Canvas.Object.Add(new BottomPanelSizer { canvas = Canvas, safeRect = SafeArea });
+        AddLookArea();
+        ScreenInput = SafeArea.Area("ScreenInput");
+        var movePanel = AddMovePanel();
+        Container = ScreenInput.Area("Container");
+        Walk = Container.Area("Walk");
+        Controller.playerWalkUI = Walk.Object;
+
+        AddVitals();
+        AddCompass();
+        AddKillFeed();
+        AddSlots();
+        AddAmmunition();
+        AddTouchButtons();
+        AddRideLayouts();
+        AddCentre();
+        AddToolbar();
+        AddNoClip(movePanel);
+        AddFrameRate();
+        AddInspection();
+        AddDeathScreen();
+    }
+
+    public UiCanvas Canvas { get; }
+
+    public UIController Controller { get; }
+
+    public PlayerCanvasReferenceHolderMono Holder { get; }
+
+    /// <summary>Everything below the banner. Panels go here or on the canvas.</summary>
+    public UiRect SafeArea { get; }
+
+    /// <summary>All that a death hides.</summary>
+    public UiRect ScreenInput { get; }
+
+    /// <summary>All that the clean view of free flight hides.</summary>
+    public UiRect Container { get; }
+
+    /// <summary>What is shown only on foot.</summary>
+    public UiRect Walk { get; }
+
+    /// <summary>Marks a button as costing a rewarded ad.</summary>
+    public static SceneObject RewardBadge(Component button) =>
+        button.Icon("video", 40).Called("Reward").Coloured(Theme.Yellow).At(Anchor.TopRight, 12, 14).Object;
+
+    /// <summary>Lets a key press a button, and hangs the key's cap on it while the keyboard is in use.</summary>
+    public static T Keyed<T>(T button, Key key) where T : Component
+    {
+        button.Object.Add(new KeyShortcut { key = key });
+        return Captioned(button, key.Caption());
+    }
+
+    /// <summary>Only the cap, for an input that the action map or the mouse already covers.</summary>
+    public static T Captioned<T>(T button, string caption) where T : Component
+    {
+        button.WithKey(caption).Object.Add(new InputModeView { desktopOnly = [button.Object.Children[^1]] });
+        return button;
+    }
+
+    /// <summary>Makes a button hold controls of the action map while it is pressed.</summary>
+    public static T Holding<T>(T button, params string[] controlPaths) where T : Component
+    {
+        button.Object.Add(new OnScreenButton { controlPaths = controlPaths });
+        return button;
+    }
+
+    private static T Add<T>(Component host, T component) where T : Component => host.Object.Add(component);
+
+    private void AddOverlay()
+    {
+        Controller.healthStatesEffect = Canvas.Image("StateOverlay", colour: Colour.Clear).Inset();
+        Controller.healthStatesEffect.Picture = EdgeGlow;
+        Controller.damageColor = Colour.Hex(0xff2030);
+        Controller.healColor = Theme.Green.WithAlpha(0.8f);
+        Controller.colorInvulnerability = Theme.Yellow.WithAlpha(0.7f);
+        Controller.coinCollectColor = Theme.Yellow.WithAlpha(0.45f);
+        Controller.xpCollectColor = Theme.Purple.WithAlpha(0.5f);
+        Controller.fadeOutTime = 1.8f;
+    }
+}

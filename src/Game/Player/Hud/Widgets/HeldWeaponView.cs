@@ -1,0 +1,32 @@
+namespace Wendlow.Games.Zentrova.Runtime.Player;
+
+/// <summary>Names the weapon in hand, and shows the one of the two ammunition counters that belongs to it.</summary>
+public sealed class HeldWeaponView : Component
+{
+    private const float NameOnlyHeight = 58;
+
+    public UiImage plate = null!;
+    public UiText title = null!;
+    public SceneObject mainCounter = null!, specialCounter = null!;
+
+    private WeaponController _hands = null!;
+    private Weapon_SO? _shown;
+    private float _fullHeight;
+
+    [Injected]
+    public void Construct(WeaponController hands) => _hands = hands;
+
+    protected override void OnWake() => _fullHeight = plate.Rect.Size.Y;
+
+    protected override void OnLateFrame()
+    {
+        if (_hands.weapon == _shown)
+            return;
+        _shown = _hands.weapon;
+        title.Text = _shown?.SpokenName().ToUpperInvariant() ?? "";
+        mainCounter.Active = _shown is { isTools: false, isSpecialTools: false, infiniteBullets: false };
+        specialCounter.Active = _shown is { isSpecialTools: true, infiniteBullets: false };
+        plate.Enabled = _shown is not null;
+        plate.Rect.Size = plate.Rect.Size with { Y = mainCounter.Active || specialCounter.Active ? _fullHeight : NameOnlyHeight };
+    }
+}
