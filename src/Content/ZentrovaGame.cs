@@ -19,5 +19,7 @@ public static class ZentrovaGame
     {
         yield return new SceneDefinition(RoomsExtensions.LoaderScene, LoaderScene.Build);
         yield return new SceneDefinition(RoomsExtensions.MenuScene, MainMenuScene.Build);
+        foreach (SceneDefinition room in RoomScene.All)
+            yield return room;
     }
 }

@@ -1,0 +1,56 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>Puts a sandbox room together: its design, the player, the HUD, and the services that the installer binds.</summary>
+public sealed partial class RoomScene
+{
+    private RoomScene(SceneObject root, Rooms room)
+    {
+        Root = root;
+        Room = room;
+        Design = RoomCatalogue.DesignOf(room);
+        Fixtures = Design.Build(root);
+        Player = new PlayerRig(root, Design.Start);
+        Hud = new Hud(root, Player);
+
+        Services = root.AddChild("SceneInstaller");
+        Services.Tag = Tags.SceneInstaller;
+        Services.Add(new SceneContainer());
+        Installer = Services.Add(new GameSceneInstaller
+        {
+            player = Player.Body,
+            canvas = Hud.Canvas,
+            settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: true),
+            spawnableObjectsFactory = Hud.Holder.SpawnableObjectsFactory = Services.Add(new SpawnableObjectsFactory()),
+            effectsSettings = Services.Add(new EffectsSettings()),
+        });
+        FightStarter = Services.Add(new FightStarter { weaponController = Player.Weapons });
+    }
+
+    public SceneObject Root { get; }
+
+    public Rooms Room { get; }
+
+    public RoomDesign Design { get; }
+
+    public IReadOnlyList<Fixture> Fixtures { get; }
+
+    public PlayerRig Player { get; }
+
+    public Hud Hud { get; }
+
+    /// <summary>The object of the scene's container and its installers.</summary>
+    public SceneObject Services { get; }
+
+    public GameSceneInstaller Installer { get; }
+
+    public FightStarter FightStarter { get; }
+
+    public static IEnumerable<SceneDefinition> All =>
+        RoomCatalogue.All.Select(room => new SceneDefinition(room.SceneName(), root => new RoomScene(root, room).Furnish()));
+
+    /// <summary>Each feature adds itself in a part of its own.</summary>
+    private void Furnish()
+    {
+        AddFixtures();
+    }
+}
