@@ -3,11 +3,11 @@ namespace Wendlow.Games.Zentrova.Runtime.Sandbox;
 /// <summary>Passes the application's pause and resume on to the scene's services, once the scene is under way.</summary>
 public sealed class PausingMonoBehaviour : Component
 {
-    private IPausable[] _pausables = [];
+    private List<IPausable> _pausables = [];
     private bool _initialized;
 
     [Injected]
-    public void Construct(IPausable[] pausables) => _pausables = pausables;
+    public void Construct(List<IPausable> pausables) => _pausables = pausables;
 
     protected override void OnFirstFrame() => _initialized = true;
 
