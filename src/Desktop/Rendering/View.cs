@@ -16,6 +16,11 @@ internal readonly record struct View(Vector3 Eye, Quaternion Facing, Vector2 Hal
             M34 = 1f,
             M43 = -2f * far * near / (far - near),
         };
+        if (camera.OrthographicSize is > 0f and var size)
+        {
+            lens = Matrix4x4.CreateTranslation(0f, 0f, -(far + near) / 2f)
+                * Matrix4x4.CreateScale(half.Y / half.X / size, 1f / size, 2f / (far - near));
+        }
         Matrix4x4 toClip = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(facing.Inverted()) * lens;
         return new View(eye, facing, half, toClip, mask, target.Height);
     }

@@ -23,6 +23,9 @@ public sealed class Camera : Component
     /// <summary>Degrees from the bottom of the picture to its top.</summary>
     public float FieldOfView { get; set; } = 60f;
 
+    /// <summary>When above 0 there is no perspective, and this is half the picture's height in metres.</summary>
+    public float OrthographicSize { get; set; }
+
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 1500f;
     public int Order { get; set; }
@@ -51,7 +54,8 @@ public sealed class Camera : Component
     public Vector3 WorldToViewport(Vector3 point)
     {
         Vector3 local = Object.Rotation.Inverted() * (point - Object.Position);
-        Vector2 centred = local.Z == 0f ? Vector2.Zero : local.AsVector2() / (HalfView * local.Z);
+        Vector2 centred = OrthographicSize > 0f ? local.AsVector2() / HalfFlatView
+            : local.Z == 0f ? Vector2.Zero : local.AsVector2() / (HalfView * local.Z);
         return new Vector3((centred + Vector2.One) / 2f, local.Z);
     }
 
@@ -64,7 +68,9 @@ public sealed class Camera : Component
 
     public Ray ScreenRay(Vector2 pixel) => ViewportRay(pixel / Display.Size);
 
-    public Ray ViewportRay(Vector2 point) => new(Object.Position, Object.Rotation * new Vector3((point * 2f - Vector2.One) * HalfView, 1f));
+    public Ray ViewportRay(Vector2 point) => OrthographicSize > 0f
+        ? new(Object.Position + Object.Rotation * new Vector3((point * 2f - Vector2.One) * HalfFlatView, 0f), Object.Forward)
+        : new(Object.Position, Object.Rotation * new Vector3((point * 2f - Vector2.One) * HalfView, 1f));
 
     /// <summary>Draws what it sees into a new picture, at once, even while disabled. Without a window the picture is blank.</summary>
     public Picture Capture(int width, int height) => Display.Photographer?.Invoke(this, width, height) ?? new Picture(width, height);
@@ -74,6 +80,8 @@ public sealed class Camera : Component
     protected override void OnDisabled() => running.Remove(this);
 
     private Vector2 HalfView => new Vector2(Display.Aspect, 1f) * MathF.Tan(FieldOfView * Maths.ToRadians / 2f);
+
+    private Vector2 HalfFlatView => new Vector2(Display.Aspect, 1f) * OrthographicSize;
 
     [RunReset]
     private static void Reset() => running.Clear();

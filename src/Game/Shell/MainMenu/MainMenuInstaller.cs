@@ -13,6 +13,7 @@ public sealed class MainMenuInstaller : Installer
     public override void InstallBindings()
     {
         Container.AddInstance(loadingScreen);
+        Container.AddInstance(new DailyMissionsMenuCounterFactory().Create());
         Container.AddComponent<WaitingMonoBehaviour>().AndInterfaces();
         Container.AddInstance(settingsPanelReferenceHolderMono).And<SettingsPanelReferenceHolder>();
         Container.Add<MainMenuFactoryImpl>().AndInterfaces();

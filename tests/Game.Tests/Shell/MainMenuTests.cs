@@ -1,0 +1,95 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+public sealed class MainMenuTests
+{
+    private const string Soccer = "SoccerFieldScene";
+
+    [Fact]
+    public void The_first_run_cursor_leads_to_the_first_tile_which_loads_its_room()
+    {
+        using var game = TestGame.InMenu();
+        SceneObject cursor = Scenes.Find<TutorialCursor>()!.Object;
+
+        game.Click(cursor.Parent!);
+        Assert.Equal(game.Get<MainMenuFactory>().RoomPanelViews[0].MapImage.Object, cursor.Parent);
+        game.Click(cursor.Parent!);
+        game.RunUntil(() => Scenes.ActiveName == "FlatgrassScene", 1f);
+
+        Assert.Equal("FlatgrassScene", Assert.Single(game.Reported("map_selected")).GetProperty("mapName").GetString());
+        Assert.Single(game.Reported("main_menu"));
+    }
+
+    [Fact]
+    public void The_soccer_room_opens_only_after_its_ad_and_then_for_the_whole_run()
+    {
+        using var game = TestGame.InMenu();
+        game.Click("Play");
+        game.Click(Soccer);
+        game.SkipAd();
+        Assert.False(game.Sees("LoadingCover"));
+        Assert.True(game.Sees($"{Soccer}/Picture/Reward"));
+
+        game.Click(Soccer);
+        game.WatchAd();
+        Assert.Equal(Soccer, Scenes.ActiveName);
+
+        Scenes.Load(RoomsExtensions.MenuSceneIndex);
+        game.Click("Play");
+        game.RunFor(0.5f);
+        Assert.False(game.Sees($"{Soccer}/Picture/Reward"));
+        game.Click(Soccer);
+        Assert.Equal(Soccer, Scenes.ActiveName);
+        Assert.Equal(2, game.Reported("rv_started").Count);
+    }
+
+    [Theory]
+    [InlineData("adsFill")]
+    [InlineData("adsDisplay")]
+    public void The_menu_works_on_when_the_soccer_ad_cannot_be_shown(string brokenStep)
+    {
+        using var installation = new Installation($$"""{ "local": { "{{brokenStep}}": false } }""");
+        using var game = installation.Start();
+        game.WaitForMenu(7f);
+        game.Click("Play");
+
+        game.Click(Soccer);
+        game.RunFor(0.2f);
+
+        game.Click("Back");
+        game.Click("Exit");
+        Assert.True(Run.IsQuitRequested);
+    }
+
+    [Fact]
+    public void A_room_without_a_scene_is_locked()
+    {
+        using var game = TestGame.InMenu();
+        game.Click("Play");
+        var tiles = Scenes.FindAll<ZentrovaItemHolderMono>();
+
+        Assert.All(tiles, tile => Assert.Equal(!Scenes.Has(tile.RoomNumber.SceneName()), tile.LockedImage.Active));
+        Assert.All(tiles, tile => Assert.Equal(tile.LockedImage.Active, !tile.ChoseRoom.Interactable));
+        Assert.Empty(RoomCatalogue.All.Except(tiles.Select(tile => tile.RoomNumber)));
+    }
+
+    [Fact]
+    public void Hasty_clicks_leave_no_panel_stranded()
+    {
+        using var game = TestGame.InMenu();
+        var menu = game.Get<MainMenuReferenceHolder>();
+        UiRect settings = game.Get<SettingsPanelReferenceHolder>().Rt;
+        UiRect[] panels = [menu.MenuRt, menu.RoomChoiceRt, settings];
+        float[] atRest = [.. panels.Select(panel => panel.Position.X)];
+
+        foreach (UiButton opener in new[] { menu.StartButton, menu.SettingsButton })
+        {
+            opener.Click();
+            game.Step(4);
+            game.Press(Key.Escape);
+            menu.CloseRoomChoicePanelButton.Click();
+            game.RunFor(0.5f);
+            Assert.Equal(atRest, panels.Select(panel => panel.Position.X), (a, b) => MathF.Abs(a - b) < 0.01f);
+            Assert.True(menu.StartButton.Interactable);
+        }
+    }
+}
