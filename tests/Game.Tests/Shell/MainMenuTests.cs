@@ -22,7 +22,7 @@ public sealed class MainMenuTests
     [Fact]
     public void The_soccer_room_opens_only_after_its_ad_and_then_for_the_whole_run()
     {
-        using var game = TestGame.InMenu();
+        using var game = WithOnlyAnEmptySoccerRoom();
         game.Click("Play");
         game.Click(Soccer);
         game.SkipAd();
@@ -48,13 +48,13 @@ public sealed class MainMenuTests
     public void The_menu_works_on_when_the_soccer_ad_cannot_be_shown(string brokenStep)
     {
         using var installation = new Installation($$"""{ "local": { "{{brokenStep}}": false } }""");
-        using var game = installation.Start();
-        game.WaitForMenu(7f);
+        using var game = WithOnlyAnEmptySoccerRoom(installation.Folder);
         game.Click("Play");
 
         game.Click(Soccer);
         game.RunFor(0.2f);
 
+        Assert.Equal(brokenStep == "adsFill", game.Sees("Notice"));
         game.Click("Back");
         game.Click("Exit");
         Assert.True(Run.IsQuitRequested);
@@ -63,12 +63,14 @@ public sealed class MainMenuTests
     [Fact]
     public void A_room_without_a_scene_is_locked()
     {
-        using var game = TestGame.InMenu();
+        using var game = WithOnlyAnEmptySoccerRoom();
         game.Click("Play");
         var tiles = Scenes.FindAll<ZentrovaItemHolderMono>();
 
-        Assert.All(tiles, tile => Assert.Equal(!Scenes.Has(tile.RoomNumber.SceneName()), tile.LockedImage.Active));
-        Assert.All(tiles, tile => Assert.Equal(tile.LockedImage.Active, !tile.ChoseRoom.Interactable));
+        game.Click("FlatgrassScene");
+
+        Assert.Empty(game.Reported("map_selected"));
+        Assert.Equal(Rooms.SoccerFieldScene, Assert.Single(tiles, tile => !tile.LockedImage.Active).RoomNumber);
         Assert.Empty(RoomCatalogue.All.Except(tiles.Select(tile => tile.RoomNumber)));
     }
 
@@ -91,5 +93,14 @@ public sealed class MainMenuTests
             Assert.Equal(atRest, panels.Select(panel => panel.Position.X), (a, b) => MathF.Abs(a - b) < 0.01f);
             Assert.True(menu.StartButton.Interactable);
         }
+    }
+
+    private static TestGame WithOnlyAnEmptySoccerRoom(string dataFolder = "")
+    {
+        RunSetup setup = ZentrovaGame.Setup(dataFolder, seed: 1);
+        var soccer = new SceneDefinition(Soccer, root => root.AddChild("Context").Add(new SceneContainer()));
+        var game = new TestGame(setup with { Scenes = [.. setup.Scenes.Take(2), soccer] });
+        game.WaitForMenu(7f);
+        return game;
     }
 }

@@ -21,6 +21,8 @@ public static class MainMenuScene
         column.Logo(960f).At(Anchor.Centre, 0f, 300f).Tilted(2f).Object.Add(new UiSway { Bob = new Vector2(0f, 7f), BobSeconds = 4f });
         column.Chip("Tagline", Theme.Ink, 26f).At(Anchor.Centre, 0f, 148f).Sized(500f, 62f).Tilted(2f).Label("PHYSICS SANDBOX", 36f).Inset();
         LoaderScene.VersionLabel(menu);
+        menu.Button("Subscribe", "SUBSCRIBE", Theme.Purple, "bell", 28f).At(Anchor.TopRight, -36f, -30f).Sized(290f, 78f)
+            .Object.Add(new YoutubeSubscribeButton { isNeedHideFirst = true, subscribeButtonPlaceName = SubscribeButtonPlaceName.MainMenu });
         RoomChoice choice = RoomChoiceScreen.Build(clear, maps.WinterMaps.Length);
 
         var holder = canvas.Object.Add(new MainMenuReferenceHolderMono

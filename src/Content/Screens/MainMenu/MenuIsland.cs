@@ -31,10 +31,10 @@ public static class MenuIsland
     public static Mesh Clouds { get; } = MeshBuilder.Deferred("Clouds", mesh =>
     {
         var random = new RandomSource(4);
-        mesh.Paint(Colour.Hex(0xdcefff), gloss: 0f, glow: 0.3f);
         for (int bank = 0; bank < 20; bank++)
         {
             var middle = new Vector3(bank * 8.5f - 95f, random.Range(-21f, -15f), random.Range(28f, 70f));
+            mesh.Paint(Colour.Hex(0xa6d4fb)).Fade(Colour.White, middle.Y - 1.5f, middle.Y + 3.5f);
             for (int puff = -1; puff <= 1; puff++)
                 mesh.Ellipsoid(middle + new Vector3(puff * 5f, 0f, 0f), new Vector3(1.25f, 0.8f, 1f) * (puff == 0 ? 6f : random.Range(3.5f, 4.5f)), sides: 14);
         }

@@ -26,5 +26,6 @@ public sealed class MainMenuInstaller : Installer
         Container.AddInstance(menuSceneTutorialsPoints).And<ITutorialPoints>();
         Container.Add<Toggle.Factory>();
         Container.Add<RoomPanelViewImpl.Factory>();
+        Container.Add<YoutubeSubscribeStatusImpl>().AndInterfaces();
     }
 }
