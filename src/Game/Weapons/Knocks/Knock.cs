@@ -1,0 +1,30 @@
+namespace Wendlow.Games.Zentrova.Runtime.Weapons;
+
+/// <summary>What a bat or a boot does to a body: it flies forwards and upwards, a fighter as a ragdoll.</summary>
+internal static class Knock
+{
+    private const float Speed = 15;
+    private const float Lift = 0.5f;
+    private const float RagdollLift = 2;
+    private const float StandUpDelay = 1;
+
+    public static Vector3 Along(Vector3 view) => (view + Vector3.Up * Lift) * Speed;
+
+    public static void Strike(Collider struck, RigidBody body, IRagdoll? ragdoll, Vector3 push, float damage)
+    {
+        if (ragdoll == null)
+            body.AddForce(push, Push.VelocityChange);
+
+        if (struck.Get<IDamageable>() is { } own)
+        {
+            own.Damage(damage, DeathFrom.Player);
+        }
+        else if (ragdoll != null && body.Get<IDamageable>() is { } fighter)
+        {
+            fighter.Damage(damage, DeathFrom.Player);
+            ragdoll.Switch(RagdollState.Ragdoll);
+            ragdoll.AddForce(push + Vector3.Up * RagdollLift, Push.Impulse);
+            ragdoll.SwitchToAnimator(fighter, StandUpDelay);
+        }
+    }
+}
