@@ -23,7 +23,7 @@ internal static class Knock
         {
             fighter.Damage(damage, DeathFrom.Player);
             ragdoll.Switch(RagdollState.Ragdoll);
-            ragdoll.AddForce(push + Vector3.Up * RagdollLift, Push.Impulse);
+            ragdoll.AddForce(push + Vector3.Up * RagdollLift, Push.VelocityChange);
             ragdoll.SwitchToAnimator(fighter, StandUpDelay);
         }
     }
