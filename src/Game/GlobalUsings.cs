@@ -19,3 +19,7 @@ global using Wendlow.Games.Zentrova.Runtime.Tools;
 global using Wendlow.Games.Zentrova.Runtime.Tools.SizeControllers;
 global using Wendlow.Games.Zentrova.Runtime.Presets;
 global using Wendlow.Games.Zentrova.Runtime.BossFight;
+global using Wendlow.Games.Zentrova.Runtime.Fight.EntityControl;
+global using Wendlow.Games.Zentrova.Runtime.Fight.MechBotStates;
+global using Wendlow.Games.Zentrova.Runtime.Fight.PlayerCloneStates;
+global using Wendlow.Games.Zentrova.Runtime.BossFight.BossStates;

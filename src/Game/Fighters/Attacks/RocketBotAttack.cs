@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Spawnable;
 
 /// <summary>One rocket from every fire point; its size, speed and blast grow with the fighter.</summary>
-public sealed class RocketBotAttack : ProjectileBotAttack
+public class RocketBotAttack : ProjectileBotAttack
 {
     public float projectileScale = 1f;
     public SceneObject? rocketVFX;

@@ -29,7 +29,7 @@ public sealed class SheepController : Component
             ChangeDirection();
         if (_velocityTime > SecondsPerPush)
             Move();
-        if (_respawnTime > Lifetime)
+        if (_respawnTime > Lifetime || !_spawnableObject.Exists())
             BringFighterBack();
     }
 

@@ -1,32 +1,15 @@
 namespace Wendlow.Games.Zentrova.Runtime.Fight;
 
-/// <summary>A sheep's small health. A sheep that dies takes its fighter with it.</summary>
-public sealed class SheepDamageable : Component, IDamageable
+/// <summary>A sheep's small health. A dead sheep is simply gone.</summary>
+public sealed class SheepDamageable : FighterHealth
 {
-    public float health = 10f;
+    public SheepDamageable() => health = 10f;
 
-    public event Action? OnDamage;
-    public event Action? OnDied;
-    public event Action<DeathFrom>? OnDiedFrom;
-
-    public bool NeedCustomDeath { get; set; }
-    public bool IsAlive => health > 0f;
-    public float CurrentHealth => health;
-
-    public void Damage(float damage, DeathFrom deathFrom)
+    public override void Die(DeathFrom deathFrom)
     {
-        if (!IsAlive)
-            return;
-        health -= damage;
-        OnDamage?.Invoke();
-        if (!NeedCustomDeath && !IsAlive)
-            Die(deathFrom);
+        base.Die(deathFrom);
+        Succumb();
     }
 
-    public void Die(DeathFrom deathFrom)
-    {
-        OnDied?.Invoke();
-        OnDiedFrom?.Invoke(deathFrom);
-        Object.Destroy();
-    }
+    protected override void Succumb() => Object.Destroy();
 }

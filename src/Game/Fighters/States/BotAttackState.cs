@@ -7,7 +7,7 @@ public class BotAttackState : BotBaseState
     private readonly Action _end;
     private IBotAttack _attack = null!;
 
-    public BotAttackState(BotStateMachine context, FightObject fighter) : base(context, fighter) =>
+    public BotAttackState(FighterStateMachine context, FightObject fighter) : base(context, fighter) =>
         (_hit, _end) = (fighter.Attack, SwitchState<BotIdleState>);
 
     public override void EnterState()

@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 
 /// <summary>A state of a fighter. While it is current it hears of the fighter's damage and death.</summary>
-public abstract class BotBaseState(BotStateMachine context, FightObject fighter)
+public abstract class BotBaseState(FighterStateMachine context, FightObject fighter)
 {
     protected const BodyLocks Upright = BodyLocks.RotationX | BodyLocks.RotationZ;
 
@@ -10,6 +10,7 @@ public abstract class BotBaseState(BotStateMachine context, FightObject fighter)
     protected FightObject Fighter => fighter;
     protected RigidBody Body => fighter.rb;
     protected BotScanner Scanner => fighter.BotScanner;
+    protected bool MustDance => fighter.IsDance && context.CanDance;
     protected bool CanStrike => Scanner.CanAttack && Scanner.HasTarget;
     protected bool CanHop => fighter.HasJetpack && fighter.JetpackReady && !Scanner.PlayerControl;
 
@@ -48,7 +49,7 @@ public abstract class BotBaseState(BotStateMachine context, FightObject fighter)
     {
         if (context.CurrentState != this)
             return;
-        BotBaseState next = context.Factory.GetState<T>();
+        BotBaseState next = context.GetState<T>();
         ExitState();
         next.EnterState();
         context.CurrentState = next;
@@ -57,9 +58,9 @@ public abstract class BotBaseState(BotStateMachine context, FightObject fighter)
     /// <summary>Sends a dancing fighter to idle, which leads into the dance.</summary>
     protected bool LeavesToDance()
     {
-        if (fighter.IsDance)
+        if (MustDance)
             SwitchState<BotIdleState>();
-        return fighter.IsDance;
+        return MustDance;
     }
 
     protected void StrikeOrIdle()

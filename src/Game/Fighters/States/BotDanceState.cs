@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 
 /// <summary>Holds a fighter, silent, for as long as it is made to dance.</summary>
-public sealed class BotDanceState(BotStateMachine context, FightObject fighter, NextbotsSound? nextbotsSound) : BotBaseState(context, fighter)
+public sealed class BotDanceState(FighterStateMachine context, FightObject fighter, NextbotsSound? nextbotsSound) : BotBaseState(context, fighter)
 {
     public override void EnterState()
     {

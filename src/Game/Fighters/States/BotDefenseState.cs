@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 
 /// <summary>Blocks for a while. The first hit costs nothing and ends the block in a flinch.</summary>
-public sealed class BotDefenseState(BotStateMachine context, FightObject fighter, BotDamageable? damageable) : BotBaseState(context, fighter)
+public sealed class BotDefenseState(FighterStateMachine context, FightObject fighter, BotDamageable? damageable) : BotBaseState(context, fighter)
 {
     private const float Seconds = 3f;
 

@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 
 /// <summary>Walks to a point that a steering zone or the player gives, while the fighter is not fighting.</summary>
-public sealed class BotDirectMoveState(BotStateMachine context, FightObject fighter) : BotWalkingState(context, fighter)
+public sealed class BotDirectMoveState(FighterStateMachine context, FightObject fighter) : BotWalkingState(context, fighter)
 {
     protected override Vector3 Goal => Fighter.MovingTarget;
 

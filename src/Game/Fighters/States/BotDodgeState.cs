@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 
 /// <summary>Skates about on jets, banking left and right; half of the dodges also jump.</summary>
-public sealed class BotDodgeState(BotStateMachine context, FightObject fighter) : BotJetState(context, fighter)
+public sealed class BotDodgeState(FighterStateMachine context, FightObject fighter) : BotJetState(context, fighter)
 {
     private const float SwervePeriod = 0.5f;
     private const float SwerveStrength = 3f;

@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 
 /// <summary>Flinches; every further hit starts it again, and a throw hands over to the ragdoll state.</summary>
-public sealed class BotHurtState(BotStateMachine context, FightObject fighter) : BotBaseState(context, fighter)
+public sealed class BotHurtState(FighterStateMachine context, FightObject fighter) : BotBaseState(context, fighter)
 {
     public override void EnterState()
     {

@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 
 /// <summary>The hub: each step it decides between attacking, walking to the target and a manoeuvre.</summary>
-public sealed class BotIdleState(BotStateMachine context, FightObject fighter) : BotBaseState(context, fighter)
+public sealed class BotIdleState(FighterStateMachine context, FightObject fighter) : BotBaseState(context, fighter)
 {
     public override void EnterState()
     {
@@ -12,7 +12,7 @@ public sealed class BotIdleState(BotStateMachine context, FightObject fighter) :
 
     public override void UpdateState()
     {
-        if (Fighter.IsDance)
+        if (MustDance)
             SwitchState<BotDanceState>();
     }
 

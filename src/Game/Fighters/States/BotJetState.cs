@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 
 /// <summary>What dodging and hopping have in common: two seconds on jets, free of gravity.</summary>
-public abstract class BotJetState(BotStateMachine context, FightObject fighter) : BotBaseState(context, fighter)
+public abstract class BotJetState(FighterStateMachine context, FightObject fighter) : BotBaseState(context, fighter)
 {
     protected const float Seconds = 2f;
 

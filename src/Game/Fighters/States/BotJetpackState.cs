@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 
 /// <summary>Hops forwards, or away when a shooter already has its target in range.</summary>
-public sealed class BotJetpackState(BotStateMachine context, FightObject fighter) : BotJetState(context, fighter)
+public sealed class BotJetpackState(FighterStateMachine context, FightObject fighter) : BotJetState(context, fighter)
 {
     private Vector3 _direction;
 

@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 
 /// <summary>Walks to where the target was last seen.</summary>
-public class BotMoveState(BotStateMachine context, FightObject fighter) : BotWalkingState(context, fighter)
+public class BotMoveState(FighterStateMachine context, FightObject fighter) : BotWalkingState(context, fighter)
 {
     protected override Vector3 Goal => Scanner.LastTargetPosition;
 

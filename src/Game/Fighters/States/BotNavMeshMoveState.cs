@@ -14,7 +14,7 @@ public sealed class BotNavMeshMoveState : BotRandomMoveState
     private int currentWaypoint;
     private float lastRepath = float.NegativeInfinity;
 
-    public BotNavMeshMoveState(BotStateMachine context, FightObject fighter, SpawnableObjectsFactory spawnableFactory, SceneObject player)
+    public BotNavMeshMoveState(FighterStateMachine context, FightObject fighter, SpawnableObjectsFactory spawnableFactory, SceneObject player)
         : base(context, fighter)
     {
         (_spawnableFactory, _player) = (spawnableFactory, player);

@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 
 /// <summary>Lies until the body is at rest, blends it back and waits for it to stand.</summary>
-public sealed class BotRagdollState(BotStateMachine context, FightObject fighter) : BotBaseState(context, fighter)
+public sealed class BotRagdollState(FighterStateMachine context, FightObject fighter) : BotBaseState(context, fighter)
 {
     public override void EnterState()
     {

@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 
 /// <summary>Wanders while there is nothing to strike at or to walk to.</summary>
-public class BotRandomMoveState(BotStateMachine context, FightObject fighter) : BotWalkingState(context, fighter)
+public class BotRandomMoveState(FighterStateMachine context, FightObject fighter) : BotWalkingState(context, fighter)
 {
     protected override Vector3 Goal => Scanner.RandomTarget;
 

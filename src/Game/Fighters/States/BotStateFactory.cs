@@ -1,46 +1,36 @@
 namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 
-/// <summary>Holds one fighter's states, each under the type that it answers for.</summary>
-public sealed partial class BotStateFactory
+/// <summary>A spawned fighter's states, with the replacements that mazes and bosses need.</summary>
+public sealed class BotStateFactory : FighterStateTable
 {
     private const string NeverFollowsPaths = "Mechbot";
 
     private readonly BotStateMachine _context;
-    private readonly SpawnableObjectsFactory _spawnableFactory;
     private readonly FightObject _fightObject;
-    private readonly SceneObject _player;
-    private readonly Dictionary<Type, BotBaseState> _states = [];
 
-    public BotStateFactory(BotStateMachine context, SpawnableObjectsFactory spawnableFactory, FightObject fightObject, BotDamageable? botDamageable, SceneObject player)
+    public BotStateFactory(BotStateMachine context, SpawnableObjectsFactory spawnableFactory, FightObject fightObject, SceneObject player)
+        : base(context, fightObject)
     {
-        (_context, _spawnableFactory, _fightObject, _player) = (context, spawnableFactory, fightObject, player);
-        Register(new BotIdleState(context, fightObject));
-        Register(new BotHurtState(context, fightObject));
-        Register(new BotMoveState(context, fightObject));
-        Register(CreateRandomMoveState());
-        Register(new BotDirectMoveState(context, fightObject));
-        Register(new BotDeadState(context, fightObject));
-        Register(new BotAttackState(context, fightObject));
-        Register(new BotRagdollState(context, fightObject));
-        Register(new BotDefenseState(context, fightObject, botDamageable));
+        (_context, _fightObject) = (context, fightObject);
+        Register(new BotDefenseState(context, fightObject, fightObject.Get<BotDamageable>()));
         Register(new BotDodgeState(context, fightObject));
         Register(new BotJetpackState(context, fightObject));
         Register(new BotDanceState(context, fightObject, fightObject.Get<NextbotsSound>()));
+        if (!IsInMaze || fightObject.Object.Name.Contains(NeverFollowsPaths))
+            return;
+        var followPaths = new BotNavMeshMoveState(context, fightObject, spawnableFactory, player);
+        ReplaceWalking(followPaths, followPaths);
     }
 
     private static bool IsInMaze => Scenes.ActiveName == Rooms.SmallMaze.SceneName() || Scenes.ActiveName == Rooms.BigMaze.SceneName();
 
-    public BotBaseState GetState<T>() where T : BotBaseState => _states.GetValueOrDefault(typeof(T)) ?? throw RuntimeUtils.LogAndCrash("No state found!");
+    public void CreateBoss() => ReplaceWalking(new BossRandomMoveState(_context, _fightObject), new BossMoveState(_context, _fightObject));
 
-    private void Register<T>(T state) where T : BotBaseState => _states[typeof(T)] = state;
+    public void CreateCatfish() => ReplaceWalking(new CatfishRandomMoveState(_context, _fightObject), new CatfishMoveState(_context, _fightObject));
 
-    /// <summary>In the mazes one path-following state answers for both kinds of walking.</summary>
-    private BotRandomMoveState CreateRandomMoveState()
+    private void ReplaceWalking(BotBaseState wandering, BotBaseState chasing)
     {
-        if (!IsInMaze || _fightObject.Object.Name.Contains(NeverFollowsPaths))
-            return new BotRandomMoveState(_context, _fightObject);
-        var followPaths = new BotNavMeshMoveState(_context, _fightObject, _spawnableFactory, _player);
-        _states[typeof(BotMoveState)] = followPaths;
-        return followPaths;
+        Replace<BotRandomMoveState>(wandering);
+        Replace<BotMoveState>(chasing);
     }
 }

@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 
 /// <summary>What the states that walk to a point have in common.</summary>
-public abstract class BotWalkingState(BotStateMachine context, FightObject fighter) : BotBaseState(context, fighter)
+public abstract class BotWalkingState(FighterStateMachine context, FightObject fighter) : BotBaseState(context, fighter)
 {
     protected abstract Vector3 Goal { get; }
 

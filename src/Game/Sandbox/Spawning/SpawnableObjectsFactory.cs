@@ -25,12 +25,14 @@ public sealed partial class SpawnableObjectsFactory : Component, SpawnableObject
 
     public void SpawnableObjectSelect(SpawnableObject template, string tabsName) => (selectedPrefab, TabsName) = (template, tabsName);
 
-    /// <summary>Creates the selected template, if there is one.</summary>
+    /// <summary>Creates the selected template, if there is one. A fighter made this way can be driven by the player.</summary>
     public SpawnableObject? CreateSpawnableObject(Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
         if (!selectedPrefab.Exists())
             return null;
         SpawnableObject copy = Copy(selectedPrefab, position, rotation);
+        if (copy is FightObject fighter)
+            AttachControl(fighter);
         return Register(parent, copy);
     }
 

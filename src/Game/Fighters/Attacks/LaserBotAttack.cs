@@ -1,0 +1,98 @@
+namespace Wendlow.Games.Zentrova.Runtime.Spawnable;
+
+/// <summary>A beam from every fire point that sweeps across the target and sets alight what it touches.</summary>
+public sealed class LaserBotAttack : RangedBotAttack, IConstructable
+{
+    private const float BeamReachFactor = 4f;
+    private const float BurnSeconds = 5f;
+    private const int SparksPerFrame = 10;
+
+    public float attackTime = 1f;
+    public SceneObject laserPrefab = null!;
+    public float laserScale = 1f;
+    public ParticleEmitter hitVFX = null!;
+
+    private readonly List<SceneObject> _lasers = [];
+    private FireStatusFactory _fireStatusFactory = null!;
+    private FlameHandlerFactory _flameHandlerFactory = null!;
+
+    public LaserBotAttack() => attackDamage = 1f;
+
+    public float Duration => attackTime * ScaleFactor;
+
+    protected override int ShootType => 1;
+    protected override bool MeasuresOwnBodyOnly => true;
+
+    public void Construct(Container container) => container.Inject(this);
+
+    [Injected]
+    public void Construct(FireStatusFactory fireStatusFactory, FlameHandlerFactory flameHandlerFactory) =>
+        (_fireStatusFactory, _flameHandlerFactory) = (fireStatusFactory, flameHandlerFactory);
+
+    public bool ClosestEnemy() => PlayerControl || Target.Exists();
+
+    public override void Clear()
+    {
+        foreach (SceneObject laser in _lasers)
+            laser.Destroy();
+        _lasers.Clear();
+    }
+
+    protected override void Strike()
+    {
+        StopAllRoutines();
+        Clear();
+        foreach (SceneObject firePoint in firePoints)
+        {
+            SceneObject laser = Launch(laserPrefab, firePoint);
+            laser.LocalScale = new Vector3(RangeFactor * laserScale);
+            _lasers.Add(laser);
+            StartRoutine(AttackWait(laser, firePoint));
+        }
+    }
+
+    private static float EitherWay(float least, float most) => Dice.Range(least, most) * (Dice.Chance(0.5f) ? 1f : -1f);
+
+    private IEnumerator AttackWait(SceneObject laser, SceneObject firePoint)
+    {
+        laser.LookAt(CurrentAim);
+        var sweep = new Vector3(EitherWay(5f, 10f), EitherWay(30f, 60f), 0f);
+        laser.Rotate(-sweep / 2f);
+        GlowBeam beam = laser.InChildren<GlowBeam>()!;
+        ParticleEmitter sparks = hitVFX.Instantiate(laser.Position, Quaternion.Identity, laser);
+        float strength = attackDamage * Clock.Delta;
+
+        for (float progress = 0f; progress < 1f && ClosestEnemy() && laser.Exists() && State == BotState.Attack; progress += Clock.Delta / Duration)
+        {
+            laser.Position = firePoint.Position;
+            laser.Rotate(sweep * (Clock.Delta / Duration));
+            Vector3 end = laser.Position + laser.Forward * (maxAttackRange * BeamReachFactor);
+            if (Burn(laser.Position, end, strength) is { } touched)
+            {
+                sparks.Object.Position = end = touched;
+                sparks.Emit(SparksPerFrame);
+            }
+            (beam.From, beam.To) = (Vector3.Zero, beam.Object.PointToLocal(end));
+            yield return null;
+        }
+        laser.Destroy();
+    }
+
+    /// <summary>Burns the first fighter along the line or, failing that, the first wall, and tells where.</summary>
+    private Vector3? Burn(Vector3 from, Vector3 to, float strength)
+    {
+        if (Casts.Line(from, to, out RayHit hit, Tags.BotsLayerMask))
+        {
+            IDamageable? victim = hit.Body?.Get<IDamageable>();
+            bool blocks = victim is BotDamageable { LockDamage: true };
+            victim?.Damage(blocks ? 0f : strength * attackDamage, DeathFrom.Bot);
+            if (!blocks)
+                _fireStatusFactory.CreateFireStatus(hit.Collider, strength, BurnSeconds, 1f, DeathFrom.Bot);
+            return hit.Point;
+        }
+        if (!Casts.Line(from, to, out hit, Tags.WallLayerMask))
+            return null;
+        _flameHandlerFactory.CreateFlameHandler(hit, strength, BurnSeconds, 1f, DeathFrom.Bot);
+        return hit.Point;
+    }
+}

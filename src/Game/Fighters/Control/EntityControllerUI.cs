@@ -1,0 +1,50 @@
+namespace Wendlow.Games.Zentrova.Runtime.Fight.EntityControl;
+
+/// <summary>Shows a driven fighter's attacks on the HUD's shoot buttons.</summary>
+public sealed class EntityControllerUI
+{
+    private readonly UiImage[] _buttons = UIController.instance.ShootButtons;
+
+    // The buttons' own pictures are the stock of icons; Hide puts each back.
+    private readonly Sprite?[] _icons;
+
+    public EntityControllerUI() => _icons = Array.ConvertAll(_buttons, button => button.Sprite);
+
+    private Sprite? Default => _icons[0];
+    private Sprite? Melee => _icons[1];
+    private Sprite? Laser => _icons[2];
+    private Sprite? Rocket => _icons[3];
+
+    public void Show(IBotAttack[] attacks)
+    {
+        foreach (var (index, attack) in AttackButtons.Assign(attacks).Index())
+        {
+            if (attack is not null)
+                ShowButton(IconOf(attack), index);
+        }
+    }
+
+    public void Hide()
+    {
+        for (int i = 0; i < _buttons.Length; i++)
+        {
+            _buttons[i].Sprite = _icons[i];
+            if (i != (int)AttackButton.Main)
+                _buttons[i].Object.Active = false;
+        }
+    }
+
+    private void ShowButton(Sprite? sprite, int index)
+    {
+        _buttons[index].Sprite = sprite;
+        _buttons[index].Object.Active = true;
+    }
+
+    private Sprite? IconOf(IBotAttack attack) => attack switch
+    {
+        MeleeBotAttack => Melee,
+        RocketBotAttack => Rocket,
+        LaserBotAttack or EnergyBallBotAttack => Laser,
+        _ => Default,
+    };
+}
