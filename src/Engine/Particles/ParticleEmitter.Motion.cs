@@ -110,6 +110,6 @@ public sealed partial class ParticleEmitter
             EmitterShape.Box => ((new Vector3(random.Value, random.Value, random.Value) - new Vector3(0.5f)) * Style.Box, inCone),
             _ => (outwards * (Style.Radius * MathF.Cbrt(random.Value)), outwards),
         };
-        return (position + Style.Offset, heading);
+        return (position * ShapeScale + Style.Offset, heading);
     }
 }

@@ -34,6 +34,9 @@ public sealed partial class ParticleEmitter : BatchRenderer
     /// <summary>Multiplies the style's rate.</summary>
     public float RateMultiplier { get; set; } = 1;
 
+    /// <summary>Stretches the shape in which particles are born, and not the particles.</summary>
+    public Vector3 ShapeScale { get; set; } = Vector3.One;
+
     /// <summary>Multiplies the colour of particles born from now on.</summary>
     public Colour StartColour { get; set; } = Colour.White;
 

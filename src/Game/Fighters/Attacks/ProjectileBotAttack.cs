@@ -15,6 +15,7 @@ public abstract class ProjectileBotAttack : RangedBotAttack
         muzzleFlash?.Instantiate(firePoint.Position, firePoint.Rotation);
         Bullet bullet = Launch(projectilePrefab, firePoint).Require<Bullet>();
         bullet.Object.LocalScale = new Vector3(scale);
+        bullet.IgnoredRigidbody = OwnCollider.Body;
         bullet.damage = attackDamage;
         bullet.destination = TargetPosition;
         bullet.hurtsPlayer = true;

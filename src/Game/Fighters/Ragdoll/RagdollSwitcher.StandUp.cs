@@ -49,7 +49,7 @@ public sealed partial class RagdollSwitcher
         }
         if (_lerpTime < 1f)
             return;
-        mainRigidbody.Kinematic = mainRigidbody.Intangible = false;
+        SetMainBody(following: false);
         mainCollider.Enabled = true;
         animator.Enabled = true;
         animator.ResetTrigger(FightCues.Hurt);

@@ -3,8 +3,6 @@ namespace Wendlow.Games.Zentrova.Runtime.Fight;
 /// <summary>Hands a character's bones from its animator to physics and back.</summary>
 public sealed partial class RagdollSwitcher : Component, IRagdoll
 {
-    private const float ExplosionLift = 5f;
-
     public Collider mainCollider = null!;
     public RigidBody mainRigidbody = null!;
     public Animator animator = null!;
@@ -32,7 +30,7 @@ public sealed partial class RagdollSwitcher : Component, IRagdoll
         State = state;
         bool loose = state == RagdollState.Ragdoll;
         animator.Enabled = !loose;
-        mainRigidbody.Kinematic = mainRigidbody.Intangible = loose;
+        SetMainBody(following: loose);
         SetBones(loose);
         if (loose)
             OnRagdollEnabled?.Invoke();
@@ -64,7 +62,7 @@ public sealed partial class RagdollSwitcher : Component, IRagdoll
         foreach (RigidBody bone in _rigidbodies)
         {
             if (bone.Exists())
-                bone.AddExplosion(force / _rigidbodies.Length, position, radius, ExplosionLift, Push.Force);
+                bone.AddExplosion(force / _rigidbodies.Length, position, radius, Blast.Lift, Push.Impulse);
         }
     }
 
@@ -98,6 +96,9 @@ public sealed partial class RagdollSwitcher : Component, IRagdoll
         if (_fightObject is { Damageable.IsAlive: false })
             Switch(RagdollState.Ragdoll);
     }
+
+    /// <summary>While the main body only follows the bones it can still be aimed at, but shoves nothing aside.</summary>
+    private void SetMainBody(bool following) => mainRigidbody.Kinematic = mainRigidbody.Intangible = following;
 
     private void SetBones(bool loose)
     {

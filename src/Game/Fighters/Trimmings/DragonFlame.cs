@@ -14,7 +14,7 @@ public sealed class DragonFlame : Component
     {
         float half = laser.To.Z / 2f;
         fire.Object.LocalPosition = Vector3.Forward * half;
-        fire.ShapeScale = half;
+        fire.ShapeScale = new Vector3(1f, 1f, half);
         fire.RateMultiplier = half * FlamesPerMetreOfHalf;
     }
 }

@@ -31,6 +31,9 @@ internal static class LayerTable
         CollideOnlyWith(Tags.UILayerNumber, mask: 0);
         CollideOnlyWith(Tags.WeaponsLayerNumber, mask: 0);
         CollideOnlyWith(Tags.OnlyGravityLayerNumber, Tags.RoomObjectsLayerMask);
+
+        // Fighters cannot step over anything, so a brawl would silt up with its own fallen.
+        CollideOnlyWith(Tags.RagdollLayerNumber, ~(Tags.OnlyBotsLayerMask | 1 << Tags.UILayerNumber | 1 << Tags.WeaponsLayerNumber | 1 << Tags.OnlyGravityLayerNumber));
     }
 
     private static void CollideOnlyWith(int layer, int mask)
