@@ -20,7 +20,7 @@ public sealed partial class RoomScene
             player = Player.Body,
             canvas = Hud.Canvas,
             settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: true),
-            spawnableObjectsFactory = Hud.Holder.SpawnableObjectsFactory = Services.Add(new SpawnableObjectsFactory()),
+            spawnableObjectsFactory = Hud.Holder.SpawnableObjectsFactory = Services.Add(new SpawnableObjectsFactory { entityControlPrefab = FighterControl.Template }),
             effectsSettings = Services.Add(new EffectsSettings()),
         });
         FightStarter = Services.Add(new FightStarter { weaponController = Player.Weapons });
@@ -52,5 +52,6 @@ public sealed partial class RoomScene
     private void Furnish()
     {
         AddFixtures();
+        AddBossFight();
     }
 }

@@ -34,7 +34,7 @@ public sealed class EntityCamera : Component
     {
         float rate = lookSenseMult * Clock.Delta;
         float turn = InputManager.mousex * InputManager.sensitivity_x + InputManager.controllerx * InputManager.controllerSensitivityX;
-        float tilt = InputManager.mousey * InputManager.sensitivity_y + InputManager.controllery * InputManager.controllerSensitivityY;
+        float tilt = InputManager.mousey * InputManager.sensitivity_y - InputManager.controllery * InputManager.controllerSensitivityY;
         desiredX += (InputManager.invertedAxis ? -turn : turn) * rate;
         desiredY = Maths.Clamp(desiredY - tilt * rate, -SteepestPitch, SteepestPitch);
         Object.SetPose(carTransform.Position + Vector3.Up * (2f * _fightObject.center.Y), Quaternion.Euler(desiredY, desiredX, 0f));

@@ -17,6 +17,7 @@ public sealed class EntityControllerUI
 
     public void Show(IBotAttack[] attacks)
     {
+        Hide();
         foreach (var (index, attack) in AttackButtons.Assign(attacks).Index())
         {
             if (attack is not null)
@@ -29,16 +30,17 @@ public sealed class EntityControllerUI
         for (int i = 0; i < _buttons.Length; i++)
         {
             _buttons[i].Sprite = _icons[i];
-            if (i != (int)AttackButton.Main)
-                _buttons[i].Object.Active = false;
+            ButtonAt(i).Active = i == (int)AttackButton.Main;
         }
     }
 
     private void ShowButton(Sprite? sprite, int index)
     {
         _buttons[index].Sprite = sprite;
-        _buttons[index].Object.Active = true;
+        ButtonAt(index).Active = true;
     }
+
+    private SceneObject ButtonAt(int index) => _buttons[index].Object.Parent!;
 
     private Sprite? IconOf(IBotAttack attack) => attack switch
     {
