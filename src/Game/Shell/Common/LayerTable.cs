@@ -33,7 +33,8 @@ internal static class LayerTable
         CollideOnlyWith(Tags.OnlyGravityLayerNumber, Tags.RoomObjectsLayerMask);
 
         // Fighters cannot step over anything, so a brawl would silt up with its own fallen.
-        CollideOnlyWith(Tags.RagdollLayerNumber, ~(Tags.OnlyBotsLayerMask | 1 << Tags.UILayerNumber | 1 << Tags.WeaponsLayerNumber | 1 << Tags.OnlyGravityLayerNumber));
+        PhysicsWorld.SetLayersCollide(Tags.RagdollLayerNumber, Tags.FighterLayerNumber, false);
+        PhysicsWorld.SetLayersCollide(Tags.RagdollLayerNumber, Tags.FighterEnemyLayerNumber, false);
     }
 
     private static void CollideOnlyWith(int layer, int mask)
