@@ -14,6 +14,8 @@ internal static class LayerTable
         (Tags.ObjectLayerNumber, Tags.ObjectLayerName),
         (Tags.RagdollLayerNumber, Tags.RagdollLayerName),
         (Tags.OnlyGravityLayerNumber, Tags.OnlyGravityLayerName),
+        (Tags.FireLayerNumber, "Fire"),
+        (Tags.DebrisLayerNumber, "Debris"),
         (Tags.TransportLayerNumber, Tags.TransportLayerName),
         (Tags.FighterLayerNumber, Tags.FighterLayerName),
         (Tags.FighterEnemyLayerNumber, Tags.FighterEnemyLayerName),
@@ -28,6 +30,8 @@ internal static class LayerTable
         foreach (FloorKind floor in Enum.GetValues<FloorKind>())
             Layers.Define((int)floor, floor.ToString());
 
+        CollideOnlyWith(Tags.DebrisLayerNumber, Tags.WallLayerMask);
+        CollideOnlyWith(Tags.FireLayerNumber, Tags.BulletLayerMask | 1 << Tags.ObjectLayerNumber);
         CollideOnlyWith(Tags.UILayerNumber, mask: 0);
         CollideOnlyWith(Tags.WeaponsLayerNumber, mask: 0);
         CollideOnlyWith(Tags.OnlyGravityLayerNumber, Tags.RoomObjectsLayerMask);

@@ -27,6 +27,8 @@ public static class Tags
     public const int ObjectLayerNumber = 8;
     public const int RagdollLayerNumber = 9;
     public const int OnlyGravityLayerNumber = 14;
+    public const int FireLayerNumber = 15;
+    public const int DebrisLayerNumber = 16;
     public const int TransportLayerNumber = 18;
     public const int FighterLayerNumber = 21;
     public const int FighterEnemyLayerNumber = 22;
