@@ -57,6 +57,7 @@ public sealed partial class PlayerStats : Component, IDamageable
     {
         player = Object.Require<PlayerMovement>();
         health = maxHealth;
+        jetpackFuel = maxJetPackFuel;
     }
 
     // A revive or a ride ends somewhere else than it began, and that is no fall.
@@ -69,7 +70,7 @@ public sealed partial class PlayerStats : Component, IDamageable
         damageMultiplier = 1;
         healMultiplier = 1;
         health = maxHealth;
-        jetpackFuel = maxJetPackFuel;
+        JetPackFuel = maxJetPackFuel;
         UIEvents.basicHealthUISetUp?.Invoke(maxHealth, shield, maxHealth, maxShield);
         controllable = true;
     }

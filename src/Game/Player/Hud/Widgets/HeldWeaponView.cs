@@ -16,7 +16,11 @@ public sealed class HeldWeaponView : Component
     [Injected]
     public void Construct(WeaponController hands) => _hands = hands;
 
-    protected override void OnWake() => _fullHeight = plate.Rect.Size.Y;
+    protected override void OnWake()
+    {
+        _fullHeight = plate.Rect.Size.Y;
+        plate.Enabled = false;
+    }
 
     protected override void OnLateFrame()
     {
