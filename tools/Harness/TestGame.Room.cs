@@ -37,6 +37,16 @@ public sealed partial class TestGame
         Step();
     }
 
+    /// <summary>Puts a dormant object into the room, injected as if the room had been built with it.</summary>
+    public SceneObject Place(SceneObject thing, Vector3 at)
+    {
+        thing.SetLocalPose(at, Player.orientation.Rotation);
+        Scenes.Container!.Inject(thing);
+        Scenes.Add(thing);
+        Step();
+        return thing;
+    }
+
     /// <summary>A point at the height of the player's feet, so far along the way the player faces.</summary>
     public Vector3 Ahead(float metres) =>
         Player.Object.Position.WithY(Player.Require<Collider>().Bounds.Min.Y) + Player.orientation.Forward * metres;

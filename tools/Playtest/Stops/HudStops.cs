@@ -27,4 +27,33 @@ internal static class HudStops
         game.RunFor(2);
         tour.Shoot("death");
     }
+
+    [TourStop]
+    private static void RoomFittings(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.StandAt(new(0, 0, 20));
+        SceneObject[] pickups =
+        [
+            Pickups.HealthPack(reappears: true), Pickups.DamageBoost(), Pickups.HealingBoost(), Pickups.JetFuel(),
+            Pickups.Coins(), Pickups.ExperienceShard(), Pickups.Ammunition(),
+        ];
+        foreach (var (index, pickup) in pickups.Index())
+            game.Place(pickup, game.Ahead(4.5f) + new Vector3(index * 1.2f - 3.6f, 1, 0));
+        game.Place(Fittings.Door(), game.Ahead(10) + Vector3.Left * 6);
+        game.Place(Fittings.CaptureZone(), game.Ahead(14) + Vector3.Right * 7);
+        game.Place(Fittings.Checkpoint(), game.Ahead(16));
+        var box = game.Place(Fittings.LootBox(price: 0), game.Ahead(30));
+        box.Rotate(new(0, 200, 0));
+        game.RunFor(3);
+        tour.Shoot("all");
+
+        game.StandAt(box.Position + Vector3.Back * 3);
+        game.LookAt(box.Position + Vector3.Up);
+        game.Hold(Key.E);
+        game.RunFor(0.25f);
+        tour.Shoot("prompt");
+        game.RunFor(1.5f);
+        tour.Shoot("loot");
+    }
 }

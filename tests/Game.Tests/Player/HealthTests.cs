@@ -1,0 +1,50 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+public class HealthTests
+{
+    [Fact]
+    public void A_hurt_zone_takes_the_shield_first_and_a_pack_fills_health_first_and_comes_back()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.Place(Fittings.HurtZone(new(2)), game.Ahead(0));
+        game.RunFor(1);
+        Assert.True(game.Sees("HEALTH 90") && game.Sees("SHIELD 0"));
+
+        var pack = game.Place(Pickups.HealthPack(reappears: true), game.Player.Object.Position);
+        game.RunFor(1);
+        Assert.True(game.Sees("HEALTH 100") && game.Sees("SHIELD 40"));
+
+        game.RunUntil(() => game.Sees("SHIELD 50"), seconds: pack.Require<Healthpack>().reappearTime);
+    }
+
+    [Theory]
+    [InlineData(Key.None)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.LeftCtrl)]
+    public void A_death_is_reported_once_and_a_revive_gives_health_movement_and_a_moment_of_safety(Key held)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.Hold(held);
+        game.RunFor(0.3f);
+        game.Stats.Damage(100, DeathFrom.Bot);
+        game.RunFor(0.5f);
+        game.Release(held);
+        game.Press(Key.Escape);
+
+        game.Click("LoseScreen/Choices/Revive");
+        game.WatchAd();
+        game.Stats.Damage(100, DeathFrom.Bot);
+        game.RunFor(2);
+        Assert.True(game.Sees("HEALTH 100"));
+        Assert.Single(game.Reported("player_killed"));
+        Assert.True(PointerCapture.IsCaptured);
+
+        var revivedAt = game.Ahead(0);
+        game.Hold(Key.S, 0.5f);
+        Assert.True(Vector3.Distance(revivedAt, game.Ahead(0)) > 2);
+
+        game.RunFor(2.6f);
+        game.Stats.Damage(1, DeathFrom.Bot);
+        Assert.Equal(90, game.Stats.health);
+    }
+}

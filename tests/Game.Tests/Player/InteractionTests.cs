@@ -1,0 +1,64 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+public class InteractionTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(180)]
+    public void Holding_interact_fills_the_ring_and_swings_a_door_away_from_the_player(float turned)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var door = Fittings.Door();
+        door.Children[0].Rotate(new(0, turned, 0));
+        var leaf = game.Place(door, game.Ahead(3)).InChildren<DoorInteractable>()!;
+
+        game.Hold(Key.E);
+        game.RunFor(0.15f);
+        Assert.InRange(game.Ui("HoldRing").Require<UiImage>().Fill, 0.3f, 0.6f);
+        game.Release(Key.E);
+        Assert.False(game.Sees("HoldRing") || leaf.isOpened);
+
+        game.Hold(Key.E, 0.5f);
+        game.RunFor(1);
+        Assert.True(leaf.Object.Position.Z > 4);
+        game.Hold(Key.W, 1);
+        Assert.True(game.Ahead(0).Z > 7);
+    }
+
+    [Fact]
+    public void A_captured_zone_pays_for_a_loot_box_which_takes_its_price_once()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        CoinManager.Instance.useCoins = true;
+        var box = game.Place(Fittings.LootBox(price: 10), game.Ahead(20)).InChildren<Lootbox>()!;
+        box.Interact();
+        Assert.True(box.isInteractable);
+
+        var zone = game.Place(Fittings.CaptureZone(), game.Ahead(0));
+        game.RunUntil(() => game.Sees("CAPTURING"), seconds: 1);
+        game.RunUntil(() => !game.Sees("CAPTURING"), seconds: 6);
+        foreach (var coin in zone.AllInChildren<Coin>())
+            game.StandAt(coin.Object.Position.Flat());
+        Assert.InRange(CoinManager.Instance.coins, 15, 30);
+
+        CoinManager.Instance.coins = 25;
+        box.Interact();
+        box.Interact();
+        game.RunFor(1);
+        Assert.Equal(15, CoinManager.Instance.coins);
+        Assert.False(box.Exists());
+    }
+
+    [Fact]
+    public void The_compass_places_a_mark_by_its_bearing()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var mark = game.Place(Fittings.CompassMark(), new(50, 0, 0)).Require<CompassElement>();
+        game.Step();
+        Assert.Equal(Compass.Instance!.compass.Rect.Extent.X / 4, mark.image!.Rect.Position.X, tolerance: 1);
+
+        game.LookAt(mark.Object.Position);
+        Assert.Equal(0, mark.image.Rect.Position.X, tolerance: 1);
+        Assert.True(game.Sees("90"));
+    }
+}
