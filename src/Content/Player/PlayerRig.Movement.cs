@@ -27,7 +27,7 @@ public sealed partial class PlayerRig
 
         // A held jump pushes with twice this in every frame, and each of those frames counts as a jump.
         allowJump = true,
-        jumpForce = 0.92f * MetrePerSecond,
+        jumpForce = MetrePerSecond,
         maxJumps = 5000,
         coyoteJumpTime = 0.12f,
 

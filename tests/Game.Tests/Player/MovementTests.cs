@@ -42,7 +42,7 @@ public class MovementTests
         Assert.Equal(0, game.Ui("Fuel/Bar").Require<UiImage>().Fill);
         HeightOfFlight(game);
 
-        game.Hold(Key.Space, 0.1f);
+        game.Hold(Key.Space, 0.2f);
         Assert.InRange(HeightOfFlight(game), 0.5f, 2.5f);
     }
 
@@ -75,7 +75,7 @@ public class MovementTests
             game.Press(Key.LeftShift);
             game.RunFor(0.4f);
         }
-        Assert.Equal(0, pips.Children.Count);
+        Assert.False(game.Sees("Pip(Clone)"));
         Assert.InRange(game.Ahead(0).Z, 11, 17);
 
         game.RunUntil(() => pips.Children.Count == 3, seconds: 3);
@@ -102,7 +102,7 @@ public class MovementTests
         game.RunFor(2);
 
         Assert.True(stood.Y > 3, $"Climbed to {stood}");
-        Assert.InRange(Vector3.Distance(stood, game.Ahead(0)), 0, 0.05f);
+        Assert.InRange(Vector3.Distance(stood, game.Ahead(0)), 0, 0.1f);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public static partial class Fittings
 
     private static readonly Mesh ChestLid = MeshBuilder.Deferred("ChestLid", m => m
         .Paint(Palette.Purple, 0.3f).Profile(Outlines.Arc(new(0.48f, 0), 0.47f, 0, 180), 1.46f, 0.03f)
+        .Paint(Palette.Crimson).Box(new(0, -0.01f, 0.48f), new(1.3f, 0.03f, 0.78f))
         .Paint(Palette.Gold, 0.8f).Box(new(0, 0.03f, 0.48f), new(1.56f, 0.08f, 1.02f))
         .Mirrored(side => side.Profile(Outlines.Arc(new(0.48f, 0), 0.51f, 0, 180), 0.14f, 0.02f, new(0.5f, 0, 0))));
 

@@ -9,10 +9,10 @@ public sealed partial class Hud
         var centre = Container.Area("Centre").At(Anchor.Centre).Sized(0);
         Canvas.Require<BottomPanelSizer>().crosshairRect = centre;
 
-        var mark = centre.Icon("Hud/crosshair", 52).Called("Crosshair");
+        var mark = centre.Icon("Hud/crosshair", 60).Called("Crosshair");
         Controller.crosshair = Add(mark, new Crosshair { crosshairImage = mark, defaultColor = Colour.White, enemySpottedColor = Theme.Red });
 
-        var hit = Template().Icon("Hud/hitmarker", 64).Called("Hitmarker");
+        var hit = Template().Icon("Hud/hitmarker", 72).Called("Hitmarker");
         Add(hit, new UiGroup());
         Add(hit, new Hitmarker { crosshairSoundEffect = Sounds.HitTick });
         Controller.hitmarker = Add(hit, new FadeAway { startScale = 1.6f, staySeconds = 0.1f, fadeSeconds = 0.15f }).Object;

@@ -7,7 +7,6 @@ public sealed partial class PlayerMovement : Component
     private const float FallSpeedFactor = 10;
     private const float AirControl = 1 / 8f;
     private const float AutoRunDeflection = 0.75f;
-    private const float StandingGrip = 2;
 
     /// <summary>The camera holder, which takes pitch, yaw and roll.</summary>
     public SceneObject playerCam = null!;
@@ -23,7 +22,6 @@ public sealed partial class PlayerMovement : Component
 
     private PlayerStats stats = null!;
     private WeaponController weapon = null!;
-    private Collider _collider = null!;
 
     public RigidBody rb { get; private set; } = null!;
 
@@ -79,7 +77,6 @@ public sealed partial class PlayerMovement : Component
             Scenes.Create("InputManager").Add<InputManager>();
         rb = Object.Require<RigidBody>();
         _audio = Object.Require<SoundSource>();
-        _collider = Object.Require<Collider>();
         weapon = Object.Require<WeaponController>();
         stats = Object.Require<PlayerStats>();
         _stopGrounded = StopGrounded;
@@ -111,8 +108,9 @@ public sealed partial class PlayerMovement : Component
         StepStamina();
         StepWallRun();
 
-        // Slippery in motion, so that walls never hold the body; gripping at rest, so that slopes do.
-        _collider.Friction = grounded && !HasMoveInput && !dashing ? StandingGrip : 0;
+        // The body has no friction, so that walls never hold it; this keeps it from sliding down a slope.
+        if (grounded && !OffExtraGravity)
+            rb.Velocity -= (PhysicsWorld.Gravity + Vector3.Down * ExtraGravity).ProjectOnPlane(normalVector) * Clock.StepLength;
     }
 
     protected override void OnFrame() => TryWallBounce();
