@@ -88,6 +88,9 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GL_SetSwapInterval((vSync = Display.VSync).Value ? 1 : 0);
         if (fullscreen != Display.Fullscreen)
             SDL_SetWindowFullscreen(window, fullscreen = Display.Fullscreen);
+        if (Display.WishedSize is { } wished)
+            SDL_SetWindowSize(window, (int)wished.X, (int)wished.Y);
+        Display.WishedSize = null;
         if (SDL_GetWindowRelativeMouseMode(window) != PointerCapture.IsCaptured)
             SDL_SetWindowRelativeMouseMode(window, PointerCapture.IsCaptured);
         if (SDL_TextInputActive(window) != Keyboard.IsTyping)

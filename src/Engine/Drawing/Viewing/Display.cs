@@ -16,6 +16,9 @@ public static class Display
     /// <summary>The share of the screen's resolution at which the scene is drawn. What is laid over it stays sharp.</summary>
     public static float RenderScale { get; set; } = 1f;
 
+    /// <summary>A size for the window to take; cleared once it has.</summary>
+    public static Vector2? WishedSize { get; set; }
+
     public static bool Fullscreen { get; set; }
     public static bool VSync { get; set; } = true;
 
