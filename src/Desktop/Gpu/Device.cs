@@ -15,6 +15,8 @@ internal sealed unsafe class Device
         Gl = gl;
         Name = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareNames.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
         Meshes = new GpuMeshes(gl);
         Pictures = new GpuPictures(gl, IsSoftware);
         Stream = new VertexStream(gl);

@@ -43,9 +43,13 @@ internal sealed class CameraPass(Device device)
         Look(closeUp, uniforms, 0f, CloseUpSlice);
         hands.DrawSolid();
         Look(view, uniforms, CloseUpSlice, 1f);
-        world.DrawSolid();
+        world.DrawScenery();
         if (camera.Background is null)
             sky.Draw(view, air);
+
+        // Software drawing fills the scenery's many pixels on other threads while this one sets up the crowd's many triangles.
+        gl.Flush();
+        world.DrawSolid();
         world.DrawBlended();
         batches.Draw(stage, view);
         Look(closeUp, uniforms, 0f, CloseUpSlice);

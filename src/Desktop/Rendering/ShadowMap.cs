@@ -10,6 +10,7 @@ internal sealed class ShadowMap(Device device)
     private const float Depth = 500f;
     private const float RecentreDistance = 22f;
     private const float NormalOffsetInTexels = 1.6f;
+    private const float DroppedDetailInPixels = 5f;
     private const int Tiles = 32;
 
     private readonly GL gl = device.Gl;
@@ -41,7 +42,7 @@ internal sealed class ShadowMap(Device device)
         }
         everything.Begin(drawnFor.Size);
         RestoreTouchedTiles();
-        DrawMovers(stage, new Frustum(view.ToClip));
+        DrawMovers(stage, view);
 
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
@@ -69,10 +70,10 @@ internal sealed class ShadowMap(Device device)
         Array.Fill(touched, uint.MaxValue);
     }
 
-    private void DrawMovers(Stage stage, Frustum sight)
+    private void DrawMovers(Stage stage, in View view)
     {
         device.SetView(new ViewUniforms { ToClip = toClip });
-        var map = new Frustum(toClip);
+        var (map, sight) = (new Frustum(toClip), new Frustum(view.ToClip));
         foreach (Model model in stage.Models)
         {
             if (model is not { Patch: null, CastsShadows: true } || !model.IsSeenBy(drawnFor.Mask) || !map.Touches(model.Bounds))
@@ -81,7 +82,8 @@ internal sealed class ShadowMap(Device device)
             if (!sight.Touches(model.Bounds.Including(model.Bounds with { Centre = model.Bounds.Centre - drawnFor.Sun * length })))
                 continue;
             Touch(model.Bounds.Transformed(toClip));
-            DrawCaster(model.Coarser(TexelSize * 2f / Quality.Current.Detail), Sides.Front);
+            float unseen = TexelSize * 1.5f + view.PixelSizeAt(Vector3.Distance(model.Bounds.ClosestPoint(view.Eye), view.Eye)) * DroppedDetailInPixels;
+            DrawCaster(model.Coarser(unseen / Quality.Current.Detail), Sides.Front);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Wendlow.Desktop.Rendering;
 
-/// <summary>Paints the sky wherever nothing solid was drawn.</summary>
+/// <summary>Paints the sky wherever nothing has been drawn yet.</summary>
 internal sealed class SkyPass(Device device)
 {
     private const int CloudMapSize = 512;

@@ -12,6 +12,7 @@ internal sealed class SurfacePass(Device device)
 
     private const float DroppedDetailInPixels = 2.5f;
 
+    private readonly List<Coat> scenery = [];
     private readonly List<Coat> solid = [];
     private readonly List<Coat> blended = [];
     private readonly LampPicker lamps = new();
@@ -23,6 +24,7 @@ internal sealed class SurfacePass(Device device)
     public void Prepare(Stage stage, in View view, Features shadows, bool closeUp)
     {
         (shadowing, polishesAll) = (shadows, closeUp);
+        scenery.Clear();
         solid.Clear();
         blended.Clear();
         lamps.Prepare(view);
@@ -41,12 +43,15 @@ internal sealed class SurfacePass(Device device)
                 if (model.MaterialOf(coat).IsBlended)
                     blended.Add(new Coat(model, coat, -farthest));
                 else
-                    solid.Add(new Coat(model, coat, farthest));
+                    (model.Patch is null ? solid : scenery).Add(new Coat(model, coat, farthest));
             }
         }
+        CollectionsMarshal.AsSpan(scenery).Sort();
         CollectionsMarshal.AsSpan(solid).Sort();
         CollectionsMarshal.AsSpan(blended).Sort();
     }
+
+    public void DrawScenery() => Draw(scenery);
 
     public void DrawSolid() => Draw(solid);
 

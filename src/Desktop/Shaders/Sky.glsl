@@ -1,4 +1,4 @@
-// Drawn last, wherever nothing else is: gradient, sun, stars and a layer of clouds.
+// Drawn after the scenery, wherever that leaves room: gradient, sun, stars and a layer of clouds.
 
 VARYING vec3 ray;
 uniform vec4 frame[3]; // the view's forward, and its right and up scaled to the picture's edge

@@ -2,8 +2,8 @@ namespace Wendlow.Engine.Drawing;
 
 public sealed partial class Mesh
 {
-    private const float FinestCell = 0.02f;
-    private const int CoarseLevels = 4;
+    private const float FinestCell = 0.03f;
+    private const int CoarseLevels = 7;
     private const int FewTriangles = 300;
 
     private Mesh?[]? coarser;
@@ -13,9 +13,9 @@ public sealed partial class Mesh
     {
         if (!(size >= FinestCell) || TriangleCount < FewTriangles)
             return this;
-        int level = (int)MathF.Min(MathF.Log2(size / FinestCell), CoarseLevels - 1);
+        int level = (int)MathF.Min(2f * MathF.Log2(size / FinestCell), CoarseLevels - 1);
         coarser ??= new Mesh?[CoarseLevels];
-        return coarser[level] ??= Collapse(FinestCell * (1 << level));
+        return coarser[level] ??= Collapse(FinestCell * MathF.Pow(2f, level / 2f));
     }
 
     // The vertices in each cell of a grid move to their centre, and the triangles that this flattens are dropped.
