@@ -25,15 +25,9 @@ public sealed partial class Picture : Asset
     /// <summary>A picture that is painted when something first looks at its pixels.</summary>
     public static Picture Deferred(int width, int height, Func<byte[]> paint) => new(width, height, paint);
 
-    /// <summary>A deferred picture whose colour is a function of the pixel's centre, (0, 0) top left to (1, 1).</summary>
-    public static Picture Shaded(int width, int height, Func<Vector2, Colour> shade) => Deferred(width, height, () =>
-    {
-        var pixels = new byte[width * height * 4];
-        var packed = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
-        for (var i = 0; i < packed.Length; i++)
-            packed[i] = shade(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)).Pack();
-        return pixels;
-    });
+    /// <summary>A deferred picture whose colour is a pure function of the pixel's centre, (0, 0) top left to (1, 1).</summary>
+    public static Picture Shaded(int width, int height, Func<Vector2, Colour> shade) =>
+        new(width, height, () => Shade(width, height, shade)) { IsShaded = true };
 
     public static Picture White { get; } = new(1, 1, [255, 255, 255, 255]) { Name = "White" };
 
@@ -51,6 +45,8 @@ public sealed partial class Picture : Asset
 
     public int Version { get; private set; }
 
+    private bool IsShaded { get; init; }
+
     public Colour this[int x, int y]
     {
         get => Colour.Unpack(MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan())[y * Width + x]);
@@ -62,4 +58,17 @@ public sealed partial class Picture : Asset
     }
 
     public void Changed() => Version++;
+
+    /// <summary>Paints the <see cref="Shaded"/> ones among these pictures now, on all processors.</summary>
+    public static void PaintAhead(IEnumerable<Picture?> pictures) =>
+        Parallel.ForEach(pictures.Where(picture => picture is { IsShaded: true, content.IsValueCreated: false }).Distinct(), picture => _ = picture!.Pixels);
+
+    private static byte[] Shade(int width, int height, Func<Vector2, Colour> shade)
+    {
+        var pixels = new byte[width * height * 4];
+        var packed = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        for (var i = 0; i < packed.Length; i++)
+            packed[i] = shade(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)).Pack();
+        return pixels;
+    }
 }
