@@ -55,7 +55,16 @@ internal sealed class BatchPass(Device device)
         CollectionsMarshal.AsSpan(sources).Sort();
         batch.Begin(view.Eye, view.Facing);
         foreach (Source source in sources)
-            source.Renderer.Fill(batch);
+        {
+            try
+            {
+                source.Renderer.Fill(batch);
+            }
+            catch (Exception error)
+            {
+                Stage.Retire(source.Renderer, error);
+            }
+        }
     }
 
     private void DrawNextGroup()

@@ -9,6 +9,8 @@ internal sealed class CameraPass(Device device)
     private const float CloseUpFar = 200f;
     private const int Samples = 4;
 
+    private static readonly Vector3 LeastLightOnHands = new(0.36f);
+
     private readonly GL gl = device.Gl;
     private readonly Stage stage = new();
     private readonly ShadowMap shadows = new(device);
@@ -35,12 +37,17 @@ internal sealed class CameraPass(Device device)
         if (shadowed)
             shadows.Draw(stage, view, ref uniforms);
         Features shadowing = (Features.Shadowed | Features.SoftShadows.If(Quality.Current.SoftShadows)).If(shadowed);
+        ViewUniforms inHands = uniforms with
+        {
+            SkyLight = Vector3.Max(uniforms.SkyLight, LeastLightOnHands),
+            GroundLight = Vector3.Max(uniforms.GroundLight, LeastLightOnHands / 2f),
+        };
         hands.Prepare(stage, closeUp, shadowing, closeUp: true);
         world.Prepare(stage, view, shadowing, closeUp: offScreen);
 
         target.Begin(width, height, samples);
         Clear(camera.Background ?? air.FogColour, offScreen);
-        Look(closeUp, uniforms, 0f, CloseUpSlice);
+        Look(closeUp, inHands, 0f, CloseUpSlice);
         hands.DrawSolid();
         Look(view, uniforms, CloseUpSlice, 1f);
         world.DrawScenery();
@@ -52,7 +59,7 @@ internal sealed class CameraPass(Device device)
         world.DrawSolid();
         world.DrawBlended();
         batches.Draw(stage, view);
-        Look(closeUp, uniforms, 0f, CloseUpSlice);
+        Look(closeUp, inHands, 0f, CloseUpSlice);
         hands.DrawBlended();
         batches.Draw(stage, closeUp);
         gl.DepthRange(0d, 1d);

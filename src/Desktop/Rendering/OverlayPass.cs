@@ -7,8 +7,7 @@ internal sealed class OverlayPass(Device device)
 
     public void Draw(Vector2 size)
     {
-        list.Clear();
-        Overlay.Painter?.Invoke(list);
+        Overlay.Paint(list);
         device.Stream.Load(list.Vertices);
         device.SetBlend(Blend.Alpha, testsDepth: false);
         device.SetSides(Sides.Both);

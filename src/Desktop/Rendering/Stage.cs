@@ -20,12 +20,30 @@ internal sealed class Stage
         for (int i = 0; i < Renderer.All.Count; i++)
         {
             Renderer renderer = Renderer.All[i];
-            if (!renderer.IsSeenBy(mask))
-                continue;
-            if (renderer is BatchRenderer batch)
-                Batches.Add(batch);
-            else if (renderer is MeshRenderer { Mesh: { } mesh } model && !StaticScenery.Takes(model))
-                Models.Add(new Model(mesh, model.Bounds, model, null));
+            try
+            {
+                if (renderer.IsSeenBy(mask))
+                    Add(renderer);
+            }
+            catch (Exception error)
+            {
+                Retire(renderer, error);
+            }
         }
+    }
+
+    /// <summary>Switches off a renderer that has thrown, so that the game goes on without it.</summary>
+    public static void Retire(Renderer renderer, Exception error)
+    {
+        Log.Error($"'{renderer.Object.Name}' cannot be drawn", error);
+        renderer.Enabled = false;
+    }
+
+    private void Add(Renderer renderer)
+    {
+        if (renderer is BatchRenderer batch)
+            Batches.Add(batch);
+        else if (renderer is MeshRenderer { Mesh: { } mesh } model && !StaticScenery.Takes(model))
+            Models.Add(new Model(mesh, model.Bounds, model, null));
     }
 }

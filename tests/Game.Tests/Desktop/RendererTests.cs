@@ -50,6 +50,17 @@ public sealed class RendererTests
         Assert.Equal(0f, picture[Side / 2, Side * 3 / 4].A);
     }
 
+    [Fact]
+    public void A_mesh_that_cannot_be_built_is_reported_once_and_the_rest_is_drawn()
+    {
+        using var studio = new Studio();
+        Scenes.Create("Faulty").Add(new MeshRenderer { Mesh = Mesh.Deferred(() => throw new InvalidOperationException()) });
+
+        studio.Run.ExpectError("'Faulty' cannot be drawn", studio.Window.Renderer.DrawUnseen);
+
+        Assert.True(studio.Centre.G > 0.8f);
+    }
+
     private static SceneObject Block(Vector3 position, Colour colour)
     {
         SceneObject block = Scenes.Create("Block");
@@ -60,7 +71,6 @@ public sealed class RendererTests
 
     private sealed class Studio : IDisposable
     {
-        private readonly SteppedRun run = new(new RunSetup { Scenes = [new SceneDefinition("Studio", _ => { })] });
         private readonly Vector2 usualSize = Display.Size;
 
         public Studio()
@@ -73,6 +83,7 @@ public sealed class RendererTests
             (Camera.Object.Position, Camera.Object.Euler) = (new(0, 10, 0), new(90, 0, 0));
         }
 
+        public SteppedRun Run { get; } = new(new RunSetup { Scenes = [new SceneDefinition("Studio", _ => { })] });
         public GameWindow Window { get; } = GameWindow.OpenUnseen("Test");
         public Camera Camera { get; }
         public Colour Centre => Window.Renderer.Screenshot()[Side / 2, Side / 2];
@@ -81,7 +92,7 @@ public sealed class RendererTests
         {
             Display.Size = usualSize;
             Window.Dispose();
-            run.Dispose();
+            Run.Dispose();
         }
     }
 }

@@ -5,4 +5,18 @@ public static class Overlay
 {
     /// <summary>Called once for each picture, with an empty list.</summary>
     public static Action<DrawList>? Painter { get; set; }
+
+    /// <summary>Fills the list anew. Should the painter throw, that is logged and what it had painted stays.</summary>
+    public static void Paint(DrawList list)
+    {
+        list.Clear();
+        try
+        {
+            Painter?.Invoke(list);
+        }
+        catch (Exception error)
+        {
+            Log.Error("The overlay cannot be painted", error);
+        }
+    }
 }
