@@ -67,7 +67,7 @@ public sealed class ScreenRenderer
         var (width, height) = (Display.Width, Display.Height);
         if (Camera.Main is { } camera)
         {
-            Vector2 size = Vector2.Max(Vector2.Round(Display.Size * Math.Clamp(Display.RenderScale * Quality.Current.Resolution, 0.1f, 2f)), Vector2.One);
+            Vector2 size = Vector2.Max(Vector2.Round(Display.Size * Math.Clamp(Display.RenderScale * Quality.Current.Resolution, 0.1f, 1f)), Vector2.One);
             RenderTarget drawn = cameras.Draw(camera, scene, (int)size.X, (int)size.Y, offScreen: false);
             finish.Draw(drawn, camera.Atmosphere ?? Atmosphere.Current, screen, width, height);
         }

@@ -9,7 +9,7 @@ public enum EdgeSmoothing
 }
 
 /// <summary>What one quality level affords.</summary>
-/// <param name="Resolution">Multiplies the render scale.</param>
+/// <param name="Resolution">Multiplies the render scale, up to the screen's own resolution.</param>
 /// <param name="ShadowSize">Pixels along the side of the shadow map.</param>
 /// <param name="Lamps">The most point lights on one surface.</param>
 /// <param name="Detail">Multiplies the distance up to which meshes keep all their triangles.</param>
@@ -26,8 +26,8 @@ public static class Quality
         new(1f, 2048, SoftShadows: false, EdgeSmoothing.None, Halos: false, Lamps: 2, Detail: 0.7f),
         new(1f, 4096, SoftShadows: false, EdgeSmoothing.None, Halos: true, Lamps: 2, Detail: 0.8f),
         new(1f, 4096, SoftShadows: false, EdgeSmoothing.Filtered, Halos: true, Lamps: 4, Detail: 1f),
-        new(1f, 4096, SoftShadows: true, EdgeSmoothing.Multisampled, Halos: true, Lamps: 4, Detail: 1.5f),
-        new(1f, 4096, SoftShadows: true, EdgeSmoothing.Multisampled, Halos: true, Lamps: 6, Detail: 3f),
+        new(1.5f, 4096, SoftShadows: true, EdgeSmoothing.Multisampled, Halos: true, Lamps: 4, Detail: 1.5f),
+        new(2f, 4096, SoftShadows: true, EdgeSmoothing.Multisampled, Halos: true, Lamps: 6, Detail: 3f),
     ];
 
     /// <summary>The level at which a run starts.</summary>
