@@ -14,6 +14,10 @@ public static partial class Effects
     public static SceneObject HeldPuff => Once.Template(root => Held(root.Bursts(
         Motes.Dust.Forwards(15) with { Burst = 3, Size = (0.05f, 0.09f), Speed = (0.4f, 1.2f), Life = (0.15f, 0.3f), Local = true })));
 
+    public static SceneObject HeldSparkle => Once.Template(root => Held(root.Bursts(
+        Motes.Ring.Tinted(Palette.NeonCyan) with { Burst = 1, Size = 0.3f, Life = 0.22f, Direction = Vector3.Forward, Local = true },
+        Motes.Star.Forwards(40) with { Burst = 6, Size = (0.03f, 0.06f), Life = (0.15f, 0.3f), Local = true, Colours = Motes.Solid(Palette.Ice) })));
+
     public static Trail Tracer => Once.Template(root => root.Add(new Trail
     {
         Material = new Material { Name = "Tracer", Picture = SoftLights.Band.Picture, Blend = Blend.Alpha },
