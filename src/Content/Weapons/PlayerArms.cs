@@ -1,48 +1,34 @@
 namespace Wendlow.Games.Zentrova.Content;
 
-/// <summary>Gives the player the weapon controller, the five starting weapons and whatever the other weapons need.</summary>
+/// <summary>Gives the player the five starting weapons, a free hand, and whatever the other weapons need.</summary>
 public static class PlayerArms
 {
-    private const float HeldFieldOfView = 58;
-    private const string Lowerable = "Arms";
-
     private static readonly KeyPose Rest = KeyPose.Rest;
 
-    /// <param name="holder">An empty object at the camera's origin, which aiming moves.</param>
-    public static WeaponController Fit(SceneObject player, Camera camera, SceneObject cameraPivot, SceneObject holder, SpecialWeapon special)
+    public static void Fit(RoomScene room)
     {
-        camera.CloseUpMask = 1 << Tags.WeaponsLayerNumber;
-        camera.CloseUpFieldOfView = HeldFieldOfView;
-        var specialWeapon = Armoury.All.FirstOrDefault(recipe => recipe.Special == special)?.Data;
-        var arms = holder.AddChild(Lowerable);
-        var controller = player.Add(new WeaponController
+        var special = Armoury.All.FirstOrDefault(recipe => recipe.Special == room.Design.Special)?.Data;
+        var controller = room.Player.Weapons;
+        var arms = controller.weaponHolder.Parent!;
+        controller.weapons = [.. Armoury.All.Select(recipe => recipe.Data)];
+        controller.initialWeapons = [Armoury.GravityGun.Data, Armoury.Pistol.Data, Armoury.Tools.Data, special, Armoury.Grenade.Data];
+        controller.holsterMotionObject = arms.Add(new Animator { Graph = Lowering });
+        controller.effects = new()
         {
-            weapons = [.. Armoury.All.Select(recipe => recipe.Data)],
-            initialWeapons = [Armoury.GravityGun.Data, Armoury.Pistol.Data, Armoury.Tools.Data, specialWeapon, Armoury.Grenade.Data],
-            mainCamera = camera,
-            cameraPivot = cameraPivot,
-            weaponHolder = arms.AddChild("Weapons"),
-            hitLayer = Tags.ProjectileBulletLayerMask | 1 << Tags.ObjectLayerNumber | 1 << Tags.AttachedLayerNumber,
-            effects = new()
-            {
-                grassImpact = Effects.GrassImpact,
-                metalImpact = Effects.MetalImpact,
-                mudImpact = Effects.MudImpact,
-                woodImpact = Effects.WallImpact,
-                enemyImpact = Effects.BodyImpact,
-            },
-            holsterMotionObject = arms.Add(new Animator { Graph = Lowering }),
-        });
-        AddFreeHand(controller, holder);
-        player.Add(new WeaponStates());
-        player.Add(new PhysicShoot { weaponController = controller, camera = camera.Object, force = 14, botsForce = 5 });
+            grassImpact = Effects.GrassImpact,
+            metalImpact = Effects.MetalImpact,
+            mudImpact = Effects.MudImpact,
+            woodImpact = Effects.WallImpact,
+            enemyImpact = Effects.BodyImpact,
+        };
+        AddFreeHand(controller, arms.Parent!);
+        controller.Object.Add(new PhysicShoot { weaponController = controller, camera = room.Player.Camera.Object, force = 14, botsForce = 5 });
 
-        var rig = new ArmsRig(player, camera, controller, specialWeapon);
+        var rig = new ArmsRig(room, special);
         foreach (var recipe in Armoury.All)
             recipe.FitTo(rig);
 
         rig.CompleteTables();
-        return controller;
     }
 
     private static AnimationGraph Lowering => field ??= BuildLowering();

@@ -21,12 +21,31 @@ internal sealed class Sheet(Tour tour, TestGame game)
     /// <summary>Pixels along the side of each picture. Set it before adding anything.</summary>
     public int CellSize { get; set; } = 320;
 
+    /// <summary>Width over height, for sheets of ready pictures.</summary>
+    public float CellAspect { get; set; } = 1f;
+
+    private int CellHeight => (int)(CellSize / CellAspect);
+
     public static void Fill(MethodInfo gallery, Tour tour)
     {
         using TestGame game = Tour.EmptyScene();
         var sheet = new Sheet(tour, game);
         gallery.CreateDelegate<Action<Sheet>>()(sheet);
         sheet.Save();
+    }
+
+    /// <summary>Leaves the empty scene for a room of the real game, to fill the sheet with <see cref="AddScreen"/>.</summary>
+    public TestGame EnterRoom(Rooms room)
+    {
+        game.Dispose();
+        (CellSize, CellAspect, Display.Size) = (400, 16f / 9f, new Vector2(800, 450));
+        return TestGame.InRoom(room);
+    }
+
+    public void AddScreen(string label)
+    {
+        if (Wants(label))
+            cells.Add((label, tour.Renderer.Screenshot()));
     }
 
     public bool Wants(string label) => tour.Wants(label);
@@ -88,11 +107,11 @@ internal sealed class Sheet(Tour tour, TestGame game)
     private void Save()
     {
         int columns = Math.Clamp(PageWidth / CellSize, 1, Math.Max(cells.Count, 1));
-        var pages = cells.Chunk(columns * Math.Max(PageHeight / CellSize, 1)).ToList();
+        var pages = cells.Chunk(columns * Math.Max(PageHeight / CellHeight, 1)).ToList();
         foreach (var (number, page) in pages.Index())
         {
             int rows = (page.Length + columns - 1) / columns;
-            tour.Save(pages.Count == 1 ? "" : $"{number + 1}", Picture.Painted(columns * CellSize, rows * (CellSize + LabelHeight), canvas => Paint(canvas, page, columns)));
+            tour.Save(pages.Count == 1 ? "" : $"{number + 1}", Picture.Painted(columns * CellSize, rows * (CellHeight + LabelHeight), canvas => Paint(canvas, page, columns)));
         }
     }
 
@@ -103,7 +122,7 @@ internal sealed class Sheet(Tour tour, TestGame game)
         canvas.Clear(new SKColor(0x1d, 0x24, 0x33));
         foreach (var (index, (label, picture)) in page.Index())
         {
-            var cell = SKRect.Create(index % columns * CellSize, index / columns * (CellSize + LabelHeight), CellSize, CellSize);
+            var cell = SKRect.Create(index % columns * CellSize, index / columns * (CellHeight + LabelHeight), CellSize, CellHeight);
             using SKImage image = picture.ToImage();
             canvas.DrawImage(image, SKRect.Inflate(cell, -1f, -1f).AspectFit(new SKSize(picture.Width, picture.Height)), new SKSamplingOptions(SKFilterMode.Linear));
             canvas.DrawText(label, cell.MidX, cell.Bottom + 16f, SKTextAlign.Center, font, ink);

@@ -22,6 +22,8 @@ public sealed partial class RoomScene
             settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: true),
             spawnableObjectsFactory = Hud.Holder.SpawnableObjectsFactory = Services.Add(new SpawnableObjectsFactory { entityControlPrefab = FighterControl.Template }),
             effectsSettings = Services.Add(new EffectsSettings()),
+            spawnableObjectsFactory = Hud.Holder.SpawnableObjectsFactory = Services.Add(new SpawnableObjectsFactory()),
+            effectsSettings = Services.Add(Effects.Settings()),
         });
         FightStarter = Services.Add(new FightStarter { weaponController = Player.Weapons });
     }
@@ -51,6 +53,7 @@ public sealed partial class RoomScene
     /// <summary>Each feature adds itself in a part of its own.</summary>
     private void Furnish()
     {
+        AddWeapons();
         AddFixtures();
         AddBossFight();
     }

@@ -7,7 +7,7 @@ public static partial class Armoury
 {
     /// <summary>Thrown with the free hand at any time, or from its own slot by letting go of the trigger.</summary>
     public static WeaponRecipe Grenade => field ??= new WeaponRecipe("Grenade")
-        .Body(m => m.Push(new(0, 0.018f, 0))
+        .Body(m => m.Push(new Vector3(0, 0.018f, 0))
             .Paint(Palette.Forest, 0.4f).Ellipsoid(default, new(0.036f, 0.048f, 0.036f))
             .Paint(Palette.Green, 0.45f).Around(8, rib => rib
                 .Box(new(0, 0, 0.034f), new(0.023f, 0.019f, 0.012f), 0.004f)

@@ -1,9 +1,15 @@
 namespace Wendlow.Games.Zentrova.Content;
 
-/// <summary>The parts of the player that a weapon's own components are fitted to.</summary>
+/// <summary>The parts of a room that a weapon's own components are fitted to.</summary>
 /// <param name="Special">The weapon in this room's special slot, if any.</param>
-public sealed record ArmsRig(SceneObject Player, Camera Camera, WeaponController Controller, Weapon_SO? Special)
+public sealed record ArmsRig(RoomScene Room, Weapon_SO? Special)
 {
+    public SceneObject Player => Room.Player.Body;
+
+    public Camera Camera => Room.Player.Camera;
+
+    public WeaponController Controller => Room.Player.Weapons;
+
     /// <summary>Calls a method for each shot of the weapon.</summary>
     public void OnShot(Weapon_SO weapon, Action? listener) => Controller.customShot = [.. Controller.customShot, Row(weapon, listener)];
 

@@ -1,0 +1,25 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+public sealed partial class RoomScene
+{
+    private const float PickupHeight = 1;
+
+    private void AddWeapons()
+    {
+        PlayerArms.Fit(this);
+        WeaponStand.Build(Root, Design.WeaponStand);
+
+        WeaponRecipe[] finds = [Armoury.Shotgun, Armoury.RocketLauncher, Armoury.MiniGun, Armoury.FlameGun, Armoury.Revolver];
+        foreach (var (index, fixture) in Fixtures.Index())
+        {
+            var pickup = fixture.Kind switch
+            {
+                FixtureKind.Weapon => Pickups.Weapon(finds[index % finds.Length].Data),
+                FixtureKind.Attachment => Pickups.Attachment(Fittings.All[index % Fittings.All.Count].Identifier),
+                _ => null,
+            };
+            if (pickup != null)
+                Root.Adopt(pickup).LocalPosition = fixture.Spot.Position + Vector3.Up * PickupHeight;
+        }
+    }
+}
