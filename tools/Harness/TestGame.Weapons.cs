@@ -28,7 +28,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>Puts a copy of a template into the room, as the spawn gun does.</summary>
-    public SceneObject Place(SceneObject template, Vector3 position)
+    public SceneObject PlaceProp(SceneObject template, Vector3 position)
     {
         var facing = Quaternion.Look((Player.Object.Position - position).Flat());
         var placed = Get<SpawnableObjectsFactory>().CreateSpawnableObject(template.Require<SpawnableObject>(), position, facing, null);

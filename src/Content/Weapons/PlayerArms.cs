@@ -47,7 +47,7 @@ public static class PlayerArms
     {
         (controller.canMelee, controller.meleeSound, controller.meleeObject) = (true, Sounds.Swish, FreeHand(holder, "Fist", Punch, holds: null));
         (controller.meleeDelay, controller.meleeDuration, controller.reEnableMeleeAfterAction) = (0.45f, 0.3f, 0.05f);
-        (controller.meleeAttackDamage, controller.meleeRange, controller.meleeCamShakeAmount) = (2, 1.6f, 0.15f);
+        (controller.meleeAttackDamage, controller.meleeRange, controller.meleeCamShakeAmount) = (8, 1.6f, 0.15f);
 
         (controller.canThrow, controller.throwObject) = (true, FreeHand(holder, "Toss", Toss, Armoury.Grenade.Whole));
         (controller.throwDelay, controller.throwDuration, controller.reEnableThrowAfterAction) = (0.45f, 0.25f, 0.2f);

@@ -9,8 +9,8 @@ internal static class WeaponSheets
         foreach (var recipe in Armoury.All)
             sheet.Add(recipe.Name, recipe.Data.pickUpGraphics!, yaw: 70);
 
-        foreach (var fitting in Fittings.All)
-            sheet.Add(fitting.Name, fitting.Identifier.pickUpGraphics!, yaw: 60);
+        foreach (var recipe in Attachments.All)
+            sheet.Add(recipe.Name, recipe.Identifier.pickUpGraphics!, yaw: 60);
     }
 
     [Gallery]

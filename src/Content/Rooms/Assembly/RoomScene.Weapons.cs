@@ -15,7 +15,7 @@ public sealed partial class RoomScene
             var pickup = fixture.Kind switch
             {
                 FixtureKind.Weapon => Pickups.Weapon(finds[index % finds.Length].Data),
-                FixtureKind.Attachment => Pickups.Attachment(Fittings.All[index % Fittings.All.Count].Identifier),
+                FixtureKind.Attachment => Pickups.Attachment(Attachments.All[index % Attachments.All.Count].Identifier),
                 _ => null,
             };
             if (pickup != null)

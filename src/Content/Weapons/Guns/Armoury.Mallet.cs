@@ -21,7 +21,7 @@ public static partial class Armoury
         .Trigger(ShootingMethod.PressAndHold, 0.55f)
         .Tuned(w =>
         {
-            (w.shootStyle, w.damagePerHit, w.hitDelay, w.attackRate, w.attackRange) = (ShootStyle.Melee, 6, 0.19f, 0.36f, 2.2f);
+            (w.shootStyle, w.damagePerHit, w.hitDelay, w.attackRate, w.attackRange) = (ShootStyle.Melee, 22, 0.19f, 0.36f, 2.2f);
             (w.audioSFX.firing, w.camShakeAmount) = (Sounds.Swish, 0.14f);
         })
         .OnStands();

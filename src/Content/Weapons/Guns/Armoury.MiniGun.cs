@@ -36,10 +36,15 @@ public static partial class Armoury
             motor = gun.Add(new SoundSource { Clip = Sounds.Rotor, Loop = true, PlayOnEnable = true, Spatial = 0, Volume = 0 }),
             steam = gun.AddChild("Steam", new(0, 0.08f, 0.42f)).Emits(Motes.Dust.Streaming(22) with
             {
-                Shape = EmitterShape.Box, Box = new(0.08f, 0.02f, 0.4f), Size = (0.08f, 0.15f), Speed = (0.4f, 0.9f), Local = true, Colours = Motes.Fading(Colour.White.WithAlpha(0.5f)),
+                Shape = EmitterShape.Box,
+                Box = new(0.08f, 0.02f, 0.4f),
+                Size = (0.08f, 0.15f),
+                Speed = (0.4f, 0.9f),
+                Local = true,
+                Colours = Motes.Fading(Colour.White.WithAlpha(0.5f)),
             }),
         }))
-        .Hitscan(damage: 0.9f, spread: 0.03f, Sounds.MiniGunShot)
+        .Hitscan(damage: 3.5f, spread: 0.03f, Sounds.MiniGunShot)
         .Trigger(ShootingMethod.HoldUntilReady, 0.035f)
         .Ammo(55, 1)
         .Recoil(climb: 2.5f, shake: 0.03f)

@@ -26,13 +26,13 @@ public static partial class Armoury
         .Sights(new(-0.1f, 0.185f, -0.14f), 50)
         .Fires(new MotionClip("shot", 0.5f).Key(0, Spent).Key(0.12f, Spent.Move(Gun, 0, 0.01f, -0.12f).Turn(Gun, -9), Ease.OutQuad).Key(1, Spent))
         .Reloads(RocketLoading(), Sounds.Reload(1.6f, 0.55f))
-        .Takes(Fittings.AimingBeam, new(0, 0.186f, 0.2f))
+        .Takes(Attachments.AimingBeam, new(0, 0.186f, 0.2f))
         .Trigger(ShootingMethod.Press, 0.5f)
         .Ammo(1, 24)
         .Recoil(climb: 2, shake: 0.25f)
         .Tuned(w =>
         {
-            (w.shootStyle, w.projectile, w.speed, w.bulletDuration, w.damagePerBullet) = (ShootStyle.Projectile, Projectiles.Rocket, 38, 6, 16);
+            (w.shootStyle, w.projectile, w.speed, w.bulletDuration, w.damagePerBullet) = (ShootStyle.Projectile, Projectiles.Rocket, 38, 6, 60);
             (w.explosionOnHit, w.explosionRadius, w.explosionForce, w.explosionVFX) = (true, 6, 110, Effects.Explosion);
             (w.muzzleVFX, w.audioSFX.firing, w.timeBetweenShots) = (Effects.HeldBlast, Sounds.RocketLaunch, 0.25f);
         })

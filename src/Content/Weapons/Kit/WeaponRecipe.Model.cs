@@ -55,11 +55,11 @@ public sealed partial class WeaponRecipe
     public WeaponRecipe Dressed(Action<WeaponIdentification, SceneObject> change) => With(() => dress += change);
 
     /// <summary>Offers an attachment at a point of the weapon, riding on the part of that name.</summary>
-    public WeaponRecipe Takes(Fitting fitting, Vector3 at, string on = "Body") => Dressed((instance, gun) =>
+    public WeaponRecipe Takes(AttachmentRecipe recipe, Vector3 at, string on = "Body") => Dressed((instance, gun) =>
     {
-        var attachment = fitting.MountOn(gun.Child(on)!, at - gun.Child(on)!.LocalPosition);
+        var attachment = recipe.MountOn(gun.Child(on)!, at - gun.Child(on)!.LocalPosition);
         if (attachment is Scope scope)
-            (scope.aimingPosition, scope.aimingRotation) = AimingPose(at + fitting.Eye);
+            (scope.aimingPosition, scope.aimingRotation) = AimingPose(at + recipe.Eye);
 
         ref var compatible = ref instance.compatibleAttachments[attachment.Kind];
         compatible = [.. compatible, attachment];

@@ -2,7 +2,7 @@ namespace Wendlow.Games.Zentrova.Content;
 
 /// <summary>The recipe of an attachment: one shape and one set of modifiers for every weapon that takes it.</summary>
 /// <param name="create">Adds the attachment's component to its object.</param>
-public sealed class Fitting(string name, Action<MeshBuilder> shape, Func<SceneObject, Attachment> create)
+public sealed class AttachmentRecipe(string name, Action<MeshBuilder> shape, Func<SceneObject, Attachment> create)
 {
     private const float PickUpGrowth = 3;
 
