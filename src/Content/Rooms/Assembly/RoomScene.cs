@@ -22,8 +22,6 @@ public sealed partial class RoomScene
             settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: true),
             spawnableObjectsFactory = Hud.Holder.SpawnableObjectsFactory = Services.Add(new SpawnableObjectsFactory { entityControlPrefab = FighterControl.Template }),
             effectsSettings = Services.Add(new EffectsSettings()),
-            spawnableObjectsFactory = Hud.Holder.SpawnableObjectsFactory = Services.Add(new SpawnableObjectsFactory()),
-            effectsSettings = Services.Add(Effects.Settings()),
         });
         FightStarter = Services.Add(new FightStarter { weaponController = Player.Weapons });
     }

@@ -34,7 +34,7 @@ public static partial class Armoury
         .Tuned(w =>
         {
             (w.weaponType, w.limitedMagazines, w.holdProgressSpeed, w.bulletRange) = (WeaponType.Throw, false, 10000, 32);
-            (w.damagePerBullet, w.bulletDuration, w.explosionRadius, w.explosionForce, w.explosionVFX) = (14, 2.2f, 7, 120, Effects.Explosion);
+            (w.damagePerBullet, w.bulletDuration, w.explosionRadius, w.explosionForce, w.explosionVFX) = (35, 2.2f, 6.5f, 1000, Effects.Explosion);
             (w.audioSFX.unholster, w.audioSFX.firing) = (Sounds.GrenadePin, Sounds.Swish);
         })
         .OnPlayer((rig, w) =>

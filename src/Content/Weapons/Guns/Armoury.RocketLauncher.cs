@@ -33,7 +33,7 @@ public static partial class Armoury
         .Tuned(w =>
         {
             (w.shootStyle, w.projectile, w.speed, w.bulletDuration, w.damagePerBullet) = (ShootStyle.Projectile, Projectiles.Rocket, 38, 6, 60);
-            (w.explosionOnHit, w.explosionRadius, w.explosionForce, w.explosionVFX) = (true, 6, 110, Effects.Explosion);
+            (w.explosionOnHit, w.explosionRadius, w.explosionForce, w.explosionVFX) = (true, 6, 950, Effects.Explosion);
             (w.muzzleVFX, w.audioSFX.firing, w.timeBetweenShots) = (Effects.HeldBlast, Sounds.RocketLaunch, 0.25f);
         })
         .TwoHanded()
