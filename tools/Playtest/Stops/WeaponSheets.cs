@@ -24,7 +24,7 @@ internal static class WeaponSheets
     [Gallery]
     private static void WeaponsInHand(Sheet sheet)
     {
-        using var game = sheet.EnterRoom(Rooms.FlatgrassScene);
+        var game = sheet.EnterRoom(Rooms.FlatgrassScene);
         foreach (var recipe in Armoury.All.Where(recipe => sheet.Wants(recipe.Name)))
         {
             game.EnterRoom(Rooms.FlatgrassScene);

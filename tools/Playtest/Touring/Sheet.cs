@@ -28,10 +28,11 @@ internal sealed class Sheet(Tour tour, TestGame game)
 
     public static void Fill(MethodInfo gallery, Tour tour)
     {
-        using TestGame game = Tour.EmptyScene();
+        TestGame game = Tour.EmptyScene();
         var sheet = new Sheet(tour, game);
         gallery.CreateDelegate<Action<Sheet>>()(sheet);
         sheet.Save();
+        sheet.Game.Dispose();
     }
 
     /// <summary>Leaves the empty scene for a room of the real game, to fill the sheet with <see cref="AddScreen"/>.</summary>
@@ -39,7 +40,7 @@ internal sealed class Sheet(Tour tour, TestGame game)
     {
         game.Dispose();
         (CellSize, CellAspect, Display.Size) = (400, 16f / 9f, new Vector2(800, 450));
-        return TestGame.InRoom(room);
+        return game = TestGame.InRoom(room);
     }
 
     public void AddScreen(string label)

@@ -21,7 +21,7 @@ public sealed partial class RoomScene
             canvas = Hud.Canvas,
             settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: true),
             spawnableObjectsFactory = Hud.Holder.SpawnableObjectsFactory = Services.Add(new SpawnableObjectsFactory { entityControlPrefab = FighterControl.Template }),
-            effectsSettings = Services.Add(new EffectsSettings()),
+            effectsSettings = Services.Add(Effects.Settings()),
         });
         FightStarter = Services.Add(new FightStarter { weaponController = Player.Weapons });
     }
