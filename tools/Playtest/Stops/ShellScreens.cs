@@ -39,6 +39,10 @@ internal static class ShellScreens
         game.RunFor(1f);
         Settle("banner");
 
+        game.EnterRoom(Rooms.FlatgrassScene);
+        game.Press(Key.Escape);
+        Settle("room settings");
+
         void Settle(string name)
         {
             game.RunFor(0.6f);

@@ -79,8 +79,8 @@ public static class MenuIsland
                 mesh.Around(5, wall => wall.Box(new(0f, 0f, 1.1f - course * 0.036f), new(0.5f, 0.26f, 0.2f)));
         }
         mesh.Paint(Palette.Navy).Capsule(new(-0.4f, 1.9f, -0.82f), new(-0.4f, 2.25f, -0.8f), 0.22f);
-        mesh.Paint(Palette.DarkWood).Cylinder(new(0f, 3.3f, 0f), new(0f, 5.1f, 0f), 0.05f, sides: 6);
-        mesh.Paint(Palette.Red).Extrude([new(0f, 4.3f), new(1.4f, 4.35f), new(1f, 4.65f), new(1.4f, 5f), new(0f, 5f)], 0.05f);
+        mesh.Paint(Palette.DarkWood).Cylinder(new(0.6f, 3.3f, 0.5f), new(0.6f, 6.3f, 0.5f), 0.05f, sides: 6);
+        mesh.Paint(Palette.Red).Extrude([new(0f, 4.3f), new(1.4f, 4.35f), new(1f, 4.65f), new(1.4f, 5f), new(0f, 5f)], 0.05f, at: new(0.6f, 1.2f, 0.5f));
     }
 
     private static void Tufts(MeshBuilder mesh)
