@@ -10,6 +10,9 @@ public sealed class SheepController : Component
 
     public RigidBody rb = null!;
 
+    /// <summary>Shown at both transformations.</summary>
+    public SceneObject? puff;
+
     private SpawnableObject? _spawnableObject;
     private Vector2 _velocity;
     private float _velocityTime;
@@ -18,7 +21,11 @@ public sealed class SheepController : Component
 
     public void Construct(SpawnableObject spawnableObject) => _spawnableObject = spawnableObject;
 
-    protected override void OnFirstFrame() => ChangeDirection();
+    protected override void OnFirstFrame()
+    {
+        Puff();
+        ChangeDirection();
+    }
 
     protected override void OnStep()
     {
@@ -63,6 +70,9 @@ public sealed class SheepController : Component
             _spawnableObject.Object.Active = true;
         }
 
+        Puff();
         Object.Destroy();
     }
+
+    private void Puff() => puff?.Instantiate(Object.Position + Vector3.Up, Quaternion.Identity);
 }

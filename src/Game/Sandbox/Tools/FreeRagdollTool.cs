@@ -40,7 +40,7 @@ public sealed class FreeRagdollTool : RayTool
 
         switcher.SwitchToFreeRagdoll();
         switcher.Enabled = false;
-        foreach (RigidBody bone in switcher.Object.AllInChildren<RigidBody>())
+        foreach (RigidBody bone in switcher.Bones)
         {
             bone.Object.Layer = Tags.ObjectLayerNumber;
             bone.Mass = BoneMass;
