@@ -29,7 +29,7 @@ public static partial class SpawnerProps
     {
         m.Paint(Palette.Silver, 0.7f);
         for (int i = 0; i < 16; i++)
-            m.Push(new((i % 4 - 1.5f) * 0.8f, 0, (i / 4 - 1.5f) * 0.8f)).Cone(default, new(0, 0.45f, 0), 0.2f, sides: 6).Pop();
+            m.Push(new Vector3((i % 4 - 1.5f) * 0.8f, 0, (i / 4 - 1.5f) * 0.8f)).Cone(default, new(0, 0.45f, 0), 0.2f, sides: 6).Pop();
     });
 
     public static SceneObject DirectionZone => Once.Template(root => Zone(root, new BotChangeDirectory(), DirectionPad, "Icons/up", Palette.Sky));
@@ -40,13 +40,17 @@ public static partial class SpawnerProps
 
     private static void Zone(SceneObject root, BotZone zone, Mesh pad, string icon, Colour colour)
     {
-        // Nothing bumps into a pad; the remover finds its trigger on this layer.
-        root.Layer = Tags.OnlyGravityLayerNumber;
         root.Add(new PropsObject { isStatic = true, center = new(0, -1, 0), size = new(PadSide, 0.1f, PadSide), previewObject = Propped(pad) });
         root.Add(new RigidBody { Kinematic = true });
         root.Add(new BoxCollider { Centre = new(0, 0.4f, 0), Size = new(PadSide, 0.8f, PadSide), IsTrigger = true });
         root.Add(new MeshRenderer { Mesh = pad, CastsShadows = false });
         root.Add(zone);
+
+        // Nothing bumps into a pad, so the remover needs a trigger on a layer that it sees and bullets do not.
+        SceneObject removable = root.AddChild("RemoverTarget");
+        removable.Layer = Tags.OnlyGravityLayerNumber;
+        removable.Add(new BoxCollider { Size = new(PadSide, PadTop * 2, PadSide), IsTrigger = true });
+
         Sign(root, icon, new(0, 3, 0), 0.9f, colour);
         root.AddChild("Sparkle").Emits(Motes.Star.Streaming(6) with
         {
@@ -73,7 +77,7 @@ public static partial class SpawnerProps
             .Paint(Palette.Gunmetal, 0.4f).Box(new(0, 0.06f, edge), new(PadSide, 0.12f, 0.28f))
             .Cylinder(new(edge, 0, edge), new(edge, 0.3f, edge), 0.24f, bevel: 0.05f)
             .Glow(colour.Lighter(0.5f), 1.4f).Dome(new(edge, 0.3f, edge), new(0.17f)));
-        marks(m.Glow(Palette.White, 0.6f).Push(new(0, PadTop, 0)));
+        marks(m.Glow(Palette.White, 0.6f).Push(new Vector3(0, PadTop, 0)));
         m.Pop();
     });
 }

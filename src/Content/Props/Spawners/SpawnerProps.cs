@@ -50,7 +50,7 @@ public static partial class SpawnerProps
 
     private static Mesh GateMesh(string name, Colour team, bool horns) => MeshBuilder.Deferred(name, m =>
     {
-        m.Push(new(0, 0, SetBack));
+        m.Push(new Vector3(0, 0, SetBack));
         m.Paint(Palette.Gunmetal, 0.4f).Taper(new(0, 0.1f, 0), new(4, 0.2f, 1.2f), new(0.96f, 0.85f));
         m.Paint(Palette.Slate, 0.4f).Torus(new(0, PostHeight, 0), ArchRadius, 0.27f, turn: new(-90, 0, 0), sides: 24);
         m.Glow(team.Darker(0.3f), 0.9f).Cylinder(new(0, PostHeight, -0.05f), new(0, PostHeight, 0.05f), ArchRadius, sides: 24);
