@@ -54,5 +54,6 @@ public sealed partial class RoomScene
         AddWeapons();
         AddFixtures();
         AddBossFight();
+        AddSandbox();
     }
 }

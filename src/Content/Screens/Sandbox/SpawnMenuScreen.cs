@@ -6,6 +6,9 @@ public static class SpawnMenuScreen
     private const float TabHeight = 124f;
     private const float FootHeight = 92f;
 
+    /// <summary>The shade reaches past the area that the banner leaves, to the edges of the screen.</summary>
+    private const float Overhang = 300f;
+
     private static readonly (TabsName Tab, string Title, string Icon)[] Tabs =
     [
         (TabsName.Enemy, "Enemies", "Icons/skull"),
@@ -22,12 +25,12 @@ public static class SpawnMenuScreen
     private static Sprite Chosen => Art.Framed("Sandbox/card-chosen", 36f);
     private static Sprite IdleTab => Art.Framed("Sandbox/tab", 36f);
 
-    public static SpawnObjects Build(Component canvas, RoomTheme theme)
+    public static SpawnObjects Build(Component canvas, RoomTheme theme, out UiButton close)
     {
-        UiImage screen = canvas.Backdrop("SpawnMenu", alpha: 0.45f).Hidden();
-        UiImage panel = screen.Panel("Panel").At(Anchor.Centre, 0f, -6f).Sized(1740f, 980f);
+        UiImage screen = canvas.Backdrop("SpawnMenu", alpha: 0.45f).Inset(-Overhang).Hidden();
+        UiImage panel = screen.Area("Safe").Inset(Overhang).Panel("Panel").Inset(90f, 50f, 90f, 30f);
         panel.Area("List").Inset(32f, TabHeight + 46f, 32f, FootHeight + 14f).ScrollGrid("Items", 208f, 238f, out UiGrid items);
-        UiButton close = panel.IconButton("Close", "close", Theme.Red, 96f).At(Anchor.TopRight, 44f, 32f);
+        close = panel.IconButton("Close", "close", Theme.Red, 96f).At(Anchor.TopRight, 44f, 32f);
         var claim = screen.Object.Add(new PanelClaim());
         claim.Back.Wire(close.Click);
         close.Clicked.Wire(() => screen.Object.Active = false);

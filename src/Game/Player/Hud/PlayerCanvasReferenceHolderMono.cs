@@ -6,9 +6,13 @@ public interface PlayerCanvasReferenceHolder
     /// <summary>The part of the canvas that is kept clear of the banner.</summary>
     UiRect BannerSafeArea { get; }
 
+    SpawnObjects SpawnObjects { get; }
+
     SpawnableObjectsFactory SpawnableObjectsFactory { get; }
 
     DeathRestart DeathRestart { get; }
+
+    YoutubeSubscribeScreenSettingsMono SubscribeScreenSettingMono { get; }
 
     FPSCounterHolderMono FPSCounterHolderMono { get; }
 }
@@ -18,9 +22,13 @@ public sealed class PlayerCanvasReferenceHolderMono : Component, PlayerCanvasRef
 {
     public UiRect BannerSafeArea { get; set; } = null!;
 
+    public SpawnObjects SpawnObjects { get; set; } = null!;
+
     public SpawnableObjectsFactory SpawnableObjectsFactory { get; set; } = null!;
 
     public DeathRestart DeathRestart { get; set; } = null!;
+
+    public YoutubeSubscribeScreenSettingsMono SubscribeScreenSettingMono { get; set; } = null!;
 
     public FPSCounterHolderMono FPSCounterHolderMono { get; set; } = null!;
 }

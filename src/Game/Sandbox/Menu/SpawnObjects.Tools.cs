@@ -41,7 +41,7 @@ public sealed partial class SpawnObjects
 
         // Taken from its slot, as the player may have another weapon in hand by now.
         var toolWeapon = _weaponController.inventory[ToolSlot]!.Require<ToolWeapon>();
-        toolWeapon.Construct(_weaponController.Require<PlayerMovement>().playerCamera.Object, info.color);
+        toolWeapon.Construct(_weaponController.Require<PlayerMovement>().playerCamera.Object, info.color, info.icon);
         _toolComponent?.Destroy();
         _toolComponent = toolWeapon.Object.Add(tool);
 

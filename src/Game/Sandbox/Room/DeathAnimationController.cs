@@ -3,7 +3,9 @@ namespace Wendlow.Games.Zentrova.Runtime.Sandbox;
 /// <summary>Shows the player's death from above and, on a revive, puts the player back on a free spot nearby.</summary>
 public sealed class DeathAnimationController : Component
 {
+    /// <summary>Above the place of death, which may be on a roof.</summary>
     private const float ViewHeight = 4f;
+
     private const float RiseSeconds = 2f;
     private const float ReviveLift = 1.5f;
     private const float ReviveRadius = 15f;
@@ -30,11 +32,12 @@ public sealed class DeathAnimationController : Component
 
     public void PlayDeathAnimation()
     {
-        _playerBody = ragDollPrefab.Instantiate(playerObject.Position, playerObject.Rotation);
+        float feet = playerObject.Require<Collider>().Bounds.Min.Y;
+        _playerBody = ragDollPrefab.Instantiate(playerObject.Position.WithY(feet), playerObject.Require<PlayerMovement>().orientation.Rotation);
         _playerBody.InChildren<Animator>()?.Enabled = false;
         weaponCam.Active = playerObject.Active = screenInput.Active = false;
         moveCamera.Enabled = false;
-        moveTweener = cam.TweenLocalY(ViewHeight, RiseSeconds).Eased(Ease.OutExpo);
+        moveTweener = cam.TweenLocalY(feet + ViewHeight, RiseSeconds).Eased(Ease.OutExpo);
         rotateTweener = cam.TweenRotation(Quaternion.Euler(DeathRotation), RiseSeconds).Eased(Ease.OutCirc);
     }
 

@@ -6,7 +6,11 @@ public sealed class GameSceneInstaller : Installer
     private const float DrawnHeight = 720;
 
     public SettingsPanelReferenceHolderMono settingsPanelReferenceHolderMono = null!;
+    public TutorialSettings tutorialSettings = null!;
+    public MenuSceneTutorialsPoints menuSceneTutorialsPoints = null!;
+    public RuntimeTutorialPoints runtimeTutorialPoints = null!;
     public SpawnableObjectsFactory spawnableObjectsFactory = null!;
+    public ClearScene clearScene = null!;
     public UiCanvas canvas = null!;
     public SceneObject player = null!;
     public EffectsSettings effectsSettings = null!;
@@ -21,6 +25,7 @@ public sealed class GameSceneInstaller : Installer
         InstallPlayer();
         InstallSettings();
         InstallSandbox();
+        InstallTutorial();
         InstallWeapons();
         InstallAdvertising();
         InstallFrameCounter();
@@ -52,6 +57,21 @@ public sealed class GameSceneInstaller : Installer
         Container.AddInstance(spawnableObjectsFactory).And<SpawnableObjectFactory>();
         Container.AddComponent<WaitingMonoBehaviour>().AndInterfaces();
         Container.AddComponent<PausingMonoBehaviour>().Eager();
+        Container.AddInstance(Holder.SpawnObjects);
+        Container.AddInstance(clearScene);
+        Container.AddInstance(Holder.SubscribeScreenSettingMono).And<YoutubeSubscribeScreenSettings>();
+        Container.Add<YoutubeSubscribeScreenControllerImpl>().AndInterfaces();
+        Container.Add<YoutubeSubscribeStatusImpl>().AndInterfaces();
+        Container.Add<GravityToolControllerImpl>().AndInterfaces();
+        Container.Add<PickeableSpawnerImpl>().AndInterfaces();
+    }
+
+    private void InstallTutorial()
+    {
+        Container.AddInstance(tutorialSettings);
+        Container.AddInstance(menuSceneTutorialsPoints).And<ITutorialPoints>();
+        Container.AddInstance(runtimeTutorialPoints);
+        Container.Add<TutorialGameController>().AndInterfaces();
     }
 
     private void InstallWeapons()

@@ -8,10 +8,13 @@ public sealed class OutOfBoundsZone : Component, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Object == player)
-            player.Position = respawnPoint;
-        else if (other.Body?.Object is { } body && body != player)
-            body.InChildren<IDamageable>()?.Die(DeathFrom.Default);
+        if (other.Body is not { } body)
+            return;
+
+        if (body.Object == player)
+            (player.Position, body.Velocity) = (respawnPoint, Vector3.Zero);
+        else
+            body.Object.InChildren<IDamageable>()?.Die(DeathFrom.Default);
     }
 
     protected override void OnFirstFrame() => respawnPoint = player.Position;

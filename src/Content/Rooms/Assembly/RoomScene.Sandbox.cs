@@ -1,0 +1,70 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+public sealed partial class RoomScene
+{
+    private const float SpawnReach = 300f;
+
+    private const int SpawnSurfaces = Tags.WallLayerMask | 1 << Tags.WaterLayerNumber | 1 << Tags.ObjectLayerNumber | 1 << Tags.AttachedLayerNumber;
+
+    private void AddSandbox()
+    {
+        SpawnObjects menu = Hud.Holder.SpawnObjects = SpawnMenuScreen.Build(Hud.SafeArea, Design.Theme, out UiButton close);
+        menu.renderRoom = PreviewStage.Build(Root);
+        menu.spawnerInfo = Installer.spawnableObjectsFactory;
+        if (menu.TemplatesOf(TabsName.Enemy) is [var first, ..])
+            menu.spawnerInfo.SpawnableObjectSelect(first, nameof(TabsName.Enemy));
+        Hud.SpawnButton.Clicked.Wire(() => menu.Object.Active = true);
+        Player.Stats.events.OnDeath.Wire(() => menu.Object.Active = false);
+        Hud.Holder.SubscribeScreenSettingMono = SubscribeScreen.Build(Hud.Canvas);
+
+        AddSpawnGun();
+        AddClearing();
+        AddBounds(AddDeathView());
+        AddTutorial(menu, close);
+    }
+
+    private void AddSpawnGun()
+    {
+        SpawnGun gun = Player.Body.Add(new SpawnGun
+        {
+            playerCamera = Player.Camera.Object,
+            maxDistance = SpawnReach,
+            hitLayer = SpawnSurfaces,
+            spawnableObjectsFactory = Installer.spawnableObjectsFactory,
+        });
+        gun.Placed.Wire(placed => Effects.Arrival.Instantiate(placed.Object.Position, placed.Object.Rotation));
+        Player.Weapons.customShot.First(row => row.weapon == Armoury.GravityGun.Data).OnShoot.Wire(gun.Spawn);
+    }
+
+    private void AddClearing()
+    {
+        SceneObject badge = Hud.RewardBadge(Hud.ClearButton);
+        badge.Active = false;
+        Installer.clearScene = Services.Add(new ClearScene { clearButton = Hud.ClearButton, rewardIcon = badge, fightStarter = FightStarter });
+        Installer.clearScene.OnSceneCleared += () => Mixer.Play(Sounds.Cleared);
+    }
+
+    private void AddTutorial(SpawnObjects menu, UiButton close)
+    {
+        UiRect firstCard = menu.objectsParent.Area("FirstCard").Floating().At(Anchor.TopLeft, 150f, -150f).Sized(0f);
+        Installer.tutorialSettings = TutorialHand.Settings(Services);
+        Installer.runtimeTutorialPoints = Services.Add(new RuntimeTutorialPoints
+        {
+            onScreenButton = Hud.Container.Area("Aim").At(Anchor.Centre).Sized(0f),
+            spawnGunParent = Hud.SlotButtons[0].Object.Rect,
+            spawnGunHint = "Press 1 for the spawn gun",
+            weaponController = Player.Weapons,
+        });
+        Installer.menuSceneTutorialsPoints = Services.Add(new MenuSceneTutorialsPoints
+        {
+            buttons =
+            [
+                Step("Press Tab to choose what to spawn", new(70f, -24f)) with { button = Hud.SpawnButton, rectTransform = Hud.SpawnButton.Rect },
+                Step("Pick a fighter, then press Tab", default) with { button = close, rectTransform = firstCard },
+                Step("Aim at the ground and click!", new(10f, -16f)),
+            ],
+        });
+
+        static StepInfo Step(string hint, Vector2 at) => new() { hint = hint, localPosition = at, localRotation = new(0f, 0f, 30f) };
+    }
+}
