@@ -1,0 +1,111 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+public class SpawnMenuTests
+{
+    [Fact]
+    public void The_tutorial_leads_through_picking_and_placing_a_fighter_who_faces_the_player()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene, withTutorial: true);
+        Assert.Contains("Press Tab", game.TextOf("Hint"));
+        game.Press(Key.Tab);
+        game.RunFor(0.3f);
+        Assert.Contains("Pick a fighter", game.TextOf("Hint"));
+        RawImageSpawnPanelButton item = game.Get<SpawnObjects>().Items.Skip(1).First(item => item.lockReasonType == LockReasonType.Free);
+        game.Click(item);
+        game.CloseSpawnMenu();
+        Assert.Empty(game.Factory.spawnables);
+        Assert.False(game.Get<GameProperties>().TutorialCompleted);
+
+        Vector3 spot = game.Ahead(7f);
+        game.ClickAt(spot);
+
+        SceneObject placed = Assert.Single(game.Factory.spawnables).Object;
+        Assert.Equal(item.spawnableObject.Object.Name, placed.Name);
+        Assert.True(Vector3.Distance(spot, placed.Position) < 0.5f);
+        Assert.True(Vector3.Dot(placed.Forward, game.Player.orientation.Forward) < -0.95f);
+        Assert.Equal("Enemy", Assert.Single(game.Reported("object_spawned")).GetProperty("tabsName").GetString());
+        Assert.True(game.Get<GameProperties>().TutorialCompleted);
+        Assert.False(game.Sees("Hint"));
+    }
+
+    [Fact]
+    public void An_ad_unlocks_an_item_for_the_run_but_not_beyond_it()
+    {
+        using (var game = TestGame.InRoom(Rooms.FlatgrassScene))
+        {
+            RawImageSpawnPanelButton locked = FirstLocked(game, LockReasonType.Reward);
+            game.Click(locked);
+            game.SkipAd();
+            Assert.NotSame(locked.spawnableObject, game.Factory.selectedPrefab);
+
+            game.RunFor(3f);
+            game.Click(locked);
+            game.WatchAd();
+            Assert.Same(locked.spawnableObject, game.Factory.selectedPrefab);
+
+            game.EnterRoom(Rooms.FlatgrassScene);
+            game.OpenSpawnMenu(TabsName.Enemy);
+            Assert.False(game.Get<SpawnObjects>().Items[locked.index].rewardIcon.Object.Active);
+        }
+
+        using var restarted = TestGame.InRoom(Rooms.FlatgrassScene);
+        Assert.All(restarted.Get<SpawnObjects>().TemplatesOf(TabsName.Enemy).Index(), item => Assert.True(restarted.Get<SpawnObjects>().CheckReward(item.Index, 0)));
+    }
+
+    [Fact]
+    public void Subscribing_unlocks_every_such_fighter_and_closing_the_offer_unlocks_none()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        RawImageSpawnPanelButton locked = FirstLocked(game, LockReasonType.YoutubeSubscribe);
+        game.Click(locked);
+        game.Press(Key.Escape);
+        Assert.False(locked.IsSelected);
+
+        game.Click(locked);
+        game.Click("SUBSCRIBE");
+        Assert.Same(locked.spawnableObject, game.Factory.selectedPrefab);
+        game.OpenSpawnMenu(TabsName.Alias);
+        game.OpenSpawnMenu(TabsName.Enemy);
+        Assert.DoesNotContain(game.Get<SpawnObjects>().Items, item => item.lockReasonType == LockReasonType.YoutubeSubscribe);
+        Assert.True(game.Get<GameProperties>().IsYoutubeSubscribe);
+    }
+
+    [Fact]
+    public void The_first_clear_is_free_and_the_second_asks_for_an_ad()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        FightObject first = game.SpawnFighter("SamuraiPrefab");
+        game.Press(HudKeys.Clear);
+        Assert.False(first.Exists());
+
+        FightObject second = game.SpawnFighter("SamuraiPrefab");
+        game.Press(HudKeys.Clear);
+        Assert.True(second.Exists());
+        game.WatchAd();
+        game.Step(2);
+        Assert.False(second.Exists());
+        Assert.Empty(game.Factory.EnemyFightObject);
+        Assert.Contains("CLEAR_SCENE", File.ReadAllText(DataFolder.PathOf("analytics", "product.jsonl")));
+    }
+
+    [Fact]
+    public void Something_fixed_is_attached_to_the_body_that_it_is_placed_on()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        SpawnableObject carrier = game.Spawn("EnemySpawner", ahead: 6f);
+        carrier.Require<BotSpawner>().StopAllRoutines();
+        game.Choose(TabsName.Spawners, "StopZone");
+        game.ClickAt(carrier);
+
+        SpawnableObject attached = Assert.Single(carrier.Require<ChildObjects>().childrenObjects);
+        Assert.Same(carrier.Object, attached.Object.Parent);
+        Assert.All(attached.Object.Tree(), part => Assert.Equal(Tags.AttachedLayerNumber, part.Layer));
+        Assert.DoesNotContain(attached, game.Factory.spawnables);
+    }
+
+    private static RawImageSpawnPanelButton FirstLocked(TestGame game, LockReasonType reason)
+    {
+        game.OpenSpawnMenu(TabsName.Enemy);
+        return game.Get<SpawnObjects>().Items.First(item => item.lockReasonType == reason);
+    }
+}

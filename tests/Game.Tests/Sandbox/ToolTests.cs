@@ -1,0 +1,152 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+public sealed class ToolTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.InRoom(Rooms.FlatgrassScene);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_fighter_enlarged_twice_is_stronger_and_still_falls_stands_up_and_walks()
+    {
+        FightObject fighter = _game.SpawnFighter("SamuraiPrefab", ahead: 14f);
+        (float speed, float damage) = (fighter.moveSpeed, fighter.BotAttacks[0].Damage);
+        Use(ToolType.IncreaseSize, fighter, times: 2);
+        Assert.Equal(1.4f, fighter.Object.LocalScale.Y, 0.001f);
+        Assert.Equal(speed + 0.3f, fighter.moveSpeed, 0.001f);
+        Assert.Equal(damage + 0.5f, fighter.BotAttacks[0].Damage, 0.001f);
+        Assert.Equal(GameState.Sandbox, FightStarter.Instance.GameState);
+
+        fighter.Ragdoll!.Switch(RagdollState.Ragdoll);
+        fighter.Ragdoll.AddForce(Vector3.Up * 5f, Push.VelocityChange);
+        _game.RunUntil(() => fighter.Ragdoll.State == RagdollState.Animator, 12f);
+        FightStarter.Instance.OnFight();
+        _game.RunUntil(() => Vector3.Distance(fighter.Object.Position, _game.Ahead(0f)) < 5f, 10f);
+        Assert.Equal(_game.Ahead(0f).Y, fighter.Object.Position.Y, 0.3f);
+    }
+
+    [Fact]
+    public void One_prop_is_shrunk_as_far_as_it_goes_then_floated_then_removed()
+    {
+        SpawnableObject prop = _game.Spawn(SpawnCatalog.All.First(template => template.Object.Name.Contains("Crate")), ahead: 4f);
+        prop.Require<RigidBody>().Mass = 0.3f;
+        Use(ToolType.DecreaseSize, prop, times: 5);
+        Assert.Equal(0.2f, prop.Object.LocalScale.X, 0.001f);
+        Assert.Equal(0.03f, prop.Require<RigidBody>().Mass, 0.001f);
+
+        float ground = prop.Object.Position.Y;
+        Use(ToolType.GravityOff, prop);
+        _game.RunFor(25f);
+        Assert.Equal(ground + 10f, prop.Object.Position.Y, 0.5f);
+
+        Use(ToolType.Remover, prop);
+        Assert.False(prop.Exists());
+    }
+
+    [Fact]
+    public void A_floating_fighter_stops_fighting_until_a_hit_drops_it()
+    {
+        FightObject fighter = _game.SpawnFighter("SamuraiPrefab", ahead: 20f);
+        Use(ToolType.GravityOff, fighter);
+        fighter.StartFight();
+        _game.RunFor(1f);
+        Assert.True(fighter.Object.Position.Y > 5f && !fighter.isFighting);
+
+        fighter.Damageable.Damage(0.1f, DeathFrom.Default);
+        Assert.True(fighter.isFighting && fighter.rb.UsesGravity);
+    }
+
+    [Fact]
+    public void A_swapped_fighter_is_an_ally_in_every_way_and_is_no_longer_turned_into_a_sheep()
+    {
+        FightObject fighter = _game.SpawnFighter("SamuraiPrefab");
+        Use(ToolType.SwapTeam, fighter);
+        Assert.Same(fighter, Assert.Single(_game.Factory.AliasFightObject));
+        Assert.Equal(Tags.FighterLayerNumber, fighter.Collider.Object.Layer);
+
+        Use(ToolType.PolymorphicTool, fighter);
+        Assert.Null(Scenes.Find<SheepController>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sheep_gives_its_fighter_back_after_ten_seconds_unless_it_is_killed(bool killed)
+    {
+        FightObject fighter = _game.SpawnFighter("SamuraiPrefab");
+        Use(ToolType.PolymorphicTool, fighter);
+        SheepController sheep = Scenes.Find<SheepController>()!;
+        _game.RunFor(9f);
+        Assert.False(fighter.Object.Active);
+
+        if (killed)
+            sheep.Require<IDamageable>().Damage(10f, DeathFrom.Player);
+        _game.RunFor(1f);
+        Assert.False(sheep.Exists());
+        Assert.Equal((!killed, !killed), (fighter.IsRunning, _game.Factory.EnemyFightObject.Contains(fighter)));
+    }
+
+    [Fact]
+    public void A_freed_ragdoll_counts_as_a_kill_and_lies_there_until_the_scene_is_cleared()
+    {
+        FightObject fighter = _game.SpawnFighter("SamuraiPrefab");
+        var body = fighter.Object.InChildren<SkinnedRenderer>()!;
+        int materials = body.Materials.Count;
+        Use(ToolType.RagdollMode, fighter);
+        _game.Press(Key.Digit2);
+        _game.RunFor(12f);
+        Assert.Equal((false, true, materials), (fighter.Exists(), body.IsRunning, body.Materials.Count));
+        Assert.InRange(body.Bones[1].Position.Y - _game.Ahead(0f).Y, 0f, 0.6f);
+        Assert.Equal(1, Preferences.GetInt("MazeKillsAmount"));
+
+        _game.Press(HudKeys.Clear);
+        Assert.False(body.Exists());
+    }
+
+    [Fact]
+    public void A_tool_can_be_chosen_while_another_weapon_is_in_hand_and_the_clone_fires_rockets()
+    {
+        _game.OpenSpawnMenu(TabsName.Tools);
+        _game.Get<WeaponController>().SelectWeapon(1, skipSame: false, skipAnimation: true);
+        _game.ChooseTool(ToolType.PlayerClone);
+        _game.Press(Key.Digit3);
+        _game.RunFor(0.6f);
+        _game.ClickAt(_game.Ahead(5f));
+        Assert.Single(_game.Factory.AliasFightObject);
+
+        _game.SpawnFighter("SamuraiPrefab", ahead: 25f);
+        FightStarter.Instance.OnFight();
+        _game.RunUntil(() => Scenes.Find<Bullet>() is not null, 6f);
+    }
+
+    [Fact]
+    public void Every_tool_can_be_used_on_every_template()
+    {
+        var menu = _game.Get<SpawnObjects>();
+        _game.Stats.isInvulnerability = true;
+        foreach (ToolInfo tool in menu.toolsInfo)
+        {
+            _game.ChooseTool(tool.type);
+            Tool inHand = _game.Get<WeaponController>().id!.Require<Tool>();
+            List<SpawnableObject> targets = [.. SpawnCatalog.All];
+            foreach (SpawnableObject[] batch in targets.Chunk(10))
+            {
+                foreach ((int i, SpawnableObject template) in batch.Index())
+                {
+                    SpawnableObject target = _game.Spawn(template, ahead: 15f + i / 5 * 12f, aside: (i % 5 - 2) * 12f);
+                    inHand.Shot(target.Object.InChildren<Collider>()!.Bounds.Centre + Vector3.Up * 30f, Vector3.Down);
+                }
+
+                _game.Step(10);
+                _game.Get<ClearScene>().Clear();
+            }
+        }
+    }
+
+    private void Use(ToolType tool, SpawnableObject target, int times = 1)
+    {
+        _game.ChooseTool(tool);
+        for (int i = 0; i < times; i++)
+            _game.ClickAt(target);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Wendlow.Games.Zentrova.Playtest;
+
+/// <summary>The spawn menu, the tools, the spawners and the death view.</summary>
+internal static class SandboxStops
+{
+    [TourStop]
+    private static void SpawnMenu(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene, withTutorial: true);
+        tour.Shoot("tutorial-open");
+        game.Press(Key.Tab);
+        game.RunFor(0.3f);
+        tour.Shoot("tutorial-pick");
+        game.CloseSpawnMenu();
+        tour.Shoot("tutorial-place");
+        game.LookAt(game.Ahead(6f));
+        game.Press(MouseButton.Left);
+        game.Step(8);
+        tour.Shoot("placed");
+
+        var menu = game.Get<SpawnObjects>();
+        foreach (SpawnPanelTab tab in menu.tabs.Where(tab => tab.Object.Active))
+        {
+            game.OpenSpawnMenu((TabsName)tab.index);
+            game.Step(10);
+            tour.Shoot(tab.Object.Name);
+        }
+
+        game.Get<YoutubeSubscribeScreenController>().ShowScreen(() => { });
+        game.Step(2);
+        tour.Shoot("subscribe");
+    }
+
+    [TourStop]
+    private static void Tools(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        foreach (ToolInfo tool in game.Get<SpawnObjects>().toolsInfo)
+        {
+            game.Get<ClearScene>().Clear();
+            FightObject target = game.SpawnFighter("SamuraiPrefab", ahead: 5f);
+            game.ChooseTool(tool.type);
+            game.LookAt(tool.type == ToolType.PlayerClone ? game.Ahead(4f) : target.Collider.Bounds.Centre);
+            game.Press(MouseButton.Left);
+            game.Step(tool.type is ToolType.RagdollMode or ToolType.PolymorphicTool ? 24 : 8);
+            tour.Shoot(tool.type.ToString());
+        }
+    }
+
+    [TourStop]
+    private static void Spawners(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        foreach ((int i, SpawnableObject prop) in game.Get<SpawnObjects>().spawnerObjects.Index())
+            game.Spawn(prop, ahead: i < 2 ? 18f : 10f, aside: i < 2 ? i * 10f - 5f : (i - 4) * 4.6f);
+        game.RunFor(0.7f);
+        tour.Shoot("all", from: game.Ahead(0f) + Vector3.Up * 4f, towards: game.Ahead(13f));
+    }
+
+    [TourStop]
+    private static void DeathView(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.Stats.Die(DeathFrom.Default);
+        game.RunFor(2.2f);
+        tour.Shoot("above");
+    }
+}
