@@ -8,6 +8,14 @@ public static class PlayerClone
         .WithBrain(parts => new PlayerCloneStateMachine { meshRenderer = parts.Object.InChildren<SkinnedRenderer>()! })
         .Rocket<PlayerCloneAttack>(damage: 30, delay: 2, range: 50, size: 1);
 
+    /// <summary>The limp body that the player leaves behind at death.</summary>
+    public static SceneObject Fallen => Once.Template(root =>
+    {
+        Model.Build(root, moveSpeed: 1, mass: 70);
+        foreach (RigidBody bone in root.AllInChildren<RigidBody>())
+            (bone.Kinematic, bone.Collides) = (false, true);
+    });
+
     private static CharacterModel Model => new Humanoid(1.9f, Physique.Hero with { Head = 1f }, Complexion.Tan)
         .Wear(Faces.Cheery, Helmets.Flying(Palette.White, Palette.Orange), Clothes.Shirt(Palette.Blue), Clothes.Trousers(Palette.Navy))
         .Wear(Clothes.Gloves(Palette.Orange), Clothes.Boots(Palette.Orange), Clothes.Belt(Palette.Ink), Gear.Jetpack(Palette.White, Palette.Orange))

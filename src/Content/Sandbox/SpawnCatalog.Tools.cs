@@ -11,10 +11,12 @@ public static partial class SpawnCatalog
         Offer(ToolType.SwapTeam, "Swap Team", "Sandbox/swap", Theme.Yellow),
         Offer(ToolType.GravityOff, "No Gravity", "Sandbox/float", Palette.NeonCyan),
         Offer(ToolType.RagdollMode, "Ragdoll", "Sandbox/ragdoll", Theme.Purple),
+        Offer(ToolType.PlayerClone, "Clone", "Sandbox/clone", Theme.Sky, isReward: true),
         Offer(ToolType.PolymorphicTool, "Sheep", "Sandbox/sheep", Palette.Pink, isReward: true),
     ];
 
-    private static OtherSpawnableHolder ToolTemplates => new() { sheepPrefab = Sheep.Template.Require<SpawnableObject>() };
+    private static OtherSpawnableHolder ToolTemplates =>
+        new() { playerClonePrefab = PlayerClone.Recipe.Template, sheepPrefab = Sheep.Template.Require<SpawnableObject>() };
 
     private static ToolInfo Offer(ToolType type, string title, string icon, Colour colour, bool isReward = false) =>
         new() { type = type, title = title, icon = Art.Icon(icon), color = colour, isReward = isReward };

@@ -3,9 +3,16 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>A template as the spawn menu lists it. A bare template counts as a free entry, captioned after its name.</summary>
 public sealed record SpawnEntry(SceneObject Template, string? Title = null, LockReasonType? Lock = null, bool IsNew = false)
 {
+    public SpawnEntry(FighterRecipe recipe, string? Title = null, LockReasonType? Lock = null, bool IsNew = false)
+        : this(recipe.Template.Object, Title, Lock, IsNew)
+    {
+    }
+
     public static implicit operator SpawnEntry(SceneObject template) => new(template);
 
     public static implicit operator SpawnEntry(Component template) => new(template.Object);
+
+    public static implicit operator SpawnEntry(FighterRecipe recipe) => new(recipe.Template.Object);
 
     public string Caption => Title ?? Words(Template.Name.Replace("Prefab", "").Replace('_', ' '));
 

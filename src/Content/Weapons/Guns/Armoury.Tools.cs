@@ -25,12 +25,13 @@ public static partial class Armoury
         .Held(new(0.19f, -0.225f, 0.44f), new(0, -5, 0))
         .Muzzle(new(0, 0.082f, 0.3f))
         .Fires(Kick(0.6f, 0.22f))
-        .Dressed((_, gun) =>
+        .Dressed((instance, gun) =>
         {
             var screen = gun.AddChild("Screen", ScreenCentre);
             screen.LocalEuler = ScreenTurn;
             var face = new Material { Name = "ToolScreen", Picture = Art.Picture("Icons/gear", 96, 96), Blend = Blend.Alpha };
-            screen.Add(new Billboard { Material = face, Size = new(0.062f), Facing = BillboardFacing.Object, Colour = Palette.Mint });
+            var emblem = screen.Add(new Billboard { Material = face, Size = new(0.062f), Facing = BillboardFacing.Object, Colour = Palette.Mint });
+            instance.Object.Add(Effects.ToolBeam(instance.FirePoint[0], emblem));
         })
         .Trigger(ShootingMethod.Press, 0.2f)
         .Tuned(w => (w.weaponType, w.isTools, w.audioSFX.firing) = (WeaponType.Tool, true, Sounds.Zap));
