@@ -7,6 +7,7 @@ public abstract class PlayerBaseState(PlayerStates context, PlayerStateFactory f
     protected readonly PlayerStateFactory _factory = factory;
     protected readonly PlayerMovement player = context.Object.Require<PlayerMovement>();
     protected readonly PlayerStats stats = context.Object.Require<PlayerStats>();
+    protected PlayerBaseState? _currentSubState, _currentSuperState;
 
     private bool canUnCrouch;
 
@@ -25,6 +26,16 @@ public abstract class PlayerBaseState(PlayerStates context, PlayerStateFactory f
     public virtual void ExitState() { }
 
     public abstract void CheckSwitchState();
+
+    public virtual void InitializeSubState() { }
+
+    protected void SetSuperState(PlayerBaseState superState) => _currentSuperState = superState;
+
+    protected void SetSubState(PlayerBaseState subState)
+    {
+        _currentSubState = subState;
+        subState.SetSuperState(this);
+    }
 
     /// <summary>Leaves whichever state is current, which is another than this one after an earlier match of the same check.</summary>
     protected void SwitchState(PlayerBaseState newState)
