@@ -6,7 +6,7 @@ public sealed partial class PlayerRig
     private const float Height = 1.9f;
     private const float Radius = 0.42f;
     private const float EyeHeight = 1.72f;
-    private const float Mass = 12;
+    private const float Mass = 70;
 
     private const int LooseLayers =
         1 << Tags.DefaultLayerNumber | 1 << Tags.ObjectLayerNumber | 1 << Tags.FixedLayerNumber | 1 << Tags.AttachedLayerNumber;
