@@ -18,6 +18,7 @@ public class MovementTests
         Assert.Equal(2 - 12, game.Player.xRotation, tolerance: 0.1);
         Assert.False(InputManager.looking);
 
+        game.StandAt(new(0, 0, 20));
         game.Hold(Key.W);
         game.Hold(Key.D);
         game.RunFor(0.2f);

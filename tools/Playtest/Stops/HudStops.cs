@@ -7,7 +7,28 @@ internal static class HudStops
     private static void PlayerHud(Tour tour)
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.Wield(Armoury.BurstRifle);
         tour.Shoot("desktop");
+
+        game.Press(Key.I);
+        game.RunFor(1.2f);
+        game.Click("Scope/Marker");
+        game.Click(game.Ui("Inspection/Scope").Children[1]);
+        game.RunFor(0.3f);
+        tour.Shoot("inspection");
+        game.Press(Key.I);
+        game.RunFor(1);
+
+        game.Press(Key.G);
+        game.RunFor(1.5f);
+        game.LookAt(Scenes.FindAll<WeaponPickeable>()[^1].Object.Position);
+        game.TurnWheel(-1);
+        game.RunFor(0.3f);
+        tour.Shoot("dropped");
+        game.Hold(Key.E, 0.5f);
+        game.Press(HudKeys.Slot(1));
+        game.LookAt(game.Ahead(100));
+        game.RunFor(1);
 
         UIEvents.onEnemyKilled?.Invoke("Practice Target");
         UIEvents.onEnemyHit?.Invoke();

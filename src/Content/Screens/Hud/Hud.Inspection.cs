@@ -32,7 +32,8 @@ public sealed partial class Hud
         var marker = group.Image("Marker", Theme.KnobArt, Theme.Yellow).Sized(MarkerSize);
         marker.CatchesPointer = true;
         marker.Icon("plus", 30);
-        marker.Label(kind.ToString(), 22).At(Anchor.Top, 0, 32).Sized(160, 30);
+        bool hangsBelow = kind is AttachmentKind.Flashlight or AttachmentKind.Grip or AttachmentKind.Magazine;
+        marker.Label(kind.ToString(), 22).At(Anchor.Centre, 0, hangsBelow ? -44 : 44).Sized(160, 30);
         return Add(group, new AttachmentGroupUI()).Object;
     }
 }

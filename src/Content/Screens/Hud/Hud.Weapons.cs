@@ -23,7 +23,7 @@ public sealed partial class Hud
         {
             var button = row.BlankButton($"Slot{slot + 1}", SlotColour).Sized(136, 100);
             var mark = button.Image("Selected", Theme.ButtonArt, Theme.Yellow).Inset(-3);
-            var icon = WeaponIcon(button).Inset(12, 8, 12, 20);
+            var icon = WeaponIcon(button).Inset(6, -12, 6, -2);
             var choice = Add(button, new InventoryButton { weaponIndex = slot, weaponImage = icon, selectedMark = mark.Object });
             Keyed(button, HudKeys.Slot(slot)).Clicked.Wire(choice.OnClick);
             SlotButtons.Add(choice);
@@ -33,7 +33,7 @@ public sealed partial class Hud
         Controller.inventoryContainer = Add(bar, new UiGroup { Alpha = 0, CatchesPointer = false });
         var plate = Template().Chip("InventoryUISlot").Sized(104, 68);
         Add(plate, new UiGroup());
-        Controller.inventoryUISlot = Add(plate, new UISlot { image = WeaponIcon(plate).Inset(8), nullWeapon = Art.Icon("Icons/minus") }).Object;
+        Controller.inventoryUISlot = Add(plate, new UISlot { image = WeaponIcon(plate).Inset(-6) }).Object;
     }
 
     private static UiImage WeaponIcon(Component parent)

@@ -8,6 +8,7 @@ public sealed class WeaponInspectState(WeaponStates context, WeaponStateFactory 
     private readonly InteractManager interact = context.Object.Require<InteractManager>();
     private readonly PlayerMovement player = context.Object.Require<PlayerMovement>();
     private float timer;
+    private bool isDismissed;
 
     public override void EnterState()
     {
@@ -19,7 +20,7 @@ public sealed class WeaponInspectState(WeaponStates context, WeaponStateFactory 
         _ctx.inspectionUI?.Object.Active = true;
         _ctx.inspectionUI?.Alpha = 0;
         interact.GenerateInspectionUI();
-        PointerCapture.Claim(this);
+        PointerCapture.Claim(_ctx, () => isDismissed = true);
     }
 
     public override void UpdateState()
@@ -36,7 +37,8 @@ public sealed class WeaponInspectState(WeaponStates context, WeaponStateFactory 
 
     public override void CheckSwitchState()
     {
-        if (timer >= ShortestInspection && (InputManager.inspecting || InputManager.shooting || player.currentSpeed == player.runSpeed))
+        bool isDone = isDismissed || InputManager.inspecting || InputManager.shooting || player.currentSpeed == player.runSpeed;
+        if (timer >= ShortestInspection && isDone)
             SwitchState(_factory.Default());
     }
 
@@ -45,7 +47,7 @@ public sealed class WeaponInspectState(WeaponStates context, WeaponStateFactory 
         interact.inspecting = false;
         controller.DisableInspection();
         stats.CheckIfCanGrantControl();
-        PointerCapture.Release(this);
+        PointerCapture.Release(_ctx);
         UIEvents.onEnableAttachmentUI?.Invoke(null);
     }
 }

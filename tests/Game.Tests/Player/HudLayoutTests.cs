@@ -1,0 +1,39 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+public class HudLayoutTests
+{
+    private static readonly string[] Plates = ["Vitals", "Dashes", "Compass", "Ammunition"];
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(3440, 1440)]
+    public void No_button_or_plate_overlaps_another_or_leaves_the_screen_in_either_form(int width, int height)
+    {
+        var before = Display.Size;
+        Display.Size = new(width, height);
+        try
+        {
+            using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+            game.Wield(Armoury.Pistol);
+            AssertApart(game);
+            game.Tap(Display.Size * 0.4f);
+            AssertApart(game);
+        }
+        finally
+        {
+            Display.Size = before;
+        }
+    }
+
+    private static void AssertApart(TestGame game)
+    {
+        SceneObject[] parts = [.. Plates.Select(game.Ui), .. game.Ui("ScreenInput").AllInChildren<UiButton>().Select(button => button.Object)];
+        foreach (var part in parts)
+        {
+            var area = part.Rect.ScreenArea;
+            Assert.True(UiScreen.SafeArea.Contains(area.Min) && UiScreen.SafeArea.Contains(area.Max), $"{part} leaves the screen");
+            Assert.Equal([part], parts.Where(other => other.Rect.ScreenArea.Overlaps(area)));
+        }
+    }
+}
