@@ -5,7 +5,28 @@ public static class RoomCatalogue
 {
     private static readonly SortedDictionary<Rooms, RoomDesign> Designs = new()
     {
+        [Rooms.ZentrovaScene] = new ZentrovaRoom(),
+        [Rooms.ToiletScene] = new ToiletRoom(),
         [Rooms.FlatgrassScene] = new FlatgrassRoom(),
+        [Rooms.WinterScene] = new WinterRoom(),
+        [Rooms.WinterNightScene] = new WinterNightRoom(),
+        [Rooms.BigCityWinter] = new BigCityRoom(),
+        [Rooms.Stadium] = new StadiumRoom(),
+        [Rooms.SandDune] = new DuneRoom(),
+        [Rooms.SandEgypt] = new EgyptRoom(),
+        [Rooms.SoccerFieldScene] = new SoccerFieldRoom(),
+        [Rooms.FlatGrassNeonScene] = new FlatGrassNeonRoom(),
+        [Rooms.BigCityNeonScene] = new BigCityNeonRoom(),
+        [Rooms.ConstructNeonScene] = new ConstructNeonRoom(),
+        [Rooms.SchoolScene] = new SchoolRoom(),
+        [Rooms.SmallMaze] = new SmallMazeRoom(),
+        [Rooms.BigMaze] = new BigMazeRoom(),
+        [Rooms.AsianFlatgrass] = new AsianFlatgrassRoom(),
+        [Rooms.AsianPavilions] = new AsianPavilionsRoom(),
+        [Rooms.PlatformFlatgrass] = new DungeonRoom(),
+        [Rooms.FantasyCastle] = new CastleRoom(),
+        [Rooms.FactoryScene] = new FactoryRoom(),
+        [Rooms.OfficeScene] = new OfficeRoom(),
     };
 
     /// <summary>The rooms that have a design, in the order of their numbers.</summary>

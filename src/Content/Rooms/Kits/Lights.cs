@@ -78,6 +78,14 @@ public static class Lights
             s.Glow(colour, 2).Mirrored(m => m.Plate(new(size.X / 2, 0, size.Z / 2), new(0.2f, size.Y, 0.2f)).Plate(new(size.X / 2, 0, -size.Z / 2), new(0.2f, size.Y, 0.2f)));
         }
 
+        public void NeonPalm(Vector3 at, Colour colour, float scale = 1)
+        {
+            using var place = s.Place(at, s.Random.Range(0f, 360), scale);
+            s.Solid(Palette.Navy).Spire(default, 0.45f, 9, 0.25f, 5);
+            s.Row(new(0, 1.5f, 0), new(0, 7.5f, 0), 4, ring => s.Glow(Palette.NeonPink, 2).Post(ring, 0.48f, 0.14f, 4));
+            s.Glow(colour, 2).Around(7, m => m.Tube([new(0, 9, 0), new(0, 10.2f, 1.8f), new(0, 9.8f, 3.6f), new(0, 8, 4.8f)], 0.22f, 0.05f, 3));
+        }
+
         public void NeonRamp(Vector3 foot, Vector3 size, float yaw, Colour colour)
         {
             using var place = s.Place(foot, yaw);

@@ -1,0 +1,91 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>A moated castle on tournament day, with walls to walk and a keep inside them.</summary>
+internal sealed class CastleRoom : RoomDesign
+{
+    private const float Half = 38;
+    private const float WallHeight = 12;
+
+    private static readonly Vector3 Court = new(0, 0, 96);
+
+    public override Spot Start => new(default);
+    public override Bounds Bounds => new(Court + Vector3.Up * 180, new(560, 400, 560));
+    public override Viewpoint[] Views => [new(new(34, 10, 4), new(-2, 21, 90)), new(new(-52, 38, 52), new(6, 10, 104))];
+    public override SpecialWeapon Special => SpecialWeapon.Bow;
+
+    protected override Atmosphere Sky() => Skies.Tinted(0x3474dc, 0xc4dcf7, 0xd3e2f5, 0xfff0cf, 0x9da8c8, new(0.6f, 0.6f, -0.6f), 0.5f, 1300);
+
+    protected override void Draw(Site s)
+    {
+        s.Land(Landscape.Meadow with { Centre = Court, Rise = Terrain.Hills(new(-90, -35, 180, 205), 44) });
+        s.Mountains(Court, 520, 190, Colour.Hex(0x6b7fae), Palette.Snow, 22);
+        s.Trail(Surfaces.Dirt, Palette.Tan, 8, new(0, 0, -30), new(0, 0, 44));
+        using (s.Place(Court))
+        {
+            s.Reserve(default, Half + 16);
+            s.Flat(Surfaces.Cobble, Palette.Bone.Darker(0.1f)).Patch(default, Half * 2, Half * 2);
+            s.Around(4, side => Curtain(s, gated: side == 0));
+            Keep(s);
+            s.Mirrored(() =>
+            {
+                s.Stairs(new(Half - 5, 0, -24), new(5, WallHeight, 22), 0, Surfaces.Stone, Forts.Masonry);
+                s.Solid(Surfaces.Stone, Forts.Masonry).Block(new(Half - 5, 0, 1), new(5, WallHeight, 6));
+                s.Stall(new(22, 0, -14), 70, Palette.Blue);
+            });
+            s.Crates(new(-24, 0, -28), 15);
+        }
+
+        s.Tent(new(-22, 0, 24), 4.5f, Palette.Red);
+        s.Tent(new(-36, 0, 14), 4, Palette.Blue);
+        s.Tent(new(48, 0, 32), 4.5f, Palette.Purple);
+        s.Mirrored(() => s.Row(new(6, 0, 18), new(6, 0, 38), 3, at => s.Flag(at, 6, at.Z == 28 ? Palette.Yellow : Palette.Blue)));
+        s.Fence(new(-14, 0, 8), new(-44, 0, 0), Palette.Wood);
+        s.Cottage(new(-66, 0, 34), -70, new(12, 6, 14), Surfaces.Plaster, Palette.Cream, Palette.Rust);
+        s.Reserve(new(20, 0, 20), 20);
+        s.Scatter(20, Court, 66, 120, at => s.Tree(at, scale: 1.2f), gap: 5);
+        s.Scatter(150, Court, 120, 250, at => s.Pine(at, scale: 1.6f));
+        s.Scatter(30, default, 8, 45, s.Flowers, gap: 0);
+    }
+
+    private static void Curtain(Site s, bool gated)
+    {
+        s.Flat(Surfaces.Water, Palette.Water).Patch(new(-5, 0, -Half - 10), Half * 2 + 20, 10, 2);
+        s.Flat(Surfaces.Cobble, Palette.Stone).Patch(new(0, 0, -Half - 15.5f), Half * 2 + 32, 1, 3);
+        s.Turret(new(Half + 2, 0, -Half - 2), 5.5f, 22, Forts.Masonry, Palette.Blue);
+        s.Row(new(-24, 10.5f, -Half - 2.7f), new(24, 10.5f, -Half - 2.7f), 2, top => s.Banner(top, 7, Palette.Crimson));
+        if (!gated)
+        {
+            s.Rampart(new(Half, 0, -Half), new(-Half, 0, -Half), WallHeight, Forts.Masonry);
+            return;
+        }
+
+        s.Rampart(new(Half, 0, -Half), new(7, 0, -Half), WallHeight, Forts.Masonry);
+        s.Rampart(new(-7, 0, -Half), new(-Half, 0, -Half), WallHeight, Forts.Masonry);
+        s.Archway(new(0, 0, -Half), 0, new(14, WallHeight, 5.4f), new(9, 9.5f), Surfaces.Stone, Forts.Masonry);
+        s.Rampart(new(7, WallHeight, -Half - 2), new(-7, WallHeight, -Half - 2), 2, Forts.Masonry, 1.4f);
+        s.Flat(Surfaces.Plank, Palette.Wood).Plate(new(0, 0, -Half - 10), new(8.6f, 0.12f, 16));
+        s.Mirrored(() =>
+        {
+            s.Turret(new(10, 0, -Half - 4), 4, 19, Forts.Masonry);
+            s.Decor(Palette.Gunmetal).Bar(new(4, 0, -Half - 17), new(4.6f, 10, -Half - 2.6f), 0.18f);
+        });
+        s.Put(FixtureKind.Ammo, new(0, WallHeight, -Half + 1));
+    }
+
+    private static void Keep(Site s)
+    {
+        using var place = s.Place(new(0, 0, 16));
+        s.Doorway(new(0, 0, -11.5f), 0, new(28, 10, 1), Surfaces.Stone, Forts.Masonry);
+        s.Solid(Surfaces.Stone, Forts.Masonry).Mirrored(m => m.Plate(new(13.5f, 0, 0), new(1, 10, 22))).Plate(new(0, 0, 11.5f), new(28, 10, 1)).Plate(new(0, 10, 0), new(28, 20, 24));
+        s.Gable(new(0, 30, 0), new(26, 12, 22), Surfaces.Stone, Forts.Masonry, Surfaces.Roof, Palette.Blue);
+        s.Around(2, _ => s.Mirrored(() => s.Turret(new(15, 0, 13), 3.6f, 37, Forts.Masonry, Palette.Blue)));
+        s.Turret(new(0, 30, 4), 5.5f, 28, Forts.Masonry, Palette.Crimson);
+        s.Row(new(-7, 23, -12), new(7, 23, -12), 3, at => s.Window(at, 2.2f, 5, lit: true));
+        s.Banner(new(0, 17, -12.3f), 9, Palette.Crimson);
+        s.Flat(Surfaces.Carpet, Palette.Crimson).Patch(new(0, 0, -8), 4, 32, 2);
+        s.Solid(Palette.Gold, 0.6f).Block(new(0, 0, 9), new(2.6f, 1.2f, 2)).Block(new(0, 0, 10.2f), new(2.6f, 4.6f, 0.6f));
+        s.Mirrored(() => s.Brazier(new(5, 0, 8)));
+        s.Put(FixtureKind.LootBox, new(0, 0, 4), 180);
+        s.Put(FixtureKind.CompassMark, new(0, 0, -15));
+    }
+}

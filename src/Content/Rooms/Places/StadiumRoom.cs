@@ -1,0 +1,86 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>A packed stunt arena: a dirt oval with a drop tower, a long run-up, a jump and a ring of fire.</summary>
+internal sealed class StadiumRoom : RoomDesign
+{
+    private const float Radius = 62;
+    private const float Straight = 130;
+
+    private static readonly Vector3 Middle = new(0, 0, 50);
+
+    public override Spot Start => new(new(26, 0, 8), -18);
+    public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(420, 400, 520));
+    public override Viewpoint[] Views => [new(new(44, 17, 6), new(-6, 11, 84)), new(new(10, 44, 158), new(-4, 2, 40))];
+
+    protected override Atmosphere Sky() => Skies.Tinted(0x3f6fcf, 0xffd3a0, 0xf7dcc0, 0xffe6bd, 0xa3a5c8, new(0.6f, 0.62f, -0.5f), 0.4f, 1300);
+
+    protected override void Draw(Site s)
+    {
+        s.Land(new Terrain(Surfaces.Dirt, Colour.Hex(0xc98a56), Colour.Hex(0xe0ab72)) { Centre = Middle, Cells = 30 });
+        s.Skyline(Middle, 300, 26, 120);
+        using (s.Place(Middle))
+        {
+            s.Around(2, _ => Half(s));
+        }
+
+        RampTrack(s);
+        s.Solid(Surfaces.Dirt, Palette.Earth.Lighter(0.2f)).Pylon(new(-28, 0, 20), new(20, 3, 30), 0.35f).Pylon(new(30, 0, 92), new(20, 3, 30), 0.35f);
+        s.Row(new(16, 0, 44), new(36, 0, 48), 4, at => s.Solid(at.X % 2 < 1 ? Palette.Rubber : Palette.Red)
+            .Post(at, 1.2f, 0.8f, 10, 0.3f).Paint(Palette.White).Post(at.WithY(0.8f), 1.2f, 0.8f, 10, 0.3f).Paint(Palette.Rubber).Post(at.WithY(1.6f), 1.2f, 0.8f, 10, 0.3f));
+        s.Barrier(new(-26, 0, 70), 15, Palette.Blue);
+        s.Barrier(new(20, 0, -16), -20, Palette.Red);
+    }
+
+    private static void Half(Site s)
+    {
+        const int segments = 7;
+        float flare = MathF.Tan(MathF.PI / segments / 2);
+        var bend = new Vector3(0, 0, Straight / 2);
+        s.Flat(Surfaces.Asphalt, Palette.Asphalt.Lighter(0.1f)).Patch(new(Radius - 10, 0, 0), 14, Straight).Band(bend, Radius - 17, Radius - 3, 1, 20, -90, 90);
+        s.Flat(Surfaces.Checker, Palette.Red).Patch(new(Radius - 17.5f, 0, 0), 1, Straight).Band(bend, Radius - 18, Radius - 17, 1, 20, -90, 90);
+        s.CentreLine(new(Radius - 10, 0, -bend.Z), new(Radius - 10, 0, bend.Z), Palette.White);
+        s.Row(new(Radius, 0, -Straight * 0.4f), new(Radius, 0, Straight * 0.4f), 5, at => s.Stand(at, 90, Straight / 5, 10, Palette.Blue));
+        s.Row(new(Radius - 0.4f, 1.6f, -52), new(Radius - 0.4f, 1.6f, 52), 5, at => s.Sign(s.Random.Pick(["TURBO", "JUMP", "NITRO", "WOW"]), at, 90, 1.4f, Palette.Yellow, Palette.Ink));
+        for (int i = 0; i < segments; i++)
+        {
+            float yaw = 180f * (i + 0.5f) / segments - 90;
+            s.Stand(bend + Shapes.Towards(yaw) * Radius, yaw, Radius * flare * 2, 10, Palette.Red, flare, roofed: false);
+        }
+
+        s.Mirrored(() => s.Floodlight(bend + Shapes.Towards(50) * (Radius + 32), 40, 46));
+    }
+
+    private static void RampTrack(Site s)
+    {
+        const float top = 30, width = 12;
+        Vector3[] run = [new(0, top, 146), new(0, 17, 124), new(0, 7, 105), new(0, 2, 90), new(0, 0, 76)];
+        s.Deck(new(0, 0, 152), new(width + 2, top, 12), Surfaces.Metal, Palette.Steel, Palette.Red);
+        s.Sign("STUNT", new(0, top + 11, 157), 0, 4.4f, Palette.Navy, Palette.Yellow, 1);
+        s.Solid(Palette.Red).Mirrored(m => m.Plate(new(6.5f, top, 157.6f), new(0.6f, 8, 0.6f)));
+        s.Put(FixtureKind.Checkpoint, new(0, top, 152));
+        for (int i = 1; i < run.Length; i++)
+        {
+            var (from, to) = (run[i], run[i - 1]);
+            s.Solid(Surfaces.Plank, Palette.Orange).Beam(from + Vector3.Down * 0.4f, to + Vector3.Down * 0.4f, width, 0.8f, 0);
+            s.Flat(Palette.White).Stripe(from, to, 1.2f, 4);
+            s.Mirrored(() =>
+            {
+                s.Solid(Palette.Blue).Beam(from.WithX(width / 2), to.WithX(width / 2), 0.6f, 1.8f);
+                s.Truss(new(width / 2 - 1, 0, to.Z), new(width / 2 - 1, to.Y - 0.8f, to.Z), 1.6f, Palette.White);
+            });
+        }
+
+        s.Solid(Surfaces.Hazard, Colour.White).Ramp(new(0, 0, 68), new(width, 5, 14), 180);
+        s.Solid(Surfaces.Plank, Palette.Orange).Ramp(new(0, 0, 4), new(width + 2, 5, 24));
+        s.Row(new(0, 0, 32), new(0, 0, 50), 6, at => s.ParkedCar(at, 90, s.Random.Pick(Clutter.Bright)));
+        s.Solid(Palette.Gunmetal).Mirrored(m => m.Post(new(7, 0, 41), 0.35f, 12));
+        s.Glow(Palette.Flame, 1.8f).Torus(new(0, 12, 41), 7, 0.45f, new(90, 0, 0), sides: 24);
+        for (int i = 0; i < 16; i++)
+        {
+            var spoke = Shapes.Towards(i * 22.5f) * 7;
+            s.Flame(new(spoke.X, 12 + spoke.Z, 41), 1.7f);
+        }
+
+        s.Put(FixtureKind.CompassMark, new(12, 0, 41));
+    }
+}

@@ -1,0 +1,126 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>A bathroom as a mouse sees it.</summary>
+internal sealed class ToiletRoom : RoomDesign
+{
+    private const float Height = 64;
+
+    private static readonly Vector3 Middle = new(0, 0, 30);
+    private static readonly Vector2 Size = new(150, 130);
+    private static readonly Colour China = Colour.Hex(0xfbfbf8);
+
+    public override Spot Start => new(new(0, 0, -4));
+    public override Bounds Bounds => new(Middle + Vector3.Up * Height / 2, new(Size.X + 10, Height + 20, Size.Y + 10));
+    public override Viewpoint[] Views => [new(new(26, 22, 12), new(-8, 17, 76)), new(new(-30, 34, 84), new(40, 8, 10))];
+
+    protected override Atmosphere Sky() => Skies.Tinted(0xcfeaf5, 0xcfeaf5, 0xdff3f7, 0xf2e8d5, 0xbcc8d6, new(0.45f, 0.8f, -0.5f), 0, 1400);
+
+    protected override void Draw(Site s)
+    {
+        using (s.Place(Middle, 0, 3))
+        {
+            s.Floor(default, Size / 3, Surfaces.Checker, Colour.Hex(0xbfe6f2));
+            s.Ceiling(new(0, Height / 3, 0), Size / 3, Surfaces.Plaster, Palette.White);
+        }
+
+        s.Walls(Middle, Size, (side, length) => Wall(s, side, length));
+        Toilet(s);
+        Bath(s);
+        Basin(s);
+        Roll(s, new(22, 0, 74));
+        Roll(s, new(31, 0, 78));
+        Roll(s, new(26, 8, 76));
+        s.Flat(Surfaces.Plaster, China).Stripe(new(22, 0, 70), new(14, 0, 40), 7).Stripe(new(14.3f, 0, 42), new(26, 0, 26), 7, 3);
+        s.Solid(Palette.Red, 0.3f).Dome(new(-24, 0, 80), new(5, 5.5f, 5), sides: 16);
+        s.Solid(Surfaces.Plank, Palette.Tan).Capsule(new(-24, 5, 80), new(-24, 26, 80), 0.8f);
+        s.Flat(Surfaces.Carpet, Palette.Pink).Disc(new(-16, 0, 26), 16, 2, 32).Paint(Palette.White).Band(new(-16, 0, 26), 12, 13.5f, 3);
+        Duck(s, new(-22, 0, 34), 150, 2.2f);
+        s.Solid(Palette.Mint, 0.6f).Block(new(30, 0, 8), new(9, 3, 6), 25, 1.2f);
+        s.Solid(Surfaces.Cobble, Palette.Yellow).Block(new(-30, 0, -12), new(12, 4, 8), -20, 0.8f);
+        s.Put(FixtureKind.Ammo, new(30, 3, 8));
+    }
+
+    private static void Wall(Site s, int side, float length)
+    {
+        using (s.Place(default, 0, 4))
+        {
+            s.WallBand(length / 4, 0, 8, Surfaces.Tile, Colour.Hex(0x7fd6cf));
+            s.WallBand(length / 4, 8, 8.6f, Surfaces.Checker, Palette.Coral, 0.1f);
+            s.WallBand(length / 4, 8.6f, Height / 4, Surfaces.Plaster, Palette.Cream);
+        }
+
+        if (side == 2)
+        {
+            s.Shell(Surfaces.Plank, Palette.Wood).Block(new(10, 0, 0), new(32, 56, 2)).Block(new(10, 5, 0), new(22, 20, 3)).Block(new(10, 30, 0), new(22, 21, 3));
+            s.Solid(Palette.Gold, 0.8f).Sphere(new(-3, 27, -2.5f), 1.8f);
+            s.Shell(Surfaces.Carpet, Palette.Orange).Block(new(-40, 14, -2), new(18, 26, 2), bevel: 0.9f);
+            s.Flat(Palette.Silver).Capsule(new(-53, 39, -1.5f), new(-27, 39, -1.5f), 0.7f);
+        }
+        else if (side != 1)
+        {
+            using var window = s.Place(new(side == 0 ? -40 : 0, 48, 0), 0, 6);
+            s.Window(default, 4, 3);
+        }
+    }
+
+    private static void Toilet(Site s)
+    {
+        const int staves = 14;
+        using var place = s.Place(new(0, 0, 72));
+        s.Solid(China, 0.7f).Lathe([new(9, 0), new(8.6f, 1.2f), new(6.6f, 3), new(6.8f, 8)], sides: 24).Block(new(0, 0, 12), new(12, 18, 14), bevel: 2.5f)
+            .Block(new(0, 18, 18.5f), new(26, 20, 9), bevel: 2).Block(new(0, 37.5f, 18.2f), new(28, 2.6f, 10.4f), bevel: 1.1f);
+        s.Decor(China, 0.7f).Lathe([new(6.8f, 7.5f), new(10.4f, 11), new(12.2f, 15), new(12.4f, 18), new(10, 18), new(9.2f, 14.5f), new(7, 12)], sides: 24);
+        s.Unseen().Spire(new(0, 8, 0), 6.8f, 5, 10).Around(staves, m => m.Box(new(0, 16.2f, 11), new(5.4f, 7, 2.8f), 0));
+        s.Flat(Surfaces.Water, Palette.Cyan).Disc(new(0, 13.6f, 0), 8.8f);
+        s.Decor(Palette.Blue, 0.6f).Push(new(0, 18.8f, 0), default, new Vector3(1, 0.45f, 1)).Torus(default, 10.8f, 2.3f, sides: 28).Pop();
+        s.Solid(Palette.Blue, 0.6f).Cylinder(new(0, 30.5f, 12), new(0, 30.4f, 13.4f), 11.8f, 0.6f, 28);
+        s.Decor(Palette.Silver, 0.9f).Capsule(new(-12, 35.5f, 13.4f), new(-16, 34.6f, 13), 0.8f);
+        s.Put(FixtureKind.DamagePowerUp, new(0, 13, 0));
+        s.Put(FixtureKind.CompassMark, new(0, 0, -14));
+
+        // A toothbrush leans on the seat as the way up.
+        s.Solid(Palette.Lime, 0.6f).Beam(new(-36, -0.6f, -24), new(-9.5f, 19.6f, -6.4f), 3.4f, 1.2f, 0.5f);
+        s.Solid(Surfaces.Corrugated, Palette.White).Beam(new(-15, 13.6f, -10), new(-10.6f, 17, -7.1f), 3, 2, 0);
+    }
+
+    private static void Bath(Site s)
+    {
+        using var place = s.Place(new(-56, 0, 55));
+        s.Solid(China, 0.7f).Mirrored(m => m.Block(new(16, 0, 0), new(4, 17, 78), bevel: 1.8f)).Around(2, m => m.Block(new(0, 0, 37), new(36, 17, 4), bevel: 1.8f))
+            .Plate(default, new(30, 13, 72));
+        s.Flat(Surfaces.Water, Palette.Sky).Patch(new(0, 13.6f, 0), 30, 72);
+        s.Decor(Palette.Silver, 0.9f).Tube([new(0, 16, 37), new(0, 27, 37), new(0, 29, 31), new(0, 25, 27)], 1.2f, smooth: 3);
+        Duck(s, new(2, 13, -6), 115, 6);
+        for (int i = 0; i < 14; i++)
+        {
+            s.Decor(Palette.White).Paint(Palette.White, 0.5f, 0.4f).Sphere(new(s.Random.Range(-11f, 11), 15, s.Random.Range(12f, 32)), s.Random.Range(2, 4.5f), 10);
+        }
+    }
+
+    private static void Basin(Site s)
+    {
+        using var place = s.Place(new(63, 0, 44), 90);
+        s.Solid(Surfaces.Plank, Palette.Tan).Block(default, new(44, 24, 22)).Mirrored(m => m.Block(new(10.5f, 2, -11), new(19, 20, 1)));
+        s.Solid(China, 0.7f).Block(new(0, 24, 0), new(47, 2.4f, 24), bevel: 1).Lathe([new(6, 26), new(9.5f, 31), new(8.5f, 31), new(6, 29)], sides: 20);
+        s.Decor(Palette.Gold, 0.8f).Mirrored(m => m.Sphere(new(3, 15, -12), 1)).Tube([new(0, 26, 10), new(0, 36, 10), new(0, 37, 5), new(0, 34, 3)], 0.9f, smooth: 3);
+        s.Flat(Palette.Gold).Box(new(0, 49, 12), new(32, 22, 1)).Glow(Palette.Ice, 0.8f).Fade(Palette.White, 40, 60).Facing(new(0, 49, 11.4f), 29, 19);
+        s.Row(new(-32, 0, -6), new(-28, 0, 4), 2, at => s.Solid(at.Z < 0 ? Palette.Violet : Palette.Orange, 0.6f)
+            .Lathe([new(3.6f, 0), new(4, 1), new(4, 13), new(1.6f, 16)], at).Paint(Palette.White).Post(at.WithY(16), 1.8f, 3, 12));
+        s.Put(FixtureKind.HealthPowerUp, new(16, 26.4f, 0));
+    }
+
+    private static void Roll(Site s, Vector3 at)
+    {
+        s.Solid(Surfaces.Plaster, China).Post(at, 4.4f, 8, 20, 0.5f);
+        s.Flat(Palette.Tan).Band(at + Vector3.Up * 8, 1.3f, 1.7f, 1, 12).Paint(Palette.DarkWood).Disc(at + Vector3.Up * 8, 1.3f, 1, 12);
+    }
+
+    private static void Duck(Site s, Vector3 at, float yaw, float scale)
+    {
+        using var place = s.Place(at, yaw, scale);
+        s.Solid(Palette.Yellow, 0.6f).Ellipsoid(new(0, 0.75f, 0), new(1.1f, 0.85f, 1.45f), sides: 16).Sphere(new(0, 1.95f, 0.65f), 0.72f, 16);
+        s.Decor(Palette.Yellow, 0.6f).Cone(new(0, 0.9f, -0.9f), new(0, 1.7f, -1.7f), 0.55f).Mirrored(m => m
+            .Paint(Palette.Amber, 0.6f).Ellipsoid(new(1, 0.9f, -0.1f), new(0.2f, 0.4f, 0.75f)).Paint(Palette.Ink, 0.8f).Sphere(new(0.38f, 2.15f, 1.18f), 0.11f, 8))
+            .Paint(Palette.Orange, 0.6f).Ellipsoid(new(0, 1.82f, 1.38f), new(0.38f, 0.14f, 0.38f));
+    }
+}
