@@ -46,8 +46,8 @@ public static partial class Surfaces
         Shade(0.82f + Mottle(p, 4) * 0.14f + 0.18f * Step(0.012f, 0, Cells(p, 6).Edge + Mottle(p, 12, 1) * 0.02f)), gloss: 0.6f));
 
     /// <summary>Molten rock; paint the mesh white.</summary>
-    public static readonly Material Lava = Shining(1.3f, Flowing(new(0.008f, 0.004f), Tiling("Lava", 10, p =>
-        Colour.Lerp(Colour.Hex(0xffd04a), Colour.Hex(0xd9381a), Step(0, 0.035f, Cells(p, 6).Edge + Mottle(p, 12) * 0.04f)))));
+    public static readonly Material Lava = Shining(1.15f, Flowing(new(0.008f, 0.004f), Tiling("Lava", 10, p =>
+        Colour.Lerp(Colour.Hex(0xffb52e), Colour.Hex(0xb8260f), Step(0, 0.022f, Cells(p, 6).Edge + Mottle(p, 12) * 0.04f)))));
 
     /// <summary>See-through panes, tinted by the paint.</summary>
     public static readonly Material Glass = new() { Name = "Glass", Colour = Colour.White.WithAlpha(0.22f), Blend = Blend.Alpha, Gloss = 0.8f };

@@ -10,6 +10,9 @@ public static partial class Surfaces
 {
     private const int Pixels = 256;
 
+    /// <summary>The pictures are a little darker than white on average; this gives a surface back the colour that it was painted.</summary>
+    private const float Gain = 1.1f;
+
     public static readonly Material Grass = Tiling("Grass", 6, p =>
     {
         var tuft = Cells(p, 36);
@@ -25,7 +28,7 @@ public static partial class Surfaces
     });
 
     public static readonly Material Snow = Tiling("Snow", 10, p =>
-        Colour.Lerp(new(0.86f, 0.9f, 0.97f), Colour.White, 0.6f + Mottle(p, 5, 4) * 2.2f + Speckle(p, 256) * 0.25f));
+        Colour.Lerp(new(0.85f, 0.89f, 0.94f), Shade(0.96f), 0.6f + Mottle(p, 5, 4) * 2.2f + Speckle(p, 256) * 0.25f));
 
     public static readonly Material Dirt = Tiling("Dirt", 5, p =>
     {
@@ -112,11 +115,19 @@ public static partial class Surfaces
             : Palette.Navy;
     });
 
+    /// <summary>The same picture drawn larger, for giant things. Keep the result: each copy is a draw call of its own.</summary>
+    public static Material Enlarged(this Material surface, float times)
+    {
+        var copy = surface.Copy();
+        copy.Tiling /= times;
+        return copy;
+    }
+
     private static Material Tiling(string name, float metres, Func<Vector2, Colour> shade, float gloss = 0)
     {
         var picture = Picture.Shaded(Pixels, Pixels, shade);
         picture.Name = name;
         picture.Repeats = true;
-        return new Material { Name = name, Picture = picture, Tiling = new Vector2(1 / metres), Gloss = gloss };
+        return new Material { Name = name, Picture = picture, Tiling = new Vector2(1 / metres), Gloss = gloss, Brightness = Gain };
     }
 }

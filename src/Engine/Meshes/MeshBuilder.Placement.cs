@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wendlow.Engine.Meshes;
 
 public sealed partial class MeshBuilder
@@ -14,6 +16,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Push(Vector3 at, Vector3 turn, Vector3 scale) =>
         Push(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(turn)) * Matrix4x4.CreateTranslation(at));
 
+    [OverloadResolutionPriority(-1)]
     public MeshBuilder Push(Matrix4x4 placement)
     {
         outerFrames.Push(frame);

@@ -3,7 +3,7 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>Castle walls, towers and tents.</summary>
 public static class Forts
 {
-    public static readonly Colour Masonry = Colour.Hex(0xcfc8bb);
+    public static readonly Colour Masonry = Colour.Hex(0xddd3c0);
 
     extension(Site s)
     {

@@ -4,7 +4,7 @@ namespace Wendlow.Games.Zentrova.Content;
 public static class Landscape
 {
     public static readonly Terrain Meadow = new(Surfaces.Grass, Colour.Hex(0x6dba48), Colour.Hex(0x9bd255));
-    public static readonly Terrain Snowfield = new(Surfaces.Snow, Colour.Hex(0xdde8f8), Colour.Hex(0xf4f8ff));
+    public static readonly Terrain Snowfield = new(Surfaces.Snow, Colour.Hex(0xe4eff8), Colour.Hex(0xf8fbff));
     public static readonly Terrain Desert = new(Surfaces.Sand, Colour.Hex(0xe8b872), Colour.Hex(0xf5d695));
 
     extension(Site s)

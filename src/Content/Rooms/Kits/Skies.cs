@@ -3,7 +3,7 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>Times of day to start a room's sky from.</summary>
 public static class Skies
 {
-    public static Atmosphere Day(float clouds = 0.45f) => new() { Clouds = clouds, FogStart = 90, FogEnd = 1150 };
+    public static Atmosphere Day(float clouds = 0.45f) => new() { Clouds = clouds, FogStart = 110, FogEnd = 1300, AmbientSky = Colour.Hex(0xa6b4cf), AmbientGround = Colour.Hex(0x9c988a) };
 
     public static Atmosphere Tinted(uint top, uint horizon, uint fog, uint sun, uint shade, Vector3 sunDirection, float clouds = 0.3f, float fogEnd = 1100) => new()
     {
@@ -12,10 +12,10 @@ public static class Skies
         FogColour = Colour.Hex(fog),
         SunColour = Colour.Hex(sun),
         AmbientSky = Colour.Hex(shade),
-        AmbientGround = Colour.Lerp(Colour.Hex(shade), Colour.Hex(fog), 0.3f) * 0.8f,
+        AmbientGround = Colour.Lerp(Colour.Hex(shade), Colour.Hex(fog), 0.3f) * 0.88f,
         SunDirection = sunDirection,
         Clouds = clouds,
-        FogStart = fogEnd / 14,
+        FogStart = fogEnd / 11,
         FogEnd = fogEnd,
     };
 
@@ -25,5 +25,5 @@ public static class Skies
         return sky;
     }
 
-    public static Atmosphere Neon() => Tinted(0x0a0628, 0x6a1c7a, 0x4a1766, 0x9c8fe0, 0x7a6cb0, new(-0.4f, 0.8f, -0.5f), 0.12f).Starry();
+    public static Atmosphere Neon() => Tinted(0x0a0628, 0x6a1c7a, 0x4a1766, 0x9c8fe0, 0x7a6cb0, new(-0.4f, 0.8f, -0.5f), 0).Starry();
 }

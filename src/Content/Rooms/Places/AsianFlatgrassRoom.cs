@@ -7,7 +7,7 @@ internal sealed class AsianFlatgrassRoom : RoomDesign
 
     public override Spot Start => new(default);
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(560, 400, 560));
-    public override Viewpoint[] Views => [new(new(8, 5, 14), new(-10, 16, 100)), new(new(60, 26, 130), new(-20, 8, 64))];
+    public override Viewpoint[] Views => [new(new(20, 6, 12), new(-10, 15, 100)), new(new(56, 10, 52), new(-20, 14, 96))];
     public override RoomTheme Theme => RoomTheme.Asian;
     public override SpecialWeapon Special => SpecialWeapon.Bow;
 

@@ -8,20 +8,20 @@ internal sealed class AsianPavilionsRoom : RoomDesign
     private static readonly Vector3 Middle = new(0, 0, 45);
     private static readonly Vector2 Garden = new(140, 150);
 
-    public override Spot Start => new(default);
+    public override Spot Start => new(new(0, 0, 2));
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(480, 400, 480));
-    public override Viewpoint[] Views => [new(new(16, 8, 10), new(-6, 11, 84)), new(new(-56, 26, 104), new(16, 2, 26))];
+    public override Viewpoint[] Views => [new(new(14, 7, 14), new(-6, 11, 84)), new(new(52, 16, 24), new(-16, 6, 76))];
     public override RoomTheme Theme => RoomTheme.Asian;
     public override SpecialWeapon Special => SpecialWeapon.Bow;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x5a56a8, 0xffb08a, 0xf2b59c, 0xffd2a0, 0xa091b8, new(-0.7f, 0.4f, -0.5f), 0.35f, 850);
+    protected override Atmosphere Sky() => Skies.Tinted(0x5a56a8, 0xffb08a, 0xf2b59c, 0xffe4b4, 0xa9a4c4, new(-0.55f, 0.55f, -0.6f), 0.35f, 850);
 
     protected override void Draw(Site s)
     {
         s.Land(Landscape.Meadow with { Centre = Middle, Cells = 36, Rise = Terrain.Hills(new(-85, -45, 170, 180), 20) });
         for (int i = 0; i < 20; i++)
         {
-            s.Mesa(Middle + Shapes.Towards(i * 18 + 7) * s.Random.Range(170f, 320), s.Random.Range(18f, 32), s.Random.Range(60f, 140), Colour.Hex(0x9a9ba0), Plants.Needles);
+            s.Mesa(Middle + Shapes.Towards(i * 18 + 7) * s.Random.Range(170f, 320), s.Random.Range(18f, 32), s.Random.Range(60f, 140), Colour.Hex(0x8fa39c), Plants.Needles);
         }
 
         s.Walls(Middle, Garden, (side, length) =>

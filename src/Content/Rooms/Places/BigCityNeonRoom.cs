@@ -5,7 +5,7 @@ internal sealed class BigCityNeonRoom : RoomDesign
 {
     public override Spot Start => new(new(0, 0, 12));
     public override Bounds Bounds => CityGrid.Bounds;
-    public override Viewpoint[] Views => [new(new(-3, 6, 22), new(1, 20, 108)), new(new(-68, 44, 74), new(10, 24, 120))];
+    public override Viewpoint[] Views => [new(new(1, 8, 38), new(0, 24, 108)), new(new(-68, 44, 74), new(10, 24, 120))];
     public override RoomTheme Theme => RoomTheme.Cyberpunk;
     public override SpecialWeapon Special => SpecialWeapon.DanceGun;
 

@@ -7,7 +7,7 @@ internal sealed class BigCityRoom : RoomDesign
     public override Bounds Bounds => CityGrid.Bounds;
     public override Viewpoint[] Views => [new(new(3, 9, 30), new(-1, 22, 108)), new(new(66, 46, 76), new(-10, 16, 122))];
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x4f8fdc, 0xcfe0f2, 0xdde7f3, 0xf0dfc2, 0xa9b6d2, new(0.22f, 0.7f, -0.75f), 0.5f, 900);
+    protected override Atmosphere Sky() => Skies.Tinted(0x4f8fdc, 0xcfe0f2, 0xdde7f3, 0xf0dfc2, 0xbcc4d8, new(0.22f, 0.7f, -0.75f), 0.5f, 900);
 
     protected override void Draw(Site s)
     {

@@ -9,32 +9,32 @@ internal sealed class BigMazeRoom : RoomDesign
     private static readonly Vector3 Heart = Labyrinth.At(9, 9);
     private static readonly Vector3 Gate = Labyrinth.At(9, -0.5f);
     private static readonly Rect Grounds = new(-22, -58, 260, 296);
-    private static readonly Colour Ruin = Colour.Hex(0xc9bf9f);
-    private static readonly Colour Moss = Colour.Hex(0x7d9a5a);
+    private static readonly Colour Ruin = Colour.Hex(0xe8d9ae);
+    private static readonly Colour Moss = Colour.Hex(0x9aa877);
 
     private static readonly PerRun<SceneObject> Flags = new(() =>
-        Labyrinth.Piece("Flagstones", Surfaces.Cobble, default, m => m.Paint(Colour.Hex(0xb5b48c), 0).Patch(default, Labyrinth.Cell, Labyrinth.Cell)));
+        Labyrinth.Piece("Flagstones", Surfaces.Cobble, default, m => m.Paint(Colour.Hex(0x7f9a68), 0).Patch(default, Labyrinth.Cell, Labyrinth.Cell)));
 
     private static readonly PerRun<SceneObject> Wall = new(() => Labyrinth.Piece("Wall", Surfaces.Stone, new(Labyrinth.Cell, WallHeight, 2), m => m
         .Paint(Moss, 0).Fade(Ruin, 0, WallHeight - 1).Plate(default, new(Labyrinth.Cell, WallHeight - 0.6f, 2))
-        .Paint(Moss.Lighter(0.1f), 0).Plate(new(0, WallHeight - 0.6f, 0), new(Labyrinth.Cell, 0.6f, 2.5f))));
+        .Paint(Ruin.Lighter(0.3f), 0).Plate(new(0, WallHeight - 0.6f, 0), new(Labyrinth.Cell, 0.6f, 2.5f))));
 
     private static readonly PerRun<SceneObject> Pillar = new(() => Labyrinth.Piece("Pillar", Surfaces.Stone, new(3, WallHeight + 1, 3), m => m
         .Paint(Moss.Darker(0.1f), 0).Fade(Ruin, 0, WallHeight).Plate(default, new(3, WallHeight + 0.4f, 3))
-        .Paint(Palette.Brick.Lighter(0.15f)).Pylon(new(0, WallHeight + 0.4f, 0), new(3.6f, 1.2f, 3.6f), 0.5f, 0)));
+        .Paint(Palette.Teal.Lighter(0.1f)).Pylon(new(0, WallHeight + 0.4f, 0), new(3.6f, 1.2f, 3.6f), 0.5f, 0)));
 
     private static readonly PerRun<SceneObject> Crystal = new(() => Labyrinth.Piece("Dead end crystal", Material.Plain, default, m => m
         .Faceted().Glow(Palette.Teal, 1.3f).Fade(Palette.Mint, -1, 1).Lathe([new(0.2f, -1), new(0.5f, 0.4f), new(0, 1.3f)], sides: 5)));
 
     public override Spot Start => new(Gate + Vector3.Back * 34);
     public override Bounds Bounds => new(Heart + Vector3.Up * 180, new(600, 400, 600));
-    public override Viewpoint[] Views => [new(new(168, 52, 14), new(108, 8, 100)), new(new(108, 46, 94), new(70, 0, 20))];
+    public override Viewpoint[] Views => [new(new(140, 34, 40), new(106, 14, 108)), new(new(108, 30, 80), new(84, 4, 0))];
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x3f9ad0, 0xd6efd2, 0xcfe6c8, 0xfff0c4, 0x93b0ae, new(0.5f, 0.72f, -0.5f), 0.35f, 1000);
+    protected override Atmosphere Sky() => Skies.Tinted(0x2f8fd8, 0xc4ebe6, 0xcdebe2, 0xfff0c4, 0xa3b4bf, new(0.5f, 0.72f, -0.5f), 0.35f, 1600);
 
     protected override void Draw(Site s)
     {
-        s.Land(new Terrain(Surfaces.Grass, Colour.Hex(0x4a9a45), Colour.Hex(0x79b84a)) { Centre = Heart, Cells = 40, Rise = Terrain.Hills(Grounds, 56) });
+        s.Land(new Terrain(Surfaces.Grass, Colour.Hex(0x4a9a45), Colour.Hex(0x79b84a)) { Centre = Heart, Cells = 40, Rise = Terrain.Hills(Grounds, 34) });
         s.Mountains(Heart, 520, 170, Colour.Hex(0x3f8560), Colour.Hex(0x7fae78));
         var maze = new MazeSpawner { Algorithm = MazeGenerationAlgorithm.RecursiveTree, Floor = Flags.Value, Wall = Wall.Value, Pillar = Pillar.Value, GoalPrefab = Crystal.Value };
         Labyrinth.Lay(s, maze, Cells, Grounds, Labyrinth.Clearing(Gate), Labyrinth.Clearing(Labyrinth.At(9, Cells - 0.5f)), Labyrinth.Clearing(Heart, 7));
@@ -74,7 +74,7 @@ internal sealed class BigMazeRoom : RoomDesign
         for (int tier = 0; tier < tiers; tier++)
         {
             float width = 50 - tier * 8;
-            s.Solid(Surfaces.Stone, Moss).Fade(Ruin, tier * rise - 2, tier * rise + 3).Pylon(new(0, tier * rise, 0), new(width, rise, width), 0.94f);
+            s.Solid(Surfaces.Stone, Palette.Amber.Lighter(0.35f)).Pylon(new(0, tier * rise, 0), new(width, rise, width), 0.94f);
             s.Decor(Surfaces.Stone, Palette.Brick).Plate(new(0, tier * rise + rise - 1, 0), new(width * 0.965f, 0.6f, width * 0.965f));
         }
 

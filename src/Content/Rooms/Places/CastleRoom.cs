@@ -10,10 +10,10 @@ internal sealed class CastleRoom : RoomDesign
 
     public override Spot Start => new(default);
     public override Bounds Bounds => new(Court + Vector3.Up * 180, new(560, 400, 560));
-    public override Viewpoint[] Views => [new(new(34, 10, 4), new(-2, 21, 90)), new(new(-52, 38, 52), new(6, 10, 104))];
+    public override Viewpoint[] Views => [new(new(30, 8, 6), new(-2, 22, 90)), new(new(-26, 24, 62), new(8, 15, 104))];
     public override SpecialWeapon Special => SpecialWeapon.Bow;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x3474dc, 0xc4dcf7, 0xd3e2f5, 0xfff0cf, 0x9da8c8, new(0.6f, 0.6f, -0.6f), 0.5f, 1300);
+    protected override Atmosphere Sky() => Skies.Tinted(0x3474dc, 0xc4dcf7, 0xd3e2f5, 0xfff0cf, 0xaab2cc, new(0.6f, 0.6f, -0.6f), 0.5f, 1300);
 
     protected override void Draw(Site s)
     {

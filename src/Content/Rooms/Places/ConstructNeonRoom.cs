@@ -9,11 +9,11 @@ internal sealed class ConstructNeonRoom : RoomDesign
 
     public override Spot Start => new(default);
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(380, 400, 380));
-    public override Viewpoint[] Views => [new(new(22, 8, 4), new(-4, 20, 70)), new(new(-56, 40, 100), new(14, 10, 44))];
+    public override Viewpoint[] Views => [new(new(18, 8, 14), new(-4, 24, 70)), new(new(-46, 26, 20), new(10, 18, 70))];
     public override RoomTheme Theme => RoomTheme.Cyberpunk;
     public override SpecialWeapon Special => SpecialWeapon.DanceGun;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x04102a, 0x0d6a80, 0x0f4f68, 0x8fa6c8, 0x66809f, new(0.4f, 0.8f, -0.5f), 0.15f).Starry();
+    protected override Atmosphere Sky() => Skies.Tinted(0x04102a, 0x0d6a80, 0x0f4f68, 0xa9b8d4, 0x7f92b0, new(0.4f, 0.6f, -0.7f), 0).Starry();
 
     protected override void Draw(Site s)
     {
@@ -25,11 +25,13 @@ internal sealed class ConstructNeonRoom : RoomDesign
             s.NeonLine(Palette.NeonOrange, 0.3f, new(-length / 2, 5, -0.3f), new(length / 2, 5, -0.3f));
         });
         Frame(s);
-        s.Crane(new(-42, 0, 66), 105, 52, 46, Palette.NeonOrange, 1.3f);
-        s.Crane(new(52, 0, 92), -125, 62, 50, Palette.Yellow, 1.2f);
+        s.Crane(new(-42, 0, 66), 140, 52, 46, Palette.NeonOrange, 1.3f);
+        s.Crane(new(52, 0, 92), -150, 62, 50, Palette.Yellow, 1.2f);
         s.Glow(Palette.NeonOrange).Mirrored(m => m.Stripe(new(9, 0, -30), new(9, 0, 48), 0.3f));
         s.Row(new(0, 0, 14), new(0, 0, 42), 4, at => s.Glow(Palette.NeonCyan).Mirrored(m => m.Stripe(at + new Vector3(2.5f, 0, -2), at, 0.5f)));
         s.Mirrored(() => s.Row(new(10, 0, 14), new(10, 0, 44), 5, s.TrafficCone));
+        s.Flat(Surfaces.NeonGrid, Palette.NeonCyan).Patch(new(0, 0, 72), 64, 48);
+        s.Row(new(0, 0, 8), new(0, 0, 40), 3, at => s.Pool(at, 11, Palette.NeonCyan, 0.3f));
         Stores(s);
     }
 
@@ -41,12 +43,12 @@ internal sealed class ConstructNeonRoom : RoomDesign
             float y = floor * Storey, width = floor < 3 ? 42 : 22, side = floor % 2 == 0 ? 1 : -1;
             var colour = Towers.Neons[floor];
             s.Solid(Surfaces.Concrete, Palette.Concrete).Block(new(0, y + Storey - 0.7f, 0), new(width, 0.7f, 30));
-            s.NeonRim(new(0, y + Storey - 0.35f, 0), width + 0.2f, 30.2f, colour, 0.35f);
+            s.NeonRim(new(0, y + Storey - 0.35f, 0), width + 0.2f, 30.2f, colour, 0.55f);
             s.Pool(new(0, y, 0), 15, colour, 0.6f);
             s.Around(2, _ => s.Row(new(1 - width / 2, y, 14), new(width / 2 - 1, y, 14), floor < 3 ? 5 : 3, foot =>
             {
                 s.Solid(Surfaces.Metal, Palette.Coral).Plate(foot, new(1, Storey - 0.7f, 1));
-                s.Glow(colour).Plate(foot + new Vector3(0, 2, 0.5f), new(0.25f, 4, 0.1f));
+                s.Glow(colour).Plate(foot + new Vector3(0, 2, 0.5f), new(0.45f, 5, 0.1f));
             }));
 
             // Ramps zigzag up the front, each with a landing that joins it to its floor.

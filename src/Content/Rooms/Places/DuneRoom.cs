@@ -9,15 +9,15 @@ internal sealed class DuneRoom : RoomDesign
 
     public override Spot Start => new(default);
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(600, 400, 600));
-    public override Viewpoint[] Views => [new(new(8, 6, 16), new(-14, 11, 76)), new(new(-66, 30, 116), new(24, 2, 40))];
+    public override Viewpoint[] Views => [new(new(14, 6, 28), new(-16, 11, 76)), new(new(-52, 14, 44), new(20, 6, 66))];
     public override RoomTheme Theme => RoomTheme.Dune;
     public override SpecialWeapon Special => SpecialWeapon.WormSummoner;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x4a5fb4, 0xffb877, 0xf6bd8a, 0xffdcaa, 0xa58fae, new(0.8f, 0.36f, -0.25f), 0.2f, 1200);
+    protected override Atmosphere Sky() => Skies.Tinted(0x4a5fb4, 0xffb877, 0xf6bd8a, 0xffeabf, 0xb0a2b8, new(0.75f, 0.45f, -0.4f), 0.2f, 1200);
 
     protected override void Draw(Site s)
     {
-        s.Land(new Terrain(Surfaces.Sand, Colour.Hex(0xe89a55), Colour.Hex(0xf7c47f)) { Centre = Middle, Cells = 72, Rise = Dunes });
+        s.Land(new Terrain(Surfaces.Sand, Colour.Hex(0xeca95f), Colour.Hex(0xfad08c)) { Centre = Middle, Cells = 72, Rise = Dunes });
         s.Mountains(Middle, 600, 90, RedRock, Clay, 16);
         Skeleton(s);
         TradingPost(s);

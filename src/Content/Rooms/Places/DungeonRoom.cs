@@ -8,14 +8,14 @@ internal sealed class DungeonRoom : RoomDesign
 
     private static readonly Vector3 Middle = new(0, 0, 35);
     private static readonly Vector2 Size = new(110, 130);
-    private static readonly Colour Basalt = Colour.Hex(0x8a84a0);
+    private static readonly Colour Basalt = Colour.Hex(0x9a94aa);
 
-    public override Spot Start => new(default);
+    public override Spot Start => new(new(0, 0, 8));
     public override Bounds Bounds => new(Middle + Vector3.Up * Height / 2, new(Size.X + 10, Height + 20, Size.Y + 10));
-    public override Viewpoint[] Views => [new(new(10, 9, 18), new(-3, 12, 96)), new(new(-44, 18, 88), new(14, 2, 24))];
+    public override Viewpoint[] Views => [new(new(8, 8, 22), new(-2, 13, 96)), new(new(-46, 14, 28), new(10, 6, 70))];
     public override SpecialWeapon Special => SpecialWeapon.MagicStaff;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x1a1226, 0x1a1226, 0x2a1830, 0xb08868, 0x74709c, new(0.2f, 0.9f, -0.4f), 0, 330);
+    protected override Atmosphere Sky() => Skies.Tinted(0x1a1226, 0x1a1226, 0x2a1830, 0xe0b088, 0x9a92b8, new(0.2f, 0.9f, -0.4f), 0, 420);
 
     protected override void Draw(Site s)
     {
@@ -23,7 +23,7 @@ internal sealed class DungeonRoom : RoomDesign
         s.Ceiling(Middle + Vector3.Up * Height, Size, Surfaces.Rock, Palette.Ink.Lighter(0.08f));
         s.Walls(Middle, Size, (side, length) =>
         {
-            s.Shell(Surfaces.Stone, Basalt).Fade(Basalt * 0.35f, 6, Height).Plate(new(0, 0, 2), new(length + 4, Height, 4));
+            s.Shell(Surfaces.Stone, Basalt).Fade(Basalt * 0.45f, 6, Height).Plate(new(0, 0, 2), new(length + 4, Height, 4));
             s.Row(new(-44, 0, 0), new(44, 0, 0), side == 0 ? 2 : 5, at => Bay(s, at, side % 2 == 1 ? 8 : 0));
         });
         s.Mirrored(() =>

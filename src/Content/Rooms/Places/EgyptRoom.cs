@@ -8,11 +8,11 @@ internal sealed class EgyptRoom : RoomDesign
 
     public override Spot Start => new(default);
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(600, 400, 600));
-    public override Viewpoint[] Views => [new(new(12, 12, 6), new(-6, 18, 100)), new(new(72, 34, 140), new(-14, 4, 56))];
+    public override Viewpoint[] Views => [new(new(4, 8, 10), new(-2, 18, 100)), new(new(-82, 12, 14), new(-10, 16, 96))];
     public override RoomTheme Theme => RoomTheme.Dune;
     public override SpecialWeapon Special => SpecialWeapon.WormSummoner;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x2477d8, 0xa9daf2, 0xeee3c8, 0xfff0cf, 0xa9aabd, new(-0.7f, 0.62f, -0.45f), 0.1f, 1600);
+    protected override Atmosphere Sky() => Skies.Tinted(0x2477d8, 0xa9daf2, 0xeee3c8, 0xfff0cf, 0xb9b4bd, new(-0.7f, 0.62f, -0.45f), 0.1f, 1600);
 
     protected override void Draw(Site s)
     {

@@ -9,7 +9,7 @@ internal sealed class FactoryRoom : RoomDesign
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(460, 400, 460));
     public override Viewpoint[] Views => [new(new(20, 9, 4), new(-4, 16, 74)), new(new(-60, 30, 14), new(14, 4, 56))];
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x4f86b8, 0xf0d9a8, 0xe3d5b4, 0xffe9bd, 0x9fa6b4, new(0.55f, 0.6f, -0.6f), 0.55f, 950);
+    protected override Atmosphere Sky() => Skies.Tinted(0x4f86b8, 0xf0d9a8, 0xe3d5b4, 0xffe9bd, 0xaeb4c0, new(0.55f, 0.6f, -0.6f), 0.4f, 1000);
 
     protected override void Draw(Site s)
     {

@@ -12,7 +12,7 @@ internal sealed class OfficeRoom : RoomDesign
 
     public override Spot Start => new(new(0, 0, 172));
     public override Bounds Bounds => new(Middle + Vector3.Up * Height / 2, new(Size.X + 10, Height + 20, Size.Y + 10));
-    public override Viewpoint[] Views => [new(new(-25, 6.5f, 180), new(4, 3, 222)), new(new(22, 11, 229), new(-10, 1, 184))];
+    public override Viewpoint[] Views => [new(new(-4, 5, 184), new(10, 4, 226)), new(new(20, 12, 225), new(-10, 1, 184))];
     public override SpecialWeapon Special => SpecialWeapon.Crossbow;
     public override BossType Boss => BossType.Teacher;
     public override BossFightPrize Prize => BossFightPrize.SixWeapons;

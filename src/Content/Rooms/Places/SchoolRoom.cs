@@ -13,7 +13,7 @@ internal sealed class SchoolRoom : RoomDesign
 
     public override Spot Start => new(new(-20, 0, 0));
     public override Bounds Bounds => new(new(45, 140, 0), new(600, 420, 600));
-    public override Viewpoint[] Views => [new(new(2, 7, 2), new(-24, 11, 58)), new(new(222, -22, -62), new(90, -22, 14))];
+    public override Viewpoint[] Views => [new(new(-6, 6, 8), new(-23, 12, 58)), new(new(196, -30, -50), new(100, -24, 6))];
     public override RoomTheme Theme => RoomTheme.School;
     public override SpecialWeapon Special => SpecialWeapon.Crossbow;
     public override BossType Boss => BossType.Teacher;

@@ -24,7 +24,7 @@ internal sealed class SmallMazeRoom : RoomDesign
 
     public override Spot Start => new(Gate + Vector3.Back * 26);
     public override Bounds Bounds => new(new(Park.Centre.X, 180, Park.Centre.Y), new(600, 400, 560));
-    public override Viewpoint[] Views => [new(new(92, 40, -34), new(44, 0, 36)), new(new(-190, 24, 176), new(-60, 0, 96))];
+    public override Viewpoint[] Views => [new(new(66, 30, -30), new(46, 4, 40)), new(new(-176, 9, 172), new(-100, 4, 120))];
 
     protected override Atmosphere Sky() => Skies.Day();
 

@@ -10,13 +10,13 @@ internal sealed class StadiumRoom : RoomDesign
 
     public override Spot Start => new(new(26, 0, 8), -18);
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(420, 400, 520));
-    public override Viewpoint[] Views => [new(new(44, 17, 6), new(-6, 11, 84)), new(new(10, 44, 158), new(-4, 2, 40))];
+    public override Viewpoint[] Views => [new(new(34, 12, 14), new(-6, 12, 84)), new(new(24, 38, 140), new(-6, 2, 46))];
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x3f6fcf, 0xffd3a0, 0xf7dcc0, 0xffe6bd, 0xa3a5c8, new(0.6f, 0.62f, -0.5f), 0.4f, 1300);
+    protected override Atmosphere Sky() => Skies.Tinted(0x3f6fcf, 0xffd3a0, 0xf7dcc0, 0xffe6bd, 0xb0b2cf, new(0.6f, 0.62f, -0.5f), 0.4f, 1300);
 
     protected override void Draw(Site s)
     {
-        s.Land(new Terrain(Surfaces.Dirt, Colour.Hex(0xc98a56), Colour.Hex(0xe0ab72)) { Centre = Middle, Cells = 30 });
+        s.Land(new Terrain(Surfaces.Dirt, Colour.Hex(0xd09a62), Colour.Hex(0xe0ab72)) { Centre = Middle, Cells = 30 });
         s.Skyline(Middle, 300, 26, 120);
         using (s.Place(Middle))
         {

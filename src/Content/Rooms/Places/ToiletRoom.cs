@@ -8,21 +8,19 @@ internal sealed class ToiletRoom : RoomDesign
     private static readonly Vector3 Middle = new(0, 0, 30);
     private static readonly Vector2 Size = new(150, 130);
     private static readonly Colour China = Colour.Hex(0xfbfbf8);
+    private static readonly Material FloorTiles = Surfaces.Checker.Enlarged(4);
+    private static readonly Material WallTiles = Surfaces.Tile.Enlarged(6);
 
-    public override Spot Start => new(new(0, 0, -4));
+    public override Spot Start => new(new(4, 0, 8));
     public override Bounds Bounds => new(Middle + Vector3.Up * Height / 2, new(Size.X + 10, Height + 20, Size.Y + 10));
-    public override Viewpoint[] Views => [new(new(26, 22, 12), new(-8, 17, 76)), new(new(-30, 34, 84), new(40, 8, 10))];
+    public override Viewpoint[] Views => [new(new(20, 20, 20), new(-8, 19, 76)), new(new(-28, 38, 80), new(40, 12, 14))];
 
     protected override Atmosphere Sky() => Skies.Tinted(0xcfeaf5, 0xcfeaf5, 0xdff3f7, 0xf2e8d5, 0xbcc8d6, new(0.45f, 0.8f, -0.5f), 0, 1400);
 
     protected override void Draw(Site s)
     {
-        using (s.Place(Middle, 0, 3))
-        {
-            s.Floor(default, Size / 3, Surfaces.Checker, Colour.Hex(0xbfe6f2));
-            s.Ceiling(new(0, Height / 3, 0), Size / 3, Surfaces.Plaster, Palette.White);
-        }
-
+        s.Floor(Middle, Size, FloorTiles, Colour.Hex(0xa5d8ee));
+        s.Ceiling(Middle + Vector3.Up * Height, Size, Surfaces.Plaster, Palette.White);
         s.Walls(Middle, Size, (side, length) => Wall(s, side, length));
         Toilet(s);
         Bath(s);
@@ -35,20 +33,16 @@ internal sealed class ToiletRoom : RoomDesign
         s.Solid(Surfaces.Plank, Palette.Tan).Capsule(new(-24, 5, 80), new(-24, 26, 80), 0.8f);
         s.Flat(Surfaces.Carpet, Palette.Pink).Disc(new(-16, 0, 26), 16, 2, 32).Paint(Palette.White).Band(new(-16, 0, 26), 12, 13.5f, 3);
         Duck(s, new(-22, 0, 34), 150, 2.2f);
-        s.Solid(Palette.Mint, 0.6f).Block(new(30, 0, 8), new(9, 3, 6), 25, 1.2f);
+        s.Solid(Palette.Mint, 0.6f).Block(new(34, 0, 8), new(9, 3, 6), 25, 1.2f);
         s.Solid(Surfaces.Cobble, Palette.Yellow).Block(new(-30, 0, -12), new(12, 4, 8), -20, 0.8f);
-        s.Put(FixtureKind.Ammo, new(30, 3, 8));
+        s.Put(FixtureKind.Ammo, new(34, 3, 8));
     }
 
     private static void Wall(Site s, int side, float length)
     {
-        using (s.Place(default, 0, 4))
-        {
-            s.WallBand(length / 4, 0, 8, Surfaces.Tile, Colour.Hex(0x7fd6cf));
-            s.WallBand(length / 4, 8, 8.6f, Surfaces.Checker, Palette.Coral, 0.1f);
-            s.WallBand(length / 4, 8.6f, Height / 4, Surfaces.Plaster, Palette.Cream);
-        }
-
+        s.WallBand(length, 0, 30, WallTiles, Colour.Hex(0x6fd0c8));
+        s.WallBand(length, 30, 34, Surfaces.Checker, Palette.Coral, 0.4f);
+        s.WallBand(length, 34, Height, Surfaces.Plaster, Palette.Cream);
         if (side == 2)
         {
             s.Shell(Surfaces.Plank, Palette.Wood).Block(new(10, 0, 0), new(32, 56, 2)).Block(new(10, 5, 0), new(22, 20, 3)).Block(new(10, 30, 0), new(22, 21, 3));

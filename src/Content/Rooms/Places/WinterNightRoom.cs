@@ -8,10 +8,10 @@ internal sealed class WinterNightRoom : RoomDesign
 
     public override Spot Start => new(default);
     public override Bounds Bounds => new(Tree + Vector3.Up * 180, new(520, 400, 520));
-    public override Viewpoint[] Views => [new(new(14, 5, 8), new(-2, 14, 54)), new(new(-44, 22, 86), new(6, 6, 40))];
+    public override Viewpoint[] Views => [new(new(3, 5, 8), new(0, 15, 54)), new(new(-30, 20, 26), new(8, 8, 58))];
     public override SpecialWeapon Special => SpecialWeapon.MagicStaff;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x070c2a, 0x1f3a72, 0x24407a, 0x7083bb, 0x55659e, new(-0.5f, 0.6f, -0.5f), 0.05f).Starry();
+    protected override Atmosphere Sky() => Skies.Tinted(0x070c2a, 0x1f3a72, 0x24407a, 0x8492c4, 0x6472a8, new(-0.5f, 0.6f, -0.5f), 0).Starry();
 
     protected override void Draw(Site s)
     {
@@ -63,11 +63,11 @@ internal sealed class WinterNightRoom : RoomDesign
         using var place = s.Place(Tree);
         s.Around(9, i =>
         {
-            s.Stall(new(0, 0, 25), 0, Clutter.Bright[i % 6], lit: true);
             s.Solid(Palette.DarkWood).Post(new(0, 0, 28), 0.2f, 8, 5);
             s.Bunting(new(0, 8, 28), new(0, 14, 5), bulbs: true);
             if (i is not (4 or 5))
             {
+                s.Stall(new(0, 0, 25), 0, Clutter.Bright[i % 6], lit: true);
                 s.Cottage(new(0, 0, 50), 0, new(14, 6 + i % 2 * 3, 15), Surfaces.Plank, s.Random.Pick(Towers.Facades), Palette.Red, snowy: true, lit: true);
                 s.Pool(new(0, 0, 39), 10, Palette.Amber);
                 s.Bunting(new(-7.5f, 6 + i % 2 * 3, 41.6f), new(7.5f, 6 + i % 2 * 3, 41.6f), bulbs: true);

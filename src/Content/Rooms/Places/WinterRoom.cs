@@ -7,10 +7,10 @@ internal sealed class WinterRoom : RoomDesign
 
     public override Spot Start => new(default);
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(520, 400, 520));
-    public override Viewpoint[] Views => [new(new(-14, 6, 18), new(6, 12, 72)), new(new(-58, 26, 92), new(20, 2, 30))];
+    public override Viewpoint[] Views => [new(new(-14, 6, 18), new(6, 12, 72)), new(new(-40, 20, 24), new(30, 6, 62))];
     public override SpecialWeapon Special => SpecialWeapon.MagicStaff;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x3b86e6, 0xbfe2fb, 0xd9ecfb, 0xe8dcc4, 0x9db4de, new(-0.6f, 0.55f, -0.55f), 0.3f, 1400);
+    protected override Atmosphere Sky() => Skies.Tinted(0x3b86e6, 0xbfe2fb, 0xd9ecfb, 0xeee2c8, 0xa9bcd8, new(-0.6f, 0.55f, -0.55f), 0.3f, 1400);
 
     protected override void Draw(Site s)
     {
@@ -19,7 +19,7 @@ internal sealed class WinterRoom : RoomDesign
         s.Snowman(new(6, 0, 72), 8, 8);
         s.Put(FixtureKind.CompassMark, new(6, 0, 60));
         s.Snowman(new(-9, 0, 20), -25, 0.9f);
-        s.Trail(Surfaces.Snow, Colour.Hex(0xc3d2ea), 5, new(0, 0, -25), new(0, 0, 10), new(14, 0, 30), new(26, 0, 52), new(30, 0, 90));
+        s.Trail(Surfaces.Cobble, Colour.Hex(0xd6e2ee), 4, new(0, 0, -25), new(0, 0, 10), new(14, 0, 30), new(26, 0, 52), new(30, 0, 90));
         s.FrozenLake(new(-26, 0, 46), 19);
         s.Cottage(new(40, 0, 38), 65, new(14, 6, 16), Surfaces.Plank, Palette.Red, Palette.Forest, snowy: true);
         s.Cottage(new(46, 0, 66), 70, new(16, 9, 18), Surfaces.Plank, Palette.Wood, Palette.Red, snowy: true);
