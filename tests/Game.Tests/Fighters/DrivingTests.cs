@@ -1,0 +1,90 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+public sealed class DrivingTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InRoom(Rooms.FlatgrassScene);
+    private readonly FightObject mount;
+
+    public DrivingTests()
+    {
+        mount = game.Spawn(Sparring.Partner(Team.Ally).Melee().Rocket().Laser(2, Colour.Red), ahead: 2.5f);
+        Enter();
+    }
+
+    private static Sprite?[] Icons => [.. UIController.instance.ShootButtons.Select(button => button.Sprite)];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_fighter_walks_and_turns_as_the_player_steers_and_a_second_ride_asks_for_an_ad()
+    {
+        float yaw = mount.Object.Euler.Y;
+        game.MoveMouse(500, 0);
+        game.RunFor(0.2f);
+        Assert.InRange(Maths.DeltaAngle(yaw, mount.Object.Euler.Y), 40, 80);
+
+        Vector3 start = mount.Object.Position;
+        game.Hold(Key.W, 1.2f);
+        Assert.InRange(Vector3.Dot(mount.Object.Position - start, mount.Object.Forward), 6, 10);
+
+        game.Press(Key.E);
+        AssertOnFoot();
+        game.RunFor(1.5f);
+        game.StandAt(mount.Object.Position + Vector3.Back * 2.5f);
+        game.LookAt(mount.Collider.Bounds.Centre);
+        game.Hold(Key.E, 0.6f);
+        Assert.False(InputManager.inTransport);
+        game.WatchAd();
+        Assert.True(InputManager.inTransport);
+    }
+
+    [Fact]
+    public void Each_attack_has_its_key_and_its_own_icon()
+    {
+        Assert.Equal([Art.Icon("Hud/rocket"), Art.Icon("Hud/fist"), Art.Icon("Hud/laser")], Icons[..3]);
+
+        game.Hold(MouseButton.Left, 0.1f);
+        game.RunUntil(() => Scenes.Find<Bullet>() is not null, seconds: 1.5f);
+        game.RunUntil(() => mount.State is BotIdleState, seconds: 2);
+        game.Hold(Key.Digit3, 0.1f);
+        game.RunUntil(() => Scenes.Find("Laser(Clone)") is not null, seconds: 1.5f);
+
+        game.Press(Key.E);
+        Assert.Equal([Art.Icon("Hud/fire"), Art.Icon("Hud/fist"), Art.Icon("Hud/laser"), Art.Icon("Hud/rocket")], Icons);
+    }
+
+    [Fact]
+    public void Its_death_is_watched_for_two_seconds()
+    {
+        mount.Damageable.Damage(100, DeathFrom.Bot);
+        game.RunFor(1.9f);
+        Assert.Equal((true, RagdollState.Ragdoll), (InputManager.inTransport, mount.Ragdoll!.State));
+        Assert.NotNull(Camera.Main);
+
+        game.RunFor(0.2f);
+        AssertOnFoot();
+    }
+
+    [Fact]
+    public void A_fighter_that_is_removed_lets_the_player_out()
+    {
+        mount.Object.Destroy();
+        game.Step(2);
+
+        AssertOnFoot();
+    }
+
+    private void Enter()
+    {
+        game.LookAt(mount.Collider.Bounds.Centre);
+        game.Hold(Key.E, 0.6f);
+        Assert.True(InputManager.inTransport);
+    }
+
+    private void AssertOnFoot()
+    {
+        Assert.False(InputManager.inTransport);
+        Assert.True(game.Player.IsRunning);
+        Assert.Equal(Tags.PlayerCamera, Camera.Main?.Object.Tag);
+    }
+}
