@@ -12,7 +12,7 @@ internal static class Sparring
 
         public void StartFight()
         {
-            game.Get<FightStarter>().OnFight();
+            FightStarter.Instance.OnFight();
             game.Step();
         }
     }

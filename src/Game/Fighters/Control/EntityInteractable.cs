@@ -5,6 +5,7 @@ public sealed class EntityInteractable : Interactable
 {
     private const float LockSeconds = 1f;
     private const float DeathViewSeconds = 2f;
+    private const float DoorMargin = 0.3f;
     private const float ExitBehind = 5f;
     private const float ExitAbove = 2f;
 
@@ -49,7 +50,9 @@ public sealed class EntityInteractable : Interactable
     protected override void OnFirstFrame()
     {
         _bot = Attachment.Parent!.Require<FightObject>();
-        (collider.Size, collider.Centre) = (_bot.size, _bot.center);
+        // The look must meet the door before the body's own collider, which may be wider than the model.
+        collider.Size = Vector3.Max(_bot.size, _bot.Collider.Bounds.Size) + new Vector3(DoorMargin);
+        collider.Centre = _bot.center;
         Object.LocalScale = Vector3.One.DivideSafely(_bot.Object.LocalScale);
     }
 
