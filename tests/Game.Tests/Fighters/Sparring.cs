@@ -6,17 +6,6 @@ internal static class Sparring
     public static FighterRecipe Partner(Team team = Team.Enemy, string name = "Partner") =>
         new(name, team, new Humanoid(1.9f, Physique.Standard, Complexion.Tan));
 
-    extension(TestGame game)
-    {
-        public FightObject Spawn(FighterRecipe recipe, float ahead = 8f, float aside = 0f) => (FightObject)game.Spawn(recipe.Template, ahead, aside);
-
-        public void StartFight()
-        {
-            FightStarter.Instance.OnFight();
-            game.Step();
-        }
-    }
-
     extension(FightObject fighter)
     {
         public BotBaseState State => fighter.Require<FighterStateMachine>().CurrentState;
