@@ -38,7 +38,7 @@ public sealed class MainMenuTests
         game.RunFor(0.5f);
         Assert.False(game.Sees($"{Soccer}/Picture/Reward"));
         game.Click(Soccer);
-        Assert.Equal(Soccer, Scenes.ActiveName);
+        game.RunUntil(() => Scenes.ActiveName == Soccer, 0.1f);
         Assert.Equal(2, game.Reported("rv_started").Count);
     }
 
@@ -58,6 +58,42 @@ public sealed class MainMenuTests
         game.Click("Back");
         game.Click("Exit");
         Assert.True(Run.IsQuitRequested);
+    }
+
+    [Fact]
+    public void The_cover_is_drawn_before_a_room_starts_to_load()
+    {
+        using var game = TestGame.InMenu();
+        game.Click("Play");
+        game.RunFor(0.5f);
+
+        game.Ui("FlatgrassScene").Require<UiButton>().Click();
+        Run.Frame();
+        Run.Frame();
+        Assert.True(game.Sees("LoadingCover"));
+
+        game.RunUntil(() => Scenes.ActiveName == "FlatgrassScene", 0.1f);
+    }
+
+    [Fact]
+    public void The_tiles_scroll_by_wheel_and_by_a_drag_that_chooses_nothing()
+    {
+        using var game = TestGame.InMenu();
+        game.Click("Play");
+        SceneObject tile = game.Get<MainMenuFactory>().RoomPanelViews[0].MapImage.Object;
+        var scroll = tile.InParents<UiScroll>()!;
+        game.Hover(tile);
+
+        game.Hold(MouseButton.Left);
+        game.MoveMouseTo(Mouse.Position - new Vector2(100f, 0f));
+        game.Release(MouseButton.Left);
+        game.RunFor(1f);
+        float dragged = scroll.Offset;
+        game.TurnWheel(-1);
+        game.RunFor(1f);
+
+        Assert.InRange(dragged, 50f, scroll.Offset - 50f);
+        Assert.Empty(game.Reported("map_selected"));
     }
 
     [Fact]

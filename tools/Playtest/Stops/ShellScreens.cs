@@ -33,7 +33,6 @@ internal static class ShellScreens
         game.Get<LoadingScreen>().Show();
         Settle("loading");
         game.Get<LoadingScreen>().Hide();
-        game.Press(Key.Escape);
         game.Ads.Behaviour = game.Ads.Behaviour with { BannerHeight = 60f };
         game.Get<ZentrovaAdsManager>().DisplayBanner();
         game.RunFor(1f);

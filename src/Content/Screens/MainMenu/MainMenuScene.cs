@@ -56,7 +56,7 @@ public static class MainMenuScene
         buttons =
         [
             new StepInfo { button = play, rectTransform = play.Rect, localPosition = new(236f, -14f), localRotation = new(0f, 0f, 60f) },
-            new StepInfo { localPosition = new(90f, 30f), localRotation = new(0f, 0f, 35f), hint = "Start here!" },
+            new StepInfo { localPosition = new(110f, 70f), localRotation = new(0f, 0f, 70f), hint = "Start here!" },
         ],
     };
 

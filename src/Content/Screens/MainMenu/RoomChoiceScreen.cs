@@ -16,14 +16,15 @@ public static class RoomChoiceScreen
     public static RoomChoice Build(Component parent, int roomCount)
     {
         UiRect panel = parent.Area("RoomChoice");
-        UiRect band = panel.Area("Band").Along(Anchor.Top, 1080f);
+        UiRect band = panel.Area("Band").Along(Anchor.Top, UiCanvas.Reference.Y);
+        band.Object.Add(new ShrinkToFit());
         (band.AnchorMin, band.AnchorMax, band.Pivot) = (Anchor.Left, Anchor.Right, Anchor.Centre);
 
-        UiImage view = band.Backdrop("Rooms", 0.55f).Inset(0f, 160f, 0f, 30f);
+        UiImage view = band.Backdrop("Rooms", 0.82f).Inset(0f, 160f, 0f, 30f);
         int perRow = (roomCount + 1) / 2;
         UiRect content = view.Area("View").Inset(0f, 0f, 0f, 50f).Object.Add(new UiMask()).Area("Content")
             .Along(Anchor.Left, perRow * (TileWidth + Spacing) - Spacing + 2f * Margin);
-        UiImage track = view.Image("ScrollBar", Theme.PillArt, Theme.Glass).At(Anchor.Bottom, 0f, 28f).Sized(900f, 22f);
+        UiImage track = view.Image("ScrollBar", Theme.PillArt, Theme.Deep).At(Anchor.Bottom, 0f, 28f).Sized(900f, 22f);
         track.CatchesPointer = true;
         track.Object.Add(new UiGroup());
         UiRect thumb = track.Image("Thumb", Theme.PillArt, Theme.Paper).Inset().Rect;
@@ -61,4 +62,16 @@ public static class RoomChoiceScreen
 
     private static UiRect Row(UiRect content, float side) =>
         content.Row("Row", Spacing, Anchor.Left).At(Anchor.Left, Margin, side * (TileHeight + Spacing) / 2f - 8f).Sized(0f, TileHeight).Rect;
+
+    /// <summary>Scales a full-width band down while a banner leaves less height than it needs.</summary>
+    private sealed class ShrinkToFit : UiElement
+    {
+        protected override void OnLateFrame()
+        {
+            Vector2 room = Object.Parent!.Rect.Extent;
+            float scale = MathF.Min(1f, room.Y / Rect.Size.Y);
+            Object.LocalScale = new Vector3(scale);
+            Rect.Size = Rect.Size with { X = room.X / scale - room.X };
+        }
+    }
 }

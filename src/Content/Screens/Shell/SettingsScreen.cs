@@ -27,6 +27,11 @@ public static class SettingsScreen
         UiStack links = rows.Row("Links", 14f).At(Anchor.Centre).Sized(0f, 80f);
         UiButton menu = rows.Button("Menu", "MAIN MENU", Theme.Orange, "home");
         menu.Object.Active = inRoom;
+        if (!inRoom)
+        {
+            rows.Button("Channel", "OUR VIDEO CHANNEL", Theme.Purple, "video", 32f).Sized(0f, 84f)
+                .Object.Add(new YoutubeSubscribeButton { subscribeButtonPlaceName = SubscribeButtonPlaceName.Settings });
+        }
 
         return canvas.Object.Add(new SettingsPanelReferenceHolderMono
         {

@@ -3,7 +3,7 @@ namespace Wendlow.Games.Zentrova.Runtime.Shell;
 /// <summary>Moves between the menu, the room choice and the settings, and hands a chosen room to the loader.</summary>
 public sealed class MainMenuControllerImpl(
     MainMenuReferenceHolder holder, SettingsPanelController settings, GameAnalytics analytics, SceneLoaderSingleton sceneLoader,
-    MainMenuFactory tiles, LoadingScreen loadingScreen, ZentrovaAdsManager ads) : IInitialiseHook, IDisposable
+    MainMenuFactory tiles, LoadingScreen loadingScreen, ZentrovaAdsManager ads, WaitingView waiting) : IInitialiseHook, IDisposable
 {
     private SlidingPanel menu = null!;
     private SlidingPanel roomChoice = null!;
@@ -63,9 +63,15 @@ public sealed class MainMenuControllerImpl(
     private void SetButtonsInteractable(bool interactable) =>
         holder.StartButton.Interactable = holder.SettingsButton.Interactable = holder.ExitButton.Interactable = interactable;
 
-    private void OnRoomChosen(Rooms room)
+    private void OnRoomChosen(Rooms room) => waiting.StartCoroutine(CoverAndLoad(room));
+
+    private IEnumerator CoverAndLoad(Rooms room)
     {
         loadingScreen.Show();
+
+        // Loading holds up drawing, so the cover has to reach the screen first.
+        long pictures = Clock.PictureCount;
+        yield return Wait.Until(() => Clock.PictureCount > pictures);
         sceneLoader.ChoseRoom(room);
     }
 
