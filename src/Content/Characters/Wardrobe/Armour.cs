@@ -20,7 +20,8 @@ public static class Armour
     public static Action<Figure> Greaves(Colour metal) => f =>
         f.Both(side => f.Shin(side).Metal(metal).Cone(new(0, -29, 0), new(0, -6, 0), 8.8f, 10.4f, 8).Stud(new(0, 0, 6), 8, 7, 6, 7));
 
-    public static Action<Figure> Plate(Colour metal, Colour trim) => Cuirass(metal) + Pauldrons(metal, trim) + Bracers(metal) + Greaves(metal);
+    public static Action<Figure> Plate(Colour metal, Colour trim) =>
+        Cuirass(metal) + Pauldrons(metal, trim) + Bracers(metal) + Greaves(metal) + Clothes.Gloves(metal) + Clothes.Shoes(metal);
 
     /// <summary>Rows of laced, lacquered plates, with square shoulder guards and a skirt.</summary>
     public static Action<Figure> Lamellar(Colour lacquer, Colour lacing) => Clothes.Skirt(lacquer, 22, lacing) + (f =>

@@ -60,6 +60,7 @@ public static class Clothes
     public static Action<Figure> Skirt(Colour colour, float length, Colour? hem = null, float flare = 10) => f =>
     {
         f.Seat = colour;
+        f.Thighs = length > 20 ? colour : f.Thighs;
         f.Drape(m => m
             .Paint(colour).Loft([new(-length, 24 + flare, 21 + flare), new(-length * 0.4f, 24 + flare * 0.55f, 20 + flare * 0.55f), new(11, 21.5f, 18)])
             .Paint(hem ?? colour.Darker(0.2f)).Loft([new(-length - 1, 25.2f + flare, 22.2f + flare), new(4 - length, 24.4f + flare, 21.4f + flare)]));

@@ -36,5 +36,5 @@ public static class Gear
     public static Action<Figure> Tail(Colour colour, Colour tip, float girth = 5) => f => f.Pelvis.Paint(colour).Fade(tip, 5, 28)
         .Tube([new(0, 0, -14), new(0, -10, -38), new(6, 6, -58), new(10, 34, -60)], girth, girth * 0.4f, sides: 7, smooth: 2);
 
-    private static MeshBuilder OnOffArm(Figure f) => f.Grip(Limbs.Left).Push(new(11, 4, -5), new(-48, 55, -40));
+    private static MeshBuilder OnOffArm(Figure f) => f.Grip(Limbs.Left).Push(new(11, 2, -6), new(0, 68, -55));
 }
