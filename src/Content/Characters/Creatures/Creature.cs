@@ -8,6 +8,9 @@ public sealed class Creature(Locomotion locomotion, float size, Action<Anatomy> 
 
     private float bodyHeight;
 
+    /// <summary>Whether it has a ragdoll. One that blasts its surroundings must not, or it would throw itself.</summary>
+    public bool Topples { get; init; } = true;
+
     protected override FightClips Clips => CreatureClips.For(locomotion, locomotion == Locomotion.Fly ? bodyHeight : 0);
 
     protected override float LegLength => bodyHeight;
@@ -17,6 +20,9 @@ public sealed class Creature(Locomotion locomotion, float size, Action<Anatomy> 
         var anatomy = new Anatomy(size);
         recipe(anatomy);
         bodyHeight = anatomy[Organs.Body].Rest.Translation.Y;
+        if (!Topples)
+            foreach (var bone in anatomy.Bones)
+                bone.Part = null;
         if (anatomy.Sockets.All(socket => socket.Name != Sculpt.MuzzleSocket))
         {
             anatomy.On(Organs.Body);

@@ -9,7 +9,7 @@ public static partial class Roster
             .Wear(Faces.Stern, Faces.Moustache(Ink), Helmets.Crested(Crimson, Gold))
             .Wear(Clothes.Shirt(Charcoal), Clothes.Trousers(Charcoal), Clothes.Boots(Ink), Armour.Lamellar(Crimson, Gold))
             .Hold(Carry.Blade, Blades.Katana()))
-        .Stats(health: 24, speed: 5.5f).Melee(damage: 3).Blocks().Voice(Voices.Shout(135, "iea"));
+        .Health(24).Speed(5.5f).Melee(damage: 3).Blocks().Voice(Voices.Shout(135, "iea"));
 
     private static FighterRecipe FanDancer => Enemy("AsianGirlPrefab", new Humanoid(1.7f, Physique.Slight, Complexion.Pale)
             .Wear(Faces.Sweet(DarkWood), Hair.Buns(Ink, Coral), Clothes.Robe(Teal, Gold, 40), Clothes.Sash(Coral), Clothes.Shoes(Ink, White))
@@ -17,7 +17,7 @@ public static partial class Roster
                 .Paint(Coral).Profile([new(0, -4), .. Outlines.Arc(default, 46, 25, 155, 7)], 2)
                 .Metal(Gold).Profile([new(0, -5), .. Outlines.Arc(default, 20, 22, 158, 5)], 3.5f).Pop()))
             .Moves(Gait.Skip))
-        .Stats(health: 14, speed: 7).Melee(damage: 1.5f, delay: 0.6f).Voice(Voices.Shout(330, "ia"));
+        .Health(14).Speed(7).Melee(damage: 1.5f, delay: 0.6f).Voice(Voices.Shout(330, "ia"));
 
     private static FighterRecipe LanternRobot => Enemy("AsianRobotPrefab", new Humanoid(2.6f, Physique.Stocky, Red)
             .Wear(Bodies.Robot(Crimson, Gold), Bodies.Without(BodyParts.Head), Armour.Core(Mint), Clothes.Skirt(Forest, 16, Gold))
@@ -27,7 +27,7 @@ public static partial class Roster
                 .Metal(Gold).Bead(new(0, 218, 0), 18).Mirrored(m => m.Paint(Red).Cone(new(158, 0, 0), new(158, 72, 0), 14, 3, 5)))
             .Wear(Faces.GlowingEyes(Red), Faces.Gritted)
             .Hold(Carry.Launcher, Firearms.ArmCannon(Gold, Flame)).Moves(Gait.March))
-        .Stats(health: 55, speed: 3.6f).Melee(damage: 4).Rockets(damage: 6).Voice(Voices.Chime(196, 1, 0));
+        .Health(55).Speed(3.6f).Heft(1.5f).Melee(damage: 4).Rocket(damage: 6).Voice(Voices.Chime(196, 1, 0));
 
     private static FighterRecipe NoodleCook => Enemy("DashiPrefab", new Humanoid(1.65f, Physique.Round with { Head = 1.25f }, Cream)
             .Wear(Bodies.Without(BodyParts.Head), Clothes.Shirt(White), Clothes.Trousers(Navy), Clothes.Shoes(Wood), Clothes.Skirt(Navy, 26, White, 4))
@@ -40,7 +40,7 @@ public static partial class Roster
                 .Paint(Crimson).Rod(new(0, 90, -20), new(-70, 250, -70), 7).Rod(new(16, 90, -20), new(-26, 260, -80), 7))
             .Hold(Carry.Blade, f => f.Grip().Metal(Steel).Rod(new(0, -12, 0), new(0, 58, 0), 2.6f).Dome(new(0, 70, 4), new(17, 15, 17), new(-90, 0, 0)))
             .Moves(Gait.Waddle))
-        .Stats(health: 26, speed: 4.2f).Melee(damage: 2.5f).Voice(Voices.Gurgle(260));
+        .Health(26).Speed(4.2f).Melee(damage: 2.5f).Voice(Voices.Gurgle(260));
 
     private static FighterRecipe FoxMask => Enemy("FoxMaskPrefab", new Humanoid(1.75f, Physique.Lean with { Head = 1.05f }, White)
             .Wear(Hats.Hood(Navy), Faces.Ears(White, Red, 105, 14), Faces.GlowingEyes(Amber, 26, 17), Faces.Brows(Red, 38, 0.8f, 44))
@@ -49,7 +49,7 @@ public static partial class Roster
             .Wear(Clothes.Shirt(Navy, White), Clothes.Trousers(Navy), Clothes.Shoes(Ink, White), Clothes.Gloves(Ink), Clothes.Sash(Red), Clothes.Scarf(Red))
             .Wear(Gear.Tail(Orange, White, 13), Gear.HeelJets(Amber))
             .Hold(Carry.Fists, Blades.Claws(Silver, 34)).Moves(Gait.Sneak))
-        .Stats(health: 15, speed: 8).Melee(damage: 2, delay: 0.6f).Dodges().Voice(Voices.Screech(420, 3));
+        .Health(15).Speed(8).Melee(damage: 2, delay: 0.6f).Dodges().Voice(Voices.Screech(420, 3));
 
     private static FighterRecipe Golem => Enemy("GolemPrefab", new Humanoid(3.8f, Physique.Brute, Stone)
             .Wear(Bodies.Boulders(Stone, Stone.Darker(0.25f)), Bodies.Without(BodyParts.Head), Faces.GlowingEyes(NeonGreen, proud: 6))
@@ -60,7 +60,7 @@ public static partial class Roster
                 .Paint(Pink).Rock(new(3, 34, 0), new(11, 6, 10), 1).Rock(new(11, 27, 2), new(6, 4, 6), 2))
             .Wear(f => f.Torso.Glow(NeonGreen, 1.2f).Torus(new(0, 28, 24), 7, 1.3f, new(90, 0, 0), sides: 8).Stud(new(0, 28, 24), 2.6f, 2.6f, 2))
             .Hold(Carry.Heavy).Moves(Gait.Lumber))
-        .Stats(health: 120, speed: 3).Melee(damage: 9, delay: 1.8f).Voice(Voices.Rumble(52));
+        .Health(120).Speed(3).Heft(3).Melee(damage: 9, delay: 1.8f).Voice(Voices.Rumble(52));
 
     private static FighterRecipe Warrior => Enemy("WarriorPrefab", new Humanoid(2.15f, Physique.Hero with { Belly = 1.25f }, Complexion.Brown)
             .Wear(Faces.Furious, Faces.Beard(Ink, 45), Clothes.Tee(Forest), Clothes.Trousers(Maroon), Clothes.Boots(Ink, Cream))
@@ -70,7 +70,7 @@ public static partial class Roster
             .Hold(Carry.Staff, Blades.Staff(Maroon, m => m.Paint(Red).Cone(new(0, -14, 0), default, 8, 3, 6)
                 .Metal(Silver).Profile([new(-4, 0), new(6, 0), new(15, 26), new(8, 50), new(-10, 64), new(-4, 36), new(-11, 26), new(-4, 22)], 3.4f, 1.4f)))
             .Moves(Gait.March))
-        .Stats(health: 40, speed: 4.6f).Melee(damage: 4.5f, delay: 1.3f, range: 2.2f).Blocks().Voice(Voices.Shout(96, "uoa"));
+        .Health(40).Speed(4.6f).Melee(damage: 4.5f, delay: 1.3f, reach: 2.2f).Blocks().Voice(Voices.Shout(96, "uoa"));
 
     private static FighterRecipe Dragon => Enemy("DragonUsurperPrefab", new Creature(Locomotion.Fly, 1.9f, a =>
         {
@@ -95,5 +95,5 @@ public static partial class Roster
             a.Tail(Crimson, 28, 6, new(0, 82, -62), new(0, 58, -118), new(0, 40, -172), new(0, 52, -226))
                 .Metal(Gold).Slab([new(0, -44), new(20, -56), new(0, -96), new(-20, -56)], 6, 2, new(0, 12, 0));
         }))
-        .Stats(health: 220, speed: 8).Melee(damage: 10, delay: 1.6f, range: 3).Rockets(damage: 9).Voice(Voices.Growl(58, 1.6f));
+        .Health(220).Speed(8).Heft(3).Melee(damage: 10, delay: 1.6f, reach: 3).FireBreath().TakesWing().Voice(Voices.Growl(58, 1.6f));
 }

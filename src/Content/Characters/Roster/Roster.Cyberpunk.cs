@@ -8,20 +8,20 @@ public static partial class Roster
             .Wear(Bodies.Without(BodyParts.Head), Helmets.Tactical(Slate, NeonOrange), Clothes.Trousers(Charcoal), Armour.Plate(Slate, Orange))
             .Wear(Armour.Core(NeonOrange), Clothes.Belt(Ink, Orange), Gear.HeelJets(NeonOrange))
             .Hold(Carry.Gun, Firearms.Rifle(Silver, NeonOrange)))
-        .Stats(health: 22, speed: 5).Melee(damage: 2).MachineGun(damage: 0.8f).Dodges().Voice(Voices.Beeps("A3 A3 - E4"));
+        .Health(22).Speed(5).Melee(damage: 2).MachineGun(damage: 0.8f).Dodges().Voice(Voices.Beeps("A3 A3 - E4"));
 
     private static FighterRecipe CyborgGirl => Enemy("CyborgGirlPrefab", new Humanoid(1.8f, Physique.Slight with { Legs = 1.4f }, Complexion.Brown)
             .Wear(Faces.Sweet(Magenta), Hair.Bob(NeonCyan, 55), Clothes.Tee(Magenta), Clothes.Trousers(Ink), Clothes.Boots(Silver, NeonPink))
             .Wear(Bodies.MetalArm(Limbs.Left, Silver, NeonPink), Clothes.Collar(Ink, 6), Clothes.Belt(Silver, NeonPink), Gear.Jetpack(Ink, NeonPink))
             .Hold(Carry.TwinGuns, Firearms.Pistols(NeonPink)))
-        .Stats(health: 16, speed: 6.5f).Melee(damage: 1.5f).MachineGun(damage: 0.45f).Dodges().Jetpack().Voice(Voices.Laugh(340, "e", 0.11f));
+        .Health(16).Speed(6.5f).Melee(damage: 1.5f).MachineGun(damage: 0.45f).Dodges().Voice(Voices.Laugh(340, "e", 0.11f));
 
     private static FighterRecipe CyborgSamurai => Enemy("CyborgSamuraiPrefab", new Humanoid(2.2f, Physique.Lean with { Legs = 1.4f, Arms = 1.15f }, Gunmetal)
             .Wear(Bodies.Robot(White, Purple), Faces.Visor(NeonViolet), Faces.Kerchief(Purple), Clothes.Scarf(Purple), Armour.Core(NeonViolet))
             .Wear(f => f.Head.Metal(Charcoal).Lathe([new(70, 44), new(215, 36), new(24, 132)], sides: 14).Glow(NeonViolet, 1.3f).Torus(new(0, 38, 0), 212, 6, sides: 14))
             .Wear(Gear.HeelJets(NeonViolet))
             .Hold(Carry.Blade, Blades.Katana(NeonViolet)).Moves(Gait.Sneak))
-        .Stats(health: 32, speed: 7.5f).Melee(damage: 4, delay: 0.8f, range: 1.9f).Blocks().Voice(Voices.Beeps("D3 F3 A3 D4", 0.06f));
+        .Health(32).Speed(7.5f).Melee(damage: 4, delay: 0.8f, reach: 1.9f).Blocks().Voice(Voices.Beeps("D3 F3 A3 D4", 0.06f));
 
     private static FighterRecipe CyberRobot => Enemy("CyberRobotPrefab", new Humanoid(3.1f, Physique.Brute with { Arms = 1.1f, Hunch = 0, Legs = 1.1f }, Yellow)
             .Wear(Bodies.Robot(Yellow, Charcoal), Bodies.Without(BodyParts.Head), Faces.OneEye(Red, 52, 6))
@@ -29,7 +29,7 @@ public static partial class Roster
             .Wear(f => f.Torso.Paint(Ink).Row(4, new(-13, 20, 17), new(13, 20, 17), (m, at) => m.Strip(at, new(3.6f, 11, 2), new(0, 0, 28)))
                 .Mirrored(m => m.Metal(Steel).Rod(new(14, 24, -20), new(16, 66, -24), 4).Glow(Flame).Bead(new(16, 65, -24), 3.2f)))
             .Hold(Carry.TwinGuns, Firearms.Rotary(Charcoal), Firearms.Rotary(Charcoal, Limbs.Left)).Moves(Gait.March))
-        .Stats(health: 85, speed: 3).Melee(damage: 5).MachineGun(damage: 0.9f).Voice(Voices.Motor(62, 11));
+        .Health(85).Speed(3).Heft(2).Melee(damage: 5).MachineGun(damage: 0.9f).Voice(Voices.Motor(62, 11));
 
     private static FighterRecipe Cyborg => Enemy("CyborgPrefab", new Humanoid(2.1f, Physique.Hero, Complexion.Fair)
             .Wear(Faces.Eyes(Green, 19), Faces.Brows(Ink, 24), Faces.Nose(), Hair.Mohawk(NeonGreen, 0.5f))
@@ -38,7 +38,7 @@ public static partial class Roster
             .Wear(Clothes.Vest(Ink), Clothes.Trousers(Purple), Clothes.Boots(Ink, Steel), Clothes.Belt(Steel), Armour.Core(NeonGreen))
             .Wear(Bodies.MetalArm(Limbs.Right, Steel, NeonGreen))
             .Hold(Carry.Launcher, Firearms.ArmCannon(Steel, NeonGreen)))
-        .Stats(health: 38, speed: 4.8f).Melee(damage: 3).Rockets(damage: 6).Voice(Voices.Chatter(88, "e", "o", "i"));
+        .Health(38).Speed(4.8f).Melee(damage: 3).Laser(2, NeonGreen).Voice(Voices.Chatter(88, "e", "o", "i"));
 
     private static FighterRecipe CyborgMutant => Enemy("CyborgMutantPrefab", new Humanoid(2.7f, Physique.Brute with { Hunch = 30, Head = 0.85f }, Violet)
             .Wear(Faces.Eyes(Lime, 17, 42), Faces.OneEye(Lime, 19, 48), Faces.Fangs(1.25f), Clothes.Shorts(Charcoal), Armour.Greaves(Iron), Clothes.Belt(Iron, Lime))
@@ -47,7 +47,7 @@ public static partial class Roster
                 .Metal(Iron).Cylinder(new(14, 54, -22), new(14.5f, 60, -22), 8.4f, 0, 8)
                 .Paint(Rubber).Tube([new(14, 60, -22), new(20, 66, -12), new(22, 44, 0)], 2, sides: 5, smooth: 3)))
             .Hold(Carry.Heavy).Moves(Gait.Shamble))
-        .Stats(health: 75, speed: 4.4f).Melee(damage: 6.5f, delay: 1.4f).Voice(Voices.Growl(84));
+        .Health(75).Speed(4.4f).Heft(2).Melee(damage: 6.5f, delay: 1.4f).Voice(Voices.Growl(84));
 
     private static FighterRecipe CyberDrone => Enemy("CyberDronePrefab", new Creature(Locomotion.Hover, 1, a =>
         {
@@ -66,11 +66,11 @@ public static partial class Roster
                 }
             });
         }))
-        .Stats(health: 9, speed: 7.5f).Melee(damage: 1).MachineGun(damage: 0.35f).Voice(Voices.Motor(310, 44));
+        .Health(9).Speed(7.5f).Heft(0.7f).Melee(damage: 1).MachineGun(damage: 0.35f).Voice(Voices.Motor(310, 44));
 
     private static FighterRecipe SunNomad => Enemy("GedayPrefab", new Humanoid(2.1f, Physique.Lanky with { Head = 1.05f, Legs = 1.4f }, Amber)
             .Wear(Faces.Eyes(Rust, 19), Faces.Brows(Rust, 14), Faces.Smirk, Faces.Nose(), Clothes.Robe(Cream, Orange, 46), Clothes.Sash(Teal), Clothes.Shoes(Leather))
             .Wear(f => f.Head.Glow(Orange, 0.7f).Extrude(Outlines.Star(11, 185, 112), 26, 8, new(0, 0, -22)), Clothes.Cape(Rust, 70))
             .Hold(Carry.Staff, Blades.Staff(DarkWood, m => m.Metal(Gold).Torus(new(0, 15, 0), 15, 2.6f, new(90, 0, 0), sides: 12).Glow(Lamplight, 1.6f).Bead(new(0, 15, 0), 9))))
-        .Stats(health: 28, speed: 4.5f).Melee(damage: 2).Rockets(damage: 6).Voice(Voices.Moan(180, "aoa"));
+        .Health(28).Speed(4.5f).Melee(damage: 2).EnergyBall(Lamplight, damage: 4).Voice(Voices.Moan(180, "aoa"));
 }

@@ -13,20 +13,20 @@ public static partial class Roster
                 .Paint(DarkWood, 0.8f).Mirrored(m => m.Tube([new(110, 80, 0), new(150, 140, -20), new(196, 60, 0), new(168, -40, 10), new(200, -110, 0)], 7, sides: 4, smooth: 3));
             s.Moving(Rhythm.Eyes, new(0, 8, 34)).Mirrored(m => m.Paint(Ink).Extrude(Outlines.Cog(6, 46, 40), 8, at: new(62, 8, 35)).Eye(new(62, 8, 38), 33, Purple));
         }).Hold(Carry.Fists))
-        .Stats(health: 20, speed: 5.6f).Melee(damage: 2, delay: 0.8f).Voice(Voices.Motor(520, 24));
+        .Health(20).Speed(5.6f).Melee(damage: 2, delay: 0.8f).Voice(Voices.Motor(520, 24));
 
     private static FighterRecipe Projector => Enemy("VideoBigPowerPrefab", Suited(4.6f, Physique.Hero with { Chest = 1.5f, Hands = 1.6f, ArmGirth = 1.45f }, Maroon, Clothes.BowTie(Gold), s =>
         {
             s.Head.Metal(Teal).Box(new(0, -10, -10), new(150, 160, 220), 24).Metal(Brass).Cone(new(0, 6, 90), new(0, 6, 170), 50, 72).Strip(new(0, 72, 160), new(150, 14, 60), new(18, 0, 0))
                 .Paint(Ink).Row(4, new(-39, -68, 100), new(39, -68, 100), (m, at) => m.Strip(at, new(14, 26, 6)));
             foreach (var x in (float[])[-82, 82])
-                s.Head.Push(new(x, 150, -20)).Metal(Silver).Disc(default, 88, 26, 14).Metal(Iron).Beam(new(0, 0, -6), new(-x * 0.6f, -90, -6), 22, 14, 0)
+                s.Head.Push(at: new(x, 150, -20)).Metal(Silver).Disc(default, 88, 26, 14).Metal(Iron).Beam(new(0, 0, -6), new(-x * 0.6f, -90, -6), 22, 14, 0)
                     .Push(new(0, 0, 13), new(90, 0, 0)).Paint(Ink).Around(5, m => m.Cylinder(new(0, -15, 52), new(0, 15, 52), 21, 0, 6)).Pop().Pop();
             s.ChooseHead();
             s.Muzzle(new(0, 6, 190));
             s.Moving(Rhythm.Eyes, new(0, 6, 170)).Glow(Lamplight, 1.5f).Stud(new(0, 6, 170), 60, 60, 18, 12).Paint(Ink).Stud(new(0, 6, 183), 16, 26, 8);
         }).Wear(Clothes.Cape(Ink, 104), Armour.Pauldrons(Gold)).Hold(Carry.Heavy).Moves(Gait.Lumber))
-        .Stats(health: 150, speed: 3.6f).Melee(damage: 7, delay: 1.7f).Laser(2, Red, NeonGreen, Sky).Voice(Voices.Clatter(700));
+        .Health(150).Speed(3.6f).Heft(3).Melee(damage: 7, delay: 1.7f).Laser(2, Red, NeonGreen, Sky).Voice(Voices.Clatter(700));
 
     private static FighterRecipe Shutterbug => Ally("ShutterbugPrefab", Suited(1.9f, Physique.Standard, Tan, Clothes.Tie(Crimson), s =>
         {
@@ -37,7 +37,7 @@ public static partial class Roster
                 .Push(new(-10, 28, -40), new(0, 0, 8), 0.9f).Paint(Brown).Lathe([new(140, 66), new(84, 76), new(70, 140), new(30, 134)]).Paint(Ink).Hoop(88, 84, 22, 12).Pop();
             s.Moving(Rhythm.Eyes, new(0, 0, 104)).Eye(new(0, 0, 103), 45, Sky);
         }).Wear(Clothes.Skirt(Tan, 34), Clothes.Belt(Brown)).Hold(Carry.Gun, Firearms.Pistol(Steel)))
-        .Stats(health: 22, speed: 5).Melee(damage: 2).MachineGun(damage: 1.4f, bullets: 3).Voice(Voices.Clatter(3200));
+        .Health(22).Speed(5).Melee(damage: 2).MachineGun(damage: 1.4f, bullets: 3).Voice(Voices.Clatter(3200));
 
     private static FighterRecipe Wireless => Ally("WirelessPrefab", Suited(2.2f, Physique.Round with { Head = 1.1f }, Forest, Clothes.BowTie(Amber), s =>
         {
@@ -49,7 +49,7 @@ public static partial class Roster
             s.ChooseHead();
             s.Moving(Rhythm.Mouth, new(0, -40, 70)).Glow(Amber).Extrude(Outlines.Arc(new(0, -30), 50, 180, 360), 8, at: new(0, 0, 69)).Paint(Red).Strip(new(8, -52, 74), new(5, 42, 3), new(0, 0, 18));
         }).Hold(Carry.Heavy).Moves(Gait.Waddle))
-        .Stats(health: 55, speed: 3.8f).Melee(damage: 3.5f, delay: 1.5f).Shouts(damage: 1.5f, radius: 6).Voice(Voices.Beeps("C4 E4 G4 E4 C5", 0.13f));
+        .Health(55).Speed(3.8f).Heft(1.5f).Melee(damage: 3.5f, delay: 1.5f).Shouts(damage: 1.5f, radius: 6).Voice(Voices.Beeps("C4 E4 G4 E4 C5", 0.13f));
 
     private static FighterRecipe DeskLamp => Ally("LamplighterPrefab", Suited(2.4f, Physique.Lanky with { Head = 1 }, Navy, Clothes.Tie(Yellow), s =>
         {
@@ -59,7 +59,7 @@ public static partial class Roster
             s.Muzzle(new(0, 0, 110));
             s.Wear(Faces.Eyes(Bronze, 21, y: -2), Faces.Smile);
         }).Moves(Gait.March))
-        .Stats(health: 20, speed: 5).Melee(damage: 1.5f).Laser(2.2f, Yellow).Voice(Voices.Chime(1320, 1, 0));
+        .Health(20).Speed(5).Melee(damage: 1.5f).Laser(2.2f, Yellow).Voice(Voices.Chime(1320, 1, 0));
 
     private static FighterRecipe Fan => Ally("BreezyPrefab", Suited(1.85f, Physique.Lean with { Head = 1.05f }, White, Clothes.Tie(Coral), s =>
         {
@@ -70,7 +70,7 @@ public static partial class Roster
             s.Moving(Rhythm.Eyes, new(0, 42, 84)).Mirrored(m => m.Eye(new(24, 44, 82), 22, Teal));
             s.Head.Paint(Ink).Torus(new(0, 26, 88), 20, 4, new(90, 0, 0), arc: 130);
         }).Wear(Gear.Jetpack(Mint, White)).Hold(Carry.TwinGuns, Firearms.Pistols(Cyan)))
-        .Stats(health: 18, speed: 6.2f).Melee(damage: 1.5f).MachineGun(damage: 0.45f, tracer: Cyan).Dodges().Voice(Voices.Motor(170, 30));
+        .Health(18).Speed(6.2f).Melee(damage: 1.5f).MachineGun(damage: 0.45f, tracer: Cyan).Dodges().Voice(Voices.Motor(170, 30));
 
     private static FighterRecipe Telephone => Ally("OperatorPrefab", Suited(1.9f, Physique.Stocky, Charcoal, Clothes.Tie(Red), s =>
         {
@@ -80,7 +80,7 @@ public static partial class Roster
                 .Paint(Ink).Tube([.. Enumerable.Range(0, 22).Select(i => new Vector3(150 + 18 * MathF.Cos(i * 1.6f) - i * 2, 30 - i * 7, 18 * MathF.Sin(i * 1.6f) - i * 2))], 5, sides: 4);
             s.Moving(Rhythm.Eyes, new(0, 26, 68)).Mirrored(m => m.Eye(new(36, 26, 67), 24, Brown));
         }).Hold(Carry.Gun, Firearms.Rifle(DarkWood)).Moves(Gait.March))
-        .Stats(health: 32, speed: 4.4f).Melee(damage: 2.5f).MachineGun(damage: 0.8f, bullets: 6).Voice(Voices.Chime(1050, 12, 0.05f));
+        .Health(32).Speed(4.4f).Melee(damage: 2.5f).MachineGun(damage: 0.8f, bullets: 6).Voice(Voices.Chime(1050, 12, 0.05f));
 
     private static FighterRecipe AlarmClock => Ally("EarlyBirdPrefab", Suited(1.15f, Physique.Tot, Sky, Clothes.BowTie(Red), s =>
         {
@@ -90,7 +90,7 @@ public static partial class Roster
                 .Paint(Ink).Mirrored(m => m.Cone(new(0, -14, 98), new(62, -26, 92), 8, 1, 4)).Paint(Red).Bead(new(0, -14, 98), 10);
             s.Wear(Faces.Eyes(Orange, 23, y: 24), Faces.Smile);
         }).Hold(Carry.Blade, Blades.Mallet(Brass, Steel, 12)).Moves(Gait.Skip))
-        .Stats(health: 12, speed: 7.5f).Melee(damage: 2, delay: 0.6f).Voice(Voices.Chime(1900, 16, 0.04f));
+        .Health(12).Speed(7.5f).Heft(0.7f).Melee(damage: 2, delay: 0.6f).Voice(Voices.Chime(1900, 16, 0.04f));
 
     private static FighterRecipe Toaster => Ally("ToastmasterPrefab", Suited(2.05f, Physique.Hero with { Head = 1 }, Orange, Clothes.BowTie(Ink), s =>
         {
@@ -100,7 +100,7 @@ public static partial class Roster
                     .Paint(Sand).Box(new(0, -8, 0), new(96, 110, 24), 0).Pop());
             s.Wear(Faces.Eyes(Rust, 25, 40, 14), Faces.Brows(Ink, 10, 1, 46), Faces.Smile);
         }).Hold(Carry.Launcher, Firearms.Launcher(Silver, Bronze)))
-        .Stats(health: 30, speed: 4.4f).Melee(damage: 2.5f).Rockets(damage: 5).Voice(Voices.Chime(1570, 1, 0));
+        .Health(30).Speed(4.4f).Melee(damage: 2.5f).Rocket(damage: 5).Voice(Voices.Chime(1570, 1, 0));
 
     private static Humanoid Suited(float height, Physique physique, Colour cloth, Action<Figure> neckwear, Action<Sculpt> device) =>
         new Humanoid(height, physique, White).Wear(Bodies.Without(BodyParts.Head), Clothes.Suit(cloth), Clothes.Gloves(White), Clothes.Collar(White, 3), neckwear, device);

@@ -13,7 +13,7 @@ public static partial class Roster
             Toilet(a, White, Sky);
             a.Wear(Faces.Eyes(Blue, 40, 48), Faces.Brows(Navy, 22, 1.7f, 62));
         }))
-        .Stats(health: 18, speed: 5).Melee(damage: 2).Voice(Voices.Gurgle(190));
+        .Health(18).Speed(5).Melee(damage: 2).Voice(Voices.Gurgle(190));
 
     private static FighterRecipe CrackedToilet => Enemy("VezedaWCGeeBreakPrefab", Fitting(Locomotion.Scuttle, 1.15f, a =>
         {
@@ -24,7 +24,7 @@ public static partial class Roster
                 .Paint(Ink).Tube([new(-28, 128, -18), new(-21, 114, -18), new(-27, 104, -18), new(-18, 88, -18)], 1.2f, sides: 4)
                 .Push(new(-12, 134, -30), new(0, 0, 16)).Paint(Red).Dome(default, new(16, 15, 16)).Paint(Wood).Rod(default, new(0, 62, 0), 2.6f).Pop();
         }))
-        .Stats(health: 14, speed: 7).Melee(damage: 1.5f, delay: 0.7f).Voice(Voices.Clatter(1900));
+        .Health(14).Speed(7).Melee(damage: 1.5f, delay: 0.7f).Voice(Voices.Clatter(1900));
 
     private static FighterRecipe JudgeThrone => Enemy("VezedaWCVezedaWCGeeJudgePrefab", Fitting(Locomotion.Hop, 2.3f, a =>
         {
@@ -40,7 +40,7 @@ public static partial class Roster
                     m.Paint(DarkWood).Rod(new(26, -8, 31), new(26, 34, 40), 2.4f).Cylinder(new(26, 40, 26), new(26, 34, 56), 9, 2, 8);
             });
         }))
-        .Stats(health: 80, speed: 3.4f).Melee(damage: 6, delay: 1.5f).Shouts(damage: 1, radius: 7).Voice(Voices.Drum(150, "x.x.x"));
+        .Health(80).Speed(3.4f).Heft(2).Melee(damage: 6, delay: 1.5f).Shouts(damage: 1, radius: 7).Voice(Voices.Drum(150, "x.x.x"));
 
     private static FighterRecipe Vanity => Enemy("VezedaWCWoomanPrefab", Fitting(Locomotion.Hover, 1.1f, a =>
         {
@@ -56,7 +56,7 @@ public static partial class Roster
             a.Arms(new(40, 90, 0), m => m.Metal(Gold).Tube([default, new(20, -12, 6), new(22, -6, 32)], 3, sides: 5, smooth: 2)
                 .Paint(Violet, 0.6f).Rod(new(22, -10, 32), new(22, 12, 34), 3.6f).Cone(new(22, 14, 54), new(22, 14, 24), 5, 10, 8));
         }))
-        .Stats(health: 20, speed: 5.5f).Melee(damage: 1.5f).EnergyBall(Pink, damage: 3).Voice(Voices.Laugh(310, "o", 0.13f));
+        .Health(20).Speed(5.5f).Melee(damage: 1.5f).EnergyBall(Pink, damage: 3).Voice(Voices.Laugh(310, "o", 0.13f));
 
     private static FighterRecipe Bathtub => Enemy("VezedaWCWomanAltPrefab", Fitting(Locomotion.Trot, 1.2f, a =>
         {
@@ -71,7 +71,7 @@ public static partial class Roster
             Paws(a, new(27, 46, 38), 10, Gold, Brass);
             Paws(a, new(27, 46, -38), 10, Gold, Brass);
         }))
-        .Stats(health: 45, speed: 6).Melee(damage: 3.5f, delay: 1.2f).Voice(Voices.Gurgle(120));
+        .Health(45).Speed(6).Melee(damage: 3.5f, delay: 1.2f).Voice(Voices.Gurgle(120));
 
     private static FighterRecipe Boiler => Enemy("VezedaWCFireDoctorPowerPrefab", Fitting(Locomotion.Trot, 1.7f, a =>
         {
@@ -87,7 +87,7 @@ public static partial class Roster
                 .Paint(Red, 0.5f).Torus(new(24, -40, 30), 10, 3.2f, new(90, 0, 0), sides: 10).Strip(new(24, -40, 30), new(20, 3, 3)));
             Hooves(a, new(18, 50, 0), 12, Copper);
         }))
-        .Stats(health: 70, speed: 3.6f).Melee(damage: 4).FireBreath(strength: 2).BlowsUpAtDeath().Voice(Voices.Screech(900, 1));
+        .Health(70).Speed(3.6f).Heft(2).Melee(damage: 4).FireBreath(strength: 2).BlowsUpAtDeath().Voice(Voices.Screech(900, 1));
 
     private static FighterRecipe Shower => Enemy("ShowerStalkerPrefab", Fitting(Locomotion.Slither, 1.15f, a =>
         {
@@ -103,7 +103,7 @@ public static partial class Roster
                 a.Legs(new(20, 24, -pair * 18), fan: pair * 50, knee: new(36, -17, 0), upper: m => m.Metal(Steel).Capsule(default, new(36, -17, 0), 6, sides: 6),
                     lower: m => m.Metal(Steel).Tube([default, new(18, -1, 0), new(30, 10, 0)], 5.6f, 4, 6, 2).Metal(Brass).Bead(new(30, 11, 0), 6));
         }))
-        .Stats(health: 26, speed: 4.6f).Melee(damage: 2).MachineGun(damage: 0.35f, bullets: 6, tracer: Sky).Voice(Voices.Gurgle(420));
+        .Health(26).Speed(4.6f).Melee(damage: 2).MachineGun(damage: 0.35f, bullets: 6, tracer: Sky).Voice(Voices.Gurgle(420));
 
     private static FighterRecipe Washer => Enemy("WasherPrefab", Fitting(Locomotion.Roll, 1.35f, a =>
         {
@@ -120,7 +120,7 @@ public static partial class Roster
             foreach (var z in (float[])[26, -26])
                 a.Wheels(new(40, 14, z), m => Wheel(m, 14, 9, Rubber, Steel));
         }))
-        .Stats(health: 50, speed: 6.5f).Melee(damage: 3.5f, delay: 1.2f).Voice(Voices.Motor(90, 7));
+        .Health(50).Speed(6.5f).Heft(1.25f).Melee(damage: 3.5f, delay: 1.2f).Voice(Voices.Motor(90, 7));
 
     private static Creature Fitting(Locomotion way, float size, Action<Anatomy> recipe) => new(way, size, recipe) { HoldsPoses = true };
 

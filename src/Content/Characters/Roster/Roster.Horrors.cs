@@ -17,7 +17,7 @@ public static partial class Roster
             Paws(a, new(18, 72, -44), 16, Slate, Bone);
             a.Tail(Navy, 7, 13, new(0, 82, -58), new(0, 86, -84), new(0, 102, -104)).Paint(Silver).Spike(new(0, 18, -22), new(0, 46, -44), 12);
         }))
-        .Stats(health: 20, speed: 9).Melee(damage: 2.5f, delay: 0.8f).Voice(Voices.Moan(330, "auuuu"));
+        .Health(20).Speed(9).Melee(damage: 2.5f, delay: 0.8f).Voice(Voices.Moan(330, "auuuu"));
 
     private static FighterRecipe Boar => Enemy("TuskerPrefab", new Creature(Locomotion.Trot, 1.55f, a =>
         {
@@ -33,7 +33,7 @@ public static partial class Roster
             Hooves(a, new(21, 50, -38), 17, Maroon);
             a.Tail(Maroon, 3.5f, 2.5f, new(0, 74, -62), new(0, 88, -74), new(0, 100, -68));
         }))
-        .Stats(health: 60, speed: 6.8f).Melee(damage: 5, delay: 1.4f).Voice(Voices.Laugh(72, "o", 0.16f));
+        .Health(60).Speed(6.8f).Heft(1.5f).Melee(damage: 5, delay: 1.4f).Voice(Voices.Laugh(72, "o", 0.16f));
 
     private static FighterRecipe Bat => Enemy("ShriekBatPrefab", new Creature(Locomotion.Hover, 1, a =>
         {
@@ -46,7 +46,7 @@ public static partial class Roster
                 .Rod(new(36, 30, 0), new(76, -22, 0), 1.8f).Rod(new(36, 30, 0), new(38, -36, 0), 1.8f)
                 .Paint(Magenta).Fade(Purple, -30, 30).Extrude([default, new(36, 30), new(104, 18), new(80, 2), new(76, -22), new(54, -14), new(38, -36), new(20, -20), new(-2, -30)], 1.6f));
         }))
-        .Stats(health: 8, speed: 9.5f).Melee(damage: 1, delay: 0.6f).Voice(Voices.Screech(1100, 3));
+        .Health(8).Speed(9.5f).Heft(0.7f).Melee(damage: 1, delay: 0.6f).Voice(Voices.Screech(1100, 3));
 
     private static FighterRecipe Crab => Enemy("DreadCrabPrefab", new Creature(Locomotion.Scuttle, 1.5f, a =>
         {
@@ -60,7 +60,7 @@ public static partial class Roster
                 .Ellipsoid(new(0, 0, 10), new(12, 15, 17), sides: 8).Paint(Coral, 0.5f).Horn(new(0, 7, 18), new(0, 16, 36), new(0, 3, 54), 9).Horn(new(0, -7, 18), new(0, -15, 32), new(0, -6, 46), 7).Pop());
             Stilts(a, 3, new(42, 48, 14), 58, 5.5f, Red, Coral);
         }))
-        .Stats(health: 48, speed: 4.6f).Melee(damage: 4, delay: 1.2f).Blocks().Voice(Voices.Clatter(1300));
+        .Health(48).Speed(4.6f).Melee(damage: 4, delay: 1.2f).Blocks().Voice(Voices.Clatter(1300));
 
     private static FighterRecipe Toad => Enemy("BogToadPrefab", new Creature(Locomotion.Hop, 1.3f, a =>
         {
@@ -69,7 +69,7 @@ public static partial class Roster
                 .Mirrored(m => m.Teeth(4, new(38, 64, 38), new(6, 64, 54), -13, 3.6f).Paint(Olive, 0.6f).Sphere(new(25, 86, 28), 17, 9)
                     .Glow(Lime, 0.9f).Bead(new(30, 76, -22), 8).Bead(new(12, 82, -34), 6).Bead(new(42, 60, -28), 6))
                 .Paint(Cream).Rod(new(0, 84, -10), new(2, 108, -12), 5).Paint(Red, 0.5f).Dome(new(2, 106, -12), new(21, 14, 21))
-                .Push(new(2, 114, -12)).Paint(White).Around(5, m => m.Sphere(new(0, 0, 14), 3.6f, 5)).Pop();
+                .Push(at: new(2, 114, -12)).Paint(White).Around(5, m => m.Sphere(new(0, 0, 14), 3.6f, 5)).Pop();
             a.Muzzle(new(0, 58, 56));
             a.Moving(Rhythm.Eyes, new(0, 88, 40)).Mirrored(m => m.Eye(new(26, 88, 39), 12.5f, Orange, 0.8f));
             a.Part(Organs.Jaw, new(0, 52, 4)).Paint(Cream, 0.5f).Dome(new(0, 2, 20), new(44, 22, 35), new(180, 0, 0))
@@ -79,7 +79,7 @@ public static partial class Roster
 
             static void Webbed(MeshBuilder m, Vector3 at) => m.Paint(Lime).Slab([new(0, -8), new(17, 16), new(6, 13), new(0, 24), new(-6, 13), new(-15, 16)], 6, 2, at + new Vector3(0, 3, 0));
         }))
-        .Stats(health: 30, speed: 5).Melee(damage: 2.5f).EnergyBall(Lime, damage: 3).Voice(Voices.Laugh(85, "oe", 0.28f));
+        .Health(30).Speed(5).Melee(damage: 2.5f).EnergyBall(Lime, damage: 3).Voice(Voices.Laugh(85, "oe", 0.28f));
 
     private static FighterRecipe Hare => Enemy("StiltHarePrefab", new Humanoid(2.7f, Physique.Lanky with { Legs = 2, Arms = 2, Head = 0.95f, Hunch = 24 }, Snow)
             .Wear(Faces.Ears(Snow, Pink, 270, 9), Faces.GlowingEyes(Red, -14, 25, 16), Faces.Nose(0.9f, Pink), Faces.Fangs(1.2f), Blades.Claws(Ink, 30))
@@ -87,7 +87,7 @@ public static partial class Roster
             .Wear(f => f.Torso.Paint(Grey).Row(3, new(0, 14, 0), new(0, 30, 0), (m, at) => m.Mirrored(r => r.Rod(f.Front(3, at.Y), f.Front(17, at.Y + 3), 1.3f))))
             .Wear(f => f.Pelvis.Paint(White).Ellipsoid(new(0, 2, -22), new(13, 6, 13), sides: 7), Clothes.Collar(Crimson, 3), Clothes.Shorts(Denim))
             .Hold(Carry.Reach).Moves(Gait.Sneak))
-        .Stats(health: 28, speed: 8).Melee(damage: 3, range: 1.8f).Voice(Voices.Screech(640, 1));
+        .Health(28).Speed(8).Melee(damage: 3, reach: 1.8f).Voice(Voices.Screech(640, 1));
 
     private static FighterRecipe Bear => Enemy("PatchworkBearPrefab", new Humanoid(2.9f, Physique.Round with { Head = 1.2f, Arms = 1.25f, ArmGirth = 1.6f, Hands = 1.5f, LegGirth = 1.6f }, Leather)
             .Wear(Snout(Tan, 62, 50), Faces.Brows(Ink, 26, 1.4f, 56), Blades.Claws(Steel, 20), Clothes.BowTie(Teal))
@@ -98,7 +98,7 @@ public static partial class Roster
                 .Paint(White).Rock(f.Front(-21, 4), new(6), 1).Rock(new(17, 45, 0), new(6, 5, 7), 2))
             .Wear(f => f.Forearm(Limbs.Left).Paint(Denim).Hoop(-10, 7.6f, 16, 8), f => f.Thigh(Limbs.Right).Paint(Crimson).Hoop(-24, 10.4f, 14, 8))
             .Hold(Carry.Heavy).Moves(Gait.Waddle))
-        .Stats(health: 90, speed: 3.6f).Melee(damage: 6, delay: 1.5f).Voice(Voices.Growl(68, 1.3f));
+        .Health(90).Speed(3.6f).Heft(2).Melee(damage: 6, delay: 1.5f).Voice(Voices.Growl(68, 1.3f));
 
     private static FighterRecipe Stag => Enemy("HollowStagPrefab", new Creature(Locomotion.Trot, 1.25f, a =>
         {
@@ -114,7 +114,7 @@ public static partial class Roster
             Hooves(a, new(17, 124, -42), 16, Charcoal);
             a.Tail(Bone, 5, 3, new(0, 144, -58), new(0, 156, -76));
         }))
-        .Stats(health: 42, speed: 7.5f).Melee(damage: 4, delay: 1.2f).Voice(Voices.Moan(150, "eiu"));
+        .Health(42).Speed(7.5f).Melee(damage: 4, delay: 1.2f).Voice(Voices.Moan(150, "eiu"));
 
     private static FighterRecipe Crocodile => Enemy("SewerCrocPrefab", new Creature(Locomotion.Trot, 1.4f, a =>
         {
@@ -132,5 +132,5 @@ public static partial class Roster
             Paws(a, new(35, 36, -40), 15, Green, Bone);
             a.Tail(Green, 21, 4, new(0, 40, -56), new(0, 30, -98), new(0, 20, -136), new(0, 18, -176));
         }))
-        .Stats(health: 52, speed: 5).Melee(damage: 5, delay: 1.4f, range: 2.2f).Voice(Voices.Growl(104, 0.8f));
+        .Health(52).Speed(5).Heft(1.25f).Melee(damage: 5, delay: 1.4f, reach: 2.2f).Voice(Voices.Growl(104, 0.8f));
 }

@@ -15,7 +15,7 @@ public static partial class Roster
                 .Metal(Silver).Around(9, m => m.Cone(new(0, -118, 84), new(0, -62, 124), 34, sides: 4)))
             .Wear(Faces.Eyes(Olive, 19), Faces.Moustache(Red, 40), Faces.Smirk)
             .Hold(Carry.TwinGuns, Firearms.Pistols(Gold)).Moves(Gait.Waddle))
-        .Stats(health: 18, speed: 5).Melee(damage: 1.5f).MachineGun(damage: 0.5f, bullets: 3).Voice(Voices.Laugh(200, "e"));
+        .Health(18).Speed(5).Melee(damage: 1.5f).MachineGun(damage: 0.5f, bullets: 3).Voice(Voices.Laugh(200, "e"));
 
     private static FighterRecipe DawnDrum => Enemy("TungTungTungSahurPrefabFAS", new Creature(Locomotion.Trot, 1.15f, a =>
         {
@@ -30,7 +30,7 @@ public static partial class Roster
             a.Legs(new(19, 66, 0), m => m.Paint(Ink).Capsule(default, new(0, -32, 0), 5, sides: 6), new(0, -32, 0),
                 m => m.Paint(White).Capsule(default, new(0, -24, 0), 5.5f, sides: 6).Paint(Red, 0.4f).Dome(new(0, -34, 8), new(12, 15, 22), sides: 10));
         }))
-        .Stats(health: 28, speed: 6.2f).Melee(damage: 2.5f, delay: 0.8f).Voice(Voices.Drum(70, "x.x.x..xx"));
+        .Health(28).Speed(6.2f).Melee(damage: 2.5f, delay: 0.8f).Voice(Voices.Drum(70, "x.x.x..xx"));
 
     private static FighterRecipe Watcher => Enemy("Anomal01Prefab", new Humanoid(3.3f, Physique.Lanky with { Legs = 2.1f, Arms = 2.1f, Head = 1.15f, Hands = 1.3f }, Navy)
             .Wear(Faces.OneEye(Magenta, 78, 0), Blades.Claws(NeonPink, 30), Bodies.Spines(NeonPink, 26, 0.9f), Clothes.Shoes(Ink))
@@ -38,7 +38,7 @@ public static partial class Roster
             .Wear(f => f.Torso.Paint(Ink).Stud(f.Front(0, 22, -2), 12, 17, 4, 10).Mirrored(m => m.Paint(White)
                 .Row(4, new(10, 11, 0), new(10, 32, 0), (r, at) => r.Cone(f.Front(10, at.Y, 2), f.Front(1, at.Y, 3), 2.4f, sides: 4))))
             .Hold(Carry.Heavy).Moves(Gait.Shamble))
-        .Stats(health: 46, speed: 6).Melee(damage: 4, delay: 1.3f, range: 2).Voice(Voices.Moan(64, "imo"));
+        .Health(46).Speed(6).Melee(damage: 4, delay: 1.3f, reach: 2).Voice(Voices.Moan(64, "imo"));
 
     private static FighterRecipe EightEyes => Enemy("Anomal08Prefab", new Creature(Locomotion.Hover, 1.25f, a =>
         {
@@ -52,7 +52,7 @@ public static partial class Roster
                 a.Legs(new(22, 114, -pair * 22), fan: pair * 50, knee: new(6, -42, 0), upper: m => m.Paint(Teal, 0.7f).Capsule(default, new(6, -42, 0), 8, 5, sides: 6),
                     lower: m => m.Paint(NeonCyan, glow: 0.4f).Fade(Teal, 30, 80).Tube([default, new(-4, -24, 0), new(12, -50, 0)], 5, 1, 5, 2));
         }))
-        .Stats(health: 26, speed: 4).Melee(damage: 2).Laser(1.8f, NeonViolet).Voice(Voices.Moan(520, "iui"));
+        .Health(26).Speed(4).Melee(damage: 2).Laser(1.8f, NeonViolet).Voice(Voices.Moan(520, "iui"));
 
     private static FighterRecipe Television => Enemy("TelevizorPrefab", new Creature(Locomotion.Trot, 1.2f, a =>
         {
@@ -67,7 +67,7 @@ public static partial class Roster
                 a.Legs(new(38, 54, z), m => m.Paint(DarkWood, 0.4f).Cone(new(10, -50, z * 0.4f), default, 3.5f, 7, 7).Metal(Brass).Bead(new(10, -49, z * 0.4f), 5));
             a.Tail(Rubber, 2.4f, 2.4f, new(0, 64, -32), new(0, 44, -60), new(0, 60, -88)).Paint(White).Box(new(0, 20, -32), new(13, 13, 13), 3);
         }))
-        .Stats(health: 24, speed: 5.5f).Melee(damage: 2).EnergyBall(NeonCyan, damage: 3).Voice(Voices.Beeps("B5 B5 B5 - B5", 0.07f));
+        .Health(24).Speed(5.5f).Melee(damage: 2).EnergyBall(NeonCyan, damage: 3).Voice(Voices.Beeps("B5 B5 B5 - B5", 0.07f));
 
     private static FighterRecipe Tree => Enemy("Treestor_Big", new Creature(Locomotion.Trot, 3.2f, a =>
         {
@@ -85,7 +85,7 @@ public static partial class Roster
             a.Legs(new(19, 52, 0), m => m.Paint(DarkWood).Capsule(default, new(4, -24, 2), 16, 12, sides: 8), new(4, -24, 2),
                 m => m.Paint(DarkWood).Cone(new(0, -28, 0), default, 16, 12, 8).Around(4, r => r.Horn(new(0, -14, 8), new(0, -23, 19), new(0, -27, 31), 7)));
         }))
-        .Stats(health: 190, speed: 3.2f).Melee(damage: 8, delay: 2, range: 2.6f).Voice(Voices.Rumble(40));
+        .Health(190).Speed(3.2f).Heft(3).Melee(damage: 8, delay: 2, reach: 2.6f).Voice(Voices.Rumble(40));
 
     private static FighterRecipe Octopus => Enemy("OctopusBigPrefab", new Creature(Locomotion.Slither, 2.3f, a =>
         {
@@ -100,7 +100,7 @@ public static partial class Roster
                     lower: m => m.Paint(Coral, 0.7f).Fade(Magenta, 0, 30).Tube([default, new(26, -1, 0), new(44, 16, 0), new(34, 34, 0)], 11, 2, 6, 2)
                         .Paint(Cream).Sphere(new(39, 0, 0), 4.5f, 5).Sphere(new(48, 15, 0), 3.6f, 5));
         }))
-        .Stats(health: 130, speed: 3.6f).Melee(damage: 6, delay: 1.5f, range: 2.5f).EnergyBall(Purple, damage: 4, size: 2).Voice(Voices.Gurgle(70));
+        .Health(130).Speed(3.6f).Heft(3).Melee(damage: 6, delay: 1.5f, reach: 2.5f).EnergyBall(Purple, damage: 4, size: 2).Voice(Voices.Gurgle(70));
 
     private static FighterRecipe Wagon => Enemy("VagonMetalPrefab", new Creature(Locomotion.Roll, 1.7f, a =>
         {
@@ -116,7 +116,7 @@ public static partial class Roster
             foreach (var z in (float[])[36, -36])
                 a.Wheels(new(40, 21, z), m => Wheel(m, 21, 8, Gunmetal, Red));
         }))
-        .Stats(health: 75, speed: 8.5f).Melee(damage: 5, delay: 1.6f).Voice(Voices.Chime(440, 4, 0.22f));
+        .Health(75).Speed(8.5f).Heft(2).Melee(damage: 5, delay: 1.6f).Voice(Voices.Chime(440, 4, 0.22f));
 
     private static FighterRecipe SpeakerSpider => Enemy("DinamikSpiderPrefab", new Creature(Locomotion.Scuttle, 1.3f, a =>
         {
@@ -129,5 +129,5 @@ public static partial class Roster
             a.Moving(Rhythm.Eyes, new(0, 100, 41)).Glow(NeonGreen, 1.4f).Mirrored(m => m.Stud(new(8, 100, 41), 6, 6, 4).Stud(new(21, 98, 41), 4, 4, 3));
             Stilts(a, 4, new(28, 58, 20), 92, 4.6f, Gunmetal, Yellow);
         }))
-        .Stats(health: 34, speed: 6.5f).Melee(damage: 2, delay: 1.4f).Shouts(damage: 1, radius: 6).Voice(Voices.Drum(52, "x..xx.x."));
+        .Health(34).Speed(6.5f).Melee(damage: 2, delay: 1.4f).Shouts(damage: 1, radius: 6).Voice(Voices.Drum(52, "x..xx.x."));
 }

@@ -39,6 +39,23 @@ public static class Bodies
         });
     });
 
+    /// <summary>Ribs, a spine and bare limbs. Add a skull.</summary>
+    public static Action<Figure> Bones => Without(BodyParts.All & ~BodyParts.Hands & ~BodyParts.Feet) + (f =>
+    {
+        f.Torso.Paint(f.Skin).Rod(new(0, -12, -6), new(0, 50, -4), 4).Rod(new(-27, 38, 0), new(27, 38, 0), 3.4f).Strip(new(0, 28, 16), new(5, 22, 4))
+            .Push(default, default, new Vector3(1, 1, 0.8f)).Row(3, new(0, 15, 0), new(0, 33, 0), (m, at) => m.Torus(at, 12 + at.Y * 0.25f, 3, sides: 10)).Pop()
+            .Glow(Palette.NeonGreen).Bead(new(0, 25, 2), 8);
+        f.Both(side =>
+        {
+            Shaft(f.UpperArm(side), 26, 4);
+            Shaft(f.Forearm(side), 25, 3.6f);
+            Shaft(f.Thigh(side), 31, 4.8f);
+            Shaft(f.Shin(side), 32, 4.2f);
+        });
+
+        void Shaft(MeshBuilder limb, float length, float radius) => limb.Paint(f.Skin).Bead(default, radius * 1.8f).Rod(default, new(0, -length, 0), radius);
+    });
+
     /// <summary>A curl of smoke or sand in place of legs.</summary>
     public static Action<Figure> Wisp(Colour top, Colour tip) => Without(BodyParts.Legs | BodyParts.Feet) + (f =>
     {
