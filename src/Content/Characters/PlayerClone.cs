@@ -4,9 +4,9 @@ namespace Wendlow.Games.Zentrova.Content;
 public static class PlayerClone
 {
     public static FighterRecipe Recipe { get; } = new FighterRecipe("PlayerClonePrefab", Team.Ally, Model)
-        .Health(150).Speed(7)
+        .Health(80).Speed(7)
         .WithBrain(parts => new PlayerCloneStateMachine { meshRenderer = parts.Object.InChildren<SkinnedRenderer>()! })
-        .Rocket<PlayerCloneAttack>(damage: 30, delay: 2, range: 50, size: 1);
+        .Rocket<PlayerCloneAttack>(damage: 12, delay: 2, range: 50, size: 1);
 
     /// <summary>The limp body that the player leaves behind at death.</summary>
     public static SceneObject Fallen => Once.Template(root =>
@@ -18,6 +18,6 @@ public static class PlayerClone
 
     private static CharacterModel Model => new Humanoid(1.9f, Physique.Hero with { Head = 1f }, Complexion.Tan)
         .Wear(Faces.Cheery, Helmets.Flying(Palette.White, Palette.Orange), Clothes.Shirt(Palette.Blue), Clothes.Trousers(Palette.Navy))
-        .Wear(Clothes.Gloves(Palette.Orange), Clothes.Boots(Palette.Orange), Clothes.Belt(Palette.Ink), Gear.Jetpack(Palette.White, Palette.Orange))
+        .Wear(Clothes.Gloves(Palette.Tan), Clothes.Boots(Palette.Orange), Clothes.Belt(Palette.Ink), Gear.Jetpack(Palette.White, Palette.Orange))
         .Hold(Carry.Launcher, Firearms.Launcher(Palette.Olive, Palette.Red));
 }

@@ -51,6 +51,13 @@ internal static class FightStops
     {
         sheet.CellSize = 420;
         foreach (FighterRecipe recipe in new[] { Bosses.Teacher, Bosses.Cyborg, Bosses.Catfish, PlayerClone.Recipe })
-            sheet.Add(recipe.Name, recipe.Template.Object);
+        {
+            SceneObject shown = recipe.Template.Object.Copy();
+            shown.Require<FightObject>().Enabled = recipe == PlayerClone.Recipe;
+            Scenes.Add(shown).Require<RigidBody>().UsesGravity = false;
+            sheet.Game.RunFor(0.5f);
+            sheet.Add(recipe.Name, shown);
+            shown.Destroy();
+        }
     }
 }

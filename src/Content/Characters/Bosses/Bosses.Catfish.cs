@@ -9,11 +9,12 @@ public static partial class Bosses
     /// <summary>A drowned captain of a fish that walks on its fins and swings an anchor.</summary>
     public static FighterRecipe Catfish { get; } =
         Boss("CatfishBossPrefab", CatfishModel, CatfishCall, () => new CatfishFightObject())
-            .Health(3000).Speed(5).Heft(10)
+            .Health(1800).Speed(5).Heft(10)
             .Melee(damage: 4, reach: 3).EnergyBall(Palette.Mint, damage: 4, size: 2.5f);
 
     private static Sound CatfishCall => new("CatfishCall",
-        Voice(1.1f, (95, 55), "uoau").Drive(2).Reverb(), Notes("C3 G3 D3 A3 E3", 0.12f, (_, hertz) => Tone(0.1f, (hertz, hertz * 2.5f)).Decay()).Gain(0.5f)) { Level = 0.9f };
+        Voice(1.1f, (95, 55), "uoau").Drive(2).Reverb(), Notes("C3 G3 D3 A3 E3", 0.12f, (_, hertz) => Tone(0.1f, (hertz, hertz * 2.5f)).Decay()).Gain(0.5f))
+    { Level = 0.9f };
 
     private static CharacterModel CatfishModel => new Humanoid(7f, Physique.Round with { Head = 1.55f, Arms = 1.15f, Hands = 1.5f }, CatfishBack)
         .Wear(Faces.Eyes(Palette.Amber, 20, apart: 58, y: 26), Faces.Brows(Palette.Ink, 22, y: 52), Hats.Tricorn(Palette.Navy))

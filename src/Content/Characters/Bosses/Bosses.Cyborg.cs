@@ -6,11 +6,12 @@ public static partial class Bosses
 {
     /// <summary>A one-eyed hulk, half flesh and half foundry, with a cannon for an arm.</summary>
     public static FighterRecipe Cyborg { get; } = Boss("CyborgBossPrefab", CyborgModel, CyborgCall, () => new BossFightObject())
-        .Health(2500).Speed(6).Heft(9)
+        .Health(1400).Speed(6).Heft(9)
         .Melee(damage: 3.5f, reach: 2.5f).Rocket(damage: 4, size: 1.6f);
 
     private static Sound CyborgCall => new("CyborgCall",
-        Voice(0.35f, 70, "ie").Drive(5), Voice(0.7f, (78, 52), "oi").Drive(5).At(0.4f).Reverb(), Tone(0.3f, (1400, 300)).Decay().Gain(0.25f)) { Level = 0.9f };
+        Voice(0.35f, 70, "ie").Drive(5), Voice(0.7f, (78, 52), "oi").Drive(5).At(0.4f).Reverb(), Tone(0.3f, (1400, 300)).Decay().Gain(0.25f))
+    { Level = 0.9f };
 
     private static CharacterModel CyborgModel => new Humanoid(6f, Physique.Brute with { Head = 0.95f, Legs = 1f }, Complexion.Ashen)
         .Wear(Faces.OneEye(Palette.Red), Faces.Gritted, Clothes.Vest(Palette.Charcoal), Clothes.Trousers(Palette.Gunmetal), Clothes.Belt(Palette.Orange))
