@@ -11,7 +11,8 @@ public static class ZentrovaGame
         DataFolder = dataFolder,
         Seed = seed,
         Assemblies = [Assembly.Load("Platform"), Assembly.Load("Game"), typeof(ZentrovaGame).Assembly],
-        BindHost = host => LocalServices.Bind(host, ServiceScreens.All, development ? BuildRecord.None : BuildRecord.Shipped, browser ?? new SystemBrowser()),
+        BindHost = host => LocalServices.Bind(
+            host, ServiceScreens.All, development ? BuildRecord.None : BuildRecord.Shipped, browser ?? new SystemBrowser()),
         BuildRunWideContext = LoaderScene.BuildRunWideContext,
     };
 

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Wendlow.Engine.Storage;
 
-/// <summary>Plain records as compact JSON: public fields in declared order (base class first), enums as numbers, absent lists and texts empty.</summary>
+/// <summary>Plain records as compact JSON: public fields in declared order, enums as numbers, absent lists and texts empty.</summary>
 public static class RecordJson
 {
     private static readonly JsonSerializerOptions Options = new()

@@ -62,7 +62,8 @@ public sealed class AnalyticsTests
         using var installation = new Installation();
         foreach (string source in new[] { "poster", "radio" })
         {
-            File.WriteAllText(installation.PathOf("services.json"), $$"""{ "local": { "conversionData": { "media_source": "{{source}}", "campaign": 5 } } }""");
+            File.WriteAllText(
+                installation.PathOf("services.json"), $$"""{ "local": { "conversionData": { "media_source": "{{source}}", "campaign": 5 } } }""");
             using var game = installation.InMenu();
             Assert.Equal(("poster", ""), (game.Get<GameProperties>().UtmAdNetwork, game.Get<GameProperties>().UtmCampaignName));
         }

@@ -5,7 +5,8 @@ public sealed class ConsentTests
     [Fact]
     public void The_pop_up_blocks_start_up_until_ticked_and_confirmed_and_never_returns()
     {
-        using var installation = new Installation("""{ "local": { "consentApplies": true }, "addresses": { "privacyPolicy": "https://example.org/p" } }""");
+        using var installation = new Installation(
+            """{ "local": { "consentApplies": true }, "addresses": { "privacyPolicy": "https://example.org/p" } }""");
         using (var game = installation.Start())
         {
             game.RunFor(30f);

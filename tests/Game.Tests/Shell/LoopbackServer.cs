@@ -32,7 +32,8 @@ public sealed class LoopbackServer : IDisposable
             {
             }
             string status = body is null ? "500 Broken" : "200 OK";
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body?.Length ?? 0}\r\n\r\n{body}"));
+            string answer = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body?.Length ?? 0}\r\n\r\n{body}";
+            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
         }
     }
 }

@@ -12,7 +12,8 @@ public static class MenuIsland
         Tree(mesh, new(-3.3f, 0f, 2.6f), 1.15f);
         Tree(mesh, new(-1.3f, 0f, 4f), 0.85f);
         Tufts(mesh);
-        foreach (var (at, turn) in new (Vector3, float)[] { (new(4.2f, 0.45f, 0.6f), 20f), (new(4.1f, 1.35f, 0.7f), 52f), (new(0.3f, 0.45f, 2.8f), -14f) })
+        (Vector3, float)[] crates = [(new(4.2f, 0.45f, 0.6f), 20f), (new(4.1f, 1.35f, 0.7f), 52f), (new(0.3f, 0.45f, 2.8f), -14f)];
+        foreach (var (at, turn) in crates)
         {
             using (mesh.Place(at, new(0f, turn, 0f), 0.9f))
                 DrawCrate(mesh);
@@ -36,7 +37,10 @@ public static class MenuIsland
             var middle = new Vector3(bank * 8.5f - 95f, random.Range(-21f, -15f), random.Range(28f, 70f));
             mesh.Paint(Colour.Hex(0xa6d4fb)).Fade(Colour.White, middle.Y - 1.5f, middle.Y + 3.5f);
             for (int puff = -1; puff <= 1; puff++)
-                mesh.Ellipsoid(middle + new Vector3(puff * 5f, 0f, 0f), new Vector3(1.25f, 0.8f, 1f) * (puff == 0 ? 6f : random.Range(3.5f, 4.5f)), sides: 14);
+            {
+                float size = puff == 0 ? 6f : random.Range(3.5f, 4.5f);
+                mesh.Ellipsoid(middle + new Vector3(puff * 5f, 0f, 0f), new Vector3(1.25f, 0.8f, 1f) * size, sides: 14);
+            }
         }
     });
 
@@ -80,7 +84,8 @@ public static class MenuIsland
         }
         mesh.Paint(Palette.Navy).Capsule(new(-0.4f, 1.9f, -0.82f), new(-0.4f, 2.25f, -0.8f), 0.22f);
         mesh.Paint(Palette.DarkWood).Cylinder(new(0.6f, 3.3f, 0.5f), new(0.6f, 6.3f, 0.5f), 0.05f, sides: 6);
-        mesh.Paint(Palette.Red).Extrude([new(0f, 4.3f), new(1.4f, 4.35f), new(1f, 4.65f), new(1.4f, 5f), new(0f, 5f)], 0.05f, at: new(0.6f, 1.2f, 0.5f));
+        mesh.Paint(Palette.Red)
+            .Extrude([new(0f, 4.3f), new(1.4f, 4.35f), new(1f, 4.65f), new(1.4f, 5f), new(0f, 5f)], 0.05f, at: new(0.6f, 1.2f, 0.5f));
     }
 
     private static void Tufts(MeshBuilder mesh)

@@ -4,7 +4,8 @@ namespace Wendlow.Games.Zentrova.Content;
 public static class ConsentPopUp
 {
     private const string Explanation =
-        "Zentrova records how it is played and shows ads, to keep the game free and to make it better. We need your consent for that before you start.";
+        "Zentrova records how it is played and shows ads, to keep the game free and to make it better. "
+        + "We need your consent for that before you start.";
 
     public static SceneObject Build()
     {
@@ -18,7 +19,8 @@ public static class ConsentPopUp
         accept.Image("Mark").At(Anchor.Centre, 0f, 4f).Sized(64f).NeedsArt = true;
         accept.Label("I agree to this use of my data", 42f, Anchor.Left).At(Anchor.Left, 112f, 4f).Sized(700f, 80f).CatchesPointer = true;
 
-        UiText link = window.Body.Label("Read the privacy policy", 32f).Called("PrivacyPolicy").At(Anchor.Bottom).Sized(460f, 52f).Coloured(Theme.Yellow);
+        UiText link = window.Body.Label("Read the privacy policy", 32f).Called("PrivacyPolicy")
+            .At(Anchor.Bottom).Sized(460f, 52f).Coloured(Theme.Yellow);
         link.CatchesPointer = true;
         link.Object.Add(new UiButton { Look = Theme.Springy });
 

@@ -37,7 +37,8 @@ public static class ServiceScreens
 
     private static NoticeView Notice()
     {
-        UiImage plate = Canvas("Notices", SortOrders.Notice).Chip("Notice", Theme.Ink.WithAlpha(0.94f), 30f).At(Anchor.Bottom, 0f, 60f).Sized(0f, 96f);
+        UiImage plate = Canvas("Notices", SortOrders.Notice).Chip("Notice", Theme.Ink.WithAlpha(0.94f), 30f)
+            .At(Anchor.Bottom, 0f, 60f).Sized(0f, 96f);
         plate.Object.Add(new UiStack { FitsContent = true, Spacing = 16f, Padding = new Vector2(34f, 0f) });
         plate.Icon("info", 56f).Coloured(Theme.Yellow);
         return plate.Object.Add(new NoticeView

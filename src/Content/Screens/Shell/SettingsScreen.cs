@@ -17,7 +17,8 @@ public static class SettingsScreen
         // The panel is as tall as the rows that it shows, and its trimmings keep their places.
         foreach (SceneObject trimming in window.Panel.Object.Children)
             trimming.Rect.Floating();
-        UiStack rows = window.Panel.Object.Add(new UiStack { Vertical = true, Stretches = true, FitsContent = true, Spacing = 14f, Padding = new(40f, 52f) });
+        UiStack rows = window.Panel.Object.Add(
+            new UiStack { Vertical = true, Stretches = true, FitsContent = true, Spacing = 14f, Padding = new(40f, 52f) });
         rows.Area("Gap").At(Anchor.Centre).Sized(0f, 16f);
 
         UiSlider sensitivity = SliderRow(rows, "Sensitivity", "LOOK SENSITIVITY", "eye", out UiText sensitivityText);

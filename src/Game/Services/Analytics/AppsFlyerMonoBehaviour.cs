@@ -45,7 +45,8 @@ public sealed class AppsFlyerMonoBehaviour : Component, IAttributionListener
 
     protected override void OnFirstFrame()
     {
-        service.Start(new AttributionOptions(settings.Keys.Attribution, AppId: "", SecondsBetweenSessions, TrackingAnswerSeconds, Debug: false), this);
+        var options = new AttributionOptions(settings.Keys.Attribution, AppId: "", SecondsBetweenSessions, TrackingAnswerSeconds, Debug: false);
+        service.Start(options, this);
         service.StartAdRevenue();
     }
 
