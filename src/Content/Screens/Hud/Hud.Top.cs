@@ -31,7 +31,7 @@ public sealed partial class Hud
         SpawnButton = Keyed(_toolbar.Button("SpawnButton", "SPAWN", Theme.Green, "cube", 34).Sized(236, ToolbarButtonSize), HudKeys.SpawnMenu);
         ClearButton = ToolbarButton("ClearButton", "trash", HudKeys.Clear, Theme.Red);
 
-        var hint = Container.Row("PointerHint", 8, Anchor.Left).At(Anchor.TopLeft, Margin, -146).Sized(400, 34);
+        var hint = Container.Row("PointerHint", 8, Anchor.Left).At(Anchor.BottomLeft, Margin + 6, Margin + 246).Sized(400, 34);
         var parts = new Component[] { hint.Label("Hold", 22).Snug(), hint.KeyCap(HudKeys.FreePointer.Caption(), 32), hint.Label("for the pointer", 22).Snug() };
         Add(hint, new InputModeView { desktopOnly = [.. parts.Select(part => part.Object)] });
     }
@@ -51,7 +51,7 @@ public sealed partial class Hud
             rewardIcon = RewardBadge(button),
             uiToggle = toggle.Object,
             uiContainer = Container.Object,
-            title = Container.Title("NO-CLIP MODE", 60).At(Anchor.Top, 0, -190).Hidden().Object,
+            title = Container.Title("NO-CLIP MODE", 60).At(Anchor.Centre, 0, 190).Hidden().Object,
             movePanel = movePanel.Object,
             movePanelCanvasGroup = movePanel,
             bannerSafeArea = SafeArea.Object,
@@ -61,7 +61,7 @@ public sealed partial class Hud
 
     private void AddFrameRate()
     {
-        var plate = Container.Chip("FrameRate").At(Anchor.TopLeft, Margin, -200).Sized(220, 146).Hidden();
+        var plate = Container.Chip("FrameRate").At(Anchor.TopLeft, Margin, -150).Sized(220, 146).Hidden();
         Holder.FPSCounterHolderMono = Add(Canvas, new FPSCounterHolderMono
         {
             Button = ToolbarButton("FrameRateButton", "Hud/gauge", HudKeys.FrameRate).Hidden(),

@@ -9,8 +9,7 @@ public sealed partial class PlayerMovement : ICollisionEnter, ICollisionStay
     public Sounds sounds = new();
 
     private Vector3 normalVector = Vector3.Up;
-    private bool cancellingGrounded;
-    private Action _stopGrounded = null!;
+    private int _stepsOffFloor;
 
     public bool grounded { get; set; }
 
@@ -29,11 +28,6 @@ public sealed partial class PlayerMovement : ICollisionEnter, ICollisionStay
             if (Vector3.Angle(Vector3.Up, contact.Normal) < maxSlopeAngle)
                 StandOn(contact.Normal);
         }
-
-        if (cancellingGrounded)
-            return;
-        cancellingGrounded = true;
-        After(StepsOfGrace * Clock.StepLength, _stopGrounded);
     }
 
     private void StandOn(Vector3 normal)
@@ -46,13 +40,14 @@ public sealed partial class PlayerMovement : ICollisionEnter, ICollisionStay
             jumpCount = maxJumps;
         }
         grounded = true;
-        cancellingGrounded = false;
+        _stepsOffFloor = 0;
         normalVector = normal;
-        CancelTimers(_stopGrounded);
     }
 
-    private void StopGrounded()
+    private void StepGrounded()
     {
+        if (!grounded || ++_stepsOffFloor <= StepsOfGrace)
+            return;
         grounded = false;
         coyoteTimer = coyoteJumpTime;
     }

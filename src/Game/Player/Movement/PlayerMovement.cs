@@ -79,7 +79,6 @@ public sealed partial class PlayerMovement : Component
         _audio = Object.Require<SoundSource>();
         weapon = Object.Require<WeaponController>();
         stats = Object.Require<PlayerStats>();
-        _stopGrounded = StopGrounded;
         _resetJump = ResetJump;
     }
 
@@ -102,6 +101,7 @@ public sealed partial class PlayerMovement : Component
     {
         if (rb.Kinematic)
             return;
+        StepGrounded();
         if (!OffExtraGravity)
             rb.Velocity += Vector3.Down * (ExtraGravity * Clock.StepLength);
         ClampSpeed();
