@@ -21,7 +21,7 @@ public sealed partial class TestGame
         }
 
         if (SlotOf(recipe) != Weapons.currentWeapon)
-            Press(HudKeys.Slot(SlotOf(recipe)));
+            Weapons.SelectWeapon(SlotOf(recipe), skipSame: false, skipAnimation: false);
 
         RunFor(0.6f);
         return InHand;

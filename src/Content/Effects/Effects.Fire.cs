@@ -39,7 +39,7 @@ public static partial class Effects
         root.Emits(Motes.Fireball with
         {
             Burst = 1, Local = true, Life = (0.6f, 0.85f), Size = (1.2f, 1.7f), Speed = (0.2f, 0.9f), Drag = 0, Gravity = -1.2f,
-            Sizes = Curve.Linear((0, 0.05f), (0.5f, 0.6f), (1, 1)),
+            Sizes = Curve.Linear((0, 0.1f), (0.4f, 0.62f), (1, 1)),
         });
     }).Require<FlameBullet>();
 }

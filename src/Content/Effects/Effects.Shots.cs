@@ -7,12 +7,15 @@ public static partial class Effects
     public static SceneObject MuzzleFlash => Once.Template(root => Flash(root, 2.4f, Palette.Amber));
 
     /// <summary>The flashes of guns in the player's hands, which are drawn with the gun.</summary>
-    public static SceneObject HeldFlash => Once.Template(root => Held(Flash(root, 1, Palette.Amber)));
+    public static SceneObject HeldFlash => Once.Template(root => Held(Flash(root, 1.25f, Palette.Amber)));
 
-    public static SceneObject HeldBlast => Once.Template(root => Held(Flash(root, 1.7f, Palette.Orange)));
+    public static SceneObject HeldBlast => Once.Template(root => Held(Flash(root, 2.1f, Palette.Orange)));
 
     public static SceneObject HeldPuff => Once.Template(root => Held(root.Bursts(
         Motes.Dust.Forwards(15) with { Burst = 3, Size = (0.05f, 0.09f), Speed = (0.4f, 1.2f), Life = (0.15f, 0.3f), Local = true })));
+
+    public static SceneObject HeldFlame => Once.Template(root => Held(root.Flashes(Palette.Flame, 5, 0.05f, 0.5f).Bursts(
+        Motes.Fireball.Forwards(5) with { Burst = 3, Size = (0.2f, 0.34f), Speed = (3, 9), Life = (0.12f, 0.2f), Drag = 0, Local = true })));
 
     public static SceneObject HeldSparkle => Once.Template(root => Held(root.Bursts(
         Motes.Ring.Tinted(Palette.NeonCyan) with { Burst = 1, Size = 0.3f, Life = 0.22f, Direction = Vector3.Forward, Local = true },
@@ -40,7 +43,7 @@ public static partial class Effects
         .Paint(Palette.Gold, 0.8f).Cylinder(new(0, 0, -0.028f), new(0, 0, -0.015f), 0.012f, sides: 6));
 
     /// <summary>Makes an object a muzzle flash of any size and colour.</summary>
-    public static SceneObject Flash(SceneObject root, float size, Colour colour) => root.Flashes(colour, 3 + 2 * size, 0.07f, 0.8f).Bursts(
+    public static SceneObject Flash(SceneObject root, float size, Colour colour) => root.Flashes(colour, 3 + 2 * size, 0.07f, 0.5f).Bursts(
         Motes.Flash with { Burst = 1, Size = new Between(0.2f, 0.26f) * size, Local = true, Colours = Motes.Solid(colour) },
         Motes.Flash with { Burst = 1, Size = 0.13f * size, Local = true },
         Motes.Spark.Forwards(22) with { Burst = 5, Size = 0.014f * size, Speed = new Between(3, 6) * size, Life = (0.04f, 0.1f), Gravity = 0, Local = true });

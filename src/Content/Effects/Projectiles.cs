@@ -34,10 +34,10 @@ public static class Projectiles
         return Flies(root, Effects.SmallExplosion);
     }
 
-    public static MeshBuilder RocketShape(MeshBuilder m) => m.Push(default, new(90, 0, 0))
+    public static MeshBuilder RocketShape(MeshBuilder m, bool finned = true) => m.Push(default, new(90, 0, 0))
         .Paint(Palette.White, 0.4f).Lathe([new(0.03f, -0.25f), new(0.05f, -0.2f), new(0.05f, 0.02f)])
         .Paint(Palette.Red, 0.5f).Lathe([new(0.05f, 0.02f), new(0.072f, 0.07f), new(0.068f, 0.14f), new(0.04f, 0.22f), new(0, 0.27f)])
-        .Around(4, fin => fin.Profile([new(0.04f, -0.1f), new(0.11f, -0.2f), new(0.11f, -0.27f), new(0.04f, -0.22f)], 0.012f))
+        .Around(finned ? 4 : 0, fin => fin.Profile([new(0.04f, -0.1f), new(0.11f, -0.2f), new(0.11f, -0.27f), new(0.04f, -0.22f)], 0.012f))
         .Paint(Palette.Yellow, 0.4f).Cylinder(new(0, 0.075f, 0), new(0, 0.1f, 0), 0.074f)
         .Pop();
 

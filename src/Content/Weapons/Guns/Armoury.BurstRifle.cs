@@ -21,7 +21,7 @@ public static partial class Armoury
             .Paint(Dark, 0.4f).Profile([new(0.112f, 0.04f), new(0.175f, 0.04f), new(0.182f, -0.03f), new(0.208f, -0.085f), new(0.15f, -0.11f), new(0.12f, -0.04f)], 0.032f, 0.006f)
             .Paint(Palette.Red).Box(new(0, -0.097f, 0.179f), new(0.038f, 0.014f, 0.072f), 0.004f, new(-23, 0, 0)))
         .Hands(Grasp.Trigger(), Grasp.Under(new(0, 0.074f, 0.27f), 0.031f))
-        .Held(new(0.16f, -0.195f, 0.37f))
+        .Held(new(0.2f, -0.205f, 0.46f))
         .Muzzle(new(0, 0.085f, 0.545f))
         .Sights(new(0, 0.144f, -0.26f), 42)
         .Fires(Kick(0.6f, 0.13f, KeyPose.Rest.Move("Bolt", 0, 0, -0.06f)))

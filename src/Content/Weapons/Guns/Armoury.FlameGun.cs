@@ -24,7 +24,7 @@ public static partial class Armoury
             .Paint(Palette.Red, 0.6f).Capsule(new(0, -0.002f, 0.145f), new(0, -0.075f, 0.16f), 0.04f, sides: 12)
             .Paint(Palette.Yellow, 0.5f).Cylinder(new(0, -0.03f, 0.151f), new(0, -0.05f, 0.155f), 0.0415f))
         .Hands(Grasp.Trigger(), Grasp.Under(new(0, 0.08f, 0.285f)))
-        .Held(new(0.18f, -0.215f, 0.39f))
+        .Held(new(0.22f, -0.225f, 0.46f))
         .Muzzle(new(0, 0.08f, 0.6f))
         .Fires(Kick(0.15f, 0.1f))
         .Reloads(MagazineSwap(1.9f, new(0, -0.16f, -0.13f)), Sounds.Reload(1.9f, 0.6f))
@@ -37,8 +37,8 @@ public static partial class Armoury
             });
         })
         .Trigger(ShootingMethod.PressAndHold, 0.035f)
-        .Ammo(120, 8)
-        .Tuned(w => w.useWeaponAudioSource = true)
+        .Ammo(200, 4)
+        .Tuned(w => (w.useWeaponAudioSource, w.continuousFire, w.muzzleVFX) = (true, true, Effects.HeldFlame))
         .OnPlayer((rig, w) => rig.OnShot(w, rig.Player.Add(new FlameWeapon
         {
             camera = rig.Camera,

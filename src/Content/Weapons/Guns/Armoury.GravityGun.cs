@@ -22,7 +22,7 @@ public static partial class Armoury
             .Pop())
         .Part("Core", new(0, CoreHeight, 0.162f), m => m.Faceted().Paint(Palette.Cyan, 0.8f, 0.7f).Box(new(0, CoreHeight + 0.004f, 0.162f), new(0.048f), 0.008f, new(35, 45, 0)).Faceted(false))
         .Hands(Grasp.Trigger())
-        .Held(new(0.19f, -0.215f, 0.46f), new(0, -7, 0))
+        .Held(new(0.24f, -0.225f, 0.53f), new(0, -10, 0))
         .Muzzle(new(0, CoreHeight, 0.34f))
         .Fires(Kick(0.7f, 0.25f))
         .Dressed((_, gun) => gun.Child("Core")!.Add(new ClipPlayer { Clip = CoreSpin, PlayOnEnable = true }))

@@ -45,8 +45,8 @@ public static partial class Armoury
             }),
         }))
         .Hitscan(damage: 3.5f, spread: 0.03f, Sounds.MiniGunShot)
-        .Trigger(ShootingMethod.HoldUntilReady, 0.035f)
-        .Ammo(55, 1)
+        .Trigger(ShootingMethod.HoldUntilReady, 0.02f)
+        .Ammo(48, 1)
         .Recoil(climb: 2.5f, shake: 0.03f)
         .Tuned(w => (w.holdProgressSpeed, w.reloadStyle, w.coolSpeed, w.cooledPercentageAfterOverheat) = (220, ReloadingStyle.Overheat, 0.22f, 0.55f))
         .TwoHanded()

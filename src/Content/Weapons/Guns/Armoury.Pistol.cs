@@ -21,7 +21,7 @@ public static partial class Armoury
             .Paint(Palette.Steel, 0.6f).Box(new(0, -0.015f, -0.006f), new(0.024f, 0.1f, 0.034f), 0.003f, new(11, 0, 0))
             .Paint(Palette.Orange).Box(new(0, -0.066f, -0.014f), new(0.04f, 0.014f, 0.058f), 0.005f))
         .Hands(Grasp.Trigger(), Grasp.Cupped())
-        .Held(new(0.15f, -0.18f, 0.44f))
+        .Held(new(0.17f, -0.175f, 0.48f))
         .Muzzle(new(0, 0.086f, 0.19f))
         .Sights(new(0, 0.12f, -0.38f))
         .Fires(Kick(1.1f, 0.2f, KeyPose.Rest.Move("Slide", 0, 0, -0.04f)))

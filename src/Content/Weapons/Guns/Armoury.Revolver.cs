@@ -22,7 +22,7 @@ public static partial class Armoury
             .Pop())
         .Part("Hammer", new(0, 0.09f, -0.012f), m => m.Paint(Dark, 0.6f).Profile([new(-0.01f, 0.09f), new(-0.005f, 0.118f), new(-0.04f, 0.126f), new(-0.024f, 0.104f)], 0.011f, 0.002f))
         .Hands(Grasp.Trigger(), Grasp.Cupped())
-        .Held(new(0.155f, -0.19f, 0.44f))
+        .Held(new(0.18f, -0.19f, 0.49f))
         .Muzzle(new(0, 0.103f, 0.3f))
         .Sights(new(0, 0.143f, -0.36f), 46)
         .Fires(Kick(3, 0.42f, KeyPose.Rest.Turn("Drum", 0, 0, -60).Turn("Hammer", 25)))

@@ -19,7 +19,7 @@ public static partial class Armoury
             .Paint(Dark, 0.4f).Beam(new(-0.04f, 0.14f, 0.16f), new(-0.082f, 0.168f, 0.16f), 0.014f, 0.03f)
             .Paint(Palette.Orange, 0.5f).Torus(new(-0.1f, 0.185f, 0.16f), 0.027f, 0.0045f, new(90, 0, 0))
             .Glow(Palette.NeonGreen).Sphere(new(-0.1f, 0.185f, 0.16f), 0.002f, 6))
-        .Part("Rocket", new(0, TubeHeight, 0.38f), m => Projectiles.RocketShape(m.Push(new(0, TubeHeight, 0.39f), default, 0.8f)).Pop())
+        .Part("Rocket", new(0, TubeHeight, 0.38f), m => Projectiles.RocketShape(m.Push(new(0, TubeHeight, 0.39f), default, 0.8f), finned: false).Pop())
         .Hands(Grasp.Trigger(), Grasp.Upright(new(0, -0.005f, 0.23f)))
         .Held(new(0.24f, -0.235f, 0.42f), new(-1, -4, 0))
         .Muzzle(new(0, TubeHeight, 0.55f))

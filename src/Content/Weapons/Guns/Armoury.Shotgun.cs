@@ -20,7 +20,7 @@ public static partial class Armoury
             .Paint(Palette.Wood).Pipe(0.06f, 0.25f, 0.42f, 0.031f)
             .Paint(Palette.Rust).Pipe(0.06f, 0.262f, 0.272f, 0.033f).Pipe(0.06f, 0.372f, 0.382f, 0.033f).Pipe(0.06f, 0.394f, 0.404f, 0.033f))
         .Hands(Grasp.Trigger(), Grasp.Under(new(0, 0.06f, 0.32f), 0.031f))
-        .Held(new(0.17f, -0.195f, 0.36f))
+        .Held(new(0.21f, -0.205f, 0.44f))
         .Muzzle(new(0, 0.1f, 0.59f))
         .Sights(new(0, 0.142f, -0.2f), 58)
         .Fires(new MotionClip("shot", 0.72f)

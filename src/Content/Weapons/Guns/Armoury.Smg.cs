@@ -19,7 +19,7 @@ public static partial class Armoury
             .Paint(Darker, 0.4f).Box(new(0, -0.04f, 0.128f), new(0.028f, 0.15f, 0.04f), 0.005f, new(-4, 0, 0))
             .Paint(Palette.Lime).Box(new(0, -0.112f, 0.133f), new(0.036f, 0.016f, 0.05f), 0.005f))
         .Hands(Grasp.Trigger(), Grasp.Under(new(0, 0.062f, 0.205f), 0.03f))
-        .Held(new(0.16f, -0.195f, 0.4f))
+        .Held(new(0.19f, -0.2f, 0.48f))
         .Muzzle(new(0, 0.082f, 0.335f))
         .Sights(new(0, 0.14f, -0.28f), 56)
         .Fires(Kick(0.45f, 0.1f, KeyPose.Rest.Move("Bolt", 0, 0, -0.08f)))

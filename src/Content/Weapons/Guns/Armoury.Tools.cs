@@ -22,7 +22,7 @@ public static partial class Armoury
             .Paint(Palette.Navy, 0.8f, 0.8f).Box(new(0, 0, 0.002f), new(0.084f, 0.07f, 0.003f), 0)
             .Pop())
         .Hands(Grasp.Trigger())
-        .Held(new(0.19f, -0.225f, 0.44f), new(0, -5, 0))
+        .Held(new(0.21f, -0.22f, 0.49f), new(0, -5, 0))
         .Muzzle(new(0, 0.082f, 0.3f))
         .Fires(Kick(0.6f, 0.22f))
         .Dressed((instance, gun) =>

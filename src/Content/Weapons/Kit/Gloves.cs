@@ -5,9 +5,9 @@ public static class Gloves
 {
     private const float ForearmLength = 0.62f;
 
-    private static readonly Colour Hide = Colour.Hex(0xe6ac62);
-    private static readonly Colour Pad = Colour.Hex(0x8a5530);
-    private static readonly Colour Sleeve = Colour.Hex(0x2f62c4);
+    private static readonly Colour Hide = Colour.Hex(0x667391);
+    private static readonly Colour Pad = Colour.Hex(0xffb428);
+    private static readonly Colour Sleeve = Colour.Hex(0x2aa8a0);
 
     /// <summary>A hand and forearm whose origin is the middle of what the hand holds.</summary>
     public static Mesh Of(Grasp grasp, bool isLeft) => MeshBuilder.Deferred(isLeft ? "LeftHand" : "RightHand", m => Arm(m, grasp, isLeft));
@@ -30,9 +30,9 @@ public static class Gloves
         var back = grasp.Elbowwards.Normalised();
         m.Paint(Hide).Capsule(heel, heel + back * 0.05f, 0.029f, 0.028f)
             .Paint(Pad).Cone(heel + back * 0.045f, heel + back * 0.08f, 0.032f, 0.04f)
-            .Paint(Palette.White).Cylinder(heel + back * 0.078f, heel + back * 0.108f, 0.045f, bevel: 0.008f)
+            .Paint(Sleeve.Darker(0.3f)).Cylinder(heel + back * 0.078f, heel + back * 0.108f, 0.045f, bevel: 0.008f)
             .Paint(Sleeve).Cone(heel + back * 0.105f, heel + back * 0.25f, 0.042f, 0.053f)
-            .Paint(Palette.Amber).Cone(heel + back * 0.25f, heel + back * 0.275f, 0.053f, 0.054f)
+            .Paint(Palette.White).Cone(heel + back * 0.25f, heel + back * 0.275f, 0.053f, 0.054f)
             .Paint(Sleeve).Cone(heel + back * 0.275f, heel + back * ForearmLength, 0.054f, 0.068f);
     }
 

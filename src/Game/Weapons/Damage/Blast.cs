@@ -6,6 +6,12 @@ public readonly record struct Blast(Vector3 Centre, float Radius, float Damage, 
     public const float Lift = 5;
     public const float StandUpDelay = 1;
 
+    private const float FastestThrow = 24;
+
+    /// <summary>Pushes a plain body away. A force that topples a fighter would shoot light things out of the room, so speed has a limit.</summary>
+    public static void Shove(RigidBody body, float force, Vector3 centre, float radius) =>
+        body.AddExplosion(MathF.Min(force, body.Mass * FastestThrow), centre, radius, Lift, Push.Impulse);
+
     /// <param name="source">The exploding object, which is left alone.</param>
     /// <param name="playerDeathFrom">The cause when the player is hurt; null spares the player.</param>
     public void Strike(SceneObject source, int layers, DeathFrom deathFrom, DeathFrom? playerDeathFrom)
@@ -34,7 +40,7 @@ public readonly record struct Blast(Vector3 Centre, float Radius, float Damage, 
     {
         if (target == null || body.Object.InChildren<IRagdoll>() is not { } ragdoll)
         {
-            body.AddExplosion(Force, Centre, Radius, Lift, Push.Impulse);
+            Shove(body, Force, Centre, Radius);
             return;
         }
 

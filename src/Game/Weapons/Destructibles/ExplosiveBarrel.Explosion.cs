@@ -35,7 +35,7 @@ public sealed partial class ExplosiveBarrel
         float distance = MathF.Max(Vector3.Distance(caught.Object.Position, centre), NearestDistance);
         var ragdoll = body.Object.InChildren<IRagdoll>();
         if (ragdoll == null)
-            body.AddExplosion(explosionForce / (distance + PushSoftening), centre, explosionRadius, Blast.Lift, Push.Impulse);
+            Blast.Shove(body, explosionForce / (distance + PushSoftening), centre, explosionRadius);
 
         _fireStatusFactory.CreateFireStatus(caught, InheritSpeed, BodyFireDuration, 1, DeathFrom.Player);
         if (caught.Object.Tag == HitZones.BodyShot)

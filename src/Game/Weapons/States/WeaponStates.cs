@@ -26,6 +26,13 @@ public sealed class WeaponStates : Component
         CurrentState.EnterState();
     }
 
+    // Dying or leaving the room in mid-inspection must give the pointer back.
+    protected override void OnDisabled()
+    {
+        if (CurrentState is WeaponInspectState)
+            SetDefaultState();
+    }
+
     protected override void OnFrame() => CurrentState.UpdateState();
 
     protected override void OnStep() => CurrentState.FixedUpdateState();
