@@ -19,5 +19,12 @@ public static partial class SpawnCatalog
 
     private static SpawnEntry[] Interactables =>
     [
+        Breakables.Crate,
+        Breakables.SupplyCrate,
+        Breakables.FuelBarrel,
+        PracticeTargets.Dummy,
+        new(PracticeTargets.Drone, "Flying Target"),
+        Turrets.MiniGun,
+        new(Turrets.Rockets, IsNew: true),
     ];
 }

@@ -41,11 +41,9 @@ public static partial class PracticeTargets
     /// <summary>A number that leaps from a target's chest.</summary>
     public static SceneObject DamageNumber => Once.Template(root =>
     {
-        var canvas = Theme.WorldCanvas(root, "Number", new(0, 1.5f, 0), 200, 60);
-        canvas.OnTop = true;
-        var label = canvas.Label("0", 40).Coloured(Theme.Yellow);
-        canvas.Object.Add(new UiText { Size = label.Size, Face = label.Face, Align = label.Align, Colour = label.Colour, Outline = label.Outline, OutlineColour = label.OutlineColour });
-        label.Object.SetParent(null);
+        var number = root.Rect.Label("0", 40).Called("Number").Coloured(Theme.Yellow).Object;
+        number.Add(new UiWorldCanvas { FacesView = true, OnTop = true });
+        number.LocalPosition = Vector3.Up * 1.5f;
         root.Lasts(Leap.Length).Add(new ClipPlayer { Clip = Leap, PlayOnEnable = true });
     });
 

@@ -17,7 +17,9 @@ public class Destructible : SilentDamageable
 
         IsAlive = false;
         Break(deathFrom);
-        lootInside?.Instantiate(Object.Position, Quaternion.Identity);
+        if (lootInside != null)
+            Scenes.Container!.Instantiate(lootInside).SetPose(Object.Position, Quaternion.Identity);
+
         Object.Destroy();
     }
 
