@@ -7,7 +7,7 @@ public static partial class Effects
 
     /// <summary>Flames that rise from a body. A fire's force scales the rate, and most fires are weak, so the rate is high.</summary>
     public static ParticleEmitter BodyFire => Once.Template(root => root.Plays(Sounds.Fire, 2, loop: true).Emits(
-        Motes.Flame.Streaming(260) with { Radius = 0.3f, MostAlive = 44 })).Require<ParticleEmitter>();
+        Motes.Flame.Streaming(260) with { Radius = 0.3f, Size = (0.45f, 0.8f), MostAlive = 36 })).Require<ParticleEmitter>();
 
     /// <summary>A camp fire's worth of flames, smoke and light, for scenery and wrecks.</summary>
     public static ParticleEmitter Fire => Once.Template(root =>
@@ -15,7 +15,7 @@ public static partial class Effects
         root.Plays(Sounds.Fire, 2, loop: true).Emits(
             Motes.Flame.Streaming(26) with { Radius = 0.25f, Size = (0.45f, 0.8f), Prewarm = true },
             Motes.Smoke.Streaming(3).Tinted(Palette.Iron.WithAlpha(0.45f)) with { Offset = new(0, 0.9f, 0), Gravity = -2 });
-        root.Add(new PointLight { Colour = Palette.Flame, Range = 6 });
+        root.Add(new PointLight { Colour = Palette.Flame, Range = 6, Intensity = 0.7f });
     }).Require<ParticleEmitter>();
 
     public static FlameHandler FirePatch => Once.Template(root =>
@@ -38,7 +38,13 @@ public static partial class Effects
         root.Add(new FlameBullet { effectsLayers = 1 << Tags.FireLayerNumber });
         root.Emits(Motes.Fireball with
         {
-            Burst = 1, Local = true, Life = (0.6f, 0.85f), Size = (1.2f, 1.7f), Speed = (0.2f, 0.9f), Drag = 0, Gravity = -1.2f,
+            Burst = 1,
+            Local = true,
+            Life = (0.6f, 0.85f),
+            Size = (1.2f, 1.7f),
+            Speed = (0.2f, 0.9f),
+            Drag = 0,
+            Gravity = -1.2f,
             Sizes = Curve.Linear((0, 0.1f), (0.4f, 0.62f), (1, 1)),
         });
     }).Require<FlameBullet>();

@@ -6,7 +6,7 @@ public static partial class Effects
 
     /// <summary>Off walls, floors and props.</summary>
     public static SceneObject WallImpact => Once.Template(root => root.Plays(Sounds.WallImpact, 4).Bursts(
-        Motes.Dust.Forwards(35) with { Burst = 4 },
+        Motes.Dust.Forwards(35) with { Burst = 4, Size = (0.3f, 0.55f) },
         Motes.Chip.Forwards(50) with { Burst = 5, Colours = Motes.Solid(Palette.Tan) },
         Motes.Flash with { Burst = 1, Size = 0.3f, Offset = new(0, 0, 0.08f) }));
 
@@ -15,7 +15,7 @@ public static partial class Effects
         Motes.Flash with { Burst = 1, Size = 0.4f, Offset = new(0, 0, 0.08f) }));
 
     public static SceneObject GrassImpact => Once.Template(root => root.Plays(Sounds.SoftImpact, 4).Bursts(
-        Motes.Dust.Forwards(25).Tinted(Palette.Earth.WithAlpha(0.8f)) with { Burst = 3 },
+        Motes.Dust.Forwards(25).Tinted(Palette.Earth.WithAlpha(0.8f)) with { Burst = 3, Size = (0.3f, 0.5f), Speed = (1, 4) },
         Motes.Chip.Forwards(35) with { Burst = 8, Cell = MoteSheet.Cell(MoteShape.Leaf), Size = (0.12f, 0.2f), Drag = 2, Colours = Motes.Solid(Palette.Lime) }));
 
     public static SceneObject MudImpact => Once.Template(root => root.Plays(Sounds.SoftImpact, 4).Bursts(

@@ -28,6 +28,10 @@ public static class MoteSheet
     private const int CellPixels = 96;
     private const float Edge = 0.04f;
 
+    // The centre and radius of each ball of a puff.
+    private static readonly Vector3[] PuffLobes =
+        [new(0, 0, 0.7f), new(-0.34f, 0.28f, 0.56f), new(0.42f, 0.2f, 0.5f), new(0.12f, -0.42f, 0.52f), new(-0.52f, -0.3f, 0.38f), new(0.14f, 0.6f, 0.36f)];
+
     private static readonly Picture Sheet = Picture.Shaded(Columns * CellPixels, Columns * CellPixels, uv =>
     {
         var place = uv * Columns;
@@ -75,17 +79,11 @@ public static class MoteSheet
 
     private static (float Shade, float Alpha) Puff(Vector2 p)
     {
-        var (depth, shade) = (0.62f - p.Length(), 1 - 0.1f * p.LengthSquared());
-        for (int i = 0; i < 6; i++)
-        {
-            var centre = new Vector2(MathF.Sin(i * 1.05f), MathF.Cos(i * 1.05f)) * (0.5f + 0.06f * (i % 2));
-            float size = 0.36f + 0.04f * (i % 3);
-            float lobe = size - Vector2.Distance(p, centre);
-            if (lobe > depth)
-                (depth, shade) = (lobe, 0.98f - 0.16f * MathF.Pow(1 - lobe / size, 2));
-        }
+        float depth = -1;
+        foreach (var lobe in PuffLobes)
+            depth = MathF.Max(depth, lobe.Z - Vector2.Distance(p, lobe.AsVector2()));
 
-        return (shade, Maths.Clamp01(depth / (Edge * 3)));
+        return (Maths.Lerp(1, 0.86f, p.LengthSquared() + 0.3f * (p.X - p.Y)), Maths.SmoothStep(0, 1, depth / (Edge * 4)));
     }
 
     private static float FlameDepth(Vector2 p)

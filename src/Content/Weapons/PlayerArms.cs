@@ -56,7 +56,7 @@ public static class PlayerArms
 
     private static SceneObject FreeHand(SceneObject holder, string name, MotionClip clip, Mesh? holds)
     {
-        var root = holder.AddChild(name, new Vector3(-0.22f, -0.42f, 0.34f));
+        var root = holder.AddChild(name, new Vector3(-0.26f, -0.44f, 0.46f));
         var hand = Gloves.Put(root, Fist, isLeft: true, FistMesh);
         hand.AddChild("Held").Add(new MeshRenderer { Mesh = holds, CastsShadows = false });
         root.Add(new ClipPlayer { Clip = clip, PlayOnEnable = true });

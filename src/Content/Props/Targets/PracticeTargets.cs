@@ -10,14 +10,14 @@ public static partial class PracticeTargets
     /// <summary>A straw figure on a spring. Its head is a weak spot.</summary>
     public static SceneObject Dummy => Once.Template(root =>
     {
-        root.AsProp(new(0, 1, 0), new(1.3f, 2, 0.8f)).Shows("Foot", DummyFoot);
-        var figure = root.Shows("Figure", DummyFigure, new(0, 0.16f, 0));
+        var figure = root.AsProp(new(0, 1.2f, 0), new(1.3f, 2.4f, 0.8f)).Shows("Figure", DummyFigure, new(0, 0.16f, 0));
+        root.Shows("Foot", DummyFoot);
         Zone(figure, HitZones.BodyShot, new(0, 0.95f, 0), new BoxCollider { Centre = new(0, -0.15f, 0), Size = new(0.66f, 1.15f, 0.42f) });
         Zone(figure, HitZones.Critical, new(0, 1.6f, 0), new SphereCollider { Radius = 0.23f });
         root.Add(new Animator { Graph = Toppling });
         var target = root.Add(new TrainingTarget { maxHealth = 40, maxShield = 20, timeToRevive = ReviveSeconds, showKillFeed = true });
-        Instrument(target, barHeight: 2.2f);
-    }, "TrainingTarget");
+        Instrument(target, barHeight: 2.3f);
+    }, "Training Target");
 
     /// <summary>A flying bull's-eye that drifts from side to side.</summary>
     public static SceneObject Drone => Once.Template(root =>

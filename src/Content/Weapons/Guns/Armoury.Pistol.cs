@@ -5,7 +5,7 @@ namespace Wendlow.Games.Zentrova.Content;
 
 public static partial class Armoury
 {
-    /// <summary>Quick, exact and never short of bullets.</summary>
+    /// <summary>Quick and exact; the gun that every room starts with.</summary>
     public static WeaponRecipe Pistol => field ??= new WeaponRecipe("Pistol")
         .Body(m => m.PistolGrip(Dark)
             .Paint(Dark, 0.3f).Box(new(0, 0.056f, 0.062f), new(0.038f, 0.026f, 0.19f), 0.006f)
@@ -32,8 +32,7 @@ public static partial class Armoury
         .Takes(Attachments.Lamp, new(0, 0.032f, 0.13f))
         .Hitscan(damage: 8, spread: 0.003f, Sounds.PistolShot)
         .Trigger(ShootingMethod.Press, 0.14f)
-        .Ammo(10, 12)
+        .Ammo(10, 20)
         .Recoil(climb: 3, shake: 0.07f)
-        .Tuned(w => w.limitedMagazines = false)
         .OnStands();
 }

@@ -21,7 +21,7 @@ public static partial class Armoury
             .Glow(Palette.NeonGreen).Sphere(new(-0.1f, 0.185f, 0.16f), 0.002f, 6))
         .Part("Rocket", new(0, TubeHeight, 0.38f), m => Projectiles.RocketShape(m.Push(new(0, TubeHeight, 0.39f), default, 0.8f), finned: false).Pop())
         .Hands(Grasp.Trigger(), Grasp.Upright(new(0, -0.005f, 0.23f)))
-        .Held(new(0.24f, -0.235f, 0.42f), new(-1, -4, 0))
+        .Held(new(0.31f, -0.29f, 0.6f), new(-1, -4, 0))
         .Muzzle(new(0, TubeHeight, 0.55f))
         .Sights(new(-0.1f, 0.185f, -0.14f), 50)
         .Fires(new MotionClip("shot", 0.5f).Key(0, Spent).Key(0.12f, Spent.Move(Gun, 0, 0.01f, -0.12f).Turn(Gun, -9), Ease.OutQuad).Key(1, Spent))

@@ -5,7 +5,7 @@ public static class Gloves
 {
     private const float ForearmLength = 0.62f;
 
-    private static readonly Colour Hide = Colour.Hex(0x667391);
+    private static readonly Colour Hide = Colour.Hex(0x7f8fb3);
     private static readonly Colour Pad = Colour.Hex(0xffb428);
     private static readonly Colour Sleeve = Colour.Hex(0x2aa8a0);
 

@@ -8,7 +8,6 @@ public sealed class WeaponInspectState(WeaponStates context, WeaponStateFactory 
     private readonly InteractManager interact = context.Object.Require<InteractManager>();
     private readonly PlayerMovement player = context.Object.Require<PlayerMovement>();
     private float timer;
-    private bool dismissed;
     private bool isDismissed;
 
     public override void EnterState()
