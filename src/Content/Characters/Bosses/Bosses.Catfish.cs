@@ -8,7 +8,7 @@ public static partial class Bosses
 
     /// <summary>A drowned captain of a fish that walks on its fins and swings an anchor.</summary>
     public static FighterRecipe Catfish { get; } =
-        Boss("CatfishBossPrefab", CatfishModel, CatfishCall, () => new CatfishFightObject())
+        Boss("CatfishBossPrefab", CatfishModel, CatfishCall, () => new CatfishFightObject { skeletonPrefab = Roster.Skeleton.Template })
             .Health(1800).Speed(5).Heft(10)
             .Melee(damage: 4, reach: 3).EnergyBall(Palette.Mint, damage: 4, size: 2.5f);
 

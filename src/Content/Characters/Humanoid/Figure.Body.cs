@@ -49,7 +49,7 @@ public sealed partial class Figure
         if (Shows(BodyParts.Torso))
         {
             Band(Top ?? Skin, TrunkHeights[0], TrunkHeights[^1], proud: 0);
-            In(Limbs.Hips, new(Physique.Belly, 1, Physique.Belly)).Paint(Seat ?? Skin).Ellipsoid(new(0, 4, 0), new(21.5f, 16, 17.2f), sides: 10);
+            In(Limbs.Hips, new(Physique.Belly, 1, Physique.Belly)).Paint(Seat ?? Skin).Ellipsoid(new(0, 4, 0), new(19.5f, 15, 15.6f), sides: 12);
         }
         Both(DrawLimbs);
     }
@@ -58,15 +58,15 @@ public sealed partial class Figure
     {
         if (Shows(BodyParts.Arms))
         {
-            UpperArm(side).Paint(Sleeves ?? Skin).Capsule(default, new(0, -UpperArmLength, 0), 9, 7.2f, sides: 8);
-            Forearm(side).Paint(Cuffs ?? Skin).Capsule(default, new(0, 2 - ForearmLength, 0), 7, 6.2f, sides: 8);
+            UpperArm(side).Paint(Sleeves ?? Skin).Capsule(default, new(0, -UpperArmLength, 0), 9, 7.8f, sides: 8);
+            Forearm(side).Paint(Cuffs ?? Skin).Capsule(new(0, -2, 0), new(0, 2 - ForearmLength, 0), 6.6f, 6.2f, sides: 8);
         }
         if (Shows(BodyParts.Hands))
             Hand(side).Paint(Gloves ?? Skin).Ellipsoid(default, new(8, 9.5f, 9.2f), sides: 8).Ellipsoid(new(-3, 1, 8), new(3.8f, 5.5f, 4), sides: 5);
         if (Shows(BodyParts.Legs))
         {
-            Thigh(side).Paint(Thighs ?? Skin).Capsule(default, new(0, -LegLength / 2, 0), 11, 9, sides: 8);
-            Shin(side).Paint(Shins ?? Skin).Capsule(default, new(0, 2 - LegLength / 2, 0), 8.8f, 7.2f, sides: 8);
+            Thigh(side).Paint(Thighs ?? Skin).Capsule(default, new(0, -LegLength / 2, 0), 11, 9.6f, sides: 8);
+            Shin(side).Paint(Shins ?? Skin).Capsule(new(0, -3, 0), new(0, 2 - LegLength / 2, 0), 8, 7.2f, sides: 8);
         }
         if (Shows(BodyParts.Feet))
             Foot(side).Paint(Shoes ?? Skin, 0.3f).Dome(new(0, -AnkleHeight + 2, 5), new(10.5f, 14, 17), sides: 10)

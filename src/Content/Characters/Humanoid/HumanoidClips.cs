@@ -35,8 +35,8 @@ public static partial class HumanoidClips
     {
         Carry.Heavy => Rest.Arms(6, 8, 24),
         Carry.Reach => Rest.Arm(Left, 66, 4, 18, wrist: 20).Arm(Right, 76, 6, 12, wrist: 25),
-        Carry.Blade => Rest.Arm(Left, 4, 8, 30).Arm(Right, 10, 10, 62, sweep: 22, wrist: 14),
-        Carry.Staff => Rest.Arm(Left, 4, 8, 30).Arm(Right, 8, 6, 78, sweep: 26),
+        Carry.Blade => Rest.Arm(Left, 4, 8, 30).Arm(Right, 8, 8, 58, sweep: 34, wrist: 10).Turn(Hand(Right), 0, 24),
+        Carry.Staff => Rest.Arm(Left, 4, 8, 30).Arm(Right, 10, 6, 78, sweep: 48).Turn(Hand(Right), 0, 14),
         Carry.Gun or Carry.Launcher => Rest.Arm(Left, 38, 0, 42, sweep: -42).Arm(Right, 6, 4, 76, sweep: -20),
         Carry.TwinGuns => Rest.Arms(2, 6, 66, sweep: 12),
         _ => Rest.Arms(0, 8, 34),

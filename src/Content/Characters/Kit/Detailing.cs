@@ -17,7 +17,7 @@ public static class Detailing
         public MeshBuilder Strip(Vector3 centre, Vector3 size, Vector3 turn = default) => mesh.Box(centre, size, 0, turn);
 
         /// <summary>A disc or short barrel that faces +z.</summary>
-        public MeshBuilder Disc(Vector3 at, float radius, float depth, int sides = 12) =>
+        public MeshBuilder Puck(Vector3 at, float radius, float depth, int sides = 12) =>
             mesh.Cylinder(at, at + new Vector3(0, 0, depth), radius, 0, sides);
 
         /// <summary>A short upright drum.</summary>

@@ -47,29 +47,32 @@ public static partial class Roster
             .Wear(Clothes.Shirt(Teal, Cream), Clothes.Trousers(Denim), Clothes.Boots(Leather), Clothes.Belt(Leather), Clothes.Collar(Red, 6), Clothes.Gloves(Leather))
             .Wear(f => f.Torso.Metal(Gold).Extrude(Outlines.Star(6, 8, 4.5f), 3, at: f.Front(-10, 28), turn: new(0, -20, 0)))
             .Hold(Carry.TwinGuns, Firearms.Pistols(Silver)))
-        .Health(19).Speed(5.8f).Melee(damage: 1.5f).MachineGun(damage: 1, bullets: 3).Voice(Voices.Shout(280, "iiaa"));
+        .Health(19).Speed(5.8f).Melee(damage: 1.5f).MachineGun(damage: 1, bullets: 3).Voice(Voices.Shout(280, "iiaa"))
+        .Locked(LockReasonType.YoutubeSubscribe);
 
     private static FighterRecipe Boxer => Ally("BoxerPrefab", new Humanoid(1.9f, Physique.Hero with { Hands = 2, Legs = 1 }, Complexion.Brown)
-            .Wear(Faces.Eyes(DarkWood, 20), Faces.Brows(Ink, 20), Faces.Nose(1.3f), Faces.Gritted, Hair.Spiky(Yellow))
+            .Wear(Faces.Eyes(DarkWood, 20), Faces.Brows(Ink, 20), Faces.Nose(1.3f), Faces.Gritted, Hair.Mohawk(Red))
             .Wear(Clothes.Shorts(Blue, White), Clothes.Boots(White, Blue), Clothes.Gloves(Red), Armour.Bracers(White))
             .Wear(f => f.Band(Ink, -4, 8, 2.4f).Metal(Gold).Stud(f.Front(0, 2, 1.5f), 11, 10, 4, 10))
             .Moves(Gait.Skip))
         .Health(32).Speed(6.6f).Melee(damage: 2.5f, delay: 0.5f).Blocks().Voice(Voices.Chime(780, 2, 0.2f));
 
     private static FighterRecipe Astronaut => Ally("AstronautPrefab", new Humanoid(1.95f, Physique.Stocky with { Head = 1.15f, Legs = 1, LegGirth = 1.35f }, White)
-            .Wear(Bodies.Without(BodyParts.Head), Clothes.Shirt(White, Blue), Clothes.Boots(Silver, Blue), Clothes.Gloves(Silver), Clothes.Collar(Steel, 6), Gear.Jetpack(White, Blue))
-            .Wear(f => f.Head.Paint(White, 0.6f).Sphere(default, 106, 14).Paint(Navy, 1).Ellipsoid(new(0, 0, 38), new(86, 68, 76), sides: 14)
-                .Glow(NeonCyan).Mirrored(m => m.Stud(new(28, 8, 107), 11, 19, 6)).Torus(new(0, -12, 106), 24, 4, new(100, 0, 0), arc: 110)
-                .Metal(Blue).Mirrored(m => m.Cylinder(new(90, 0, 0), new(118, 0, 0), 34, 6, 10)))
+            .Wear(Bodies.Without(BodyParts.Head), Clothes.Shirt(White, Orange), Clothes.Boots(Silver, Orange), Clothes.Gloves(Silver), Clothes.Collar(Steel, 6), Gear.Jetpack(White, Orange))
+            .Wear(f => f.Head.Paint(White, 0.6f).Sphere(default, 106, 14).Metal(Orange).Torus(new(0, 0, 72), 76, 11, new(90, 0, 0), sides: 14)
+                .Paint(Bronze, 1, 0.2f).Fade(Gold, -50, 50).Stud(new(0, 0, 72), 74, 74, 48, 14).Glow(White).Stud(new(-30, 32, 104), 9, 16, 8, 6)
+                .Metal(Steel).Rod(new(98, 10, -10), new(112, 150, -20), 5).Glow(Red).Bead(new(112, 150, -20), 12))
             .Wear(f => f.Torso.Metal(Steel).Box(f.Front(0, 22), new(24, 16, 8), 2).Glow(Red).Stud(f.Front(0, 22, 4) - Vector3.Right * 6, 3, 3, 2).Glow(Lime).Stud(f.Front(0, 22, 4) + Vector3.Right * 6, 3, 3, 2))
             .Hold(Carry.Launcher, Firearms.ArmCannon(Silver, NeonCyan)).Moves(Gait.Skip))
-        .Health(28).Speed(4.2f).Melee(damage: 2).EnergyBall(NeonCyan, damage: 5).Jetpack().Voice(Voices.Beeps("E6 - - D6", 0.1f));
+        .Health(28).Speed(4.2f).Melee(damage: 2).EnergyBall(NeonCyan, damage: 5).Jetpack().Voice(Voices.Beeps("E6 - - D6", 0.1f))
+        .Locked(LockReasonType.Reward);
 
     private static FighterRecipe Gnome => Ally("GnomePrefab", new Humanoid(0.62f, Physique.Tot with { Belly = 1.3f }, Complexion.Fair)
             .Wear(Faces.Eyes(Blue, 19), Faces.Brows(White, -6, 1.4f), Faces.Nose(1.9f), Faces.Beard(White, 70), Faces.Blush, Hats.Pointed(Red))
             .Wear(Clothes.Shirt(Green), Clothes.Trousers(Brown), Clothes.Boots(Ink), Clothes.Belt(Ink))
             .Hold(Carry.Blade, Blades.Axe(doubled: true), Gear.RoundShield(Wood, Iron)).Moves(Gait.Waddle))
-        .Health(14).Speed(5.5f).Melee(damage: 2.5f, delay: 0.7f).Blocks().Voice(Voices.Chatter(480, "o", "i", "o"));
+        .Health(14).Speed(5.5f).Melee(damage: 2.5f, delay: 0.7f).Blocks().Voice(Voices.Chatter(480, "o", "i", "o"))
+        .MarkedNew();
 
     private static FighterRecipe Dog => Ally("GoodDogPrefab", new Creature(Locomotion.Trot, 0.95f, a =>
         {

@@ -95,5 +95,6 @@ public static partial class Roster
             a.Tail(Crimson, 28, 6, new(0, 82, -62), new(0, 58, -118), new(0, 40, -172), new(0, 52, -226))
                 .Metal(Gold).Slab([new(0, -44), new(20, -56), new(0, -96), new(-20, -56)], 6, 2, new(0, 12, 0));
         }))
-        .Health(220).Speed(8).Heft(3).Melee(damage: 10, delay: 1.6f, reach: 3).FireBreath().TakesWing().Voice(Voices.Growl(58, 1.6f));
+        .Health(220).Speed(8).Heft(3).Melee(damage: 10, delay: 1.6f, reach: 3).FireBreath().TakesWing().Voice(Voices.Growl(58, 1.6f))
+        .Locked(LockReasonType.Reward);
 }

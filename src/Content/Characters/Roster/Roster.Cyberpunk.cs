@@ -21,7 +21,8 @@ public static partial class Roster
             .Wear(f => f.Head.Metal(Charcoal).Lathe([new(70, 44), new(215, 36), new(24, 132)], sides: 14).Glow(NeonViolet, 1.3f).Torus(new(0, 38, 0), 212, 6, sides: 14))
             .Wear(Gear.HeelJets(NeonViolet))
             .Hold(Carry.Blade, Blades.Katana(NeonViolet)).Moves(Gait.Sneak))
-        .Health(32).Speed(7.5f).Melee(damage: 4, delay: 0.8f, reach: 1.9f).Blocks().Voice(Voices.Beeps("D3 F3 A3 D4", 0.06f));
+        .Health(32).Speed(7.5f).Melee(damage: 4, delay: 0.8f, reach: 1.9f).Blocks().Voice(Voices.Beeps("D3 F3 A3 D4", 0.06f))
+        .Locked(LockReasonType.Reward);
 
     private static FighterRecipe CyberRobot => Enemy("CyberRobotPrefab", new Humanoid(3.1f, Physique.Brute with { Arms = 1.1f, Hunch = 0, Legs = 1.1f }, Yellow)
             .Wear(Bodies.Robot(Yellow, Charcoal), Bodies.Without(BodyParts.Head), Faces.OneEye(Red, 52, 6))
@@ -33,7 +34,7 @@ public static partial class Roster
 
     private static FighterRecipe Cyborg => Enemy("CyborgPrefab", new Humanoid(2.1f, Physique.Hero, Complexion.Fair)
             .Wear(Faces.Eyes(Green, 19), Faces.Brows(Ink, 24), Faces.Nose(), Hair.Mohawk(NeonGreen, 0.5f))
-            .Wear(f => f.Head.Metal(Steel).Box(new(0, -68, 44), new(150, 66, 120), 20).OnFace(37, 8).Disc(default, 33, 28, 8).Glow(NeonGreen, 1.5f).Stud(new(0, 0, 28), 21, 21, 8).Pop()
+            .Wear(f => f.Head.Metal(Steel).Box(new(0, -68, 44), new(150, 66, 120), 20).OnFace(37, 8).Puck(default, 33, 28, 8).Glow(NeonGreen, 1.5f).Stud(new(0, 0, 28), 21, 21, 8).Pop()
                 .Paint(Ink).Row(4, new(-33, -66, 103), new(33, -66, 103), (m, at) => m.Strip(at, new(9, 30, 6))))
             .Wear(Clothes.Vest(Ink), Clothes.Trousers(Purple), Clothes.Boots(Ink, Steel), Clothes.Belt(Steel), Armour.Core(NeonGreen))
             .Wear(Bodies.MetalArm(Limbs.Right, Steel, NeonGreen))
@@ -53,11 +54,11 @@ public static partial class Roster
         {
             a.Body(150).Metal(Charcoal).Ellipsoid(new(0, 150, 0), new(36, 26, 44)).Metal(Magenta).Dome(new(0, 158, -4), new(31, 24, 38))
                 .Glow(NeonCyan, 1.3f).Torus(new(0, 156, -3), 35, 2).Metal(Iron).Rod(new(0, 176, -20), new(0, 208, -34), 1.2f).Glow(Red, 1.5f).Bead(new(0, 208, -34), 3.5f)
-                .Metal(Iron).Disc(new(0, 148, 32), 19, 12).Box(new(0, 120, 4), new(30, 14, 26), 4);
+                .Metal(Iron).Puck(new(0, 148, 32), 19, 12).Box(new(0, 120, 4), new(30, 14, 26), 4);
             a.Moving(Rhythm.Eyes, new(0, 148, 44)).Eye(new(0, 148, 43), 15, Red);
             a.Both(side =>
             {
-                a.On(Organs.Body, side).Metal(Gunmetal).Rod(new(11, 118, 8), new(11, 118, 52), 3.4f).Disc(new(11, 118, 46), 5, 8, 6);
+                a.On(Organs.Body, side).Metal(Gunmetal).Rod(new(11, 118, 8), new(11, 118, 52), 3.4f).Puck(new(11, 118, 46), 5, 8, 6);
                 a.Muzzle(new(11, 118, 56));
                 foreach (var hub in (Vector3[])[new(side * 58, 166, 42), new(side * 58, 172, -46)])
                 {

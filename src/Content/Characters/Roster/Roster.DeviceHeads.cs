@@ -20,19 +20,20 @@ public static partial class Roster
             s.Head.Metal(Teal).Box(new(0, -10, -10), new(150, 160, 220), 24).Metal(Brass).Cone(new(0, 6, 90), new(0, 6, 170), 50, 72).Strip(new(0, 72, 160), new(150, 14, 60), new(18, 0, 0))
                 .Paint(Ink).Row(4, new(-39, -68, 100), new(39, -68, 100), (m, at) => m.Strip(at, new(14, 26, 6)));
             foreach (var x in (float[])[-82, 82])
-                s.Head.Push(at: new(x, 150, -20)).Metal(Silver).Disc(default, 88, 26, 14).Metal(Iron).Beam(new(0, 0, -6), new(-x * 0.6f, -90, -6), 22, 14, 0)
+                s.Head.Push(at: new(x, 150, -20)).Metal(Silver).Puck(default, 88, 26, 14).Metal(Iron).Beam(new(0, 0, -6), new(-x * 0.6f, -90, -6), 22, 14, 0)
                     .Push(new(0, 0, 13), new(90, 0, 0)).Paint(Ink).Around(5, m => m.Cylinder(new(0, -15, 52), new(0, 15, 52), 21, 0, 6)).Pop().Pop();
             s.ChooseHead();
             s.Muzzle(new(0, 6, 190));
             s.Moving(Rhythm.Eyes, new(0, 6, 170)).Glow(Lamplight, 1.5f).Stud(new(0, 6, 170), 60, 60, 18, 12).Paint(Ink).Stud(new(0, 6, 183), 16, 26, 8);
         }).Wear(Clothes.Cape(Ink, 104), Armour.Pauldrons(Gold)).Hold(Carry.Heavy).Moves(Gait.Lumber))
-        .Health(150).Speed(3.6f).Heft(3).Melee(damage: 7, delay: 1.7f).Laser(2, Red, NeonGreen, Sky).Voice(Voices.Clatter(700));
+        .Health(150).Speed(3.6f).Heft(3).Melee(damage: 7, delay: 1.7f).Laser(2, Red, NeonGreen, Sky).Voice(Voices.Clatter(700))
+        .Locked(LockReasonType.Reward);
 
     private static FighterRecipe Shutterbug => Ally("ShutterbugPrefab", Suited(1.9f, Physique.Standard, Tan, Clothes.Tie(Crimson), s =>
         {
             s.Head.Paint(DarkWood, 0.4f).Box(new(0, 0, -50), new(190, 180, 70), 14)
                 .Row(4, new(0, 0, -4), new(0, 0, 68), (m, at) => m.Paint(Crimson).Box(at, new(168 - at.Z * 0.6f, 160 - at.Z * 0.6f, 26), 12))
-                .Metal(Brass).Disc(new(0, 0, 78), 58, 26).Rod(new(90, 40, -50), new(138, 120, -40), 7)
+                .Metal(Brass).Puck(new(0, 0, 78), 58, 26).Rod(new(90, 40, -50), new(138, 120, -40), 7)
                 .Metal(Silver).Cone(new(146, 150, -10), new(140, 140, -54), 62, 14).Glow(White, 1.2f).Bead(new(146, 150, -6), 24)
                 .Push(new(-10, 28, -40), new(0, 0, 8), 0.9f).Paint(Brown).Lathe([new(140, 66), new(84, 76), new(70, 140), new(30, 134)]).Paint(Ink).Hoop(88, 84, 22, 12).Pop();
             s.Moving(Rhythm.Eyes, new(0, 0, 104)).Eye(new(0, 0, 103), 45, Sky);
@@ -43,7 +44,7 @@ public static partial class Roster
         {
             s.Head.Paint(Wood, 0.5f).Extrude([new(-104, -88), new(104, -88), .. Outlines.Arc(new(0, 24), 104, 0, 180)], 140, 12)
                 .Paint(Sand).Extrude([new(-80, -14), new(80, -14), .. Outlines.Arc(new(0, 26), 80, 0, 180)], 146)
-                .Paint(DarkWood).Mirrored(m => m.Strip(new(38, 74, 76), new(54, 11, 10), new(0, 0, -14)).Disc(new(80, -56, 68), 14, 18, 8))
+                .Paint(DarkWood).Mirrored(m => m.Strip(new(38, 74, 76), new(54, 11, 10), new(0, 0, -14)).Puck(new(80, -56, 68), 14, 18, 8))
                 .Metal(Steel).Rod(new(50, 100, -30), new(120, 260, -40), 4).Paint(Red).Bead(new(120, 260, -40), 14);
             s.Moving(Rhythm.Eyes, new(0, 30, 72)).Mirrored(m => m.Eye(new(36, 30, 72), 27, Forest));
             s.ChooseHead();
@@ -76,7 +77,7 @@ public static partial class Roster
         {
             s.Head.Paint(Red, 0.8f).Taper(new(0, -14, 0), new(220, 150, 180), new(0.66f, 0.7f), bevel: 22)
                 .Tube([new(-125, 74, 0), new(-80, 104, 0), new(80, 104, 0), new(125, 74, 0)], 22, smooth: 2).Mirrored(m => m.Dome(new(130, 34, 0), new(46, 52, 46), new(0, 0, 16)))
-                .Paint(Cream).Disc(new(0, -44, 76), 42, 14).Push(new(0, -44, 90), new(90, 0, 0)).Paint(Ink).Around(8, m => m.Cylinder(new(0, 0, 28), new(0, 2, 28), 7.5f, 0, 5)).Pop()
+                .Paint(Cream).Puck(new(0, -44, 76), 42, 14).Push(new(0, -44, 90), new(90, 0, 0)).Paint(Ink).Around(8, m => m.Cylinder(new(0, 0, 28), new(0, 2, 28), 7.5f, 0, 5)).Pop()
                 .Paint(Ink).Tube([.. Enumerable.Range(0, 22).Select(i => new Vector3(150 + 18 * MathF.Cos(i * 1.6f) - i * 2, 30 - i * 7, 18 * MathF.Sin(i * 1.6f) - i * 2))], 5, sides: 4);
             s.Moving(Rhythm.Eyes, new(0, 26, 68)).Mirrored(m => m.Eye(new(36, 26, 67), 24, Brown));
         }).Hold(Carry.Gun, Firearms.Rifle(DarkWood)).Moves(Gait.March))
@@ -88,7 +89,7 @@ public static partial class Roster
             s.Head.Paint(Yellow, 0.7f).Cylinder(new(0, 0, -30), new(0, 0, 84), 112, 16, 16).Paint(Cream).Stud(new(0, 0, 82), 94, 94, 12, 16)
                 .Metal(Steel).Mirrored(m => m.Dome(new(66, 104, 26), new(50, 46, 50), new(0, 0, -32)).Bead(new(92, 146, 26), 10)).Rod(new(0, 100, 26), new(0, 160, 26), 6)
                 .Paint(Ink).Mirrored(m => m.Cone(new(0, -14, 98), new(62, -26, 92), 8, 1, 4)).Paint(Red).Bead(new(0, -14, 98), 10);
-            s.Wear(Faces.Eyes(Orange, 23, y: 24), Faces.Smile);
+            s.HeadAt(new(0, 0, 84), new(110, 110, 12)).Wear(Faces.Eyes(Orange, 25, y: 24), Faces.Smile);
         }).Hold(Carry.Blade, Blades.Mallet(Brass, Steel, 12)).Moves(Gait.Skip))
         .Health(12).Speed(7.5f).Heft(0.7f).Melee(damage: 2, delay: 0.6f).Voice(Voices.Chime(1900, 16, 0.04f));
 
@@ -98,9 +99,10 @@ public static partial class Roster
                 .Row(2, new(-14, 106, 44), new(16, 124, -14), (m, at) => m.Push(at, new(0, 0, -at.X * 0.6f))
                     .Paint(Bronze).Extrude([new(-58, -70), new(58, -70), new(58, 14), new(72, 36), new(44, 60), new(-44, 60), new(-72, 36), new(-58, 14)], 20)
                     .Paint(Sand).Box(new(0, -8, 0), new(96, 110, 24), 0).Pop());
-            s.Wear(Faces.Eyes(Rust, 25, 40, 14), Faces.Brows(Ink, 10, 1, 46), Faces.Smile);
+            s.HeadAt(new(0, 6, 80), new(120, 100, 20)).Wear(Faces.Eyes(Rust, 25, 40, 10), Faces.Brows(Ink, -6, 1, 44), Faces.Smile);
         }).Hold(Carry.Launcher, Firearms.Launcher(Silver, Bronze)))
-        .Health(30).Speed(4.4f).Melee(damage: 2.5f).Rocket(damage: 5).Voice(Voices.Chime(1570, 1, 0));
+        .Health(30).Speed(4.4f).Melee(damage: 2.5f).Rocket(damage: 5).Voice(Voices.Chime(1570, 1, 0))
+        .Locked(LockReasonType.Reward);
 
     private static Humanoid Suited(float height, Physique physique, Colour cloth, Action<Figure> neckwear, Action<Sculpt> device) =>
         new Humanoid(height, physique, White).Wear(Bodies.Without(BodyParts.Head), Clothes.Suit(cloth), Clothes.Gloves(White), Clothes.Collar(White, 3), neckwear, device);

@@ -11,7 +11,7 @@ public static partial class Roster
     private static FighterRecipe Chomper => Enemy("VezedaWCGeePrefab", Fitting(Locomotion.Hop, 1.25f, a =>
         {
             Toilet(a, White, Sky);
-            a.Wear(Faces.Eyes(Blue, 40, 48), Faces.Brows(Navy, 22, 1.7f, 62));
+            a.Wear(Faces.Eyes(Blue, 36, 44), Faces.Brows(Navy, 22, 1.4f, 50));
         }))
         .Health(18).Speed(5).Melee(damage: 2).Voice(Voices.Gurgle(190));
 
@@ -19,7 +19,7 @@ public static partial class Roster
         {
             Toilet(a, Mint.Darker(0.15f), Brown, lift: 16);
             Stilts(a, 2, new(18, 44, 10), 62, 4.5f, Copper, Rust);
-            a.Wear(Faces.OneEye(Lime, 58), Faces.Brows(Ink, 30, 1.5f, 78));
+            a.Wear(Faces.OneEye(Lime, 50, 8), Faces.Brows(Ink, 24, 1.2f, 56));
             a.Trunk.Paint(Yellow).Strip(new(22, 92, -17), new(26, 6, 2), new(0, 0, 40)).Strip(new(22, 92, -17), new(26, 6, 2.4f), new(0, 0, -40))
                 .Paint(Ink).Tube([new(-28, 128, -18), new(-21, 114, -18), new(-27, 104, -18), new(-18, 88, -18)], 1.2f, sides: 4)
                 .Push(new(-12, 134, -30), new(0, 0, 16)).Paint(Red).Dome(default, new(16, 15, 16)).Paint(Wood).Rod(default, new(0, 62, 0), 2.6f).Pop();
@@ -29,9 +29,9 @@ public static partial class Roster
     private static FighterRecipe JudgeThrone => Enemy("VezedaWCVezedaWCGeeJudgePrefab", Fitting(Locomotion.Hop, 2.3f, a =>
         {
             Toilet(a, Gold, Maroon);
-            a.Wear(Faces.Eyes(Maroon, 30, 44), Faces.Glasses(Ink, 38), Faces.Brows(White, 24, 2, 60));
+            a.Wear(Faces.Eyes(Maroon, 30, 44), Faces.Glasses(Ink, 38), Faces.Brows(White, 24, 1.8f, 54));
             a.Trunk.Paint(White).Dome(new(0, 117, -30), new(36, 18, 17))
-                .Mirrored(m => m.Row(3, new(40, 114, -38), new(42, 78, -38), (r, at) => r.Paint(White).Disc(at, 10, 22, 9).Paint(Tan).Disc(at, 4, 22.6f, 6)))
+                .Mirrored(m => m.Row(3, new(40, 114, -38), new(42, 78, -38), (r, at) => r.Paint(White).Puck(at, 10, 22, 9).Paint(Tan).Puck(at, 4, 22.6f, 6)))
                 .Paint(Crimson).Loft([new(8, 40, 7, -52), new(100, 31, 4, -44)], 8);
             a.Arms(new(30, 56, -10), m =>
             {
@@ -77,7 +77,7 @@ public static partial class Roster
         {
             a.Body(85).Paint(White, Glaze).Lathe([new(26, 44), new(38, 54), new(38, 140), new(28, 156), new(8, 160)], sides: 16).Metal(Copper).Hoop(58, 39.5f, 7, 16)
                 .Metal(Iron).Rod(new(14, 150, -12), new(16, 186, -14), 6).Glow(Yellow, 1.4f).Fade(Red, 186, 216).Cone(new(16, 184, -14), new(20, 218, -18), 9, 0, 6)
-                .Paint(Ink).Hoop(142, 38.5f, 5, 16).Metal(Silver).Disc(new(-14, 148, 33), 13, 4).Paint(Ink).Disc(new(-14, 148, 34), 3, 4, 6)
+                .Paint(Ink).Hoop(142, 38.5f, 5, 16).Metal(Silver).Puck(new(-14, 148, 33), 13, 4).Paint(Ink).Puck(new(-14, 148, 34), 3, 4, 6)
                 .Paint(Teal).Strip(new(0, 69, 37), new(15, 5, 3)).Strip(new(0, 69, 37), new(5, 15, 3.2f))
                 .Metal(Gunmetal).Box(new(0, 93, 32), new(44, 25, 14), 4).Glow(Flame, 1.5f).Row(4, new(-14, 93, 39), new(14, 93, 39), (m, at) => m.Strip(at, new(6, 17, 2)));
             a.Muzzle(new(0, 93, 44));
@@ -95,8 +95,9 @@ public static partial class Roster
                 .Paint(Purple).Around(10, m => m.Cone(new(0, 22, 44), new(0, 150, 33), 6, 2.5f, 4))
                 .Metal(Steel).Torus(new(0, 152, 0), 35, 3, sides: 12);
             a.Part(Organs.Neck, new(0, 150, -12)).Metal(Steel).Tube([default, new(0, 56, -12), new(0, 84, 8), new(0, 78, 32)], 5.5f, sides: 6, smooth: 3);
-            a.Skull(new(0, 228, 20), new(0, -4, 6), new(31), Organs.Neck).Metal(Silver).Cone(new(0, 0, 74), new(0, 8, -20), 122, 22, 14)
+            a.Skull(new(0, 228, 20), new(0, -4, 6), new(38), Organs.Neck).Metal(Silver).Cone(new(0, 0, 74), new(0, 8, -20), 122, 22, 14)
                 .Metal(Sky).Stud(new(0, 0, 72), 110, 110, 26, 14);
+            a.HeadAt(new(0, 0, 78), new(115, 115, 22)).ChooseHead();
             a.Muzzle(new(0, 0, 110));
             a.Wear(Faces.Eyes(Teal, 27, y: 18), Faces.Brows(Navy, 26, 1.2f, 52), Faces.Fangs());
             for (var pair = -1; pair <= 1; pair++)
@@ -108,7 +109,7 @@ public static partial class Roster
     private static FighterRecipe Washer => Enemy("WasherPrefab", Fitting(Locomotion.Roll, 1.35f, a =>
         {
             a.Body(62).Paint(Snow, Glaze).Box(new(0, 66, 0), new(84, 98, 76), 10).Paint(Blue, 0.5f).Box(new(0, 112, 0), new(87, 14, 79), 4)
-                .Metal(Steel).Torus(new(0, 52, 39), 27, 5.5f, new(90, 0, 0)).Paint(Navy).Disc(new(0, 52, 37), 26, 2)
+                .Metal(Steel).Torus(new(0, 52, 39), 27, 5.5f, new(90, 0, 0)).Paint(Navy).Puck(new(0, 52, 37), 26, 2)
                 .Push(new(0, 52, 41), new(90, 0, 0)).Around(9, m => m.Paint(White).Cone(new(0, 0, 25), new(0, 0, 13), 5, sides: 4)).Pop()
                 .Paint(Orange).Box(new(-20, 133, -8), new(26, 32, 16), 2, new(0, 20, 0)).Paint(Wood).Cone(new(18, 118, -4), new(18, 140, -4), 15, 21, 9)
                 .Paint(Coral).Bead(new(14, 141, 0), 13).Paint(Lime).Bead(new(26, 140, -8), 11);
@@ -116,7 +117,7 @@ public static partial class Roster
             a.Trunk.Paint(Navy).Mirrored(m => m.Strip(new(19, 103, 42), new(28, 5, 5), new(0, 0, 18)));
             a.Moving(Rhythm.Eyes, new(0, 92, 38)).Mirrored(m => m.Eye(new(20, 92, 37), 10.5f, Blue));
             a.Arms(new(40, 86, 0), m => m.Paint(Grey).Tube([default, new(22, -6, 2), new(24, -28, 24)], 5, sides: 6, smooth: 3)
-                .Paint(Red).Capsule(new(24, -28, 24), new(24, -30, 44), 8, 9, 7).Paint(White).Disc(new(24, -28, 22), 9, 5, 7));
+                .Paint(Red).Capsule(new(24, -28, 24), new(24, -30, 44), 8, 9, 7).Paint(White).Puck(new(24, -28, 22), 9, 5, 7));
             foreach (var z in (float[])[26, -26])
                 a.Wheels(new(40, 14, z), m => Wheel(m, 14, 9, Rubber, Steel));
         }))
@@ -136,7 +137,7 @@ public static partial class Roster
             .Paint(Coral, 0.6f).Tube([new(0, 49, 10), new(0, 55, 44), new(0, 47, 62), new(0, 34, 64)], 8, 6, 6, 2)
             .Push(new(0, 51, 14), default, new Vector3(1, 1, 1.28f)).Paint(seat, 0.5f).Torus(default, 29, 4.2f).Pop()
             .Mirrored(m => m.Teeth(3, new(27, 53, 24), new(13, 53, 47), 13, 4.4f)).Pop();
-        a.HeadAt(up + new Vector3(0, 98, -43), new(30, 24, 28));
+        a.HeadAt(up + new Vector3(0, 95, -25), new(30, 26, 10));
         a.Part(Organs.Lid, up + new Vector3(0, 57, -16)).Push(default, new(-10, 0, 0)).Paint(seat, 0.5f).Dome(new(0, 0, 34), new(32, 8, 37), sides: 14)
             .Mirrored(m => m.Teeth(3, new(25, 1, 44), new(6, 1, 65), -13, 4.4f)).Pop();
     }

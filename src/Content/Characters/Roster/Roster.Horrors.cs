@@ -25,7 +25,7 @@ public static partial class Roster
                 .Paint(Ink).Row(6, new(0, 112, 34), new(0, 88, -46), (m, at) => m.Spike(at, at + new Vector3(0, 30 + at.Z * 0.2f, -14), 10)
                     .Mirrored(r => r.Spike(at + new Vector3(12, -6, 0), at + new Vector3(26, 16, -14), 7)));
             a.Skull(new(0, 72, 48), new(0, -6, 16), new(31)).Paint(Rust).Sphere(default, 100).Cone(new(0, -20, 50), new(0, -32, 150), 62, 42, 10)
-                .Paint(Coral).Disc(new(0, -32, 146), 46, 14, 10)
+                .Paint(Coral).Puck(new(0, -32, 146), 46, 14, 10)
                 .Mirrored(m => m.Paint(Ink).Stud(new(17, -32, 160), 9, 14, 3, 6).Paint(Bone, 0.5f).Horn(new(40, -58, 104), new(104, -38, 150), new(108, 76, 172), 21)
                     .Horn(new(34, -58, 130), new(60, -52, 172), new(58, -4, 196), 11));
             a.Wear(Faces.Ears(Maroon, Coral, 62, 48), Faces.GlowingEyes(Yellow, 28, 17, 36));
@@ -89,16 +89,17 @@ public static partial class Roster
             .Hold(Carry.Reach).Moves(Gait.Sneak))
         .Health(28).Speed(8).Melee(damage: 3, reach: 1.8f).Voice(Voices.Screech(640, 1));
 
-    private static FighterRecipe Bear => Enemy("PatchworkBearPrefab", new Humanoid(2.9f, Physique.Round with { Head = 1.2f, Arms = 1.25f, ArmGirth = 1.6f, Hands = 1.5f, LegGirth = 1.6f }, Leather)
-            .Wear(Snout(Tan, 62, 50), Faces.Brows(Ink, 26, 1.4f, 56), Blades.Claws(Steel, 20), Clothes.BowTie(Teal))
-            .Wear(f => f.Head.Mirrored(m => m.Paint(m.Side > 0 ? Leather : Denim).Ellipsoid(new(72, 82, 0), new(38, 38, 18), sides: 9).Paint(Pink).Stud(new(72, 84, 12), 22, 22, 8))
+    private static FighterRecipe Bear => Enemy("PatchworkBearPrefab", new Humanoid(2.9f, Physique.Round with { Head = 1.2f, Arms = 1.25f, ArmGirth = 1.6f, Hands = 1.5f, LegGirth = 1.6f }, Teal)
+            .Wear(Snout(Tan, 62, 50), Faces.Brows(Ink, 26, 1.4f, 56), Blades.Claws(Steel, 20), Clothes.Collar(Iron, 4))
+            .Wear(f => f.Head.Mirrored(m => m.Paint(m.Side > 0 ? Teal : Orange).Ellipsoid(new(72, 82, 0), new(38, 38, 18), sides: 9).Paint(Pink).Stud(new(72, 84, 12), 22, 22, 8))
                 .OnFace(40, 28).Paint(Ink).Stud(default, 25, 25, 8).Glow(Red, 1.6f).Stud(new(0, 0, 6), 11, 11, 6).Pop()
-                .OnFace(-40, 28, 45).Paint(Yellow, 0.6f).Disc(default, 28, 10, 10).Paint(Ink).Strip(new(0, 0, 10), new(28, 6, 4)).Strip(new(0, 0, 10), new(6, 28, 4)).Pop())
+                .OnFace(-40, 24, 45).Paint(Yellow, 0.6f).Puck(default, 28, 10, 10).Paint(Ink).Strip(new(0, 0, 10), new(28, 6, 4)).Strip(new(0, 0, 10), new(6, 28, 4)).Pop())
             .Wear(f => f.Torso.Paint(Tan).Stud(f.Front(0, 12, -8), 20, 17, 11, 12).Paint(Ink).Row(5, new(0, 1, 0), new(0, 23, 0), (m, at) => m.Strip(f.Front(0, at.Y, 1.5f), new(7, 1, 5)))
                 .Paint(White).Rock(f.Front(-21, 4), new(6), 1).Rock(new(17, 45, 0), new(6, 5, 7), 2))
-            .Wear(f => f.Forearm(Limbs.Left).Paint(Denim).Hoop(-10, 7.6f, 16, 8), f => f.Thigh(Limbs.Right).Paint(Crimson).Hoop(-24, 10.4f, 14, 8))
+            .Wear(f => f.Forearm(Limbs.Left).Paint(Orange).Hoop(-10, 7.6f, 16, 8), f => f.Thigh(Limbs.Right).Paint(Crimson).Hoop(-22, 11, 14, 8))
             .Hold(Carry.Heavy).Moves(Gait.Waddle))
-        .Health(90).Speed(3.6f).Heft(2).Melee(damage: 6, delay: 1.5f).Voice(Voices.Growl(68, 1.3f));
+        .Health(90).Speed(3.6f).Heft(2).Melee(damage: 6, delay: 1.5f).Voice(Voices.Growl(68, 1.3f))
+        .Locked(LockReasonType.YoutubeSubscribe);
 
     private static FighterRecipe Stag => Enemy("HollowStagPrefab", new Creature(Locomotion.Trot, 1.25f, a =>
         {
@@ -132,5 +133,6 @@ public static partial class Roster
             Paws(a, new(35, 36, -40), 15, Green, Bone);
             a.Tail(Green, 21, 4, new(0, 40, -56), new(0, 30, -98), new(0, 20, -136), new(0, 18, -176));
         }))
-        .Health(52).Speed(5).Heft(1.25f).Melee(damage: 5, delay: 1.4f, reach: 2.2f).Voice(Voices.Growl(104, 0.8f));
+        .Health(52).Speed(5).Heft(1.25f).Melee(damage: 5, delay: 1.4f, reach: 2.2f).Voice(Voices.Growl(104, 0.8f))
+        .MarkedNew();
 }

@@ -20,7 +20,7 @@ public static partial class Roster
     private static FighterRecipe DawnDrum => Enemy("TungTungTungSahurPrefabFAS", new Creature(Locomotion.Trot, 1.15f, a =>
         {
             a.Skin = Cream;
-            a.Body(100).Paint(Blue, 0.5f).Disc(new(0, 112, -28), 52, 56, 16).Paint(Cream).Disc(new(0, 112, -31), 49, 62, 16)
+            a.Body(100).Paint(Blue, 0.5f).Puck(new(0, 112, -28), 52, 56, 16).Paint(Cream).Puck(new(0, 112, -31), 49, 62, 16)
                 .Paint(Red, 0.5f).Torus(new(0, 112, 28), 52, 5.5f, new(90, 0, 0)).Torus(new(0, 112, -28), 52, 5.5f, new(90, 0, 0))
                 .Push(new(0, 112, 0), new(90, 0, 0)).Metal(Gold).Around(8, m => m.Mirrored(r => r.Beam(new(0, 26, 54), new(20, -26, 50), 2.6f, 2.6f, 0))).Pop()
                 .Metal(Steel).Rod(new(0, 160, 0), new(0, 190, 0), 2).Metal(Gold).Cone(new(0, 180, 0), new(2, 188, 0), 30, 4);
@@ -59,7 +59,7 @@ public static partial class Roster
             Colour[] bars = [White, Yellow, Cyan, Green, Magenta, Red, Blue];
             a.Body(76).Paint(Wood, 0.4f).Box(new(0, 92, 0), new(112, 82, 66), 9).Paint(Cream).Box(new(0, 92, 30), new(104, 74, 10), 4).Paint(Ink).Box(new(-10, 92, 33), new(78, 64, 8), 4)
                 .Row(7, new(-40, 92, 37), new(20, 92, 37), (m, at) => m.Glow(bars[(int)MathF.Round((at.X + 40) / 10)], 0.7f).Strip(at, new(10, 56, 2)))
-                .Metal(Gunmetal).Disc(new(40, 112, 34), 7, 6, 8).Disc(new(40, 94, 34), 7, 6, 8).Row(3, new(40, 78, 35), new(40, 66, 35), (m, at) => m.Strip(at, new(16, 2.4f, 2)))
+                .Metal(Gunmetal).Puck(new(40, 112, 34), 7, 6, 8).Puck(new(40, 94, 34), 7, 6, 8).Row(3, new(40, 78, 35), new(40, 66, 35), (m, at) => m.Strip(at, new(16, 2.4f, 2)))
                 .Dome(new(0, 132, -4), new(14, 10, 14), sides: 8).Mirrored(m => m.Metal(Steel).Rod(new(0, 136, -4), new(38, 192, -8), 1.5f).Glow(NeonCyan, 1.3f).Bead(new(38, 192, -8), 4.5f));
             a.Muzzle(new(-10, 92, 44));
             a.HeadAt(new(-10, 96, 30), new(42, 42, 10)).Wear(Faces.Eyes(Ink, 25, y: 14), Faces.Brows(Ink, 26, 1.1f, 44), Faces.Fangs(1.25f));
@@ -85,14 +85,15 @@ public static partial class Roster
             a.Legs(new(19, 52, 0), m => m.Paint(DarkWood).Capsule(default, new(4, -24, 2), 16, 12, sides: 8), new(4, -24, 2),
                 m => m.Paint(DarkWood).Cone(new(0, -28, 0), default, 16, 12, 8).Around(4, r => r.Horn(new(0, -14, 8), new(0, -23, 19), new(0, -27, 31), 7)));
         }))
-        .Health(190).Speed(3.2f).Heft(3).Melee(damage: 8, delay: 2, reach: 2.6f).Voice(Voices.Rumble(40));
+        .Health(190).Speed(3.2f).Heft(3).Melee(damage: 8, delay: 2, reach: 2.6f).Voice(Voices.Rumble(40))
+        .Locked(LockReasonType.Reward);
 
     private static FighterRecipe Octopus => Enemy("OctopusBigPrefab", new Creature(Locomotion.Slither, 2.3f, a =>
         {
             a.Skin = Magenta;
             a.Body(60).Paint(Coral, 0.7f).Fade(Purple, 30, 150).Ellipsoid(new(0, 114, -16), new(52, 56, 56), new(-22, 0, 0), 16).Sphere(new(0, 58, 4), 43, 14)
                 .Paint(Pink, 0.7f).Mirrored(m => m.Bead(new(30, 140, 8), 9).Bead(new(44, 116, 0), 7).Bead(new(12, 156, 6), 6))
-                .Paint(Magenta, 0.7f).Cone(new(0, 46, 40), new(0, 44, 62), 8, 12, 8).Paint(Ink).Disc(new(0, 44, 61), 8, 2, 8);
+                .Paint(Magenta, 0.7f).Cone(new(0, 46, 40), new(0, 44, 62), 8, 12, 8).Paint(Ink).Puck(new(0, 44, 61), 8, 2, 8);
             a.Muzzle(new(0, 44, 66));
             a.HeadAt(new(0, 62, 4), new(45)).Wear(Faces.Eyes(Amber, 30, 42, 14, 0.7f), Faces.Brows(Maroon, 24, 1.5f, 50));
             for (var pair = 0; pair < Organs.LegPairs; pair++)
@@ -111,7 +112,7 @@ public static partial class Roster
                 .Glow(Amber, 0.9f).Rock(new(18, 114, 22), new(10), 1).Rock(new(-16, 116, -12), new(12), 2).Rock(new(12, 114, -44), new(8), 3)
                 .Paint(Ink).Strip(new(0, 48, 59), new(60, 22, 5), new(8, 0, 0)).Teeth(6, new(-25, 59, 63), new(25, 59, 63), -15, 5)
                 .Paint(Red).Mirrored(m => m.Strip(new(21, 89, 72), new(34, 6, 10), new(0, 0, 18)));
-            a.Moving(Rhythm.Eyes, new(0, 76, 64)).Mirrored(m => m.Metal(Brass).Disc(new(21, 76, 60), 13, 9, 10).Glow(Yellow, 1.4f).Stud(new(21, 76, 69), 10, 10, 4).Paint(Ink).Stud(new(20, 76, 72), 3, 6, 2, 6));
+            a.Moving(Rhythm.Eyes, new(0, 76, 64)).Mirrored(m => m.Metal(Brass).Puck(new(21, 76, 60), 13, 9, 10).Glow(Yellow, 1.4f).Stud(new(21, 76, 69), 10, 10, 4).Paint(Ink).Stud(new(20, 76, 72), 3, 6, 2, 6));
             a.Part(Organs.Jaw, new(0, 34, 52)).Paint(Red, 0.4f).Wedge(new(0, -10, 22), new(72, 24, 36), new(0, 180, 0), 2).Teeth(5, new(-26, -8, 22), new(26, -8, 22), 19, 5);
             foreach (var z in (float[])[36, -36])
                 a.Wheels(new(40, 21, z), m => Wheel(m, 21, 8, Gunmetal, Red));

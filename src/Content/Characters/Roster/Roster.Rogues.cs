@@ -46,7 +46,7 @@ public static partial class Roster
 
     private static FighterRecipe BigDriller => Enemy("DrillerBigPrefab", new Creature(Locomotion.Roll, 2.1f, a =>
         {
-            a.Body(62).Paint(Orange, 0.5f).Cylinder(new(0, 70, -62), new(0, 70, 34), 42, 9, 14).Paint(Ink).Disc(new(0, 70, 4), 43, 8, 14).Disc(new(0, 70, -44), 43, 8, 14)
+            a.Body(62).Paint(Orange, 0.5f).Cylinder(new(0, 70, -62), new(0, 70, 34), 42, 9, 14).Paint(Ink).Puck(new(0, 70, 4), 43, 8, 14).Puck(new(0, 70, -44), 43, 8, 14)
                 .Paint(Yellow, 0.5f).Taper(new(0, 124, -8), new(58, 38, 54), new(0.85f, 0.8f), bevel: 7).Paint(Ink, 0.8f).Box(new(0, 127, 15), new(48, 22, 8), 3)
                 .Glow(Red, 1.4f).Dome(new(0, 143, -8), new(8, 11, 8), sides: 8)
                 .Mirrored(m => m.Metal(Steel).Tube([new(26, 96, -48), new(30, 140, -50), new(32, 156, -62)], 5.5f, sides: 6).Paint(Yellow, 0.5f).Box(new(50, 58, -14), new(26, 6, 116), 2));
@@ -56,7 +56,8 @@ public static partial class Roster
             foreach (var z in (float[])[16, -44])
                 a.Wheels(new(50, 27, z), m => Wheel(m, 27, 22, Rubber, Yellow));
         }))
-        .Health(140).Speed(4.2f).Heft(3).Melee(damage: 7, delay: 1.5f, reach: 2).SawsWith(Rhythm.Spinner).BlowsUpAtDeath().Voice(Voices.Motor(48, 16));
+        .Health(140).Speed(4.2f).Heft(3).Melee(damage: 7, delay: 1.5f, reach: 2).SawsWith(Rhythm.Spinner).BlowsUpAtDeath().Voice(Voices.Motor(48, 16))
+        .Locked(LockReasonType.Reward);
 
     private static FighterRecipe IceGolem => Enemy("NiceGolemIcePrefab", new Humanoid(3.1f, Physique.Brute with { Head = 0.95f, Legs = 0.7f, Belly = 1.6f, Hunch = 6 }, Snow)
             .Wear(Bodies.Boulders(Ice, Sky, gloss: 0.9f), Bodies.Spines(Cyan, 36, 0.35f), Clothes.Scarf(Red), Faces.Eyes(Blue, 20), Faces.Brows(Sky, -12, 1.4f), Faces.Smile, Faces.Blush)

@@ -5,9 +5,12 @@ namespace Wendlow.Games.Zentrova.Content;
 public static partial class Roster
 {
     private static FighterRecipe Schoolgirl => Enemy("AnimeGirlPrefab", new Humanoid(1.6f, Physique.Slight with { Head = 1.2f }, Complexion.Pale)
-            .Wear(Faces.Sweet(Purple), Hair.Pigtails(Pink, Yellow), Clothes.Shirt(Cream, Navy), Clothes.Skirt(Navy, 24, White), Clothes.Shoes(Brown, Ink))
+            .Wear(Faces.Sweet(Amber), Hair.Pigtails(Violet, Yellow), Clothes.Shirt(Cream, Navy), Clothes.Skirt(Navy, 34, White), Clothes.Shoes(Brown, White))
             .Wear(Clothes.BowTie(Red), Clothes.Buttons(Navy, 2), Gear.Backpack(Yellow))
-            .Hold(Carry.Blade, Blades.Mallet(Magenta, Yellow, 19)).Moves(Gait.Skip))
+            .Hold(Carry.Blade, f => f.Grip().Paint(Yellow, 0.4f).Faceted().Hoop(30, 8, 76, 6).Faceted(false)
+                .Paint(Sand).Cone(new(0, 68, 0), new(0, 88, 0), 8, 2.6f, 6).Paint(Ink).Cone(new(0, 88, 0), new(0, 98, 0), 2.6f, sides: 6)
+                .Metal(Silver).Hoop(-12, 8.2f, 8, 8).Paint(Pink).Hoop(-21, 7.6f, 10, 8))
+            .Moves(Gait.Skip))
         .Health(14).Speed(6).Melee(damage: 3.5f, delay: 1.3f).Voice(Voices.Laugh(430, "i", 0.1f));
 
     private static FighterRecipe BasketballPlayer => Enemy("BasketballPlayerPrefab", new Humanoid(2.55f, Physique.Lanky with { Hands = 1.25f }, Complexion.Tan)
@@ -19,7 +22,7 @@ public static partial class Roster
         .Health(24).Speed(7.5f).Melee(damage: 2.5f, reach: 2).Voice(Voices.Drum(95, "x..x..x.xx"));
 
     private static FighterRecipe Cheerleader => Enemy("ChearleaderGirlPrefab", new Humanoid(1.72f, Physique.Slight, Complexion.Deep)
-            .Wear(Faces.Sweet(Brown), Hair.Ponytail(Ink, Red), Clothes.Tee(Red, White), Clothes.Skirt(Red, 21, White, 15), Clothes.Shoes(White, White))
+            .Wear(Faces.Sweet(Brown), Hair.Ponytail(Ink, Red), Clothes.Tee(Red, White), Clothes.Skirt(Red, 31, White, 15), Clothes.Shoes(White, White))
             .Wear(f => f.Band(White, 22, 30, 0.8f).Paint(Yellow).Extrude(Outlines.Star(5, 10, 4.5f), 4, at: f.Front(0, 26)))
             .Hold(Carry.Fists, f => f.Both(side => f.Hand(side).Paint(Yellow, 0.5f).Rock(new(0, -8, 0), new(22), side, 8)
                 .Paint(White).Push(new(0, -8, 0), new(30, 0, 20)).Around(6, m => m.Spike(default, new(0, 15, 27), 11).Spike(default, new(14, -17, 22), 11)).Pop()))
@@ -30,8 +33,8 @@ public static partial class Roster
             .Wear(Faces.Cheery, Hair.Short(Amber), Hats.Mortarboard, Clothes.Robe(Maroon, Gold, 50), Clothes.Shoes(Ink, Charcoal))
             .Hold(Carry.Launcher, f =>
             {
-                f.Grip().Paint(Cream).Disc(new(0, 14, -28), 10, 86, 10).Paint(Tan).Disc(new(0, 14, -29), 6, 88, 8)
-                    .Paint(Red).Disc(new(0, 14, 22), 10.8f, 8, 10).Mirrored(m => m.Cone(new(14, 32, 26), new(0, 24, 26), 6, 2, 5));
+                f.Grip().Paint(Cream).Puck(new(0, 14, -28), 10, 86, 10).Paint(Tan).Puck(new(0, 14, -29), 6, 88, 8)
+                    .Paint(Red).Puck(new(0, 14, 22), 10.8f, 8, 10).Mirrored(m => m.Cone(new(14, 32, 26), new(0, 24, 26), 6, 2, 5));
                 f.Muzzle(new(0, 14, 60));
             }))
         .Health(18).Speed(4.6f).Melee(damage: 2).Rocket(damage: 5).Voice(Voices.Shout(175, "uuei"));

@@ -8,7 +8,7 @@ public static partial class Roster
     /// <summary>Also what rises when someone dies near a resurrector.</summary>
     public static FighterRecipe Skeleton => field ??= Enemy("SkeletonPrefab", new Humanoid(1.75f, Physique.Lean with { Head = 1.05f }, Bone)
             .Wear(Bodies.Bones, Faces.GlowingEyes(NeonGreen, 8, 23, 12), Faces.Gritted, Clothes.Skirt(Maroon, 13, flare: 2))
-            .Wear(f => f.Head.Paint(Bone).Ellipsoid(new(0, 12, 0), new(100, 88, 98), sides: 14).Box(new(0, -56, 34), new(116, 78, 112), 24)
+            .Wear(f => f.Head.Paint(Bone).Ellipsoid(new(0, 12, 0), new(100, 88, 98), sides: 14).Box(new(0, -56, 26), new(116, 78, 104), 24)
                 .Paint(Ink).Extrude([new(-11, -24), new(11, -24), new(0, -4)], 14, at: new(0, 0, 92)))
             .Hold(Carry.Blade, Blades.Scimitar(Rust), Gear.RoundShield(DarkWood, Iron)).Moves(Gait.March))
         .Health(12).Speed(5.5f).Heft(0.7f).Melee(damage: 2).Voice(Voices.Clatter(950));
@@ -25,9 +25,8 @@ public static partial class Roster
         {
             a.Skin = Amber;
             a.Body(110).Paint(Cream, 0.5f).Fade(Orange, 85, 130).Sphere(new(0, 110, 0), 52, 16);
-            for (var pitch = -30; pitch <= 210; pitch += 48)
-                a.Trunk.Push(new(0, 110, 0), new(pitch == -30 ? -100 : 0, 0, pitch - 90)).Paint(Crimson)
-                    .Row(3, new(0, 44, 20), new(0, 36, -34), (m, at) => m.Spike(at.Normalised() * 48, at.Normalised() * 74, 8)).Pop();
+            a.Trunk.Push(new(0, 110, 0), new(90, 0, 0)).Paint(Crimson)
+                .Around(9, m => m.Spike(new(0, 16, 45), new(0, 24, 70), 8).Spike(new(15, -20, 40), new(23, -32, 62), 8)).Pop();
             a.Trunk.Paint(Tan).Tube([new(0, 158, 6), new(4, 184, 8), new(16, 196, 14)], 3, sides: 5, smooth: 2).Glow(Yellow, 1.8f).Extrude(Outlines.Star(7, 13, 5), 5, at: new(18, 198, 15));
             a.HeadAt(new(0, 110, 0), new(53)).Wear(Faces.Eyes(Crimson, 27, 40, 18), Faces.Brows(Maroon, 26, 1.1f, 50), Faces.Blush);
             a.Head.Paint(Coral, 0.6f).Torus(new(0, -30, 96), 15, 9, new(105, 0, 0), sides: 10).Paint(Maroon).Stud(new(0, -30, 94), 12, 12, 6);
@@ -35,5 +34,6 @@ public static partial class Roster
             a.Part(Organs.Tail(0), new(0, 110, -48)).Paint(Yellow).Profile([new(0, 8), new(-44, 30), new(-34, 0), new(-44, -30), new(0, -8)], 4);
         })
     { Topples = false })
-        .Health(14).Speed(5.5f).Explosion(damage: 3, radius: 6).BlowsUpAtDeath().Voice(Voices.Gurgle(560));
+        .Health(14).Speed(5.5f).Explosion(damage: 3, radius: 6).BlowsUpAtDeath().Voice(Voices.Gurgle(560))
+        .MarkedNew();
 }

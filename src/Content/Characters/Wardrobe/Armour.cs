@@ -43,7 +43,7 @@ public static class Armour
     /// <summary>A glowing core in the chest, with lines running from it.</summary>
     public static Action<Figure> Core(Colour light) => f =>
     {
-        f.Torso.Metal(Palette.Gunmetal).Disc(f.Front(0, 28), 8.5f, 4.5f, 10).Glow(light, 1.5f).Stud(f.Front(0, 28, 4.5f), 6, 6, 2.5f);
+        f.Torso.Metal(Palette.Gunmetal).Puck(f.Front(0, 28), 8.5f, 4.5f, 10).Glow(light, 1.5f).Stud(f.Front(0, 28, 4.5f), 6, 6, 2.5f);
         f.Both(side => f.Strap(light, new(side * 8, 24), new(side * 18, 10), 1.1f, 2.6f, glow: 1.2f));
     };
 }

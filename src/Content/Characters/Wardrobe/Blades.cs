@@ -30,7 +30,7 @@ public static class Blades
     public static Action<Figure> Mallet(Colour head, Colour faces, float size = 14) => f => f.Grip()
         .Paint(Palette.Wood).Rod(new(0, -14, 0), new(0, 56, 0), 3)
         .Paint(head, 0.4f).Cylinder(new(0, 60, -size * 1.3f), new(0, 60, size * 1.3f), size, 0, 10)
-        .Paint(faces, 0.4f).Disc(new(0, 60, size * 1.1f), size * 1.12f, size * 0.4f, 10).Disc(new(0, 60, -size * 1.5f), size * 1.12f, size * 0.4f, 10);
+        .Paint(faces, 0.4f).Puck(new(0, 60, size * 1.1f), size * 1.12f, size * 0.4f, 10).Puck(new(0, 60, -size * 1.5f), size * 1.12f, size * 0.4f, 10);
 
     /// <summary>A long pole with a head of one's own, drawn about its top. Spells leave from there.</summary>
     public static Action<Figure> Staff(Colour pole, Action<MeshBuilder> head, float length = 88) => f =>

@@ -17,11 +17,16 @@ public static class Clothes
 
     public static Action<Figure> Shorts(Colour colour, Colour? hem = null) => f =>
     {
-        f.Seat = f.Thighs = colour;
-        f.Both(side => f.Thigh(side).Paint(colour).Cone(new(0, -30, 0), new(0, -6, 0), 12.5f, 11.5f, 8).Paint(hem ?? colour).Hoop(-31, 13, 4, 8));
+        f.Seat = colour;
+        f.Both(side => f.Thigh(side).Paint(colour).Dome(default, new(12), sides: 8).Cone(new(0, -22, 0), new(0, 0, 0), 13, 12, 8).Paint(hem ?? colour).Hoop(-23, 13.5f, 4, 8));
     };
 
-    public static Action<Figure> Shoes(Colour colour, Colour? socks = null) => f => (f.Shoes, f.Shins) = (colour, socks ?? f.Shins);
+    public static Action<Figure> Shoes(Colour colour, Colour? socks = null) => f =>
+    {
+        f.Shoes = colour;
+        if (socks is { } wool)
+            f.Both(side => f.Shin(side).Paint(wool).Cone(new(0, -33, 0), new(0, -12, 0), 7.8f, 8.6f, 8));
+    };
 
     public static Action<Figure> Boots(Colour colour, Colour? turnDown = null) => f =>
     {
@@ -60,7 +65,7 @@ public static class Clothes
     public static Action<Figure> Skirt(Colour colour, float length, Colour? hem = null, float flare = 10) => f =>
     {
         f.Seat = colour;
-        f.Thighs = length > 20 ? colour : f.Thighs;
+        f.Thighs = length > 30 ? colour : f.Thighs;
         f.Drape(m => m
             .Paint(colour).Loft([new(-length, 24 + flare, 21 + flare), new(-length * 0.4f, 24 + flare * 0.55f, 20 + flare * 0.55f), new(11, 21.5f, 18)])
             .Paint(hem ?? colour.Darker(0.2f)).Loft([new(-length - 1, 25.2f + flare, 22.2f + flare), new(4 - length, 24.4f + flare, 21.4f + flare)]));

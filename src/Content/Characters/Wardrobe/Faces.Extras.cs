@@ -22,7 +22,7 @@ public static partial class Faces
 
     public static Action<Sculpt> Goggles(Colour lens, float y = 8, float proud = 0) => s => s.Head
         .Paint(Palette.Leather).Hoop(y, MathF.Sqrt(MathF.Pow(104 + proud, 2) - y * y), 22, 14)
-        .Mirrored(m => m.OnFace(36, y).Metal(Palette.Brass).Disc(new(0, 0, proud), 31, 22, 10)
+        .Mirrored(m => m.OnFace(36, y).Metal(Palette.Brass).Puck(new(0, 0, proud), 31, 22, 10)
             .Paint(lens, 0.9f, 0.5f).Stud(new(0, 0, proud + 22), 24, 24, 7, 10).Pop());
 
     public static Action<Sculpt> EyePatch => s => s.Head.Paint(Palette.Ink)

@@ -42,5 +42,5 @@ public static class Helmets
     public static Action<Sculpt> HardHat(Colour colour) => s => s.Head.Push(new(0, 48, 0), new(-8, 0, 0))
         .Paint(colour, 0.6f).Dome(default, new(98, 82, 100), sides: 14).Loft([new(-4, 116, 132, 10), new(6, 110, 126, 10)], 14)
         .Ellipsoid(new(0, 24, 0), new(20, 68, 94), sides: 8)
-        .Metal(Palette.Gunmetal).Disc(new(0, 38, 78), 27, 30, 10).Glow(Palette.Lamplight, 1.5f).Stud(new(0, 38, 108), 21, 21, 8).Pop();
+        .Metal(Palette.Gunmetal).Puck(new(0, 38, 78), 27, 30, 10).Glow(Palette.Lamplight, 1.5f).Stud(new(0, 38, 108), 21, 21, 8).Pop();
 }
