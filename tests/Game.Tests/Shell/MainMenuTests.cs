@@ -13,9 +13,9 @@ public sealed class MainMenuTests
         game.Click(cursor.Parent!);
         Assert.Equal(game.Get<MainMenuFactory>().RoomPanelViews[0].MapImage.Object, cursor.Parent);
         game.Click(cursor.Parent!);
-        game.RunUntil(() => Scenes.ActiveName == "FlatgrassScene", 1f);
+        game.RunUntil(() => Scenes.ActiveName == "ZentrovaScene", 1f);
 
-        Assert.Equal("FlatgrassScene", Assert.Single(game.Reported("map_selected")).GetProperty("mapName").GetString());
+        Assert.Equal("ZentrovaScene", Assert.Single(game.Reported("map_selected")).GetProperty("mapName").GetString());
         Assert.Single(game.Reported("main_menu"));
     }
 

@@ -1,23 +1,54 @@
 namespace Wendlow.Games.Zentrova.Playtest;
 
-/// <summary>Every room, from its start and from its two viewpoints.</summary>
+/// <summary>Pictures of the rooms: for the tour, and for the menu's tiles.</summary>
 internal static class RoomStops
 {
+    private const int TileQuality = 88;
+    private const float TileFieldOfView = 52;
+
+    private static readonly Vector2 TileSize = new(640, 360);
+
+    /// <summary>Every room as the player first sees it, and from its two viewpoints.</summary>
     [TourStop]
     private static void Places(Tour tour)
     {
-        foreach (Rooms room in RoomCatalogue.All.Where(room => tour.Wants($"{room}")))
+        using TestGame game = TestGame.InMenu();
+        game.Get<GameProperties>().TutorialCompleted = true;
+        foreach (Rooms room in Wanted(tour))
         {
-            using TestGame game = Tour.EmptyScene();
-            RoomDesign design = RoomCatalogue.DesignOf(room);
-            design.Build(Scenes.Create("World"));
-            game.Step(3);
-            Vector3 eye = design.Start.Position + Vector3.Up * 1.7f;
-            tour.Shoot($"{room} 0", eye, eye + design.Start.Rotation * Vector3.Forward, 70);
-            foreach (var (number, view) in design.Views.Index())
+            game.EnterRoom(room);
+            tour.Shoot($"{room} 0");
+            HideScreens();
+            foreach (var (number, view) in RoomCatalogue.DesignOf(room).Views.Index())
             {
                 tour.Shoot($"{room} {number + 1}", view.From, view.Towards);
             }
+        }
+    }
+
+    [MenuArt]
+    private static void Tiles(Tour tour)
+    {
+        foreach (Rooms room in Wanted(tour))
+        {
+            using TestGame game = Tour.EmptyScene();
+            Display.Size = TileSize;
+            RoomDesign design = RoomCatalogue.DesignOf(room);
+            design.Build(Scenes.Create("World"));
+            game.Step(2);
+            using var camera = new TourCamera(design.Views[0].From, design.Views[0].Towards, TileFieldOfView);
+            Picture tile = tour.Renderer.Screenshot();
+            tour.Write($"{room.SceneName()}.jpg", tile, tile.ToJpeg(TileQuality));
+        }
+    }
+
+    private static IEnumerable<Rooms> Wanted(Tour tour) => RoomCatalogue.All.Where(room => tour.Wants($"{room}"));
+
+    private static void HideScreens()
+    {
+        foreach (UiCanvas canvas in Scenes.FindAll<UiCanvas>())
+        {
+            canvas.Enabled = false;
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Wendlow.Games.Zentrova.Playtest;
@@ -14,6 +15,8 @@ internal sealed class Tour(ScreenRenderer renderer, string folder, string filter
     private int saved;
 
     public ScreenRenderer Renderer => renderer;
+
+    public static void Call(MethodInfo stop, Tour tour) => stop.CreateDelegate<Action<Tour>>()(tour);
 
     /// <summary>An empty scene in a run of the real game, for showing things on their own.</summary>
     public static TestGame EmptyScene() => new(ZentrovaGame.Setup("", seed: 1) with { Scenes = [new SceneDefinition("Empty", _ => { })] });
@@ -39,13 +42,17 @@ internal sealed class Tour(ScreenRenderer renderer, string folder, string filter
             Shoot(name);
     }
 
-    public void Save(string name, Picture picture, string remark = "")
+    public void Save(string name, Picture picture, string remark = "") =>
+        Write($"{stop}{(name == "" ? "" : "-")}{string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? c : '-'))}.png", picture, picture.ToPng(), remark);
+
+    /// <summary>Saves an encoded picture under exactly this file name.</summary>
+    public void Write(string fileName, Picture picture, byte[] file, string remark = "")
     {
-        string path = Path.Combine(folder, $"{stop}{(name == "" ? "" : "-")}{string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? c : '-'))}.png");
-        File.WriteAllBytes(path, picture.ToPng());
+        string path = Path.Combine(folder, fileName);
+        File.WriteAllBytes(path, file);
         saved++;
         Console.WriteLine($"{path}  {remark}");
-        Check(name, picture);
+        Check(fileName, picture);
     }
 
     /// <summary>Fails the stop if the picture is blank.</summary>

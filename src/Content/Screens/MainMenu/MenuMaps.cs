@@ -5,7 +5,7 @@ public static class MenuMaps
 {
     private static readonly Rooms[] Order =
     [
-        Rooms.FlatgrassScene, Rooms.ZentrovaScene, Rooms.FantasyCastle, Rooms.BigCityNeonScene, Rooms.SandEgypt, Rooms.SoccerFieldScene,
+        Rooms.ZentrovaScene, Rooms.FlatgrassScene, Rooms.FantasyCastle, Rooms.BigCityNeonScene, Rooms.SandEgypt, Rooms.SoccerFieldScene,
         Rooms.SchoolScene, Rooms.WinterNightScene, Rooms.FactoryScene, Rooms.AsianFlatgrass, Rooms.SmallMaze, Rooms.FlatGrassNeonScene,
         Rooms.AsianPavilions, Rooms.WinterScene, Rooms.SandDune, Rooms.ToiletScene, Rooms.Stadium, Rooms.ConstructNeonScene,
         Rooms.BigCityWinter, Rooms.PlatformFlatgrass, Rooms.OfficeScene, Rooms.BigMaze, Rooms.IslandsScene, Rooms.PirateCityScene,

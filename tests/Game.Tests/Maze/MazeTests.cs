@@ -1,0 +1,73 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+public class MazeTests
+{
+    public static TheoryData<MazeGenerationAlgorithm> Algorithms => [.. Enum.GetValues<MazeGenerationAlgorithm>()];
+
+    [Theory]
+    [MemberData(nameof(Algorithms))]
+    public void A_maze_is_walled_in_and_has_exactly_one_way_between_any_two_cells(MazeGenerationAlgorithm algorithm)
+    {
+        foreach (var (rows, columns) in new[] { (1, 1), (1, 6), (7, 4), (30, 30) })
+        {
+            var maze = new MazeSpawner { Algorithm = algorithm, Rows = rows, Columns = columns }.Generate();
+            HashSet<(int, int)> reached = [(0, 0)];
+            var unexplored = new Queue<(int Row, int Column)>(reached);
+            int passageEnds = 0;
+
+            while (unexplored.TryDequeue(out var cell))
+            {
+                var exits = Exits(maze, cell.Row, cell.Column);
+                passageEnds += exits.Count;
+                exits.Where(reached.Add).ToList().ForEach(unexplored.Enqueue);
+                bool isDeadEnd = exits.Count <= 1 && algorithm != MazeGenerationAlgorithm.RecursiveDivision;
+                Assert.True(isDeadEnd || !maze.GetMazeCell(cell.Row, cell.Column).IsGoal);
+            }
+
+            Assert.Equal((rows * columns, rows * columns - 1), (reached.Count, passageEnds / 2));
+        }
+    }
+
+    [Fact]
+    public void A_seed_fixes_the_maze_and_leaves_the_games_dice_alone()
+    {
+        (string Layout, float NextRoll) Play(int runSeed, int mazeSeed)
+        {
+            using var game = TestGame.Start(seed: runSeed);
+            var maze = new MazeSpawner { RandomSeed = mazeSeed }.Generate();
+            return (string.Concat(Enumerable.Range(0, 25).SelectMany(i => Exits(maze, i / 5, i % 5))), Dice.Value);
+        }
+
+        var (first, second) = (Play(1, 5), Play(2, 5));
+
+        Assert.Equal(first.Layout, second.Layout);
+        Assert.NotEqual(first.NextRoll, second.NextRoll);
+        Assert.NotEqual(first.Layout, Play(1, 6).Layout);
+    }
+
+    [Theory]
+    [InlineData(Rooms.SmallMaze, 48, 48)]
+    [InlineData(Rooms.BigMaze, 120, 74)]
+    public void The_path_graph_leads_from_the_start_through_the_corridors_to_the_heart(Rooms room, float x, float z)
+    {
+        using var game = TestGame.InRoom(room);
+        Route? route = null;
+
+        Scenes.Create("Seeker").Add(new PathSeeker()).Request(game.Ahead(0), new Vector3(x, 0, z), found => route = found);
+        game.RunUntil(() => route is not null, seconds: 2);
+
+        Assert.False(route!.Failed);
+        Assert.True(Vector3.Distance(route.Waypoints[^1], new Vector3(x, 0, z)) < 3);
+        Assert.All(route.Waypoints.Zip(route.Waypoints.Skip(1)), leg =>
+            Assert.False(Casts.Line(leg.First + Vector3.Up, leg.Second + Vector3.Up, out _, Tags.RoomObjectsLayerMask)));
+    }
+
+    /// <summary>A wall may belong to either of its two cells. An opening in the outer wall throws.</summary>
+    private static List<(int, int)> Exits(BasicMazeGenerator maze, int row, int column) =>
+    [
+        .. from side in BasicMazeGenerator.Sides
+           let next = BasicMazeGenerator.Neighbour(row, column, side)
+           where !maze.GetMazeCell(row, column).Wall(side) && !maze.GetMazeCell(next.Row, next.Column).Wall(BasicMazeGenerator.Opposite(side))
+           select next,
+    ];
+}

@@ -1,0 +1,97 @@
+using System.Runtime.CompilerServices;
+
+namespace Wendlow.Games.Zentrova.Tests;
+
+public class AllRoomsTests
+{
+    private const float Headroom = 7.5f;
+
+    private static readonly Rooms[] WithBossPoint =
+        [Rooms.FlatgrassScene, Rooms.OfficeScene, Rooms.SmallMaze, Rooms.BigCityWinter, Rooms.SoccerFieldScene, Rooms.SchoolScene];
+
+    public static TheoryData<Rooms> All => [.. RoomCatalogue.All];
+
+    [Theory]
+    [MemberData(nameof(All))]
+    public void A_room_can_be_walked_fought_in_and_left(Rooms room)
+    {
+        using var game = TestGame.InMenu();
+        game.Get<GameProperties>().TutorialCompleted = true;
+        var (menu, bodies) = (Scenes.ActiveName, PhysicsWorld.BodyCount);
+
+        WeakReference visited = Visit(game, room);
+        Scenes.Load(menu);
+        game.RunFor(1);
+
+        GC.Collect();
+        Assert.Equal(bodies, PhysicsWorld.BodyCount);
+        Assert.False(visited.IsAlive, "A handler, routine or table still holds on to the room.");
+    }
+
+    [Theory]
+    [MemberData(nameof(All))]
+    public void Everything_that_a_room_places_stands_on_free_ground(Rooms room)
+    {
+        using var run = new TestGame(ZentrovaGame.Setup("", seed: 1) with { Scenes = [new SceneDefinition("Empty", _ => { })] });
+        RoomDesign design = RoomCatalogue.DesignOf(room);
+        var fixtures = design.Build(Scenes.Create("World")).Where(fixture => fixture.Kind != FixtureKind.HurtZone);
+        run.Step(2);
+
+        List<(string Name, Vector3 Point)> open = [("start", design.Start.Position), ("stand", design.WeaponStand.Position)];
+        if (WithBossPoint.Contains(room))
+        {
+            open.Add(("boss", BossSpawnConfig.GetPosition(room.SceneName())));
+        }
+
+        Assert.All([.. open, .. fixtures.Select(fixture => (Name: $"{fixture.Kind}", Point: fixture.Spot.Position))], spot =>
+        {
+            Assert.True(design.Bounds.Contains(spot.Point));
+            Assert.True(Casts.Ray(spot.Point + Vector3.Up * 0.3f, Vector3.Down, out _, 0.6f), "There is no floor.");
+            Assert.False(Overlaps.AnySphere(spot.Point + Vector3.Up * 1.2f, 0.8f), "It is inside something.");
+        });
+        Assert.All(open, spot =>
+        {
+            Casts.Ray(spot.Point + Vector3.Up, Vector3.Down, out RayHit floor);
+            Assert.Contains("Ground", floor.Object.Name);
+            Assert.False(Overlaps.AnyBox(spot.Point + Vector3.Up * (Headroom / 2 + 0.2f), new(2.5f, Headroom / 2, 2.5f), Quaternion.Identity));
+        });
+        Assert.All(design.Views, view => Assert.False(Overlaps.AnySphere(view.From, 1.5f)));
+        Assert.NotNull(Art.Photo($"Rooms/{room.SceneName()}"));
+    }
+
+    [Fact]
+    public void The_player_can_walk_from_the_school_yard_down_to_the_teacher_and_back()
+    {
+        using var game = TestGame.InRoom(Rooms.SchoolScene);
+        Vector3 field = BossSpawnConfig.GetPosition(Scenes.ActiveName) + Vector3.Left * 25;
+
+        game.Hold(Key.W);
+        foreach (Vector3 goal in (Vector3[])[field, RoomCatalogue.DesignOf(Rooms.SchoolScene).Start.Position])
+        {
+            game.LookAt(goal.WithY(game.Player.playerCam.Position.Y));
+            game.RunUntil(() => Vector3.Distance(game.Player.Object.Position, goal) < 3, seconds: 40);
+        }
+    }
+
+    // Not inlined, so that no local of the caller keeps the room alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Visit(TestGame game, Rooms room)
+    {
+        RoomDesign design = RoomCatalogue.DesignOf(room);
+        game.EnterRoom(room);
+        SceneObject player = game.Player.Object;
+        Assert.True(Vector3.Distance(design.Start.Position, game.Ahead(0)) < 0.2f, $"The player does not stand at the start but at {game.Ahead(0)}.");
+
+        game.Hold(Key.W, seconds: 1);
+        Assert.True(Vector3.Dot(player.Position - design.Start.Position, design.Start.Rotation * Vector3.Forward) > 5);
+
+        game.StandAt(design.Start.Position.WithX(design.Bounds.Max.X + 2));
+        Assert.True(Vector3.Distance(player.Position, design.Start.Position) < 2);
+
+        game.SpawnFighter("SamuraiPrefab", ahead: 14);
+        FightStarter.Instance.OnFight();
+        float unhurt = game.Stats.health + game.Stats.shield;
+        game.RunUntil(() => game.Stats.health + game.Stats.shield < unhurt, seconds: 20);
+        return new WeakReference(player);
+    }
+}
