@@ -50,6 +50,24 @@ public class InteractionTests
     }
 
     [Fact]
+    public void Every_room_starts_the_player_standing_with_room_to_rise_and_every_fitting_stands_in_some_room()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        HashSet<Type> unseen =
+        [
+            typeof(DoorInteractable), typeof(Healthpack), typeof(DamageMultiplier), typeof(HurtTrigger), typeof(Lootbox), typeof(PointCapture),
+            typeof(Coin), typeof(Experience), typeof(CheckPoint), typeof(CompassElement), typeof(BulletsPickeable), typeof(JetpackPickeable),
+        ];
+        foreach (var room in RoomCatalogue.All)
+        {
+            game.EnterRoom(room);
+            Assert.True(game.Player is { grounded: true, HasHeadRoom: true }, room.ToString());
+            unseen.ExceptWith(Scenes.FindAll<Component>().Select(component => component.GetType()));
+        }
+        Assert.Empty(unseen);
+    }
+
+    [Fact]
     public void The_compass_places_a_mark_by_its_bearing()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);

@@ -122,6 +122,21 @@ public class MovementTests
     }
 
     [Fact]
+    public void Running_out_of_stamina_takes_the_jump_away_until_some_is_back()
+    {
+        using var game = TestGame.InRoom(Rooms.SmallMaze);
+        game.Player.stamina = 0.1f;
+        game.Hold(Key.W);
+        game.RunUntil(() => !game.Player.canJump, seconds: 0.5f);
+        game.Hold(Key.Space, 0.2f);
+        Assert.True(game.Player.grounded && game.Sees("Stamina"));
+
+        game.Release(Key.W);
+        game.RunUntil(() => game.Player.canJump, seconds: 1);
+        game.RunUntil(() => !game.Sees("Stamina"), seconds: 4);
+    }
+
+    [Fact]
     public void Free_flight_costs_one_ad_follows_the_view_and_hangs_still_even_after_a_dash()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);

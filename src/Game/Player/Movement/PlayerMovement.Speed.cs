@@ -46,9 +46,10 @@ public sealed partial class PlayerMovement
         if (speedLines is null)
             return;
         speedLines.RateMultiplier = speedLinesAmount * (Speed > runSpeed ? FastLinesRate : SlowLinesRate);
-        if (!useSpeedLines || PauseMenu.isPaused || Speed <= minSpeedToUseSpeedLines)
-            speedLines.Stop();
-        else if (!speedLines.IsEmitting)
+        bool isWanted = useSpeedLines && !PauseMenu.isPaused && Speed > minSpeedToUseSpeedLines;
+        if (isWanted && !speedLines.IsEmitting)
             speedLines.Play();
+        else if (!isWanted && speedLines.IsEmitting)
+            speedLines.Stop();
     }
 }
