@@ -41,8 +41,9 @@ public sealed partial class TestGame
     public void Choose(TabsName tab, string item)
     {
         OpenSpawnMenu(tab);
+        bool locked = Sees($"Content/{item}/Lock");
         Click($"Content/{item}");
-        if (Scenes.Find<AdCard>() is not null)
+        if (locked)
             WatchAd();
         CloseSpawnMenu();
     }

@@ -9,7 +9,7 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void A_fighter_enlarged_twice_is_stronger_and_still_falls_stands_up_and_walks()
     {
-        FightObject fighter = _game.SpawnFighter("SamuraiPrefab", ahead: 14f);
+        FightObject fighter = _game.SpawnFighter("ZombiePrefab", ahead: 14f);
         (float speed, float damage) = (fighter.moveSpeed, fighter.BotAttacks[0].Damage);
         Use(ToolType.IncreaseSize, fighter, times: 2);
         Assert.Equal(1.4f, fighter.Object.LocalScale.Y, 0.001f);
@@ -19,6 +19,7 @@ public sealed class ToolTests : IDisposable
 
         fighter.Ragdoll!.Switch(RagdollState.Ragdoll);
         fighter.Ragdoll.AddForce(Vector3.Up * 5f, Push.VelocityChange);
+        fighter.Damageable.Damage(0.1f, DeathFrom.Default);
         _game.RunUntil(() => fighter.Ragdoll.State == RagdollState.Animator, 12f);
         FightStarter.Instance.OnFight();
         _game.RunUntil(() => Vector3.Distance(fighter.Object.Position, _game.Ahead(0f)) < 5f, 10f);
@@ -28,7 +29,7 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void One_prop_is_shrunk_as_far_as_it_goes_then_floated_then_removed()
     {
-        SpawnableObject prop = _game.Spawn(SpawnCatalog.All.First(template => template.Object.Name.Contains("Crate")), ahead: 4f);
+        SpawnableObject prop = _game.Spawn(Breakables.Crate.Require<SpawnableObject>(), ahead: 4f);
         prop.Require<RigidBody>().Mass = 0.3f;
         Use(ToolType.DecreaseSize, prop, times: 5);
         Assert.Equal(0.2f, prop.Object.LocalScale.X, 0.001f);
@@ -46,7 +47,7 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void A_floating_fighter_stops_fighting_until_a_hit_drops_it()
     {
-        FightObject fighter = _game.SpawnFighter("SamuraiPrefab", ahead: 20f);
+        FightObject fighter = _game.SpawnFighter("ZombiePrefab", ahead: 20f);
         Use(ToolType.GravityOff, fighter);
         fighter.StartFight();
         _game.RunFor(1f);
@@ -59,7 +60,7 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void A_swapped_fighter_is_an_ally_in_every_way_and_is_no_longer_turned_into_a_sheep()
     {
-        FightObject fighter = _game.SpawnFighter("SamuraiPrefab");
+        FightObject fighter = _game.SpawnFighter("ZombiePrefab");
         Use(ToolType.SwapTeam, fighter);
         Assert.Same(fighter, Assert.Single(_game.Factory.AliasFightObject));
         Assert.Equal(Tags.FighterLayerNumber, fighter.Collider.Object.Layer);
@@ -73,7 +74,7 @@ public sealed class ToolTests : IDisposable
     [InlineData(true)]
     public void A_sheep_gives_its_fighter_back_after_ten_seconds_unless_it_is_killed(bool killed)
     {
-        FightObject fighter = _game.SpawnFighter("SamuraiPrefab");
+        FightObject fighter = _game.SpawnFighter("ZombiePrefab");
         Use(ToolType.PolymorphicTool, fighter);
         SheepController sheep = Scenes.Find<SheepController>()!;
         _game.RunFor(9f);
@@ -89,7 +90,7 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void A_freed_ragdoll_counts_as_a_kill_and_lies_there_until_the_scene_is_cleared()
     {
-        FightObject fighter = _game.SpawnFighter("SamuraiPrefab");
+        FightObject fighter = _game.SpawnFighter("ZombiePrefab");
         var body = fighter.Object.InChildren<SkinnedRenderer>()!;
         int materials = body.Materials.Count;
         Use(ToolType.RagdollMode, fighter);
@@ -114,7 +115,7 @@ public sealed class ToolTests : IDisposable
         _game.ClickAt(_game.Ahead(5f));
         Assert.Single(_game.Factory.AliasFightObject);
 
-        _game.SpawnFighter("SamuraiPrefab", ahead: 25f);
+        _game.SpawnFighter("ZombiePrefab", ahead: 25f);
         FightStarter.Instance.OnFight();
         _game.RunUntil(() => Scenes.Find<Bullet>() is not null, 6f);
     }

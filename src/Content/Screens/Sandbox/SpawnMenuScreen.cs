@@ -27,7 +27,7 @@ public static class SpawnMenuScreen
 
     public static SpawnObjects Build(Component canvas, RoomTheme theme, out UiButton close)
     {
-        UiImage screen = canvas.Backdrop("SpawnMenu", alpha: 0.45f).Inset(-Overhang).Hidden();
+        UiImage screen = canvas.Backdrop("SpawnMenu", alpha: 0.75f).Inset(-Overhang).Hidden();
         UiImage panel = screen.Area("Safe").Inset(Overhang).Panel("Panel").Inset(90f, 50f, 90f, 30f);
         panel.Area("List").Inset(32f, TabHeight + 46f, 32f, FootHeight + 14f).ScrollGrid("Items", 208f, 238f, out UiGrid items);
         close = panel.IconButton("Close", "close", Theme.Red, 96f).At(Anchor.TopRight, 44f, 32f);
@@ -51,7 +51,7 @@ public static class SpawnMenuScreen
         foreach (SpawnPanelTab tab in menu.tabs)
             tab.Object.Active = (TabsName)tab.index is TabsName.Enemy or TabsName.Tools || menu.TemplatesOf((TabsName)tab.index).Length > 0;
 
-        UiStack hint = panel.Row("Hint", 14f).Along(Anchor.Bottom, FootHeight, gap: 16f);
+        UiStack hint = panel.Row("HowTo", 14f).Along(Anchor.Bottom, FootHeight, gap: 16f);
         hint.Label("Pick something, close with", 30f).Snug();
         hint.KeyCap("Tab");
         hint.Label("then aim and click", 30f).Snug();
