@@ -17,7 +17,7 @@ public static partial class Effects
         {
             Rate = 90, Burst = 1, Duration = 0.1f, Local = true, Speed = 9, Life = 0.35f, Size = 0.3f, Facing = ParticleFacing.View,
         });
-        var glow = new Material { Name = "LightingMaterial", Blend = Blend.Additive, Unlit = true, Wash = Colour.White, Swell = 0.03f };
-        return new ToolWeapon { particleSystem = flash, particleSystemLazer = rings, spriteRenderer = screen, lightingMaterial = glow };
+        var glow = new Material { Name = "LightingMaterial", Blend = Blend.Alpha, Sides = Sides.Back, Unlit = true, Wash = Colour.White, Swell = 0.05f };
+        return new ToolWeapon { particleSystem = flash, particleSystemLazer = rings, spriteRenderer = screen, lightingMaterial = glow, removalEffect = Poof };
     }
 }

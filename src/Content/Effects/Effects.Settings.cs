@@ -2,11 +2,15 @@ namespace Wendlow.Games.Zentrova.Content;
 
 public static partial class Effects
 {
-    /// <summary>The bubble of a body that has lost its weight.</summary>
-    public static SceneObject Weightless => Once.Template(root => root.Emits(Motes.Of(MoteShape.Bubble).Streaming(9) with
+    /// <summary>The bubble of a body that has lost its weight. It fits a body one metre across.</summary>
+    public static SceneObject Weightless => Once.Template(root =>
     {
-        Radius = 0.7f, Life = (1, 1.8f), Size = (0.15f, 0.4f), Roll = 0, Speed = 0.2f, Gravity = -0.5f, Sizes = Motes.Pops, Colours = Motes.Solid(Palette.Ice),
-    }));
+        root.Add(new Billboard { Material = MoteSheet.Blended, Uv = MoteSheet.Cell(MoteShape.Bubble), Size = new(1.35f), Colour = Palette.Ice.WithAlpha(0.8f) });
+        root.Plays(Sounds.Chime, 10).Emits(Motes.Of(MoteShape.Bubble).Streaming(9) with
+        {
+            Radius = 0.5f, Life = (1, 1.8f), Size = (0.08f, 0.2f), Roll = 0, Speed = 0.1f, Gravity = -0.3f, Sizes = Motes.Pops, Colours = Motes.Solid(Palette.Ice),
+        });
+    });
 
     public static SceneObject TurnsEnemy => Once.Template(root => TeamBurst(root, Palette.Red));
 

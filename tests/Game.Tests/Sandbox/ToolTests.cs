@@ -129,16 +129,15 @@ public sealed class ToolTests : IDisposable
         {
             _game.ChooseTool(tool.type);
             Tool inHand = _game.Get<WeaponController>().id!.Require<Tool>();
-            List<SpawnableObject> targets = [.. SpawnCatalog.All];
-            foreach (SpawnableObject[] batch in targets.Chunk(10))
+            foreach (SpawnableObject[] batch in SpawnCatalog.All.Chunk(10))
             {
-                foreach ((int i, SpawnableObject template) in batch.Index())
-                {
-                    SpawnableObject target = _game.Spawn(template, ahead: 15f + i / 5 * 12f, aside: (i % 5 - 2) * 12f);
+                List<SpawnableObject> targets = [.. batch.Select((template, i) => _game.Spawn(template, 15f + i / 5 * 14f, (i % 5 - 2) * 14f))];
+                foreach (SpawnableObject target in targets.Where(target => target.Exists()))
                     inHand.Shot(target.Object.InChildren<Collider>()!.Bounds.Centre + Vector3.Up * 30f, Vector3.Down);
-                }
 
                 _game.Step(10);
+                if (tool.type == ToolType.Remover)
+                    Assert.Empty(targets.Where(target => target.Exists()).Select(target => target.Object.Name));
                 _game.Get<ClearScene>().Clear();
             }
         }

@@ -30,10 +30,12 @@ public sealed class RenderRoom : Component
 
         Quaternion aboutTurn = Quaternion.Euler(0f, 180f, 0f);
         _renderObject = (preview ?? template.Object).Copy();
-        _renderObject.LocalScale /= largest;
-        _renderObject.SetLocalPose(aboutTurn * -centre / largest, aboutTurn);
         _renderObject.Active = true;
         spawnPoint.Adopt(_renderObject);
+
+        // Posed after it wakes, as some templates move themselves then.
+        _renderObject.LocalScale /= largest;
+        _renderObject.SetLocalPose(aboutTurn * -centre / largest, aboutTurn);
         camera.Enabled = true;
         ZoomTo(size / largest);
     }

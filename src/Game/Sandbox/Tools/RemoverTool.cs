@@ -9,7 +9,10 @@ public sealed class RemoverTool : RayTool
 
     protected override void Act(in RayHit hit)
     {
-        if (hit.Body is { } body && (body.Get<SpawnableObject>() ?? hit.Object.Get<SpawnableObject>()) is not null)
-            body.Object.Destroy();
+        if (hit.Body is not { } body || (body.Get<SpawnableObject>() ?? hit.Object.Get<SpawnableObject>()) is null)
+            return;
+
+        Require<ToolWeapon>().removalEffect?.Instantiate(hit.Collider.Bounds.Centre, Quaternion.Identity);
+        body.Object.Destroy();
     }
 }

@@ -12,6 +12,8 @@ public sealed class ToolWeapon : Component
     /// <summary>The glow that flashes over a freed ragdoll.</summary>
     public Material lightingMaterial = Material.Plain;
 
+    public SceneObject? removalEffect;
+
     private SceneObject _playerCam = null!;
 
     public void Construct(SceneObject playerCam, Colour color, Sprite? icon = null)

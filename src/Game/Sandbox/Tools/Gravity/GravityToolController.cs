@@ -27,6 +27,7 @@ public sealed class GravityToolControllerImpl(EffectsSettings effectsSettings) :
 
         SceneObject bubble = effectsSettings.GravityDisabledParticles.Instantiate(body.Object);
         bubble.LocalPosition = body.Object.PointToLocal(hit.Collider.Bounds.Centre);
+        bubble.LocalScale *= hit.Collider.Bounds.Size.Length() / body.Object.WorldScale.Largest();
         _floating.Add(new GravityController(this, body, bubble));
     }
 
