@@ -10,12 +10,14 @@ public sealed class SpawnGun : Component
     public Signal<SpawnableObject> Placed = new();
 
     private GameAnalytics _gameAnalytics = null!;
+    private ClearScene _clearScene = null!;
     private Vector3 _playerColliderCorrector;
 
     [Injected]
-    public void Construct(GameAnalytics gameAnalytics)
+    public void Construct(GameAnalytics gameAnalytics, ClearScene clearScene)
     {
         _gameAnalytics = gameAnalytics;
+        _clearScene = clearScene;
         var capsule = Require<CapsuleCollider>();
         _playerColliderCorrector = new Vector3(capsule.Radius, capsule.Height, capsule.Radius) * 2f;
     }
@@ -50,9 +52,12 @@ public sealed class SpawnGun : Component
     private static Vector3 AlongSurface(Vector3 ahead, Vector3 normal) =>
         ahead.ProjectOnPlane(normal).Normalised() is var along && along != Vector3.Zero ? along : normal.Perpendicular();
 
-    private static void Attach(SpawnableObject placed, RigidBody carrier, Collider surface)
+    private void Attach(SpawnableObject placed, RigidBody carrier, Collider surface)
     {
         carrier.Object.GetOrAdd<ChildObjects>().childrenObjects.Add(placed);
+
+        // The carrier may be part of the room, such as a door, which no clear takes away.
+        _clearScene.AddToClear(placed.Object);
         ChangeLayer(placed.Object, Tags.AttachedLayerNumber);
         foreach (Collider collider in placed.Object.AllInChildren<Collider>())
             collider.Ignore(surface);
