@@ -58,6 +58,27 @@ internal static class WeaponSheets
         }
     }
 
+    [Gallery]
+    private static void WeaponAttachments(Sheet sheet)
+    {
+        var game = sheet.EnterRoom(Rooms.FlatgrassScene);
+        foreach (var recipe in Armoury.All.Where(recipe => recipe.Data.allowAim))
+        {
+            var instance = game.Wield(recipe);
+            foreach (var kind in Attachment.Kinds.Where(kind => instance.compatibleAttachments[kind].Length > 0))
+                game.Weapons.AssignNewAttachment(instance.compatibleAttachments[kind][^1], instance.compatibleAttachments[kind].Length - 1);
+
+            game.Press(Key.I);
+            game.RunFor(1.1f);
+            sheet.AddScreen($"{recipe.Name} fitted out");
+            game.Press(Key.I);
+            game.Hold(MouseButton.Right);
+            game.RunFor(1);
+            sheet.AddScreen($"{recipe.Name} through its sight");
+            game.Release(MouseButton.Right);
+        }
+    }
+
     [TourStop]
     private static void Stand(Tour tour)
     {

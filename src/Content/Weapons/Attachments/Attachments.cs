@@ -35,15 +35,16 @@ public static class Attachments
         part => part.Add(new Scope { aimSpeedIncrease = 0.3f }))
     { Eye = new(0, 0.032f, -0.2f) };
 
+    // The tube widens as the view does, so that its inside hides nothing.
     public static AttachmentRecipe Telescope => field ??= new("Telescope",
-        m => m.Paint(GunShapes.Darker).Ribs(new(0, 0.008f, -0.02f), new(0.018f, 0.018f, 0.012f), 2, 0.04f)
-            .Paint(GunShapes.Dark, 0.5f).Lathe(
-                [new(0.022f, -0.06f), new(0.026f, -0.06f), new(0.023f, -0.03f), new(0.023f, 0.02f), new(0.033f, 0.06f), new(0.03f, 0.06f), new(0.02f, 0.02f), new(0.022f, -0.06f)],
-                new(0, 0.038f, 0), new(90, 0, 0), sides: 16)
-            .Paint(Palette.Gold, 0.7f).Torus(new(0, 0.038f, 0.058f), 0.033f, 0.004f, new(90, 0, 0)).Cylinder(new(0, 0.06f, 0), new(0, 0.072f, 0), 0.01f)
-            .Paint(Palette.Black).Box(new(0, 0.038f, 0), new(0.041f, 0.0004f, 0.0004f), 0).Box(new(0, 0.038f, 0), new(0.0004f, 0.041f, 0.0004f), 0),
+        m => m.Paint(GunShapes.Darker).Box(new(0, 0.012f, -0.015f), new(0.02f, 0.026f, 0.04f), 0.003f)
+            .Push(new(0, 0.048f, 0), new(90, 0, 0))
+            .Paint(GunShapes.Dark, 0.5f).Lathe([new(0.02f, -0.04f), new(0.024f, -0.04f), new(0.044f, 0.04f), new(0.041f, 0.04f), new(0.02f, -0.04f)], sides: 24)
+            .Paint(Palette.Gold, 0.7f).Torus(new(0, 0.04f, 0), 0.044f, 0.004f, sides: 24).Torus(new(0, -0.04f, 0), 0.0235f, 0.002f, sides: 24)
+            .Paint(Palette.Black).Around(4, hair => hair.Box(new(0.018f, 0, 0), new(0.026f, 0.0006f, 0.0006f), 0))
+            .Pop(),
         part => part.Add(new Scope { aimSpeedIncrease = -0.2f, damageIncrease = 0.1f }))
-    { Eye = new(0, 0.038f, -0.105f) };
+    { Eye = new(0, 0.048f, -0.118f) };
 
     public static AttachmentRecipe PaddedStock => field ??= new("Padded stock",
         m => m.Paint(Palette.Steel, 0.6f).Pipe(0, -0.12f, 0, 0.012f)
@@ -77,7 +78,7 @@ public static class Attachments
             .Paint(Palette.Red, 0.5f).Box(new(0, 0, -0.008f), new(0.022f, 0.01f, 0.02f), 0.002f).Glow(Palette.Red).Pipe(0, 0.025f, 0.034f, 0.006f),
         part =>
         {
-            part.Add(new GlowBeam { From = new(0, 0, 0.034f), To = new(0, 0, 12), Width = 0.005f, Colour = Palette.Red.WithAlpha(0.7f) });
+            part.Add(new GlowBeam { From = new(0, 0, 0.034f), To = new(0, 0, 12), Width = 0.012f, Colour = Palette.Red });
             return part.Add(new Laser { aimSpeedIncrease = 0.25f });
         });
 }

@@ -22,7 +22,7 @@ public static partial class Armoury
         .Hands(Grasp.Trigger(), Grasp.Under(new(0, 0.06f, 0.32f), 0.031f))
         .Held(new(0.21f, -0.205f, 0.44f))
         .Muzzle(new(0, 0.1f, 0.59f))
-        .Sights(new(0, 0.142f, -0.2f), 58)
+        .Sights(new(0, 0.15f, -0.3f), 58)
         .Fires(new MotionClip("shot", 0.72f)
             .Key(0.07f, KeyPose.Rest.Move(Gun, 0, 0.01f, -0.09f).Turn(Gun, -12, 0, -3), Ease.OutQuad)
             .Key(0.4f, KeyPose.Rest.Turn(Gun, -4))

@@ -1,10 +1,11 @@
 namespace Wendlow.Games.Zentrova.Content;
 
-/// <summary>Stock clips for weapons in hand. They move the bones "Gun" and "LeftHand" and the parts that they are given.</summary>
+/// <summary>Stock clips for weapons in hand. They move the bones "Gun", "LeftHand" and "RightHand" and the parts that they are given.</summary>
 public static class WeaponMotions
 {
     public const string Gun = "Gun";
     public const string LeftHand = "LeftHand";
+    public const string RightHand = "RightHand";
     public const string Magazine = "Magazine";
 
     private static readonly KeyPose Rest = KeyPose.Rest;
@@ -27,8 +28,8 @@ public static class WeaponMotions
     /// <summary>A blow from the upper right that lands a third of the way through.</summary>
     public static MotionClip Swing(float seconds) => new MotionClip("shot", seconds)
         .Key(0.16f, Rest.Move(Gun, 0.07f, 0.07f, -0.06f).Turn(Gun, -28, 12, -18))
-        .Key(0.36f, Rest.Move(Gun, -0.2f, 0.02f, 0.2f).Turn(Gun, 68, -22, 18), Ease.InQuad)
-        .Key(0.52f, Rest.Move(Gun, -0.24f, -0.08f, 0.14f).Turn(Gun, 84, -30, 24), Ease.OutQuad)
+        .Key(0.36f, Rest.Move(Gun, -0.16f, 0, 0.16f).Turn(Gun, 52, -10, 18).Turn(RightHand, -22), Ease.InQuad)
+        .Key(0.52f, Rest.Move(Gun, -0.2f, -0.1f, 0.12f).Turn(Gun, 64, -16, 24).Turn(RightHand, -28), Ease.OutQuad)
         .Key(1, Rest);
 
     /// <summary>The weapon rolled towards the player, as for reloading.</summary>

@@ -10,7 +10,7 @@ public sealed partial class WeaponRecipe
     private readonly List<(Grasp Grasp, bool IsLeft, Mesh Mesh)> hands = [];
     private Action<WeaponIdentification, SceneObject>? dress;
     private Vector3 heldAt = new(0.17f, -0.19f, 0.42f);
-    private Vector3 heldTurn = new(0, -3, 0);
+    private Vector3 heldTurn = new(0, -6, 0);
     private Vector3 muzzle = new(0, 0.07f, 0.3f);
     private Vector3 laidTurn;
 

@@ -1,0 +1,37 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>The open grass of the first room, with the means to see what a shot does.</summary>
+public abstract class FiringRange : IDisposable
+{
+    protected readonly TestGame game = TestGame.InRoom(Rooms.FlatgrassScene);
+
+    protected FiringRange()
+    {
+        game.StandAt(game.Ahead(12));
+        game.Weapons.events.OnShoot.Listen(() => Shots++);
+    }
+
+    /// <summary>Bullets, pellets, projectiles and blows so far.</summary>
+    protected int Shots { get; private set; }
+
+    public void Dispose() => game.Dispose();
+
+    protected T Place<T>(SceneObject template, float ahead, float aside = 0) where T : class =>
+        game.PlaceProp(template, game.Ahead(ahead) + Vector3.Right * aside).Require<T>();
+
+    /// <summary>A fighter that stands still and takes a lot.</summary>
+    protected FightObject Sandbag(float ahead, float aside = 0, float health = 500)
+    {
+        var fighter = game.Spawn(Roster.Soldier, ahead, aside);
+        fighter.Require<FighterHealth>().health = health;
+        game.RunFor(0.3f);
+        return fighter;
+    }
+
+    protected void ShootAt(Vector3 point, float wait = 0.3f)
+    {
+        game.LookAt(point);
+        game.Press(MouseButton.Left);
+        game.RunFor(wait);
+    }
+}

@@ -1,0 +1,165 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+public class ShootingTests : FiringRange
+{
+    [Theory]
+    [InlineData("Pistol", 1f, 1, 1)]
+    [InlineData("Shotgun", 0.1f, 8, 8)]
+    [InlineData("BurstRifle", 0.1f, 3, 3)]
+    [InlineData("SMG", 1f, 10, 16)]
+    [InlineData("MiniGun", 0.3f, 0, 0)]
+    [InlineData("MiniGun", 1.5f, 16, 30)]
+    public void A_held_trigger_fires_as_the_weapon_says(string weapon, float seconds, int least, int most)
+    {
+        game.Wield(Armoury.Named(weapon));
+
+        game.Hold(MouseButton.Left, seconds);
+        game.RunFor(0.5f);
+
+        Assert.InRange(Shots, least, most);
+    }
+
+    [Theory]
+    [InlineData("Pistol", 6)]
+    [InlineData("Revolver", 6)]
+    [InlineData("SMG", 6)]
+    [InlineData("BurstRifle", 6)]
+    [InlineData("Shotgun", 6)]
+    [InlineData("MiniGun", 6)]
+    [InlineData("RocketLauncher", 10)]
+    [InlineData("FlameGun", 6)]
+    [InlineData("Mallet", 2)]
+    public void Each_weapon_hurts_a_fighter_and_spares_the_player(string weapon, float distance)
+    {
+        game.Wield(Armoury.Named(weapon));
+        var fighter = Sandbag(distance);
+
+        game.LookAt(fighter.Collider.Bounds.Centre);
+        game.Hold(MouseButton.Left, 1);
+
+        Assert.InRange(fighter.Require<IDamageable>().CurrentHealth, 300, 495);
+        Assert.Equal((100, 20), (game.Stats.health, game.Stats.shield));
+    }
+
+    [Fact]
+    public void The_minigun_overheats_and_fires_again_once_it_has_cooled()
+    {
+        var gun = game.Wield(Armoury.MiniGun);
+        game.Hold(MouseButton.Left);
+        game.RunUntil(() => gun.heatRatio >= 1, 15);
+        game.Step(5);
+
+        int before = Shots;
+        game.RunUntil(() => Shots > before, 5);
+
+        Assert.InRange(gun.heatRatio, 0.5f, gun.weapon.cooledPercentageAfterOverheat + 0.03f);
+    }
+
+    [Fact]
+    public void A_revolver_bullet_knocks_a_fighter_down_and_goes_through_to_the_next()
+    {
+        game.Wield(Armoury.Revolver);
+        var (first, second) = (Sandbag(6), Sandbag(8));
+        var ragdoll = first.Object.InChildren<IRagdoll>()!;
+
+        ShootAt(second.Collider.Bounds.Centre);
+
+        Assert.Equal(500 - 24, first.Require<IDamageable>().CurrentHealth);
+        Assert.Equal(500 - 24 * 0.6f, second.Require<IDamageable>().CurrentHealth, 2);
+        Assert.Equal(RagdollState.Ragdoll, ragdoll.State);
+        game.RunUntil(() => ragdoll.State == RagdollState.Animator, 10);
+    }
+
+    [Fact]
+    public void A_spent_gun_punches()
+    {
+        var pistol = game.Wield(Armoury.Pistol);
+        (pistol.bulletsLeftInMagazine, pistol.totalBullets) = (0, 0);
+        var crate = Place<Crate>(Breakables.Crate, 1.8f);
+
+        ShootAt(crate.Object.Position + Vector3.Up, wait: 1);
+
+        Assert.Equal(crate.maxHealth - game.Weapons.meleeAttackDamage, crate.health);
+    }
+
+    [Fact]
+    public void A_projectile_flies_through_a_corpse_and_stops_at_the_next_thing()
+    {
+        var corpse = Sandbag(5);
+        corpse.Require<IDamageable>().Die(DeathFrom.Default);
+        game.RunFor(2);
+        var through = corpse.Collider.Bounds.Centre;
+        var crate = Place<Crate>(Breakables.Crate, 0, aside: 5);
+        crate.Object.Position = through.WithY(crate.Object.Position.Y) + Vector3.Right * 3;
+
+        var bullet = Projectiles.Slug.Instantiate(through + new Vector3(-4, 0.1f, 0), Quaternion.Identity);
+        (bullet.speed, bullet.damage, bullet.destination) = (30, 5, through + Vector3.Up * 0.1f);
+        game.RunFor(0.5f);
+
+        Assert.Equal(crate.maxHealth - 5, crate.health);
+    }
+
+    [Fact]
+    public void A_practice_target_loses_its_shield_first_shows_numbers_falls_and_revives()
+    {
+        game.Wield(Armoury.Pistol);
+        var dummy = Place<TrainingTarget>(PracticeTargets.Dummy, 5);
+        var (chest, head) = (dummy.Object.Position + Vector3.Up, dummy.Object.Position + Vector3.Up * 1.76f);
+
+        ShootAt(chest, wait: 0.6f);
+        Assert.Equal((12, 40), (dummy.shield, dummy.health));
+        Assert.Equal("8", Scenes.Find("Number")?.Require<UiText>().Text);
+
+        ShootAt(head, wait: 0.6f);
+        Assert.Equal((0, 36), (dummy.shield, dummy.health));
+
+        for (int i = 0; i < 3; i++)
+            ShootAt(head, wait: 0.6f);
+
+        Assert.False(dummy.IsAlive);
+        Assert.Contains(game.Texts(), text => text.Contains("Training Target"));
+        game.RunUntil(() => dummy.IsAlive, 4);
+        Assert.Equal((20, 40), (dummy.shield, dummy.health));
+    }
+
+    [Fact]
+    public void Auto_shooting_waits_for_a_steady_aim_within_range()
+    {
+        var settings = game.Get<SettingsPanelController>();
+        var auto = new AutoShootingImpl(settings);
+        Assert.True(settings.IsAutoShoot);
+
+        Assert.False(After(30, isCatch: true, distance: 60));
+        Assert.False(After(10, isCatch: true, distance: 20));
+        Assert.True(After(5, isCatch: true, distance: 20));
+        Assert.False(After(1, isCatch: false, distance: 0));
+
+        bool After(int frames, bool isCatch, float distance)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                auto.OnCatchEnemy(isCatch, distance, bulletRange: 50);
+                auto.Tick();
+            }
+
+            return auto.CanShoot;
+        }
+    }
+
+    [Theory]
+    [InlineData("MinigunTurretPrefab")]
+    [InlineData("RocketTurretPrefab")]
+    public void A_turret_fires_only_during_a_fight_and_only_at_enemies(string turret)
+    {
+        var charges = game.Spawn(turret, ahead: 6, aside: -8).Require<ObjectSpendingMono>();
+        int full = charges.value;
+        var enemy = game.SpawnFighter("ZombiePrefab", ahead: 22, aside: -8).Require<IDamageable>();
+        game.RunFor(2.5f);
+        Assert.Equal(full, charges.value);
+
+        game.StartFight();
+        game.RunUntil(() => !enemy.IsAlive, 15);
+
+        Assert.True(charges.value < full);
+    }
+}
