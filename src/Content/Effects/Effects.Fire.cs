@@ -35,7 +35,7 @@ public static partial class Effects
 
     public static FlameBullet FlamePuff => Once.Template(root =>
     {
-        root.Add(new FlameBullet { effectsLayers = 1 << Tags.FireLayerNumber });
+        root.Add(new FlameBullet { effectsLayers = 1 << Tags.FireLayerNumber, _damage = 14 });
         root.Emits(Motes.Fireball with
         {
             Burst = 1,

@@ -9,10 +9,10 @@ public static class Projectiles
     public static Bullet Rocket => Once.Template(root =>
     {
         root.Add(new MeshRenderer { Mesh = RocketMesh });
-        root.Plays(Sounds.RocketFlight, 3, loop: true).AddChild("Exhaust", new(0, 0, -0.28f)).Emits(
+        var exhaust = root.Plays(Sounds.RocketFlight, 3, loop: true).AddChild("Exhaust", new(0, 0, -0.28f)).Emits(
             Motes.Smoke with { RatePerMetre = 2.2f, Loop = true, Size = (0.3f, 0.5f), Life = (0.4f, 0.7f), Speed = 0.3f, Colours = Motes.Fading(Palette.White.WithAlpha(0.7f)) },
             Motes.Fireball with { RatePerMetre = 5, Loop = true, Size = (0.22f, 0.32f), Life = (0.06f, 0.12f), Sizes = Motes.Shrinks });
-        Flies(root, Effects.Explosion);
+        Flies(root, Effects.Explosion).exhaust = exhaust;
     }).Require<Bullet>();
 
     /// <summary>A glowing bullet, slow enough to see and dodge.</summary>

@@ -19,6 +19,12 @@ public static class WeaponStand
 
     private static Mesh Stall => field ??= MeshBuilder.Deferred("WeaponStand", Shape);
 
+    /// <summary>The star on the roof, who keeps an eye on the player.</summary>
+    private static Mesh Keeper => field ??= MeshBuilder.Deferred("Keeper", m => m
+        .Paint(Palette.Yellow, 0.5f, 0.5f).Extrude(Outlines.Star(5, 0.55f, 0.3f), 0.18f, 0.05f)
+        .Paint(Palette.Ink).Mirrored(side => side.Ellipsoid(new(0.09f, 0.05f, 0.09f), new(0.035f, 0.06f, 0.02f), sides: 8))
+        .Torus(new(0, -0.03f, 0.09f), 0.09f, 0.014f, new(90, 0, 0), arc: 130));
+
     public static SceneObject Build(SceneObject parent, Spot spot)
     {
         var stand = parent.AddChild("WeaponStand", spot.Position);
@@ -31,6 +37,12 @@ public static class WeaponStand
         var sign = Theme.WorldCanvas(stand, "Sign", new(0, Top + 0.78f, 0.13f), 280, 64, facesView: false);
         sign.Object.LocalEuler = new Vector3(0, 180, 0);
         sign.Title("WEAPONS", 46).Inset(0);
+
+        var keeper = stand.AddChild("Keeper", new(0, Top + 1.68f, 0));
+        keeper.Add(new MeshRenderer { Mesh = Keeper });
+        keeper.Add(new LookAtCustom());
+        keeper.Add(new VariableScale { minScale = new(0.88f), maxScale = new(1.15f), speed = 1.5f });
+        stand.Add(new LookAtHandler());
 
         foreach (var (index, recipe) in Stock.Index())
         {
@@ -61,7 +73,7 @@ public static class WeaponStand
 
     private static void Shape(MeshBuilder m)
     {
-        m.Paint(Palette.Navy).Box(new(0, Top / 2, -0.1f), new(Width, Top, 0.2f))
+        m.Paint(Palette.Navy).Box(new(0, Top / 2 + 0.17f, -0.1f), new(Width, Top + 0.34f, 0.2f))
             .Paint(Palette.Blue).Box(new(0, CounterHeight / 2, CounterDepth / 2 - 0.05f), new(Width + 0.1f, CounterHeight, CounterDepth - 0.1f))
             .Paint(Palette.Wood).Box(new(0, CounterHeight - 0.02f, CounterDepth / 2), new(Width + 0.3f, 0.1f, CounterDepth + 0.05f))
             .Paint(Palette.Navy).Box(new(0, 0.07f, CounterDepth / 2 - 0.04f), new(Width + 0.16f, 0.14f, CounterDepth - 0.04f))

@@ -13,7 +13,7 @@ public class ExplosionTests : FiringRange
         Assert.InRange(Vector3.Distance(landed, game.Ahead(0)), 2, 8);
 
         var crate = game.PlaceProp(Breakables.Crate, landed + Vector3.Right * 2);
-        var fighter = game.PlaceProp(Roster.Soldier.Template.Object, landed + Vector3.Left * 3);
+        var fighter = game.PlaceProp(Sparring.Partner(Team.Ally).Template.Object, landed + Vector3.Left * 3);
         game.StandAt(landed + Vector3.Back * 5.5f);
         game.RunUntil(() => Scenes.Find<Grenade>() == null, 1);
         game.RunFor(1);

@@ -19,11 +19,10 @@ public abstract class FiringRange : IDisposable
     protected T Place<T>(SceneObject template, float ahead, float aside = 0) where T : class =>
         game.PlaceProp(template, game.Ahead(ahead) + Vector3.Right * aside).Require<T>();
 
-    /// <summary>A fighter that stands still and takes a lot.</summary>
-    protected FightObject Sandbag(float ahead, float aside = 0, float health = 500)
+    /// <summary>An unarmed ally with 500 health.</summary>
+    protected FightObject Sandbag(float ahead)
     {
-        var fighter = game.Spawn(Roster.Soldier, ahead, aside);
-        fighter.Require<FighterHealth>().health = health;
+        var fighter = game.Spawn(Sparring.Partner(Team.Ally).Health(500), ahead);
         game.RunFor(0.3f);
         return fighter;
     }

@@ -89,7 +89,7 @@ public class InventoryTests : FiringRange
         game.Press(Key.I);
         game.RunFor(1.1f);
 
-        game.Click(UIController.instance.barrels_AttachmentsGroup.Require<AttachmentGroupUI>());
+        game.Click(Scenes.FindAll<AttachmentGroupUI>()[0]);
         foreach (var entry in Scenes.FindAll<AttachmentUIElement>())
             game.Click(entry);
 

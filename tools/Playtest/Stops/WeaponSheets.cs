@@ -84,9 +84,9 @@ internal static class WeaponSheets
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         var stand = Scenes.Find("WeaponStand")!;
-        game.StandAt(stand.PointToWorld(new Vector3(0.5f, 0, 3.8f)));
-        game.LookAt(stand.PointToWorld(new Vector3(0, 1.9f, 0)));
-        game.Step(5);
+        game.StandAt(stand.PointToWorld(new Vector3(0.5f, 0, 6.5f)));
+        game.LookAt(stand.PointToWorld(new Vector3(0, 2.2f, 0)));
+        game.RunFor(2.5f);
         tour.Shoot("weapon-stand");
     }
 }

@@ -25,6 +25,18 @@ public static class WeaponMotions
         .Key(0.14f, Rest.Move(Gun, 0, 0.004f * strength, -0.03f * strength).Turn(Gun, -5.5f * strength, 0, -strength) + (parts ?? Rest), Ease.OutQuad)
         .Key(1, Rest, Ease.OutQuad);
 
+    /// <summary>A shudder of both arms that goes with a shot's own clip.</summary>
+    public static ProceduralShot_SO Jolt(float shake) => new()
+    {
+        playSpeed = 7,
+        translation = { zTranslation = Curve.Smooth((0, 0), (0.25f, -1), (1, 0)) },
+        translationDistance = new(0, 0, 0.1f * shake),
+        rotation = { zRotation = Curve.Smooth((0, 0), (0.2f, 1), (0.55f, -0.5f), (1, 0)) },
+        rotationDistance = new(0, 0, 10 * shake),
+        aimingTranslationMultiplier = 0.4f,
+        aimingRotationMultiplier = 0.3f,
+    };
+
     /// <summary>A blow from the upper right that lands a third of the way through.</summary>
     public static MotionClip Swing(float seconds) => new MotionClip("shot", seconds)
         .Key(0.16f, Rest.Move(Gun, 0.07f, 0.07f, -0.06f).Turn(Gun, -28, 12, -18))

@@ -63,6 +63,7 @@ public sealed partial class WeaponRecipe
         (w.recoilY, w.recoilX) = (Curve.Linear((0, 0), (0.2f, 0.5f), (1, 1)), Curve.Smooth((0, 0), (0.3f, 0.5f), (0.6f, -0.7f), (1, 0.6f)));
         (w.yRecoilAmount, w.xRecoilAmount) = (climb, climb / 4);
         (w.applyDifferentRecoilOnAiming, w.yRecoilAmountOnAiming, w.xRecoilAmountOnAiming) = (true, climb / 2, climb / 8);
+        (w.useProceduralShot, w.proceduralShotPattern) = (true, WeaponMotions.Jolt(shake));
     });
 
     public void FitTo(ArmsRig rig) => fitPlayer?.Invoke(rig, Data);

@@ -7,12 +7,12 @@ public sealed class FlameBullet : Component
     private const float EffectDuration = 15;
     private const float EffectForce = 1;
     private const float InheritSpeed = 0.05f;
-    private const float Damage = 4;
 
     private static readonly Collider[] Nearby = new Collider[3];
 
     /// <summary>The layers of burning patches.</summary>
     public int effectsLayers;
+    public float _damage = 4;
 
     private FlameHandlerFactory _flameHandlerFactory = null!;
     private FireStatusFactory _fireStatusFactory = null!;
@@ -74,7 +74,7 @@ public sealed class FlameBullet : Component
         {
             _fireStatusFactory.CreateFireStatus(Nearby[i], InheritSpeed, EffectDuration, EffectForce, _deathFrom);
             if (Checks.TryGetFromRigidbody(Nearby[i], out IDamageable? target))
-                target.Damage(InheritSpeed * Damage, _deathFrom);
+                target.Damage(InheritSpeed * _damage, _deathFrom);
         }
     }
 }

@@ -27,6 +27,9 @@ public sealed class Bullet : Component, ICollisionEnter
     public RigidBody? IgnoredRigidbody;
     public DeathFrom deathFrom;
 
+    /// <summary>An emitter on a child, whose smoke stays in the air when the projectile has hit.</summary>
+    public ParticleEmitter? exhaust;
+
     private RayHit _raycastHit;
     private bool projectileHasAlreadyHit;
 
@@ -117,6 +120,13 @@ public sealed class Bullet : Component, ICollisionEnter
             var facing = player != null ? Quaternion.Look(player.Position) : Quaternion.Identity;
             explosionVFX?.Instantiate(effectPosition, facing).LocalScale = Object.LocalScale;
             new Blast(Object.Position, explosionRadius, damage, explosionForce).Strike(Object, explosionLayers, deathFrom, hurtsPlayer ? deathFrom : null);
+        }
+
+        if (exhaust != null)
+        {
+            exhaust.Stop();
+            exhaust.WhenDone = WhenDone.Destroy;
+            exhaust.Object.SetParent(null);
         }
 
         Object.Destroy();
