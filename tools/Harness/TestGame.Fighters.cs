@@ -15,7 +15,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Lines up two armies of the spawn menu's fighters, giants aside, to the left and right of a point.</summary>
-    public List<FightObject> Muster(int perSide, Vector3 centre, float apart = 24f) => [.. Army(Team.Enemy, perSide, centre, apart), .. Army(Team.Ally, perSide, centre, apart)];
+    public List<FightObject> Muster(int count, Vector3 centre, float apart = 24f) =>
+        [.. Army(Team.Enemy, (count + 1) / 2, centre, apart), .. Army(Team.Ally, count / 2, centre, apart)];
 
     private IEnumerable<FightObject> Army(Team team, int count, Vector3 centre, float apart)
     {

@@ -9,7 +9,7 @@ public sealed class BrawlTests
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         Bounds room = RoomCatalogue.DesignOf(Rooms.FlatgrassScene).Bounds;
-        List<FightObject> fighters = game.Muster(perSide: 50, game.Ahead(34));
+        List<FightObject> fighters = game.Muster(100, game.Ahead(34));
         var lastProgress = fighters.ToDictionary(fighter => fighter, fighter => (fighter.State, fighter.Health, Clock.Time));
         game.Player.Require<FightTeam>().isNeutral = game.Stats.isInvulnerability = true;
         game.StartFight();

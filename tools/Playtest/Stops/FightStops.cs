@@ -8,7 +8,7 @@ internal static class FightStops
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         Vector3 field = game.Ahead(34);
-        game.Muster(perSide: 20, field);
+        game.Muster(40, field);
         game.RunFor(1);
         tour.Shoot("before");
         game.StartFight();
