@@ -8,6 +8,9 @@ public abstract class CharacterModel
     /// <summary>Switches between a few set idle poses instead of drifting through them.</summary>
     public bool HoldsPoses { get; set; }
 
+    /// <summary>Does the heavy part of the first build ahead of time. It touches no scene, so any thread may call it.</summary>
+    public virtual void Prepare() { }
+
     /// <summary>Adds the model as a child of the fighter, posed as it idles. The mass is shared out among the ragdoll's bodies.</summary>
     public abstract ModelParts Build(SceneObject fighter, float moveSpeed, float mass);
 

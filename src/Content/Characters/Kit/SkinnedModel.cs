@@ -7,20 +7,25 @@ public abstract class SkinnedModel : CharacterModel
     private const float FastestPace = 3.2f;
     private const float StridesInLegLengths = 3.9f;
 
-    private Sculpt? sculpt;
-    private Mesh? mesh;
+    private readonly Lazy<(Sculpt, Mesh)> sculpted;
     private Bounds? idleBounds;
+
+    protected SkinnedModel() => sculpted = new(() =>
+    {
+        var sculpt = Shape();
+        return (sculpt, sculpt.Finish("Character"));
+    });
 
     protected abstract FightClips Clips { get; }
 
     /// <summary>In metres. The clips' shifts and the length of a stride are measured by it.</summary>
     protected abstract float LegLength { get; }
 
+    public override void Prepare() => _ = sculpted.Value;
+
     public override ModelParts Build(SceneObject fighter, float moveSpeed, float mass)
     {
-        sculpt ??= Shape();
-        mesh ??= sculpt.Finish(fighter.Name);
-
+        var (sculpt, mesh) = sculpted.Value;
         var model = fighter.AddChild(ObjectName);
         var bones = new SceneObject[sculpt.Bones.Count];
         foreach (var bone in sculpt.Bones)

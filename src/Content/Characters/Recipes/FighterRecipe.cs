@@ -26,6 +26,7 @@ public sealed partial class FighterRecipe(string name, Team team, CharacterModel
 
     public string Name => name;
     public Team Team => team;
+    public CharacterModel Model => model;
 
     /// <summary>Built on first use in each run.</summary>
     public FightObject Template => (template ??= new PerRun<FightObject>(Build)).Value;

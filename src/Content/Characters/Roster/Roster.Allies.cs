@@ -76,14 +76,14 @@ public static partial class Roster
 
     private static FighterRecipe Dog => Ally("GoodDogPrefab", new Creature(Locomotion.Trot, 0.95f, a =>
         {
-            a.Body(48).Paint(Cream).Fade(Amber, 34, 56).Capsule(new(0, 52, 18), new(0, 50, -26), 24, 20, sides: 12)
-                .Paint(Blue).Torus(new(0, 64, 34), 18, 4.5f, new(50, 0, 0), sides: 12).Loft([new(70, 25, 22, -4), new(78, 14, 20, -4)], 8).Metal(Gold).Stud(new(0, 45, 48), 5, 5, 3);
-            a.Skull(new(0, 68, 36), new(0, 14, 10), new(25)).Paint(Amber).Sphere(default, 100, 14)
-                .Paint(Brown).Mirrored(m => m.Ellipsoid(new(100, 6, -4), new(20, 72, 42), new(0, 0, 16), 8));
+            a.Body(48).Paint(Cream).Fade(White, 34, 56).Capsule(new(0, 52, 18), new(0, 50, -26), 24, 20, sides: 12)
+                .Paint(Green).Torus(new(0, 64, 34), 18, 4.5f, new(50, 0, 0), sides: 12).Loft([new(70, 25, 22, -4), new(78, 14, 20, -4)], 8).Metal(Gold).Stud(new(0, 45, 48), 5, 5, 3);
+            a.Skull(new(0, 68, 36), new(0, 14, 10), new(25)).Paint(White).Sphere(default, 100, 14).Paint(Copper).Ellipsoid(new(30, 30, 34), new(62, 62, 62), sides: 10)
+                .Paint(Copper).Mirrored(m => m.Ellipsoid(new(100, 6, -4), new(20, 72, 42), new(0, 0, 16), 8));
             a.Wear(Snout(Cream, 70, 46), Faces.Eyes(Brown, 24, y: 30, pupil: 0.75f), Faces.Brows(Brown, -14, 0.9f, 58));
-            Paws(a, new(16, 44, 22), 10, Amber, Cream);
-            Paws(a, new(15, 44, -28), 12, Amber, Cream);
-            a.Tail(Amber, 6, 4, new(0, 58, -42), new(0, 74, -56), new(0, 94, -56)).Paint(Cream).Bead(new(0, 21, 0), 6);
+            Paws(a, new(16, 44, 22), 10, White, Tan);
+            Paws(a, new(15, 44, -28), 12, Copper, Tan);
+            a.Tail(Copper, 6, 4, new(0, 58, -42), new(0, 74, -56), new(0, 94, -56)).Paint(Cream).Bead(new(0, 21, 0), 6);
         }))
         .Health(16).Speed(8.5f).Melee(damage: 2, delay: 0.6f).Voice(Voices.Laugh(290, "au", 0.22f));
 }

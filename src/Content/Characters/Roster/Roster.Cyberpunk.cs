@@ -41,7 +41,7 @@ public static partial class Roster
             .Hold(Carry.Launcher, Firearms.ArmCannon(Steel, NeonGreen)))
         .Health(38).Speed(4.8f).Melee(damage: 3).Laser(2, NeonGreen).Voice(Voices.Chatter(88, "e", "o", "i"));
 
-    private static FighterRecipe CyborgMutant => Enemy("CyborgMutantPrefab", new Humanoid(2.7f, Physique.Brute with { Hunch = 30, Head = 0.85f }, Violet)
+    private static FighterRecipe CyborgMutant => Enemy("CyborgMutantPrefab", new Humanoid(2.7f, Physique.Brute with { Hunch = 30, Head = 0.85f, Legs = 1.05f, Arms = 1.3f }, Violet)
             .Wear(Faces.Eyes(Lime, 17, 42), Faces.OneEye(Lime, 19, 48), Faces.Fangs(1.25f), Clothes.Shorts(Charcoal), Armour.Greaves(Iron), Clothes.Belt(Iron, Lime))
             .Wear(Bodies.MetalArm(Limbs.Left, Iron, NeonGreen), Blades.Claws(Bone, 16), Clothes.Braces(Charcoal))
             .Wear(f => f.Torso.Mirrored(m => m.Paint(NeonGreen, 0.9f, 0.9f).Cylinder(new(11, 22, -22), new(14, 56, -22), 7, 0, 8)

@@ -24,7 +24,7 @@ public static partial class Roster
                 .Paint(Red, 0.5f).Torus(new(0, 112, 28), 52, 5.5f, new(90, 0, 0)).Torus(new(0, 112, -28), 52, 5.5f, new(90, 0, 0))
                 .Push(new(0, 112, 0), new(90, 0, 0)).Metal(Gold).Around(8, m => m.Mirrored(r => r.Beam(new(0, 26, 54), new(20, -26, 50), 2.6f, 2.6f, 0))).Pop()
                 .Metal(Steel).Rod(new(0, 160, 0), new(0, 190, 0), 2).Metal(Gold).Cone(new(0, 180, 0), new(2, 188, 0), 30, 4);
-            a.HeadAt(new(0, 116, 14), new(56, 56, 19)).Wear(Faces.Eyes(Navy, 22, 32, 12), Faces.Brows(Ink, 20, 1, 42), Faces.Mouth(1.25f), Faces.Blush);
+            a.HeadAt(new(0, 116, 27), new(56, 56, 9)).Wear(Faces.Eyes(Navy, 22, 32, 12), Faces.Brows(Ink, 20, 1, 42), Faces.Mouth(1.25f), Faces.Blush);
             a.Arms(new(52, 112, 0), m => m.Paint(Ink).Tube([default, new(20, -16, 2), new(22, -22, 28)], 4, sides: 6, smooth: 2).Paint(White).Sphere(new(22, -22, 31), 9, 8)
                 .Paint(Wood).Rod(new(22, -32, 28), new(26, 20, 50), 2.4f).Paint(Orange).Sphere(new(26, 24, 52), 12, 8));
             a.Legs(new(19, 66, 0), m => m.Paint(Ink).Capsule(default, new(0, -32, 0), 5, sides: 6), new(0, -32, 0),
@@ -97,7 +97,7 @@ public static partial class Roster
             a.Muzzle(new(0, 44, 66));
             a.HeadAt(new(0, 62, 4), new(45)).Wear(Faces.Eyes(Amber, 30, 42, 14, 0.7f), Faces.Brows(Maroon, 24, 1.5f, 50));
             for (var pair = 0; pair < Organs.LegPairs; pair++)
-                a.Legs(new(20, 30, 18 - pair * 12), fan: pair * 44 - 66, knee: new(48, -18, 0), upper: m => m.Paint(Coral, 0.7f).Capsule(default, new(48, -18, 0), 15, 11, sides: 7),
+                a.Legs(new(20, 26, 18 - pair * 12), fan: pair * 44 - 66, knee: new(48, -18, 0), upper: m => m.Paint(Coral, 0.7f).Capsule(default, new(48, -18, 0), 15, 11, sides: 7),
                     lower: m => m.Paint(Coral, 0.7f).Fade(Magenta, 0, 30).Tube([default, new(26, -1, 0), new(44, 16, 0), new(34, 34, 0)], 11, 2, 6, 2)
                         .Paint(Cream).Sphere(new(39, 0, 0), 4.5f, 5).Sphere(new(48, 15, 0), 3.6f, 5));
         }))

@@ -41,7 +41,7 @@ public static partial class Roster
     private static FighterRecipe Driller => Enemy("DrillerPrefab", new Humanoid(1.5f, Physique.Stocky with { Legs = 0.65f, Head = 1.1f }, Brown)
             .Wear(Helmets.HardHat(Yellow), Faces.Goggles(Sky), BeastParts.Snout(Tan, 62, 36, Pink), Clothes.Vest(Orange), Clothes.Trousers(Denim), Clothes.Boots(Ink), Clothes.Gloves(Pink))
             .Wear(Clothes.Braces(Silver), f => f.Band(Silver, 14, 19, 0.8f))
-            .Hold(Carry.Fists, Drill(Yellow, 1.15f)).Moves(Gait.Waddle))
+            .Hold(Carry.TwinGuns, Drill(Yellow, 1.1f)).Moves(Gait.Waddle))
         .Health(22).Speed(5).Melee(damage: 2.5f, delay: 0.8f).SawsWith(Rhythm.Spinner).Voice(Voices.Motor(240, 38));
 
     private static FighterRecipe BigDriller => Enemy("DrillerBigPrefab", new Creature(Locomotion.Roll, 2.1f, a =>
