@@ -24,6 +24,9 @@ internal sealed class Sheet(Tour tour, TestGame game)
     /// <summary>Width over height, for sheets of ready pictures.</summary>
     public float CellAspect { get; set; } = 1f;
 
+    /// <summary>Where the floor lies; without it, just under each thing.</summary>
+    public float? FloorHeight { get; set; }
+
     private int CellHeight => (int)(CellSize / CellAspect);
 
     public static void Fill(MethodInfo gallery, Tour tour)
@@ -48,6 +51,8 @@ internal sealed class Sheet(Tour tour, TestGame game)
         if (Wants(label))
             cells.Add((label, tour.Renderer.Screenshot()));
     }
+
+    public void SaveText(string fileName, string text) => tour.SaveText(fileName, text);
 
     public bool Wants(string label) => tour.Wants(label);
 
@@ -76,7 +81,7 @@ internal sealed class Sheet(Tour tour, TestGame game)
             if (points.Length == 0 && frame is null)
                 throw new InvalidOperationException($"\"{label}\" has no mesh to show.");
             Bounds whole = points.Length > 0 ? Bounds.Around(points) : frame!.Value;
-            cells.Add((label, Shoot(frame ?? whole, frame is { } part ? [part.Min, part.Max] : points, whole.Min.Y, Quaternion.Euler(pitch, yaw + 180f, 0f))));
+            cells.Add((label, Shoot(frame ?? whole, frame is { } part ? [part.Min, part.Max] : points, FloorHeight ?? whole.Min.Y, Quaternion.Euler(pitch, yaw + 180f, 0f))));
         }
         if (!thing.IsLive)
             return;

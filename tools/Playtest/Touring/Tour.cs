@@ -55,6 +55,14 @@ internal sealed class Tour(ScreenRenderer renderer, string folder, string filter
         Check(fileName, picture);
     }
 
+    public void SaveText(string fileName, string text)
+    {
+        string path = Path.Combine(folder, fileName);
+        File.WriteAllText(path, text);
+        saved++;
+        Console.WriteLine(path);
+    }
+
     /// <summary>Fails the stop if the picture is blank.</summary>
     public void Check(string name, Picture picture)
     {

@@ -8,6 +8,7 @@ public static class MainMenuScene
 
     public static void Build(SceneObject root)
     {
+        Roster.PrepareInBackground();
         MenuBackdrop.Build(root);
         UiCanvas canvas = Theme.Canvas(root, "MenuCanvas");
         UiRect safe = canvas.Area("SafeArea");
