@@ -11,7 +11,8 @@ internal sealed class BoundBones
         var tree = root.Tree();
         _bones = Array.ConvertAll(layout.Names, name => name.Length == 0 ? root : tree.Find(bone => bone != root && bone.Name == name));
         _fadeFrom = new BonePose[_bones.Length];
-        Rest = rest?.Length == _bones.Length ? rest : Array.ConvertAll(_bones, bone => bone is null ? BonePose.Identity : BonePose.Of(bone));
+        Rest = rest?.Length == _bones.Length ? rest
+            : Array.ConvertAll(_bones, bone => bone is null ? BonePose.Identity : BonePose.Of(bone));
     }
 
     public BonePose[] Rest { get; }
@@ -34,7 +35,8 @@ internal sealed class BoundBones
                 continue;
             ref readonly var rest = ref Rest[i];
             ref readonly var offset = ref offsets[i];
-            var pose = new BonePose(rest.Position + offset.Position * shiftScale, rest.Rotation * offset.Rotation, rest.Scale * offset.Scale);
+            var pose = new BonePose(rest.Position + offset.Position * shiftScale, rest.Rotation * offset.Rotation,
+                rest.Scale * offset.Scale);
             if (fade < 1)
                 pose = BonePose.Blend(_fadeFrom[i], pose, fade);
             bone.SetLocalPose(pose.Position, pose.Rotation);

@@ -96,6 +96,20 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(3, heard.Count);
     }
 
+    [Fact]
+    public void Playing_allocates_nothing()
+    {
+        animator.SetFloat("Mood", 0.3f);
+        animator.Fire("Attack");
+        run.RunFor(1);
+        heard.Clear();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        animator.Fire("Attack");
+        run.RunFor(1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static MotionClip Holding(float shift) => MotionClip.Loop("Hold", 1, _ => KeyPose.Rest.Move("Arm", 0, shift, 0));
 
     private sealed class Exits(List<string> heard) : StateBehaviour

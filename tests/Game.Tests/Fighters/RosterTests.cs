@@ -20,7 +20,8 @@ public sealed class RosterTests : IDisposable
     {
         List<string>[] lists =
         [
-            AsianSpawnMenuPrefabNames.enemies, CyberpunkSpawnMenuPrefabNames.enemies, DuneSpawnMenuPrefabNames.enemies, SchoolSpawnMenuPrefabNames.enemies,
+            AsianSpawnMenuPrefabNames.enemies, CyberpunkSpawnMenuPrefabNames.enemies, DuneSpawnMenuPrefabNames.enemies,
+                SchoolSpawnMenuPrefabNames.enemies,
         ];
         var enemies = Roster.All.Where(recipe => recipe.Team == Team.Enemy).Select(recipe => recipe.Name);
 
@@ -61,12 +62,27 @@ public sealed class RosterTests : IDisposable
                     game.Step();
 
                 Vector3 moved = fighter.Object.Position - start;
-                if (fighter.State is not BotIdleState || moved.Length() > 12 || MathF.Abs(moved.Y) > 0.3f || fighter.Object.Up.Y < 0.99f)
+                if (fighter.State is not BotIdleState || moved.Length() > 10 + fighter.size.Y || MathF.Abs(moved.Y) > 0.3f || fighter.Object.Up.Y < 0.99f)
                     faults.Add($"{recipe.Name} is in {fighter.State.GetType().Name}, {moved} from its start");
             }
             fighter.Object.Destroy();
         }
         AssertNoFaults();
+    }
+
+    [Theory]
+    [InlineData("GloomWolfPrefab")]
+    [InlineData("WasherPrefab")]
+    [InlineData("Treestor_Big")]
+    public void A_creature_that_could_stay_standing_keels_over_when_it_dies(string name)
+    {
+        FightObject creature = game.SpawnFighter(name, ahead: 20);
+        game.Step(2);
+
+        creature.Damageable.Die(DeathFrom.Bot);
+        game.RunFor(4);
+
+        Assert.InRange(creature.Object.Descendant(Organs.Body)!.Up.Y, -1, 0.6f);
     }
 
     [Theory]

@@ -5,7 +5,8 @@ namespace Wendlow.Games.Zentrova.Playtest;
 /// <summary>Contact sheets of every character in the spawn menu, and the list of all that it offers.</summary>
 internal static class FighterSheets
 {
-    private static IEnumerable<FightObject> Fighters(Sheet sheet) => SpawnCatalog.All.OfType<FightObject>().Where(kind => sheet.Wants(kind.Object.Name));
+    private static IEnumerable<FightObject> Fighters(Sheet sheet) => SpawnCatalog.All.OfType<FightObject>()
+        .Where(kind => sheet.Wants(kind.Object.Name));
 
     [Gallery]
     private static void FightersAtRest(Sheet sheet) => Show(sheet, _ => FightCues.Idle, time: 0, yaw: 24);
@@ -20,7 +21,7 @@ internal static class FighterSheets
     [Gallery]
     private static void FightersFallen(Sheet sheet)
     {
-        (sheet.CellSize, sheet.FloorHeight) = (200, 0);
+        (sheet.CellSize, sheet.FloorHeight) = (228, 0);
         Dummy.Floor();
         foreach (FighterRecipe recipe in Roster.All.Where(recipe => sheet.Wants(recipe.Name)))
         {
@@ -29,7 +30,8 @@ internal static class FighterSheets
             SceneObject model = parts.Object.Instantiate();
             foreach (RigidBody bone in model.AllInChildren<RigidBody>())
                 (bone.Kinematic, bone.Collides) = (false, true);
-            sheet.Game.RunFor(3);
+            model.Require<KnockOut>().Collapse();
+            sheet.Game.RunFor(3.5f);
             sheet.Add(recipe.Name, model, yaw: 40, pitch: 25);
         }
     }

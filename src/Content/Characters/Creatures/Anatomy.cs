@@ -51,7 +51,8 @@ public sealed class Anatomy(float size) : Sculpt(size)
         });
     }
 
-    public void Arms(Vector3 shoulder, Action<MeshBuilder> right) => Both(side => Pair(Organs.Claw(side), side, shoulder, right).IsFlimsy = true);
+    public void Arms(Vector3 shoulder, Action<MeshBuilder> right) =>
+        Both(side => Pair(Organs.Claw(side), side, shoulder, right).IsFlimsy = true);
 
     public void Wings(Vector3 root, Action<MeshBuilder> right) => Both(side => Pair(Organs.Wing(side), side, root, right).IsFlimsy = true);
 

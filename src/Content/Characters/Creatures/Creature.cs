@@ -5,6 +5,8 @@ namespace Wendlow.Games.Zentrova.Content;
 public sealed class Creature(Locomotion locomotion, float size, Action<Anatomy> recipe) : SkinnedModel
 {
     private const float TrunkShare = 0.42f;
+    private const float FlipShare = 0.3f;
+    private const float HighestFlip = 1.4f;
 
     private float bodyHeight;
 
@@ -30,6 +32,8 @@ public sealed class Creature(Locomotion locomotion, float size, Action<Anatomy> 
         }
         return anatomy;
     }
+
+    protected override float FlipHeight(Bounds whole) => MathF.Min(MathF.Max(whole.Size.X, whole.Size.Y) * FlipShare, HighestFlip);
 
     protected override (float Radius, float Height) Trunk(Bounds whole) => ((whole.Size.X + whole.Size.Z) / 2 * TrunkShare, whole.Max.Y);
 }

@@ -15,7 +15,8 @@ public static partial class CreatureClips
     private static MotionClip Pounce(Locomotion way)
     {
         var isSplayed = way is Locomotion.Scuttle or Locomotion.Slither;
-        var forelegs = Rest.EachLeg((pair, side) => Rest.Turn(Leg(pair, side), isSplayed ? 0 : -40, 0, isSplayed ? side * 50 : 0) * (pair == 0 ? 1 : 0));
+        var forelegs = Rest.EachLeg((pair, side) =>
+            Rest.Turn(Leg(pair, side), isSplayed ? 0 : -40, 0, isSplayed ? side * 50 : 0) * (pair == 0 ? 1 : 0));
         return Blow("Pounce", 0.95f,
             forelegs.Heave(0.45f, -0.1f, -30).Gape(1).Claws(140, 15).Wings(40),
             forelegs.Heave(0.06f, 0.5f, 11).Crane(14).Gape(0.5f).Claws(45).Wings(-25) + forelegs * -0.6f);
@@ -40,7 +41,8 @@ public static partial class CreatureClips
     }
 
     private static MotionClip Hurt() => new MotionClip("Hurt", 0.5f)
-        .Key(0.22f, Rest.Heave(0.12f, -0.22f, -15, 10, 8).Crane(-24).Gape(0.9f).Claws(60, 40).Wings(35).Scale(Eyes, 1, 0.25f, 1), Ease.OutCubic)
+        .Key(0.22f, Rest.Heave(0.12f, -0.22f, -15, 10, 8).Crane(-24).Gape(0.9f).Claws(60, 40).Wings(35)
+            .Scale(Eyes, 1, 0.25f, 1), Ease.OutCubic)
         .Key(0.62f, Rest.Heave(0.02f, 0, 4, -4, -3).Crane(10))
         .Key(1, Rest);
 
@@ -65,6 +67,7 @@ public static partial class CreatureClips
         var (rocks, nods, spins) = (index % 2, 1 - index % 2, index / 2 % 2);
         var yaw = spins * 360 * Ease.InOutCubic.At(t * 2 - 1) + (1 - spins) * 30 * Snap(t);
         return Rest.Heave((0.15f + 0.03f * index) * Hop(t * 4), 0, nods * 11 * Sin(t * 4), yaw, rocks * 14 * Sin(t * 2))
-            .Crane(20 * Sin(t * 4)).Gape(Hop(t * 4)).Claws(110 + 40 * Sin(t * 4), 25).Wings(30 * Sin(t * 4)).Wag(t * 4, 22).EachLeg(Ripple(t * 2, 18));
+            .Crane(20 * Sin(t * 4)).Gape(Hop(t * 4)).Claws(110 + 40 * Sin(t * 4), 25).Wings(30 * Sin(t * 4)).Wag(t * 4, 22)
+            .EachLeg(Ripple(t * 2, 18));
     });
 }

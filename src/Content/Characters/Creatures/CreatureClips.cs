@@ -35,7 +35,8 @@ public static partial class CreatureClips
             ? Flight(t, vigour).Move(Body, 0, FlightHeight / bodyHeight, 0)
             : Stride(way, t, vigour).Wag(t, 14));
 
-        MotionClip[] Alive(params MotionClip[] set) => [.. set.Select(clip => way == Locomotion.Hover ? Aloft(clip).Spinning() : clip.Spinning())];
+        MotionClip[] Alive(params MotionClip[] set) =>
+            [.. set.Select(clip => way == Locomotion.Hover ? Aloft(clip).Spinning() : clip.Spinning())];
     }
 
     private static MotionClip Aloft(MotionClip clip)
@@ -65,8 +66,10 @@ public static partial class CreatureClips
             .Crane(5 * Sin(t * 2 - 0.2f)).Gape(0.45f).Turn(Claw(1), 30 * Cos(t)).Turn(Claw(-1), -30 * Cos(t))
             .EachLeg((pair, side) => Rest.Turn(Leg(pair, side), -34 * vigour * Cos(Step(t, pair, side)) - 14 * Lifted(t, pair, side))
                 .Turn(Knee(pair, side), 62 * Lifted(t, pair, side))),
-        Locomotion.Scuttle => Rest.Heave(0.035f * Hop(t * 2), 0, 2, 3 * Sin(t), 2.5f * Cos(t)).Claws(14 + 10 * Sin(t * 2)).Gape(0.5f * Hop(t * 2))
-            .EachLeg((pair, side) => Rest.Turn(Leg(pair, side), 0, -side * 19 * vigour * Cos(Step(t, pair, side)), side * 19 * Lifted(t, pair, side))),
+        Locomotion.Scuttle => Rest.Heave(0.035f * Hop(t * 2), 0, 2, 3 * Sin(t), 2.5f * Cos(t)).Claws(14 + 10 * Sin(t * 2))
+            .Gape(0.5f * Hop(t * 2))
+            .EachLeg((pair, side) => Rest.Turn(Leg(pair, side), 0, -side * 19 * vigour * Cos(Step(t, pair, side)),
+                side * 19 * Lifted(t, pair, side))),
         Locomotion.Slither => Rest.Heave(0.1f * vigour * Hop(t), 0.08f * Sin(t), 7 + 5 * Sin(t)).Gape(0.4f).EachLeg(Ripple(t, 30 * vigour)),
         Locomotion.Hop => Rest.Heave(0.7f * vigour * Hop(t), 0, -13 * Sin(t), 0, 4 * Sin(t)).Gape(Hop(t)).Claws(50 * Hop(t), 25 * Hop(t))
             .Crane(10 * Sin(t)).EachLeg((pair, side) => Rest.Turn(Leg(pair, side), (pair == 0 ? -28 : 48) * Hop(t))),

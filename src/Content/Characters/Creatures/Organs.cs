@@ -36,7 +36,8 @@ public static class Organs
         public KeyPose Heave(float up, float ahead, float pitch, float yaw = 0, float roll = 0) =>
             pose.Move(Body, 0, up, ahead).Turn(Body, pitch, yaw, roll);
 
-        public KeyPose Gape(float amount) => pose.Turn(Jaw, 38 * amount).Turn(Lid, -48 * amount).Scale(Rhythm.Mouth, 1, 1 + 0.7f * amount, 1);
+        public KeyPose Gape(float amount) => pose.Turn(Jaw, 38 * amount).Turn(Lid, -48 * amount)
+            .Scale(Rhythm.Mouth, 1, 1 + 0.7f * amount, 1);
 
         public KeyPose Crane(float pitch, float yaw = 0) => pose.Turn(Neck, pitch * 0.6f, yaw * 0.5f).Turn(Skull, pitch * 0.4f, yaw * 0.5f);
 
@@ -45,7 +46,8 @@ public static class Organs
         public KeyPose Wings(float lift) => pose.Turn(Wing(1), 0, 0, lift).Turn(Wing(-1), 0, 0, -lift);
 
         public KeyPose Wag(float cycles, float degrees) =>
-            Enumerable.Range(0, TailLinks).Aggregate(pose, (sum, link) => sum.Turn(Tail(link), 0, degrees * Rhythm.Sin(cycles - link * 0.15f)));
+            Enumerable.Range(0, TailLinks)
+                .Aggregate(pose, (sum, link) => sum.Turn(Tail(link), 0, degrees * Rhythm.Sin(cycles - link * 0.15f)));
 
         /// <summary>Adds a pose for each leg, given its pair and its side.</summary>
         public KeyPose EachLeg(Func<int, int, KeyPose> leg) =>

@@ -45,11 +45,13 @@ public sealed partial class Figure
     public void DrawBody()
     {
         if (Shows(BodyParts.Head))
-            Head.Paint(Skin).Ellipsoid(default, new(100, 98, 98), sides: 16).Mirrored(m => m.Ellipsoid(new(98, -4, 0), new(13, 21, 15), sides: 6));
+            Head.Paint(Skin).Ellipsoid(default, new(100, 98, 98), sides: 16)
+                .Mirrored(m => m.Ellipsoid(new(98, -4, 0), new(13, 21, 15), sides: 6));
         if (Shows(BodyParts.Torso))
         {
             Band(Top ?? Skin, TrunkHeights[0], TrunkHeights[^1], proud: 0);
-            In(Limbs.Hips, new(Physique.Belly, 1, Physique.Belly)).Paint(Seat ?? Skin).Ellipsoid(new(0, 4, 0), new(19.5f, 15, 15.6f), sides: 12);
+            In(Limbs.Hips, new(Physique.Belly, 1, Physique.Belly))
+                .Paint(Seat ?? Skin).Ellipsoid(new(0, 4, 0), new(19.5f, 15, 15.6f), sides: 12);
         }
         Both(DrawLimbs);
     }
@@ -62,7 +64,8 @@ public sealed partial class Figure
             Forearm(side).Paint(Cuffs ?? Skin).Capsule(new(0, -2, 0), new(0, 2 - ForearmLength, 0), 6.6f, 6.2f, sides: 8);
         }
         if (Shows(BodyParts.Hands))
-            Hand(side).Paint(Gloves ?? Skin).Ellipsoid(default, new(8, 9.5f, 9.2f), sides: 8).Ellipsoid(new(-3, 1, 8), new(3.8f, 5.5f, 4), sides: 5);
+            Hand(side).Paint(Gloves ?? Skin).Ellipsoid(default, new(8, 9.5f, 9.2f), sides: 8)
+                .Ellipsoid(new(-3, 1, 8), new(3.8f, 5.5f, 4), sides: 5);
         if (Shows(BodyParts.Legs))
         {
             Thigh(side).Paint(Thighs ?? Skin).Capsule(default, new(0, -LegLength / 2, 0), 11, 9.6f, sides: 8);

@@ -54,7 +54,8 @@ public sealed partial class Figure
         shin.Part = new(1.25f) { Solid = Limb(half + AnkleHeight - 2, girth), IsRound = true, Hinge = (0, 130) };
     }
 
-    private RigBone Joint(string name, RigBone parent, Vector3 at, Vector3 turn = default) => AddBone(name, parent, Placing(at * Unit, turn) * parent.Rest);
+    private RigBone Joint(string name, RigBone parent, Vector3 at, Vector3 turn = default) =>
+        AddBone(name, parent, Placing(at * Unit, turn) * parent.Rest);
 
     private Bounds Solid(float y, Vector3 size) => new(new Vector3(0, y, 0) * Unit, size * Unit);
 

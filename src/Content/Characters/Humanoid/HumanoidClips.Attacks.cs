@@ -37,7 +37,8 @@ public static partial class HumanoidClips
         Rest.Stand(-0.06f, 0.3f, 0, 6, lunge: 0.25f).Lean(-10, 36).Arm(Left, 105, 0, 52, sweep: 22).Arm(Right, -25, 18, 80).Shout());
 
     private static MotionClip Kick(KeyPose ready) => Blow("Kick", 0.85f, ready,
-        Rest.Move(Hips, 0, -0.1f, 0).Reach(Left, 0, 0.9f).Reach(Right, -0.45f, 0.55f).Lean(18, 15).Arm(Left, -20, 30, 50).Arm(Right, 40, 25, 60),
+        Rest.Move(Hips, 0, -0.1f, 0).Reach(Left, 0, 0.9f).Reach(Right, -0.45f, 0.55f).Lean(18, 15).Arm(Left, -20, 30, 50)
+            .Arm(Right, 40, 25, 60),
         Rest.Move(Hips, 0, -0.04f, 0.2f).Reach(Left, -0.2f, 0.96f).Turn(Thigh(Right), -100).Turn(Shin(Right), 6)
             .Lean(-24, -12).Arm(Left, 45, 40, 50).Arm(Right, -35, 40, 30).Shout());
 
@@ -73,7 +74,8 @@ public static partial class HumanoidClips
         };
         var isOneShot = carry is Carry.Launcher or Carry.Staff or Carry.Blade;
         return new MotionClip("Shoot", 1.45f).Key(0, ready).Key(0.2f, aim, Ease.OutBack).Key(0.84f, aim).Key(1, ready).Hits(0.24f)
-            .Overlay(t => Rest.Lean(-9).Arms(7, 0, 9).Move(Chest, 0, 0, -0.04f).Shout() * (isOneShot ? 2 * Pulse(t, 0.24f, 0.46f) : Rattle(t)));
+            .Overlay(t => Rest.Lean(-9).Arms(7, 0, 9).Move(Chest, 0, 0, -0.04f)
+                .Shout() * (isOneShot ? 2 * Pulse(t, 0.24f, 0.46f) : Rattle(t)));
 
         static float Rattle(float t) => t is > 0.3f and < 0.82f ? 0.6f * Hop((t - 0.3f) / 0.104f) : 0;
     }

@@ -7,13 +7,15 @@ public static partial class HumanoidClips
 {
     private static MotionClip Hurt(KeyPose ready) => new MotionClip("Hurt", 0.5f)
         .Key(0, ready)
-        .Key(0.2f, Rest.Stand(0.1f, 0.1f, -0.25f, 8, lunge: -0.14f).Turn(Chest, -24, 14, 5).Turn(Head, -20, 10, 0).Arms(35, 35, 55).Wince(), Ease.OutCubic)
+        .Key(0.2f, Rest.Stand(0.1f, 0.1f, -0.25f, 8, lunge: -0.14f).Turn(Chest, -24, 14, 5).Turn(Head, -20, 10, 0).Arms(35, 35, 55)
+            .Wince(), Ease.OutCubic)
         .Key(0.6f, ready.Lean(12).Turn(Head, 12).Wince())
         .Key(1, ready);
 
     private static MotionClip Block(Carry carry) => MotionClip.Loop("Block", 1.2f, t =>
     {
-        var crouch = Rest.Stand(0.2f + 0.02f * Sin(t), 0.25f, -0.25f, 12).Lean(14 + 2 * Sin(t), carry == Carry.Blade ? 14 : 0).Turn(Head, 10);
+        var crouch = Rest.Stand(0.2f + 0.02f * Sin(t), 0.25f, -0.25f, 12).Lean(14 + 2 * Sin(t), carry == Carry.Blade ? 14 : 0)
+            .Turn(Head, 10);
         return carry == Carry.Blade
             ? crouch.Arm(Left, 70, 0, 70, sweep: -48).Arm(Right, 62, 0, 42, sweep: -32).Turn(Hand(Right), 0, -62, 0)
             : crouch.Arms(72, 0, 88, sweep: -26);

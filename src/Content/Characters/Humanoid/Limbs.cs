@@ -39,14 +39,16 @@ public static class Limbs
 
         /// <summary>Lowers the hips and plants the feet. Distances are in leg lengths, so a pose fits any proportions.</summary>
         public KeyPose Stand(float drop, float leftAhead = 0, float rightAhead = 0, float spread = 4, float lunge = 0) =>
-            pose.Move(Hips, 0, -drop, lunge).Reach(Left, leftAhead - lunge, 1 - drop, spread).Reach(Right, rightAhead - lunge, 1 - drop, spread);
+            pose.Move(Hips, 0, -drop, lunge).Reach(Left, leftAhead - lunge, 1 - drop, spread)
+                .Reach(Right, rightAhead - lunge, 1 - drop, spread);
 
         /// <summary>Bends a leg so that its foot lies flat, that far ahead of the hip and that far below it.</summary>
         public KeyPose Reach(int side, float ahead, float below, float spread = 0)
         {
             var aim = MathF.Atan2(ahead, below) * Maths.ToDegrees;
             var bend = MathF.Acos(MathF.Min(1, MathF.Sqrt(ahead * ahead + below * below))) * Maths.ToDegrees;
-            return pose.Turn(Thigh(side), -aim - bend, 0, side * spread).Turn(Shin(side), 2 * bend).Turn(Foot(side), aim - bend, 0, -side * spread);
+            return pose.Turn(Thigh(side), -aim - bend, 0, side * spread).Turn(Shin(side), 2 * bend)
+                .Turn(Foot(side), aim - bend, 0, -side * spread);
         }
     }
 }

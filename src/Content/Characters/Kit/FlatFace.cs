@@ -30,7 +30,8 @@ public sealed class FlatFace(Func<Picture> picture, float width, float height) :
         var clips = CreatureClips.For(Locomotion.Hop, 0);
         Animate(model, clips, HopsPerSecond, height * MotionShare);
         var radius = MathF.Min(width, height) * TrunkShare;
-        return new ModelParts(model, clips.StandUp, HasRagdoll: false, new Bounds(Centre, new(width, height, 2 * radius)), radius, height + Clearance);
+        return new ModelParts(model, clips.StandUp, HasRagdoll: false, new Bounds(Centre, new(width, height, 2 * radius)), radius, height
+            + Clearance);
     }
 
     /// <summary>The corners of the front (1) or the back (-1); the picture reads the right way round on both.</summary>

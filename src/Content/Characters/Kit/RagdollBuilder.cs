@@ -48,7 +48,8 @@ public static class RagdollBuilder
 
     private static Bounds Fit(RigBone bone, IReadOnlyList<RigBone> rig, Mesh mesh)
     {
-        var isCarried = rig.Select(other => other == bone || other is { Part: null, IsFlimsy: false } && BodyAbove(other) == bone).ToArray();
+        var isCarried = rig.Select(other => other == bone || other is { Part: null, IsFlimsy: false } && BodyAbove(other) == bone)
+            .ToArray();
         var own = mesh.Vertices.Where(vertex => isCarried[vertex.Bone]).Select(vertex => Vector3.Transform(vertex.Position, bone.BindPose));
         var box = Bounds.Around([.. own]);
         return box with { Size = Vector3.Max(box.Size * FittedShare, new Vector3(0.05f)) };

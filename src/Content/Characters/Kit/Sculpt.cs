@@ -32,7 +32,8 @@ public class Sculpt
 
     protected int VertexCount => mesh.VertexCount;
 
-    public RigBone this[string name] => bones.Find(bone => bone.Name == name) ?? throw new ArgumentException($"The rig has no bone '{name}'.");
+    public RigBone this[string name] =>
+        bones.Find(bone => bone.Name == name) ?? throw new ArgumentException($"The rig has no bone '{name}'.");
 
     /// <summary>Adds a bone whose pivot and turn are given in the model's space.</summary>
     public RigBone Bone(string name, string? parent, Vector3 pivot, Vector3 turn = default) =>
@@ -59,7 +60,8 @@ public class Sculpt
         Choose(bones.Find(bone => bone.Name == name) ?? AddBone(name, current, Here(pivot, turn)), frame);
 
     /// <summary>Marks a place in the space last drawn in; its z axis points the way of the shot or the jet.</summary>
-    public void Socket(string name, Vector3 at, Vector3 turn = default) => sockets.Add(new RigBone(name, sockets.Count, current, Here(at, turn)));
+    public void Socket(string name, Vector3 at, Vector3 turn = default) =>
+        sockets.Add(new RigBone(name, sockets.Count, current, Here(at, turn)));
 
     public void Muzzle(Vector3 at, Vector3 turn = default) => Socket(MuzzleSocket, at, turn);
 

@@ -39,6 +39,7 @@ public abstract class SkinnedModel : CharacterModel
 
         var bounds = idleBounds ??= renderer.Bake().Bounds;
         var (radius, height) = Trunk(bounds);
+        model.Add(new KnockOut { eyes = model.Descendant(Rhythm.Eyes), flipHeight = FlipHeight(bounds) });
         return new ModelParts(model, Clips.StandUp, sculpt.Bones[0].Part is not null, bounds, MathF.Min(radius, height / 2), height);
 
         SceneObject Place(RigBone bone)
@@ -51,6 +52,9 @@ public abstract class SkinnedModel : CharacterModel
     }
 
     protected abstract Sculpt Shape();
+
+    /// <summary>How high it must jump to turn over when it is knocked out; 0 for a body that falls by itself.</summary>
+    protected virtual float FlipHeight(Bounds whole) => 0;
 
     /// <summary>The upright capsule that stands for the body.</summary>
     protected abstract (float Radius, float Height) Trunk(Bounds whole);

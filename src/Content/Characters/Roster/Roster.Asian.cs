@@ -12,7 +12,8 @@ public static partial class Roster
         .Health(24).Speed(5.5f).Melee(damage: 3).Blocks().Voice(Voices.Shout(135, "iea"));
 
     private static FighterRecipe FanDancer => Enemy("AsianGirlPrefab", new Humanoid(1.7f, Physique.Slight, Complexion.Pale)
-            .Wear(Faces.Sweet(DarkWood), Hair.Buns(Ink, Coral), Clothes.Robe(Teal, Gold, 40), Clothes.Sash(Coral), Clothes.Shoes(Ink, White))
+            .Wear(Faces.Sweet(DarkWood), Hair.Buns(Ink, Coral), Clothes.Robe(Teal, Gold, 40), Clothes.Sash(Coral),
+                Clothes.Shoes(Ink, White))
             .Hold(Carry.Fists, f => f.Both(side => f.Grip(side).Push(default, new(50, 0, 0))
                 .Paint(Coral).Profile([new(0, -4), .. Outlines.Arc(default, 46, 25, 155, 7)], 2)
                 .Metal(Gold).Profile([new(0, -5), .. Outlines.Arc(default, 20, 22, 158, 5)], 3.5f).Pop()))
@@ -30,45 +31,57 @@ public static partial class Roster
         .Health(55).Speed(3.6f).Heft(1.5f).Melee(damage: 4).Rocket(damage: 6).Voice(Voices.Chime(196, 1, 0));
 
     private static FighterRecipe NoodleCook => Enemy("DashiPrefab", new Humanoid(1.65f, Physique.Round with { Head = 1.25f }, Cream)
-            .Wear(Bodies.Without(BodyParts.Head), Clothes.Shirt(White), Clothes.Trousers(Navy), Clothes.Shoes(Wood), Clothes.Skirt(Navy, 26, White, 4))
+            .Wear(Bodies.Without(BodyParts.Head), Clothes.Shirt(White), Clothes.Trousers(Navy), Clothes.Shoes(Wood),
+                Clothes.Skirt(Navy, 26, White, 4))
             .Wear(Clothes.Buttons(Navy), Clothes.Collar(Red), Faces.Eyes(DarkWood, 20), Faces.Brows(Navy, 24), Faces.Smile)
-            .Wear(f => f.Head.Paint(White, 0.7f).Lathe([new(52, -100), new(76, -62), new(96, -10), new(104, 50), new(126, 76), new(112, 76)], sides: 16)
+            .Wear(f => f.Head.Paint(White, 0.7f)
+                .Lathe([new(52, -100), new(76, -62), new(96, -10), new(104, 50), new(126, 76), new(112, 76)], sides: 16)
                 .Paint(Red, 0.7f).Torus(new(0, 76, 0), 120, 9).Paint(Amber, 0.6f).Hoop(74, 112, 8, 16)
-                .Paint(Sand).Dome(new(0, 76, -10), new(72, 52, 68)).Mirrored(m => m.Tube([new(40, 110, 0), new(122, 98, 22), new(138, 10, 26)], 9, sides: 5, smooth: 3))
+                .Paint(Sand).Dome(new(0, 76, -10), new(72, 52, 68))
+                .Mirrored(m => m.Tube([new(40, 110, 0), new(122, 98, 22), new(138, 10, 26)], 9, sides: 5, smooth: 3))
                 .Paint(White).Stud(new(-44, 104, 58), 30, 36, 12).Paint(Orange).Stud(new(-44, 104, 66), 17, 19, 9)
                 .Paint(Forest).Strip(new(56, 122, 20), new(56, 92, 6), new(0, 25, -18))
                 .Paint(Crimson).Rod(new(0, 90, -20), new(-70, 250, -70), 7).Rod(new(16, 90, -20), new(-26, 260, -80), 7))
-            .Hold(Carry.Blade, f => f.Grip().Metal(Steel).Rod(new(0, -12, 0), new(0, 58, 0), 2.6f).Dome(new(0, 70, 4), new(17, 15, 17), new(-90, 0, 0)))
+            .Hold(Carry.Blade, f => f.Grip().Metal(Steel).Rod(new(0, -12, 0), new(0, 58, 0), 2.6f)
+                .Dome(new(0, 70, 4), new(17, 15, 17), new(-90, 0, 0)))
             .Moves(Gait.Waddle))
         .Health(26).Speed(4.2f).Melee(damage: 2.5f).Voice(Voices.Gurgle(260));
 
     private static FighterRecipe FoxMask => Enemy("FoxMaskPrefab", new Humanoid(1.75f, Physique.Lean with { Head = 1.05f }, White)
             .Wear(Hats.Hood(Navy), Faces.Ears(White, Red, 105, 14), Faces.GlowingEyes(Amber, 26, 17), Faces.Brows(Red, 38, 0.8f, 44))
-            .Wear(f => f.Head.Paint(White, 0.5f).Cone(new(0, -26, 70), new(0, -34, 162), 44, 11, 8).Paint(Ink, 0.7f).Bead(new(0, -31, 162), 14)
+            .Wear(f => f.Head.Paint(White, 0.5f).Cone(new(0, -26, 70), new(0, -34, 162), 44, 11, 8)
+                .Paint(Ink, 0.7f).Bead(new(0, -31, 162), 14)
                 .Paint(Red).Mirrored(m => m.OnFace(60, -26, 14).Strip(default, new(40, 7, 10)).Strip(new(0, -16, 0), new(32, 7, 10)).Pop()))
-            .Wear(Clothes.Shirt(Navy, White), Clothes.Trousers(Navy), Clothes.Shoes(Ink, White), Clothes.Gloves(Ink), Clothes.Sash(Red), Clothes.Scarf(Red))
+            .Wear(Clothes.Shirt(Navy, White), Clothes.Trousers(Navy), Clothes.Shoes(Ink, White), Clothes.Gloves(Ink), Clothes.Sash(Red),
+                Clothes.Scarf(Red))
             .Wear(Gear.Tail(Orange, White, 13), Gear.HeelJets(Amber))
             .Hold(Carry.Fists, Blades.Claws(Silver, 34)).Moves(Gait.Sneak))
         .Health(15).Speed(8).Melee(damage: 2, delay: 0.6f).Dodges().Voice(Voices.Screech(420, 3));
 
     private static FighterRecipe Golem => Enemy("GolemPrefab", new Humanoid(3.8f, Physique.Brute, Stone)
             .Wear(Bodies.Boulders(Stone, Stone.Darker(0.25f)), Bodies.Without(BodyParts.Head), Faces.GlowingEyes(NeonGreen, proud: 6))
-            .Wear(f => f.Head.Paint(Stone).Box(new(0, -4, 0), new(190, 190, 186), 44).Paint(Stone.Darker(0.25f)).Box(new(0, 50, 84), new(190, 40, 56), 14)
+            .Wear(f => f.Head.Paint(Stone).Box(new(0, -4, 0), new(190, 190, 186), 44)
+                .Paint(Stone.Darker(0.25f)).Box(new(0, 50, 84), new(190, 40, 56), 14)
                 .Box(new(0, -72, 60), new(170, 62, 110), 20).Paint(Grass).Dome(new(0, 78, -6), new(98, 42, 96)))
             .Wear(f => f.Both(side => f.Shoulder(side).Paint(Grass).Dome(new(2, 9, 0), new(12, 7, 11.5f), sides: 8)))
             .Wear(f => f.Shoulder(Limbs.Left).Paint(DarkWood).Tube([new(2, 12, 0), new(7, 22, 0), new(3, 31, 0)], 2.2f, 1.2f, 5)
                 .Paint(Pink).Rock(new(3, 34, 0), new(11, 6, 10), 1).Rock(new(11, 27, 2), new(6, 4, 6), 2))
-            .Wear(f => f.Torso.Glow(NeonGreen, 1.2f).Torus(new(0, 28, 24), 7, 1.3f, new(90, 0, 0), sides: 8).Stud(new(0, 28, 24), 2.6f, 2.6f, 2))
+            .Wear(f => f.Torso.Glow(NeonGreen, 1.2f).Torus(new(0, 28, 24), 7, 1.3f, new(90, 0, 0), sides: 8)
+                .Stud(new(0, 28, 24), 2.6f, 2.6f, 2))
             .Hold(Carry.Heavy).Moves(Gait.Lumber))
         .Health(120).Speed(3).Heft(3).Melee(damage: 9, delay: 1.8f).Voice(Voices.Rumble(52));
 
-    private static FighterRecipe Warrior => Enemy("WarriorPrefab", new Humanoid(2.15f, Physique.Hero with { Belly = 1.25f }, Complexion.Brown)
+    private static FighterRecipe Warrior =>
+        Enemy("WarriorPrefab", new Humanoid(2.15f, Physique.Hero with { Belly = 1.25f }, Complexion.Brown)
             .Wear(Faces.Furious, Faces.Beard(Ink, 45), Clothes.Tee(Forest), Clothes.Trousers(Maroon), Clothes.Boots(Ink, Cream))
-            .Wear(f => f.Head.Metal(Bronze).Lathe([new(104, 46), new(84, 96), new(24, 138), new(8, 196)]).Paint(Cream).Torus(new(0, 56, 0), 96, 19, sides: 12)
+            .Wear(f => f.Head.Metal(Bronze).Lathe([new(104, 46), new(84, 96), new(24, 138), new(8, 196)])
+                .Paint(Cream).Torus(new(0, 56, 0), 96, 19, sides: 12)
                 .Paint(Red).Horn(new(0, 186, 0), new(0, 200, -60), new(0, 110, -120), 22))
-            .Wear(Armour.Cuirass(Bronze), Armour.Pauldrons(Bronze, Cream), Armour.Bracers(Leather), Clothes.Belt(DarkWood), Clothes.Skirt(Forest, 24, Gold))
+            .Wear(Armour.Cuirass(Bronze), Armour.Pauldrons(Bronze, Cream), Armour.Bracers(Leather), Clothes.Belt(DarkWood),
+                Clothes.Skirt(Forest, 24, Gold))
             .Hold(Carry.Staff, Blades.Staff(Maroon, m => m.Paint(Red).Cone(new(0, -14, 0), default, 8, 3, 6)
-                .Metal(Silver).Profile([new(-4, 0), new(6, 0), new(15, 26), new(8, 50), new(-10, 64), new(-4, 36), new(-11, 26), new(-4, 22)], 3.4f, 1.4f)))
+                .Metal(Silver).Profile([new(-4, 0), new(6, 0), new(15, 26), new(8, 50), new(-10, 64), new(-4, 36), new(-11, 26),
+                    new(-4, 22)], 3.4f, 1.4f)))
             .Moves(Gait.March))
         .Health(40).Speed(4.6f).Melee(damage: 4.5f, delay: 1.3f, reach: 2.2f).Blocks().Voice(Voices.Shout(96, "uoa"));
 
@@ -87,9 +100,11 @@ public static partial class Roster
             a.ChooseHead();
             a.Moving(Organs.Jaw, new(0, -62, 30)).Paint(Sand).Box(new(0, -76, 108), new(88, 34, 170), 14);
             a.Wings(new(30, 126, 14), m => m.Push(default, new(-18, 22, 22))
-                .Paint(Crimson).Tube([default, new(62, 46, 0), new(166, 38, 0)], 9, 2, 6).Rod(new(62, 46, 0), new(118, -24, 0), 3).Rod(new(62, 46, 0), new(58, -46, 0), 3)
+                .Paint(Crimson).Tube([default, new(62, 46, 0), new(166, 38, 0)], 9, 2, 6).Rod(new(62, 46, 0), new(118, -24, 0), 3)
+                .Rod(new(62, 46, 0), new(58, -46, 0), 3)
                 .Metal(Gold).Spike(new(62, 48, 0), new(66, 74, 0), 6)
-                .Paint(Orange).Extrude([default, new(62, 46), new(166, 38), new(126, 12), new(118, -24), new(84, -14), new(58, -46), new(32, -24), new(-4, -36)], 2.5f).Pop());
+                .Paint(Orange).Extrude([default, new(62, 46), new(166, 38), new(126, 12), new(118, -24), new(84, -14), new(58, -46), new(32,
+                    -24), new(-4, -36)], 2.5f).Pop());
             Paws(a, new(36, 82, 38), 17, Crimson, Bone);
             Paws(a, new(34, 78, -44), 22, Crimson, Bone);
             a.Tail(Crimson, 28, 6, new(0, 82, -62), new(0, 58, -118), new(0, 40, -172), new(0, 52, -226))

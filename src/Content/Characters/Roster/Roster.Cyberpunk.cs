@@ -4,29 +4,39 @@ namespace Wendlow.Games.Zentrova.Content;
 
 public static partial class Roster
 {
-    private static FighterRecipe CyberSoldier => Enemy("CyberSoldierPrefab", new Humanoid(2, Physique.Standard with { Legs = 1.1f }, Charcoal)
-            .Wear(Bodies.Without(BodyParts.Head), Helmets.Tactical(Slate, NeonOrange), Clothes.Trousers(Charcoal), Armour.Plate(Slate, Orange))
+    private static FighterRecipe CyberSoldier =>
+        Enemy("CyberSoldierPrefab", new Humanoid(2, Physique.Standard with { Legs = 1.1f }, Charcoal)
+            .Wear(Bodies.Without(BodyParts.Head), Helmets.Tactical(Slate, NeonOrange), Clothes.Trousers(Charcoal),
+                Armour.Plate(Slate, Orange))
             .Wear(Armour.Core(NeonOrange), Clothes.Belt(Ink, Orange), Gear.HeelJets(NeonOrange))
             .Hold(Carry.Gun, Firearms.Rifle(Silver, NeonOrange)))
         .Health(22).Speed(5).Melee(damage: 2).MachineGun(damage: 0.8f).Dodges().Voice(Voices.Beeps("A3 A3 - E4"));
 
-    private static FighterRecipe CyborgGirl => Enemy("CyborgGirlPrefab", new Humanoid(1.8f, Physique.Slight with { Legs = 1.4f }, Complexion.Brown)
-            .Wear(Faces.Sweet(Magenta), Hair.Bob(NeonCyan, 55), Clothes.Tee(Magenta), Clothes.Trousers(Ink), Clothes.Boots(Silver, NeonPink))
-            .Wear(Bodies.MetalArm(Limbs.Left, Silver, NeonPink), Clothes.Collar(Ink, 6), Clothes.Belt(Silver, NeonPink), Gear.Jetpack(Ink, NeonPink))
+    private static FighterRecipe CyborgGirl =>
+        Enemy("CyborgGirlPrefab", new Humanoid(1.8f, Physique.Slight with { Legs = 1.4f }, Complexion.Brown)
+            .Wear(Faces.Sweet(Magenta), Hair.Bob(NeonCyan, 55), Clothes.Tee(Magenta), Clothes.Trousers(Ink),
+                Clothes.Boots(Silver, NeonPink))
+            .Wear(Bodies.MetalArm(Limbs.Left, Silver, NeonPink), Clothes.Collar(Ink, 6), Clothes.Belt(Silver, NeonPink),
+                Gear.Jetpack(Ink, NeonPink))
             .Hold(Carry.TwinGuns, Firearms.Pistols(NeonPink)))
         .Health(16).Speed(6.5f).Melee(damage: 1.5f).MachineGun(damage: 0.45f).Dodges().Voice(Voices.Laugh(340, "e", 0.11f));
 
-    private static FighterRecipe CyborgSamurai => Enemy("CyborgSamuraiPrefab", new Humanoid(2.2f, Physique.Lean with { Legs = 1.4f, Arms = 1.15f }, Gunmetal)
-            .Wear(Bodies.Robot(White, Purple), Faces.Visor(NeonViolet), Faces.Kerchief(Purple), Clothes.Scarf(Purple), Armour.Core(NeonViolet))
-            .Wear(f => f.Head.Metal(Charcoal).Lathe([new(70, 44), new(215, 36), new(24, 132)], sides: 14).Glow(NeonViolet, 1.3f).Torus(new(0, 38, 0), 212, 6, sides: 14))
+    private static FighterRecipe CyborgSamurai =>
+        Enemy("CyborgSamuraiPrefab", new Humanoid(2.2f, Physique.Lean with { Legs = 1.4f, Arms = 1.15f }, Gunmetal)
+            .Wear(Bodies.Robot(White, Purple), Faces.Visor(NeonViolet), Faces.Kerchief(Purple), Clothes.Scarf(Purple),
+                Armour.Core(NeonViolet))
+            .Wear(f => f.Head.Metal(Charcoal).Lathe([new(70, 44), new(215, 36), new(24, 132)], sides: 14)
+                .Glow(NeonViolet, 1.3f).Torus(new(0, 38, 0), 212, 6, sides: 14))
             .Wear(Gear.HeelJets(NeonViolet))
             .Hold(Carry.Blade, Blades.Katana(NeonViolet)).Moves(Gait.Sneak))
         .Health(32).Speed(7.5f).Melee(damage: 4, delay: 0.8f, reach: 1.9f).Blocks().Voice(Voices.Beeps("D3 F3 A3 D4", 0.06f))
         .Locked(LockReasonType.Reward);
 
-    private static FighterRecipe CyberRobot => Enemy("CyberRobotPrefab", new Humanoid(3.1f, Physique.Brute with { Arms = 1.1f, Hunch = 0, Legs = 1.1f }, Yellow)
+    private static FighterRecipe CyberRobot =>
+        Enemy("CyberRobotPrefab", new Humanoid(3.1f, Physique.Brute with { Arms = 1.1f, Hunch = 0, Legs = 1.1f }, Yellow)
             .Wear(Bodies.Robot(Yellow, Charcoal), Bodies.Without(BodyParts.Head), Faces.OneEye(Red, 52, 6))
-            .Wear(f => f.Head.Metal(Charcoal).Dome(new(0, -75, 0), new(135, 175, 112)).Metal(Yellow).Box(new(0, 70, 62), new(150, 26, 90), 8, new(14, 0, 0)))
+            .Wear(f => f.Head.Metal(Charcoal).Dome(new(0, -75, 0), new(135, 175, 112))
+                .Metal(Yellow).Box(new(0, 70, 62), new(150, 26, 90), 8, new(14, 0, 0)))
             .Wear(f => f.Torso.Paint(Ink).Row(4, new(-13, 20, 17), new(13, 20, 17), (m, at) => m.Strip(at, new(3.6f, 11, 2), new(0, 0, 28)))
                 .Mirrored(m => m.Metal(Steel).Rod(new(14, 24, -20), new(16, 66, -24), 4).Glow(Flame).Bead(new(16, 65, -24), 3.2f)))
             .Hold(Carry.TwinGuns, Firearms.Rotary(Charcoal), Firearms.Rotary(Charcoal, Limbs.Left)).Moves(Gait.March))
@@ -34,15 +44,18 @@ public static partial class Roster
 
     private static FighterRecipe Cyborg => Enemy("CyborgPrefab", new Humanoid(2.1f, Physique.Hero, Complexion.Fair)
             .Wear(Faces.Eyes(Green, 19), Faces.Brows(Ink, 24), Faces.Nose(), Hair.Mohawk(NeonGreen, 0.5f))
-            .Wear(f => f.Head.Metal(Steel).Box(new(0, -68, 44), new(150, 66, 120), 20).OnFace(37, 8).Puck(default, 33, 28, 8).Glow(NeonGreen, 1.5f).Stud(new(0, 0, 28), 21, 21, 8).Pop()
+            .Wear(f => f.Head.Metal(Steel).Box(new(0, -68, 44), new(150, 66, 120), 20).OnFace(37, 8).Puck(default, 33, 28, 8)
+                .Glow(NeonGreen, 1.5f).Stud(new(0, 0, 28), 21, 21, 8).Pop()
                 .Paint(Ink).Row(4, new(-33, -66, 103), new(33, -66, 103), (m, at) => m.Strip(at, new(9, 30, 6))))
             .Wear(Clothes.Vest(Ink), Clothes.Trousers(Purple), Clothes.Boots(Ink, Steel), Clothes.Belt(Steel), Armour.Core(NeonGreen))
             .Wear(Bodies.MetalArm(Limbs.Right, Steel, NeonGreen))
             .Hold(Carry.Launcher, Firearms.ArmCannon(Steel, NeonGreen)))
         .Health(38).Speed(4.8f).Melee(damage: 3).Laser(2, NeonGreen).Voice(Voices.Chatter(88, "e", "o", "i"));
 
-    private static FighterRecipe CyborgMutant => Enemy("CyborgMutantPrefab", new Humanoid(2.7f, Physique.Brute with { Hunch = 30, Head = 0.85f, Legs = 1.05f, Arms = 1.3f }, Violet)
-            .Wear(Faces.Eyes(Lime, 17, 42), Faces.OneEye(Lime, 19, 48), Faces.Fangs(1.25f), Clothes.Shorts(Charcoal), Armour.Greaves(Iron), Clothes.Belt(Iron, Lime))
+    private static FighterRecipe CyborgMutant =>
+        Enemy("CyborgMutantPrefab", new Humanoid(2.7f, Physique.Brute with { Hunch = 30, Head = 0.85f, Legs = 1.05f, Arms = 1.3f }, Violet)
+            .Wear(Faces.Eyes(Lime, 17, 42), Faces.OneEye(Lime, 19, 48), Faces.Fangs(1.25f), Clothes.Shorts(Charcoal), Armour.Greaves(Iron),
+                Clothes.Belt(Iron, Lime))
             .Wear(Bodies.MetalArm(Limbs.Left, Iron, NeonGreen), Blades.Claws(Bone, 16), Clothes.Braces(Charcoal))
             .Wear(f => f.Torso.Mirrored(m => m.Paint(NeonGreen, 0.9f, 0.9f).Cylinder(new(11, 22, -22), new(14, 56, -22), 7, 0, 8)
                 .Metal(Iron).Cylinder(new(14, 54, -22), new(14.5f, 60, -22), 8.4f, 0, 8)
@@ -53,7 +66,8 @@ public static partial class Roster
     private static FighterRecipe CyberDrone => Enemy("CyberDronePrefab", new Creature(Locomotion.Hover, 1, a =>
         {
             a.Body(150).Metal(Charcoal).Ellipsoid(new(0, 150, 0), new(36, 26, 44)).Metal(Magenta).Dome(new(0, 158, -4), new(31, 24, 38))
-                .Glow(NeonCyan, 1.3f).Torus(new(0, 156, -3), 35, 2).Metal(Iron).Rod(new(0, 176, -20), new(0, 208, -34), 1.2f).Glow(Red, 1.5f).Bead(new(0, 208, -34), 3.5f)
+                .Glow(NeonCyan, 1.3f).Torus(new(0, 156, -3), 35, 2).Metal(Iron).Rod(new(0, 176, -20), new(0, 208, -34), 1.2f)
+                .Glow(Red, 1.5f).Bead(new(0, 208, -34), 3.5f)
                 .Metal(Iron).Puck(new(0, 148, 32), 19, 12).Box(new(0, 120, 4), new(30, 14, 26), 4);
             a.Moving(Rhythm.Eyes, new(0, 148, 44)).Eye(new(0, 148, 43), 15, Red);
             a.Both(side =>
@@ -69,9 +83,12 @@ public static partial class Roster
         }))
         .Health(9).Speed(7.5f).Heft(0.7f).Melee(damage: 1).MachineGun(damage: 0.35f).Voice(Voices.Motor(310, 44));
 
-    private static FighterRecipe SunNomad => Enemy("GedayPrefab", new Humanoid(2.1f, Physique.Lanky with { Head = 1.05f, Legs = 1.4f }, Amber)
-            .Wear(Faces.Eyes(Rust, 19), Faces.Brows(Rust, 14), Faces.Smirk, Faces.Nose(), Clothes.Robe(Cream, Orange, 46), Clothes.Sash(Teal), Clothes.Shoes(Leather))
+    private static FighterRecipe SunNomad =>
+        Enemy("GedayPrefab", new Humanoid(2.1f, Physique.Lanky with { Head = 1.05f, Legs = 1.4f }, Amber)
+            .Wear(Faces.Eyes(Rust, 19), Faces.Brows(Rust, 14), Faces.Smirk, Faces.Nose(), Clothes.Robe(Cream, Orange, 46),
+                Clothes.Sash(Teal), Clothes.Shoes(Leather))
             .Wear(f => f.Head.Glow(Orange, 0.7f).Extrude(Outlines.Star(11, 185, 112), 26, 8, new(0, 0, -22)), Clothes.Cape(Rust, 70))
-            .Hold(Carry.Staff, Blades.Staff(DarkWood, m => m.Metal(Gold).Torus(new(0, 15, 0), 15, 2.6f, new(90, 0, 0), sides: 12).Glow(Lamplight, 1.6f).Bead(new(0, 15, 0), 9))))
+            .Hold(Carry.Staff, Blades.Staff(DarkWood, m => m.Metal(Gold).Torus(new(0, 15, 0), 15, 2.6f, new(90, 0, 0), sides: 12)
+                .Glow(Lamplight, 1.6f).Bead(new(0, 15, 0), 9))))
         .Health(28).Speed(4.5f).Melee(damage: 2).EnergyBall(Lamplight, damage: 4).Voice(Voices.Moan(180, "aoa"));
 }

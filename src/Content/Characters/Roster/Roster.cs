@@ -13,7 +13,7 @@ public static partial class Roster
     /// <summary>In the order of the menu. Unlocks are remembered by place, and the first enemy is in the spawn gun from the start.</summary>
     public static FighterRecipe[] All => field ??=
     [
-        Zombie, BurritoBandit, DawnDrum, Pirate, Clown, Imp, Watcher, Television, Tree, EightEyes, Wizard, Skeleton, Puffer,
+        Zombie, BurritoBandit, DawnDrum, Pirate, Viking, Clown, Imp, Watcher, Television, Tree, EightEyes, Wizard, Skeleton, Puffer,
         Soldier, Knight, RocketPilot, Dog, Constable, Lumberjack, Sheriff, Boxer, Astronaut, Gnome,
         .. Horrors,
         .. Fixtures,

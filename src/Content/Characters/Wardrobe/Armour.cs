@@ -32,7 +32,8 @@ public static class Armour
         {
             f.Strap(lacing, new(side * 10, 6), new(side * 11, 40), 1.4f, 3);
             f.Shoulder(side).Row(3, new(8, 7, 0), new(16, -10, 0), (m, at) => m
-                .Paint(lacquer, Polish).Strip(at, new(4, 12, 24), new(0, 0, 36)).Metal(lacing).Strip(at + new Vector3(3.4f, -4.2f, 0), new(4.6f, 2, 24.6f), new(0, 0, 36)));
+                .Paint(lacquer, Polish).Strip(at, new(4, 12, 24), new(0, 0, 36))
+                .Metal(lacing).Strip(at + new Vector3(3.4f, -4.2f, 0), new(4.6f, 2, 24.6f), new(0, 0, 36)));
         });
     });
 

@@ -12,7 +12,8 @@ public static class BeastParts
         a.Legs(hip, m => m.Paint(fur).Capsule(default, new(0, -half, -4), girth, slim, sides: 8), new(0, -half, -4), m => m
             .Paint(fur).Capsule(default, new(0, slim - half, 4), slim, slim * 0.85f, sides: 6)
             .Dome(new(0, -half, 4 + slim * 0.5f), new(slim * 1.35f, slim * 1.4f, slim * 1.8f), sides: 8)
-            .Paint(claws).Row(3, new(-slim * 0.7f, slim * 0.45f - half, 4 + slim * 1.6f), new(slim * 0.7f, slim * 0.45f - half, 4 + slim * 1.6f),
+            .Paint(claws).Row(3, new(-slim * 0.7f, slim * 0.45f - half, 4 + slim * 1.6f), new(slim * 0.7f, slim * 0.45f - half, 4
+                + slim * 1.6f),
                 (c, at) => c.Cone(at, at + new Vector3(0, -0.4f, 1.3f) * slim, slim * 0.36f, sides: 4)));
     }
 
@@ -31,8 +32,10 @@ public static class BeastParts
         for (var pair = 0; pair < pairs; pair++)
         {
             var back = pair / (pairs - 1f) * 2 - 1;
-            a.Legs(hip with { Z = -back * hip.Z }, fan: back * 46, upper: m => m.Paint(leg, 0.5f).Cone(default, knee, girth * 0.8f, girth, 6)
-                .Tube([knee, new(reach * 0.9f, -hip.Y * 0.3f, 0), new(reach, -hip.Y, 0)], girth * 1.1f, girth * 0.2f, 6).Paint(joint, 0.5f).Bead(knee, girth * 1.45f));
+            a.Legs(hip with { Z = -back * hip.Z }, fan: back * 46, upper: m => m.Paint(leg, 0.5f)
+                .Cone(default, knee, girth * 0.8f, girth, 6)
+                .Tube([knee, new(reach * 0.9f, -hip.Y * 0.3f, 0), new(reach, -hip.Y, 0)], girth * 1.1f, girth * 0.2f, 6)
+                .Paint(joint, 0.5f).Bead(knee, girth * 1.45f));
         }
     }
 
@@ -42,8 +45,10 @@ public static class BeastParts
         var tip = 70 + length;
         s.Head.Paint(fur).Capsule(new(0, -22, 60), new(0, -26, tip - width * 0.7f), width, width * 0.7f, sides: 9)
             .Paint(nose ?? Ink, 0.7f).Ellipsoid(new(0, -14, tip - 6), new Vector3(0.48f, 0.34f, 0.34f) * width, sides: 7)
-            .Mirrored(m => m.Teeth(3, new(width * 0.66f, -22 - width * 0.55f, 70 + length * 0.25f), new(width * 0.36f, -24 - width * 0.45f, tip - width * 0.45f), -32, 10));
-        s.Moving(Organs.Jaw, new(0, -55, 30)).Paint(fur.Darker(0.2f)).Ellipsoid(new(0, -34 - width, tip * 0.55f), new(width * 0.7f, 19, tip * 0.4f), sides: 8)
+            .Mirrored(m => m.Teeth(3, new(width * 0.66f, -22 - width * 0.55f, 70 + length * 0.25f), new(width * 0.36f, -24 - width * 0.45f,
+                tip - width * 0.45f), -32, 10));
+        s.Moving(Organs.Jaw, new(0, -55, 30))
+            .Paint(fur.Darker(0.2f)).Ellipsoid(new(0, -34 - width, tip * 0.55f), new(width * 0.7f, 19, tip * 0.4f), sides: 8)
             .Paint(Crimson).Ellipsoid(new(0, -22 - width, tip * 0.55f), new(width * 0.5f, 11, tip * 0.33f), sides: 6);
     };
 }

@@ -14,7 +14,8 @@ public static class Blades
 
     public static Action<Figure> Scimitar(Colour metal) => f => Hilt(f, Palette.DarkWood, 12)
         .Metal(Palette.Gold).Box(new(0, 11, 0), new(5, 4, 20), 1.5f)
-        .Metal(metal).Profile([new(-3, 12), new(4, 12), new(10, 42), new(9, 66), new(-12, 92), new(-8, 68), new(-2, 62), new(-1, 40)], 3, 1.2f);
+        .Metal(metal).Profile([new(-3, 12), new(4, 12), new(10, 42), new(9, 66), new(-12, 92), new(-8, 68), new(-2, 62), new(-1, 40)], 3,
+            1.2f);
 
     public static Action<Figure> Axe(bool doubled = false) => f =>
     {
@@ -30,7 +31,8 @@ public static class Blades
     public static Action<Figure> Mallet(Colour head, Colour faces, float size = 14) => f => f.Grip()
         .Paint(Palette.Wood).Rod(new(0, -14, 0), new(0, 56, 0), 3)
         .Paint(head, 0.4f).Cylinder(new(0, 60, -size * 1.3f), new(0, 60, size * 1.3f), size, 0, 10)
-        .Paint(faces, 0.4f).Puck(new(0, 60, size * 1.1f), size * 1.12f, size * 0.4f, 10).Puck(new(0, 60, -size * 1.5f), size * 1.12f, size * 0.4f, 10);
+        .Paint(faces, 0.4f).Puck(new(0, 60, size * 1.1f), size * 1.12f, size * 0.4f, 10)
+        .Puck(new(0, 60, -size * 1.5f), size * 1.12f, size * 0.4f, 10);
 
     /// <summary>A long pole with a head of one's own, drawn about its top. Spells leave from there.</summary>
     public static Action<Figure> Staff(Colour pole, Action<MeshBuilder> head, float length = 88) => f =>
@@ -42,7 +44,8 @@ public static class Blades
     };
 
     public static Action<Figure> Claws(Colour colour, float length = 24) => f => f.Both(side => f.Hand(side).Paint(colour, 0.5f)
-        .Row(3, new(1, -6, -6), new(1, -6, 6), (m, at) => m.Horn(at, at + new Vector3(1, -length * 0.55f, 0), at + new Vector3(-6, -length, at.Z * 0.4f), 3)));
+        .Row(3, new(1, -6, -6), new(1, -6, 6), (m, at) =>
+            m.Horn(at, at + new Vector3(1, -length * 0.55f, 0), at + new Vector3(-6, -length, at.Z * 0.4f), 3)));
 
     private static MeshBuilder Hilt(Figure f, Colour wrap, float below) => f.Grip().Paint(wrap).Rod(new(0, -below, 0), new(0, 12, 0), 3.2f);
 }

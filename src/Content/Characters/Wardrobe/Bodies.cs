@@ -8,13 +8,15 @@ public static class Bodies
     /// <summary>Bevelled housings on ball joints.</summary>
     public static Action<Figure> Robot(Colour shell, Colour trim) => Without(BodyParts.AllButHead) + (f =>
     {
-        f.Torso.Metal(shell).Taper(new(0, 27, 0), new(38, 36, 32), new(1.35f, 1.15f), bevel: 6).Metal(Palette.Gunmetal).Hoop(4, 14, 18, 8).Hoop(46, 8, 10, 8);
+        f.Torso.Metal(shell).Taper(new(0, 27, 0), new(38, 36, 32), new(1.35f, 1.15f), bevel: 6).Metal(Palette.Gunmetal).Hoop(4, 14, 18, 8)
+            .Hoop(46, 8, 10, 8);
         f.Pelvis.Metal(trim).Taper(new(0, 2, 0), new(22, 16, 22), new(1.7f, 1.25f), bevel: 3);
         f.Both(side =>
         {
             f.Shoulder(side).Metal(trim).Sphere(new(2, 1, 0), 12, 8);
             f.UpperArm(side).Metal(Palette.Gunmetal).Rod(default, new(0, -26, 0), 5);
-            f.Forearm(side).Metal(Palette.Gunmetal).Bead(default, 7).Metal(shell).Taper(new(0, -14, 0), new(17, 21, 17), new(0.75f, 0.75f), bevel: 3);
+            f.Forearm(side).Metal(Palette.Gunmetal).Bead(default, 7)
+                .Metal(shell).Taper(new(0, -14, 0), new(17, 21, 17), new(0.75f, 0.75f), bevel: 3);
             f.Hand(side).Metal(Palette.Iron).Box(default, new(13, 16, 16), 3.5f);
             f.Thigh(side).Metal(Palette.Gunmetal).Rod(default, new(0, -31, 0), 6).Metal(shell).Box(new(0, -13, 0), new(16, 18, 17), 3);
             f.Shin(side).Metal(trim).Bead(default, 8.5f).Metal(shell).Taper(new(0, -19, 0), new(20, 28, 21), new(0.7f, 0.7f), bevel: 3);
@@ -42,8 +44,10 @@ public static class Bodies
     /// <summary>Ribs, a spine and bare limbs. Add a skull.</summary>
     public static Action<Figure> Bones => Without(BodyParts.All & ~BodyParts.Hands & ~BodyParts.Feet) + (f =>
     {
-        f.Torso.Paint(f.Skin).Rod(new(0, -12, -6), new(0, 50, -4), 4).Rod(new(-27, 38, 0), new(27, 38, 0), 3.4f).Strip(new(0, 28, 16), new(5, 22, 4))
-            .Push(default, default, new Vector3(1, 1, 0.8f)).Row(3, new(0, 15, 0), new(0, 33, 0), (m, at) => m.Torus(at, 12 + at.Y * 0.25f, 3, sides: 10)).Pop()
+        f.Torso.Paint(f.Skin).Rod(new(0, -12, -6), new(0, 50, -4), 4).Rod(new(-27, 38, 0), new(27, 38, 0), 3.4f)
+            .Strip(new(0, 28, 16), new(5, 22, 4))
+            .Push(default, default, new Vector3(1, 1, 0.8f))
+            .Row(3, new(0, 15, 0), new(0, 33, 0), (m, at) => m.Torus(at, 12 + at.Y * 0.25f, 3, sides: 10)).Pop()
             .Glow(Palette.NeonGreen).Bead(new(0, 25, 2), 8);
         f.Both(side =>
         {
@@ -53,7 +57,8 @@ public static class Bodies
             Shaft(f.Shin(side), 32, 4.2f);
         });
 
-        void Shaft(MeshBuilder limb, float length, float radius) => limb.Paint(f.Skin).Bead(default, radius * 1.8f).Rod(default, new(0, -length, 0), radius);
+        void Shaft(MeshBuilder limb, float length, float radius) => limb.Paint(f.Skin).Bead(default, radius * 1.8f)
+            .Rod(default, new(0, -length, 0), radius);
     });
 
     /// <summary>A curl of smoke or sand in place of legs.</summary>
@@ -69,7 +74,8 @@ public static class Bodies
     {
         f.Shoulder(side).Metal(metal).Sphere(new(1, 0, 0), 12.5f, 8);
         f.UpperArm(side).Metal(Palette.Gunmetal).Cone(new(0, -27, 0), new(0, -6, 0), 8.4f, 9.6f, 7).Glow(light, 1.3f).Hoop(-17, 9.6f, 2, 7);
-        f.Forearm(side).Metal(metal).Taper(new(0, -11, 0), new(19, 25, 19), new(0.85f, 0.85f), bevel: 4).Glow(light, 1.3f).Strip(new(8.8f, -12, 0), new(2, 14, 3));
+        f.Forearm(side).Metal(metal).Taper(new(0, -11, 0), new(19, 25, 19), new(0.85f, 0.85f), bevel: 4)
+            .Glow(light, 1.3f).Strip(new(8.8f, -12, 0), new(2, 14, 3));
         f.Hand(side).Metal(Palette.Iron).Box(default, new(17, 19, 20), 4);
     };
 

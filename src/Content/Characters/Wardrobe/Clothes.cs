@@ -18,7 +18,8 @@ public static class Clothes
     public static Action<Figure> Shorts(Colour colour, Colour? hem = null) => f =>
     {
         f.Seat = colour;
-        f.Both(side => f.Thigh(side).Paint(colour).Dome(default, new(12), sides: 8).Cone(new(0, -22, 0), new(0, 0, 0), 13, 12, 8).Paint(hem ?? colour).Hoop(-23, 13.5f, 4, 8));
+        f.Both(side => f.Thigh(side).Paint(colour).Dome(default, new(12), sides: 8).Cone(new(0, -22, 0), new(0, 0, 0), 13, 12, 8)
+            .Paint(hem ?? colour).Hoop(-23, 13.5f, 4, 8));
     };
 
     public static Action<Figure> Shoes(Colour colour, Colour? socks = null) => f =>
@@ -49,7 +50,8 @@ public static class Clothes
     public static Action<Figure> Braces(Colour colour) => f => f.Both(side => f.Strap(colour, new(side * 11, 0), new(side * 13, 44), 2.4f));
 
     public static Action<Figure> Bandolier(Colour leather) => f => f.Strap(leather, new(-19, 4), new(17, 42), 3.6f, 1.5f)
-        .Metal(Palette.Brass).Row(4, new(-10, 13, 0), new(9, 33, 0), (m, at) => m.Strip(f.Front(at.X, at.Y, 4.5f), new(3.5f, 9, 3), new(0, 0, 42)));
+        .Metal(Palette.Brass).Row(4, new(-10, 13, 0), new(9, 33, 0), (m, at) =>
+            m.Strip(f.Front(at.X, at.Y, 4.5f), new(3.5f, 9, 3), new(0, 0, 42)));
 
     public static Action<Figure> Collar(Colour colour, float thickness = 5) => f =>
         f.Torso.Paint(colour).Push(new(0, 44, 0), default, new Vector3(1, 1, 0.85f)).Torus(default, 16, thickness, sides: 12).Pop();
@@ -67,15 +69,18 @@ public static class Clothes
         f.Seat = colour;
         f.Thighs = length > 30 ? colour : f.Thighs;
         f.Drape(m => m
-            .Paint(colour).Loft([new(-length, 24 + flare, 21 + flare), new(-length * 0.4f, 24 + flare * 0.55f, 20 + flare * 0.55f), new(11, 21.5f, 18)])
-            .Paint(hem ?? colour.Darker(0.2f)).Loft([new(-length - 1, 25.2f + flare, 22.2f + flare), new(4 - length, 24.4f + flare, 21.4f + flare)]));
+            .Paint(colour).Loft([new(-length, 24 + flare, 21 + flare), new(-length * 0.4f, 24 + flare * 0.55f, 20
+                + flare * 0.55f), new(11, 21.5f, 18)])
+            .Paint(hem ?? colour.Darker(0.2f))
+            .Loft([new(-length - 1, 25.2f + flare, 22.2f + flare), new(4 - length, 24.4f + flare, 21.4f + flare)]));
     };
 
     /// <summary>A long gown with wide sleeves and a crossed collar.</summary>
     public static Action<Figure> Robe(Colour colour, Colour trim, float length = 48) => Skirt(colour, length, trim) + (f =>
     {
         f.Top = f.Sleeves = f.Cuffs = f.Thighs = colour;
-        f.Both(side => f.Forearm(side).Paint(colour).Cone(new(0, -19, -2), default, 13, 7.5f, 8).Paint(trim).Cone(new(0, -22, -2), new(0, -18, -2), 14, 13.4f, 8));
+        f.Both(side => f.Forearm(side).Paint(colour).Cone(new(0, -19, -2), default, 13, 7.5f, 8)
+            .Paint(trim).Cone(new(0, -22, -2), new(0, -18, -2), 14, 13.4f, 8));
         f.Strap(trim, new(12, 45), new(-9, 8), 2.6f);
         f.Strap(trim, new(-12, 45), new(2, 27), 2.6f);
     });
@@ -90,9 +95,11 @@ public static class Clothes
     public static Action<Figure> Suit(Colour cloth, Colour? trousers = null) =>
         Shirt(cloth, Palette.White) + Trousers(trousers ?? cloth.Darker(0.15f)) + Shoes(Palette.Ink) + Skirt(cloth, 5, flare: 1) + (f =>
         {
-            f.Torso.Paint(Palette.White).Loft([.. ((float[])[14, 30, 40, 47]).Select(y => new LoftSection(y, (y - 13) * 0.34f, 2.6f, f.Girth(y).Y - 1.4f))], 6);
+            f.Torso.Paint(Palette.White)
+                .Loft([.. ((float[])[14, 30, 40, 47]).Select(y => new LoftSection(y, (y - 13) * 0.34f, 2.6f, f.Girth(y).Y - 1.4f))], 6);
             f.Both(side => f.Strap(cloth.Darker(0.3f), new(side * 12, 44), new(side, 12), 2.4f));
-            f.Torso.Metal(Palette.Gold).Stud(f.Front(0, 7), 2, 2, 2, 6).Paint(Palette.White).Strip(f.Front(16, 29), new(6, 3, 2), new(0, 28, 0));
+            f.Torso.Metal(Palette.Gold).Stud(f.Front(0, 7), 2, 2, 2, 6)
+                .Paint(Palette.White).Strip(f.Front(16, 29), new(6, 3, 2), new(0, 28, 0));
         });
 
     /// <summary>Strips of cloth wound round every limb.</summary>
@@ -100,7 +107,8 @@ public static class Clothes
     {
         for (var i = 0; i < 4; i++)
             f.Torso.Paint(i % 2 == 0 ? dark : light).Push(new(0, 3 + i * 10, 0), new(0, 0, i % 2 * 18 - 9))
-                .Loft([new(-3, f.Girth(3 + i * 10).X + 2, f.Girth(3 + i * 10).Y + 2), new(3, f.Girth(6 + i * 10).X + 2, f.Girth(6 + i * 10).Y + 2)], 10).Pop();
+                .Loft([new(-3, f.Girth(3 + i * 10).X + 2, f.Girth(3 + i * 10).Y + 2), new(3, f.Girth(6 + i * 10).X
+                    + 2, f.Girth(6 + i * 10).Y + 2)], 10).Pop();
         f.Both(side =>
         {
             Wind(f.UpperArm(side), 9.4f);
@@ -110,7 +118,8 @@ public static class Clothes
         });
 
         MeshBuilder Wind(MeshBuilder limb, float radius) =>
-            limb.Paint(dark).Cylinder(new(0, -9, 0), new(1, -5, 0.5f), radius, 0, 7).Cylinder(new(0.8f, -20, 0), new(0, -16, 0.5f), radius - 0.6f, 0, 7);
+            limb.Paint(dark).Cylinder(new(0, -9, 0), new(1, -5, 0.5f), radius, 0, 7)
+                .Cylinder(new(0.8f, -20, 0), new(0, -16, 0.5f), radius - 0.6f, 0, 7);
     };
 
     /// <summary>Draws in the torso's space on the bone that streams out behind a runner.</summary>

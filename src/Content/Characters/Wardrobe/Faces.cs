@@ -27,7 +27,8 @@ public static partial class Faces
 
     /// <summary>A positive slant is angry and a negative one kind.</summary>
     public static Action<Sculpt> Brows(Colour colour, float slant, float weight = 1, float y = 37) => s =>
-        s.Head.Paint(colour).Mirrored(m => m.OnFace(37, y - slant * 0.2f, slant).Ellipsoid(new(0, 0, 6), new(28, 8 * weight, 10 * weight), sides: 6).Pop());
+        s.Head.Paint(colour).Mirrored(m => m.OnFace(37, y - slant * 0.2f, slant)
+            .Ellipsoid(new(0, 0, 6), new(28, 8 * weight, 10 * weight), sides: 6).Pop());
 
     public static Action<Sculpt> Nose(float size = 1, Colour? colour = null) => s =>
         s.Head.Paint(colour ?? s.Skin * new Colour(1, 0.9f, 0.86f)).Ellipsoid(new(0, -15, 95), new Vector3(14, 13, 16) * size, sides: 7);

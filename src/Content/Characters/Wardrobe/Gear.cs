@@ -19,12 +19,14 @@ public static class Gear
     /// <summary>Nozzles at the heels, for skating aside.</summary>
     public static Action<Figure> HeelJets(Colour light) => f => f.Both(side =>
     {
-        f.Shin(side).Metal(Palette.Gunmetal).Cone(new(0, -26, -14), new(0, -12, -7), 5.5f, 3.5f, 6).Glow(light).Bead(new(0, -25, -13.5f), 4);
+        f.Shin(side).Metal(Palette.Gunmetal).Cone(new(0, -26, -14), new(0, -12, -7), 5.5f, 3.5f, 6)
+            .Glow(light).Bead(new(0, -25, -13.5f), 4);
         f.Socket(Sculpt.JetSocket, new(0, -27, -15), new(115, 0, 0));
     });
 
     public static Action<Figure> RoundShield(Colour face, Colour rim) => f => OnOffArm(f)
-        .Paint(face, 0.3f).Stud(default, 30, 30, 7, 14).Metal(rim).Torus(default, 30, 2.8f, new(90, 0, 0), sides: 14).Stud(new(0, 0, 5), 9, 9, 8).Pop();
+        .Paint(face, 0.3f).Stud(default, 30, 30, 7, 14).Metal(rim).Torus(default, 30, 2.8f, new(90, 0, 0), sides: 14)
+        .Stud(new(0, 0, 5), 9, 9, 8).Pop();
 
     public static Action<Figure> KiteShield(Colour face, Colour emblem) => f =>
     {

@@ -5,7 +5,8 @@ public static class Hats
 {
     public static Action<Sculpt> Brimmed(Colour felt, Colour band, float brim = 165, float crown = 85) => s => s.Head
         .Push(new(0, 54, -4), new(-8, 0, 0))
-        .Paint(felt).Lathe([new(80, 0), new(brim * 0.8f, -2), new(brim, 14), new(brim * 0.8f, 10), new(92, 12), new(78, crown), new(45, crown + 10)], sides: 14)
+        .Paint(felt).Lathe([new(80, 0), new(brim * 0.8f, -2), new(brim, 14), new(brim * 0.8f, 10), new(92, 12), new(78, crown), new(45,
+            crown + 10)], sides: 14)
         .Paint(band).Cone(new(0, 11, 0), new(0, 34, 0), 96, 91, 14).Pop();
 
     public static Action<Sculpt> Cap(Colour colour, Colour peak, float turn = 0) => s => s.Head.Push(new(0, 42, -2), new(-10, turn, 0))
@@ -31,14 +32,17 @@ public static class Hats
 
     public static Action<Sculpt> Turban(Colour cloth, Colour jewel) => s => s.Head.Paint(cloth).Sphere(new(0, 104, -8), 76, 10)
         .Mirrored(m => m.Torus(new(0, 74, -6), 82, 32, new(-6, 0, 15), sides: 12))
-        .Paint(jewel, 0.8f, 0.6f).Stud(new(0, 78, 102), 20, 25, 16, 6).Paint(Palette.White).Horn(new(0, 96, 100), new(0, 165, 96), new(0, 205, 50), 17);
+        .Paint(jewel, 0.8f, 0.6f).Stud(new(0, 78, 102), 20, 25, 16, 6)
+        .Paint(Palette.White).Horn(new(0, 96, 100), new(0, 165, 96), new(0, 205, 50), 17);
 
     public static Action<Sculpt> Crown(Colour jewel) => s => s.Head.Metal(Palette.Gold).Cone(new(0, 74, 0), new(0, 110, 0), 62, 70, 12)
-        .Around(6, m => m.Metal(Palette.Gold).Spike(new(0, 104, 56), new(0, 165, 74), 22).Paint(jewel, 0.8f, 0.5f).Stud(new(0, 93, 63), 10, 11, 8, 5));
+        .Around(6, m => m.Metal(Palette.Gold).Spike(new(0, 104, 56), new(0, 165, 74), 22)
+            .Paint(jewel, 0.8f, 0.5f).Stud(new(0, 93, 63), 10, 11, 8, 5));
 
     public static Action<Sculpt> Mortarboard => s => s.Head.Paint(Palette.Ink).Cone(new(0, 52, -4), new(0, 106, -8), 94, 82, 12)
         .Box(new(0, 110, -8), new(215, 11, 215), 3, new(-7, 45, 0))
-        .Paint(Palette.Gold).Tube([new(0, 120, -8), new(112, 116, 30), new(122, 60, 34)], 5, sides: 4).Cone(new(122, 10, 34), new(122, 68, 34), 17, 6, 6);
+        .Paint(Palette.Gold).Tube([new(0, 120, -8), new(112, 116, 30), new(122, 60, 34)], 5, sides: 4)
+        .Cone(new(122, 10, 34), new(122, 68, 34), 17, 6, 6);
 
     public static Action<Sculpt> Tricorn(Colour felt) => s => s.Head.Paint(felt).Dome(new(0, 50, -4), new(94, 84, 94))
         .Around(3, m => m.Push(new(0, 50, -76), new(-16, 0, 0))

@@ -9,10 +9,12 @@ public static class Helmets
 
     /// <summary>A bowl with a flared neck guard and a crescent crest.</summary>
     public static Action<Sculpt> Crested(Colour lacquer, Colour crest) => s => s.Head
-        .Paint(Palette.Ink, 0.6f).Dome(new(0, 44, -2), new(104, 78, 106), new(-6, 0, 0), 14).Ellipsoid(new(0, 54, 86), new(74, 8, 44), sides: 8)
+        .Paint(Palette.Ink, 0.6f).Dome(new(0, 44, -2), new(104, 78, 106), new(-6, 0, 0), 14)
+        .Ellipsoid(new(0, 54, 86), new(74, 8, 44), sides: 8)
         .Paint(lacquer, 0.55f).Loft([new(-8, 134, 98, -42), new(48, 106, 92, -18)]).Loft([new(-50, 150, 92, -66), new(-4, 120, 84, -44)])
         .Metal(crest).Stud(new(0, 80, 100), 20, 20, 14)
-        .Mirrored(m => m.Extrude([new(0, 0), new(60, 14), new(104, 62), new(112, 128), new(76, 66), new(40, 36), new(0, 28)], 9, at: new(0, 70, 100)));
+        .Mirrored(m => m.Extrude([new(0, 0), new(60, 14), new(104, 62), new(112, 128), new(76, 66), new(40, 36), new(0, 28)], 9,
+            at: new(0, 70, 100)));
 
     /// <summary>A closed helm with a sight slit and a plume.</summary>
     public static Action<Sculpt> Great(Colour plume) => s => s.Head
@@ -30,7 +32,8 @@ public static class Helmets
     /// <summary>A closed shell with a glowing visor, ear pods and an aerial.</summary>
     public static Action<Sculpt> Tactical(Colour shell, Colour light) => Faces.Visor(light, 8) + (s => s.Head
         .Metal(shell).Ellipsoid(new(0, 6, -2), new(108, 108, 108), sides: 14).Box(new(0, 96, 0), new(36, 44, 150), 12)
-        .Metal(Palette.Gunmetal).Taper(new(0, -58, 78), new(64, 62, 64), new(1.35f, 1), bevel: 12).Rod(new(112, 10, -10), new(122, 170, -44), 5)
+        .Metal(Palette.Gunmetal).Taper(new(0, -58, 78), new(64, 62, 64), new(1.35f, 1), bevel: 12)
+        .Rod(new(112, 10, -10), new(122, 170, -44), 5)
         .Mirrored(m => m.Cylinder(new(92, 0, 0), new(124, 0, 0), 40, 8, 10)));
 
     /// <summary>Hugs the skull and the ears.</summary>
