@@ -71,7 +71,7 @@ public static class PlayerArms
     private static MotionClip Punch => field ??= new MotionClip("Punch", 0.75f)
         .Key(0.25f, Rest.Move("LeftHand", 0.02f, 0.26f, 0.02f))
         .Key(0.48f, Rest.Move("LeftHand", -0.02f, 0.25f, -0.06f))
-        .Key(0.6f, Rest.Move("LeftHand", 0.17f, 0.36f, 0.26f).Turn("LeftHand", 8, 10, -40), Ease.InQuad)
+        .Key(0.6f, Rest.Move("LeftHand", 0.19f, 0.35f, 0.16f).Turn("LeftHand", -4, 4, -8), Ease.InQuad)
         .Key(1, Rest);
 
     private static MotionClip Toss => field ??= new MotionClip("Toss", 0.7f)

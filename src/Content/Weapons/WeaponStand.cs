@@ -19,11 +19,14 @@ public static class WeaponStand
 
     private static Mesh Stall => field ??= MeshBuilder.Deferred("WeaponStand", Shape);
 
-    /// <summary>The star on the roof, who keeps an eye on the player.</summary>
+    /// <summary>The robot's head on the roof, which keeps an eye on the player.</summary>
     private static Mesh Keeper => field ??= MeshBuilder.Deferred("Keeper", m => m
-        .Paint(Palette.Yellow, 0.5f, 0.5f).Extrude(Outlines.Star(5, 0.55f, 0.3f), 0.18f, 0.05f)
-        .Paint(Palette.Ink).Mirrored(side => side.Ellipsoid(new(0.09f, 0.05f, 0.09f), new(0.035f, 0.06f, 0.02f), sides: 8))
-        .Torus(new(0, -0.03f, 0.09f), 0.09f, 0.014f, new(90, 0, 0), arc: 130));
+        .Paint(Palette.Steel, 0.7f).Cylinder(new(0, -0.55f, 0), new(0, -0.2f, 0), 0.08f).Cylinder(new(-0.43f, 0, 0), new(0.43f, 0, 0), 0.11f, 0.02f)
+        .Paint(Palette.Teal, 0.5f).Box(default, new(0.74f, 0.52f, 0.5f), 0.1f)
+        .Paint(Palette.Ink, 0.6f).Box(new(0, -0.02f, 0.23f), new(0.58f, 0.32f, 0.06f), 0.025f)
+        .Glow(Palette.Amber).Box(new(0.13f, 0.02f, 0.26f), new(0.11f, 0.13f, 0.02f)).Box(new(-0.13f, 0.02f, 0.26f), new(0.13f, 0.035f, 0.02f))
+        .Box(new(0, -0.11f, 0.26f), new(0.2f, 0.03f, 0.02f), 0, new(0, 0, 8))
+        .Paint(Palette.Red).Dome(new(0, 0.24f, 0), new(0.3f, 0.17f, 0.24f)).Box(new(0, 0.265f, 0.28f), new(0.46f, 0.035f, 0.26f)));
 
     public static SceneObject Build(SceneObject parent, Spot spot)
     {
@@ -38,10 +41,10 @@ public static class WeaponStand
         sign.Object.LocalEuler = new Vector3(0, 180, 0);
         sign.Title("WEAPONS", 46).Inset(0);
 
-        var keeper = stand.AddChild("Keeper", new(0, Top + 1.68f, 0));
+        var keeper = stand.AddChild("Keeper", new(0, Top + 1.62f, 0));
         keeper.Add(new MeshRenderer { Mesh = Keeper });
         keeper.Add(new LookAtCustom());
-        keeper.Add(new VariableScale { minScale = new(0.88f), maxScale = new(1.15f), speed = 1.5f });
+        keeper.Add(new VariableScale { minScale = new(0.94f), maxScale = new(1.08f), speed = 1.5f });
         stand.Add(new LookAtHandler());
 
         foreach (var (index, recipe) in Stock.Index())

@@ -94,6 +94,18 @@ public class ExplosionTests : FiringRange
     }
 
     [Fact]
+    public void The_flame_gun_sets_a_prop_alight()
+    {
+        game.Wield(Armoury.FlameGun);
+        var crate = Place<Crate>(Breakables.Crate, 5);
+
+        game.LookAt(crate.Object.Position + Vector3.Up * 0.8f);
+        game.Hold(MouseButton.Left, 0.8f);
+
+        Assert.NotNull(crate.Get<FireStatusEffect>());
+    }
+
+    [Fact]
     public void A_supply_crate_breaks_into_a_wreck_and_ammunition_that_can_be_taken()
     {
         var pistol = game.Wield(Armoury.Pistol);

@@ -55,7 +55,8 @@ internal static class PropSheets
         game.Wield(Armoury.Pistol);
         Shoot(dummy.Position + Vector3.Up, shots: 4, 0.1f, "A dummy is hit");
         Shoot(centre + Vector3.Up * 0.5f, shots: 1, 2.5f, "A barrel burns");
-        Shoot(centre + Vector3.Up * 0.5f, shots: 1, 0.2f, "Barrels explode");
+        game.RunUntil(() => Scenes.Find<Scatter>() != null, seconds: 15);
+        Show(0.2f, "Barrels explode");
         Show(0.6f, "Smoke and wrecks");
         Show(2.5f, "Fire patches");
 
@@ -72,6 +73,21 @@ internal static class PropSheets
         game.RunFor(2);
         game.Press(HudKeys.Grenade);
         Show(0.27f, "A throw");
+
+        game.RunFor(3);
+        game.StandAt(centre + Vector3.Left * 14);
+        game.LookAt(game.Ahead(20));
+        game.Spawn("MinigunTurretPrefab", ahead: 5, aside: -2.5f);
+        game.Spawn("RocketTurretPrefab", ahead: 5, aside: 2.5f);
+        for (int i = -2; i <= 2; i++)
+            game.Spawn("ZombiePrefab", ahead: 20, aside: i * 3);
+
+        game.StartFight();
+        Show(1.5f, "Turrets fire");
+        Show(0.3f, "A turret's rocket strikes");
+        game.InHand.totalBullets = game.InHand.bulletsLeftInMagazine = 0;
+        game.Press(MouseButton.Left);
+        Show(0.42f, "A punch");
 
         void Shoot(Vector3 target, int shots, float seconds, string label)
         {

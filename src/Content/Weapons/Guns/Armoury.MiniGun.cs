@@ -27,7 +27,7 @@ public static partial class Armoury
             .Paint(Palette.Amber, 0.5f).Cylinder(new(0, 0.66f, 0), new(0, 0.71f, 0), 0.063f, 0.006f)
             .Pop())
         .Hands(Grasp.Trigger(), Grasp.Upright(new(-0.135f, -0.02f, 0.32f)))
-        .Held(new(0.3f, -0.235f, 0.46f), new(-2, -9, 0))
+        .Held(new(0.36f, -0.26f, 0.52f), new(-5, -15, 0))
         .Muzzle(new(0, RotorHeight, 0.78f))
         .Fires(Kick(0.3f, 0.09f))
         .Reloads(new MotionClip("Reload", 1.6f).Key(0.15f, Tilted * 0.5f, Ease.OutQuad).Key(0.7f, Tilted * 0.45f).Key(1, KeyPose.Rest), Sounds.Steam)
