@@ -30,10 +30,6 @@ public sealed partial class Hud
         _toolbar = Container.Row("Toolbar", 16, Anchor.Left).At(Anchor.TopLeft, Margin, -28).Sized(600, ToolbarButtonSize);
         SpawnButton = Keyed(_toolbar.Button("SpawnButton", "SPAWN", Theme.Green, "cube", 34).Sized(236, ToolbarButtonSize), HudKeys.SpawnMenu);
         ClearButton = ToolbarButton("ClearButton", "trash", HudKeys.Clear, Theme.Red);
-
-        var hint = Container.Row("PointerHint", 8, Anchor.Left).At(Anchor.BottomLeft, Margin + 6, Margin + 246).Sized(400, 34);
-        var parts = new Component[] { hint.Label("Hold", 22).Snug(), hint.KeyCap(HudKeys.FreePointer.Caption(), 32), hint.Label("for the pointer", 22).Snug() };
-        Add(hint, new InputModeView { desktopOnly = [.. parts.Select(part => part.Object)] });
     }
 
     private void AddNoClip(UiGroup movePanel)
@@ -103,6 +99,7 @@ public sealed partial class Hud
     private void AddKillFeed()
     {
         Controller.killfeedContainer = Container.Column("KillFeed", 8, Anchor.TopRight).At(Anchor.TopRight, -Margin, -216).Sized(440, 260).Object;
+        Controller.killfeedContainer.Add(new InputModeView { touchShift = new(-500, 60) });
         var entry = Template().Area("Kill").At(Anchor.Centre).Sized(440, 46);
         var plate = entry.Chip("Plate").Inset();
         plate.Icon("skull", 34).At(Anchor.Left, 12);

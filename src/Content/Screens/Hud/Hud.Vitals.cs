@@ -19,6 +19,7 @@ public sealed partial class Hud
 
         AddDashPips();
         AddStamina();
+        AddKeyHints();
     }
 
     private static (UiSlider Bar, UiText Text) Vital(UiImage plate, string name, string icon, Colour colour, float y, float height)
@@ -43,6 +44,19 @@ public sealed partial class Hud
         var key = plate.KeyCap(HudKeys.Dash.Caption(), 36).At(Anchor.Right, -12);
         Holding(plate, DashControl).Object.Add(new KeyShortcut { key = HudKeys.Dash });
         Add(plate, new InputModeView { desktopOnly = [key.Object] });
+    }
+
+    /// <summary>The keys whose buttons are there only on a touch screen.</summary>
+    private void AddKeyHints()
+    {
+        var row = Walk.Row("KeyHints", 6, Anchor.Left).At(Anchor.BottomLeft, Margin, Margin + 246).Sized(600, 32);
+        Add(Walk, new InputModeView { desktopOnly = [row.Object] });
+        (Key Key, string Does)[] hints = [(Key.R, "Reload"), (Key.G, "Drop"), (Key.I, "Inspect"), (HudKeys.FreePointer, "Pointer")];
+        foreach (var (key, does) in hints)
+        {
+            row.KeyCap(key.Caption(), 32);
+            row.Label(does + "  ", 20).Snug();
+        }
     }
 
     private void AddStamina()
