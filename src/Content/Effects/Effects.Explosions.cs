@@ -25,7 +25,17 @@ public static partial class Effects
             Colours = new((0, Palette.Rust.WithAlpha(0)), (0.12f, Palette.Iron.WithAlpha(0.9f)),
                 (0.55f, Palette.Grey.WithAlpha(0.6f)), (1, Palette.Silver.WithAlpha(0))),
         },
-        Motes.Fireball with { Burst = 14, Radius = 0.5f * size, Size = new Between(2, 3.2f) * size, Speed = new Between(4, 12) * size },
+        Motes.Fireball with
+        {
+            Burst = 16,
+            Shape = EmitterShape.Cone,
+            ConeAngle = 100,
+            Radius = 0.5f * size,
+            Size = new Between(1.5f, 2.8f) * size,
+            Speed = new Between(3, 13) * size,
+            Life = (0.25f, 0.8f),
+            Shade = (0.9f, 1.1f),
+        },
         Motes.Fireball with
         {
             Burst = 4,
@@ -36,7 +46,7 @@ public static partial class Effects
             Sizes = Motes.Pops,
             Colours = ColourRamp.Even(Colour.White, Palette.Lamplight, Palette.Yellow),
         },
-        Motes.Flash with { Burst = 1, Size = 6.5f * size, Life = 0.09f, Sizes = Motes.Grows },
+        Motes.Flash with { Burst = 1, Size = 6.5f * size, Life = 0.09f, Nearer = 0.4f, Sizes = Motes.Grows },
         Motes.Ring with { Burst = 1, Size = 12 * size, Life = 0.35f, Offset = new(0, 0.15f, 0), Colours = Motes.Fading(Palette.Cream) },
         Motes.Spark with { Burst = 26, Size = new Between(0.07f, 0.14f) * size, Speed = new Between(10, 22) * size, Life = (0.35f, 0.9f), Drag = 2 },
         Motes.Chip with

@@ -24,10 +24,10 @@ public static partial class Effects
     public static Trail Tracer => Once.Template(root => root.Add(new Trail
     {
         Material = new Material { Name = "Tracer", Picture = SoftLights.Band.Picture, Blend = Blend.Alpha },
-        Colour = Colour.Hex(0xfff3b0),
+        Colour = Colour.Hex(0xffe66b),
         EndColour = Palette.Orange.WithAlpha(0),
-        Width = 0.06f,
-        EndWidth = 0.015f,
+        Width = 0.1f,
+        EndWidth = 0.03f,
         Time = 0.07f,
     })).Require<Trail>();
 

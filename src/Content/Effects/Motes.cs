@@ -15,48 +15,96 @@ public static class Motes
 
     public static readonly ParticleStyle Smoke = Of(MoteShape.Puff) with
     {
-        Life = (0.9f, 1.6f), Size = (0.6f, 1), Speed = (0.3f, 1), Spin = (-40, 40), Gravity = -1, Drag = 1.5f, Shade = (0.8f, 1.1f),
-        Sizes = Grows, Colours = Fading(Palette.Grey.WithAlpha(0.7f)),
+        Life = (0.9f, 1.6f),
+        Size = (0.6f, 1),
+        Speed = (0.3f, 1),
+        Spin = (-40, 40),
+        Gravity = -1,
+        Drag = 1.5f,
+        Shade = (0.8f, 1.1f),
+        Nearer = 0.4f,
+        Sizes = Grows,
+        Colours = Fading(Palette.Grey.WithAlpha(0.7f)),
     };
 
     public static readonly ParticleStyle Dust = Smoke with
     {
-        Life = (0.35f, 0.7f), Size = (0.2f, 0.4f), Speed = (0.6f, 2.2f), Drag = 5, Gravity = 0, Colours = Fading(Palette.Bone.WithAlpha(0.75f)),
+        Life = (0.35f, 0.7f),
+        Size = (0.2f, 0.4f),
+        Speed = (0.6f, 2.2f),
+        Drag = 5,
+        Gravity = 0,
+        Colours = Fading(Palette.Bone.WithAlpha(0.75f)),
     };
 
     /// <summary>An upright tongue of fire.</summary>
     public static readonly ParticleStyle Flame = Of(MoteShape.Flame) with
     {
-        Life = (0.35f, 0.65f), Size = (0.35f, 0.6f), Speed = (0.1f, 0.4f), Roll = (-12, 12), Gravity = -4, Sizes = Pops, Colours = Burning,
+        Life = (0.35f, 0.65f),
+        Size = (0.35f, 0.6f),
+        Speed = (0.1f, 0.4f),
+        Roll = (-12, 12),
+        Gravity = -4,
+        Nearer = 0.3f,
+        Sizes = Pops,
+        Colours = Burning,
     };
 
     /// <summary>A rolling ball of fire.</summary>
     public static readonly ParticleStyle Fireball = Of(MoteShape.Puff) with
     {
-        Life = (0.35f, 0.6f), Spin = (-90, 90), Gravity = -3, Drag = 6, Sizes = Grows, Colours = Burning,
+        Life = (0.35f, 0.6f),
+        Spin = (-90, 90),
+        Gravity = -3,
+        Drag = 6,
+        Nearer = 0.5f,
+        Sizes = Grows,
+        Colours = Burning,
     };
 
     public static readonly ParticleStyle Spark = Of(MoteShape.Streak) with
     {
-        Life = (0.15f, 0.4f), Size = (0.025f, 0.045f), Speed = (3, 8), Gravity = 10, Drag = 1, Facing = ParticleFacing.Flight, Stretch = 0.03f,
-        Sizes = Shrinks, Colours = ColourRamp.Even(Colour.Hex(0xfffbe0), Palette.Yellow, Palette.Orange),
+        Life = (0.15f, 0.4f),
+        Size = (0.025f, 0.045f),
+        Speed = (3, 8),
+        Gravity = 10,
+        Drag = 1,
+        Facing = ParticleFacing.Flight,
+        Stretch = 0.03f,
+        Sizes = Shrinks,
+        Colours = ColourRamp.Even(Colour.Hex(0xfffbe0), Palette.Yellow, Palette.Orange),
     };
 
     public static readonly ParticleStyle Chip = Of(MoteShape.Chip) with
     {
-        Life = (0.4f, 0.8f), Size = (0.05f, 0.11f), Speed = (2, 5), Spin = (-600, 600), Gravity = 14, Shade = (0.7f, 1.1f), Sizes = Shrinks,
+        Life = (0.4f, 0.8f),
+        Size = (0.05f, 0.11f),
+        Speed = (2, 5),
+        Spin = (-600, 600),
+        Gravity = 14,
+        Shade = (0.7f, 1.1f),
+        Sizes = Shrinks,
         Colours = Solid(Palette.Wood),
     };
 
     /// <summary>A wave that spreads flat around the style's direction.</summary>
     public static readonly ParticleStyle Ring = Of(MoteShape.Ring) with
     {
-        Life = 0.4f, Facing = ParticleFacing.Flat, Sizes = Curve.Linear((0, 0.1f), (0.3f, 0.65f), (1, 1)), Colours = Fading(Colour.White),
+        Life = 0.4f,
+        Facing = ParticleFacing.Flat,
+        Sizes = Curve.Linear((0, 0.1f), (0.3f, 0.65f), (1, 1)),
+        Colours = Fading(Colour.White),
     };
 
     public static readonly ParticleStyle Star = Of(MoteShape.Star) with
     {
-        Life = (0.4f, 0.8f), Size = (0.15f, 0.3f), Speed = (1, 3), Roll = 0, Drag = 3, Sizes = Pops, Colours = Solid(Colour.White),
+        Life = (0.4f, 0.8f),
+        Size = (0.15f, 0.3f),
+        Speed = (1, 3),
+        Roll = 0,
+        Drag = 3,
+        Sizes = Pops,
+        Colours = Solid(Colour.White),
     };
 
     /// <summary>A plain white style of any shape on the sheet. One that shines adds light, and so shows best in the dark.</summary>

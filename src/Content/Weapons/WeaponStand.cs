@@ -17,6 +17,9 @@ public static class WeaponStand
 
     private static float Width => Columns * BayWidth + 0.2f;
 
+    /// <summary>A wide stand grows mostly away from the start, so that it leaves the view ahead free.</summary>
+    private static float Sidestep => (Columns - Rows) * BayWidth * 0.35f;
+
     private static Mesh Stall => field ??= MeshBuilder.Deferred("WeaponStand", Shape);
 
     /// <summary>The robot's head on the roof, which keeps an eye on the player.</summary>
@@ -30,7 +33,7 @@ public static class WeaponStand
 
     public static SceneObject Build(SceneObject parent, Spot spot)
     {
-        var stand = parent.AddChild("WeaponStand", spot.Position);
+        var stand = parent.AddChild("WeaponStand", spot.Position + spot.Rotation * Vector3.Left * Sidestep);
         stand.LocalRotation = spot.Rotation;
         stand.Layer = Tags.RoomObjectsLayerNumber;
         stand.Add(new MeshRenderer { Mesh = Stall, Static = true });

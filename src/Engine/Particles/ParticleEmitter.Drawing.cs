@@ -36,7 +36,8 @@ public sealed partial class ParticleEmitter
             var centre = Vector3.Transform(particle.Position, toWorld);
             if (Style.Facing == ParticleFacing.View)
             {
-                batch.Facing(centre, new Vector2(size), particle.Roll, colour, Style.Cell);
+                float keep = MathF.Max(0.5f, 1 - size * Style.Nearer / (Vector3.Distance(centre, batch.Eye) + 1e-3f));
+                batch.Facing(Vector3.Lerp(batch.Eye, centre, keep), new Vector2(size * keep), particle.Roll, colour, Style.Cell);
             }
             else if (Style.Facing == ParticleFacing.Flight)
             {

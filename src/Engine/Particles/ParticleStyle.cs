@@ -78,6 +78,9 @@ public sealed record ParticleStyle
     public Curve Sizes { get; init; } = Curve.Constant(1);
     public ParticleFacing Facing { get; init; }
 
+    /// <summary>The share of its size by which a particle is drawn nearer to the eye, so that floors and bodies cut less of it off.</summary>
+    public float Nearer { get; init; }
+
     /// <summary>Seconds of flight that a particle facing its flight is long.</summary>
     public float Stretch { get; init; } = 0.04f;
 }

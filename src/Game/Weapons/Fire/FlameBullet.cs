@@ -76,5 +76,7 @@ public sealed class FlameBullet : Component
             if (Checks.TryGetFromRigidbody(Nearby[i], out IDamageable? target))
                 target.Damage(InheritSpeed * _damage, _deathFrom);
         }
+
+        Array.Clear(Nearby);
     }
 }

@@ -76,7 +76,7 @@ public sealed class Bullet : Component, ICollisionEnter
 
         // Every collider on the way is tried, so that a corpse neither holds the projectile nor hides the wall behind it.
         Casts.RayAll(start, heading, PathHits, 2 * step, Tags.BulletLayerMask);
-        for (int i = 0; i < PathHits.Count; i++)
+        for (int i = 0; i < PathHits.Count && !projectileHasAlreadyHit; i++)
         {
             _raycastHit = PathHits[i];
             if (Ignores(_raycastHit.Collider) || !Strike(_raycastHit.Collider, isOnPath: true))
@@ -84,8 +84,9 @@ public sealed class Bullet : Component, ICollisionEnter
 
             Object.Position = _raycastHit.Point;
             End(_raycastHit.Point + _raycastHit.Normal);
-            return;
         }
+
+        PathHits.Clear();
     }
 
     private bool Ignores(Collider collider) =>
