@@ -3,7 +3,7 @@ namespace Wendlow.Engine.Cutting;
 /// <summary>A thing's look, frozen in its pose: one mesh in metres along the thing's axes, with a material for each sub-mesh.</summary>
 internal sealed record PosedMesh(Mesh Mesh, IReadOnlyList<Material> Materials)
 {
-    private const float PieceMass = 2f;
+    private const float PieceMass = 25f;
     private const float PieceAngularDrag = 0.8f;
 
     public static PosedMesh Of(SceneObject root)

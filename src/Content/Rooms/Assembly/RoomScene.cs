@@ -52,6 +52,7 @@ public sealed partial class RoomScene
     private void Furnish()
     {
         AddWeapons();
+        AddLimbs();
         AddFixtures();
         AddBossFight();
         AddSandbox();

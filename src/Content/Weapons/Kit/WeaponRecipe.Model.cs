@@ -103,7 +103,11 @@ public sealed partial class WeaponRecipe
             AudioSource = root.Add(new SoundSource { Spatial = 0 }),
         });
         dress?.Invoke(instance, gun);
-        root.SetLayerOfTree(Tags.WeaponsLayerNumber);
+
+        // A part with a layer of its own belongs in the room, as a blade's trigger does.
+        foreach (var part in root.Tree().Where(part => part.Layer == Tags.DefaultLayerNumber))
+            part.Layer = Tags.WeaponsLayerNumber;
+
         return instance;
     }
 

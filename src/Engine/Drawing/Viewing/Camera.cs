@@ -66,6 +66,13 @@ public sealed class Camera : Component
         return (WorldToScreen(point).AsVector2() - Display.Size / 2f) * zoom + Display.Size / 2f;
     }
 
+    /// <summary>The point of the world that is drawn just where a point of something held in the hands is.</summary>
+    public Vector3 CloseUpToWorld(Vector3 point)
+    {
+        float zoom = HalfView.Y / MathF.Tan(CloseUpFieldOfView * Maths.ToRadians / 2f);
+        return Object.Position + Object.Rotation * (Object.DirectionToLocal(point - Object.Position) * new Vector3(zoom, zoom, 1f));
+    }
+
     public Ray ScreenRay(Vector2 pixel) => ViewportRay(pixel / Display.Size);
 
     public Ray ViewportRay(Vector2 point) => OrthographicSize > 0f

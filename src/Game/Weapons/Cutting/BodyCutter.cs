@@ -17,10 +17,10 @@ public abstract class BodyCutter : MeshCutter
         collider.TryGetInRigidbodyChildren(out CutTarget? target) && target.Enabled ? target : null;
 
     /// <summary>Throws the pieces of a cut apart sideways.</summary>
-    protected static void Scatter(CutPieces pieces, float impulse)
+    protected static void Scatter(CutPieces pieces, float speed)
     {
         for (int i = 0; i < pieces.Targets.Count; i++)
-            pieces.Targets[i].Body?.AddForce(pieces.Targets[i].Root.Right * (i % 2 == 0 ? impulse : -impulse), Push.Impulse);
+            pieces.Targets[i].Body?.AddForce(pieces.Targets[i].Root.Right * (i % 2 == 0 ? speed : -speed), Push.VelocityChange);
     }
 
     protected virtual void OnCreated(CutRequest request, CutPieces pieces)

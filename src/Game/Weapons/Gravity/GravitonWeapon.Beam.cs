@@ -12,7 +12,7 @@ public sealed partial class GravitonWeapon
 
     private void DrawBeam(RigidBody body)
     {
-        var start = weaponController.firePoint[0].Position;
+        var start = weaponController.mainCamera.CloseUpToWorld(weaponController.firePoint[0].Position);
         var end = body.Object.PointToWorld(_localPoint);
         var halfWay = (AimPoint - start) / 2;
         var centre = body.Get<BoxCollider>()?.Centre ?? body.Get<SphereCollider>()?.Centre ?? Vector3.Zero;

@@ -61,7 +61,7 @@ public sealed class HarpoonController : Component
     protected override void OnLateFrame()
     {
         if (hook.Active)
-            (rope.Points[0], rope.Points[1]) = (loadedHook.Position, hook.Position);
+            (rope.Points[0], rope.Points[1]) = (cam.CloseUpToWorld(loadedHook.Position), hook.Position);
     }
 
     private IEnumerator Shot()

@@ -3,7 +3,7 @@ namespace Wendlow.Games.Zentrova.Runtime.Weapons;
 /// <summary>Throws apart what the chainsaw has sawn through.</summary>
 public sealed class ChainSawCutter : ProbeCutter
 {
-    private const float ScatterImpulse = 5;
+    private const float ScatterSpeed = 5;
 
     /// <summary>Its picture runs round while the saw is sawing.</summary>
     public Material chainMaterial = null!;
@@ -11,6 +11,6 @@ public sealed class ChainSawCutter : ProbeCutter
     protected override void OnCreated(CutRequest request, CutPieces pieces)
     {
         base.OnCreated(request, pieces);
-        Scatter(pieces, ScatterImpulse);
+        Scatter(pieces, ScatterSpeed);
     }
 }

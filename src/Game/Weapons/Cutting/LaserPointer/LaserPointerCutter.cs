@@ -3,7 +3,7 @@ namespace Wendlow.Games.Zentrova.Runtime.Weapons;
 /// <summary>Throws apart what the laser has cut, and sets it alight.</summary>
 public sealed class LaserPointerCutter : ProbeCutter
 {
-    private const float ScatterImpulse = 10;
+    private const float ScatterSpeed = 10;
     private const float FireShare = 0.5f;
     private const float FireDuration = 40;
     private const float FireForce = 1;
@@ -15,7 +15,7 @@ public sealed class LaserPointerCutter : ProbeCutter
     protected override void OnCreated(CutRequest request, CutPieces pieces)
     {
         base.OnCreated(request, pieces);
-        Scatter(pieces, ScatterImpulse);
+        Scatter(pieces, ScatterSpeed);
         foreach (var piece in pieces.Targets)
             _fireStatusFactory.CreateFireStatusWithoutDamage(piece.Collider!, FireShare, FireDuration, FireForce, DeathFrom.Player);
     }
