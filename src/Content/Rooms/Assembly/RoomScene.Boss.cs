@@ -2,6 +2,9 @@ namespace Wendlow.Games.Zentrova.Content;
 
 public sealed partial class RoomScene
 {
+    private static WeaponRecipe[] SixPrizes =>
+        [Armoury.CyberKatana, Armoury.Saber, Armoury.SawGun, Armoury.ChainSaw, Armoury.MiniGun, Armoury.RocketLauncher];
+
     private void AddBossFight()
     {
         if (Design.Boss == BossType.None)
@@ -17,8 +20,8 @@ public sealed partial class RoomScene
                 Cyborg = Bosses.Cyborg.Template,
                 Catfish = Bosses.Catfish.Template,
                 ExplosionVfx = Effects.Poof,
-                LaserPointerPickUpPrefab = null!,
-                SixPrizesPrefabs = [],
+                LaserPointerPickUpPrefab = Pickups.Weapon(Armoury.LaserPointer.Data),
+                SixPrizesPrefabs = [.. SixPrizes.Select(prize => Pickups.Weapon(prize.Data))],
             }),
         });
     }
