@@ -20,7 +20,7 @@ internal static class PhysicalWeaponStops
     private static void Limbs(Tour tour)
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
-        SpawnableObject crate = game.Spawn(Breakables.Crate.Require<SpawnableObject>(), ahead: 5f);
+        SpawnableObject crate = game.Spawn("CratePrefab", ahead: 5f);
         game.LookAt(crate.Object.InChildren<Collider>()!.Bounds.Centre);
         game.Hold(MouseButton.Right);
         game.Step(2);

@@ -1,0 +1,87 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+public sealed class KnockAndHarpoonTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_bat_and_the_kick_send_a_fighter_flying_who_stands_up_again(bool bat)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var held = game.Wield(Armoury.BaseballBat);
+        var fighter = game.SpawnFighter("SamuraiPrefab", ahead: 3);
+        var (start, health) = (fighter.Object.Position, fighter.Damageable.CurrentHealth);
+        game.LookAt(fighter.Collider.Bounds.Centre);
+
+        if (bat)
+            game.Press(MouseButton.Left);
+        else
+            game.Press(HudKeys.Kick);
+        game.RunUntil(() => fighter.Ragdoll!.State == RagdollState.Ragdoll, seconds: 0.6f);
+        game.RunFor(1);
+
+        Assert.True(Vector3.Distance(start, fighter.Object.Position) > 8);
+        Assert.Equal(health - 2, fighter.Damageable.CurrentHealth);
+        Assert.Equal(bat ? 1 : 0, held.magazineSize - held.bulletsLeftInMagazine);
+        Assert.Equal(GameState.Fight, FightStarter.Instance.GameState);
+        game.RunUntil(() => fighter.Ragdoll!.State == RagdollState.Animator, seconds: 8);
+    }
+
+    [Fact]
+    public void The_harpoon_drags_a_crate_back_and_leaves_a_kinematic_one()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var harpoon = game.Player.Require<HarpoonController>();
+        var crate = game.Spawn("CratePrefab", ahead: 14).Require<RigidBody>();
+        var standing = game.Player.Object.Position;
+
+        foreach (bool kinematic in (bool[])[true, false])
+        {
+            crate.Kinematic = kinematic;
+            game.LookAt(crate.WorldCentreOfMass);
+            game.Press(HudKeys.Harpoon);
+            game.RunUntil(() => !harpoon.IsActive, seconds: 3);
+            Assert.Equal(kinematic, Vector3.Distance(crate.Position, standing) > 3);
+        }
+
+        Assert.Equal(BodyLocks.None, crate.Locks);
+        Assert.InRange(Vector3.Distance(game.Player.Object.Position, standing), 0, 0.6f);
+        Assert.Equal(GameState.Fight, FightStarter.Instance.GameState);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Losing_the_player_or_the_target_in_mid_pull_leaves_both_limbs_usable(bool player)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var harpoon = game.Player.Require<HarpoonController>();
+        var kick = game.Player.Require<KickWeapon>();
+        var bat = game.Wield(Armoury.BaseballBat);
+        var crate = game.Spawn("CratePrefab", ahead: 14).Require<RigidBody>();
+        game.LookAt(crate.WorldCentreOfMass);
+        game.Press(HudKeys.Harpoon);
+        game.RunUntil(() => crate.Locks == BodyLocks.Rotation, seconds: 2);
+        game.Press(HudKeys.Kick);
+        Assert.Null(game.Weapons.Shown);
+
+        if (player)
+        {
+            game.Player.Object.Active = false;
+            game.Step();
+            game.Player.Object.Active = true;
+            Assert.Equal(BodyLocks.None, crate.Locks);
+        }
+        else
+        {
+            crate.Object.Destroy();
+        }
+
+        game.RunFor(1.3f);
+        Assert.Same(bat, game.InHand);
+        Assert.False(harpoon.hook.Active || kick.character.Active);
+        game.Press(HudKeys.Harpoon);
+        game.Press(HudKeys.Kick);
+        Assert.True(harpoon.IsActive && kick.character.Active);
+    }
+}
