@@ -5,7 +5,7 @@ public sealed record Dummy(RigidBody Body, ModelParts Model, RagdollSwitcher Rag
 {
     private const float MoveSpeed = 5f;
 
-    private static readonly Humanoid Plain = new(1.9f, Physique.Standard, Complexion.Tan);
+    private static readonly Humanoid Plain = new Humanoid(1.9f, Physique.Standard, Palette.Yellow).Wear(Clothes.Trousers(Palette.Navy));
 
     public RigidBody Hips => Ragdoll.Bones[0];
 

@@ -19,7 +19,7 @@ internal sealed class PairFilter : IBroadPhaseFilter
             return true;
         foreach (Joint joint in one.Joints)
         {
-            if (joint.Joins(other))
+            if (joint.Joins(other) || joint.BranchesBeside(one, other))
                 return false;
         }
 

@@ -12,8 +12,9 @@ public sealed class RagdollPhysicsTests
     public void A_thrown_humanoid_holds_together_comes_to_rest_and_blends_back(float scale, float speed)
     {
         using TestGame game = EmptyScene();
+        float wall = 14f * MathF.Max(scale, 1f);
         Dummy.Floor();
-        Scenes.Create("Wall").Add(new BoxCollider { Centre = new Vector3(0f, 20f, 14f), Size = new Vector3(100f, 40f, 0.2f) });
+        Scenes.Create("Wall").Add(new BoxCollider { Centre = new Vector3(0f, 20f, wall), Size = new Vector3(100f, 40f, 0.2f) });
         Dummy dummy = Dummy.Spawn(Vector3.Zero, scale);
         dummy.Model.Animation.SetMoveValue(1f);
         dummy.Model.Animation.Move();
@@ -34,7 +35,7 @@ public sealed class RagdollPhysicsTests
         Assert.InRange(Stretch(), 0f, 0.02f);
         Assert.All(dummy.Ragdoll.Bones, bone => Assert.InRange(bone.Velocity.LengthSquared(), 0f, RestingSpeedSquared));
         Assert.InRange(dummy.Hips.Position.Y / scale, 0.05f, 0.45f);
-        Assert.InRange(dummy.Hips.Position.Z, 5f, 14f);
+        Assert.InRange(dummy.Hips.Position.Z, 5f, wall);
         game.RunUntil(() => dummy.Ragdoll.Bones.All(bone => bone.Velocity == Vector3.Zero), seconds: 4f);
 
         Vector3 lying = dummy.Hips.Position;

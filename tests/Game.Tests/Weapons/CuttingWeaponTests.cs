@@ -129,6 +129,7 @@ public sealed class CuttingWeaponTests
     public void A_won_laser_pointer_that_is_given_up_returns_for_an_ad()
     {
         using var game = TestGame.InRoom(Rooms.SchoolScene);
+        game.Wield(Armoury.Saber);
         var prize = game.Place(Pickups.Weapon(Armoury.LaserPointer.Data), game.Ahead(0) + Vector3.Down * 20).Require<WeaponPickeable>();
         game.Get<LaserPointerSpawner>().Add(prize.Object);
         game.Step();

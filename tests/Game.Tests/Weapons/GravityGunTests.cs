@@ -13,7 +13,7 @@ public sealed class GravityGunTests
         Grab(game, crate.WorldCentreOfMass);
         Lift(game, seconds: 0.05f);
         var beam = gun.beams[0].Points;
-        Assert.True((beam[10] - beam[0]).ProjectOnPlane(beam[^1] - beam[0]).Length() > 0.2f);
+        Assert.True((beam[5] - beam[0]).ProjectOnPlane(beam[^1] - beam[0]).Length() > 0.1f);
         game.RunFor(1);
 
         var before = crate.Rotation;

@@ -9,7 +9,7 @@ public sealed class KnockAndHarpoonTests
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         var held = game.Wield(Armoury.BaseballBat);
-        var fighter = game.SpawnFighter("SamuraiPrefab", ahead: 3);
+        var fighter = game.SpawnFighter("ZombiePrefab", ahead: 3);
         var (start, health) = (fighter.Object.Position, fighter.Damageable.CurrentHealth);
         game.LookAt(fighter.Collider.Bounds.Centre);
 
@@ -33,6 +33,7 @@ public sealed class KnockAndHarpoonTests
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         var harpoon = game.Player.Require<HarpoonController>();
         var crate = game.Spawn("CratePrefab", ahead: 14).Require<RigidBody>();
+        game.SpawnFighter("ZombiePrefab", ahead: 30, aside: -8).moveSpeed = 0;
         var standing = game.Player.Object.Position;
 
         foreach (bool kinematic in (bool[])[true, false])

@@ -38,7 +38,7 @@ internal sealed class BareRagdolls : IBroadPhaseFilter, IDisposable
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         (BareBody a, BareBody b) = (((RigidBodyShape)proxyA).RigidBody, ((RigidBodyShape)proxyB).RigidBody);
-        return a.Tag != b && b.Tag != a;
+        return a.Tag != b && b.Tag != a && (a.Tag is null || a.Tag != b.Tag);
     }
 
     public void Dispose() => world.Dispose();

@@ -5,8 +5,12 @@ public static partial class Armoury
     /// <summary>Its sweep crosses the middle of the view just as the hit lands.</summary>
     private const float BatSwingSeconds = 0.66f;
 
-    private static readonly Vector3 BatHeldAt = new(0.25f, -0.22f, 0.52f);
+    private static readonly Vector3 BatHeldAt = new(0.3f, -0.22f, 0.58f);
     private static readonly Vector3 BatHeldTurn = new(16, -20, -10);
+
+    private static Grasp BatRightHand => Grasp.Handle(radius: 0.019f);
+
+    private static Grasp BatLeftHand => Grasp.Upright(new(0, -0.088f, 0), 0.019f);
 
     /// <summary>Sends fighters and props flying.</summary>
     public static WeaponRecipe BaseballBat => field ??= new WeaponRecipe("BaseballBat")
@@ -18,11 +22,11 @@ public static partial class Armoury
             .Paint(Palette.Navy, 0.5f).Cone(new(0, 0.272f, 0), new(0, 0.286f, 0), 0.0308f, 0.032f, 16)
             .Extrude(Outlines.Star(5, 0.022f, 0.01f), 0.081f, 0, new(0, 0.4f, 0), new(0, 20, 0))
             .Extrude(Outlines.Star(5, 0.022f, 0.01f), 0.081f, 0, new(0, 0.4f, 0), new(0, 110, 0)))
-        .Hands(Grasp.Handle(radius: 0.019f), Grasp.Upright(new(0, -0.088f, 0), 0.019f))
+        .Hands(BatRightHand, BatLeftHand)
         .Held(BatHeldAt, BatHeldTurn)
         .Muzzle(new(0, 0.5f, 0))
         .Laid(new(68, 0, 0))
-        .Fires(Swings.Across(BatSwingSeconds, fromDegrees: 8, BatHeldAt, BatHeldTurn).Streaking())
+        .Fires(Swings.Across(BatSwingSeconds, fromDegrees: 8, BatHeldAt, BatHeldTurn, BatRightHand, BatLeftHand).Streaking())
         .Dressed((instance, gun) =>
         {
             instance.AudioSource!.Clip = Sounds.BatCrack;

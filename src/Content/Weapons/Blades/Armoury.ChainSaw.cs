@@ -30,8 +30,8 @@ public static partial class Armoury
                     .Profile([new(z, BarHeight - 0.046f), new(z, BarHeight - 0.064f), new(z + 0.022f, BarHeight - 0.046f)], 0.008f);
             }
         }, ChainLinks)
-        .Hands(Grasp.Trigger(), Grasp.Over(new(-0.03f, 0.168f, 0.25f), 0.013f))
-        .Held(new(0.27f, -0.3f, 0.44f), new(-13, -17, 4))
+        .Hands(Grasp.Trigger(), Grasp.Upright(new(-0.104f, 0.04f, 0.25f), 0.013f) with { Elbowwards = new(-0.45f, -0.7f, -0.55f) })
+        .Held(new(0.34f, -0.33f, 0.46f), new(-20, -27, 6))
         .Muzzle(new(0, BarHeight, 0.45f))
         .Idles(MotionClip.Loop("Idle", 0.5f, t => Judder(t) * 0.3f))
         .Animated((graph, idle) =>

@@ -8,12 +8,12 @@ public static class SwordRecipes
 
     private static readonly Vector3 HeldAt = new(0.24f, -0.23f, 0.5f);
     private static readonly Vector3 HeldTurn = new(30, -38, -6);
-    private static readonly Vector3 Elbow = new(0.55f, -0.7f, -0.5f);
+    private static readonly Grasp Grip = Grasp.Handle(radius: 0.018f) with { Elbowwards = new(0.3f, -0.8f, -0.55f) };
 
     /// <param name="swingsFrom">For each swing in turn, where in the view it comes from: 0 is the right, 90 the top.</param>
     public static WeaponRecipe AsSword(this WeaponRecipe recipe, float seconds, int charges, float bossDamage, Colour glint, Sound swish, params float[] swingsFrom) =>
         recipe
-            .Hands(Grasp.Handle(radius: 0.018f) with { Elbowwards = Elbow })
+            .Hands(Grip)
             .Held(HeldAt, HeldTurn)
             .Muzzle(new(0, 0.6f, 0))
             .Laid(new(68, 0, 0))
@@ -22,7 +22,7 @@ public static class SwordRecipes
             {
                 foreach (var (type, from) in swingsFrom.Index())
                 {
-                    var swing = graph.State($"Swing{type}", Swings.Across(seconds, from, HeldAt, HeldTurn).Streaking()
+                    var swing = graph.State($"Swing{type}", Swings.Across(seconds, from, HeldAt, HeldTurn, Grip).Streaking()
                         .Event<SwordAnimation>(Swings.SweepStart, sword => sword.StartSlice())
                         .Event<SwordAnimation>(Swings.SweepEnd, sword => sword.StopSlice()));
                     graph.Find("shot")!.To(swing).If(SwordAnimation.AttackType, type).Fade(0.03f);

@@ -5,6 +5,10 @@ namespace Wendlow.Engine.Physics;
 /// <summary>Ties the body on its object to another body, or to the world. Its limits count from the pose in which it first woke.</summary>
 public abstract class Joint : Component
 {
+    // What is enlarged sags and rolls in slow motion, so its joints get friction: this share of the weight on them, from this scale on.
+    private const float GiantStiffness = 0.9f;
+    private const float GiantScale = 4f;
+
     private readonly List<Constraint> _constraints = [];
     private RigidBody? _own;
     private RigidBody? _other;
@@ -21,6 +25,20 @@ public abstract class Joint : Component
     public Vector3 Anchor { get; set; }
 
     internal bool Joins(RigidBody body) => _own == body || _other == body;
+
+    /// <summary>Whether two limbs hang on one trunk, the first by this joint. They overlap at their roots, and would push each other for ever.</summary>
+    internal bool BranchesBeside(RigidBody limb, RigidBody other)
+    {
+        if (_own != limb || _other is null)
+            return false;
+        foreach (Joint joint in other.Joints)
+        {
+            if (joint._other == _other && joint._own == other)
+                return true;
+        }
+
+        return false;
+    }
 
     internal void Changed()
     {
@@ -59,6 +77,9 @@ public abstract class Joint : Component
         own.Data.Position = anchor - rest * (Anchor * Object.WorldScale - _own.Centre);
         Create<BallSocket>().Initialize(anchor);
         Limit(rest);
+        float stiffness = GiantStiffness * Maths.InverseLerp(1f, GiantScale, Object.WorldScale.X);
+        if (stiffness > 0f && this is not FixedJoint)
+            AddFriction(_own.SolvedMass * PhysicsWorld.Gravity.Length() * Vector3.Distance(own.Position, anchor) * stiffness);
         (own.Data.Position, own.Data.Orientation) = (position, rotation);
     }
 
@@ -96,5 +117,13 @@ public abstract class Joint : Component
         _other?.Joints.Remove(this);
         _own?.JointsChanged();
         _other?.JointsChanged();
+    }
+
+    // A servo that corrects no error only resists turning.
+    private void AddFriction(float torque)
+    {
+        AngularServo friction = Create<AngularServo>();
+        friction.Initialize();
+        (friction.Bias, friction.MaximumTorque) = (0f, torque);
     }
 }

@@ -3,6 +3,9 @@ namespace Wendlow.Games.Zentrova.Runtime.Fight;
 /// <summary>Hands a character's bones from its animator to physics and back.</summary>
 public sealed partial class RagdollSwitcher : Component, IRagdoll
 {
+    /// <summary>Bones start with a little spin of their own, or a thrown body would sail off in its pose like a statue.</summary>
+    private const float FlailSpin = 9f;
+
     public Collider mainCollider = null!;
     public RigidBody mainRigidbody = null!;
     public Animator animator = null!;
@@ -107,6 +110,8 @@ public sealed partial class RagdollSwitcher : Component, IRagdoll
         {
             bone.Kinematic = !loose;
             bone.Collides = loose;
+            if (loose)
+                bone.AngularVelocity = Dice.InSphere * (FlailSpin / MathF.Max(Object.WorldScale.X, 1f));
         }
     }
 }

@@ -7,6 +7,10 @@ public abstract class BodyCutter : MeshCutter
     private const float ShortestLife = 10;
     private const float LongestLife = 15;
 
+    // Enough to keep two halves from standing on as one.
+    private const float PartingSpeed = 1.3f;
+    private const float PartingSpin = 2.2f;
+
     /// <summary>Shown where something falls apart, facing along the plane's normal.</summary>
     public SceneObject? cutVFX;
 
@@ -26,8 +30,12 @@ public abstract class BodyCutter : MeshCutter
     protected virtual void OnCreated(CutRequest request, CutPieces pieces)
     {
         pieces.Separate(Separation);
-        foreach (var piece in pieces.Targets)
+        var tilt = Dice.OnSphere.ProjectOnPlane(pieces.Normal).Normalised();
+        foreach (var (index, piece) in pieces.Targets.Index())
         {
+            float side = index == 0 ? 1 : -1;
+            piece.Body!.AddForce((pieces.Normal + Vector3.Cross(tilt, pieces.Normal) / 2) * (side * PartingSpeed), Push.VelocityChange);
+            piece.Body.AddTorque(tilt * (side * PartingSpin), Push.VelocityChange);
             piece.Root.Add(new DestroyMe { timeToDestroy = Dice.Range(ShortestLife, LongestLife), scaleBeforeDestroy = true });
             piece.Generation = request.Target.Generation + 1;
             piece.Enabled = piece.Generation < LastGeneration;

@@ -15,8 +15,7 @@ public sealed partial class GravitonWeapon
         var start = weaponController.mainCamera.CloseUpToWorld(weaponController.firePoint[0].Position);
         var end = body.Object.PointToWorld(_localPoint);
         var halfWay = (AimPoint - start) / 2;
-        var centre = body.Get<BoxCollider>()?.Centre ?? body.Get<SphereCollider>()?.Centre ?? Vector3.Zero;
-        var (leaving, arriving) = (start + halfWay, body.Object.Position + body.Object.DirectionToWorld(centre) - _offset - halfWay);
+        var (leaving, arriving) = (start + halfWay, end - halfWay);
         foreach (var beam in beams)
         {
             beam.Points.Clear();

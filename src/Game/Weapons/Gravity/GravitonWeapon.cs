@@ -67,7 +67,15 @@ public sealed partial class GravitonWeapon : Component
     }
 
     /// <summary>Turns the held body by one notch about an axis of the camera.</summary>
-    public void Rotate(Vector3 direction) => Held?.Turn(Quaternion.Around(playerCamera.DirectionToWorld(direction), DegreesPerTurn) * Held.Rotation);
+    public void Rotate(Vector3 direction)
+    {
+        if (Held is not { } body)
+            return;
+
+        // Props have their origin at their foot, and would swing out of the crosshair if they turned about that.
+        var turn = Quaternion.Around(playerCamera.DirectionToWorld(direction), DegreesPerTurn);
+        body.Move(body.WorldCentreOfMass + turn * (body.Position - body.WorldCentreOfMass), turn * body.Rotation);
+    }
 
     public void ChangeKinamatic()
     {
@@ -89,7 +97,7 @@ public sealed partial class GravitonWeapon : Component
     protected override void OnStep()
     {
         if (Held is { } body)
-            body.AddForce((AimPoint - (body.Position - _offset)) * lerpSpeed - body.Velocity, Push.VelocityChange);
+            body.AddForce((AimPoint - (body.WorldCentreOfMass - _offset)) * lerpSpeed - body.Velocity, Push.VelocityChange);
     }
 
     protected override void OnLateFrame()
@@ -112,7 +120,7 @@ public sealed partial class GravitonWeapon : Component
     private void Hold(RigidBody body, Vector3 point, float distance)
     {
         rigidbody = body;
-        (_offset, _localPoint, _distance) = (body.Position - point, body.Object.PointToLocal(point), distance);
+        (_offset, _localPoint, _distance) = (body.WorldCentreOfMass - point, body.Object.PointToLocal(point), distance);
         _rigidbodySaveState.Save(body);
         (_rigidbodyConstraints, _startDrag) = (body.Locks, body.Drag);
         (body.Kinematic, body.Locks, body.UsesGravity, body.Drag) = (false, BodyLocks.Rotation, false, HeldDrag);

@@ -114,7 +114,7 @@ public sealed class HarpoonController : Component
         {
             progress += sharePerStep;
             hook.Position = Vector3.Mix(start, loadedHook.Position, progress);
-            target.Move(hook.Position);
+            target.Move(hook.Position - (target.WorldCentreOfMass - target.Position));
             yield return Wait.Step;
         }
     }
