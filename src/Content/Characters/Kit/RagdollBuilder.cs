@@ -35,13 +35,13 @@ public static class RagdollBuilder
         if (part.Hinge is not var (min, max))
         {
             var along = solid.Centre.Normalised() is var axis && axis != Vector3.Zero ? axis : Vector3.Up;
-            bone.Add(new RagdollJoint { Connected = above, Axis = along, Swing = part.Swing, Twist = part.Twist });
+            bone.Add(new RagdollJoint { Connected = above, IsLimb = true, Axis = along, Swing = part.Swing, Twist = part.Twist });
             return;
         }
 
         // A joint's limits count from the pose in which it wakes, and the model stands with its limbs bent.
         var bent = Maths.DeltaAngle(0, 2 * MathF.Atan2(bone.LocalRotation.X, bone.LocalRotation.W) * Maths.ToDegrees);
-        bone.Add(new HingeJoint { Connected = above, Axis = Vector3.Right, Min = min - bent, Max = max - bent });
+        bone.Add(new HingeJoint { Connected = above, IsLimb = true, Axis = Vector3.Right, Min = min - bent, Max = max - bent });
     }
 
     private static RigBone? BodyAbove(RigBone bone) => bone.Parent is { Part: null } parent ? BodyAbove(parent) : bone.Parent;

@@ -5,7 +5,7 @@ namespace Wendlow.Engine.Physics;
 /// <summary>Ties the body on its object to another body, or to the world. Its limits count from the pose in which it first woke.</summary>
 public abstract class Joint : Component
 {
-    // What is enlarged sags and rolls in slow motion, so its joints get friction: this share of the weight on them, from this scale on.
+    // What is enlarged sags and rolls in slow motion, so its limbs get friction: this share of the weight on them, from this scale on.
     private const float GiantStiffness = 0.9f;
     private const float GiantScale = 4f;
 
@@ -23,6 +23,9 @@ public abstract class Joint : Component
 
     /// <summary>In the own object's space.</summary>
     public Vector3 Anchor { get; set; }
+
+    /// <summary>Part of a ragdoll, which should come to rest at any size.</summary>
+    public bool IsLimb { get; set; }
 
     internal bool Joins(RigidBody body) => _own == body || _other == body;
 
@@ -78,7 +81,7 @@ public abstract class Joint : Component
         Create<BallSocket>().Initialize(anchor);
         Limit(rest);
         float stiffness = GiantStiffness * Maths.InverseLerp(1f, GiantScale, Object.WorldScale.X);
-        if (stiffness > 0f && this is not FixedJoint)
+        if (stiffness > 0f && IsLimb)
             AddFriction(_own.SolvedMass * PhysicsWorld.Gravity.Length() * Vector3.Distance(own.Position, anchor) * stiffness);
         (own.Data.Position, own.Data.Orientation) = (position, rotation);
     }
