@@ -27,7 +27,7 @@ public sealed class BossTests
         game.LookAt(prize.Require<Collider>().Bounds.Centre);
         game.Hold(Key.E, 0.6f);
         game.RunFor(0.5f);
-        Assert.Contains("LaserPointer", game.Get<WeaponController>().weapon!._name);
+        Assert.Contains(game.Weapons.inventory, held => held?.weapon == Armoury.LaserPointer.Data);
     }
 
     [Fact]
