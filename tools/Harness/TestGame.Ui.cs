@@ -54,7 +54,8 @@ public sealed partial class TestGame
     public string TextOf(string name) => Ui(name).InChildren<UiText>()?.Text ?? throw new InvalidOperationException($"'{name}' has no text.");
 
     /// <summary>Every text on the screen.</summary>
-    public List<string> Texts() => [.. ShownUi().Select(part => part.Get<UiText>()).Where(text => text is { Enabled: true, Text: not "" }).Select(text => text!.Text)];
+    public List<string> Texts() =>
+        [.. ShownUi().Select(part => part.Get<UiText>()).Where(text => text is { Enabled: true, Text: not "" }).Select(text => text!.Text)];
 
     private static SceneObject? FindUi(string name)
     {

@@ -8,6 +8,9 @@ public sealed class RunResetAttribute : Attribute
 {
     private static readonly Dictionary<Assembly, Action[]> Resets = [];
 
+    /// <summary>Also calls it whenever a scene has been unloaded, for state that would keep that scene in memory.</summary>
+    public bool EachScene { get; init; }
+
     internal static void CallAllIn(Assembly assembly)
     {
         if (!Resets.TryGetValue(assembly, out Action[]? resets))
@@ -21,6 +24,10 @@ public sealed class RunResetAttribute : Attribute
             ];
         }
         foreach (Action reset in resets)
+        {
             reset();
+            if (reset.Method.GetCustomAttribute<RunResetAttribute>()!.EachScene)
+                Scenes.Unloaded += _ => reset();
+        }
     }
 }

@@ -6,7 +6,7 @@ public sealed class UiWorldCanvas : BatchRenderer
     private const float Far = 1e6f;
 
     private static readonly DrawList Flat = new();
-    private static readonly UiSheet Sheet = new();
+    private static UiSheet sheet = new();
 
     private readonly List<Material> _materials = [];
 
@@ -21,9 +21,9 @@ public sealed class UiWorldCanvas : BatchRenderer
     public override void Fill(TriangleBatch batch)
     {
         Flat.Clear();
-        Sheet.Arrange(Object, Matrix3x2.Identity, new Rect(-Far, -Far, Far * 2f, Far * 2f));
-        Sheet.AdvanceFades();
-        Sheet.Paint(Flat, Atlas.ForWorld, density: 1f);
+        sheet.Arrange(Object, Matrix3x2.Identity, new Rect(-Far, -Far, Far * 2f, Far * 2f));
+        sheet.AdvanceFades();
+        sheet.Paint(Flat, Atlas.ForWorld, density: 1f);
 
         Vector3 origin = Object.Position;
         Vector3 scale = Object.WorldScale / UnitsPerMetre;
@@ -39,6 +39,9 @@ public sealed class UiWorldCanvas : BatchRenderer
 
         BatchVertex InWorld(BatchVertex flat) => flat with { Position = origin + right * flat.Position.X + up * flat.Position.Y };
     }
+
+    [RunReset(EachScene = true)]
+    private static void Reset() => sheet = new UiSheet();
 
     private Material MaterialOf(Picture picture)
     {

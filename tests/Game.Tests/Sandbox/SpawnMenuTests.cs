@@ -31,9 +31,11 @@ public class SpawnMenuTests
     [Fact]
     public void An_ad_unlocks_an_item_for_the_run_but_not_beyond_it()
     {
+        int lockedIndex;
         using (var game = TestGame.InRoom(Rooms.FlatgrassScene))
         {
             RawImageSpawnPanelButton locked = FirstLocked(game, LockReasonType.Reward);
+            lockedIndex = locked.index;
             game.Click(locked);
             game.SkipAd();
             Assert.NotSame(locked.spawnableObject, game.Factory.selectedPrefab);
@@ -49,7 +51,7 @@ public class SpawnMenuTests
         }
 
         using var restarted = TestGame.InRoom(Rooms.FlatgrassScene);
-        Assert.All(restarted.Get<SpawnObjects>().TemplatesOf(TabsName.Enemy).Index(), item => Assert.True(restarted.Get<SpawnObjects>().CheckReward(item.Index, 0)));
+        Assert.Equal(lockedIndex, FirstLocked(restarted, LockReasonType.Reward).index);
     }
 
     [Fact]

@@ -7,9 +7,11 @@ public static partial class SpawnerProps
     private const float PadTop = 0.07f;
     private const float MarkHeight = 0.05f;
 
-    private static readonly Vector2[] Arrow = [new(-0.3f, -1), new(0.3f, -1), new(0.3f, 0.2f), new(0.8f, 0.2f), new(0, 1.2f), new(-0.8f, 0.2f), new(-0.3f, 0.2f)];
+    private static readonly Vector2[] Arrow =
+        [new(-0.3f, -1), new(0.3f, -1), new(0.3f, 0.2f), new(0.8f, 0.2f), new(0, 1.2f), new(-0.8f, 0.2f), new(-0.3f, 0.2f)];
 
-    private static readonly Mesh DirectionPad = PadMesh("DirectionPad", Palette.Blue, m => m.Push(default, default, new Vector3(1.25f, 1, 1.25f)).Slab(Arrow, MarkHeight).Pop());
+    private static readonly Mesh DirectionPad = PadMesh("DirectionPad", Palette.Blue, m => m
+        .Push(default, default, new Vector3(1.25f, 1, 1.25f)).Slab(Arrow, MarkHeight).Pop());
 
     private static readonly Mesh SpreadPad = PadMesh("SpreadPad", Palette.Teal, m =>
     {
@@ -54,7 +56,12 @@ public static partial class SpawnerProps
         Sign(root, icon, new(0, 3, 0), 0.9f, colour);
         root.AddChild("Sparkle").Emits(Motes.Star.Streaming(6) with
         {
-            Shape = EmitterShape.Box, Box = new(PadSide, 0, PadSide), ConeAngle = 0, Drag = 0, Life = (1, 1.6f), Colours = Motes.Solid(colour),
+            Shape = EmitterShape.Box,
+            Box = new(PadSide, 0, PadSide),
+            ConeAngle = 0,
+            Drag = 0,
+            Life = (1, 1.6f),
+            Colours = Motes.Solid(colour),
         });
     }
 

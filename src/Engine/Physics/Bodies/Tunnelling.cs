@@ -63,4 +63,7 @@ internal static class Tunnelling
         normal = outwards;
         return meets;
     }
+
+    [RunReset(EachScene = true)]
+    private static void ForgetNearby() => Nearby.Clear();
 }

@@ -116,4 +116,7 @@ internal sealed partial class TriggerVolume(Collider collider)
 
         return false;
     }
+
+    [RunReset(EachScene = true)]
+    private static void ForgetNearby() => Nearby.Clear();
 }

@@ -51,7 +51,7 @@ public sealed class CamShake : Component
         Object.LocalRotation = Quaternion.Euler(Object.LocalPosition * rotationAmount);
     }
 
-    [RunReset]
+    [RunReset(EachScene = true)]
     private static void Reset() => instance = null!;
 
     private float Wobble(float seed) => 2 * (Noise.At(seed, timeCounter) - 0.5f);

@@ -74,7 +74,7 @@ public sealed partial class UIController : Component
         FadeWeaponBar();
     }
 
-    [RunReset]
+    [RunReset(EachScene = true)]
     private static void Reset() => instance = null!;
 
     private void AllowedInteraction(bool needReward)

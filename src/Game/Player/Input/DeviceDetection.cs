@@ -23,6 +23,6 @@ public sealed class DeviceDetection : Component
             mode = InputMode.Keyboard;
     }
 
-    [RunReset]
+    [RunReset(EachScene = true)]
     private static void Reset() => Instance = null;
 }

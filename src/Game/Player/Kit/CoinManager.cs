@@ -32,6 +32,6 @@ public sealed class CoinManager : Component
 
     protected override void OnFirstFrame() => UIEvents.onCoinsChange?.Invoke(coins);
 
-    [RunReset]
+    [RunReset(EachScene = true)]
     private static void Reset() => Instance = null!;
 }

@@ -33,6 +33,6 @@ public sealed class ExperienceManager : Component
             Instance = this;
     }
 
-    [RunReset]
+    [RunReset(EachScene = true)]
     private static void Reset() => Instance = null;
 }

@@ -24,6 +24,6 @@ public sealed class PlayerStates : Component
 
     protected override void OnStep() => CurrentState.FixedUpdateState();
 
-    [RunReset]
+    [RunReset(EachScene = true)]
     private static void Reset() => instance = null;
 }

@@ -29,6 +29,6 @@ public sealed class ProceduralShot : Component
         Object.LocalRotation = Quaternion.Euler(pattern.rotation.At(timer) * pattern.rotationDistance * turned);
     }
 
-    [RunReset]
+    [RunReset(EachScene = true)]
     private static void Reset() => Instance = null!;
 }

@@ -37,6 +37,6 @@ public sealed class WeaponStates : Component
 
     protected override void OnStep() => CurrentState.FixedUpdateState();
 
-    [RunReset]
+    [RunReset(EachScene = true)]
     private static void Reset() => instance = null!;
 }

@@ -56,6 +56,6 @@ public sealed class Compass : Component
             element.image!.Rect.Position = GetElementPositionInCompass(element);
     }
 
-    [RunReset]
+    [RunReset(EachScene = true)]
     private static void Reset() => Instance = null;
 }
