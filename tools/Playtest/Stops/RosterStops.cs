@@ -24,7 +24,6 @@ internal static class RosterStops
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         FightObject dragon = game.SpawnFighter("DragonUsurperPrefab", ahead: 50);
-        game.SpawnFighter("ConstablePrefab", ahead: 5, aside: 2);
         game.StartFight();
         game.RunFor(1.5f);
         tour.Shoot("flight");

@@ -31,7 +31,7 @@ public static partial class Roster
             .Wear(Clothes.Tee(Sky), Clothes.Trousers(Navy), Clothes.Shoes(Ink), Clothes.Belt(Ink), Clothes.Tie(Navy))
             .Wear(f => f.Torso.Metal(Gold).Extrude(Outlines.Star(5, 5.5f, 3), 3, at: f.Front(14, 31), turn: new(-10, 25, 0))
                 .Mirrored(m => m.Paint(m.Side > 0 ? Red : Blue, 0.8f, 0.3f).Dome(new(24, 42, 0), new(5, 9, 6), sides: 8)))
-            .Hold(Carry.Gun, Firearms.Pistol(Gunmetal)))
+            .Hold(Carry.Gun, Firearms.Pistol(Yellow)))
         .Health(26).Speed(5.2f).Melee(damage: 2).MachineGun(damage: 1.6f, bullets: 2, delay: 1.4f)
         .Flashes(Limbs.Chest, new(0.3f, 0.53f, 0), radius: 0.1f).Voice(Voices.Beeps("A5 E5 A5 E5", 0.2f));
 

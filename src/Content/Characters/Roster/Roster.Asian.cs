@@ -56,7 +56,7 @@ public static partial class Roster
                 Clothes.Scarf(Red))
             .Wear(Gear.Tail(Orange, White, 13), Gear.HeelJets(Amber))
             .Hold(Carry.Fists, Blades.Claws(Silver, 34)).Moves(Gait.Sneak))
-        .Health(15).Speed(8).Melee(damage: 2, delay: 0.6f).Dodges().Voice(Voices.Screech(420, 3));
+        .Health(15).Speed(6.2f).Melee(damage: 2, delay: 0.6f).Dodges().Voice(Voices.Screech(420, 3));
 
     private static FighterRecipe Golem => Enemy("GolemPrefab", new Humanoid(3.8f, Physique.Brute, Stone)
             .Wear(Bodies.Boulders(Stone, Stone.Darker(0.25f)), Bodies.Without(BodyParts.Head), Faces.GlowingEyes(NeonGreen, proud: 6))

@@ -22,9 +22,9 @@ public static partial class Roster
         .Health(16).Speed(6.5f).Melee(damage: 1.5f).MachineGun(damage: 0.45f).Dodges().Voice(Voices.Laugh(340, "e", 0.11f));
 
     private static FighterRecipe CyborgSamurai =>
-        Enemy("CyborgSamuraiPrefab", new Humanoid(2.2f, Physique.Lean with { Legs = 1.4f, Arms = 1.15f }, Gunmetal)
-            .Wear(Bodies.Robot(White, Purple), Faces.Visor(NeonViolet), Faces.Kerchief(Purple), Clothes.Scarf(Purple),
-                Armour.Core(NeonViolet))
+        Enemy("CyborgSamuraiPrefab", new Humanoid(2.2f, Physique.Lean with { Legs = 1.4f, Arms = 1.15f }, White)
+            .Wear(Bodies.Robot(White, Purple), Faces.GlowingEyes(NeonCyan, 22, 21, -6), Faces.Fangs(0.9f), Clothes.Scarf(Purple),
+                Armour.Core(NeonCyan))
             .Wear(f => f.Head.Metal(Charcoal).Lathe([new(70, 44), new(215, 36), new(24, 132)], sides: 14)
                 .Glow(NeonViolet, 1.3f).Torus(new(0, 38, 0), 212, 6, sides: 14))
             .Wear(Gear.HeelJets(NeonViolet))

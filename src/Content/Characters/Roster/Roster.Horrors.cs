@@ -96,8 +96,8 @@ public static partial class Roster
         .Health(30).Speed(5).Melee(damage: 2.5f).EnergyBall(Lime, damage: 3).Voice(Voices.Laugh(85, "oe", 0.28f));
 
     private static FighterRecipe Hare =>
-        Enemy("StiltHarePrefab", new Humanoid(2.7f, Physique.Lanky with { Legs = 2, Arms = 2, Head = 0.95f, Hunch = 24 }, Snow)
-            .Wear(Faces.Ears(Snow, Pink, 270, 9), Faces.GlowingEyes(Red, -14, 25, 16), Faces.Nose(0.9f, Pink), Faces.Fangs(1.2f),
+        Enemy("StiltHarePrefab", new Humanoid(2.7f, Physique.Lanky with { Legs = 1.8f, Arms = 1.8f, Head = 1.3f, Hunch = 24 }, Snow)
+            .Wear(Faces.Ears(Snow, Pink, 210, 16), Faces.GlowingEyes(Red, -14, 25, 16), Faces.Nose(0.9f, Pink), Faces.Fangs(1.2f),
                 Blades.Claws(Ink, 30))
             .Wear(f => f.Head.Paint(Cream).Mirrored(m => m.Box(new(12, -56, 98), new(22, 62, 10), 3)
                 .Paint(Ink).Rod(new(30, -18, 88), new(140, 0, 96), 2).Rod(new(30, -24, 88), new(136, -44, 96), 2)))
