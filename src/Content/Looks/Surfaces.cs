@@ -11,7 +11,7 @@ public static partial class Surfaces
     private const int Pixels = 256;
 
     /// <summary>The pictures are a little darker than white on average; this gives a surface back the colour that it was painted.</summary>
-    private const float Gain = 1.1f;
+    private const float Gain = 1.06f;
 
     public static readonly Material Grass = Tiling("Grass", 6, p =>
     {

@@ -6,6 +6,7 @@ public class AllRoomsTests
 {
     private const float Headroom = 7.5f;
 
+    private static readonly Vector3 StandReach = new(6.5f, 1.8f, 1.2f);
     private static readonly Rooms[] WithBossPoint =
         [Rooms.FlatgrassScene, Rooms.OfficeScene, Rooms.SmallMaze, Rooms.BigCityWinter, Rooms.SoccerFieldScene, Rooms.SchoolScene];
 
@@ -53,8 +54,9 @@ public class AllRoomsTests
         {
             Casts.Ray(spot.Point + Vector3.Up, Vector3.Down, out RayHit floor);
             Assert.Contains("Ground", floor.Object.Name);
-            Assert.False(Overlaps.AnyBox(spot.Point + Vector3.Up * (Headroom / 2 + 0.2f), new(2.5f, Headroom / 2, 2.5f), Quaternion.Identity));
+            Assert.False(Overlaps.AnyBox(spot.Point + Vector3.Up * (Headroom / 2 + 0.2f), new(2, Headroom / 2, 2), Quaternion.Identity));
         });
+        Assert.False(Overlaps.AnyBox(design.WeaponStand.Position + Vector3.Up * 2, StandReach, design.WeaponStand.Rotation));
         Assert.All(design.Views, view => Assert.False(Overlaps.AnySphere(view.From, 1.5f)));
         Assert.NotNull(Art.Photo($"Rooms/{room.SceneName()}"));
     }

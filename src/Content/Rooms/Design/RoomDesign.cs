@@ -3,13 +3,16 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>A place to play in: its sky, scenery and colliders, and where things stand. It knows nothing of the mode played there.</summary>
 public abstract class RoomDesign
 {
-    private static readonly Vector3 StandOffset = new(4.5f, 0, 8);
-    private const float StartClearing = 9;
+    private const float Clearing = 9;
+
+    // The stand is long: beside the way ahead and turned towards it, it leaves the first view free.
+    private const float StandYaw = 262;
+    private static readonly Vector3 StandOffset = new(7.4f, 0, 7);
 
     /// <summary>Where the player's feet start, and which way the player looks.</summary>
     public abstract Spot Start { get; }
 
-    public virtual Spot WeaponStand => new(Start.Position + Start.Rotation * StandOffset, Start.Yaw + 200);
+    public virtual Spot WeaponStand => new(Start.Position + Start.Rotation * StandOffset, Start.Yaw + StandYaw);
 
     /// <summary>Whatever leaves this box has left the room.</summary>
     public abstract Bounds Bounds { get; }
@@ -27,8 +30,11 @@ public abstract class RoomDesign
     {
         var site = new Site(parent.AddChild("Room"));
         site.Root.Add(Sky());
-        site.Reserve(Start.Position, StartClearing);
-        site.Reserve(WeaponStand.Position, StartClearing / 2);
+        foreach (var point in (Vector3[])[Start.Position, WeaponStand.Position, .. Views.Select(view => view.From)])
+        {
+            site.Reserve(point, Clearing);
+        }
+
         Draw(site);
         return site.Finish();
     }

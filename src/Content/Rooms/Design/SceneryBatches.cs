@@ -7,26 +7,21 @@ internal enum SceneryRole
     Unseen,
 }
 
-/// <summary>From this triangle up to the next run's, a room's mesh has one material and role.</summary>
-internal readonly record struct SceneryRun(int FirstTriangle, Material Material, SceneryRole Role);
+/// <summary>A range of the indices of a room's mesh that was drawn with one finish.</summary>
+internal readonly record struct SceneryRun(int Start, Material Material, SceneryRole Role, bool IsCrust, int End = 0);
 
 /// <summary>Shows a room's one mesh as static scenery, which the engine regroups by material and place.</summary>
 internal static class SceneryBatches
 {
     public static void AddRenderers(SceneObject root, Mesh whole, List<SceneryRun> runs)
     {
-        var roles = runs
-            .Select((run, i) => (Run: run, End: i + 1 < runs.Count ? runs[i + 1].FirstTriangle : whole.TriangleCount))
-            .Where(span => span.Run.Role != SceneryRole.Unseen && span.End > span.Run.FirstTriangle)
-            .GroupBy(span => span.Run.Role);
-
-        foreach (var role in roles)
+        foreach (var role in runs.Where(run => run.Role != SceneryRole.Unseen && run.End > run.Start).GroupBy(run => run.Role))
         {
-            SubMesh[] parts = [.. role.Select(span => new SubMesh(span.Run.FirstTriangle * 3, (span.End - span.Run.FirstTriangle) * 3))];
+            SubMesh[] parts = [.. role.Select(run => new SubMesh(run.Start, run.End - run.Start))];
             root.AddChild($"{role.Key} scenery").Add(new MeshRenderer
             {
                 Mesh = new Mesh(whole.Vertices, whole.Indices, parts) { Name = "Scenery" },
-                Materials = [.. role.Select(span => span.Run.Material)],
+                Materials = [.. role.Select(run => run.Material)],
                 CastsShadows = role.Key == SceneryRole.Shadowing,
                 Static = true,
             });

@@ -17,7 +17,7 @@ public sealed partial class Site
         var bounds = Bounds.Around(points);
         var box = AsBox(points);
         var size = box?.Size ?? bounds.Size;
-        var holder = ColliderHolder(MathF.Min(size.X, size.Z) >= MathF.Max(NarrowestGround, size.Y));
+        var holder = ColliderHolder(surface, MathF.Min(size.X, size.Z) >= MathF.Max(NarrowestGround, size.Y));
         holder.Add<Collider>(box is null ? new ConvexCollider { Points = points } : box);
         if (bounds.Max.Y > HeightAt(bounds.Centre.X, bounds.Centre.Z) + 0.01f)
         {
@@ -25,10 +25,24 @@ public sealed partial class Site
         }
     }
 
-    /// <summary>Weapons tell floors from walls by the word "Ground" in the object's name.</summary>
-    private SceneObject ColliderHolder(bool isGround)
+    private void AddCrusts(Mesh whole, List<SceneryRun> spans)
     {
-        var kind = Footing(surface);
+        foreach (var crust in spans.Where(span => span.IsCrust && span.End > span.Start))
+        {
+            int[] indices = whole.Indices[crust.Start..crust.End];
+            int first = indices.Min();
+            ColliderHolder(crust.Material, isGround: false).Add(new MeshCollider
+            {
+                Vertices = Array.ConvertAll(whole.Vertices[first..(indices.Max() + 1)], vertex => vertex.Position),
+                Indices = Array.ConvertAll(indices, index => index - first),
+            });
+        }
+    }
+
+    /// <summary>Weapons tell floors from walls by the word "Ground" in the object's name.</summary>
+    private SceneObject ColliderHolder(Material material, bool isGround)
+    {
+        var kind = Footing(material);
         if (!colliderHolders.TryGetValue((isGround, kind), out var holder))
         {
             holder = colliderHolders[(isGround, kind)] = Root.AddChild($"{kind}{(isGround ? "Ground" : "Walls")}");

@@ -26,7 +26,7 @@ public sealed partial class Site
         }
 
         var (vertices, indices) = land.Slopes();
-        ColliderHolder(isGround: true).Add(new MeshCollider { Vertices = vertices, Indices = indices });
+        ColliderHolder(land.Surface, isGround: true).Add(new MeshCollider { Vertices = vertices, Indices = indices });
     }
 
     /// <summary>Keeps scattered things away from a point.</summary>

@@ -2,7 +2,7 @@ namespace Wendlow.Games.Zentrova.Content;
 
 /// <summary>
 /// A room under construction. Pick a finish, then draw with the mesh kit: every closed shape drawn after <c>Solid</c> gets a collider
-/// of its own outline, so what is seen and what is felt cannot drift apart. Concave shapes must be drawn in convex pieces.
+/// of its own outline, so what is seen and what is felt cannot drift apart.
 /// </summary>
 public sealed partial class Site
 {
@@ -26,6 +26,12 @@ public sealed partial class Site
     public MeshBuilder Solid(Material material, Colour colour) => Use(material, SceneryRole.Shadowing, isSolid: true).Paint(colour, 0.05f);
 
     public MeshBuilder Solid(Colour colour, float gloss = 0.15f) => Solid(Material.Plain, colour).Paint(colour, gloss);
+
+    /// <summary>Solid by its very triangles, for hollow or bent shapes. It costs more than <c>Solid</c>, and has no inside.</summary>
+    public MeshBuilder Crust(Material material, Colour colour, bool shadows = true) =>
+        Use(material, shadows ? SceneryRole.Shadowing : SceneryRole.Shadowless, isSolid: false, isCrust: true).Paint(colour, 0.05f);
+
+    public MeshBuilder Crust(Colour colour, float gloss = 0.15f) => Crust(Material.Plain, colour).Paint(colour, gloss);
 
     /// <summary>Things to look at and pass through.</summary>
     public MeshBuilder Decor(Material material, Colour colour) => Use(material, SceneryRole.Shadowing, isSolid: false).Paint(colour, 0.05f);
@@ -89,14 +95,17 @@ public sealed partial class Site
 
     internal IReadOnlyList<Fixture> Finish()
     {
-        SceneryBatches.AddRenderers(Root, mesh.Build(), runs);
+        var whole = mesh.Build();
+        var spans = runs.Select((run, i) => run with { End = i + 1 < runs.Count ? runs[i + 1].Start : whole.Indices.Length }).ToList();
+        SceneryBatches.AddRenderers(Root, whole, spans);
+        AddCrusts(whole, spans);
         return fixtures;
     }
 
-    private MeshBuilder Use(Material material, SceneryRole role, bool isSolid)
+    private MeshBuilder Use(Material material, SceneryRole role, bool isSolid, bool isCrust = false)
     {
         (surface, solid) = (material, isSolid);
-        runs.Add(new SceneryRun(mesh.TriangleCount, material, role));
+        runs.Add(new SceneryRun(mesh.TriangleCount * 3, material, role, isCrust));
         return mesh;
     }
 }

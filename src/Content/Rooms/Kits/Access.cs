@@ -65,8 +65,7 @@ public static class Access
             using var place = s.Place(foot, yaw);
             float radius = opening.X / 2, pier = size.X / 2 - radius, spring = opening.Y - radius;
             s.Mirrored(() => s.Solid(surface, colour).Plate(new(radius + pier / 2, 0, 0), new(pier, size.Y, size.Z)));
-            s.Unseen(surface).Plate(new(0, opening.Y, 0), new(opening.X, size.Y - opening.Y, size.Z));
-            s.Decor(surface, colour).Extrude([.. Outlines.Arc(new(0, spring), radius, 0, 180), new(-radius, size.Y), new(radius, size.Y)], size.Z);
+            s.Crust(surface, colour).Extrude([.. Outlines.Arc(new(0, spring), radius, 0, 180), new(-radius, size.Y), new(radius, size.Y)], size.Z);
             s.Decor(Surfaces.Plaster, colour.Lighter(0.25f)).Extrude(
                 [.. Outlines.Arc(new(0, spring), radius - 0.1f, 0, 180), .. Outlines.Arc(new(0, spring), radius * 1.22f, 180, 0)], size.Z + 0.4f);
         }

@@ -17,8 +17,9 @@ public static class Houses
         /// <summary>A framed window on a wall that looks along -z.</summary>
         public void Window(Vector3 centre, float width, float height, bool lit = false)
         {
-            s.Flat(Palette.White).Box(centre, new(width + 0.4f, height + 0.4f, 0.2f), 0).Box(centre, new(0.12f, height, 0.36f), 0).Box(centre, new(width, 0.12f, 0.34f), 0);
-            var pane = lit ? s.Glow(Palette.Lamplight) : s.Flat(Palette.Denim).Fade(Palette.Sky, centre.Y - height / 2, centre.Y + height / 2);
+            s.Flat(Palette.White).Box(centre, new(width + 0.4f, height + 0.4f, 0.2f), 0);
+            s.Flat(lit ? Palette.DarkWood : Palette.White).Box(centre, new(0.08f + width * 0.03f, height, 0.36f), 0).Box(centre, new(width, 0.08f + width * 0.03f, 0.34f), 0);
+            var pane = lit ? s.Glow(Palette.Amber.Lighter(0.45f), 1.3f) : s.Flat(Palette.Denim).Fade(Palette.Sky, centre.Y - height / 2, centre.Y + height / 2);
             pane.Facing(centre + Vector3.Back * 0.13f, width, height);
         }
 

@@ -39,6 +39,31 @@ public static class Industry
             s.Container(hook - Vector3.Up * 4, 60, Palette.Teal);
         }
 
+        /// <summary>A tracked digger that reaches along its yaw.</summary>
+        public void Digger(Vector3 at, float yaw, float glow = 0)
+        {
+            using var place = s.Place(at, yaw);
+            s.Solid(Palette.Rubber).Mirrored(m => m.Block(new(1.7f, 0, 0), new(1.2f, 1.4f, 6), bevel: 0.5f));
+            s.Solid(Palette.Amber).Paint(Palette.Amber, 0.3f, glow).Block(new(0, 1.3f, -0.6f), new(4, 1.8f, 5), bevel: 0.3f)
+                .Block(new(-0.9f, 3, 0.6f), new(2, 2, 2.2f), bevel: 0.25f)
+                .Beam(new(1, 2.6f, 1), new(1, 7.4f, 5.4f), 0.8f, 1.1f).Beam(new(1, 7.6f, 5), new(1, 2.4f, 9), 0.6f, 0.8f)
+                .Paint(Palette.Gunmetal).Profile([new(9.6f, 2.8f), new(8.2f, 2.4f), new(7, 0.4f), new(9, 0.2f), new(10, 1.2f)], 2, 0.1f, Vector3.Right);
+            s.Glow(Palette.Sky, 0.6f + glow).Plate(new(-0.9f, 3.6f, 0.9f), new(2.06f, 1.1f, 1.2f)).Plate(new(-0.9f, 3.6f, 0.7f), new(1.5f, 1.1f, 2.06f));
+        }
+
+        /// <summary>A belt on legs with crates along it.</summary>
+        public void Conveyor(Vector3 from, Vector3 to)
+        {
+            var side = Vector3.Cross(Vector3.Up, to - from).Normalised() * 1.6f;
+            s.Solid(Surfaces.Metal, Palette.Gunmetal.Lighter(0.1f)).Beam(from, to, 3, 0.5f, 0);
+            s.Decor(Surfaces.Hazard, Colour.White).Beam(from + side, to + side, 0.25f, 0.8f, 0).Beam(from - side, to - side, 0.25f, 0.8f, 0);
+            s.Row(Vector3.Lerp(from, to, 0.1f), Vector3.Lerp(from, to, 0.9f), (int)(Vector3.Distance(from, to) / 6), at =>
+            {
+                s.Solid(Palette.Blue).Bar(at + side, (at + side).WithY(0), 0.35f).Bar(at - side, (at - side).WithY(0), 0.35f);
+                s.Crate(at + Vector3.Up * 0.25f, 1.8f, s.Random.Range(-15f, 15));
+            });
+        }
+
         public void Tank(Vector3 at, float radius, float height, Colour colour, Colour band)
         {
             using var place = s.Place(at);

@@ -13,8 +13,20 @@ public static class Landscape
             s.Solid(Surfaces.Rock, (colour ?? Palette.Stone) * s.Random.Range(0.9f, 1.08f))
                 .Rock(at + Vector3.Up * size * 0.25f, size * new Vector3(s.Random.Range(0.9f, 1.3f), s.Random.Range(0.7f, 1), 1), s.Random.Range(0, 999), 6);
 
+        /// <summary>A tall crag with woods on its shoulders.</summary>
+        public void Pinnacle(Vector3 at, float radius, float height, Colour rock, Colour woods)
+        {
+            using var place = s.Place(at, s.Random.Range(0f, 360));
+            foreach (var (offset, size) in new[] { (Vector3.Zero, 1f), (Vector3.Right * radius, 0.6f) })
+            {
+                s.Solid(Surfaces.Rock, woods).Fade(rock, 0, height * size * 0.5f)
+                    .Rock(offset + Vector3.Up * height * size * 0.25f, new Vector3(radius, height * 0.75f, radius) * size, s.Random.Range(0, 999), 9);
+                s.Flat(Surfaces.Leaves, woods).Rock(offset + Vector3.Up * height * size * 0.86f, new Vector3(radius * 0.68f, height * 0.13f, radius * 0.68f) * size, 1);
+            }
+        }
+
         /// <summary>A flat-topped stack of weathered strata.</summary>
-        public void Mesa(Vector3 at, float radius, float height, Colour colour, Colour? top = null)
+        public void Mesa(Vector3 at, float radius, float height, Colour colour)
         {
             const int strata = 3;
             for (int i = 0; i < strata; i++)
@@ -22,14 +34,10 @@ public static class Landscape
                 using var place = s.Place(at + Vector3.Up * (height * i / strata - 2), s.Random.Range(0f, 360));
                 float width = radius * (1 - i * 0.13f);
                 s.Solid(Surfaces.Rock, colour * (0.88f + i % 2 * 0.14f)).Faceted().Spire(default, width, height / strata, width * 0.88f, 7).Faceted(false);
-                if (i == strata - 1 && top is { } cover)
-                {
-                    s.Solid(Surfaces.Grass, cover).Spire(new(0, height / strata, 0), width * 0.7f, 2, width * 0.6f, 7);
-                }
             }
         }
 
-        /// <summary>A range of peaks round the horizon, out of the player's reach.</summary>
+        /// <summary>A range of peaks round the horizon.</summary>
         public void Mountains(Vector3 centre, float distance, float height, Colour foot, Colour peak, int count = 26)
         {
             for (int i = 0; i < count; i++)
@@ -47,7 +55,7 @@ public static class Landscape
                 height * (1 - MathF.Sqrt(x * x + z * z) / radius) * (0.72f + 0.5f * Noise.Cell((int)(x / 9), (int)(z / 9), seed)) - 1;
 
             using var place = s.Place(at, seed);
-            s.Flat(foot).Faceted()
+            s.Crust(Material.Plain, foot, shadows: false).Faceted()
                 .HeightField(new(radius * 2), 8, Shape, point => Colour.Lerp(foot, peak, Patterns.Step(0.42f, 0.62f, point.Y / height)))
                 .Faceted(false);
         }

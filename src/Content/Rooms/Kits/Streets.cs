@@ -44,6 +44,17 @@ public static class Streets
             s.Wheels(1.66f, 4, 0.75f);
         }
 
+        public void Lorry(Vector3 at, float yaw, Colour colour)
+        {
+            using var place = s.Place(at, yaw);
+            s.Solid(colour, 0.4f).Block(new(0, 0.7f, 4.2f), new(3.2f, 2.9f, 2.8f), bevel: 0.4f);
+            s.Solid(Surfaces.Corrugated, Palette.White).Block(new(0, 1.3f, -1.4f), new(3.4f, 3.4f, 8));
+            s.Decor(Palette.Charcoal).Plate(new(0, 0.6f, 0.2f), new(2.8f, 0.7f, 11.2f))
+                .Paint(Palette.Denim, 0.7f).Plate(new(0, 2.2f, 4.7f), new(2.5f, 1, 1.86f)).Plate(new(0, 2.2f, 4.4f), new(3.26f, 1, 1.3f))
+                .Paint(colour).Plate(new(0, 2.4f, -1.4f), new(3.46f, 0.9f, 7.6f));
+            s.Wheels(1.7f, 3.8f, 0.75f);
+        }
+
         public void TrafficLight(Vector3 at, float yaw)
         {
             using var place = s.Place(at, yaw);

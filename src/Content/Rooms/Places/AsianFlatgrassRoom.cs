@@ -7,7 +7,7 @@ internal sealed class AsianFlatgrassRoom : RoomDesign
 
     public override Spot Start => new(default);
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(560, 400, 560));
-    public override Viewpoint[] Views => [new(new(20, 6, 12), new(-10, 15, 100)), new(new(56, 10, 52), new(-20, 14, 96))];
+    public override Viewpoint[] Views => [new(new(20, 6, 12), new(-10, 15, 100)), new(new(66, 9, 58), new(-20, 14, 100))];
     public override RoomTheme Theme => RoomTheme.Asian;
     public override SpecialWeapon Special => SpecialWeapon.Bow;
 
@@ -27,7 +27,7 @@ internal sealed class AsianFlatgrassRoom : RoomDesign
         s.Pagoda(new(-30, 0, 100), 5, 15, Pavilions.Jade);
         s.Put(FixtureKind.CompassMark, new(-30, 2, 89));
         s.Put(FixtureKind.HealthPowerUp, new(-19, 2, 100));
-        s.Mirrored(() => s.Row(new(5.5f, 0, 13), new(5.5f, 0, 22), 2, s.StoneLantern));
+        s.Mirrored(() => s.Row(new(5, 0, 17), new(5, 0, 25), 2, s.StoneLantern));
         s.Pond(new(44, 0, 76), 13);
         s.MoonBridge(new(44, 0, 76), 70, 32, 3);
         s.Pavilion(new(66, 0, 108), 30, 12, 12, Palette.Slate);

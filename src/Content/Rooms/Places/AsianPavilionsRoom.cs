@@ -21,7 +21,7 @@ internal sealed class AsianPavilionsRoom : RoomDesign
         s.Land(Landscape.Meadow with { Centre = Middle, Cells = 36, Rise = Terrain.Hills(new(-85, -45, 170, 180), 20) });
         for (int i = 0; i < 20; i++)
         {
-            s.Mesa(Middle + Shapes.Towards(i * 18 + 7) * s.Random.Range(170f, 320), s.Random.Range(18f, 32), s.Random.Range(60f, 140), Colour.Hex(0x8fa39c), Plants.Needles);
+            s.Pinnacle(Middle + Shapes.Towards(i * 18 + 7) * s.Random.Range(190f, 320), s.Random.Range(24f, 38), s.Random.Range(70f, 140), Colour.Hex(0xb0b2b4), Plants.Needles);
         }
 
         s.Walls(Middle, Garden, (side, length) =>
@@ -30,8 +30,8 @@ internal sealed class AsianPavilionsRoom : RoomDesign
             using var coping = s.Place(new(0, 9, 0), 90);
             s.Gable(default, new(2, 0.9f, length), Surfaces.Plaster, Pavilions.Lacquer, Surfaces.Roof, Palette.Slate);
         });
-        s.Trail(Surfaces.Paving, Palette.Bone, 14, new(0, 0, -30), new(0, 0, 70));
-        s.Plaza(new(0, 0, 4), 16, Surfaces.Paving, Palette.Bone, Pavilions.Lacquer);
+        s.Trail(Surfaces.Paving, Palette.Concrete, 14, new(0, 0, -30), new(0, 0, 70));
+        s.Plaza(new(0, 0, 4), 16, Surfaces.Paving, Palette.Concrete, Pavilions.Lacquer);
         Canal(s);
         s.Solid(Surfaces.Stone, Forts.Masonry).Block(new(0, 0, 94), new(60, 4, 38));
         s.Stairs(new(0, 0, 65), new(16, 4, 10), 0, Surfaces.Paving, Forts.Masonry);

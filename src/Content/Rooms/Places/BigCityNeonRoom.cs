@@ -5,7 +5,7 @@ internal sealed class BigCityNeonRoom : RoomDesign
 {
     public override Spot Start => new(new(0, 0, 12));
     public override Bounds Bounds => CityGrid.Bounds;
-    public override Viewpoint[] Views => [new(new(1, 8, 38), new(0, 24, 108)), new(new(-68, 44, 74), new(10, 24, 120))];
+    public override Viewpoint[] Views => [new(new(-3, 5, 16), new(1, 17, 108)), new(new(-68, 44, 74), new(10, 24, 120))];
     public override RoomTheme Theme => RoomTheme.Cyberpunk;
     public override SpecialWeapon Special => SpecialWeapon.DanceGun;
 
@@ -18,13 +18,14 @@ internal sealed class BigCityNeonRoom : RoomDesign
         s.Skyline(CityGrid.Middle, 250, 44, 190, night: true);
         Spire(s);
         Skyway(s);
+        s.Row(new(0, 0, 16), new(0, 0, 72), 5, at => s.Pool(at, 10, at.Z % 4 == 0 ? Palette.NeonPink : Palette.NeonCyan, 0.3f));
         s.Mirrored(() =>
         {
             s.Glow(Palette.NeonPink).Stripe(new(8, 0, 8), new(8, 0, 64), 0.25f, 4);
-            s.Row(new(9.5f, 0, 20), new(9.5f, 0, 56), 3, at => s.NeonBlock(at, new(1.4f, 1.2f, 3), Palette.NeonCyan));
+            s.Row(new(9.5f, 0, 30), new(9.5f, 0, 56), 3, at => s.NeonBlock(at, new(1.4f, 1.2f, 3), Palette.NeonCyan));
         });
-        s.Sign("RAMEN", new(-5.5f, 9, 34), 0, 1.5f, Palette.Ink, Palette.NeonOrange, 2);
-        s.Sign("DANCE", new(5.5f, 14, 46), 0, 1.5f, Palette.Ink, Palette.NeonGreen, 2);
+        s.Sign("RAMEN", new(-8, 11, 40), 0, 1.5f, Palette.Ink, Palette.NeonOrange, 2);
+        s.Sign("DANCE", new(8, 14, 50), 0, 1.5f, Palette.Ink, Palette.NeonGreen, 2);
         foreach (var at in new Vector3[] { new(-5.6f, 0, 28), new(5.6f, 0, 44), new(-5.6f, 0, 52), new(77, 0, 100), new(-67, 0, 118) })
         {
             var colour = s.Random.Pick(Towers.Neons);

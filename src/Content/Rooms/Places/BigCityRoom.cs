@@ -5,7 +5,7 @@ internal sealed class BigCityRoom : RoomDesign
 {
     public override Spot Start => new(new(0, 0, 12));
     public override Bounds Bounds => CityGrid.Bounds;
-    public override Viewpoint[] Views => [new(new(3, 9, 30), new(-1, 22, 108)), new(new(66, 46, 76), new(-10, 16, 122))];
+    public override Viewpoint[] Views => [new(new(30, 16, 72), new(-6, 26, 112)), new(new(66, 46, 76), new(-10, 16, 122))];
 
     protected override Atmosphere Sky() => Skies.Tinted(0x4f8fdc, 0xcfe0f2, 0xdde7f3, 0xf0dfc2, 0xbcc4d8, new(0.22f, 0.7f, -0.75f), 0.5f, 900);
 
@@ -16,11 +16,11 @@ internal sealed class BigCityRoom : RoomDesign
         s.City(Surfaces.Snow, Palette.Snow, Palette.Yellow, 0, (at, yaw, size) => s.Townhouse(at, yaw, size, Palette.Snow));
         s.Skyline(CityGrid.Middle, 250, 44, 150);
         Square(s);
-        s.Mirrored(() => s.Row(new(9, 0, -10), new(9, 0, 62), 4, at => s.LampPost(at)));
+        s.Mirrored(() => s.Row(new(9, 0, 10), new(9, 0, 58), 3, at => s.LampPost(at)));
         s.TrafficLight(new(9.5f, 0, 64), 0);
         s.TrafficLight(new(-9.5f, 0, -9), 180);
-        s.Bus(new(26, 0, 76.5f), 90, Palette.Red);
-        foreach (var at in new Vector3[] { new(-6, 0, 26), new(6, 0, 36), new(-6, 0, 44), new(6, 0, 52), new(78, 0, 100), new(-66, 0, 118), new(66, 0, 30), new(6, 0, 170) })
+        s.Bus(new(-26, 0, 76.5f), 90, Palette.Red);
+        foreach (var at in new Vector3[] { new(-6, 0, 26), new(6, 0, 38), new(-6, 0, 44), new(6, 0, 52), new(78, 0, 100), new(-66, 0, 118), new(66, 0, 30), new(6, 0, 170) })
         {
             s.ParkedCar(at, at.X % CityGrid.Pitch is > 0 and < 10 ? 0 : 180, s.Random.Pick(Clutter.Bright), snowy: true);
         }

@@ -10,7 +10,7 @@ internal sealed class CastleRoom : RoomDesign
 
     public override Spot Start => new(default);
     public override Bounds Bounds => new(Court + Vector3.Up * 180, new(560, 400, 560));
-    public override Viewpoint[] Views => [new(new(30, 8, 6), new(-2, 22, 90)), new(new(-26, 24, 62), new(8, 15, 104))];
+    public override Viewpoint[] Views => [new(new(30, 8, 6), new(-2, 22, 90)), new(new(-22, 15, 62), new(8, 13, 104))];
     public override SpecialWeapon Special => SpecialWeapon.Bow;
 
     protected override Atmosphere Sky() => Skies.Tinted(0x3474dc, 0xc4dcf7, 0xd3e2f5, 0xfff0cf, 0xaab2cc, new(0.6f, 0.6f, -0.6f), 0.5f, 1300);
@@ -30,15 +30,15 @@ internal sealed class CastleRoom : RoomDesign
             {
                 s.Stairs(new(Half - 5, 0, -24), new(5, WallHeight, 22), 0, Surfaces.Stone, Forts.Masonry);
                 s.Solid(Surfaces.Stone, Forts.Masonry).Block(new(Half - 5, 0, 1), new(5, WallHeight, 6));
-                s.Stall(new(22, 0, -14), 70, Palette.Blue);
+                s.Stall(new(26, 0, -12), 80, Palette.Blue);
             });
-            s.Crates(new(-24, 0, -28), 15);
+            Courtyard(s);
         }
 
         s.Tent(new(-22, 0, 24), 4.5f, Palette.Red);
         s.Tent(new(-36, 0, 14), 4, Palette.Blue);
         s.Tent(new(48, 0, 32), 4.5f, Palette.Purple);
-        s.Mirrored(() => s.Row(new(6, 0, 18), new(6, 0, 38), 3, at => s.Flag(at, 6, at.Z == 28 ? Palette.Yellow : Palette.Blue)));
+        s.Mirrored(() => s.Row(new(6, 0, 20), new(6, 0, 36), 3, at => s.Flag(at, 6, at.Z == 28 ? Palette.Yellow : Palette.Blue)));
         s.Fence(new(-14, 0, 8), new(-44, 0, 0), Palette.Wood);
         s.Cottage(new(-66, 0, 34), -70, new(12, 6, 14), Surfaces.Plaster, Palette.Cream, Palette.Rust);
         s.Reserve(new(20, 0, 20), 20);
@@ -70,6 +70,21 @@ internal sealed class CastleRoom : RoomDesign
             s.Decor(Palette.Gunmetal).Bar(new(4, 0, -Half - 17), new(4.6f, 10, -Half - 2.6f), 0.18f);
         });
         s.Put(FixtureKind.Ammo, new(0, WallHeight, -Half + 1));
+    }
+
+    private static void Courtyard(Site s)
+    {
+        s.Flat(Surfaces.Grass, Palette.Grass).Mirrored(m => m.Patch(new(14, 0, -17), 18, 24, 2));
+        s.Crates(new(-24, 0, -31), 15);
+        s.Tree(new(16, 0, -26), Plants.Blossom);
+        s.Tent(new(24, 0, 8), 3.4f, Palette.Crimson);
+        s.Row(new(8, 0, -2), new(11.4f, 0, -2), 3, at => s.Barrel(at, Palette.Wood));
+
+        using var well = s.Place(new(-11, 0, -14), 30);
+        s.Solid(Surfaces.Cobble, Palette.Stone).Post(default, 2, 1.3f, 12, 0.15f);
+        s.Flat(Surfaces.Water, Palette.Denim).Disc(new(0, 1.3f, 0), 1.5f);
+        s.Solid(Palette.DarkWood).Around(2, m => m.Plate(new(0, 0, 1.8f), new(0.3f, 4.4f, 0.3f)));
+        s.Gable(new(0, 4.2f, 0), new(2.6f, 1.2f, 3.6f), Surfaces.Plank, Palette.Wood, Surfaces.Roof, Palette.Rust);
     }
 
     private static void Keep(Site s)

@@ -17,7 +17,7 @@ internal sealed class ConstructNeonRoom : RoomDesign
 
     protected override void Draw(Site s)
     {
-        s.Land(new Terrain(Surfaces.Concrete, Palette.Slate.Lighter(0.15f), Palette.Grey) { Centre = Middle, Cells = 16 });
+        s.Land(new Terrain(Surfaces.Concrete, Palette.Slate, Palette.Iron) { Centre = Middle, Cells = 16 });
         s.Skyline(Middle, 190, 34, 130, night: true);
         s.Walls(Middle, new(170, 170), (_, length) =>
         {
@@ -29,9 +29,9 @@ internal sealed class ConstructNeonRoom : RoomDesign
         s.Crane(new(52, 0, 92), -150, 62, 50, Palette.Yellow, 1.2f);
         s.Glow(Palette.NeonOrange).Mirrored(m => m.Stripe(new(9, 0, -30), new(9, 0, 48), 0.3f));
         s.Row(new(0, 0, 14), new(0, 0, 42), 4, at => s.Glow(Palette.NeonCyan).Mirrored(m => m.Stripe(at + new Vector3(2.5f, 0, -2), at, 0.5f)));
-        s.Mirrored(() => s.Row(new(10, 0, 14), new(10, 0, 44), 5, s.TrafficCone));
+        s.Mirrored(() => s.Row(new(10, 0, 16), new(10, 0, 44), 5, s.TrafficCone));
         s.Flat(Surfaces.NeonGrid, Palette.NeonCyan).Patch(new(0, 0, 72), 64, 48);
-        s.Row(new(0, 0, 8), new(0, 0, 40), 3, at => s.Pool(at, 11, Palette.NeonCyan, 0.3f));
+        s.Row(new(0, 0, 8), new(0, 0, 40), 3, at => s.Pool(at, 11, Palette.NeonViolet, 0.35f));
         Stores(s);
     }
 
@@ -87,6 +87,8 @@ internal sealed class ConstructNeonRoom : RoomDesign
         s.Barrier(new(-15, 0, 20), 20, Palette.Orange);
         s.Barrier(new(18, 0, 36), -30, Palette.Orange);
         s.Crates(new(20, 0, 18), 40);
+        s.Digger(new(-19, 0, 38), 60, glow: 0.5f);
+        s.Lorry(new(22, 0, 44), -70, Palette.Magenta);
         s.Solid(Surfaces.Sand, Palette.Sand).Spire(new(54, 0, 58), 11, 6, 1, 10).Spire(new(-58, 0, 100), 12, 7, 1, 10);
         s.Row(new(-18, 1, -16), new(-14, 1, -16), 3, at => s.Pipe(Palette.Cyan, 0.95f, at, at + Vector3.Back * 10));
     }

@@ -9,7 +9,7 @@ internal sealed class DuneRoom : RoomDesign
 
     public override Spot Start => new(default);
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(600, 400, 600));
-    public override Viewpoint[] Views => [new(new(14, 6, 28), new(-16, 11, 76)), new(new(-52, 14, 44), new(20, 6, 66))];
+    public override Viewpoint[] Views => [new(new(10, 6, 22), new(-18, 11, 76)), new(new(18, 12, 20), new(40, 6, 70))];
     public override RoomTheme Theme => RoomTheme.Dune;
     public override SpecialWeapon Special => SpecialWeapon.WormSummoner;
 
@@ -54,14 +54,13 @@ internal sealed class DuneRoom : RoomDesign
             float size = 0.6f + 0.5f * float.SinPi((i + 1) / 9.5f), z = 6 + i * 5.5f;
             using var rib = s.Place(new(0, 0, z), 0, size);
             s.Solid(Surfaces.Plaster, Palette.Bone).Capsule(new(0, 18, -2.4f), new(0, 18, 2.4f), 1.5f, sides: 8).Spire(new(0, 18.5f, 0), 1, 4.5f, sides: 5);
-            s.Decor(Surfaces.Plaster, Palette.Bone).Mirrored(m => m.Tube([new(0, 18, 0), new(7, 16, 0), new(11, 9, 0), new(10, -1, 0)], 1.1f, 0.6f, 6, 3));
-            s.Unseen().Mirrored(m => m.Bar(new(11.2f, 9, 0), new(10, 0, 0), 1.4f).Bar(new(11.2f, 9, 0), new(7, 16, 0), 1.6f));
+            s.Crust(Surfaces.Plaster, Palette.Bone).Mirrored(m => m.Tube([new(0, 18, 0), new(7, 16, 0), new(11, 9, 0), new(10, -1, 0)], 1.1f, 0.6f, 6, 3));
         }
 
-        s.Decor(Surfaces.Plaster, Palette.Bone).Tube([new(0, 14, 45), new(2, 9, 55), new(9, 2, 64), new(20, -0.5f, 68)], 1.4f, 0.4f, 6, 3)
+        s.Crust(Surfaces.Plaster, Palette.Bone).Tube([new(0, 14, 45), new(2, 9, 55), new(9, 2, 64), new(20, -0.5f, 68)], 1.4f, 0.4f, 6, 3)
             .Tube([new(0, 13.5f, 5), new(0, 11, 0), new(0, 6, -4)], 1.2f, sides: 6);
         s.Solid(Surfaces.Plaster, Palette.Bone).Ellipsoid(new(0, 3.6f, -7), new(5, 4.8f, 5.4f)).Taper(new(0, 3, -13.5f), new(6, 3.4f, 11), new(0.7f, 0.9f), bevel: 0.8f);
-        s.Decor(Palette.Bone).Mirrored(m =>
+        s.Crust(Palette.Bone).Mirrored(m =>
         {
             m.Tube([new(3.5f, 6, -6), new(8, 8, -6), new(9.5f, 12.5f, -9), new(8, 15, -12)], 1.2f, 0.05f, 6, 3);
             s.Row(new(2.6f, 1.6f, -18), new(2.6f, 1.6f, -12), 4, tooth => m.Cone(tooth, tooth.WithY(-0.4f), 0.55f, sides: 5));

@@ -8,7 +8,7 @@ internal sealed class EgyptRoom : RoomDesign
 
     public override Spot Start => new(default);
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(600, 400, 600));
-    public override Viewpoint[] Views => [new(new(4, 8, 10), new(-2, 18, 100)), new(new(-82, 12, 14), new(-10, 16, 96))];
+    public override Viewpoint[] Views => [new(new(4, 8, 10), new(-2, 18, 100)), new(new(-62, 26, 4), new(-8, 12, 90))];
     public override RoomTheme Theme => RoomTheme.Dune;
     public override SpecialWeapon Special => SpecialWeapon.WormSummoner;
 
@@ -21,7 +21,7 @@ internal sealed class EgyptRoom : RoomDesign
         Pyramid(s, new(0, 0, 215), 140);
         Pyramid(s, new(-115, 0, 160), 84);
         Pyramid(s, new(118, 0, 200), 64);
-        s.Trail(Surfaces.Stone, Sandstone.Lighter(0.35f), 16, new(0, 0, -14), new(0, 0, 146));
+        s.Trail(Surfaces.Stone, Sandstone.Lighter(0.2f), 16, new(0, 0, -14), new(0, 0, 146));
         s.Mirrored(() =>
         {
             s.Flat(Surfaces.Tile, Palette.Teal).Patch(new(8, 0, 66), 1, 160, 2);

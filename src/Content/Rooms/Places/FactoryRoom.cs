@@ -9,7 +9,7 @@ internal sealed class FactoryRoom : RoomDesign
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(460, 400, 460));
     public override Viewpoint[] Views => [new(new(20, 9, 4), new(-4, 16, 74)), new(new(-60, 30, 14), new(14, 4, 56))];
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x4f86b8, 0xf0d9a8, 0xe3d5b4, 0xffe9bd, 0xaeb4c0, new(0.55f, 0.6f, -0.6f), 0.4f, 1000);
+    protected override Atmosphere Sky() => Skies.Tinted(0x3f80cc, 0xf5dfb4, 0xe8dcc0, 0xffe9bd, 0xaeb4c0, new(0.55f, 0.6f, -0.6f), 0.4f, 1000);
 
     protected override void Draw(Site s)
     {
@@ -36,7 +36,13 @@ internal sealed class FactoryRoom : RoomDesign
         s.Container(new(36.5f, 4, 22), 14, Palette.Amber);
         s.Container(new(-52, 0, -8), 80, Palette.Green);
         s.Crane(new(66, 0, -8), -60, 34, 36, Palette.Yellow);
-        s.Crates(new(-14, 0, 20), -20);
+        s.Crates(new(-14, 0, 26), -20);
+        s.Conveyor(new(-50, 1.2f, 20), new(-22, 1.2f, 20));
+        s.Solid(Surfaces.Corrugated, Palette.Teal).Block(new(-56, 0, 20), new(12, 7, 10)).Paint(Palette.Steel).Pylon(new(-56, 7, 20), new(3, 5, 3), 2.4f);
+        s.Lorry(new(-16, 0, 8), 15, Palette.Red);
+        s.Lorry(new(26, 0, -16), 100, Palette.Blue);
+        s.Digger(new(52, 0, 36), -110);
+        s.Mirrored(() => s.Row(new(8.5f, 0, 20), new(8.5f, 0, 56), 3, at => s.LampPost(at)));
         s.Barrier(new(13, 0, 26), 70, Palette.Red);
         foreach (var at in new Vector3[] { new(-21, 0, 30), new(-19.4f, 0, 31), new(-21, 0, 32), new(14, 0, 52), new(15.6f, 0, 53) })
         {
@@ -62,10 +68,9 @@ internal sealed class FactoryRoom : RoomDesign
         Cog(s, new(23.4f, height + 0.6f, -20), 4.3f, 8, Palette.Steel, -21);
         s.Mirrored(() =>
         {
-            s.Solid(Surfaces.Metal, Palette.Gunmetal.Lighter(0.2f)).Block(new(18, 0, 0), new(4, 1.4f, 30));
+            s.Conveyor(new(18, 1.2f, -15), new(18, 1.2f, 15));
             s.Solid(Surfaces.Metal, Palette.Teal).Block(new(18, 4, 0), new(8, 5, 7)).Block(new(14.6f, 0, 0), new(1.2f, 4, 7)).Block(new(21.4f, 0, 0), new(1.2f, 4, 7));
             s.Pipe(Palette.Steel, 0.8f, new(18, 9, 0), new(18, height, 0));
-            s.Row(new(18, 1.4f, -12), new(18, 1.4f, 12), 4, at => s.Crate(at));
         });
         s.Put(FixtureKind.CompassMark, default);
         s.Put(FixtureKind.Weapon, new(0, 0, 6));

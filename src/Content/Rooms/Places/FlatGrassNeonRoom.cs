@@ -8,7 +8,7 @@ internal sealed class FlatGrassNeonRoom : RoomDesign
 
     public override Spot Start => new(default);
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(560, 400, 560));
-    public override Viewpoint[] Views => [new(new(10, 7, 14), new(-3, 14, 110)), new(new(70, 28, 120), new(-20, 4, 50))];
+    public override Viewpoint[] Views => [new(new(6, 5, 16), new(-2, 15, 110)), new(new(74, 20, 24), new(0, 10, 130))];
     public override RoomTheme Theme => RoomTheme.Cyberpunk;
     public override SpecialWeapon Special => SpecialWeapon.DanceGun;
 
@@ -25,7 +25,8 @@ internal sealed class FlatGrassNeonRoom : RoomDesign
             s.Row(new(22, 0, 24), new(22, 0, 184), 7, at => s.NeonPalm(at, Palette.NeonGreen, 1.3f));
         });
         s.Reserve(new(0, 0, 30), 26);
-        s.Row(new(0, 0, 80), new(0, 0, 200), 4, at => s.NeonLine(at.Z % 80 == 0 ? Palette.NeonCyan : Palette.NeonPink, 0.7f, at.WithX(-17), at.WithY(28), at.WithX(17)));
+        s.Row(new(0, 0, 80), new(0, 0, 200), 4, at => s.Solid(Palette.Navy).Glow(at.Z % 80 == 0 ? Palette.NeonCyan : Palette.NeonPink, 2)
+            .Mirrored(m => m.Bar(at.WithX(17), at.WithY(28), 0.7f)));
         Sun(s);
         Pyramid(s, new(-72, 0, 112), 44, Palette.NeonCyan);
         Pyramid(s, new(80, 0, 160), 56, Palette.NeonOrange);
@@ -33,13 +34,13 @@ internal sealed class FlatGrassNeonRoom : RoomDesign
         s.NeonRamp(new(52, 0, 38), new(8, 6, 15), 0, Palette.NeonGreen);
         s.Put(FixtureKind.DamagePowerUp, new(52, 6, 62));
         s.Put(FixtureKind.CompassMark, new(0, 0, 80));
-        s.Scatter(16, Middle, 40, 100, at =>
+        s.Scatter(26, Middle, 40, 100, at =>
         {
             var colour = s.Random.Pick(Towers.Neons);
             at = at.WithX(at.X + MathF.CopySign(12, at.X));
             s.NeonBlock(at, new(s.Random.Range(2.5f, 5)), colour, s.Random.Range(0f, 90));
             s.Pool(at, 8, colour);
-        }, gap: 14);
+        }, gap: 9);
     }
 
     private static void Sun(Site s)

@@ -7,7 +7,7 @@ internal sealed class FlatgrassRoom : RoomDesign
 
     public override Spot Start => new(default);
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(620, 400, 620));
-    public override Viewpoint[] Views => [new(new(-2, 9, 28), new(-42, 11, 88)), new(new(70, 32, 170), new(-20, 0, 60))];
+    public override Viewpoint[] Views => [new(new(-2, 7, 34), new(-42, 12, 88)), new(new(106, 14, 44), new(20, 6, 100))];
 
     protected override Atmosphere Sky() => Skies.Day();
 
@@ -15,14 +15,15 @@ internal sealed class FlatgrassRoom : RoomDesign
     {
         s.Land(Landscape.Meadow with { Centre = Middle, Rise = Terrain.Hills(new(-130, -60, 260, 300), 30) });
         s.Mountains(Middle, 560, 130, Colour.Hex(0x5f9a78), Palette.Snow);
-        s.Plaza(default, 6, Surfaces.Paving, Palette.Bone, Palette.Stone);
+        s.Plaza(default, 5, Surfaces.Cobble, Palette.Bone.Darker(0.08f), Palette.Stone);
         s.Trail(Surfaces.Dirt, Palette.Tan, 4, new(-4, 0, 3), new(-22, 0, 16), new(-26, 0, 50), new(-42, 0, 62), new(-42, 0, 82));
         s.Reserve(new(0, 0, 35), 30);
         s.Reserve(new(0, 0, 200), 25);
         Farm(s);
         s.Lookout(new(48, 0, 70), 25, 6, Palette.Blue);
         s.Put(FixtureKind.Ammo, new(48, 6, 70));
-        s.Pond(new(78, 0, 118), 15);
+        s.Pond(new(56, 0, 128), 15);
+        Runway(s);
         s.Balloon(new(60, 75, 210), 12, Palette.Red, Palette.Cream);
         s.Crates(new(36, 0, 44), 20);
 
@@ -32,6 +33,13 @@ internal sealed class FlatgrassRoom : RoomDesign
         s.Scatter(18, Middle, 50, 140, at => s.Bush(at));
         s.Row(new(-12, 0, 9), new(-21, 0, 44), 9, at => s.Flowers(at + s.Random.InSphere.Flat() * 3));
         s.Scatter(40, default, 8, 70, s.Flowers, gap: 0);
+    }
+
+    private static void Runway(Site s)
+    {
+        s.Road(new(88, 0, -50), new(88, 0, 230), 14);
+        s.Solid(Surfaces.Plank, Palette.Wood).Ramp(new(88, 0, 70), new(8, 3, 12)).Ramp(new(88, 0, 112), new(8, 3, 14), 180);
+        s.Row(new(79, 0, 60), new(79, 0, 120), 5, at => s.Flag(at, 5, Palette.Orange));
     }
 
     private static void Farm(Site s)

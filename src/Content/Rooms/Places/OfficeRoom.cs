@@ -12,7 +12,7 @@ internal sealed class OfficeRoom : RoomDesign
 
     public override Spot Start => new(new(0, 0, 172));
     public override Bounds Bounds => new(Middle + Vector3.Up * Height / 2, new(Size.X + 10, Height + 20, Size.Y + 10));
-    public override Viewpoint[] Views => [new(new(-4, 5, 184), new(10, 4, 226)), new(new(20, 12, 225), new(-10, 1, 184))];
+    public override Viewpoint[] Views => [new(new(-26, 6, 193), new(8, 3, 224)), new(new(20, 12, 225), new(-10, 1, 184))];
     public override SpecialWeapon Special => SpecialWeapon.Crossbow;
     public override BossType Boss => BossType.Teacher;
     public override BossFightPrize Prize => BossFightPrize.SixWeapons;
@@ -22,8 +22,8 @@ internal sealed class OfficeRoom : RoomDesign
     protected override void Draw(Site s)
     {
         s.Floor(Middle, Size, Surfaces.Carpet, Colour.Hex(0x7f9bc0));
-        s.Ceiling(Middle + Vector3.Up * Height, Size, Surfaces.Concrete, Palette.White);
-        s.Flat(Surfaces.Plank, Palette.Tan.Lighter(0.25f)).Patch(Middle, 18, Size.Y);
+        s.Ceiling(Middle + Vector3.Up * Height, Size, Surfaces.Concrete, Palette.Silver);
+        s.Flat(Surfaces.Plank, Palette.Tan).Patch(Middle, 18, Size.Y);
         s.Flat(Surfaces.Paving, Palette.Grey).Patch(Middle.WithY(Street), 2400, 2400);
         s.Skyline(Middle.WithY(Street), 150, 22, 190);
         s.Skyline(Middle.WithY(Street), 300, 30, 170);
@@ -45,14 +45,31 @@ internal sealed class OfficeRoom : RoomDesign
             s.Row(new(10.5f, 0, 160), new(10.5f, 0, 208), 3, at =>
             {
                 s.Shell(Surfaces.Plaster, Palette.White).Post(at, 0.8f, Height, 12);
-                s.PottedPlant(at + new Vector3(-1.2f, 0, 2), 1.2f);
+                s.PottedPlant(at + new Vector3(0.4f, 0, 2.2f), 1.2f);
             });
             s.Row(new(0, Height - 0.3f, 150), new(0, Height - 0.3f, 230), 9, at =>
                 s.Glow(Palette.White, 1.3f).Plate(at.WithX(6), new(1.2f, 0.3f, 6)).Plate(at.WithX(22), new(8, 0.3f, 1.2f)));
             s.Sofa(new(20, 0, 147), 0, Palette.Coral);
             s.Solid(Surfaces.Plank, Palette.Wood).Post(new(20, 0, 151), 1.3f, 0.6f, 12);
         });
-        s.Put(FixtureKind.Ammo, new(-6, 0, 178));
+        Reception(s);
+        s.Put(FixtureKind.Ammo, new(-6.5f, 0, 168));
+    }
+
+    private static void Reception(Site s)
+    {
+        s.Flat(Surfaces.Carpet, Palette.Teal).Disc(new(0, 0, 200), 7.5f, 2, 32).Paint(Palette.Amber).Band(new(0, 0, 200), 5.6f, 6.2f, 3);
+        s.Sofa(new(-7, 0, 190), 90, Palette.Amber);
+        s.Sofa(new(7, 0, 192), -90, Palette.Coral);
+        s.Solid(Surfaces.Plaster, Palette.White).Block(new(0, 0, 222), new(8, 1.3f, 1.6f)).Mirrored(m => m.Block(new(4.6f, 0, 223), new(2.8f, 1.3f, 1.6f), -40));
+        s.Decor(Surfaces.Plank, Palette.Wood).Block(new(0, 1.3f, 222), new(8.2f, 0.14f, 1.9f));
+        s.Chair(new(0, 0, 224), 180, Palette.Navy);
+        s.Mirrored(() =>
+        {
+            s.Solid(Palette.White).Block(new(9, 0, 206), new(0.8f, 1.4f, 0.8f)).Paint(Palette.Sky, 0.8f).Post(new(9, 1.4f, 206), 0.36f, 0.9f, 10, 0.12f);
+            s.Solid(Palette.Silver).Block(new(22, 0, 184), new(1.8f, 1.3f, 1.2f)).Paint(Palette.Gunmetal).Block(new(22, 1.3f, 184), new(1.6f, 0.3f, 1.1f));
+            s.Row(new(22, 0, 172), new(22, 0, 208), 2, at => s.Bookcase(at, 0));
+        });
     }
 
     private static void Pod(Site s, Vector3 at, Colour screen)

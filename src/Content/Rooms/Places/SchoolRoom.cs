@@ -26,10 +26,10 @@ internal sealed class SchoolRoom : RoomDesign
         var hills = Terrain.Hills(new(-160, -130, 400, 300), 40);
         s.Land(Landscape.Meadow with { Centre = new(45, -Drop, 0), High = Colour.Hex(0xa9c955), Rise = (x, z) => Hill(x, z) + hills(x, z) });
         s.Mountains(new(45, -Drop, 0), 580, 170, Colour.Hex(0x7f9f88), Palette.Snow);
-        s.Shell(Surfaces.Paving, Palette.Bone).Plate(new(Yard.Centre.X, -6, Yard.Centre.Y), new(Yard.Width, 6, Yard.Height));
+        s.Shell(Surfaces.Paving, Palette.Concrete).Plate(new(Yard.Centre.X, -6, Yard.Centre.Y), new(Yard.Width, 6, Yard.Height));
         Schoolhouse(s);
         Playground(s);
-        s.Stairs(new(StairEnd, -Drop, 0), new(12, Drop, StairEnd - YardEdge), -90, Surfaces.Paving, Palette.Bone);
+        s.Stairs(new(StairEnd, -Drop, 0), new(12, Drop, StairEnd - YardEdge), -90, Surfaces.Paving, Palette.Concrete);
         s.Fence(new(StairEnd, -Drop, 6), new(YardEdge, 0, 6), Palette.Navy);
         s.Fence(new(StairEnd, -Drop, -6), new(YardEdge, 0, -6), Palette.Navy);
         PlayingField(s);
@@ -100,7 +100,7 @@ internal sealed class SchoolRoom : RoomDesign
         s.Tree(new(14, 0, 34), Plants.Autumn, 1.3f);
         s.Tree(new(12, 0, -24), Palette.Amber, 1.3f);
         s.Tree(new(-66, 0, 36), Palette.Coral, 1.3f);
-        s.Row(new(-13.5f, 0, 18), new(-13.5f, 0, 34), 2, at => s.Bench(at, -90));
+        s.Row(new(-13.5f, 0, 22), new(-13.5f, 0, 34), 2, at => s.Bench(at, -90));
         s.Row(new(-26, 0, 14), new(-26, 0, 38), 2, at => s.LampPost(at));
         s.Flag(new(-8, 0, 42), 14, Palette.Blue);
         using (s.Place(new(1, 0, 26), 20))
@@ -133,6 +133,8 @@ internal sealed class SchoolRoom : RoomDesign
                 s.Flat(Palette.White).Patch(new(lane, 0, 0), 0.2f, 56, 2).Band(new(0, 0, 28), lane - 0.1f, lane + 0.1f, 2, 16, -90, 90);
             }
         });
+        s.Row(new(-42, 0, -30), new(-42, 0, 30), 4, at => s.Tent(at, 3.2f, s.Random.Pick(Clutter.Bright)));
+        s.Row(new(-26, 0, -28), new(-26, 0, 28), 4, at => s.Barrier(at, 90, Palette.Blue));
         s.Stand(new(43, 0, 0), 90, 36, 4, Palette.Navy);
         s.Put(FixtureKind.CompassMark, new(-10, 0, 0));
         s.Put(FixtureKind.HealthPowerUp, new(-34, 0, 14));

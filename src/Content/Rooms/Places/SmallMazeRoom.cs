@@ -24,7 +24,7 @@ internal sealed class SmallMazeRoom : RoomDesign
 
     public override Spot Start => new(Gate + Vector3.Back * 26);
     public override Bounds Bounds => new(new(Park.Centre.X, 180, Park.Centre.Y), new(600, 400, 560));
-    public override Viewpoint[] Views => [new(new(66, 30, -30), new(46, 4, 40)), new(new(-176, 9, 172), new(-100, 4, 120))];
+    public override Viewpoint[] Views => [new(new(66, 30, -30), new(46, 4, 40)), new(new(20, 13, 26), new(50, 10, 50))];
 
     protected override Atmosphere Sky() => Skies.Day();
 
@@ -42,7 +42,7 @@ internal sealed class SmallMazeRoom : RoomDesign
         Gazebo(s);
         using (s.Place(Gate))
         {
-            s.Mirrored(() => s.Row(new(9, 0, -7), new(9, 0, -31), 4, at =>
+            s.Mirrored(() => s.Row(new(11, 0, -6), new(11, 0, -30), 4, at =>
             {
                 s.Solid(Surfaces.Leaves, Plants.Needles.Lighter(0.1f)).Spire(at.WithY(0.8f), 1.2f, 4).Paint(Palette.Brick).Spire(at, 0.7f, 0.9f, 0.9f);
                 s.Flowers(at + new Vector3(-2.5f, 0, 3));
@@ -50,7 +50,7 @@ internal sealed class SmallMazeRoom : RoomDesign
         }
 
         s.Lookout(new(84, 0, -18), 0, 9, Palette.Pink);
-        s.Plaza(Ring, 26, Surfaces.Paving, Palette.Bone, Palette.Brick);
+        s.Plaza(Ring, 26, Surfaces.Paving, Palette.Concrete, Palette.Brick);
         using (s.Place(Ring))
         {
             s.Around(10, _ => s.Solid(Surfaces.Plaster, Palette.White).Block(new(0, 0, 28), new(3, 1, 3)).Spire(new(0, 1, 28), 1.1f, 9, 0.9f, 10).Block(new(0, 10, 28), new(3, 0.8f, 3)));

@@ -30,6 +30,9 @@ internal sealed class SoccerFieldRoom : RoomDesign
             {
                 s.Row(new(52, 0, -45), new(52, 0, 45), 4, at => s.Stand(at, 90, 30, 8, side == 0 ? Palette.Blue : Palette.Red));
                 s.Row(new(46, 0.9f, -50), new(46, 0.9f, 50), 7, at => s.Sign(s.Random.Pick(["GOAL", "KICK", "FIZZ", "TEAM"]), at, 90, 1, s.Random.Pick(Clutter.Bright), Palette.White));
+                s.Row(new(22, 0, 6), new(22, 0, 30), 5, s.TrafficCone);
+                s.Barrier(new(-18, 0, 22), 10, side == 0 ? Palette.Blue : Palette.Red);
+                s.Row(new(43, 0, 8), new(43, 0, 11.2f), 2, at => s.Bench(at, -90));
                 s.Mirrored(() =>
                 {
                     s.Floodlight(new(54, 0, 72), 35, 34);

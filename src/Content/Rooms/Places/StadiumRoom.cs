@@ -8,9 +8,9 @@ internal sealed class StadiumRoom : RoomDesign
 
     private static readonly Vector3 Middle = new(0, 0, 50);
 
-    public override Spot Start => new(new(26, 0, 8), -18);
+    public override Spot Start => new(new(22, 0, 16), -16);
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(420, 400, 520));
-    public override Viewpoint[] Views => [new(new(34, 12, 14), new(-6, 12, 84)), new(new(24, 38, 140), new(-6, 2, 46))];
+    public override Viewpoint[] Views => [new(new(30, 11, 18), new(-6, 12, 84)), new(new(24, 38, 140), new(-6, 2, 46))];
 
     protected override Atmosphere Sky() => Skies.Tinted(0x3f6fcf, 0xffd3a0, 0xf7dcc0, 0xffe6bd, 0xb0b2cf, new(0.6f, 0.62f, -0.5f), 0.4f, 1300);
 
@@ -24,11 +24,18 @@ internal sealed class StadiumRoom : RoomDesign
         }
 
         RampTrack(s);
-        s.Solid(Surfaces.Dirt, Palette.Earth.Lighter(0.2f)).Pylon(new(-28, 0, 20), new(20, 3, 30), 0.35f).Pylon(new(30, 0, 92), new(20, 3, 30), 0.35f);
-        s.Row(new(16, 0, 44), new(36, 0, 48), 4, at => s.Solid(at.X % 2 < 1 ? Palette.Rubber : Palette.Red)
-            .Post(at, 1.2f, 0.8f, 10, 0.3f).Paint(Palette.White).Post(at.WithY(0.8f), 1.2f, 0.8f, 10, 0.3f).Paint(Palette.Rubber).Post(at.WithY(1.6f), 1.2f, 0.8f, 10, 0.3f));
+        s.Solid(Surfaces.Dirt, Colour.Hex(0xc48a55)).Pylon(new(-28, 0, 20), new(20, 3, 30), 0.35f).Pylon(new(30, 0, 92), new(20, 3, 30), 0.35f);
+        s.Row(new(26, 0, 50), new(33, 0, 52), 4, at => Tyres(s, at));
+        s.Row(new(-22, 0, 46), new(-27, 0, 47), 3, at => Tyres(s, at));
+        s.Lorry(new(-32, 0, 100), 160, Palette.Red);
         s.Barrier(new(-26, 0, 70), 15, Palette.Blue);
         s.Barrier(new(20, 0, -16), -20, Palette.Red);
+    }
+
+    private static void Tyres(Site s, Vector3 at)
+    {
+        s.Unseen().Post(at, 1.15f, 2.1f);
+        s.Row(at.WithY(0.35f), at.WithY(1.75f), 3, tyre => s.Decor(tyre.Y is > 1 and < 1.5f ? Palette.Red : Palette.Rubber).Torus(tyre, 0.8f, 0.4f, sides: 12));
     }
 
     private static void Half(Site s)

@@ -13,9 +13,9 @@ internal sealed class ToiletRoom : RoomDesign
 
     public override Spot Start => new(new(4, 0, 8));
     public override Bounds Bounds => new(Middle + Vector3.Up * Height / 2, new(Size.X + 10, Height + 20, Size.Y + 10));
-    public override Viewpoint[] Views => [new(new(20, 20, 20), new(-8, 19, 76)), new(new(-28, 38, 80), new(40, 12, 14))];
+    public override Viewpoint[] Views => [new(new(22, 20, 14), new(-12, 19, 76)), new(new(-28, 38, 80), new(40, 12, 14))];
 
-    protected override Atmosphere Sky() => Skies.Tinted(0xcfeaf5, 0xcfeaf5, 0xdff3f7, 0xf2e8d5, 0xbcc8d6, new(0.45f, 0.8f, -0.5f), 0, 1400);
+    protected override Atmosphere Sky() => Skies.Tinted(0xcfeaf5, 0xcfeaf5, 0xdff3f7, 0xd8cfbd, 0xd0d8e0, new(0.45f, 0.8f, -0.5f), 0, 1400);
 
     protected override void Draw(Site s)
     {
@@ -32,7 +32,7 @@ internal sealed class ToiletRoom : RoomDesign
         s.Solid(Palette.Red, 0.3f).Dome(new(-24, 0, 80), new(5, 5.5f, 5), sides: 16);
         s.Solid(Surfaces.Plank, Palette.Tan).Capsule(new(-24, 5, 80), new(-24, 26, 80), 0.8f);
         s.Flat(Surfaces.Carpet, Palette.Pink).Disc(new(-16, 0, 26), 16, 2, 32).Paint(Palette.White).Band(new(-16, 0, 26), 12, 13.5f, 3);
-        Duck(s, new(-22, 0, 34), 150, 2.2f);
+        Duck(s, new(-14, 0, 34), 150, 2.2f);
         s.Solid(Palette.Mint, 0.6f).Block(new(34, 0, 8), new(9, 3, 6), 25, 1.2f);
         s.Solid(Surfaces.Cobble, Palette.Yellow).Block(new(-30, 0, -12), new(12, 4, 8), -20, 0.8f);
         s.Put(FixtureKind.Ammo, new(34, 3, 8));
@@ -59,22 +59,21 @@ internal sealed class ToiletRoom : RoomDesign
 
     private static void Toilet(Site s)
     {
-        const int staves = 14;
         using var place = s.Place(new(0, 0, 72));
         s.Solid(China, 0.7f).Lathe([new(9, 0), new(8.6f, 1.2f), new(6.6f, 3), new(6.8f, 8)], sides: 24).Block(new(0, 0, 12), new(12, 18, 14), bevel: 2.5f)
             .Block(new(0, 18, 18.5f), new(26, 20, 9), bevel: 2).Block(new(0, 37.5f, 18.2f), new(28, 2.6f, 10.4f), bevel: 1.1f);
-        s.Decor(China, 0.7f).Lathe([new(6.8f, 7.5f), new(10.4f, 11), new(12.2f, 15), new(12.4f, 18), new(10, 18), new(9.2f, 14.5f), new(7, 12)], sides: 24);
-        s.Unseen().Spire(new(0, 8, 0), 6.8f, 5, 10).Around(staves, m => m.Box(new(0, 16.2f, 11), new(5.4f, 7, 2.8f), 0));
+        s.Crust(China, 0.7f).Lathe([new(6.8f, 7.5f), new(10.4f, 11), new(12.2f, 15), new(12.4f, 18), new(10, 18), new(9.2f, 14.5f), new(7, 12)], sides: 24);
+        s.Unseen().Spire(new(0, 8, 0), 6.6f, 5, 8);
         s.Flat(Surfaces.Water, Palette.Cyan).Disc(new(0, 13.6f, 0), 8.8f);
-        s.Decor(Palette.Blue, 0.6f).Push(new(0, 18.8f, 0), default, new Vector3(1, 0.45f, 1)).Torus(default, 10.8f, 2.3f, sides: 28).Pop();
+        s.Crust(Palette.Blue, 0.6f).Push(new(0, 18.8f, 0), default, new Vector3(1, 0.45f, 1)).Torus(default, 10.8f, 2.3f, sides: 28).Pop();
         s.Solid(Palette.Blue, 0.6f).Cylinder(new(0, 30.5f, 12), new(0, 30.4f, 13.4f), 11.8f, 0.6f, 28);
         s.Decor(Palette.Silver, 0.9f).Capsule(new(-12, 35.5f, 13.4f), new(-16, 34.6f, 13), 0.8f);
         s.Put(FixtureKind.DamagePowerUp, new(0, 13, 0));
         s.Put(FixtureKind.CompassMark, new(0, 0, -14));
 
         // A toothbrush leans on the seat as the way up.
-        s.Solid(Palette.Lime, 0.6f).Beam(new(-36, -0.6f, -24), new(-9.5f, 19.6f, -6.4f), 3.4f, 1.2f, 0.5f);
-        s.Solid(Surfaces.Corrugated, Palette.White).Beam(new(-15, 13.6f, -10), new(-10.6f, 17, -7.1f), 3, 2, 0);
+        s.Solid(Palette.Lime, 0.6f).Beam(new(-32, -0.6f, -32), new(-8.4f, 19.4f, -8.4f), 3.4f, 1.2f, 0.5f);
+        s.Solid(Surfaces.Corrugated, Palette.White).Beam(new(-13.4f, 13.2f, -13.4f), new(-10, 16.1f, -10), 3, 2, 0);
     }
 
     private static void Bath(Site s)
@@ -83,7 +82,7 @@ internal sealed class ToiletRoom : RoomDesign
         s.Solid(China, 0.7f).Mirrored(m => m.Block(new(16, 0, 0), new(4, 17, 78), bevel: 1.8f)).Around(2, m => m.Block(new(0, 0, 37), new(36, 17, 4), bevel: 1.8f))
             .Plate(default, new(30, 13, 72));
         s.Flat(Surfaces.Water, Palette.Sky).Patch(new(0, 13.6f, 0), 30, 72);
-        s.Decor(Palette.Silver, 0.9f).Tube([new(0, 16, 37), new(0, 27, 37), new(0, 29, 31), new(0, 25, 27)], 1.2f, smooth: 3);
+        s.Crust(Palette.Silver, 0.9f).Tube([new(0, 16, 37), new(0, 27, 37), new(0, 29, 31), new(0, 25, 27)], 1.2f, smooth: 3);
         Duck(s, new(2, 13, -6), 115, 6);
         for (int i = 0; i < 14; i++)
         {

@@ -6,9 +6,9 @@ internal sealed class ZentrovaRoom : RoomDesign
     private static readonly Vector3 Middle = new(0, 0, 40);
     private static readonly Colour[] Rainbow = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Violet];
 
-    public override Spot Start => new(new(0, 0, 6));
+    public override Spot Start => new(new(0, 0, 4));
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(520, 400, 520));
-    public override Viewpoint[] Views => [new(new(6, 6, 22), new(0, 15, 70)), new(new(24, 14, 58), new(-40, 5, 32))];
+    public override Viewpoint[] Views => [new(new(5, 6, 20), new(0, 16, 70)), new(new(-4, 12, 50), new(44, 10, 40))];
     public override SpecialWeapon Special => SpecialWeapon.DanceGun;
 
     protected override Atmosphere Sky() => Skies.Day(0.35f);
@@ -17,7 +17,7 @@ internal sealed class ZentrovaRoom : RoomDesign
     {
         s.Land(Landscape.Meadow with { Centre = Middle, Rise = Terrain.Hills(new(-90, -40, 180, 180), 36) });
         s.Mountains(Middle, 520, 140, Colour.Hex(0x7f9ad0), Palette.Snow);
-        s.Plaza(new(0, 0, 24), 31, Surfaces.Tile, Palette.Cream, Palette.Coral);
+        s.Plaza(new(0, 0, 24), 31, Surfaces.Tile, Palette.Bone, Palette.Coral);
         for (int wedge = 0; wedge < 12; wedge++)
         {
             s.Flat(Surfaces.Tile, Rainbow[wedge % 6].Lighter(0.35f)).Band(new(0, 0, 24), 11, 20, 3, 3, wedge * 30 + 2, wedge * 30 + 28);
@@ -65,7 +65,7 @@ internal sealed class ZentrovaRoom : RoomDesign
 
         for (int band = 0; band < Rainbow.Length; band++)
         {
-            s.Decor(Rainbow[band]).Paint(Rainbow[band], 0.3f, 0.45f).Torus(new(0, 0, 12), 39 - band * 2, 1.25f, new(-90, 0, 0), 180, 44);
+            s.Crust(Rainbow[band]).Paint(Rainbow[band], 0.3f, 0.45f).Torus(new(0, 0, 12), 39 - band * 2, 1.25f, new(-90, 0, 0), 180, 44);
         }
 
         s.Mirrored(() => s.Solid(Palette.White).Paint(Palette.White, 0, 0.4f)
@@ -75,8 +75,8 @@ internal sealed class ZentrovaRoom : RoomDesign
     private static void PlayCastle(Site s)
     {
         using var place = s.Place(new(-46, 0, 44), -62);
-        s.Solid(Surfaces.Brick, Palette.Yellow.Lighter(0.3f)).Mirrored(m => m.Plate(new(8.5f, 0, 0), new(1, 8, 12))).Plate(new(0, 0, 5.5f), new(16, 8, 1));
-        s.Doorway(new(0, 0, -5.5f), 0, new(16, 8, 1), Surfaces.Brick, Palette.Yellow.Lighter(0.3f));
+        s.Solid(Surfaces.Brick, Palette.Pink.Lighter(0.15f)).Mirrored(m => m.Plate(new(8.5f, 0, 0), new(1, 8, 12))).Plate(new(0, 0, 5.5f), new(16, 8, 1));
+        s.Doorway(new(0, 0, -5.5f), 0, new(16, 8, 1), Surfaces.Brick, Palette.Pink.Lighter(0.15f));
         s.Solid(Surfaces.Plank, Palette.Tan).Block(new(0, 8, 0), new(19, 0.5f, 13));
         s.Put(FixtureKind.LootBox, new(0, 0, 2), 180);
         s.Put(FixtureKind.DamagePowerUp, new(0, 8.5f, 0));
@@ -133,8 +133,8 @@ internal sealed class ZentrovaRoom : RoomDesign
     {
         s.Row(new(-17, 0, 20), new(-17, 0, 38), 5, at => s.Put(FixtureKind.Coin, at));
         s.Row(new(18, 0, 26), new(18, 0, 38), 3, at => s.Put(FixtureKind.Experience, at));
-        s.Put(FixtureKind.Ammo, new(9, 0, 13));
-        s.Put(FixtureKind.Attachment, new(12, 0, 12));
+        s.Put(FixtureKind.Ammo, new(6, 0, 0));
+        s.Put(FixtureKind.Attachment, new(4, 0, -2));
         s.Put(FixtureKind.Weapon, new(-10, 3, 66));
         s.Put(FixtureKind.Checkpoint, new(12, 3, 66));
         s.Plaza(new(-50, 0, -14), 7, Surfaces.Tile, Palette.Mint, Palette.White);
