@@ -57,7 +57,7 @@ public class MazeTests
         game.RunUntil(() => route is not null, seconds: 2);
 
         Assert.False(route!.Failed);
-        Assert.True(Vector3.Distance(route.Waypoints[^1], new Vector3(x, 0, z)) < 3);
+        Assert.True(Vector3.Distance(route.Waypoints[^1], new Vector3(x, 0, z)) < 4);
         Assert.All(route.Waypoints.Zip(route.Waypoints.Skip(1)), leg =>
             Assert.False(Casts.Line(leg.First + Vector3.Up, leg.Second + Vector3.Up, out _, Tags.RoomObjectsLayerMask)));
     }

@@ -6,8 +6,8 @@ public abstract class RoomDesign
     private const float Clearing = 9;
 
     // The stand is long: beside the way ahead and turned towards it, it leaves the first view free.
-    private const float StandYaw = 262;
-    private static readonly Vector3 StandOffset = new(7.4f, 0, 7);
+    private const float StandYaw = 250;
+    private static readonly Vector3 StandOffset = new(7.6f, 0, 9.5f);
 
     /// <summary>Where the player's feet start, and which way the player looks.</summary>
     public abstract Spot Start { get; }

@@ -5,7 +5,7 @@ internal sealed class BigCityRoom : RoomDesign
 {
     public override Spot Start => new(new(0, 0, 12));
     public override Bounds Bounds => CityGrid.Bounds;
-    public override Viewpoint[] Views => [new(new(30, 16, 72), new(-6, 26, 112)), new(new(66, 46, 76), new(-10, 16, 122))];
+    public override Viewpoint[] Views => [new(new(3, 12, 44), new(-2, 27, 108)), new(new(66, 46, 76), new(-10, 16, 122))];
 
     protected override Atmosphere Sky() => Skies.Tinted(0x4f8fdc, 0xcfe0f2, 0xdde7f3, 0xf0dfc2, 0xbcc4d8, new(0.22f, 0.7f, -0.75f), 0.5f, 900);
 

@@ -36,7 +36,7 @@ internal sealed class BigMazeRoom : RoomDesign
     {
         s.Land(new Terrain(Surfaces.Grass, Colour.Hex(0x4a9a45), Colour.Hex(0x79b84a)) { Centre = Heart, Cells = 40, Rise = Terrain.Hills(Grounds, 34) });
         s.Mountains(Heart, 520, 170, Colour.Hex(0x3f8560), Colour.Hex(0x7fae78));
-        var maze = new MazeSpawner { Algorithm = MazeGenerationAlgorithm.RecursiveTree, Floor = Flags.Value, Wall = Wall.Value, Pillar = Pillar.Value, GoalPrefab = Crystal.Value };
+        var maze = new MazeSpawner { Algorithm = MazeGenerationAlgorithm.RecursiveTree, Floor = Flags.Value, Wall = Wall.Value, Pillar = Pillar.Value, GoalPrefab = Crystal.Value, RandomSeed = 10 };
         Labyrinth.Lay(s, maze, Cells, Grounds, Labyrinth.Clearing(Gate), Labyrinth.Clearing(Labyrinth.At(9, Cells - 0.5f)), Labyrinth.Clearing(Heart, 7));
         s.Trail(Surfaces.Cobble, Ruin, 10, Gate + Vector3.Back * 48, Gate);
         Temple(s);

@@ -33,7 +33,7 @@ internal sealed class SmallMazeRoom : RoomDesign
         var middle = new Vector3(Park.Centre.X, 0, Park.Centre.Y);
         s.Land(Landscape.Meadow with { Centre = middle, Rise = Terrain.Hills(Park, 32) });
         s.Mountains(middle, 560, 120, Colour.Hex(0x6f9f8a), Palette.Snow);
-        Labyrinth.Lay(s, new MazeSpawner { Floor = Gravel.Value, Wall = Hedge.Value, Pillar = Pier.Value, RandomSeed = 7 }, Cells, Park,
+        Labyrinth.Lay(s, new MazeSpawner { Floor = Gravel.Value, Wall = Hedge.Value, Pillar = Pier.Value, RandomSeed = 10 }, Cells, Park,
             Labyrinth.Clearing(Gate), Labyrinth.Clearing(WestGate), Labyrinth.Clearing(Heart, 3));
         s.Archway(Gate, 0, new(15, 12, 3.2f), new(8, 9.5f), Surfaces.Brick, Palette.Bone);
         s.Sign("MAZE", Gate + new Vector3(0, 13, -1), 0, 1.8f, Palette.Forest, Palette.Gold);
