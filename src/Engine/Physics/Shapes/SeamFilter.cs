@@ -14,7 +14,7 @@ internal sealed class SeamFilter : INarrowPhaseFilter
     private const float LeastLean = 0.01f;
 
     private readonly TriangleEdgeCollisionFilter _triangleEdges = new();
-    private readonly List<RigidBodyShape> _neighbours = [];
+    private static readonly List<RigidBodyShape> Neighbours = [];
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
@@ -68,8 +68,8 @@ internal sealed class SeamFilter : INarrowPhaseFilter
 
     private bool IsInsideNeighbour(Vector3 point, Collider visitor)
     {
-        ShapeTree.Gather(new Bounds(point, Vector3.Zero), _neighbours);
-        foreach (RigidBodyShape shape in _neighbours)
+        ShapeTree.Gather(new Bounds(point, Vector3.Zero), Neighbours);
+        foreach (RigidBodyShape shape in Neighbours)
         {
             if (shape is SolidShape { Owner.Carrier: null } solid && solid.InWorld.ClosestPoint(point) == point && PairFilter.Meet(solid.Owner, visitor))
                 return true;
@@ -77,4 +77,7 @@ internal sealed class SeamFilter : INarrowPhaseFilter
 
         return false;
     }
+
+    [RunReset(EachScene = true)]
+    private static void ForgetNeighbours() => Neighbours.Clear();
 }
