@@ -27,7 +27,11 @@ public static class EffectParts
         /// <summary>Plays a sound when the object is switched on, at full volume within <paramref name="reach"/> metres.</summary>
         public SceneObject Plays(Sound sound, float reach = 5, bool loop = false)
         {
-            root.Add(new SoundSource { Clip = sound, PlayOnEnable = true, PitchVariation = 0.1f, NearDistance = reach, FarDistance = reach * 25, Loop = loop });
+            root.Add(new SoundSource
+            {
+                Clip = sound, PlayOnEnable = true, PitchVariation = 0.1f, NearDistance = reach,
+                FarDistance = reach * 25, Loop = loop
+            });
             return root;
         }
 

@@ -36,16 +36,7 @@ public static partial class Effects
             Life = (0.25f, 0.8f),
             Shade = (0.9f, 1.1f),
         },
-        Motes.Fireball with
-        {
-            Burst = 4,
-            Radius = 0.5f * size,
-            Size = 2.2f * size,
-            Speed = 3 * size,
-            Life = 0.36f,
-            Sizes = Motes.Pops,
-            Colours = ColourRamp.Even(Colour.White, Palette.Lamplight, Palette.Yellow),
-        },
+        Motes.Glow with { Burst = 1, Size = 8 * size, Life = 0.35f, Nearer = 0.4f, Offset = Vector3.Up * (0.6f * size) },
         Motes.Flash with { Burst = 1, Size = 6.5f * size, Life = 0.09f, Nearer = 0.4f, Sizes = Motes.Grows },
         Motes.Ring with { Burst = 1, Size = 12 * size, Life = 0.35f, Offset = new(0, 0.15f, 0), Colours = Motes.Fading(Palette.Cream) },
         Motes.Spark with { Burst = 26, Size = new Between(0.07f, 0.14f) * size, Speed = new Between(10, 22) * size, Life = (0.35f, 0.9f), Drag = 2 },

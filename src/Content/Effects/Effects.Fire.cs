@@ -22,10 +22,16 @@ public static partial class Effects
     {
         root.Layer = Tags.FireLayerNumber;
         root.Add(new SphereCollider { Radius = 0.45f, IsTrigger = true });
-        root.Add(new Decal { Material = MoteSheet.Blended, Uv = MoteSheet.Cell(MoteShape.Scorch), Size = new(1.2f), Colour = Palette.Black.WithAlpha(0.7f) });
+        root.Add(new Decal
+        {
+            Material = MoteSheet.Blended, Uv = MoteSheet.Cell(MoteShape.Scorch), Size = new(1.2f),
+            Colour = Palette.Black.WithAlpha(0.7f)
+        });
         root.Plays(Sounds.Fire, 2, loop: true).Add(new FlameHandler
         {
-            flameVFX = root.Emits(Motes.Flame.Streaming(110).Forwards(30) with { Radius = 0.38f, Offset = new(0, 0, 0.1f), Size = (0.25f, 0.45f), Gravity = -2.5f, MostAlive = 16 }),
+            flameVFX = root.Emits(Motes.Flame.Streaming(110)
+                .Forwards(30) with
+            { Radius = 0.38f, Offset = new(0, 0, 0.1f), Size = (0.25f, 0.45f), Gravity = -2.5f, MostAlive = 16 }),
             particlesPrefab = BodyFire,
             effectMaterial = Burn,
             audioSource = root.Require<SoundSource>(),

@@ -16,11 +16,24 @@ public static partial class Effects
 
     public static SceneObject GrassImpact => Once.Template(root => root.Plays(Sounds.SoftImpact, 4).Bursts(
         Motes.Dust.Forwards(25).Tinted(Palette.Earth.WithAlpha(0.8f)) with { Burst = 3, Size = (0.3f, 0.5f), Speed = (1, 4) },
-        Motes.Chip.Forwards(35) with { Burst = 8, Cell = MoteSheet.Cell(MoteShape.Leaf), Size = (0.12f, 0.2f), Drag = 2, Colours = Motes.Solid(Palette.Lime) }));
+        Motes.Chip.Forwards(35) with
+        {
+            Burst = 8,
+            Cell = MoteSheet.Cell(MoteShape.Leaf),
+            Size = (0.12f, 0.2f),
+            Drag = 2,
+            Colours = Motes.Solid(Palette.Lime)
+        }));
 
     public static SceneObject MudImpact => Once.Template(root => root.Plays(Sounds.SoftImpact, 4).Bursts(
         Motes.Dust.Forwards(20).Tinted(Palette.Sand.WithAlpha(0.8f)) with { Burst = 5, Speed = (1, 4) },
-        Motes.Chip.Forwards(30) with { Burst = 7, Cell = MoteSheet.Cell(MoteShape.Disc), Size = (0.03f, 0.07f), Colours = Motes.Solid(Palette.Earth) }));
+        Motes.Chip.Forwards(30) with
+        {
+            Burst = 7,
+            Cell = MoteSheet.Cell(MoteShape.Disc),
+            Size = (0.03f, 0.07f),
+            Colours = Motes.Solid(Palette.Earth)
+        }));
 
     /// <summary>Off fighters: stars and sparks.</summary>
     public static SceneObject BodyImpact => Once.Template(root => root.Plays(Sounds.BodyImpact, 8).Bursts(
@@ -37,7 +50,16 @@ public static partial class Effects
 
     /// <summary>A puff in which something the size of a fighter appears or vanishes.</summary>
     public static SceneObject Poof => Once.Template(root => root.Plays(Sounds.Poof).Bursts(
-        Motes.Smoke with { Burst = 10, Radius = 0.5f, Speed = (2, 4), Drag = 5, Life = (0.5f, 0.9f), Shade = (0.92f, 1), Colours = Motes.Fading(Colour.White) },
+        Motes.Smoke with
+        {
+            Burst = 10,
+            Radius = 0.5f,
+            Speed = (2, 4),
+            Drag = 5,
+            Life = (0.5f, 0.9f),
+            Shade = (0.92f, 1),
+            Colours = Motes.Fading(Colour.White)
+        },
         Motes.Star with { Burst = 8, Speed = (4, 7), Colours = Motes.Solid(Palette.Yellow) }));
 
     private static void Mark(SceneObject root, MoteShape shape, float size, Colour colour) => root.Lasts(HoleSeconds).Add(new Decal

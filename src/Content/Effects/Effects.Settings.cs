@@ -5,10 +5,21 @@ public static partial class Effects
     /// <summary>The bubble of a body that has lost its weight. It fits a body one metre across.</summary>
     public static SceneObject Weightless => Once.Template(root =>
     {
-        root.Add(new Billboard { Material = MoteSheet.Blended, Uv = MoteSheet.Cell(MoteShape.Bubble), Size = new(1.35f), Colour = Palette.Ice.WithAlpha(0.8f) });
+        root.Add(new Billboard
+        {
+            Material = MoteSheet.Blended, Uv = MoteSheet.Cell(MoteShape.Bubble), Size = new(1.35f),
+            Colour = Palette.Ice.WithAlpha(0.8f)
+        });
         root.Plays(Sounds.Chime, 10).Emits(Motes.Of(MoteShape.Bubble).Streaming(9) with
         {
-            Radius = 0.5f, Life = (1, 1.8f), Size = (0.08f, 0.2f), Roll = 0, Speed = 0.1f, Gravity = -0.3f, Sizes = Motes.Pops, Colours = Motes.Solid(Palette.Ice),
+            Radius = 0.5f,
+            Life = (1, 1.8f),
+            Size = (0.08f, 0.2f),
+            Roll = 0,
+            Speed = 0.1f,
+            Gravity = -0.3f,
+            Sizes = Motes.Pops,
+            Colours = Motes.Solid(Palette.Ice),
         });
     });
 
@@ -19,7 +30,11 @@ public static partial class Effects
     /// <summary>The ring at the feet of a fighter that has changed sides; it takes its colour and size from the emitter.</summary>
     public static ParticleEmitter TeamRing => Once.Template(root => root.Emits(Motes.Ring.Streaming(2) with
     {
-        Life = 1.2f, Local = true, Prewarm = true, Offset = new(0, 0.06f, 0), Sizes = Curve.Linear((0, 0.7f), (1, 1.1f)),
+        Life = 1.2f,
+        Local = true,
+        Prewarm = true,
+        Offset = new(0, 0.06f, 0),
+        Sizes = Curve.Linear((0, 0.7f), (1, 1.1f)),
         Colours = ColourRamp.Even(Colour.White.WithAlpha(0), Colour.White, Colour.White.WithAlpha(0)),
     })).Require<ParticleEmitter>();
 

@@ -46,7 +46,15 @@ public static partial class Effects
     public static SceneObject Flash(SceneObject root, float size, Colour colour) => root.Flashes(colour, 3 + 2 * size, 0.07f, 0.5f).Bursts(
         Motes.Flash with { Burst = 1, Size = new Between(0.2f, 0.26f) * size, Local = true, Colours = Motes.Solid(colour) },
         Motes.Flash with { Burst = 1, Size = 0.13f * size, Local = true },
-        Motes.Spark.Forwards(22) with { Burst = 5, Size = 0.014f * size, Speed = new Between(3, 6) * size, Life = (0.04f, 0.1f), Gravity = 0, Local = true });
+        Motes.Spark.Forwards(22) with
+        {
+            Burst = 5,
+            Size = 0.014f * size,
+            Speed = new Between(3, 6) * size,
+            Life = (0.04f, 0.1f),
+            Gravity = 0,
+            Local = true
+        });
 
     /// <summary>Has an effect drawn with the weapon in hand, in front of the world.</summary>
     public static SceneObject Held(SceneObject effect)

@@ -30,7 +30,8 @@ public static class MoteSheet
 
     // The centre and radius of each ball of a puff.
     private static readonly Vector3[] PuffLobes =
-        [new(0, 0, 0.7f), new(-0.34f, 0.28f, 0.56f), new(0.42f, 0.2f, 0.5f), new(0.12f, -0.42f, 0.52f), new(-0.52f, -0.3f, 0.38f), new(0.14f, 0.6f, 0.36f)];
+        [new(0, 0, 0.7f), new(-0.34f, 0.28f, 0.56f), new(0.42f, 0.2f, 0.5f), new(0.12f, -0.42f, 0.52f), new(-0.52f, -0.3f, 0.38f),
+            new(0.14f, 0.6f, 0.36f)];
 
     private static readonly Picture Sheet = Picture.Shaded(Columns * CellPixels, Columns * CellPixels, uv =>
     {
@@ -61,9 +62,12 @@ public static class MoteSheet
             MoteShape.Chip => (p.X + p.Y * 0.6f > 0.1f ? 0.72f : 1, Inside(MathF.Min(0.8f - x - 0.3f * p.Y, 0.62f - MathF.Abs(p.Y - 0.25f * p.X)))),
             MoteShape.Streak => (1, (1 - MathF.Sqrt(x * x + y * y)) * 2.5f),
             MoteShape.Star => (1, Inside(1 - MathF.Pow(x, 0.55f) - MathF.Pow(y, 0.55f))),
-            MoteShape.Flake => (1, Inside(MathF.Min(0.95f - radius, 0.09f + (MathF.Abs(radius - 0.6f) < 0.08f ? 0.13f : 0) - radius * (1 - Spike(angle, 6)) * 0.52f))),
-            MoteShape.Bubble => (1, Inside(0.96f - radius) * (0.12f + MathF.Pow(radius, 6)) + Inside(0.14f - Vector2.Distance(p, new(-0.36f, 0.42f)))),
-            MoteShape.Hole => (radius < 0.36f ? 0.1f : 0.55f, Inside(0.42f + 0.55f * ragged * Spike(angle, 9) - radius) * (radius < 0.36f ? 1 : 0.75f)),
+            MoteShape.Flake => (1, Inside(MathF.Min(0.95f - radius,
+                0.09f + (MathF.Abs(radius - 0.6f) < 0.08f ? 0.13f : 0) - radius * (1 - Spike(angle, 6)) * 0.52f))),
+            MoteShape.Bubble => (1, Inside(0.96f - radius) * (0.12f + MathF.Pow(radius, 6)) + Inside(0.14f - Vector2.Distance(p,
+                new(-0.36f, 0.42f)))),
+            MoteShape.Hole => (radius < 0.36f ? 0.1f : 0.55f,
+                Inside(0.42f + 0.55f * ragged * Spike(angle, 9) - radius) * (radius < 0.36f ? 1 : 0.75f)),
             MoteShape.Scorch => (1, Maths.SmoothStep(0, 1, (0.7f + 0.3f * ragged - radius) * 2)),
             MoteShape.Disc => (1, Inside(0.95f - radius)),
             MoteShape.Leaf => (p.X > 0 ? 0.8f : 1, Inside(0.32f * (1 - y * y) - x)),

@@ -8,10 +8,15 @@ public static class Motes
     public static readonly Curve Pops = Curve.Smooth((0, 0.4f), (0.2f, 1), (0.6f, 0.8f), (1, 0));
 
     public static readonly ColourRamp Burning = new(
-        (0, Colour.Hex(0xfff6c0)), (0.2f, Palette.Yellow), (0.5f, Palette.Flame), (0.8f, Palette.Red.WithAlpha(0.85f)), (1, Palette.Maroon.WithAlpha(0)));
+        (0, Colour.Hex(0xfff6c0)), (0.2f, Palette.Yellow), (0.5f, Palette.Flame), (0.8f, Palette.Red.WithAlpha(0.85f)),
+            (1, Palette.Maroon.WithAlpha(0)));
 
     public static readonly ParticleStyle Glow = Of(MoteShape.Glow, shines: true) with { Life = 0.15f, Colours = Fading(Palette.Amber) };
-    public static readonly ParticleStyle Flash = Of(MoteShape.Flash) with { Life = 0.06f, Colours = ColourRamp.Even(Colour.Hex(0xfffbe0), Palette.Yellow) };
+    public static readonly ParticleStyle Flash = Of(MoteShape.Flash) with
+    {
+        Life = 0.06f,
+        Colours = ColourRamp.Even(Colour.Hex(0xfffbe0), Palette.Yellow)
+    };
 
     public static readonly ParticleStyle Smoke = Of(MoteShape.Puff) with
     {

@@ -10,7 +10,15 @@ public static class Projectiles
     {
         root.Add(new MeshRenderer { Mesh = RocketMesh });
         var exhaust = root.Plays(Sounds.RocketFlight, 3, loop: true).AddChild("Exhaust", new(0, 0, -0.28f)).Emits(
-            Motes.Smoke with { RatePerMetre = 2.2f, Loop = true, Size = (0.3f, 0.5f), Life = (0.4f, 0.7f), Speed = 0.3f, Colours = Motes.Fading(Palette.White.WithAlpha(0.7f)) },
+            Motes.Smoke with
+            {
+                RatePerMetre = 2.2f,
+                Loop = true,
+                Size = (0.3f, 0.5f),
+                Life = (0.4f, 0.7f),
+                Speed = 0.3f,
+                Colours = Motes.Fading(Palette.White.WithAlpha(0.7f))
+            },
             Motes.Fireball with { RatePerMetre = 5, Loop = true, Size = (0.22f, 0.32f), Life = (0.06f, 0.12f), Sizes = Motes.Shrinks });
         Flies(root, Effects.Explosion).exhaust = exhaust;
     }).Require<Bullet>();

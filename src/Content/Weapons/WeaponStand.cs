@@ -17,8 +17,8 @@ public static class WeaponStand
 
     private static float Width => Columns * BayWidth + 0.2f;
 
-    /// <summary>A wide stand grows mostly away from the start, so that it leaves the view ahead free.</summary>
-    private static float Sidestep => (Columns - Rows) * BayWidth * 0.35f;
+    /// <summary>A wide stand grows away from the start, so that it leaves the view ahead free.</summary>
+    private static float Sidestep => (Columns - Rows) * BayWidth / 2;
 
     private static Mesh Stall => field ??= MeshBuilder.Deferred("WeaponStand", Shape);
 

@@ -56,7 +56,8 @@ public static partial class Breakables
 
     private static Mesh DrumShard => field ??= MeshBuilder.Deferred("BarrelShard", m => m.Mirrored(half => half
         .Paint(Palette.Charcoal).Fade(Palette.Crimson, -0.2f, 0.3f)
-        .Extrude([new(0, -0.3f), new(0.12f, -0.2f), new(0.27f, -0.28f), new(0.22f, 0), new(0.28f, 0.22f), new(0.13f, 0.17f), new(0, 0.31f)], 0.025f, 0, new(0, 0, 0.05f), new(0, 24, 0))));
+        .Extrude([new(0, -0.3f), new(0.12f, -0.2f), new(0.27f, -0.28f), new(0.22f, 0), new(0.28f, 0.22f), new(0.13f, 0.17f), new(0, 0.31f)],
+            0.025f, 0, new(0, 0, 0.05f), new(0, 24, 0))));
 
     private static IEnumerable<Vector3> DrumRim(float y) =>
         Enumerable.Range(0, 12).Select(i => Quaternion.Euler(0, i * 30, 0) * new Vector3(0, y, BarrelRadius));

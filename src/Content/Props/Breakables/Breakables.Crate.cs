@@ -27,7 +27,8 @@ public static partial class Breakables
 
     private static SceneObject Supplies => Once.Template(root => root.Adopt(Pickups.Ammunition()).LocalPosition = Vector3.Up * 0.6f);
 
-    private static Mesh WoodenCrate => field ??= MeshBuilder.Deferred("Crate", m => CrateShape(m, Palette.Tan, Palette.Wood.Darker(0.12f), braced: true));
+    private static Mesh WoodenCrate =>
+        field ??= MeshBuilder.Deferred("Crate", m => CrateShape(m, Palette.Tan, Palette.Wood.Darker(0.12f), braced: true));
 
     private static Mesh PaintedCrate => field ??= MeshBuilder.Deferred("SupplyCrate", m => CrateShape(m, Palette.Green, Palette.Forest, braced: false)
         .Around(4, side =>
@@ -35,7 +36,8 @@ public static partial class Breakables
             for (int round = -1; round <= 1; round++)
             {
                 side.Paint(Palette.Yellow, 0.5f).Extrude(
-                    [new(-0.055f, -0.2f), new(0.055f, -0.2f), new(0.055f, 0.08f), new(0, 0.22f), new(-0.055f, 0.08f)], 0.03f, 0, new(round * 0.16f, CrateHalf, 0.47f));
+                    [new(-0.055f, -0.2f), new(0.055f, -0.2f), new(0.055f, 0.08f), new(0, 0.22f), new(-0.055f, 0.08f)], 0.03f, 0,
+                        new(round * 0.16f, CrateHalf, 0.47f));
             }
         }));
 
@@ -72,5 +74,6 @@ public static partial class Breakables
     }
 
     private static void PlankShape(MeshBuilder m) => m.Extrude(
-        [new(-0.47f, -0.12f), new(0.4f, -0.12f), new(0.33f, -0.05f), new(0.47f, 0), new(0.36f, 0.05f), new(0.43f, 0.12f), new(-0.47f, 0.12f)], PlankSize.Z);
+        [new(-0.47f, -0.12f), new(0.4f, -0.12f), new(0.33f, -0.05f), new(0.47f, 0), new(0.36f, 0.05f), new(0.43f, 0.12f),
+            new(-0.47f, 0.12f)], PlankSize.Z);
 }

@@ -19,9 +19,12 @@ public static partial class PracticeTargets
 
     private static Mesh DummyFigure => field ??= MeshBuilder.Deferred("DummyFigure", m =>
     {
-        m.Paint(Palette.Steel, 0.7f).Tube([.. Enumerable.Range(0, 33).Select(i => Quaternion.Euler(0, i * 45, 0) * new Vector3(0.085f, i * 0.01f, 0))], 0.02f, sides: 5)
-            .Paint(Palette.Wood).Cylinder(new(0, 0.3f, 0), new(0, 1.45f, 0), 0.06f, sides: 8).Cylinder(new(-0.62f, 1.2f, 0), new(0.62f, 1.2f, 0), 0.035f, sides: 8)
-            .Paint(Palette.Sand).Loft([new(0.5f, 0.16f, 0.13f), new(0.62f, 0.27f, 0.19f), new(0.95f, 0.3f, 0.21f), new(1.26f, 0.33f, 0.2f), new(1.38f, 0.14f, 0.11f)])
+        m.Paint(Palette.Steel, 0.7f).Tube([.. Enumerable.Range(0, 33)
+            .Select(i => Quaternion.Euler(0, i * 45, 0) * new Vector3(0.085f, i * 0.01f, 0))], 0.02f, sides: 5)
+            .Paint(Palette.Wood).Cylinder(new(0, 0.3f, 0), new(0, 1.45f, 0), 0.06f, sides: 8)
+            .Cylinder(new(-0.62f, 1.2f, 0), new(0.62f, 1.2f, 0), 0.035f, sides: 8)
+            .Paint(Palette.Sand).Loft([new(0.5f, 0.16f, 0.13f), new(0.62f, 0.27f, 0.19f), new(0.95f, 0.3f, 0.21f), new(1.26f, 0.33f, 0.2f),
+                new(1.38f, 0.14f, 0.11f)])
             .Sphere(new(0, 1.6f, 0), 0.22f)
             .Paint(Palette.Brown).Torus(new(0, 1.39f, 0), 0.12f, 0.03f, sides: 10).Torus(new(0, 0.52f, 0), 0.15f, 0.03f, sides: 10)
             .Paint(Palette.Yellow).Cone(new(0, 0.52f, 0), new(0, 0.38f, 0), 0.12f, 0.2f, 7)
@@ -29,7 +32,8 @@ public static partial class PracticeTargets
             .Mirrored(side => side
                 .Paint(Palette.Sand).Capsule(new(0.28f, 1.2f, 0), new(0.46f, 1.2f, 0), 0.105f, 0.085f, 8)
                 .Paint(Palette.Yellow).Cone(new(0.5f, 1.2f, 0), new(0.61f, 1.2f, 0), 0.06f, 0.11f, 6)
-                .Paint(Palette.Ink).Box(new(0.08f, 1.62f, 0.2f), new(0.085f, 0.02f, 0.02f), 0, new(0, 20, 45)).Box(new(0.08f, 1.62f, 0.2f), new(0.085f, 0.02f, 0.02f), 0, new(0, 20, -45)))
+                .Paint(Palette.Ink).Box(new(0.08f, 1.62f, 0.2f), new(0.085f, 0.02f, 0.02f), 0, new(0, 20, 45))
+                .Box(new(0.08f, 1.62f, 0.2f), new(0.085f, 0.02f, 0.02f), 0, new(0, 20, -45)))
             .Paint(Palette.Ink).Box(new(0, 1.52f, 0.2f), new(0.12f, 0.018f, 0.02f), 0);
         BullsEye(m, new(0, 0.98f, 0.19f), 0.23f);
     });

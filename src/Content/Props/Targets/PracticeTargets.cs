@@ -55,7 +55,8 @@ public static partial class PracticeTargets
 
     private static AnimationGraph Toppling => field ??= OneShots(
         new MotionClip("Target_Hit", 0.5f).Key(0.12f, Leaning(-11), Ease.OutQuad).Key(0.42f, Leaning(6)).Key(0.72f, Leaning(-2.5f)).Key(1, Rest),
-        new MotionClip("Target_Die", 0.6f).Key(0.5f, Leaning(-84), Ease.InQuad).Key(0.72f, Leaning(-72), Ease.OutQuad).Key(1, Leaning(-84), Ease.InQuad),
+        new MotionClip("Target_Die", 0.6f).Key(0.5f, Leaning(-84), Ease.InQuad).Key(0.72f, Leaning(-72), Ease.OutQuad)
+            .Key(1, Leaning(-84), Ease.InQuad),
         new MotionClip("Target_Revive", 0.7f).Key(0, Leaning(-84)).Key(0.45f, Leaning(14)).Key(0.75f, Leaning(-5)).Key(1, Rest));
 
     private static AnimationGraph Pulsing => field ??= OneShots(Pulse("UIDamageEnemy"), Pulse("UIDamageShieldEnemy"));
@@ -86,7 +87,8 @@ public static partial class PracticeTargets
     {
         var bars = Theme.WorldCanvas(target.Object, "Bars", new(0, barHeight, 0), 240, 70);
         bars.UnitsPerMetre = 240;
-        (target._name, target.showUI, target.damagePopUp, target.xVariation, target.dieSFX) = (target.Object.Name, true, DamageNumber, 0.45f, Sounds.TargetDown);
+        (target._name, target.showUI, target.damagePopUp, target.xVariation, target.dieSFX) = (target.Object.Name, true, DamageNumber,
+            0.45f, Sounds.TargetDown);
         target.healthSlider = Bar(bars, "Health", Theme.Red, target.maxHealth, y: -16);
         target.shieldSlider = target.maxShield > 0 ? Bar(bars, "Shield", Theme.Sky, target.maxShield, y: 16) : null;
     }

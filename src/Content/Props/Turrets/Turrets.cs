@@ -11,23 +11,29 @@ public static class Turrets
     {
         var head = Mount(root, GunHead, range: 22, charges: 400);
         head.Shows("Barrels", Barrels);
-        Arm(root, head, muzzle: 1.05f, new TurretMinigunAttack { fireDelay = 0.1f, damage = 2.5f, bulletTrail = Effects.Tracer, enemyImpact = Effects.BodyImpact });
+        Arm(root, head, muzzle: 1.05f, new TurretMinigunAttack
+        {
+            fireDelay = 0.1f, damage = 2.5f, bulletTrail = Effects.Tracer,
+            enemyImpact = Effects.BodyImpact
+        });
     }, "MinigunTurretPrefab");
 
-    public static SceneObject Rockets => Once.Template(root => Arm(root, Mount(root, RocketHead, range: 28, charges: 40), muzzle: 0.75f, new TurretRocketAttack
-    {
-        projectilePrefab = Projectiles.Rocket.Object,
-        projectileSpeed = 30,
-        projectileDamage = 30,
-        projectileDuration = 4,
-        rocketVFX = Effects.Explosion,
-        isExplosionOnHit = true,
-    }), "RocketTurretPrefab");
+    public static SceneObject Rockets =>
+        Once.Template(root => Arm(root, Mount(root, RocketHead, range: 28, charges: 40), muzzle: 0.75f, new TurretRocketAttack
+        {
+            projectilePrefab = Projectiles.Rocket.Object,
+            projectileSpeed = 30,
+            projectileDamage = 30,
+            projectileDuration = 4,
+            rocketVFX = Effects.Explosion,
+            isExplosionOnHit = true,
+        }), "RocketTurretPrefab");
 
     private static SceneObject GunFlash => Once.Template(root => Effects.Flash(root, 3, Palette.Amber).Plays(Sounds.MiniGunShot, 8).Emits(Fumes));
 
     private static SceneObject RocketFlash => Once.Template(root =>
-        Effects.Flash(root, 4, Palette.Orange).Plays(Sounds.RocketLaunch, 8).Emits(Fumes with { Burst = 6, Life = (0.7f, 1.1f), Size = (0.4f, 0.8f) }));
+        Effects.Flash(root, 4, Palette.Orange).Plays(Sounds.RocketLaunch, 8)
+            .Emits(Fumes with { Burst = 6, Life = (0.7f, 1.1f), Size = (0.4f, 0.8f) }));
 
     private static ParticleStyle Fumes => field ??= Motes.Dust.Forwards(30) with { Burst = 1 };
 
@@ -44,7 +50,8 @@ public static class Turrets
 
     private static Mesh GunHead => field ??= MeshBuilder.Deferred("GunHead", m => Eye(m, new(0, 0.27f, 0.12f))
         .Paint(Palette.Blue, 0.5f).Box(default, new(0.46f, 0.42f, 0.66f), 0.09f)
-        .Paint(Palette.White, 0.4f).Mirrored(side => side.Taper(new(0.27f, 0.02f, 0.3f), new(0.3f, 0.54f, 0.05f), new(0.7f, 1), bevel: 0.015f, turn: new(-6, 32, 0)))
+        .Paint(Palette.White, 0.4f).Mirrored(side => side.Taper(new(0.27f, 0.02f, 0.3f), new(0.3f, 0.54f, 0.05f), new(0.7f, 1),
+            bevel: 0.015f, turn: new(-6, 32, 0)))
         .Paint(Palette.Amber, 0.4f).Mirrored(side => side.Cylinder(new(0.22f, -0.02f, -0.12f), new(0.38f, -0.02f, -0.12f), 0.19f, 0.03f, 14))
         .Paint(Dark, 0.4f).Pipe(0, 0.3f, 0.42f, 0.15f).Cylinder(new(-0.4f, -0.02f, -0.12f), new(0.4f, -0.02f, -0.12f), 0.07f, 0.01f, 8));
 
@@ -67,7 +74,8 @@ public static class Turrets
         }));
 
     private static MeshBuilder Eye(MeshBuilder m, Vector3 at) => m
-        .Paint(Dark, 0.4f).Pipe(at.Y, at.Z - 0.14f, at.Z + 0.1f, 0.08f).Glow(Palette.NeonGreen, 1.3f).Sphere(at + Vector3.Forward * 0.085f, 0.055f, 8);
+        .Paint(Dark, 0.4f).Pipe(at.Y, at.Z - 0.14f, at.Z + 0.1f, 0.08f).Glow(Palette.NeonGreen, 1.3f)
+        .Sphere(at + Vector3.Forward * 0.085f, 0.055f, 8);
 
     private static SceneObject Mount(SceneObject root, Mesh headMesh, float range, int charges)
     {

@@ -3,7 +3,8 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>The attachments. Each shape starts at its point of mounting.</summary>
 public static class Attachments
 {
-    public static IReadOnlyList<AttachmentRecipe> All => [Suppressor, Compensator, DotSight, Telescope, PaddedStock, ForeGrip, DrumMagazine, Lamp, AimingBeam];
+    public static IReadOnlyList<AttachmentRecipe> All =>
+        [Suppressor, Compensator, DotSight, Telescope, PaddedStock, ForeGrip, DrumMagazine, Lamp, AimingBeam];
 
     public static AttachmentRecipe Suppressor => field ??= new("Suppressor",
         m => m.Paint(GunShapes.Dark, 0.4f).Pipe(0, 0, 0.13f, 0.021f)
@@ -39,7 +40,8 @@ public static class Attachments
     public static AttachmentRecipe Telescope => field ??= new("Telescope",
         m => m.Paint(GunShapes.Darker).Box(new(0, 0.012f, -0.015f), new(0.02f, 0.026f, 0.04f), 0.003f)
             .Push(new(0, 0.048f, 0), new(90, 0, 0))
-            .Paint(GunShapes.Dark, 0.5f).Lathe([new(0.02f, -0.04f), new(0.024f, -0.04f), new(0.044f, 0.04f), new(0.041f, 0.04f), new(0.02f, -0.04f)], sides: 24)
+            .Paint(GunShapes.Dark, 0.5f).Lathe([new(0.02f, -0.04f), new(0.024f, -0.04f), new(0.044f, 0.04f), new(0.041f, 0.04f),
+                new(0.02f, -0.04f)], sides: 24)
             .Paint(Palette.Gold, 0.7f).Torus(new(0, 0.04f, 0), 0.044f, 0.004f, sides: 24).Torus(new(0, -0.04f, 0), 0.0235f, 0.002f, sides: 24)
             .Paint(Palette.Black).Around(4, hair => hair.Box(new(0.018f, 0, 0), new(0.026f, 0.0006f, 0.0006f), 0))
             .Pop(),
@@ -48,7 +50,8 @@ public static class Attachments
 
     public static AttachmentRecipe PaddedStock => field ??= new("Padded stock",
         m => m.Paint(Palette.Steel, 0.6f).Pipe(0, -0.12f, 0, 0.012f)
-            .Paint(GunShapes.Dark).Profile([new(-0.06f, 0.02f), new(-0.16f, 0.022f), new(-0.16f, -0.075f), new(-0.13f, -0.07f), new(-0.06f, -0.018f)], 0.036f, 0.008f)
+            .Paint(GunShapes.Dark).Profile([new(-0.06f, 0.02f), new(-0.16f, 0.022f), new(-0.16f, -0.075f), new(-0.13f, -0.07f),
+                new(-0.06f, -0.018f)], 0.036f, 0.008f)
             .Paint(Palette.Orange).Box(new(0, -0.027f, -0.168f), new(0.042f, 0.108f, 0.022f), 0.008f),
         part => part.Add(new Stock { cameraShakeMultiplier = -0.4f }));
 
@@ -64,7 +67,8 @@ public static class Attachments
 
     public static AttachmentRecipe Lamp => field ??= new("Flashlight",
         m => m.Paint(Palette.Yellow, 0.5f).Pipe(0, -0.035f, 0.02f, 0.013f)
-            .Paint(GunShapes.Darker).Cone(new(0, 0, 0.015f), new(0, 0, 0.04f), 0.013f, 0.019f).Glow(Palette.Lamplight).Pipe(0, 0.038f, 0.042f, 0.016f),
+            .Paint(GunShapes.Darker).Cone(new(0, 0, 0.015f), new(0, 0, 0.04f), 0.013f, 0.019f).Glow(Palette.Lamplight)
+            .Pipe(0, 0.038f, 0.042f, 0.016f),
         part =>
         {
             var glow = part.AddChild("Light", new Vector3(0, 0.3f, 3));

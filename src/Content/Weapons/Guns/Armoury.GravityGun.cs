@@ -13,14 +13,17 @@ public static partial class Armoury
             .Paint(Palette.Purple, 0.55f).Box(new(0, CoreHeight - 0.008f, 0.015f), new(0.084f, 0.088f, 0.14f), 0.022f)
             .Paint(Palette.Amber, 0.5f).Box(new(0, CoreHeight - 0.008f, 0.045f), new(0.09f, 0.094f, 0.022f), 0.02f)
             .Cylinder(new(-0.052f, CoreHeight - 0.008f, -0.005f), new(0.052f, CoreHeight - 0.008f, -0.005f), 0.02f, 0.004f)
-            .Paint(Palette.Navy, 0.4f).Box(new(0, 0.042f, 0.14f), new(0.04f, 0.02f, 0.28f), 0.008f).Box(new(0, CoreHeight - 0.004f, -0.055f), new(0.052f, 0.05f, 0.008f), 0.003f)
-            .Glow(Palette.NeonGreen).Box(new(0, CoreHeight - 0.004f, -0.059f), new(0.032f, 0.009f, 0.003f), 0).Box(new(0, CoreHeight - 0.004f, -0.059f), new(0.009f, 0.032f, 0.003f), 0)
+            .Paint(Palette.Navy, 0.4f).Box(new(0, 0.042f, 0.14f), new(0.04f, 0.02f, 0.28f), 0.008f)
+            .Box(new(0, CoreHeight - 0.004f, -0.055f), new(0.052f, 0.05f, 0.008f), 0.003f)
+            .Glow(Palette.NeonGreen).Box(new(0, CoreHeight - 0.004f, -0.059f), new(0.032f, 0.009f, 0.003f), 0)
+            .Box(new(0, CoreHeight - 0.004f, -0.059f), new(0.009f, 0.032f, 0.003f), 0)
             .Paint(Palette.Steel, 0.7f).Cone(new(0, CoreHeight, 0.08f), new(0, CoreHeight, 0.11f), 0.03f, 0.012f)
             .Box(new(0, 0.07f, 0.232f), new(0.024f, 0.05f, 0.024f), 0.005f)
             .Paint(Palette.Red, 0.6f).Torus(new(0, CoreHeight, 0.285f), 0.052f, 0.019f, new(0, 180, 0), arc: 180)
             .Mirrored(pole => pole.Paint(Palette.Red, 0.6f).Pipe(CoreHeight, 0.28f, 0.32f, 0.019f, 0.052f)
                 .Paint(Palette.Silver, 0.8f).Pipe(CoreHeight, 0.316f, 0.355f, 0.02f, 0.052f)))
-        .Part("Core", new(0, CoreHeight, 0.162f), m => m.Faceted().Paint(Palette.Lime, 0.8f, 0.7f).Box(new(0, CoreHeight + 0.004f, 0.162f), new(0.048f), 0.008f, new(35, 45, 0)).Faceted(false))
+        .Part("Core", new(0, CoreHeight, 0.162f), m => m.Faceted().Paint(Palette.Lime, 0.8f, 0.7f)
+            .Box(new(0, CoreHeight + 0.004f, 0.162f), new(0.048f), 0.008f, new(35, 45, 0)).Faceted(false))
         .Hands(Grasp.Trigger())
         .Held(new(0.25f, -0.235f, 0.53f), new(-2, -14, 0))
         .Muzzle(new(0, CoreHeight, 0.34f))
@@ -29,5 +32,6 @@ public static partial class Armoury
         .Trigger(ShootingMethod.Press, 0.12f)
         .Tuned(w => (w.weaponType, w.isTools, w.audioSFX.firing, w.muzzleVFX) = (WeaponType.Spawn, true, Sounds.Conjure, Effects.HeldSparkle));
 
-    private static MotionClip CoreSpin => field ??= MotionClip.Loop("CoreSpin", 4, t => KeyPose.Rest.Turn("", 0, 360 * t, 0).Move("", 0, 0.004f * Wave(2 * t), 0));
+    private static MotionClip CoreSpin =>
+        field ??= MotionClip.Loop("CoreSpin", 4, t => KeyPose.Rest.Turn("", 0, 360 * t, 0).Move("", 0, 0.004f * Wave(2 * t), 0));
 }

@@ -15,7 +15,8 @@ public static partial class Armoury
                 .Box(new(0, -0.022f, 0.029f), new(0.02f, 0.019f, 0.012f), 0.004f, new(22, 0, 0)))
             .Paint(Palette.Yellow, 0.4f).Cylinder(new(0, 0.036f, 0), new(0, 0.047f, 0), 0.023f, 0.003f)
             .Paint(Palette.Steel, 0.7f).Cylinder(new(0, 0.045f, 0), new(0, 0.072f, 0), 0.014f, 0.003f)
-            .Paint(Palette.Red, 0.5f).Profile([new(-0.015f, 0.078f), new(0.018f, 0.078f), new(0.045f, 0.035f), new(0.05f, -0.02f), new(0.043f, -0.02f), new(0.038f, 0.032f), new(0.014f, 0.07f), new(-0.015f, 0.07f)], 0.017f, 0.002f)
+            .Paint(Palette.Red, 0.5f).Profile([new(-0.015f, 0.078f), new(0.018f, 0.078f), new(0.045f, 0.035f), new(0.05f, -0.02f),
+                new(0.043f, -0.02f), new(0.038f, 0.032f), new(0.014f, 0.07f), new(-0.015f, 0.07f)], 0.017f, 0.002f)
             .Paint(Palette.Gold, 0.8f).Torus(new(-0.012f, 0.056f, -0.026f), 0.015f, 0.0028f, new(0, 25, 90), sides: 12)
             .Pop())
         .Hands(Grasp.Handle(new(0, -0.04f, 0), 0.028f))
@@ -52,7 +53,8 @@ public static partial class Armoury
         root.Add(new RigidBody { Mass = 1, Drag = 0.25f, AngularDrag = 12 });
         root.Add(new BoxCollider { Size = new(0.15f, 0.2f, 0.15f), Bounce = 0.3f, Friction = 1 });
         root.Add(new Grenade());
-        root.Emits(Motes.Dust.Streaming(22) with { Size = (0.12f, 0.22f), Speed = 0.3f, Gravity = -2 }, Motes.Spark.Streaming(25) with { Speed = (1, 3) });
+        root.Emits(Motes.Dust.Streaming(22) with { Size = (0.12f, 0.22f), Speed = 0.3f, Gravity = -2 },
+            Motes.Spark.Streaming(25) with { Speed = (1, 3) });
     }).Require<Grenade>();
 
     private static KeyPose Thrown => KeyPose.Rest.Scale("Body", 0);

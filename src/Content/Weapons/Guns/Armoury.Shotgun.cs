@@ -8,13 +8,17 @@ public static partial class Armoury
     /// <summary>Eight pellets that bowl over whatever is near.</summary>
     public static WeaponRecipe Shotgun => field ??= new WeaponRecipe("Shotgun")
         .Body(m => m.PistolGrip(Palette.Rust)
-            .Paint(Palette.Denim, 0.6f).Profile([new(-0.05f, 0.046f), new(-0.055f, 0.085f), new(-0.01f, 0.122f), new(0.17f, 0.122f), new(0.17f, 0.04f)], 0.056f, 0.011f)
-            .Paint(Palette.Rust).Profile([new(-0.04f, 0.09f), new(-0.26f, 0.06f), new(-0.26f, -0.04f), new(-0.1f, 0.035f), new(-0.04f, 0.048f)], 0.042f, 0.011f)
-            .Paint(Dark, 0.7f).Pipe(0.1f, 0.16f, 0.56f, 0.021f).Pipe(0.058f, 0.16f, 0.5f, 0.016f).Box(new(0, 0.122f, 0.34f), new(0.012f, 0.008f, 0.4f), 0.002f)
+            .Paint(Palette.Denim, 0.6f).Profile([new(-0.05f, 0.046f), new(-0.055f, 0.085f), new(-0.01f, 0.122f), new(0.17f, 0.122f),
+                new(0.17f, 0.04f)], 0.056f, 0.011f)
+            .Paint(Palette.Rust).Profile([new(-0.04f, 0.09f), new(-0.26f, 0.06f), new(-0.26f, -0.04f), new(-0.1f, 0.035f),
+                new(-0.04f, 0.048f)], 0.042f, 0.011f)
+            .Paint(Dark, 0.7f).Pipe(0.1f, 0.16f, 0.56f, 0.021f).Pipe(0.058f, 0.16f, 0.5f, 0.016f)
+            .Box(new(0, 0.122f, 0.34f), new(0.012f, 0.008f, 0.4f), 0.002f)
             .Paint(Palette.Gold, 0.7f).Box(new(0, 0.08f, 0.485f), new(0.047f, 0.086f, 0.018f), 0.012f).Pipe(0.1f, 0.545f, 0.57f, 0.025f)
             .Sphere(new(0, 0.131f, 0.53f), 0.006f, 8).Bore(0.1f, 0.57f, 0.017f)
             .Paint(Palette.Red).Cylinder(new(-0.034f, 0.058f, 0.05f), new(-0.034f, 0.1f, 0.05f), 0.01f, sides: 8)
-            .Cylinder(new(-0.034f, 0.058f, 0.075f), new(-0.034f, 0.1f, 0.075f), 0.01f, sides: 8).Cylinder(new(-0.034f, 0.058f, 0.1f), new(-0.034f, 0.1f, 0.1f), 0.01f, sides: 8)
+            .Cylinder(new(-0.034f, 0.058f, 0.075f), new(-0.034f, 0.1f, 0.075f), 0.01f, sides: 8)
+            .Cylinder(new(-0.034f, 0.058f, 0.1f), new(-0.034f, 0.1f, 0.1f), 0.01f, sides: 8)
             .Paint(Palette.Gold, 0.7f).Ribs(new(-0.034f, 0.104f, 0.05f), new(0.019f, 0.01f, 0.019f), 3, 0.025f))
         .Part("Pump", default, m => m
             .Paint(Palette.Wood).Pipe(0.06f, 0.25f, 0.42f, 0.031f)
@@ -36,7 +40,8 @@ public static partial class Armoury
         .Trigger(ShootingMethod.Press, 0.75f)
         .Ammo(6, 10)
         .Recoil(climb: 3, shake: 0.028f)
-        .Tuned(w => (w.bulletsPerFire, w.bulletRange, w.freeRagdoll, w.muzzleVFX, w.bulletGraphics) = (8, 60, true, Effects.HeldBlast, Effects.ShotShell))
+        .Tuned(w => (w.bulletsPerFire, w.bulletRange, w.freeRagdoll, w.muzzleVFX, w.bulletGraphics) = (8, 60, true, Effects.HeldBlast,
+            Effects.ShotShell))
         .TwoHanded()
         .OnStands();
 

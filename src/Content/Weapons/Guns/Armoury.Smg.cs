@@ -8,13 +8,17 @@ public static partial class Armoury
     /// <summary>A spray of light bullets for close quarters.</summary>
     public static WeaponRecipe Smg => field ??= new WeaponRecipe("SMG")
         .Body(m => m.PistolGrip(Darker)
-            .Paint(Palette.Lime, 0.4f).Profile([new(-0.07f, 0.048f), new(-0.07f, 0.095f), new(-0.05f, 0.118f), new(0.2f, 0.118f), new(0.25f, 0.095f), new(0.25f, 0.048f)], 0.056f, 0.01f)
-            .Paint(Dark, 0.3f).Box(new(0, 0.052f, 0.09f), new(0.06f, 0.026f, 0.3f), 0.007f).Box(new(0, 0.03f, 0.125f), new(0.044f, 0.04f, 0.056f), 0.006f)
+            .Paint(Palette.Lime, 0.4f).Profile([new(-0.07f, 0.048f), new(-0.07f, 0.095f), new(-0.05f, 0.118f), new(0.2f, 0.118f),
+                new(0.25f, 0.095f), new(0.25f, 0.048f)], 0.056f, 0.01f)
+            .Paint(Dark, 0.3f).Box(new(0, 0.052f, 0.09f), new(0.06f, 0.026f, 0.3f), 0.007f)
+            .Box(new(0, 0.03f, 0.125f), new(0.044f, 0.04f, 0.056f), 0.006f)
             .Box(new(0, 0.121f, 0.07f), new(0.024f, 0.01f, 0.23f), 0.002f).Box(new(0, 0.082f, -0.074f), new(0.04f, 0.05f, 0.014f), 0.005f)
-            .Paint(Darker).Ribs(new(0, 0.092f, 0.15f), new(0.058f, 0.024f, 0.008f), 4, 0.018f).Box(new(0, 0.094f, 0.05f), new(0.058f, 0.009f, 0.11f), 0)
+            .Paint(Darker).Ribs(new(0, 0.092f, 0.15f), new(0.058f, 0.024f, 0.008f), 4, 0.018f)
+            .Box(new(0, 0.094f, 0.05f), new(0.058f, 0.009f, 0.11f), 0)
             .Paint(Palette.Steel, 0.7f).Pipe(0.082f, 0.24f, 0.3f, 0.013f).Paint(Dark, 0.5f).Pipe(0.082f, 0.285f, 0.32f, 0.019f)
             .Bore(0.082f, 0.32f, 0.01f).IronSights(0.126f, -0.035f, 0.178f))
-        .Part("Bolt", default, m => m.Paint(Palette.White, 0.6f).Cylinder(new(-0.045f, 0.094f, 0.095f), new(0.04f, 0.094f, 0.095f), 0.008f, 0.002f, 8))
+        .Part("Bolt", default, m => m.Paint(Palette.White, 0.6f)
+            .Cylinder(new(-0.045f, 0.094f, 0.095f), new(0.04f, 0.094f, 0.095f), 0.008f, 0.002f, 8))
         .Part(WeaponMotions.Magazine, default, m => m
             .Paint(Darker, 0.4f).Box(new(0, -0.04f, 0.128f), new(0.028f, 0.15f, 0.04f), 0.005f, new(-4, 0, 0))
             .Paint(Palette.Lime).Box(new(0, -0.112f, 0.133f), new(0.036f, 0.016f, 0.05f), 0.005f))

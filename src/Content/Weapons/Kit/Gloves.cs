@@ -45,7 +45,8 @@ public static class Gloves
         {
             float y = 0.033f - 0.0225f * i;
             Vector3 tip = new(-bar - 0.007f, y, bar * 0.25f + 0.002f * i);
-            m.Paint(Hide).Tube([new(bar + 0.012f, y, bar * 0.6f), new(bar * 0.55f, y, bar + 0.018f), new(-bar * 0.6f, y, bar + 0.013f), tip], 0.0122f, 0.011f, 6, 2)
+            m.Paint(Hide).Tube([new(bar + 0.012f, y, bar * 0.6f), new(bar * 0.55f, y, bar + 0.018f), new(-bar * 0.6f, y, bar + 0.013f),
+                tip], 0.0122f, 0.011f, 6, 2)
                 .Sphere(tip, 0.0112f, 6)
                 .Paint(Pad).Sphere(new(bar + 0.019f, y, bar * 0.6f + 0.006f), 0.0115f, 6);
         }

@@ -22,7 +22,13 @@ public readonly record struct Grasp(Vector3 At, Vector3 Thumbwards, Vector3 Knuc
     public static Grasp Upright(Vector3 at, float radius = 0.02f) => new(at, Vector3.Up, new(0.55f, 0, 0.85f), LeftElbow, radius);
 
     /// <summary>The left hand cupping the right one on a pistol grip.</summary>
-    public static Grasp Cupped(Vector3 at = default) => new(at + new Vector3(-0.002f, -0.022f, 0.002f), new(0, 1, 0.22f), new(0.3f, 0, 1), LeftElbow, 0.036f);
+    public static Grasp Cupped(Vector3 at = default) =>
+        new(at + new Vector3(-0.002f, -0.022f, 0.002f), new(0, 1, 0.22f), new(0.3f, 0, 1), LeftElbow, 0.036f);
+
+    /// <summary>The left hand out of sight, until a clip brings it up by <see cref="FromWaiting"/> to cup the grip.</summary>
+    public static Grasp Waiting => Cupped(-FromWaiting);
+
+    public static Vector3 FromWaiting => new(0.12f, 0.32f, 0.05f);
 
     /// <summary>The left hand on a carrying handle that runs across the top.</summary>
     public static Grasp Over(Vector3 at, float radius = 0.016f) => new(at, Vector3.Right, new(0, -0.15f, 1), new(-0.62f, -0.22f, -0.75f), radius);

@@ -11,7 +11,8 @@ public static class GunShapes
         /// <summary>A raked grip at the origin, with trigger and guard. The receiver belongs above y = 0.045.</summary>
         public MeshBuilder PistolGrip(Colour colour) => m
             .Paint(colour).Profile([new(-0.016f, 0.055f), new(0.034f, 0.055f), new(0.012f, -0.062f), new(-0.04f, -0.058f)], 0.036f, 0.008f)
-            .Paint(Darker, 0.4f).Tube([new(0, 0.012f, 0.026f), new(0, 0.008f, 0.07f), new(0, 0.022f, 0.085f), new(0, 0.05f, 0.087f)], 0.005f, sides: 6)
+            .Paint(Darker, 0.4f).Tube([new(0, 0.012f, 0.026f), new(0, 0.008f, 0.07f), new(0, 0.022f, 0.085f), new(0, 0.05f, 0.087f)],
+                0.005f, sides: 6)
             .Paint(Palette.Steel, 0.6f).Box(new(0, 0.035f, 0.056f), new(0.008f, 0.028f, 0.007f), 0.002f, new(-15, 0, 0));
 
         /// <summary>A tube along z, in the current paint.</summary>

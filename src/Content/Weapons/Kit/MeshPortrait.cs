@@ -30,7 +30,8 @@ public static class MeshPortrait
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
-            Fill(colours, depths, points[a], points[b], points[c], Lit(mesh.Vertices[a], turn), Lit(mesh.Vertices[b], turn), Lit(mesh.Vertices[c], turn));
+            Fill(colours, depths, points[a], points[b], points[c], Lit(mesh.Vertices[a], turn), Lit(mesh.Vertices[b], turn),
+                Lit(mesh.Vertices[c], turn));
         }
 
         float[] gaps = DistancesToShape(colours);

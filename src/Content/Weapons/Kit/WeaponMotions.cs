@@ -10,7 +10,8 @@ public static class WeaponMotions
 
     private static readonly KeyPose Rest = KeyPose.Rest;
 
-    public static MotionClip Idle { get; } = MotionClip.Loop("Idle", 3.2f, t => Rest.Move(Gun, 0, 0.0022f * Wave(t), 0).Turn(Gun, 0.35f * Wave(t + 0.2f)));
+    public static MotionClip Idle { get; } = MotionClip.Loop("Idle", 3.2f, t => Rest.Move(Gun, 0, 0.0022f * Wave(t), 0)
+        .Turn(Gun, 0.35f * Wave(t + 0.2f)));
 
     public static MotionClip Walk { get; } = MotionClip.Loop("Walk", 0.8f, t => Stride(t) * 0.5f);
 
@@ -70,7 +71,8 @@ public static class WeaponMotions
     public static MotionClip Dip(float seconds)
     {
         var lowered = Rest.Move(Gun, -0.03f, -0.12f, -0.04f).Turn(Gun, 26, -22, -14);
-        return new MotionClip("Reload", seconds).Key(0.22f, lowered).Key(0.55f, lowered.Turn(Gun, 4, 0, 10)).Key(0.75f, lowered).Key(1, Rest, Ease.OutBack);
+        return new MotionClip("Reload", seconds).Key(0.22f, lowered).Key(0.55f, lowered.Turn(Gun, 4, 0, 10)).Key(0.75f, lowered)
+            .Key(1, Rest, Ease.OutBack);
     }
 
     public static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);

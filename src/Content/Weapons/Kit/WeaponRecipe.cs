@@ -46,7 +46,8 @@ public sealed partial class WeaponRecipe
     public WeaponRecipe Ammo(int magazine, int spareMagazines) =>
         Tuned(w => (w.infiniteBullets, w.limitedMagazines, w.magazineSize, w.totalMagazines) = (false, true, magazine, spareMagazines));
 
-    public WeaponRecipe Trigger(ShootingMethod method, float secondsBetweenShots) => Tuned(w => (w.shootMethod, w.fireRate) = (method, secondsBetweenShots));
+    public WeaponRecipe Trigger(ShootingMethod method, float secondsBetweenShots) =>
+        Tuned(w => (w.shootMethod, w.fireRate) = (method, secondsBetweenShots));
 
     /// <summary>Bullets that strike at once, with tracer, flash, shell and holes.</summary>
     public WeaponRecipe Hitscan(float damage, float spread, Sound shot) => Tuned(w =>
