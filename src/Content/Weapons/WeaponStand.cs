@@ -17,9 +17,6 @@ public static class WeaponStand
 
     private static float Width => Columns * BayWidth + 0.2f;
 
-    /// <summary>A wide stand grows away from the start, so that it leaves the view ahead free.</summary>
-    private static float Sidestep => (Columns - Rows) * BayWidth / 2;
-
     private static Mesh Stall => field ??= MeshBuilder.Deferred("WeaponStand", Shape);
 
     /// <summary>The robot's head on the roof, which keeps an eye on the player.</summary>
@@ -33,7 +30,7 @@ public static class WeaponStand
 
     public static SceneObject Build(SceneObject parent, Spot spot)
     {
-        var stand = parent.AddChild("WeaponStand", spot.Position + spot.Rotation * Vector3.Left * Sidestep);
+        var stand = parent.AddChild("WeaponStand", spot.Position);
         stand.LocalRotation = spot.Rotation;
         stand.Layer = Tags.RoomObjectsLayerNumber;
         stand.Add(new MeshRenderer { Mesh = Stall, Static = true });
