@@ -79,6 +79,21 @@ public sealed class CuttingWeaponTests
     }
 
     [Fact]
+    public void A_sword_put_away_in_mid_swing_comes_back_at_rest()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var sword = game.Wield(Armoury.Saber).Object;
+        var blade = sword.InChildren<SwordCutter>()!.trigger;
+        game.Press(MouseButton.Left);
+        game.RunUntil(() => blade.Enabled, seconds: 0.5f);
+
+        game.Wield(Armoury.Tools);
+        game.Wield(Armoury.Saber);
+
+        Assert.False(blade.Enabled || sword.InChildren<Trail>()!.Emitting);
+    }
+
+    [Fact]
     public void A_saw_blade_cuts_a_row_and_sticks_in_the_wall_behind()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);

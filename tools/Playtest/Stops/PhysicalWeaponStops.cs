@@ -11,7 +11,7 @@ internal static class PhysicalWeaponStops
         foreach (WeaponRecipe sword in (WeaponRecipe[])[Armoury.Katana, Armoury.CyberKatana, Armoury.Saber])
             Attack(tour, sword, distance: 2.4f, sword.Data.fireRate * 0.36f, sword.Data.fireRate * 0.16f, sword.Data.fireRate * 0.55f);
         Attack(tour, Armoury.BaseballBat, distance: 3f, 0.2f, 0.1f, 0.2f);
-        Attack(tour, Armoury.SawGun, distance: 7f, 0f, 0.12f, 0.3f);
+        Attack(tour, Armoury.SawGun, distance: 7f, 0f, 0.12f, 0.5f);
         Attack(tour, Armoury.ChainSaw, distance: 2.6f, 0f, 0.17f, 0.25f);
         Attack(tour, Armoury.LaserPointer, distance: 6f, 0f, 0.1f, 0.3f);
     }
@@ -25,7 +25,7 @@ internal static class PhysicalWeaponStops
         game.Hold(MouseButton.Right);
         game.Step(2);
         for (int frame = 0; frame < 20; frame++)
-            game.MoveMouse(-14f, 11f);
+            game.MoveMouse(22f, 11f);
         tour.Shoot("grab");
         game.Hold(Key.Left);
         game.Step(6);

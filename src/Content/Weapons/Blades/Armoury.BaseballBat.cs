@@ -27,6 +27,7 @@ public static partial class Armoury
         .Muzzle(new(0, 0.5f, 0))
         .Laid(new(68, 0, 0))
         .Fires(Swings.Across(BatSwingSeconds, fromDegrees: 8, BatHeldAt, BatHeldTurn, BatRightHand, BatLeftHand).Streaking())
+        .Animated((graph, _) => graph.Find("shot")!.Interruptible())
         .Dressed((instance, gun) =>
         {
             instance.AudioSource!.Clip = Sounds.BatCrack;

@@ -52,4 +52,16 @@ public static class Swings
     public static MotionClip Streaking(this MotionClip swing) => swing
         .Event(SweepStart, model => model.InChildren<Trail>()?.Emitting = true)
         .Event(SweepEnd, model => model.InChildren<Trail>()?.Emitting = false);
+
+    /// <summary>Tidies up after a swing that something cut short.</summary>
+    public static AnimationState Interruptible(this AnimationState swing) => swing.With(new SwingExit());
+
+    private sealed class SwingExit : StateBehaviour
+    {
+        public override void OnExit(Animator animator)
+        {
+            animator.Object.InChildren<Trail>()?.Emitting = false;
+            animator.Get<SwordAnimation>()?.Interrupt();
+        }
+    }
 }

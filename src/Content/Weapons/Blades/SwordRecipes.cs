@@ -26,7 +26,7 @@ public static class SwordRecipes
                         .Event<SwordAnimation>(Swings.SweepStart, sword => sword.StartSlice())
                         .Event<SwordAnimation>(Swings.SweepEnd, sword => sword.StopSlice()));
                     graph.Find("shot")!.To(swing).If(SwordAnimation.AttackType, type).Fade(0.03f);
-                    swing.To(idle).AtEnd();
+                    swing.Interruptible().To(idle).AtEnd();
                 }
             })
             .Dressed((instance, gun) => AddCutter(instance, gun, swingsFrom.Length, bossDamage, glint))

@@ -13,6 +13,11 @@ public sealed class SwordAnimation : Component
     public event Action? OnStartAttack;
     public event Action? OnEndAttack;
 
+    /// <summary>A swing was left, perhaps before its cut ended.</summary>
+    public event Action? OnInterrupted;
+
+    public void Interrupt() => OnInterrupted?.Invoke();
+
     public void StartSlice() => OnStartAttack?.Invoke();
 
     public void StopSlice()

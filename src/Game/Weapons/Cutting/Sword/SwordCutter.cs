@@ -57,6 +57,7 @@ public sealed class SwordCutter : BodyCutter, IConstructable, ITriggerEnter
     {
         swordAnimation.OnStartAttack += OnStartSlice;
         swordAnimation.OnEndAttack += OnEndSlice;
+        swordAnimation.OnInterrupted += Rest;
         Rest();
     }
 
@@ -64,6 +65,7 @@ public sealed class SwordCutter : BodyCutter, IConstructable, ITriggerEnter
     {
         swordAnimation.OnStartAttack -= OnStartSlice;
         swordAnimation.OnEndAttack -= OnEndSlice;
+        swordAnimation.OnInterrupted -= Rest;
     }
 
     // A sword that is put away in mid-swing never hears the swing end.
