@@ -20,6 +20,7 @@ internal static class PhysicalWeaponStops
     private static void Limbs(Tour tour)
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        Vector3 openGround = game.Ahead(10f);
         SpawnableObject crate = game.Spawn("CratePrefab", ahead: 5f);
         game.LookAt(crate.Object.InChildren<Collider>()!.Bounds.Centre);
         game.Hold(MouseButton.Right);
@@ -35,7 +36,7 @@ internal static class PhysicalWeaponStops
         tour.Shoot("grab frozen");
         game.Release(MouseButton.Right);
 
-        game.LookAt(game.Ahead(10f));
+        game.LookAt(openGround);
         game.LookAt(game.SpawnFighter(Victim, ahead: 14f).Collider.Bounds.Centre);
         game.Press(HudKeys.Harpoon);
         Film(tour, game, "harpoon", 0.8f, 0.3f, 0.25f);
