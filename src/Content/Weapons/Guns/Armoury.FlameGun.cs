@@ -25,6 +25,7 @@ public static partial class Armoury
                 0.008f, smooth: 3))
         .Part(WeaponMotions.Magazine, default, m => m
             .Paint(Palette.Red, 0.6f).Capsule(new(0, -0.002f, 0.145f), new(0, -0.075f, 0.16f), 0.04f, sides: 12)
+            .Paint(Palette.Brass, 0.8f).Cylinder(new(0, 0.06f, 0.135f), new(0, 0.025f, 0.14f), 0.02f)
             .Paint(Palette.Yellow, 0.5f).Cylinder(new(0, -0.03f, 0.151f), new(0, -0.05f, 0.155f), 0.0415f))
         .Hands(Grasp.Trigger(), Grasp.Under(new(0, 0.08f, 0.285f)))
         .Held(new(0.22f, -0.225f, 0.46f))
