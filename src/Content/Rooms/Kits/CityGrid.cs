@@ -30,12 +30,12 @@ public static class CityGrid
             }
         }
 
+        s.Row(Middle + Vector3.Back * Pitch / 2, Middle + Vector3.Forward * Pitch / 2, 2, at => s.Reserve(at, Pitch * 2 + RoadWidth / 2));
         s.Pavement(Middle, BlockWidth + Pitch, BlockWidth, pavement, pavementColour);
     }
 
     private static void Pavement(this Site s, Vector3 centre, float width, float length, Material surface, Colour colour)
     {
-        s.Reserve(centre, length / 2);
         s.Flat(surface, colour).Plate(centre, new(width, 0.07f, length));
     }
 

@@ -16,7 +16,7 @@ public static class Pavilions
             float ridge = MathF.Max(0.04f, 1 - size.Z / size.X);
             s.Solid(Surfaces.Roof, tiles).Pylon(default, size with { Y = waist.Y }, 0.56f, 0)
                 .Taper(new(0, (size.Y + waist.Y) / 2, 0), waist with { Y = size.Y - waist.Y }, new(ridge, 0.04f), bevel: 0);
-            s.Decor(Lacquer.Darker(0.25f)).Plate(new(0, -0.3f, 0), new(size.X - 0.2f, 0.32f, size.Z - 0.2f));
+            s.Decor(Surfaces.Plank, Lacquer.Darker(0.15f)).Plate(new(0, -0.3f, 0), new(size.X - 0.2f, 0.32f, size.Z - 0.2f));
             s.Around(2, _ => s.Decor(Palette.Gold, 0.4f).Mirrored(m => m.Tube(
                 [new(waist.X * ridge / 2, size.Y, 0), waist with { X = waist.X / 2, Z = waist.Z / 2 }, new(size.X * 0.48f, 0.2f, size.Z * 0.48f), new(size.X / 2 + 0.9f, 1.1f, size.Z / 2 + 0.9f)],
                 0.3f, 0.16f, 4)));
@@ -58,7 +58,9 @@ public static class Pavilions
                 s.Row(new(-width / 2, plinth, depth / 2), new(width / 2, plinth, depth / 2), width > 20 ? 4 : 2, foot => s.Solid(Lacquer, 0.3f).Post(foot, 0.5f, height));
                 s.Mirrored(() => s.PaperLantern(new(width / 2 + 1.5f, plinth + height - 1.6f, depth / 2 + 1.5f)));
             });
-            s.Decor(Lacquer).Plate(new(0, plinth + height - 1, 0), new(width + 0.6f, 0.8f, depth + 0.6f));
+            s.Solid(Surfaces.Plank, Lacquer).Plate(new(0, plinth + height - 1, 0), new(width + 0.6f, 0.8f, depth + 0.6f));
+            s.Row(new(-width / 2, plinth + height - 1.4f, 0), new(width / 2, plinth + height - 1.4f, 0), (int)(width / 3), beam =>
+                s.Flat(Jade).Plate(beam, new(0.5f, 0.4f, depth + 2)));
             s.SweptRoof(new(0, plinth + height, 0), new(width + 7, 4.5f, depth + 7), tiles);
             s.Decor(Surfaces.Plaster, Palette.Cream).Plate(new(0, plinth + height + 1, 0), new(width * 0.6f, 3.2f, depth * 0.6f));
             s.SweptRoof(new(0, plinth + height + 4.2f, 0), new(width * 0.6f + 5, 3.8f, depth * 0.6f + 5), tiles);

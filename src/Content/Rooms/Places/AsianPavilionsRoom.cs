@@ -36,7 +36,8 @@ internal sealed class AsianPavilionsRoom : RoomDesign
         s.Solid(Surfaces.Stone, Forts.Masonry).Block(new(0, 0, 94), new(60, 4, 38));
         s.Stairs(new(0, 0, 65), new(16, 4, 10), 0, Surfaces.Paving, Forts.Masonry);
         s.Pavilion(new(0, 4, 95), 0, 34, 18, Palette.Amber);
-        s.Solid(Palette.Gold, 0.7f).Cylinder(new(0, 9, 98), new(0, 9, 98.4f), 2.6f, 0.15f, 18).Paint(Pavilions.Lacquer).Mirrored(m => m.Post(new(3.2f, 5, 98.2f), 0.3f, 8));
+        s.Solid(Palette.Gold, 0.7f).Cylinder(new(0, 9, 98), new(0, 9, 98.4f), 2.6f, 0.15f, 18).Sphere(new(0, 9, 98.2f), 0.7f).Bar(new(-3.8f, 12.2f, 98.2f), new(3.8f, 12.2f, 98.2f), 0.5f)
+            .Paint(Pavilions.Lacquer).Mirrored(m => m.Post(new(3.2f, 5, 98.2f), 0.3f, 7.4f));
         s.Put(FixtureKind.DamagePowerUp, new(0, 5, 92));
         s.Put(FixtureKind.CompassMark, new(0, 4, 78));
         s.Pagoda(new(-50, 0, 98), 4, 10, Pavilions.Jade);

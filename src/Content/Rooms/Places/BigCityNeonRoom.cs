@@ -16,6 +16,7 @@ internal sealed class BigCityNeonRoom : RoomDesign
         s.Land(new Terrain(Surfaces.Asphalt, Palette.Slate, Palette.Slate.Darker(0.2f)) { Centre = CityGrid.Middle, Cells = 12 });
         s.City(Surfaces.Paving, Palette.Slate.Lighter(0.15f), Palette.NeonCyan, 1.6f, s.NightTower);
         s.Skyline(CityGrid.Middle, 250, 44, 190, night: true);
+        s.NeonRim(CityGrid.Middle, 304, 376, Palette.NeonPink, 0.4f);
         Spire(s);
         Skyway(s);
         s.Row(new(0, 0, 16), new(0, 0, 72), 5, at => s.Pool(at, 10, at.Z % 4 == 0 ? Palette.NeonPink : Palette.NeonCyan, 0.3f));
@@ -32,6 +33,8 @@ internal sealed class BigCityNeonRoom : RoomDesign
             s.ParkedCar(at, 0, colour);
             s.Pool(at, 5, colour, 0.9f);
         }
+
+        s.Scatter(36, CityGrid.Middle, 155, 230, at => s.NeonPalm(at, Palette.NeonGreen, 1.4f));
     }
 
     private static void Spire(Site s)

@@ -25,6 +25,7 @@ internal sealed class BigCityRoom : RoomDesign
             s.ParkedCar(at, at.X % CityGrid.Pitch is > 0 and < 10 ? 0 : 180, s.Random.Pick(Clutter.Bright), snowy: true);
         }
 
+        s.Scatter(110, CityGrid.Middle, 155, 250, at => s.Pine(at, snowy: true, 1.5f));
         s.Flurry(new(0, 0, 50), Palette.White, 50);
     }
 

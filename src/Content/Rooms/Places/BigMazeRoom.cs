@@ -13,11 +13,13 @@ internal sealed class BigMazeRoom : RoomDesign
     private static readonly Colour Moss = Colour.Hex(0x9aa877);
 
     private static readonly PerRun<SceneObject> Flags = new(() =>
-        Labyrinth.Piece("Flagstones", Surfaces.Cobble, default, m => m.Paint(Colour.Hex(0x7f9a68), 0).Patch(default, Labyrinth.Cell, Labyrinth.Cell)));
+        Labyrinth.Piece("Flagstones", Surfaces.Cobble, default, m => m.Paint(Colour.Hex(0x94a578), 0).Patch(default, Labyrinth.Cell, Labyrinth.Cell)));
 
     private static readonly PerRun<SceneObject> Wall = new(() => Labyrinth.Piece("Wall", Surfaces.Stone, new(Labyrinth.Cell, WallHeight, 2), m => m
         .Paint(Moss, 0).Fade(Ruin, 0, WallHeight - 1).Plate(default, new(Labyrinth.Cell, WallHeight - 0.6f, 2))
-        .Paint(Ruin.Lighter(0.3f), 0).Plate(new(0, WallHeight - 0.6f, 0), new(Labyrinth.Cell, 0.6f, 2.5f))));
+        .Paint(Ruin.Lighter(0.3f), 0).Plate(new(0, WallHeight - 0.6f, 0), new(Labyrinth.Cell, 0.6f, 2.5f))
+        .Paint(Palette.Brick.Lighter(0.2f), 0).Around(2, side => side.Facing(new(0, 5, -1.03f), Labyrinth.Cell, 1))
+        .Paint(Palette.Teal, 0, 0.5f).Extrude(Outlines.Star(2, 1.3f, 1.3f), 2.3f, at: new(0, 5, 0))));
 
     private static readonly PerRun<SceneObject> Pillar = new(() => Labyrinth.Piece("Pillar", Surfaces.Stone, new(3, WallHeight + 1, 3), m => m
         .Paint(Moss.Darker(0.1f), 0).Fade(Ruin, 0, WallHeight).Plate(default, new(3, WallHeight + 0.4f, 3))

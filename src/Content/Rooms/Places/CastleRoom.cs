@@ -99,7 +99,16 @@ internal sealed class CastleRoom : RoomDesign
         s.Banner(new(0, 17, -12.3f), 9, Palette.Crimson);
         s.Flat(Surfaces.Carpet, Palette.Crimson).Patch(new(0, 0, -8), 4, 32, 2);
         s.Solid(Palette.Gold, 0.6f).Block(new(0, 0, 9), new(2.6f, 1.2f, 2)).Block(new(0, 0, 10.2f), new(2.6f, 4.6f, 0.6f));
-        s.Mirrored(() => s.Brazier(new(5, 0, 8)));
+        s.Decor(Surfaces.Carpet, Palette.Crimson).Block(new(0, 1.2f, 9.8f), new(1.9f, 2.9f, 0.4f)).Paint(Palette.Gold).Extrude(Outlines.Star(5, 1, 0.5f), 0.4f, at: new(0, 5.2f, 10.2f));
+        s.Mirrored(() =>
+        {
+            s.Brazier(new(5, 0, 8));
+            s.Banner(new(8, 9, 10.8f), 6, Palette.Blue);
+            s.Solid(Surfaces.Plank, Palette.Wood).Block(new(8, 0, -2), new(2.4f, 1.1f, 9));
+            s.Bench(new(10.2f, 0, -2), -90);
+            using var wall = s.Place(new(13, 0, 0), 90);
+            s.Row(new(-6, 5.5f, 0), new(6, 5.5f, 0), 3, s.Torch);
+        });
         s.Put(FixtureKind.LootBox, new(0, 0, 4), 180);
         s.Put(FixtureKind.CompassMark, new(0, 0, -15));
     }

@@ -17,10 +17,16 @@ internal sealed class FactoryRoom : RoomDesign
         s.Skyline(Middle, 370, 22, 90);
         s.Shell(Surfaces.Concrete, Palette.Concrete).Patch(Middle, 170, 160);
         s.Reserve(Middle, 85);
-        s.Walls(Middle, new(170, 160), (_, length) => s.Archway(default, 0, new(length, 9, 1), new(10, 7.5f), Surfaces.Brick, Palette.Brick));
+        s.Walls(Middle, new(170, 160), (_, length) =>
+        {
+            s.Archway(default, 0, new(length, 9, 1), new(10, 7.5f), Surfaces.Brick, Palette.Brick.Lighter(0.1f));
+            s.Solid(Surfaces.Concrete, Palette.Concrete).Plate(new(0, 9, 0), new(length, 0.5f, 1.6f))
+                .Mirrored(m => s.Row(new(9, 0, 0), new(length / 2, 0, 0), 6, at => m.Plate(at, new(1.8f, 10.2f, 2))));
+            s.Pipe(Palette.Amber, 0.4f, new(9, 6, -1.3f), new(length / 2, 6, -1.3f));
+        });
         s.Flat(Surfaces.Asphalt, Palette.Asphalt.Lighter(0.12f)).Patch(new(0, 0, 14), 14, 98, 2).Paint(Palette.Yellow).Mirrored(m => m.Patch(new(6.6f, 0, 14), 0.35f, 98, 3));
         Hall(s);
-        s.Row(new(-26, 0, 112), new(22, 0, 112), 3, at => s.Chimney(at, 4, 56 - MathF.Abs(at.X) * 0.3f));
+        s.Row(new(-32, 0, 112), new(16, 0, 112), 3, at => s.Chimney(at, 4, 56 - MathF.Abs(at.X) * 0.3f));
         s.Tank(new(56, 0, 62), 9, 18, Palette.White, Palette.Blue);
         s.Tank(new(60, 0, 88), 9, 24, Palette.White, Palette.Red);
         s.Tank(new(-54, 0, 74), 8, 22, Palette.Amber, Palette.Charcoal);
@@ -60,9 +66,14 @@ internal sealed class FactoryRoom : RoomDesign
         {
             s.Archway(new(0, 0, -18), 0, new(72, height, 1), new(14, 12), Surfaces.Brick, Palette.Brick.Lighter(0.08f));
             s.Solid(Surfaces.Brick, Palette.Brick).Plate(new(35.5f, 0, 0), new(1, height, 35));
+            s.Mirrored(() => s.Row(new(14, 6.5f, 17.5f), new(31, 6.5f, 17.5f), 3, at => s.Window(at, 5, 7)));
+            s.Tank(new(29, 0, 9), 3.6f, 8, Palette.Copper, Palette.Charcoal);
+            s.Crates(new(29, 0, -10), 80);
+            s.Flat(Surfaces.Hazard, Colour.White).Patch(new(9, 0, 0), 0.8f, 35, 2);
             s.Mirrored(() => s.Row(new(14, 6.5f, -18.5f), new(31, 6.5f, -18.5f), 3, at => s.Window(at, 5, 7, lit: true)));
         });
         s.Row(new(-27, height + 3.5f, 0), new(27, height + 3.5f, 0), 4, at => s.Shell(Surfaces.Corrugated, Palette.Denim.Lighter(0.2f)).Wedge(at, new(38, 7, 18), new(0, 90, 0)));
+        s.Row(new(0, height - 1, -12), new(0, height - 1, 12), 3, at => s.Truss(at.WithX(-35), at.WithX(35), 1.8f, Palette.Amber));
         s.Sign("FACTORY", new(-14, height + 1, -19.4f), 0, 2.6f, Palette.Navy, Palette.Yellow);
         Cog(s, new(14, height + 4, -20), 6.5f, 12, Palette.Amber, 14);
         Cog(s, new(23.4f, height + 0.6f, -20), 4.3f, 8, Palette.Steel, -21);

@@ -79,7 +79,18 @@ internal sealed class SchoolRoom : RoomDesign
         s.Flat(Surfaces.Plank, Palette.Tan).Paint(Palette.Tan, 0, 0.4f).Patch(default, 18, 23);
         s.Flat(Surfaces.Plaster, Palette.Cream).Paint(Palette.Cream, 0, 0.5f).Facing(new(0, 8, 11.45f), 18, 16)
             .Mirrored(m => m.Plate(new(9, 0, 0), new(0.1f, 16, 23)));
-        s.Sign("2+2=4", new(0, 3.8f, 11.2f), 0, 1.7f, Palette.Forest, Palette.White, 0.8f);
+        s.Sign("2+2=4", new(0, 3.8f, 11.2f), 0, 1.4f, Palette.Forest, Palette.White, 0.8f);
+        s.Walls(default, new(17.8f, 22.8f), (side, length) =>
+        {
+            s.Flat(Surfaces.Plaster, Palette.Teal.Lighter(0.3f)).Facing(new(0, 6.8f, -0.05f), length, 0.8f);
+            s.Bunting(new(-length / 2, 8.5f, -0.4f), new(length / 2, 8.5f, -0.4f));
+            if (side % 2 == 1)
+            {
+                s.Row(new(-6, 4.4f, 0), new(6, 4.4f, 0), 3, at => s.Window(at, 3, 3.4f));
+            }
+        });
+        s.Row(new(-6.2f, 4.2f, 11.2f), new(6.2f, 4.2f, 11.2f), 2, at => s.Sign(at.X < 0 ? "ABC" : "123", at, 0, 0.7f, Palette.Coral, Palette.White));
+        s.Ceiling(new(0, 10, 0), new(10, 15), Surfaces.Concrete, Palette.White);
         s.Mirrored(() =>
         {
             s.Row(new(5, 0, -5), new(5, 0, 5), 3, at => s.Desk(at, 0));

@@ -72,7 +72,7 @@ internal sealed class ToiletRoom : RoomDesign
         s.Put(FixtureKind.CompassMark, new(0, 0, -14));
 
         // A toothbrush leans on the seat as the way up.
-        s.Solid(Palette.Lime, 0.6f).Beam(new(-32, -0.6f, -32), new(-8.4f, 19.4f, -8.4f), 3.4f, 1.2f, 0.5f);
+        s.Solid(Palette.Lime, 0.6f).Beam(new(-31, -0.6f, -33), new(-8.4f, 19.4f, -8.4f), 3.4f, 1.2f, 0.5f);
         s.Solid(Surfaces.Corrugated, Palette.White).Beam(new(-13.4f, 13.2f, -13.4f), new(-10, 16.1f, -10), 3, 2, 0);
     }
 
@@ -81,6 +81,7 @@ internal sealed class ToiletRoom : RoomDesign
         using var place = s.Place(new(-56, 0, 55));
         s.Solid(China, 0.7f).Mirrored(m => m.Block(new(16, 0, 0), new(4, 17, 78), bevel: 1.8f)).Around(2, m => m.Block(new(0, 0, 37), new(36, 17, 4), bevel: 1.8f))
             .Plate(default, new(30, 13, 72));
+        s.Solid(WallTiles, Palette.Coral.Lighter(0.35f)).Plate(default, new(36.4f, 12, 78.4f));
         s.Flat(Surfaces.Water, Palette.Sky).Patch(new(0, 13.6f, 0), 30, 72);
         s.Crust(Palette.Silver, 0.9f).Tube([new(0, 16, 37), new(0, 27, 37), new(0, 29, 31), new(0, 25, 27)], 1.2f, smooth: 3);
         Duck(s, new(2, 13, -6), 115, 6);

@@ -75,18 +75,19 @@ internal sealed class ZentrovaRoom : RoomDesign
     private static void PlayCastle(Site s)
     {
         using var place = s.Place(new(-46, 0, 44), -62);
-        s.Solid(Surfaces.Brick, Palette.Pink.Lighter(0.15f)).Mirrored(m => m.Plate(new(8.5f, 0, 0), new(1, 8, 12))).Plate(new(0, 0, 5.5f), new(16, 8, 1));
-        s.Doorway(new(0, 0, -5.5f), 0, new(16, 8, 1), Surfaces.Brick, Palette.Pink.Lighter(0.15f));
+        s.Solid(Surfaces.Stone, Palette.Pink.Lighter(0.45f)).Mirrored(m => m.Plate(new(8.5f, 0, 0), new(1, 8, 12))).Plate(new(0, 0, 5.5f), new(16, 8, 1));
+        s.Doorway(new(0, 0, -5.5f), 0, new(16, 8, 1), Surfaces.Stone, Palette.Pink.Lighter(0.45f));
         s.Solid(Surfaces.Plank, Palette.Tan).Block(new(0, 8, 0), new(19, 0.5f, 13));
         s.Put(FixtureKind.LootBox, new(0, 0, 2), 180);
         s.Put(FixtureKind.DamagePowerUp, new(0, 8.5f, 0));
         s.Mirrored(() =>
         {
-            s.Turret(new(10, 0, -6), 2.4f, 12, Palette.White, Palette.Blue);
-            s.Turret(new(10, 0, 6), 2.4f, 15, Palette.White, Palette.Red);
+            s.Banner(new(3.6f, 7.4f, -6.2f), 4.5f, Palette.Violet);
+            s.Turret(new(10, 0, -6), 2.4f, 12, Palette.Yellow.Lighter(0.5f), Palette.Blue);
+            s.Turret(new(10, 0, 6), 2.4f, 15, Palette.Mint.Lighter(0.3f), Palette.Red);
         });
         s.Stairs(new(-26, 0, 0), new(5, 8.5f, 16.5f), 90, Surfaces.Plank, Palette.Tan);
-        using var slide = s.Place(new(5, 0, -23));
+        using var slide = s.Place(new(4.4f, 0, -23));
         s.Solid(Palette.Red, 0.6f).Beam(new(0, -0.2f, 0), new(0, 8.3f, 16.6f), 4, 0.4f)
             .Paint(Palette.White, 0.5f).Mirrored(m => m.Capsule(new(2, 0.3f, 0), new(2, 8.8f, 16.6f), 0.4f));
     }
