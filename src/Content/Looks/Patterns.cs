@@ -7,7 +7,8 @@ internal static class Patterns
     public readonly record struct Piece(float Id, float Edge, Vector2 Inside);
 
     /// <summary>Cloudy noise from about -0.5 to 0.5.</summary>
-    public static float Mottle(Vector2 p, int cells, int layers = 2, int seed = 0) => Noise.Layered(p.X * cells, p.Y * cells, layers, cells, seed) - 0.5f;
+    public static float Mottle(Vector2 p, int cells, int layers = 2, int seed = 0) =>
+        Noise.Layered(p.X * cells, p.Y * cells, layers, cells, seed) - 0.5f;
 
     /// <summary>Noise drawn out along x, as in wood and brushed metal.</summary>
     public static float Grain(Vector2 p, int length, int lines) => Noise.At(p.X * length, p.Y * lines, length) - 0.5f;
@@ -37,7 +38,8 @@ internal static class Patterns
         {
             int x = (int)point.X + i % 3 - 1, y = (int)point.Y + i / 3 - 1;
             int wrappedX = (x + cells) % cells, wrappedY = (y + cells) % cells;
-            var offset = point - new Vector2(x + 0.15f + 0.7f * Noise.Cell(wrappedX, wrappedY, 1), y + 0.15f + 0.7f * Noise.Cell(wrappedX, wrappedY, 2));
+            var offset = point - new Vector2(x + 0.15f + 0.7f * Noise.Cell(wrappedX, wrappedY, 1),
+                y + 0.15f + 0.7f * Noise.Cell(wrappedX, wrappedY, 2));
             float distance = offset.Length();
             second = MathF.Min(second, MathF.Max(distance, nearest));
             if (distance < nearest)

@@ -50,7 +50,8 @@ public static partial class Surfaces
         Colour.Lerp(Colour.Hex(0xffb52e), Colour.Hex(0xb8260f), Step(0, 0.022f, Cells(p, 6).Edge + Mottle(p, 12) * 0.04f)))));
 
     /// <summary>See-through panes, tinted by the paint.</summary>
-    public static readonly Material Glass = new() { Name = "Glass", Colour = Colour.White.WithAlpha(0.22f), Blend = Blend.Alpha, Gloss = 0.8f };
+    public static readonly Material Glass =
+        new() { Name = "Glass", Colour = Colour.White.WithAlpha(0.22f), Blend = Blend.Alpha, Gloss = 0.8f };
 
     private static Colour Pane(Piece bay)
     {

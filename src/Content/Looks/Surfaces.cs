@@ -46,18 +46,21 @@ public static partial class Surfaces
         return Shade(0.72f + leaf.Id * 0.14f + leaf.Inside.Y * 0.18f);
     });
 
-    public static readonly Material Tile = Tiling("Tile", 4, p => Shade(Laid(Bond(p, 4, 4), 0.005f, 0.7f, 0.06f) + Mottle(p, 8) * 0.03f), gloss: 0.3f);
+    public static readonly Material Tile = Tiling("Tile", 4, p =>
+        Shade(Laid(Bond(p, 4, 4), 0.005f, 0.7f, 0.06f) + Mottle(p, 8) * 0.03f), gloss: 0.3f);
 
     public static readonly Material Checker = Tiling("Checker", 4, p =>
         Shade(Laid(Bond(p, 2, 2), 0.003f, 0.7f, 0) * (p.X < 0.5f == p.Y < 0.5f ? 1.03f : 0.8f) + Mottle(p, 8) * 0.04f), gloss: 0.2f);
 
-    public static readonly Material Brick = Tiling("Brick", 4, p => Shade(Laid(Bond(p, 5, 12, 0.5f), 0.006f, 0.66f, 0.16f) + Mottle(p, 24) * 0.1f));
+    public static readonly Material Brick = Tiling("Brick", 4, p =>
+        Shade(Laid(Bond(p, 5, 12, 0.5f), 0.006f, 0.66f, 0.16f) + Mottle(p, 24) * 0.1f));
 
     /// <summary>Large dressed blocks, for castles and temples.</summary>
     public static readonly Material Stone = Tiling("Stone", 8, p =>
         Shade(Laid(Bond(p, 4, 8, 0.375f), 0.005f + Mottle(p, 16, 1) * 0.005f, 0.6f, 0.17f) + Mottle(p, 12, 3) * 0.16f));
 
-    public static readonly Material Cobble = Tiling("Cobble", 6, p => Shade(Laid(Cells(p, 8), 0.007f, 0.64f, 0.17f) + Mottle(p, 24) * 0.08f));
+    public static readonly Material Cobble = Tiling("Cobble", 6, p =>
+        Shade(Laid(Cells(p, 8), 0.007f, 0.64f, 0.17f) + Mottle(p, 24) * 0.08f));
 
     public static readonly Material Paving = Tiling("Paving", 8, p =>
         Shade(Laid(Bond(p, 4, 4, 0.5f), 0.004f, 0.72f, 0.09f) + Mottle(p, 8, 3) * 0.07f + Speckle(p, 256) * 0.03f));
@@ -91,7 +94,8 @@ public static partial class Surfaces
         Shade(0.88f + 0.1f * Math.Clamp(MathF.Sin(p.X * MathF.Tau * 8) * 2, -1, 1) + Mottle(p, 4, 3) * 0.1f), gloss: 0.15f);
 
     public static readonly Material Carpet = Tiling("Carpet", 4, p =>
-        Shade((p.X < 0.5f == p.Y < 0.5f ? 0.94f + Grain(p, 16, 128) * 0.12f : 0.88f + Grain(new(p.Y, p.X), 16, 128) * 0.12f) + Speckle(p, 256) * 0.07f));
+        Shade((p.X < 0.5f == p.Y < 0.5f ? 0.94f + Grain(p, 16, 128) * 0.12f
+            : 0.88f + Grain(new(p.Y, p.X), 16, 128) * 0.12f) + Speckle(p, 256) * 0.07f));
 
     /// <summary>Rows of rounded roof tiles.</summary>
     public static readonly Material Roof = Tiling("Roof", 4, p =>
@@ -103,7 +107,8 @@ public static partial class Surfaces
 
     /// <summary>Yellow and black warning stripes; paint the mesh white.</summary>
     public static readonly Material Hazard = Tiling("Hazard", 2, p =>
-        Colour.Lerp(Palette.Yellow, Palette.Charcoal, Step(-0.1f, 0.1f, MathF.Sin((p.X + p.Y) * MathF.Tau * 2))) * (0.95f + Mottle(p, 6) * 0.15f));
+        Colour.Lerp(Palette.Yellow, Palette.Charcoal,
+            Step(-0.1f, 0.1f, MathF.Sin((p.X + p.Y) * MathF.Tau * 2))) * (0.95f + Mottle(p, 6) * 0.15f));
 
     /// <summary>Rows of spectators, for the risers of a stand; paint the mesh white.</summary>
     public static readonly Material Crowd = Tiling("Crowd", 12, p =>

@@ -28,7 +28,7 @@ internal sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, GpuMeshes.Buffers
         Describe<Vertex>(gl, 1, 3, OffsetOf(nameof(Vertex.Normal)));
         Describe<Vertex>(gl, 2, 2, OffsetOf(nameof(Vertex.Uv)));
         Describe<Vertex>(gl, 3, 4, OffsetOf(nameof(Vertex.Colour)));
-        Describe<Vertex>(gl, 4, 3, OffsetOf(nameof(Vertex.Glow)));
+        Describe<Vertex>(gl, 4, 4, OffsetOf(nameof(Vertex.Glow)));
         gl.EnableVertexAttribArray(5);
         gl.VertexAttribIPointer(5, 2, VertexAttribIType.UnsignedShort, (uint)sizeof(Vertex), OffsetOf(nameof(Vertex.Bone)));
         return buffers;

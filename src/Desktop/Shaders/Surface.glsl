@@ -60,7 +60,7 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 texturePoint;
 layout(location = 3) in vec4 colour;
-layout(location = 4) in vec3 glowGlossWeight;
+layout(location = 4) in vec4 glowGlossWeightRank;
 layout(location = 5) in uvec2 bones;
 
 // Three rows for each matrix: the object's, or every bone's.
@@ -75,7 +75,7 @@ invariant gl_Position;
 void main() {
 #ifdef SKINNED
     int a = int(bones.x) * 3, b = int(bones.y) * 3;
-    float weight = glowGlossWeight.z;
+    float weight = glowGlossWeightRank.z;
     vec4 x = mix(pose[a], pose[b], weight), y = mix(pose[a + 1], pose[b + 1], weight), z = mix(pose[a + 2], pose[b + 2], weight);
 #else
     vec4 x = pose[0], y = pose[1], z = pose[2];
@@ -87,6 +87,7 @@ void main() {
     world += n * swell;
 #endif
     gl_Position = toClip * vec4(world, 1.0);
+    gl_Position.z -= glowGlossWeightRank.w * 6e-7 * gl_Position.w; // a few steps of the depth buffer for each rank
 #ifdef TEXTURED
     uv = texturePoint * placement.xy + placement.zw;
 #endif
@@ -99,8 +100,8 @@ void main() {
     own.rgb = mix(own.rgb, wash.rgb, wash.a);
 #endif
     own.rgb *= brightness;
-    float glow = (glowGlossWeight.x + addedGlow) * (1.0 - wash.a);
-    float gloss = saturate(glowGlossWeight.y + addedGloss) * (1.0 - unlit);
+    float glow = (glowGlossWeightRank.x + addedGlow) * (1.0 - wash.a);
+    float gloss = saturate(glowGlossWeightRank.y + addedGloss) * (1.0 - unlit);
     float selfLit = max(saturate(glow), unlit);
 
     // Shade differs a little by side, so that forms still read where the sun does not reach.

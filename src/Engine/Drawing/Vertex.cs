@@ -20,6 +20,9 @@ public struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, Colour colour
     /// <summary>On a skinned mesh, how far the vertex follows <see cref="SecondBone"/> instead of <see cref="Bone"/>, 0 to 1.</summary>
     public float SecondWeight;
 
+    /// <summary>Of surfaces that lie on each other, such as a floor and its markings, the higher rank shows, however far away they are.</summary>
+    public float Rank;
+
     public ushort Bone;
     public ushort SecondBone;
 

@@ -56,5 +56,6 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>An edge's normal at a corner: shared with its neighbour where the outline only curves.</summary>
-    private static Vector3 Blend(Vector2 own, Vector2 neighbour) => Unit(new Vector3(Vector2.Dot(own, neighbour) > 0.85f ? own + neighbour : own, 0));
+    private static Vector3 Blend(Vector2 own, Vector2 neighbour) =>
+        Unit(new Vector3(Vector2.Dot(own, neighbour) > 0.85f ? own + neighbour : own, 0));
 }

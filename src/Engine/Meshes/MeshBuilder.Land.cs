@@ -5,10 +5,18 @@ public sealed partial class MeshBuilder
     /// <summary>One flat face, seen from the side on which its corners run clockwise.</summary>
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) => Lid([a, b, c, d]);
 
+    /// <summary>Gives the shapes that follow a <see cref="Vertex.Rank"/>, so that they show on the surface under them.</summary>
+    public MeshBuilder Ranked(int value)
+    {
+        rank = value;
+        return this;
+    }
+
     /// <summary>An upright face that looks along +z, with a whole picture across it: a sign, a screen, a print.</summary>
     public MeshBuilder Panel(Vector3 centre, Vector2 size, Vector3 turn = default)
     {
-        int Corner(float u, float v) => AddVertex(new Vector3((0.5f - u) * size.X, (v - 0.5f) * size.Y, 0), Vector3.UnitZ, new Vector2(u, v - 1) / frame.UvScale);
+        int Corner(float u, float v) =>
+            AddVertex(new Vector3((0.5f - u) * size.X, (v - 0.5f) * size.Y, 0), Vector3.UnitZ, new Vector2(u, v - 1) / frame.UvScale);
 
         Push(centre, turn).Face(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
         return Pop();
@@ -36,7 +44,8 @@ public sealed partial class MeshBuilder
             for (int s = 0; s < sides; s++)
             {
                 int next = (s + 1) % sides;
-                Lid([grid[level, s], grid[level, next], grid[level + 1, s]]).Lid([grid[level, next], grid[level + 1, next], grid[level + 1, s]]);
+                Lid([grid[level, s], grid[level, next], grid[level + 1, s]])
+                    .Lid([grid[level, next], grid[level + 1, next], grid[level + 1, s]]);
             }
         }
 
@@ -53,7 +62,8 @@ public sealed partial class MeshBuilder
             {
                 float x = column * step.X - size.X / 2, z = row * step.Y - size.Y / 2;
                 var position = new Vector3(x, height(x, z), z);
-                var slope = new Vector2(height(x + step.X, z) - height(x - step.X, z), height(x, z + step.Y) - height(x, z - step.Y)) / (2 * step);
+                var slope = new Vector2(height(x + step.X, z) - height(x - step.X, z),
+                    height(x, z + step.Y) - height(x, z - step.Y)) / (2 * step);
                 finish = startFinish with { Colour = colour?.Invoke(position) ?? startFinish.Colour };
                 AddVertex(position, new Vector3(-slope.X, 1, -slope.Y), new Vector2(x, z));
             }

@@ -70,7 +70,8 @@ public sealed partial class MeshBuilder
     private static Vector3 Across(Vector3 axis, Vector3 wish)
     {
         var across = wish - axis * Vector3.Dot(wish, axis);
-        return Unit(across.LengthSquared() > 1e-6f ? across : Vector3.Cross(axis, MathF.Abs(axis.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitZ));
+        return Unit(across.LengthSquared() > 1e-6f ? across
+            : Vector3.Cross(axis, MathF.Abs(axis.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitZ));
     }
 
     /// <summary>Where a point of the current placement lies in the finished mesh.</summary>

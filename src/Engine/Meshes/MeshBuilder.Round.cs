@@ -57,7 +57,8 @@ public sealed partial class MeshBuilder
 
         int steps = Math.Max(3, (int)(sides * arc / 360));
         var path = Enumerable.Range(0, steps + 1).Select(i => float.DegreesToRadians(arc * ((float)i / steps - 0.5f)));
-        return Tube([.. path.Select(angle => new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * radius)], thickness, sides: tubeSides).Pop();
+        return Tube([.. path.Select(angle => new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * radius)],
+            thickness, sides: tubeSides).Pop();
     }
 
     /// <summary>Turns a profile of (radius, height) points about y. Its ends are closed to the axis, unless they meet each other.</summary>

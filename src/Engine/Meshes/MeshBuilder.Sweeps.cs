@@ -2,7 +2,9 @@ namespace Wendlow.Engine.Meshes;
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>A hose, horn or tail along a path. <paramref name="smooth"/> above 1 curves it, with that many pieces between two points.</summary>
+    /// <summary>
+    /// A hose, horn or tail along a path. <paramref name="smooth"/> above 1 curves it, with that many pieces between two points.
+    /// </summary>
     public MeshBuilder Tube(ReadOnlySpan<Vector3> path, float radius, float? endRadius = null, int sides = 8, int smooth = 1)
     {
         var line = Curved(path, smooth);

@@ -1,6 +1,8 @@
 namespace Wendlow.Engine.Meshes;
 
-/// <summary>Builds one mesh from a recipe of painted solids. Lengths are metres, turns are Euler degrees, and UVs are metres of surface.</summary>
+/// <summary>
+/// Builds one mesh from a recipe of painted solids. Lengths are metres, turns are Euler degrees, and UVs are metres of surface.
+/// </summary>
 public sealed partial class MeshBuilder
 {
     private const float MatteGloss = 0.15f;
@@ -9,9 +11,12 @@ public sealed partial class MeshBuilder
     private readonly List<int> indices = [];
     private Finish finish = new(Colour.White, MatteGloss, 0);
     private int bone;
+    private int rank;
     private bool faceted;
 
-    /// <summary>Raised for each closed shape with placed points that span it; for a box, its eight corners (bits 0 to 2: +x, +y, +z).</summary>
+    /// <summary>
+    /// Raised for each closed shape with placed points that span it; for a box, its eight corners (bits 0 to 2: +x, +y, +z).
+    /// </summary>
     public event Action<Vector3[]>? SolidAdded;
 
     public int VertexCount => points.Count;
@@ -48,13 +53,16 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Adds what another builder holds, with its own paint, at the current placement and on the current bone unless told otherwise.</summary>
+    /// <summary>
+    /// Adds what another builder holds, with its own paint, at the current placement and on the current bone unless told otherwise.
+    /// </summary>
     public MeshBuilder Merge(MeshBuilder other, bool keepBones = false)
     {
         int first = points.Count;
         foreach (var point in other.points)
         {
-            points.Add(point with { Position = Placed(point.Position), Normal = Turned(point.Normal), Bone = keepBones ? point.Bone : (ushort)bone });
+            points.Add(point with { Position = Placed(point.Position), Normal = Turned(point.Normal),
+                Bone = keepBones ? point.Bone : (ushort)bone });
         }
 
         for (int i = 0; i < other.indices.Count; i += 3)
@@ -78,17 +86,26 @@ public sealed partial class MeshBuilder
         return mesh;
     }
 
-    public Mesh Build(string name = "Mesh", Matrix4x4[]? bindPoses = null) => new([.. points], [.. indices], bindPoses: bindPoses) { Name = name };
+    public Mesh Build(string name = "Mesh", Matrix4x4[]? bindPoses = null) =>
+        new([.. points], [.. indices], bindPoses: bindPoses) { Name = name };
 
     private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv)
     {
         var placed = Placed(position);
         var fromTop = new Vector2(uv.X, -uv.Y) * frame.UvScale;
-        points.Add(new Vertex(placed, Turned(normal), fromTop, finish.At(placed.Y)) { Gloss = finish.Gloss, Glow = finish.Glow, Bone = (ushort)bone });
+        points.Add(new Vertex(placed, Turned(normal), fromTop, finish.At(placed.Y))
+        {
+            Gloss = finish.Gloss,
+            Glow = finish.Glow,
+            Rank = rank,
+            Bone = (ushort)bone,
+        });
         return points.Count - 1;
     }
 
-    /// <summary>Adds a vertex of a flat face. Its UVs run level and uphill, so that bricks and planks lie right on any wall or roof.</summary>
+    /// <summary>
+    /// Adds a vertex of a flat face. Its UVs run level and uphill, so that bricks and planks lie right on any wall or roof.
+    /// </summary>
     private int AddVertex(Vector3 position, Vector3 normal)
     {
         var across = MathF.Abs(normal.Y) > 0.999f ? Vector3.UnitX : Unit(Vector3.Cross(normal, Vector3.UnitY));

@@ -15,7 +15,8 @@ public static class Outlines
     public static Vector2[] Cog(int teeth, float radius, float innerRadius) =>
         [.. Enumerable.Range(0, teeth * 4).Select(i => Heading(90f * i / teeth) * (i % 4 < 2 ? radius : innerRadius))];
 
-    internal static float Area(List<Vector2> outline) => outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Count])).Sum() / 2;
+    internal static float Area(List<Vector2> outline) =>
+        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Count])).Sum() / 2;
 
     internal static Vector2 Outward(Vector2 from, Vector2 to) => Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
 
@@ -68,7 +69,8 @@ public static class Outlines
     private static bool IsEar(List<Vector2> outline, List<int> left, (int A, int B, int C) corner)
     {
         Vector2 a = outline[corner.A], b = outline[corner.B], c = outline[corner.C];
-        bool Covers(Vector2 p) => p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0;
+        bool Covers(Vector2 p) =>
+            p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0;
         return Cross(b - a, c - b) > 0 && !left.Exists(i => Covers(outline[i]));
     }
 

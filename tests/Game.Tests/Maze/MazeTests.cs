@@ -67,7 +67,8 @@ public class MazeTests
     [
         .. from side in BasicMazeGenerator.Sides
            let next = BasicMazeGenerator.Neighbour(row, column, side)
-           where !maze.GetMazeCell(row, column).Wall(side) && !maze.GetMazeCell(next.Row, next.Column).Wall(BasicMazeGenerator.Opposite(side))
+           where !maze.GetMazeCell(row, column).Wall(side) && !maze.GetMazeCell(next.Row, next.Column)
+               .Wall(BasicMazeGenerator.Opposite(side))
            select next,
     ];
 }

@@ -82,7 +82,8 @@ public class AllRoomsTests
         RoomDesign design = RoomCatalogue.DesignOf(room);
         game.EnterRoom(room);
         SceneObject player = game.Player.Object;
-        Assert.True(Vector3.Distance(design.Start.Position, game.Ahead(0)) < 0.2f, $"The player does not stand at the start but at {game.Ahead(0)}.");
+        Assert.True(Vector3.Distance(design.Start.Position, game.Ahead(0)) < 0.2f,
+            $"The player does not stand at the start but at {game.Ahead(0)}.");
 
         game.Hold(Key.W, seconds: 1);
         Assert.True(Vector3.Dot(player.Position - design.Start.Position, design.Start.Rotation * Vector3.Forward) > 5);

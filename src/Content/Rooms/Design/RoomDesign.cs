@@ -1,6 +1,8 @@
 namespace Wendlow.Games.Zentrova.Content;
 
-/// <summary>A place to play in: its sky, scenery and colliders, and where things stand. It knows nothing of the mode played there.</summary>
+/// <summary>
+/// A place to play in: its sky, scenery and colliders, and where things stand. It knows nothing of the mode played there.
+/// </summary>
 public abstract class RoomDesign
 {
     private const float Clearing = 9;

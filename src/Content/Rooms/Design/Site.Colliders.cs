@@ -77,6 +77,7 @@ public sealed partial class Site
             return null;
         }
 
-        return new BoxCollider { Centre = (corners[0] + corners[7]) / 2, Size = new(x.Length(), y.Length(), z.Length()), Turn = Quaternion.Look(z, y) };
+        return new BoxCollider { Centre = (corners[0] + corners[7]) / 2,
+            Size = new(x.Length(), y.Length(), z.Length()), Turn = Quaternion.Look(z, y) };
     }
 }

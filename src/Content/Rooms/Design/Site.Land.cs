@@ -18,10 +18,12 @@ public sealed partial class Site
         terrain = land;
         using (Place(land.Centre))
         {
-            Flat(land.Surface, land.Low).HeightField(new(land.Size), land.Cells, (x, z) => land.Height(x + land.Centre.X, z + land.Centre.Z) - land.Centre.Y,
+            Flat(land.Surface, land.Low)
+                .HeightField(new(land.Size), land.Cells, (x, z) => land.Height(x + land.Centre.X, z + land.Centre.Z) - land.Centre.Y,
                 point => land.ColourAt(point + land.Centre));
             Flat(land.Surface, land.Low).Around(4, m => m.Quad(
-                new(-land.Size / 2, 0, land.Size / 2), new(-Terrain.Reach, 0, Terrain.Reach), new(Terrain.Reach, 0, Terrain.Reach), new(land.Size / 2, 0, land.Size / 2)));
+                new(-land.Size / 2, 0, land.Size / 2), new(-Terrain.Reach, 0, Terrain.Reach),
+                    new(Terrain.Reach, 0, Terrain.Reach), new(land.Size / 2, 0, land.Size / 2)));
             Unseen(land.Surface).Box(new(0, -5, 0), new(land.Size, 10, land.Size), 0);
         }
 
@@ -39,7 +41,8 @@ public sealed partial class Site
         {
             var offset = Random.OnCircle * Random.Range(fromRadius, toRadius);
             var at = OnLand(centre.X + offset.X, centre.Z + offset.Y);
-            if (!taken.Exists(other => MathF.Abs(other.Centre.X - at.X) < other.Extents.X + gap && MathF.Abs(other.Centre.Z - at.Z) < other.Extents.Z + gap))
+            if (!taken.Exists(other =>
+                MathF.Abs(other.Centre.X - at.X) < other.Extents.X + gap && MathF.Abs(other.Centre.Z - at.Z) < other.Extents.Z + gap))
             {
                 thing(at);
                 count--;

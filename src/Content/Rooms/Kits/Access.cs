@@ -26,8 +26,10 @@ public static class Access
         {
             var up = Vector3.Up * height;
             s.Unseen().Beam(from + up / 2, to + up / 2, thickness * 2, height, 0);
-            var m = s.Decor(colour).Bar(from + up * 0.88f, to + up * 0.88f, thickness).Bar(from + up * 0.45f, to + up * 0.45f, thickness * 0.8f);
-            s.Row(from, to, (int)(Vector3.Distance(from, to) / PostSpacing) + 2, at => m.Plate(at, new(thickness * 1.5f, height, thickness * 1.5f)));
+            var m = s.Decor(colour).Bar(from + up * 0.88f, to + up * 0.88f, thickness)
+                .Bar(from + up * 0.45f, to + up * 0.45f, thickness * 0.8f);
+            s.Row(from, to, (int)(Vector3.Distance(from, to) / PostSpacing) + 2, at =>
+                m.Plate(at, new(thickness * 1.5f, height, thickness * 1.5f)));
         }
 
         /// <summary>A floor on four legs; its top is at the height of the size.</summary>
@@ -39,7 +41,8 @@ public static class Access
             s.Mirrored(() =>
             {
                 s.Solid(legs).Block(new(x, 0, z), new(0.6f, top, 0.6f)).Block(new(x, 0, -z), new(0.6f, top, 0.6f));
-                s.Decor(legs).Bar(new(x, top - 1.8f, z), new(x - 1.8f, top, z), 0.3f).Bar(new(x, top - 1.8f, -z), new(x - 1.8f, top, -z), 0.3f);
+                s.Decor(legs).Bar(new(x, top - 1.8f, z), new(x - 1.8f, top, z), 0.3f)
+                    .Bar(new(x, top - 1.8f, -z), new(x - 1.8f, top, -z), 0.3f);
             });
         }
 
@@ -53,7 +56,8 @@ public static class Access
             s.Mirrored(() =>
             {
                 s.Fence(new(3.7f, height, -3.7f), new(3.7f, height, 3.7f), Palette.Wood);
-                s.Solid(Palette.DarkWood).Plate(new(3.6f, height, 3.6f), new(0.4f, 7, 0.4f)).Plate(new(3.6f, height, -3.6f), new(0.4f, 7, 0.4f));
+                s.Solid(Palette.DarkWood).Plate(new(3.6f, height, 3.6f), new(0.4f, 7, 0.4f))
+                    .Plate(new(3.6f, height, -3.6f), new(0.4f, 7, 0.4f));
             });
             s.Solid(Surfaces.Roof, roof).Pylon(new(0, height + 7, 0), new(10.5f, 3.4f, 10.5f), 0.04f);
             s.Flag(new(0, height + 10, 0), 3.5f, roof.Lighter(0.2f));
@@ -65,9 +69,11 @@ public static class Access
             using var place = s.Place(foot, yaw);
             float radius = opening.X / 2, pier = size.X / 2 - radius, spring = opening.Y - radius;
             s.Mirrored(() => s.Solid(surface, colour).Plate(new(radius + pier / 2, 0, 0), new(pier, size.Y, size.Z)));
-            s.Crust(surface, colour).Extrude([.. Outlines.Arc(new(0, spring), radius, 0, 180), new(-radius, size.Y), new(radius, size.Y)], size.Z);
+            s.Crust(surface, colour)
+                .Extrude([.. Outlines.Arc(new(0, spring), radius, 0, 180), new(-radius, size.Y), new(radius, size.Y)], size.Z);
             s.Decor(Surfaces.Plaster, colour.Lighter(0.25f)).Extrude(
-                [.. Outlines.Arc(new(0, spring), radius - 0.1f, 0, 180), .. Outlines.Arc(new(0, spring), radius * 1.22f, 180, 0)], size.Z + 0.4f);
+                [.. Outlines.Arc(new(0, spring), radius - 0.1f, 0, 180), .. Outlines.Arc(new(0, spring), radius * 1.22f, 180, 0)],
+                    size.Z + 0.4f);
         }
 
         /// <summary>A wall along x with a door in its middle.</summary>

@@ -10,9 +10,12 @@ public static class CityGrid
     public static readonly Vector3 Middle = new(0, 0, Pitch * 1.5f);
     public static readonly Bounds Bounds = new(Middle + Vector3.Up * 180, new(480, 400, 480));
 
-    /// <summary>Four columns by five rows of blocks; the middle row's two inner blocks make one open square round <see cref="Middle"/>.</summary>
+    /// <summary>
+    /// Four columns by five rows of blocks; the middle row's two inner blocks make one open square round <see cref="Middle"/>.
+    /// </summary>
     /// <param name="building">Draws one building at a point with a yaw and a size.</param>
-    public static void City(this Site s, Material pavement, Colour pavementColour, Colour lines, float glow, Action<Vector3, float, Vector3> building)
+    public static void City(this Site s, Material pavement, Colour pavementColour,
+        Colour lines, float glow, Action<Vector3, float, Vector3> building)
     {
         for (int row = -1; row < 4; row++)
         {
@@ -36,7 +39,9 @@ public static class CityGrid
 
     private static void Pavement(this Site s, Vector3 centre, float width, float length, Material surface, Colour colour)
     {
-        s.Flat(surface, colour).Plate(centre, new(width, 0.07f, length));
+        s.Flat(surface, colour).Patch(centre, width, length, 2).Paint(colour.Darker(0.25f)).Push(centre)
+            .Around(2, m => m.Plate(new(width / 2, 0, 0), new(0.4f, 0.08f, length))
+                .Plate(new(0, 0, length / 2), new(width, 0.08f, 0.4f))).Pop();
     }
 
     private static void Markings(this Site s, Colour lines, float glow, bool alongZ)

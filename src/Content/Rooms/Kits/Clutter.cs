@@ -28,7 +28,8 @@ public static class Clutter
         public void Barrel(Vector3 at, Colour colour)
         {
             s.Solid(colour, 0.3f).Lathe([new(0.62f, 0), new(0.76f, 0.6f), new(0.76f, 1.2f), new(0.62f, 1.8f)], at, sides: 9);
-            s.Decor(Palette.Gunmetal).Post(at + new Vector3(0, 0.42f, 0), 0.77f, 0.13f, 9).Post(at + new Vector3(0, 1.25f, 0), 0.77f, 0.13f, 9);
+            s.Decor(Palette.Gunmetal).Post(at + new Vector3(0, 0.42f, 0), 0.77f, 0.13f, 9)
+                .Post(at + new Vector3(0, 1.25f, 0), 0.77f, 0.13f, 9);
         }
 
         public void Container(Vector3 at, float yaw, Colour colour)
@@ -50,14 +51,17 @@ public static class Clutter
         public void Bench(Vector3 at, float yaw)
         {
             using var place = s.Place(at, yaw);
-            s.Solid(Surfaces.Plank, Palette.Wood).Plate(new(0, 0.5f, 0), new(3, 0.12f, 0.8f)).Box(new(0, 1.05f, -0.42f), new(3, 0.55f, 0.1f), 0, new(-10, 0, 0));
-            s.Decor(Palette.Gunmetal).Mirrored(m => m.Plate(new(1.2f, 0, 0), new(0.12f, 0.5f, 0.7f)).Plate(new(1.2f, 0, -0.5f), new(0.12f, 1.2f, 0.1f)));
+            s.Solid(Surfaces.Plank, Palette.Wood).Plate(new(0, 0.5f, 0), new(3, 0.12f, 0.8f))
+                .Box(new(0, 1.05f, -0.42f), new(3, 0.55f, 0.1f), 0, new(-10, 0, 0));
+            s.Decor(Palette.Gunmetal)
+                .Mirrored(m => m.Plate(new(1.2f, 0, 0), new(0.12f, 0.5f, 0.7f)).Plate(new(1.2f, 0, -0.5f), new(0.12f, 1.2f, 0.1f)));
         }
 
         public void Flag(Vector3 at, float height, Colour colour)
         {
             s.Decor(Palette.Silver).Post(at, height * 0.015f + 0.03f, height, 5);
-            s.Decor(colour).Extrude([new(0, 0), new(0, -0.24f * height), new(0.42f * height, -0.14f * height)], 0.06f, at: at + Vector3.Up * height);
+            s.Decor(colour)
+                .Extrude([new(0, 0), new(0, -0.24f * height), new(0.42f * height, -0.14f * height)], 0.06f, at: at + Vector3.Up * height);
         }
 
         /// <summary>A sagging line of pennants, or of shining bulbs.</summary>
@@ -73,7 +77,8 @@ public static class Clutter
                 var colour = Bright[i % Bright.Length];
                 _ = bulbs
                     ? s.Glow(colour.Lighter(0.35f), 2).Sphere(At((float)i / count), 0.22f, 4)
-                    : s.Decor(colour).Profile([new(-0.5f, 0), new(0.5f, 0), new(0, -1.1f)], 0.03f, 0, At((float)i / count), new(0, Shapes.Heading(to - from), 0));
+                    : s.Decor(colour).Profile([new(-0.5f, 0), new(0.5f, 0), new(0, -1.1f)],
+                        0.03f, 0, At((float)i / count), new(0, Shapes.Heading(to - from), 0));
             }
         }
 
@@ -90,7 +95,8 @@ public static class Clutter
             using var place = s.Place(at, 0, radius);
             s.Around(10, i => s.Flat(i % 2 == 0 ? colour : stripe).Paint(i % 2 == 0 ? colour : stripe, 0.2f, 0.25f)
                 .Push(default, default, new Vector3(0.62f, 1, 1))
-                .Tube([new(0, -1.35f, 0.16f), new(0, -0.6f, 0.5f), new(0, 0.1f, 0.62f), new(0, 0.62f, 0.4f), new(0, 0.75f, 0)], 0.14f, 0.5f, 6, 2).Pop());
+                .Tube([new(0, -1.35f, 0.16f), new(0, -0.6f, 0.5f), new(0, 0.1f, 0.62f), new(0, 0.62f, 0.4f), new(0, 0.75f, 0)],
+                    0.14f, 0.5f, 6, 2).Pop());
             s.Flat(Surfaces.Plank, Palette.Wood).Plate(new(0, -1.95f, 0), new(0.3f, 0.22f, 0.3f))
                 .Around(4, m => m.Bar(new(0.13f, -1.75f, 0.13f), new(0.15f, -1.3f, 0.15f), 0.02f));
         }

@@ -11,32 +11,38 @@ public static class Houses
             using var place = s.Place(foot);
             float half = size.X / 2, eave = half + 0.9f, drop = size.Y * 0.9f / half;
             s.Solid(wall, wallColour).Extrude([new(-half, 0), new(half, 0), new(0, size.Y)], size.Z);
-            s.Mirrored(() => s.Solid(roof, roofColour).Extrude([new(0, size.Y), new(eave, -drop), new(eave, 0.55f - drop), new(0, size.Y + 0.55f)], size.Z + 1.6f));
+            s.Mirrored(() => s.Solid(roof, roofColour)
+                .Extrude([new(0, size.Y), new(eave, -drop), new(eave, 0.55f - drop), new(0, size.Y + 0.55f)], size.Z + 1.6f));
         }
 
         /// <summary>A framed window on a wall that looks along -z.</summary>
         public void Window(Vector3 centre, float width, float height, bool lit = false)
         {
             s.Flat(Palette.White).Box(centre, new(width + 0.4f, height + 0.4f, 0.2f), 0);
-            s.Flat(lit ? Palette.DarkWood : Palette.White).Box(centre, new(0.08f + width * 0.03f, height, 0.36f), 0).Box(centre, new(width, 0.08f + width * 0.03f, 0.34f), 0);
-            var pane = lit ? s.Glow(Palette.Amber.Lighter(0.45f), 1.3f) : s.Flat(Palette.Denim).Fade(Palette.Sky, centre.Y - height / 2, centre.Y + height / 2);
+            s.Flat(lit ? Palette.DarkWood : Palette.White).Box(centre, new(0.08f + width * 0.03f, height, 0.36f), 0)
+                .Box(centre, new(width, 0.08f + width * 0.03f, 0.34f), 0);
+            var pane = lit ? s.Glow(Palette.Amber.Lighter(0.45f), 1.3f) : s.Flat(Palette.Denim)
+                .Fade(Palette.Sky, centre.Y - height / 2, centre.Y + height / 2);
             pane.Facing(centre + Vector3.Back * 0.13f, width, height);
         }
 
-        public void Cottage(Vector3 at, float yaw, Vector3 size, Material wall, Colour colour, Colour roof, bool snowy = false, bool lit = false)
+        public void Cottage(Vector3 at, float yaw, Vector3 size, Material wall,
+            Colour colour, Colour roof, bool snowy = false, bool lit = false)
         {
             using var place = s.Place(at, yaw);
             float front = -size.Z / 2, rise = size.X * 0.45f;
             s.Solid(wall, colour).Block(default, size);
             s.Decor(Surfaces.Cobble, Palette.Stone).Plate(new(0, -2, 0), new(size.X + 0.3f, 2.8f, size.Z + 0.3f));
-            s.Gable(new(0, size.Y, 0), size with { Y = rise }, wall, colour, snowy ? Surfaces.Snow : Surfaces.Roof, snowy ? Palette.Snow : roof);
+            s.Gable(new(0, size.Y, 0), size with { Y = rise }, wall, colour,
+                snowy ? Surfaces.Snow : Surfaces.Roof, snowy ? Palette.Snow : roof);
             s.Solid(Surfaces.Brick, Palette.Brick).Plate(new(size.X / 4, size.Y, size.Z / 5), new(1.4f, rise + 1, 1.4f));
             s.Decor(Surfaces.Plank, roof).Block(new(0, 0, front), new(2, 3.4f, 0.5f));
             s.Window(new(0, size.Y + rise * 0.3f, front), 1.3f, 1.3f, lit);
             s.Mirrored(() =>
             {
                 s.Window(new(size.X * 0.3f, 2.6f, front), 1.5f, 1.8f, lit);
-                s.Decor(Palette.DarkWood).Plate(new(size.X / 2, 0, front), new(0.5f, size.Y, 0.5f)).Plate(new(size.X / 2, 0, -front), new(0.5f, size.Y, 0.5f));
+                s.Decor(Palette.DarkWood).Plate(new(size.X / 2, 0, front), new(0.5f, size.Y, 0.5f))
+                    .Plate(new(size.X / 2, 0, -front), new(0.5f, size.Y, 0.5f));
                 using var side = s.Place(new(size.X / 2, 0, 0), -90);
                 s.Row(new(-size.Z / 4, 2.6f, 0), new(size.Z / 4, 2.6f, 0), 2, window => s.Window(window, 1.5f, 1.8f, lit));
             });
@@ -58,7 +64,8 @@ public static class Houses
                 for (int sail = 0; sail < 4; sail++)
                 {
                     using var arm = m.Place(default, new(0, 0, 90 * sail + 25));
-                    m.Paint(Palette.DarkWood).Bar(default, new(0, 16, 0), 0.45f).Paint(Palette.White).Plate(new(1.7f, 3.5f, 0.1f), new(3.2f, 12, 0.1f));
+                    m.Paint(Palette.DarkWood).Bar(default, new(0, 16, 0), 0.45f)
+                        .Paint(Palette.White).Plate(new(1.7f, 3.5f, 0.1f), new(3.2f, 12, 0.1f));
                     s.Row(new(1.6f, 3.4f, 0), new(1.6f, 15.4f, 0), 6, slat => m.Paint(Palette.Wood).Plate(slat, new(3.6f, 0.2f, 0.2f)));
                 }
             });

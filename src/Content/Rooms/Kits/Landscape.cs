@@ -11,7 +11,8 @@ public static class Landscape
     {
         public void Boulder(Vector3 at, float size, Colour? colour = null) =>
             s.Solid(Surfaces.Rock, (colour ?? Palette.Stone) * s.Random.Range(0.9f, 1.08f))
-                .Rock(at + Vector3.Up * size * 0.25f, size * new Vector3(s.Random.Range(0.9f, 1.3f), s.Random.Range(0.7f, 1), 1), s.Random.Range(0, 999), 6);
+                .Rock(at + Vector3.Up * size * 0.25f,
+                    size * new Vector3(s.Random.Range(0.9f, 1.3f), s.Random.Range(0.7f, 1), 1), s.Random.Range(0, 999), 6);
 
         /// <summary>A tall crag with woods on its shoulders.</summary>
         public void Pinnacle(Vector3 at, float radius, float height, Colour rock, Colour woods)
@@ -20,8 +21,10 @@ public static class Landscape
             foreach (var (offset, size) in new[] { (Vector3.Zero, 1f), (Vector3.Right * radius, 0.6f) })
             {
                 s.Solid(Surfaces.Rock, woods).Fade(rock, 0, height * size * 0.5f)
-                    .Rock(offset + Vector3.Up * height * size * 0.25f, new Vector3(radius, height * 0.75f, radius) * size, s.Random.Range(0, 999), 9);
-                s.Flat(Surfaces.Leaves, woods).Rock(offset + Vector3.Up * height * size * 0.86f, new Vector3(radius * 0.68f, height * 0.13f, radius * 0.68f) * size, 1);
+                    .Rock(offset + Vector3.Up * height * size * 0.25f,
+                        new Vector3(radius, height * 0.75f, radius) * size, s.Random.Range(0, 999), 9);
+                s.Flat(Surfaces.Leaves, woods).Rock(offset + Vector3.Up * height * size * 0.86f,
+                    new Vector3(radius * 0.68f, height * 0.13f, radius * 0.68f) * size, 1);
             }
         }
 
@@ -33,7 +36,8 @@ public static class Landscape
             {
                 using var place = s.Place(at + Vector3.Up * (height * i / strata - 2), s.Random.Range(0f, 360));
                 float width = radius * (1 - i * 0.13f);
-                s.Solid(Surfaces.Rock, colour * (0.88f + i % 2 * 0.14f)).Faceted().Spire(default, width, height / strata, width * 0.88f, 7).Faceted(false);
+                s.Solid(Surfaces.Rock, colour * (0.88f + i % 2 * 0.14f)).Faceted()
+                    .Spire(default, width, height / strata, width * 0.88f, 7).Faceted(false);
             }
         }
 
@@ -77,15 +81,17 @@ public static class Landscape
         {
             for (int pass = 0; pass < 3; pass++)
             {
-                points = [points[0], .. points.Zip(points[1..], (a, b) => new[] { Vector3.Lerp(a, b, 0.25f), Vector3.Lerp(a, b, 0.75f) }).SelectMany(p => p), points[^1]];
+                points = [points[0], .. points.Zip(points[1..], (a, b) => new[] { Vector3.Lerp(a, b, 0.25f), Vector3.Lerp(a, b, 0.75f) })
+                    .SelectMany(p => p), points[^1]];
             }
 
-            Vector3 Edge(int i, float side) => points[i] + Vector3.Up * Shapes.LayerGap
-                + Vector3.Cross(Vector3.Up, points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]).Normalised() * side * width / 2;
+            Vector3 Edge(int i, float side) => points[i]
+                + Vector3.Cross(Vector3.Up,
+                    points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]).Normalised() * side * width / 2;
 
             for (int i = 1; i < points.Length; i++)
             {
-                s.Flat(surface, colour).Quad(Edge(i - 1, -1), Edge(i, -1), Edge(i, 1), Edge(i - 1, 1));
+                s.Flat(surface, colour).Marking(1, Edge(i - 1, -1), Edge(i, -1), Edge(i, 1), Edge(i - 1, 1));
                 s.Row(points[i - 1], points[i], 3, at => s.Reserve(at, width / 2));
             }
         }

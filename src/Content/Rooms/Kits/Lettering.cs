@@ -16,11 +16,14 @@ public static class Lettering
         ['R'] = "00063645443303 2340", ['S'] = "453616050413334241301001", ['T'] = "2026 0646", ['U'] = "060110304146",
         ['V'] = "062046", ['W'] = "0610243046", ['X'] = "0046 0640", ['Y'] = "062346 2320", ['Z'] = "06460040",
         ['0'] = "100105163645413010", ['1'] = "152620", ['2'] = "05163645440040", ['3'] = "0646244341301001", ['4'] = "30360242",
-        ['5'] = "4606043443413000", ['6'] = "36160501103041423303", ['7'] = "064610", ['8'] = "100102444536160504424130 1030", ['9'] = "10304145361605041343",
+        ['5'] = "4606043443413000", ['6'] = "36160501103041423303", ['7'] = "064610",
+            ['8'] = "100102444536160504424130 1030", ['9'] = "10304145361605041343",
         [':'] = "2122 2425", ['+'] = "0343 2125", ['='] = "0242 0444", ['-'] = "1333", ['>'] = "164310",
     };
 
-    /// <summary>A centred line of text that reads from the -z side. Round letters are for close up; square ones cost a fifth as much.</summary>
+    /// <summary>
+    /// A centred line of text that reads from the -z side. Round letters are for close up; square ones cost a fifth as much.
+    /// </summary>
     public static MeshBuilder Text(this MeshBuilder m, string text, Vector3 centre, float height, bool round = false, float weight = 1)
     {
         m.Push(centre, default, height / GridHeight);
@@ -31,7 +34,8 @@ public static class Lettering
             {
                 for (int at = 0; at + 3 < stroke.Length; at += 2)
                 {
-                    Vector3 from = origin + Point(stroke, at), to = origin + Point(stroke, at + 2), overhang = (to - from).Normalised() * weight * 0.3f;
+                    Vector3 from = origin + Point(stroke, at), to = origin + Point(stroke, at + 2),
+                        overhang = (to - from).Normalised() * weight * 0.3f;
                     _ = round ? m.Capsule(from, to, weight * 0.65f, sides: 8) : m.Beam(from - overhang, to + overhang, weight, weight, 0);
                 }
             }

@@ -3,13 +3,17 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>Lamps, fires and neon. Their light on floors and walls is painted on, which costs far less than real lamps.</summary>
 public static class Lights
 {
-    private static readonly Material Spill = new() { Name = "Light spill", Picture = SoftLights.Dot.Picture, Blend = Blend.Additive, Unlit = true };
+    private const int TopRank = 5;
+
+    private static readonly Material Spill = new() { Name = "Light spill",
+        Picture = SoftLights.Dot.Picture, Blend = Blend.Additive, Unlit = true };
 
     extension(Site s)
     {
         /// <summary>A pool of light on a floor.</summary>
         public void Pool(Vector3 at, float radius, Colour colour, float strength = 0.45f) =>
-            s.Flat(Spill, colour.WithAlpha(strength)).Panel(at + Vector3.Up * Shapes.LayerGap * 5, new(radius * 2), new(-90, 0, 0));
+            s.Flat(Spill, colour.WithAlpha(strength)).Ranked(TopRank)
+                .Panel(at + Vector3.Up * 0.03f, new(radius * 2), new(-90, 0, 0)).Ranked(0);
 
         /// <summary>A patch of light on a wall that looks along -z.</summary>
         public void WallWash(Vector3 centre, float radius, Colour colour, float strength = 0.5f) =>
@@ -30,7 +34,8 @@ public static class Lights
         public void Flame(Vector3 at, float size)
         {
             using var place = s.Place(at, s.Random.Range(0f, 360), size);
-            s.Glow(Palette.Yellow, 2).Fade(Colour.Hex(0xff5a1f), 0, 1.2f).Lathe([new(0.2f, 0), new(0.42f, 0.35f), new(0.24f, 0.85f), new(0, 1.5f)], sides: 5)
+            s.Glow(Palette.Yellow, 2).Fade(Colour.Hex(0xff5a1f), 0, 1.2f)
+                .Lathe([new(0.2f, 0), new(0.42f, 0.35f), new(0.24f, 0.85f), new(0, 1.5f)], sides: 5)
                 .Around(3, m => m.Cone(new(0, 0, 0.2f), new(0.1f, 0.9f, 0.5f), 0.22f, sides: 3));
         }
 
@@ -75,7 +80,8 @@ public static class Lights
             using var place = s.Place(at, yaw);
             s.Solid(Surfaces.Metal, Colour.Lerp(Palette.Navy, colour, 0.3f)).Fade(Palette.Navy, 0, size.Y).Plate(default, size);
             s.NeonRim(new(0, size.Y, 0), size.X, size.Z, colour);
-            s.Glow(colour, 2).Mirrored(m => m.Plate(new(size.X / 2, 0, size.Z / 2), new(0.2f, size.Y, 0.2f)).Plate(new(size.X / 2, 0, -size.Z / 2), new(0.2f, size.Y, 0.2f)));
+            s.Glow(colour, 2).Mirrored(m => m.Plate(new(size.X / 2, 0, size.Z / 2), new(0.2f, size.Y, 0.2f))
+                .Plate(new(size.X / 2, 0, -size.Z / 2), new(0.2f, size.Y, 0.2f)));
         }
 
         public void NeonPalm(Vector3 at, Colour colour, float scale = 1)
@@ -83,7 +89,8 @@ public static class Lights
             using var place = s.Place(at, s.Random.Range(0f, 360), scale);
             s.Solid(Palette.Navy).Spire(default, 0.45f, 9, 0.25f, 5);
             s.Row(new(0, 1.5f, 0), new(0, 7.5f, 0), 4, ring => s.Glow(Palette.NeonPink, 2).Post(ring, 0.48f, 0.14f, 4));
-            s.Glow(colour, 2).Around(7, m => m.Tube([new(0, 9, 0), new(0, 10.2f, 1.8f), new(0, 9.8f, 3.6f), new(0, 8, 4.8f)], 0.22f, 0.05f, 3));
+            s.Glow(colour, 2)
+                .Around(7, m => m.Tube([new(0, 9, 0), new(0, 10.2f, 1.8f), new(0, 9.8f, 3.6f), new(0, 8, 4.8f)], 0.22f, 0.05f, 3));
         }
 
         public void NeonRamp(Vector3 foot, Vector3 size, float yaw, Colour colour)

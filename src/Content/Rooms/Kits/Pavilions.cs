@@ -18,7 +18,8 @@ public static class Pavilions
                 .Taper(new(0, (size.Y + waist.Y) / 2, 0), waist with { Y = size.Y - waist.Y }, new(ridge, 0.04f), bevel: 0);
             s.Decor(Surfaces.Plank, Lacquer.Darker(0.15f)).Plate(new(0, -0.3f, 0), new(size.X - 0.2f, 0.32f, size.Z - 0.2f));
             s.Around(2, _ => s.Decor(Palette.Gold, 0.4f).Mirrored(m => m.Tube(
-                [new(waist.X * ridge / 2, size.Y, 0), waist with { X = waist.X / 2, Z = waist.Z / 2 }, new(size.X * 0.48f, 0.2f, size.Z * 0.48f), new(size.X / 2 + 0.9f, 1.1f, size.Z / 2 + 0.9f)],
+                [new(waist.X * ridge / 2, size.Y, 0), waist with { X = waist.X / 2, Z = waist.Z / 2 },
+                    new(size.X * 0.48f, 0.2f, size.Z * 0.48f), new(size.X / 2 + 0.9f, 1.1f, size.Z / 2 + 0.9f)],
                 0.3f, 0.16f, 4)));
             s.Decor(Palette.Gold, 0.4f).Box(new(0, size.Y, 0), new(waist.X * ridge + 0.8f, 0.7f, 0.7f));
         }
@@ -34,9 +35,11 @@ public static class Pavilions
                 float side = width * (1 - floor * 0.11f), y = plinth + floor * storey;
                 s.Solid(Surfaces.Plaster, Palette.Cream).Plate(new(0, y, 0), new(side, storey - 1, side));
                 s.Decor(Lacquer).Around(4, m => m
-                    .Paint(Lacquer).Plate(new(side / 2, y, side / 2), new(0.9f, storey - 1, 0.9f)).Plate(new(0, y + storey - 2, -side / 2), new(side, 0.7f, 0.4f))
+                    .Paint(Lacquer).Plate(new(side / 2, y, side / 2), new(0.9f, storey - 1, 0.9f))
+                    .Plate(new(0, y + storey - 2, -side / 2), new(side, 0.7f, 0.4f))
                     .Plate(new(0, y, -side / 2), new(side * 0.4f, storey - 2, 0.3f))
-                    .Glow(Palette.Lamplight, 0.9f).Mirrored(door => door.Facing(new(side * 0.09f, y + 2.6f, -side / 2 - 0.2f), side * 0.14f, 2.8f)));
+                    .Glow(Palette.Lamplight, 0.9f)
+                    .Mirrored(door => door.Facing(new(side * 0.09f, y + 2.6f, -side / 2 - 0.2f), side * 0.14f, 2.8f)));
                 s.SweptRoof(new(0, y + storey - 1, 0), new(side + 8, floor == floors - 1 ? 5 : 3.6f, side + 8), tiles);
             }
 
@@ -52,10 +55,12 @@ public static class Pavilions
             using var place = s.Place(at, yaw);
             s.Solid(Surfaces.Paving, Forts.Masonry).Block(default, new(width + 3, plinth, depth + 3));
             s.Flat(Surfaces.Plank, Palette.Wood).Patch(new(0, plinth, 0), width, depth);
-            s.Around(4, side => s.Stairs(new(0, 0, -(side % 2 == 0 ? depth : width) / 2 - 4), new(6, plinth, 2.5f), 0, Surfaces.Paving, Forts.Masonry));
+            s.Around(4, side =>
+                s.Stairs(new(0, 0, -(side % 2 == 0 ? depth : width) / 2 - 4), new(6, plinth, 2.5f), 0, Surfaces.Paving, Forts.Masonry));
             s.Around(2, _ =>
             {
-                s.Row(new(-width / 2, plinth, depth / 2), new(width / 2, plinth, depth / 2), width > 20 ? 4 : 2, foot => s.Solid(Lacquer, 0.3f).Post(foot, 0.5f, height));
+                s.Row(new(-width / 2, plinth, depth / 2), new(width / 2, plinth, depth / 2), width > 20 ? 4 : 2, foot =>
+                    s.Solid(Lacquer, 0.3f).Post(foot, 0.5f, height));
                 s.Mirrored(() => s.PaperLantern(new(width / 2 + 1.5f, plinth + height - 1.6f, depth / 2 + 1.5f)));
             });
             s.Solid(Surfaces.Plank, Lacquer).Plate(new(0, plinth + height - 1, 0), new(width + 0.6f, 0.8f, depth + 0.6f));
@@ -76,18 +81,21 @@ public static class Pavilions
                 s.Decor(Palette.Ink).Post(new(4, 0, 0), 0.66f, 1, 10);
             });
             s.Solid(Lacquer, 0.3f).Box(new(0, 6.6f, 0), new(10.4f, 0.7f, 0.5f)).Box(new(0, 8.4f, 0), new(11, 0.7f, 0.9f));
-            s.Decor(Palette.Ink).Extrude([new(-5.8f, 8.7f), new(5.8f, 8.7f), new(6.9f, 9.9f), new(4, 9.35f), new(-4, 9.35f), new(-6.9f, 9.9f)], 1.3f, 0.1f)
+            s.Decor(Palette.Ink)
+                .Extrude([new(-5.8f, 8.7f), new(5.8f, 8.7f), new(6.9f, 9.9f), new(4, 9.35f), new(-4, 9.35f), new(-6.9f, 9.9f)], 1.3f, 0.1f)
                 .Paint(Palette.Gold, 0.5f).Box(new(0, 7.5f, 0), new(0.9f, 1.3f, 0.6f));
         }
 
         public void PaperLantern(Vector3 centre) =>
-            s.Glow(Palette.Coral, 1.7f).Ellipsoid(centre, new(0.6f, 0.7f, 0.6f), sides: 7).Paint(Palette.Gold).Post(centre - Vector3.Up * 1.1f, 0.1f, 2.6f, 3);
+            s.Glow(Palette.Coral, 1.7f).Ellipsoid(centre, new(0.6f, 0.7f, 0.6f), sides: 7)
+                .Paint(Palette.Gold).Post(centre - Vector3.Up * 1.1f, 0.1f, 2.6f, 3);
 
         public void StoneLantern(Vector3 at)
         {
             using var place = s.Place(at);
             s.Solid(Surfaces.Plaster, Palette.Stone).Pylon(default, new(1, 1.4f, 1), 0.4f);
-            s.Decor(Surfaces.Plaster, Palette.Stone).Plate(new(0, 1.4f, 0), new(1.1f, 0.2f, 1.1f)).Pylon(new(0, 2.2f, 0), new(1.6f, 0.6f, 1.6f), 0.12f, 0);
+            s.Decor(Surfaces.Plaster, Palette.Stone).Plate(new(0, 1.4f, 0), new(1.1f, 0.2f, 1.1f))
+                .Pylon(new(0, 2.2f, 0), new(1.6f, 0.6f, 1.6f), 0.12f, 0);
             s.Glow(Palette.Lamplight).Plate(new(0, 1.6f, 0), new(0.62f, 0.6f, 0.62f));
         }
 

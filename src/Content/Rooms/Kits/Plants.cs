@@ -30,7 +30,8 @@ public static class Plants
             using var place = s.Place(at, s.Random.Range(0f, 360), scale * s.Random.Range(0.8f, 1.3f));
             var colour = (leaves ?? Leaf) * s.Random.Range(0.8f, 1.05f);
             s.Solid(Palette.Brown).Spire(new(0, -1, 0), 0.7f, 7, sides: 4);
-            s.Decor(Surfaces.Leaves, colour.Darker(0.25f)).Fade(colour.Lighter(0.15f), 2, 9).Ellipsoid(new(0, 5.6f, 0), new(3.6f, 3.4f, 3.6f), sides: 7);
+            s.Decor(Surfaces.Leaves, colour.Darker(0.25f)).Fade(colour.Lighter(0.15f), 2, 9)
+                .Ellipsoid(new(0, 5.6f, 0), new(3.6f, 3.4f, 3.6f), sides: 7);
         }
 
         public void Pine(Vector3 at, bool snowy = false, float scale = 1)
@@ -49,7 +50,8 @@ public static class Plants
         public void Palm(Vector3 at, float scale = 1)
         {
             using var place = s.Place(at, s.Random.Range(0f, 360), scale * s.Random.Range(0.85f, 1.25f));
-            s.Solid(Surfaces.Plank, Palette.Tan).Tube([new(0, -0.5f, 0), new(0.2f, 3.5f, 0), new(0.7f, 7, 0), new(1.4f, 9.5f, 0)], 0.48f, 0.26f, 5);
+            s.Solid(Surfaces.Plank, Palette.Tan)
+                .Tube([new(0, -0.5f, 0), new(0.2f, 3.5f, 0), new(0.7f, 7, 0), new(1.4f, 9.5f, 0)], 0.48f, 0.26f, 5);
             s.Decor(Palette.Brown).Sphere(new(1.4f, 9.3f, 0), 0.62f, 5);
             using var crown = s.Place(new(1.4f, 9.6f, 0));
             s.Around(7, i => s.Decor(Leaf * (0.85f + i % 2 * 0.2f)).Push(default, new(i % 2 * 18 - 8, 0, 0), new Vector3(2.6f, 1, 1))
@@ -98,6 +100,7 @@ public static class Plants
         }
 
         public void Hedge(Vector3 from, Vector3 to, float height = 1.6f, float thickness = 1.6f) =>
-            s.Solid(Surfaces.Leaves, Leaf.Darker(0.3f)).Fade(Leaf, from.Y, from.Y + height).Wall(from, to, height, thickness, thickness * 0.25f);
+            s.Solid(Surfaces.Leaves, Leaf.Darker(0.3f)).Fade(Leaf, from.Y, from.Y + height)
+                .Wall(from, to, height, thickness, thickness * 0.25f);
     }
 }

@@ -3,8 +3,8 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>The mesh kit's shapes as a builder thinks of them: standing on a point, or lying on the floor.</summary>
 public static class Shapes
 {
-    /// <summary>Metres between one layer of floor markings and the next.</summary>
-    public const float LayerGap = 0.025f;
+    /// <summary>Metres between one layer of floor markings and the next: so little that bullet marks still lie above them all.</summary>
+    private const float LayerGap = 0.002f;
 
     extension(MeshBuilder m)
     {
@@ -36,17 +36,23 @@ public static class Shapes
         public MeshBuilder Ramp(Vector3 foot, Vector3 size, float yaw = 0) =>
             m.Push(foot, new(0, yaw, 0)).Wedge(new(0, size.Y / 2, size.Z / 2), size).Pop();
 
-        /// <summary>A rectangle lying on a floor; a higher layer covers a lower one.</summary>
+        /// <summary>A face that lies on a floor; a higher layer covers a lower one.</summary>
+        public MeshBuilder Marking(int layer, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+        {
+            var lift = Vector3.Up * layer * LayerGap;
+            return m.Ranked(layer).Quad(a + lift, b + lift, c + lift, d + lift).Ranked(0);
+        }
+
         public MeshBuilder Patch(Vector3 centre, float width, float length, int layer = 1)
         {
-            var (c, x, z) = (centre + Vector3.Up * layer * LayerGap, Vector3.Right * width / 2, Vector3.Forward * length / 2);
-            return m.Quad(c - x - z, c - x + z, c + x + z, c + x - z);
+            var (x, z) = (Vector3.Right * width / 2, Vector3.Forward * length / 2);
+            return m.Marking(layer, centre - x - z, centre - x + z, centre + x + z, centre + x - z);
         }
 
         public MeshBuilder Stripe(Vector3 from, Vector3 to, float width, int layer = 2)
         {
-            var (side, lift) = (Vector3.Cross(Vector3.Up, to - from).Normalised() * width / 2, Vector3.Up * layer * LayerGap);
-            return m.Quad(from - side + lift, to - side + lift, to + side + lift, from + side + lift);
+            var side = Vector3.Cross(Vector3.Up, to - from).Normalised() * width / 2;
+            return m.Marking(layer, from - side, to - side, to + side, from + side);
         }
 
         public MeshBuilder Disc(Vector3 centre, float radius, int layer = 1, int sides = 24) => m.Band(centre, 0, radius, layer, sides);
@@ -54,11 +60,10 @@ public static class Shapes
         /// <summary>A ring lying on a floor, or the part of one between two headings.</summary>
         public MeshBuilder Band(Vector3 centre, float inner, float outer, int layer = 2, int sides = 32, float from = 0, float to = 360)
         {
-            centre += Vector3.Up * layer * LayerGap;
             for (int i = 0; i < sides; i++)
             {
                 Vector3 a = Towards(float.Lerp(from, to, (float)i / sides)), b = Towards(float.Lerp(from, to, (i + 1f) / sides));
-                m.Quad(centre + a * inner, centre + a * outer, centre + b * outer, centre + b * inner);
+                m.Marking(layer, centre + a * inner, centre + a * outer, centre + b * outer, centre + b * inner);
             }
 
             return m;
@@ -68,7 +73,7 @@ public static class Shapes
         public MeshBuilder Facing(Vector3 centre, float width, float height)
         {
             var (x, y) = (Vector3.Right * width / 2, Vector3.Up * height / 2);
-            return m.Quad(centre - x - y, centre - x + y, centre + x + y, centre + x - y);
+            return m.Ranked(1).Quad(centre - x - y, centre - x + y, centre + x + y, centre + x - y).Ranked(0);
         }
     }
 

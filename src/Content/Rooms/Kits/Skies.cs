@@ -3,9 +3,11 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>Times of day to start a room's sky from.</summary>
 public static class Skies
 {
-    public static Atmosphere Day(float clouds = 0.45f) => new() { Clouds = clouds, FogStart = 110, FogEnd = 1300, AmbientSky = Colour.Hex(0xa6b4cf), AmbientGround = Colour.Hex(0x9c988a) };
+    public static Atmosphere Day(float clouds = 0.45f) =>
+        new() { Clouds = clouds, FogStart = 110, FogEnd = 1300, AmbientSky = Colour.Hex(0xa6b4cf), AmbientGround = Colour.Hex(0x9c988a) };
 
-    public static Atmosphere Tinted(uint top, uint horizon, uint fog, uint sun, uint shade, Vector3 sunDirection, float clouds = 0.3f, float fogEnd = 1100) => new()
+    public static Atmosphere Tinted(uint top, uint horizon, uint fog, uint sun, uint shade,
+        Vector3 sunDirection, float clouds = 0.3f, float fogEnd = 1100) => new()
     {
         SkyTop = Colour.Hex(top),
         SkyHorizon = Colour.Hex(horizon),

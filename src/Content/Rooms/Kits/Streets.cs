@@ -16,28 +16,33 @@ public static class Streets
         public void CentreLine(Vector3 from, Vector3 to, Colour colour, float glow = 0)
         {
             var dash = (to - from).Normalised() * 1.6f;
-            s.Row(from + dash, to - dash, (int)(Vector3.Distance(from, to) / 7), at => s.Glow(colour, glow).Stripe(at - dash, at + dash, 0.35f));
+            s.Row(from + dash, to - dash, (int)(Vector3.Distance(from, to) / 7), at =>
+                s.Glow(colour, glow).Stripe(at - dash, at + dash, 0.35f));
         }
 
         /// <summary>Stripes across a road that runs along z.</summary>
         public void Crossing(Vector3 at, float width, Colour colour, float glow = 0) =>
-            s.Row(at + Vector3.Left * (width / 2 - 1.2f), at + Vector3.Right * (width / 2 - 1.2f), (int)(width / 2), bar => s.Glow(colour, glow).Patch(bar, 1, 3.5f, 2));
+            s.Row(at + Vector3.Left * (width / 2 - 1.2f), at + Vector3.Right * (width / 2 - 1.2f), (int)(width / 2), bar =>
+                s.Glow(colour, glow).Patch(bar, 1, 3.5f, 2));
 
         public void ParkedCar(Vector3 at, float yaw, Colour colour, bool snowy = false)
         {
             using var place = s.Place(at, yaw);
             s.Solid(colour, 0.5f).Block(new(0, 0.35f, 0), new(2.3f, 0.85f, 5), bevel: 0.25f);
             s.Solid(Palette.Navy.Lighter(0.2f), 0.7f).Taper(new(0, 1.55f, -0.3f), new(2.1f, 0.75f, 3), new(0.85f, 0.65f), bevel: 0);
-            s.Decor(snowy ? Palette.Snow : colour).Block(new(0, 1.88f, -0.3f), new(1.9f, snowy ? 0.3f : 0.1f, 2.1f), bevel: snowy ? 0.14f : 0);
+            s.Decor(snowy ? Palette.Snow : colour)
+                .Block(new(0, 1.88f, -0.3f), new(1.9f, snowy ? 0.3f : 0.1f, 2.1f), bevel: snowy ? 0.14f : 0);
             s.Wheels(1.2f, 1.55f, 0.48f);
             s.Flat(Palette.White).Mirrored(m => m
-                .Glow(Palette.Lamplight).Plate(new(0.7f, 0.7f, 2.48f), new(0.45f, 0.22f, 0.1f)).Glow(Palette.Red).Plate(new(0.7f, 0.7f, -2.48f), new(0.45f, 0.2f, 0.1f)));
+                .Glow(Palette.Lamplight).Plate(new(0.7f, 0.7f, 2.48f), new(0.45f, 0.22f, 0.1f))
+                .Glow(Palette.Red).Plate(new(0.7f, 0.7f, -2.48f), new(0.45f, 0.2f, 0.1f)));
         }
 
         public void Bus(Vector3 at, float yaw, Colour colour)
         {
             using var place = s.Place(at, yaw);
-            s.Solid(colour, 0.4f).Block(new(0, 0.6f, -0.8f), new(3.2f, 3.2f, 10.4f), bevel: 0.4f).Block(new(0, 0.6f, 5), new(2.8f, 1.6f, 2.4f), bevel: 0.35f);
+            s.Solid(colour, 0.4f).Block(new(0, 0.6f, -0.8f), new(3.2f, 3.2f, 10.4f), bevel: 0.4f)
+                .Block(new(0, 0.6f, 5), new(2.8f, 1.6f, 2.4f), bevel: 0.35f);
             s.Decor(Palette.Charcoal).Plate(new(0, 1.5f, -0.8f), new(3.24f, 0.2f, 9.6f)).Plate(new(0, 0.6f, 6.2f), new(3, 0.4f, 0.3f));
             var m = s.Decor(Palette.Denim, 0.7f).Plate(new(0, 2.35f, -0.8f), new(2.4f, 1, 10.46f));
             s.Row(new(0, 2.3f, -4.8f), new(0, 2.3f, 3.2f), 6, pane => m.Plate(pane, new(3.26f, 1, 1.25f)));
@@ -59,8 +64,10 @@ public static class Streets
         {
             using var place = s.Place(at, yaw);
             s.Solid(Palette.Gunmetal).Post(default, 0.18f, 7.4f, 5);
-            s.Decor(Palette.Gunmetal).Bar(new(0, 7.1f, 0), new(-6, 7.1f, 0), 0.2f).Paint(Palette.Amber).Plate(new(-5, 6.1f, 0), new(0.8f, 2.1f, 0.5f));
-            s.Glow(Palette.Red, 2).Facing(new(-5, 7.8f, -0.27f), 0.45f, 0.45f).Paint(Palette.Brown).Facing(new(-5, 7.15f, -0.27f), 0.45f, 0.45f)
+            s.Decor(Palette.Gunmetal).Bar(new(0, 7.1f, 0), new(-6, 7.1f, 0), 0.2f)
+                .Paint(Palette.Amber).Plate(new(-5, 6.1f, 0), new(0.8f, 2.1f, 0.5f));
+            s.Glow(Palette.Red, 2).Facing(new(-5, 7.8f, -0.27f), 0.45f, 0.45f)
+                .Paint(Palette.Brown).Facing(new(-5, 7.15f, -0.27f), 0.45f, 0.45f)
                 .Paint(Palette.Forest).Facing(new(-5, 6.5f, -0.27f), 0.45f, 0.45f);
         }
 

@@ -6,7 +6,8 @@ public static class Towers
     public const float ShopHeight = 6;
 
     public static readonly Colour[] Facades =
-        [Colour.Hex(0xe08a6b), Colour.Hex(0xf3d7a3), Colour.Hex(0x9cc4d9), Colour.Hex(0xd9a5a0), Colour.Hex(0xb9d3b0), Colour.Hex(0xe9e4da)];
+        [Colour.Hex(0xe08a6b), Colour.Hex(0xf3d7a3), Colour.Hex(0x9cc4d9),
+            Colour.Hex(0xd9a5a0), Colour.Hex(0xb9d3b0), Colour.Hex(0xe9e4da)];
 
     public static readonly Colour[] Neons = [Palette.NeonPink, Palette.NeonCyan, Palette.NeonViolet, Palette.NeonOrange, Palette.NeonGreen];
 
@@ -43,7 +44,8 @@ public static class Towers
             }
             else
             {
-                s.Solid(Surfaces.Plank, Palette.Wood).Post(top + new Vector3(4, 0, 3), 2.2f, 4.5f).Paint(roof).Spire(top + new Vector3(4, 4.5f, 3), 2.6f, 1.6f);
+                s.Solid(Surfaces.Plank, Palette.Wood).Post(top + new Vector3(4, 0, 3), 2.2f, 4.5f)
+                    .Paint(roof).Spire(top + new Vector3(4, 4.5f, 3), 2.6f, 1.6f);
                 s.Solid(Surfaces.Metal, Palette.Steel).Plate(top + new Vector3(-5, 0, -3), new(4, 2, 3));
             }
         }
@@ -68,13 +70,16 @@ public static class Towers
         {
             for (int i = 0; i < count; i++)
             {
-                using var place = s.Place(centre + Shapes.Towards(360f * i / count) * distance * s.Random.Range(1, 1.35f), s.Random.Range(0, 2) * 30);
-                var size = new Vector3(s.Random.Range(3, 6) * 8, (int)(height * s.Random.Range(0.35f, 1) / 4) * 4, s.Random.Range(3, 6) * 8);
+                using var place =
+                    s.Place(centre + Shapes.Towards(360f * i / count) * distance * s.Random.Range(1, 1.35f), s.Random.Range(0, 2) * 30);
+                var size = new Vector3(s.Random.Range(3, 6) * 8, (int)(height * s.Random.Range(0.35f, 1) / 4) * 4,
+                    s.Random.Range(3, 6) * 8);
                 var colour = night ? s.Random.Pick(Neons) : s.Random.Pick(Facades);
                 s.Shell(night ? Surfaces.NightWindows : i % 2 == 0 ? Surfaces.Glazing : Surfaces.Windows, colour.Lighter(0.4f))
                     .Plate(default, size).Plate(new(0, size.Y + 1, 0), new(size.X - 8, 12, size.Z - 8));
                 s.Glow(night ? colour : Palette.White, night ? 2 : 0).Plate(new(0, size.Y, 0), new(size.X + 1, 1, size.Z + 1));
-                s.Flat(night ? Palette.Navy : Palette.Silver).Pylon(new(0, size.Y + 13, 0), new(size.X - 7, i % 3 * 6 + 1, size.Z - 7), i % 3 == 0 ? 1 : 0.1f, 0);
+                s.Flat(night ? Palette.Navy : Palette.Silver)
+                    .Pylon(new(0, size.Y + 13, 0), new(size.X - 7, i % 3 * 6 + 1, size.Z - 7), i % 3 == 0 ? 1 : 0.1f, 0);
             }
         }
 
@@ -82,8 +87,10 @@ public static class Towers
         public void ClockFace(Vector3 centre, float radius)
         {
             using var place = s.Place(centre, 0, radius);
-            var m = s.Flat(Palette.Gold).Cylinder(default, new(0, 0, -0.1f), 1.12f, sides: 20).Glow(Palette.Cream, 0.7f).Cylinder(default, new(0, 0, -0.12f), 1, sides: 20);
-            m.Paint(Palette.Ink).Bar(new(0, 0, -0.13f), new(0.62f, 0.42f, -0.13f), 0.07f).Bar(new(0, 0, -0.13f), new(-0.4f, 0.28f, -0.13f), 0.09f);
+            var m = s.Flat(Palette.Gold).Cylinder(default, new(0, 0, -0.1f), 1.12f, sides: 20)
+                .Glow(Palette.Cream, 0.7f).Cylinder(default, new(0, 0, -0.12f), 1, sides: 20);
+            m.Paint(Palette.Ink).Bar(new(0, 0, -0.13f), new(0.62f, 0.42f, -0.13f), 0.07f)
+                .Bar(new(0, 0, -0.13f), new(-0.4f, 0.28f, -0.13f), 0.09f);
             m.Push(new(0, 0, -0.12f), new(-90, 0, 0)).Around(12, mark => mark.Patch(new(0, 0, 0.85f), 0.06f, 0.16f)).Pop();
         }
 
@@ -92,7 +99,8 @@ public static class Towers
             var (width, depth) = side % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
             s.Row(new(3 - width / 2, 2.1f, -depth / 2 - 0.04f), new(width / 2 - 3, 2.1f, -depth / 2 - 0.04f), (int)(width / 5), pane => s
                 .Flat(Palette.Charcoal).Facing(pane, 3.9f, 3.1f)
-                .Glow(light, glow).Fade(light * Palette.Sky * 0.7f, 0.5f, 3.6f).Facing(pane + new Vector3(-0.9f, 0, -0.04f), 1.65f, 2.7f).Facing(pane + new Vector3(0.9f, 0, -0.04f), 1.65f, 2.7f));
+                .Glow(light, glow).Fade(light * Palette.Sky * 0.7f, 0.5f, 3.6f).Facing(pane + new Vector3(-0.9f, 0, -0.04f), 1.65f, 2.7f)
+                .Facing(pane + new Vector3(0.9f, 0, -0.04f), 1.65f, 2.7f));
         });
     }
 }

@@ -11,13 +11,15 @@ internal sealed class AsianFlatgrassRoom : RoomDesign
     public override RoomTheme Theme => RoomTheme.Asian;
     public override SpecialWeapon Special => SpecialWeapon.Bow;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x4f93e6, 0xf8dbe6, 0xf0e0ec, 0xfff0dc, 0xaaaccc, new(0.5f, 0.66f, -0.55f), 0.25f, 1900);
+    protected override Atmosphere Sky() =>
+        Skies.Tinted(0x4f93e6, 0xf8dbe6, 0xf0e0ec, 0xfff0dc, 0xaaaccc, new(0.5f, 0.66f, -0.55f), 0.25f, 1900);
 
     protected override void Draw(Site s)
     {
         s.Land(Landscape.Meadow with { Centre = Middle, Rise = Terrain.Hills(new(-105, -50, 210, 230), 24) });
         s.Mountains(Middle, 560, 70, Colour.Hex(0x6f9f98), Colour.Hex(0x9db8b8));
-        s.Flat(Surfaces.Plaster, Colour.Hex(0x5f74b4)).Faceted().Lathe([new(420, 0), new(230, 85), new(120, 180)], new(130, 0, 760), sides: 18)
+        s.Flat(Surfaces.Plaster, Colour.Hex(0x5f74b4)).Faceted()
+            .Lathe([new(420, 0), new(230, 85), new(120, 180)], new(130, 0, 760), sides: 18)
             .Paint(Palette.White, 0, 0.5f).Lathe([new(121, 180), new(44, 268), new(24, 262)], new(130, 0, 760), sides: 18)
             .Push(new(130, 0, 760)).Around(9, m => m.Cone(new(0, 182, 100), new(0, 138, 170), 24, sides: 4)).Pop().Faceted(false);
         s.Trail(Surfaces.Cobble, Palette.Bone, 6, new(0, 0, -10), new(0, 0, 30), new(-12, 0, 52), new(-30, 0, 66), new(-30, 0, 82));

@@ -14,14 +14,16 @@ internal sealed class AsianPavilionsRoom : RoomDesign
     public override RoomTheme Theme => RoomTheme.Asian;
     public override SpecialWeapon Special => SpecialWeapon.Bow;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x5a56a8, 0xffb08a, 0xf2b59c, 0xffe4b4, 0xa9a4c4, new(-0.55f, 0.55f, -0.6f), 0.35f, 850);
+    protected override Atmosphere Sky() =>
+        Skies.Tinted(0x5a56a8, 0xffb08a, 0xf2b59c, 0xffe4b4, 0xa9a4c4, new(-0.55f, 0.55f, -0.6f), 0.35f, 850);
 
     protected override void Draw(Site s)
     {
         s.Land(Landscape.Meadow with { Centre = Middle, Cells = 36, Rise = Terrain.Hills(new(-85, -45, 170, 180), 20) });
         for (int i = 0; i < 20; i++)
         {
-            s.Pinnacle(Middle + Shapes.Towards(i * 18 + 7) * s.Random.Range(190f, 320), s.Random.Range(24f, 38), s.Random.Range(70f, 140), Colour.Hex(0xb0b2b4), Plants.Needles);
+            s.Pinnacle(Middle + Shapes.Towards(i * 18 + 7) * s.Random.Range(190f, 320), s.Random.Range(24f, 38),
+                s.Random.Range(70f, 140), Colour.Hex(0xb0b2b4), Plants.Needles);
         }
 
         s.Walls(Middle, Garden, (side, length) =>
@@ -36,7 +38,8 @@ internal sealed class AsianPavilionsRoom : RoomDesign
         s.Solid(Surfaces.Stone, Forts.Masonry).Block(new(0, 0, 94), new(60, 4, 38));
         s.Stairs(new(0, 0, 65), new(16, 4, 10), 0, Surfaces.Paving, Forts.Masonry);
         s.Pavilion(new(0, 4, 95), 0, 34, 18, Palette.Amber);
-        s.Solid(Palette.Gold, 0.7f).Cylinder(new(0, 9, 98), new(0, 9, 98.4f), 2.6f, 0.15f, 18).Sphere(new(0, 9, 98.2f), 0.7f).Bar(new(-3.8f, 12.2f, 98.2f), new(3.8f, 12.2f, 98.2f), 0.5f)
+        s.Solid(Palette.Gold, 0.7f).Cylinder(new(0, 9, 98), new(0, 9, 98.4f), 2.6f, 0.15f, 18)
+            .Sphere(new(0, 9, 98.2f), 0.7f).Bar(new(-3.8f, 12.2f, 98.2f), new(3.8f, 12.2f, 98.2f), 0.5f)
             .Paint(Pavilions.Lacquer).Mirrored(m => m.Post(new(3.2f, 5, 98.2f), 0.3f, 7.4f));
         s.Put(FixtureKind.DamagePowerUp, new(0, 5, 92));
         s.Put(FixtureKind.CompassMark, new(0, 4, 78));

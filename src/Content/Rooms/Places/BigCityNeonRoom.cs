@@ -42,13 +42,15 @@ internal sealed class BigCityNeonRoom : RoomDesign
         using var place = s.Place(CityGrid.Middle);
         s.NeonBlock(default, new(30, 4, 26), Palette.NeonCyan);
         s.Around(2, _ => s.NeonRamp(new(0, 0, -24), new(10, 4, 11), 0, Palette.NeonPink));
-        s.Solid(Surfaces.Metal, Palette.Slate).Spire(new(0, 4, 0), 6, 44, 2.2f, 6).Lathe([new(2, 46), new(11, 51), new(11, 54), new(2, 58)]).Spire(new(0, 58, 0), 1.6f, 30, sides: 6);
+        s.Solid(Surfaces.Metal, Palette.Slate).Spire(new(0, 4, 0), 6, 44, 2.2f, 6)
+            .Lathe([new(2, 46), new(11, 51), new(11, 54), new(2, 58)]).Spire(new(0, 58, 0), 1.6f, 30, sides: 6);
         s.Glow(Palette.NeonCyan, 2).Post(new(0, 51.8f, 0), 11.2f, 1.4f, 12).Around(6, m => m.Bar(new(0, 4, 6), new(0, 48, 2.2f), 0.35f));
         for (int ring = 0; ring < 3; ring++)
         {
             float radius = 12 - ring * 2;
             var colour = Towers.Neons[ring * 2 % 5];
-            s.Spinner(new(0, 18 + ring * 10, 0), new(0, 30 + ring * 14, 0), m => m.Glow(colour, 2).Torus(default, radius, 0.35f, new(12, 0, 0), sides: 24));
+            s.Spinner(new(0, 18 + ring * 10, 0), new(0, 30 + ring * 14, 0), m =>
+                m.Glow(colour, 2).Torus(default, radius, 0.35f, new(12, 0, 0), sides: 24));
         }
 
         s.Put(FixtureKind.CompassMark, new(0, 4, -9));

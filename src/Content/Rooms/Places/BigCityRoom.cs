@@ -7,7 +7,8 @@ internal sealed class BigCityRoom : RoomDesign
     public override Bounds Bounds => CityGrid.Bounds;
     public override Viewpoint[] Views => [new(new(3, 12, 44), new(-2, 27, 108)), new(new(66, 46, 76), new(-10, 16, 122))];
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x4f8fdc, 0xcfe0f2, 0xdde7f3, 0xf0dfc2, 0xbcc4d8, new(0.22f, 0.7f, -0.75f), 0.5f, 900);
+    protected override Atmosphere Sky() =>
+        Skies.Tinted(0x4f8fdc, 0xcfe0f2, 0xdde7f3, 0xf0dfc2, 0xbcc4d8, new(0.22f, 0.7f, -0.75f), 0.5f, 900);
 
     protected override void Draw(Site s)
     {
@@ -20,7 +21,8 @@ internal sealed class BigCityRoom : RoomDesign
         s.TrafficLight(new(9.5f, 0, 64), 0);
         s.TrafficLight(new(-9.5f, 0, -9), 180);
         s.Bus(new(-26, 0, 76.5f), 90, Palette.Red);
-        foreach (var at in new Vector3[] { new(-6, 0, 26), new(6, 0, 38), new(-6, 0, 44), new(6, 0, 52), new(78, 0, 100), new(-66, 0, 118), new(66, 0, 30), new(6, 0, 170) })
+        foreach (var at in new Vector3[] { new(-6, 0, 26), new(6, 0, 38), new(-6, 0, 44), new(6, 0, 52),
+            new(78, 0, 100), new(-66, 0, 118), new(66, 0, 30), new(6, 0, 170) })
         {
             s.ParkedCar(at, at.X % CityGrid.Pitch is > 0 and < 10 ? 0 : 180, s.Random.Pick(Clutter.Bright), snowy: true);
         }
@@ -47,7 +49,7 @@ internal sealed class BigCityRoom : RoomDesign
         });
         s.Put(FixtureKind.CompassMark, new(0, 3, -10));
         s.Put(FixtureKind.HealthPowerUp, new(11, 3, 0));
-        s.FrozenLake(new(-40, 0.05f, 0), 15);
+        s.FrozenLake(new(-40, 0, 0), 15);
         s.Snowman(new(36, 0, -8), 20, 1.6f);
         s.Stall(new(44, 0, 12), 10, Palette.Red);
         s.Stall(new(32, 0, 14), -10, Palette.Green);

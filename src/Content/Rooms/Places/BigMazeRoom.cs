@@ -13,15 +13,18 @@ internal sealed class BigMazeRoom : RoomDesign
     private static readonly Colour Moss = Colour.Hex(0x9aa877);
 
     private static readonly PerRun<SceneObject> Flags = new(() =>
-        Labyrinth.Piece("Flagstones", Surfaces.Cobble, default, m => m.Paint(Colour.Hex(0x94a578), 0).Patch(default, Labyrinth.Cell, Labyrinth.Cell)));
+        Labyrinth.Piece("Flagstones", Surfaces.Cobble, default, m =>
+            m.Paint(Colour.Hex(0x94a578), 0).Patch(default, Labyrinth.Cell, Labyrinth.Cell)));
 
-    private static readonly PerRun<SceneObject> Wall = new(() => Labyrinth.Piece("Wall", Surfaces.Stone, new(Labyrinth.Cell, WallHeight, 2), m => m
+    private static readonly PerRun<SceneObject> Wall = new(() =>
+        Labyrinth.Piece("Wall", Surfaces.Stone, new(Labyrinth.Cell, WallHeight, 2), m => m
         .Paint(Moss, 0).Fade(Ruin, 0, WallHeight - 1).Plate(default, new(Labyrinth.Cell, WallHeight - 0.6f, 2))
         .Paint(Ruin.Lighter(0.3f), 0).Plate(new(0, WallHeight - 0.6f, 0), new(Labyrinth.Cell, 0.6f, 2.5f))
         .Paint(Palette.Brick.Lighter(0.2f), 0).Around(2, side => side.Facing(new(0, 5, -1.03f), Labyrinth.Cell, 1))
         .Paint(Palette.Teal, 0, 0.5f).Extrude(Outlines.Star(2, 1.3f, 1.3f), 2.3f, at: new(0, 5, 0))));
 
-    private static readonly PerRun<SceneObject> Pillar = new(() => Labyrinth.Piece("Pillar", Surfaces.Stone, new(3, WallHeight + 1, 3), m => m
+    private static readonly PerRun<SceneObject> Pillar = new(() =>
+        Labyrinth.Piece("Pillar", Surfaces.Stone, new(3, WallHeight + 1, 3), m => m
         .Paint(Moss.Darker(0.1f), 0).Fade(Ruin, 0, WallHeight).Plate(default, new(3, WallHeight + 0.4f, 3))
         .Paint(Palette.Teal.Lighter(0.1f)).Pylon(new(0, WallHeight + 0.4f, 0), new(3.6f, 1.2f, 3.6f), 0.5f, 0)));
 
@@ -32,14 +35,25 @@ internal sealed class BigMazeRoom : RoomDesign
     public override Bounds Bounds => new(Heart + Vector3.Up * 180, new(600, 400, 600));
     public override Viewpoint[] Views => [new(new(140, 34, 40), new(106, 14, 108)), new(new(108, 30, 80), new(84, 4, 0))];
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x2f8fd8, 0xc4ebe6, 0xcdebe2, 0xfff0c4, 0xa3b4bf, new(0.5f, 0.72f, -0.5f), 0.35f, 1600);
+    protected override Atmosphere Sky() =>
+        Skies.Tinted(0x2f8fd8, 0xc4ebe6, 0xcdebe2, 0xfff0c4, 0xa3b4bf, new(0.5f, 0.72f, -0.5f), 0.35f, 1600);
 
     protected override void Draw(Site s)
     {
-        s.Land(new Terrain(Surfaces.Grass, Colour.Hex(0x4a9a45), Colour.Hex(0x79b84a)) { Centre = Heart, Cells = 40, Rise = Terrain.Hills(Grounds, 34) });
+        s.Land(new Terrain(Surfaces.Grass, Colour.Hex(0x4a9a45), Colour.Hex(0x79b84a)) { Centre = Heart,
+            Cells = 40, Rise = Terrain.Hills(Grounds, 34) });
         s.Mountains(Heart, 520, 170, Colour.Hex(0x3f8560), Colour.Hex(0x7fae78));
-        var maze = new MazeSpawner { Algorithm = MazeGenerationAlgorithm.RecursiveTree, Floor = Flags.Value, Wall = Wall.Value, Pillar = Pillar.Value, GoalPrefab = Crystal.Value, RandomSeed = 10 };
-        Labyrinth.Lay(s, maze, Cells, Grounds, Labyrinth.Clearing(Gate), Labyrinth.Clearing(Labyrinth.At(9, Cells - 0.5f)), Labyrinth.Clearing(Heart, 7));
+        var maze = new MazeSpawner
+        {
+            Algorithm = MazeGenerationAlgorithm.RecursiveTree,
+            RandomSeed = 10,
+            Floor = Flags.Value,
+            Wall = Wall.Value,
+            Pillar = Pillar.Value,
+            GoalPrefab = Crystal.Value,
+        };
+        Labyrinth.Lay(s, maze, Cells, Grounds, Labyrinth.Clearing(Gate),
+            Labyrinth.Clearing(Labyrinth.At(9, Cells - 0.5f)), Labyrinth.Clearing(Heart, 7));
         s.Trail(Surfaces.Cobble, Ruin, 10, Gate + Vector3.Back * 48, Gate);
         Temple(s);
         using (s.Place(Gate))
@@ -64,7 +78,8 @@ internal sealed class BigMazeRoom : RoomDesign
         using var place = s.Place(at, 15);
         s.Solid(Surfaces.Rock, Moss).Fade(Ruin, 0, 5).Pylon(default, new(6, 7.5f, 5), 0.9f, 0.9f);
         s.Decor(Surfaces.Rock, Ruin).Block(new(0, 5.4f, -2.3f), new(5.2f, 0.9f, 1)).Pylon(new(0, 2.8f, -2.5f), new(1.6f, 2.8f, 1.2f), 0.5f)
-            .Paint(Palette.Brick).Block(new(0, 7.2f, 0), new(6.4f, 1.4f, 5.4f)).Paint(Palette.Charcoal).Block(new(0, 1.4f, -2.3f), new(3, 0.6f, 0.5f));
+            .Paint(Palette.Brick).Block(new(0, 7.2f, 0), new(6.4f, 1.4f, 5.4f))
+            .Paint(Palette.Charcoal).Block(new(0, 1.4f, -2.3f), new(3, 0.6f, 0.5f));
         s.Glow(Palette.Mint).Mirrored(m => m.Block(new(1.5f, 4.4f, -2.2f), new(1.2f, 0.7f, 0.5f)));
     }
 
@@ -86,7 +101,8 @@ internal sealed class BigMazeRoom : RoomDesign
             s.Solid(Surfaces.Stone, Ruin).Block(new(5.5f, top, 5.5f), new(2.6f, 8, 2.6f));
         });
         s.Solid(Surfaces.Stone, Ruin).Pylon(new(0, top + 8, 0), new(17, 4, 17), 0.6f);
-        s.Spinner(new(0, top + 21, 0), new(0, 30, 0), m => m.Glow(Palette.Amber, 1.2f).Extrude(Outlines.Star(10, 7, 4.6f), 1, 0.3f).Glow(Palette.Yellow, 1.5f).Sphere(default, 3));
+        s.Spinner(new(0, top + 21, 0), new(0, 30, 0), m => m.Glow(Palette.Amber, 1.2f).Extrude(Outlines.Star(10, 7, 4.6f), 1, 0.3f)
+            .Glow(Palette.Yellow, 1.5f).Sphere(default, 3));
         s.Put(FixtureKind.LootBox, new(0, top, 0), 180);
         s.Put(FixtureKind.CompassMark, new(0, top, -3));
     }

@@ -13,7 +13,8 @@ internal sealed class CastleRoom : RoomDesign
     public override Viewpoint[] Views => [new(new(30, 8, 6), new(-2, 22, 90)), new(new(-22, 15, 62), new(8, 13, 104))];
     public override SpecialWeapon Special => SpecialWeapon.Bow;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x3474dc, 0xc4dcf7, 0xd3e2f5, 0xfff0cf, 0xaab2cc, new(0.6f, 0.6f, -0.6f), 0.5f, 1300);
+    protected override Atmosphere Sky() =>
+        Skies.Tinted(0x3474dc, 0xc4dcf7, 0xd3e2f5, 0xfff0cf, 0xaab2cc, new(0.6f, 0.6f, -0.6f), 0.5f, 1300);
 
     protected override void Draw(Site s)
     {
@@ -63,7 +64,7 @@ internal sealed class CastleRoom : RoomDesign
         s.Rampart(new(-7, 0, -Half), new(-Half, 0, -Half), WallHeight, Forts.Masonry);
         s.Archway(new(0, 0, -Half), 0, new(14, WallHeight, 5.4f), new(9, 9.5f), Surfaces.Stone, Forts.Masonry);
         s.Rampart(new(7, WallHeight, -Half - 2), new(-7, WallHeight, -Half - 2), 2, Forts.Masonry, 1.4f);
-        s.Flat(Surfaces.Plank, Palette.Wood).Plate(new(0, 0, -Half - 10), new(8.6f, 0.12f, 16));
+        s.Flat(Surfaces.Plank, Palette.Wood).Patch(new(0, 0, -Half - 10), 8.6f, 16, 4);
         s.Mirrored(() =>
         {
             s.Turret(new(10, 0, -Half - 4), 4, 19, Forts.Masonry);
@@ -91,15 +92,17 @@ internal sealed class CastleRoom : RoomDesign
     {
         using var place = s.Place(new(0, 0, 16));
         s.Doorway(new(0, 0, -11.5f), 0, new(28, 10, 1), Surfaces.Stone, Forts.Masonry);
-        s.Solid(Surfaces.Stone, Forts.Masonry).Mirrored(m => m.Plate(new(13.5f, 0, 0), new(1, 10, 22))).Plate(new(0, 0, 11.5f), new(28, 10, 1)).Plate(new(0, 10, 0), new(28, 20, 24));
+        s.Solid(Surfaces.Stone, Forts.Masonry).Mirrored(m => m.Plate(new(13.5f, 0, 0), new(1, 10, 22)))
+            .Plate(new(0, 0, 11.5f), new(28, 10, 1)).Plate(new(0, 10, 0), new(28, 20, 24));
         s.Gable(new(0, 30, 0), new(26, 12, 22), Surfaces.Stone, Forts.Masonry, Surfaces.Roof, Palette.Blue);
         s.Around(2, _ => s.Mirrored(() => s.Turret(new(15, 0, 13), 3.6f, 37, Forts.Masonry, Palette.Blue)));
         s.Turret(new(0, 30, 4), 5.5f, 28, Forts.Masonry, Palette.Crimson);
         s.Row(new(-7, 23, -12), new(7, 23, -12), 3, at => s.Window(at, 2.2f, 5, lit: true));
         s.Banner(new(0, 17, -12.3f), 9, Palette.Crimson);
-        s.Flat(Surfaces.Carpet, Palette.Crimson).Patch(new(0, 0, -8), 4, 32, 2);
+        s.Flat(Surfaces.Carpet, Palette.Crimson).Patch(new(0, 0, -8), 4, 32, 3);
         s.Solid(Palette.Gold, 0.6f).Block(new(0, 0, 9), new(2.6f, 1.2f, 2)).Block(new(0, 0, 10.2f), new(2.6f, 4.6f, 0.6f));
-        s.Decor(Surfaces.Carpet, Palette.Crimson).Block(new(0, 1.2f, 9.8f), new(1.9f, 2.9f, 0.4f)).Paint(Palette.Gold).Extrude(Outlines.Star(5, 1, 0.5f), 0.4f, at: new(0, 5.2f, 10.2f));
+        s.Decor(Surfaces.Carpet, Palette.Crimson).Block(new(0, 1.2f, 9.8f), new(1.9f, 2.9f, 0.4f))
+            .Paint(Palette.Gold).Extrude(Outlines.Star(5, 1, 0.5f), 0.4f, at: new(0, 5.2f, 10.2f));
         s.Mirrored(() =>
         {
             s.Brazier(new(5, 0, 8));

@@ -13,7 +13,8 @@ internal sealed class ConstructNeonRoom : RoomDesign
     public override RoomTheme Theme => RoomTheme.Cyberpunk;
     public override SpecialWeapon Special => SpecialWeapon.DanceGun;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x04102a, 0x0d6a80, 0x0f4f68, 0xa9b8d4, 0x7f92b0, new(0.4f, 0.6f, -0.7f), 0).Starry();
+    protected override Atmosphere Sky() =>
+        Skies.Tinted(0x04102a, 0x0d6a80, 0x0f4f68, 0xa9b8d4, 0x7f92b0, new(0.4f, 0.6f, -0.7f), 0).Starry();
 
     protected override void Draw(Site s)
     {
@@ -28,7 +29,8 @@ internal sealed class ConstructNeonRoom : RoomDesign
         s.Crane(new(-42, 0, 66), 140, 52, 46, Palette.NeonOrange, 1.3f);
         s.Crane(new(52, 0, 92), -150, 62, 50, Palette.Yellow, 1.2f);
         s.Glow(Palette.NeonOrange).Mirrored(m => m.Stripe(new(9, 0, -30), new(9, 0, 48), 0.3f));
-        s.Row(new(0, 0, 14), new(0, 0, 42), 4, at => s.Glow(Palette.NeonCyan).Mirrored(m => m.Stripe(at + new Vector3(2.5f, 0, -2), at, 0.5f)));
+        s.Row(new(0, 0, 14), new(0, 0, 42), 4, at => s.Glow(Palette.NeonCyan)
+            .Mirrored(m => m.Stripe(at + new Vector3(2.5f, 0, -2), at, 0.5f)));
         s.Mirrored(() => s.Row(new(10, 0, 16), new(10, 0, 44), 5, s.TrafficCone));
         s.Flat(Surfaces.NeonGrid, Palette.NeonCyan).Patch(new(0, 0, 72), 64, 48);
         s.Row(new(0, 0, 8), new(0, 0, 40), 3, at => s.Pool(at, 11, Palette.NeonViolet, 0.35f));
@@ -71,7 +73,8 @@ internal sealed class ConstructNeonRoom : RoomDesign
 
     private static void Stores(Site s)
     {
-        Vector3[] containers = [new(-28, 0, 26), new(-33, 0, 27), new(-30, 4, 27), new(34, 0, 30), new(36, 4, 31), new(39, 0, 30), new(56, 0, -10), new(-50, 0, -14), new(-60, 0, 40)];
+        Vector3[] containers = [new(-28, 0, 26), new(-33, 0, 27), new(-30, 4, 27), new(34, 0, 30),
+            new(36, 4, 31), new(39, 0, 30), new(56, 0, -10), new(-50, 0, -14), new(-60, 0, 40)];
         foreach (var (i, at) in containers.Index())
         {
             s.Container(at, 0, Clutter.Bright[i % 6]);

@@ -1,6 +1,8 @@
 namespace Wendlow.Games.Zentrova.Content;
 
-/// <summary>A sea of red sand at sundown, with the bones of something huge and a trading post. The basin is left open for what burrows.</summary>
+/// <summary>
+/// A sea of red sand at sundown, with the bones of something huge and a trading post. The basin is left open for what burrows.
+/// </summary>
 internal sealed class DuneRoom : RoomDesign
 {
     private static readonly Vector3 Middle = new(0, 0, 50);
@@ -13,7 +15,8 @@ internal sealed class DuneRoom : RoomDesign
     public override RoomTheme Theme => RoomTheme.Dune;
     public override SpecialWeapon Special => SpecialWeapon.WormSummoner;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x4a5fb4, 0xffb877, 0xf6bd8a, 0xffeabf, 0xb0a2b8, new(0.75f, 0.45f, -0.4f), 0.2f, 1200);
+    protected override Atmosphere Sky() =>
+        Skies.Tinted(0x4a5fb4, 0xffb877, 0xf6bd8a, 0xffeabf, 0xb0a2b8, new(0.75f, 0.45f, -0.4f), 0.2f, 1200);
 
     protected override void Draw(Site s)
     {
@@ -53,13 +56,16 @@ internal sealed class DuneRoom : RoomDesign
         {
             float size = 0.6f + 0.5f * float.SinPi((i + 1) / 9.5f), z = 6 + i * 5.5f;
             using var rib = s.Place(new(0, 0, z), 0, size);
-            s.Solid(Surfaces.Plaster, Palette.Bone).Capsule(new(0, 18, -2.4f), new(0, 18, 2.4f), 1.5f, sides: 8).Spire(new(0, 18.5f, 0), 1, 4.5f, sides: 5);
-            s.Crust(Surfaces.Plaster, Palette.Bone).Mirrored(m => m.Tube([new(0, 18, 0), new(7, 16, 0), new(11, 9, 0), new(10, -1, 0)], 1.1f, 0.6f, 6, 3));
+            s.Solid(Surfaces.Plaster, Palette.Bone).Capsule(new(0, 18, -2.4f), new(0, 18, 2.4f), 1.5f, sides: 8)
+                .Spire(new(0, 18.5f, 0), 1, 4.5f, sides: 5);
+            s.Crust(Surfaces.Plaster, Palette.Bone)
+                .Mirrored(m => m.Tube([new(0, 18, 0), new(7, 16, 0), new(11, 9, 0), new(10, -1, 0)], 1.1f, 0.6f, 6, 3));
         }
 
         s.Crust(Surfaces.Plaster, Palette.Bone).Tube([new(0, 14, 45), new(2, 9, 55), new(9, 2, 64), new(20, -0.5f, 68)], 1.4f, 0.4f, 6, 3)
             .Tube([new(0, 13.5f, 5), new(0, 11, 0), new(0, 6, -4)], 1.2f, sides: 6);
-        s.Solid(Surfaces.Plaster, Palette.Bone).Ellipsoid(new(0, 3.6f, -7), new(5, 4.8f, 5.4f)).Taper(new(0, 3, -13.5f), new(6, 3.4f, 11), new(0.7f, 0.9f), bevel: 0.8f);
+        s.Solid(Surfaces.Plaster, Palette.Bone).Ellipsoid(new(0, 3.6f, -7), new(5, 4.8f, 5.4f))
+            .Taper(new(0, 3, -13.5f), new(6, 3.4f, 11), new(0.7f, 0.9f), bevel: 0.8f);
         s.Crust(Palette.Bone).Mirrored(m =>
         {
             m.Tube([new(3.5f, 6, -6), new(8, 8, -6), new(9.5f, 12.5f, -9), new(8, 15, -12)], 1.2f, 0.05f, 6, 3);
@@ -73,7 +79,8 @@ internal sealed class DuneRoom : RoomDesign
     private static void TradingPost(Site s)
     {
         using var place = s.Place(new(40, 0, 56), 50);
-        s.Solid(Surfaces.Plaster, Clay).Pylon(default, new(16, 6, 12), 0.92f, 0.4f).Pylon(new(-13, 0, 3), new(8, 15, 8), 0.75f, 0.4f).Post(new(15, 0, 4), 5, 5, 14);
+        s.Solid(Surfaces.Plaster, Clay).Pylon(default, new(16, 6, 12), 0.92f, 0.4f)
+            .Pylon(new(-13, 0, 3), new(8, 15, 8), 0.75f, 0.4f).Post(new(15, 0, 4), 5, 5, 14);
         s.Solid(Surfaces.Tile, Palette.Teal).Dome(new(15, 5, 4), new(4.8f)).Dome(new(-13, 15, 3), new(3, 3.6f, 3));
         s.Stairs(new(0, 0, 17), new(4, 6, 11.5f), 180, Surfaces.Plaster, Clay);
         s.Decor(Palette.DarkWood).Block(new(0, 0, -5.8f), new(2.6f, 3.8f, 0.6f)).Block(new(-13, 10, -0.2f), new(1.4f, 2.4f, 0.6f));

@@ -29,7 +29,8 @@ internal sealed class DungeonRoom : RoomDesign
         s.Mirrored(() =>
         {
             s.Row(new(26, 0, -12), new(26, 0, 82), 4, at => Pillar(s, at));
-            s.Solid(Surfaces.Stone, Basalt).Block(new(50, 0, 4), new(10, 8, 62)).Block(new(50, 0, 74.5f), new(10, 8, 51)).Block(new(50, 7, RiverZ), new(10, 1, 15));
+            s.Solid(Surfaces.Stone, Basalt).Block(new(50, 0, 4), new(10, 8, 62))
+                .Block(new(50, 0, 74.5f), new(10, 8, 51)).Block(new(50, 7, RiverZ), new(10, 1, 15));
             s.Stairs(new(29, 0, 4), new(7, 8, 16), 90, Surfaces.Stone, Basalt);
             s.Brazier(new(8, 0, 28));
             s.Brazier(new(14, 3, 80));
@@ -61,7 +62,8 @@ internal sealed class DungeonRoom : RoomDesign
     {
         using var place = s.Place(at);
         s.Solid(Surfaces.Stone, Basalt).Pylon(default, new(7, 3, 7), 0.75f);
-        s.Shell(Surfaces.Stone, Basalt).Fade(Basalt * 0.4f, 6, Height).Plate(default, new(4.4f, Height, 4.4f)).Pylon(new(0, Height - 9, 0), new(4.4f, 9, 4.4f), 3);
+        s.Shell(Surfaces.Stone, Basalt).Fade(Basalt * 0.4f, 6, Height).Plate(default, new(4.4f, Height, 4.4f))
+            .Pylon(new(0, Height - 9, 0), new(4.4f, 9, 4.4f), 3);
         s.Torch(new(0, 7, -2.2f));
     }
 
@@ -86,11 +88,15 @@ internal sealed class DungeonRoom : RoomDesign
         s.Solid(Surfaces.Stone, Basalt).Block(default, new(40, 3, 24));
         s.Stairs(new(0, 0, -20), new(18, 3, 8), 0, Surfaces.Stone, Basalt);
         s.Solid(Surfaces.Cobble, Palette.Gold).Paint(Palette.Gold, 0.6f, 0.7f).Mirrored(m => m.Spire(new(12, 3, 2), 6, 3, 0.6f, 9));
-        s.Solid(Surfaces.Rock, Palette.Bone).Paint(Palette.Bone, 0, 0.25f).Ellipsoid(new(0, 21, 11), new(11, 10, 8), sides: 16).Taper(new(0, 13.5f, 7.5f), new(12, 5, 8), new(1.3f, 1), bevel: 1);
-        s.Row(new(-4.8f, 11.4f, 4.4f), new(4.8f, 11.4f, 4.4f), 6, tooth => s.Decor(Palette.Bone).Cone(tooth, tooth.WithY(MathF.Abs(tooth.X) > 4 ? 6 : 8.6f), 0.95f, sides: 5));
+        s.Solid(Surfaces.Rock, Palette.Bone).Paint(Palette.Bone, 0, 0.25f).Ellipsoid(new(0, 21, 11), new(11, 10, 8), sides: 16)
+            .Taper(new(0, 13.5f, 7.5f), new(12, 5, 8), new(1.3f, 1), bevel: 1);
+        s.Row(new(-4.8f, 11.4f, 4.4f), new(4.8f, 11.4f, 4.4f), 6, tooth => s.Decor(Palette.Bone)
+            .Cone(tooth, tooth.WithY(MathF.Abs(tooth.X) > 4 ? 6 : 8.6f), 0.95f, sides: 5));
         s.Flat(Palette.Black).Extrude([new(-1.4f, 15.6f), new(1.4f, 15.6f), new(0, 18.4f)], 1, at: new(0, 0, 3.7f)).Mirrored(m => m
-            .Paint(Palette.Black).Ellipsoid(new(4.4f, 21, 4.4f), new(3.1f, 2.5f, 1.4f), new(0, -18, 20)).Glow(Palette.NeonGreen, 2.2f).Sphere(new(4.2f, 20.8f, 3.3f), 1));
-        s.Crust(Palette.Tan).Paint(Palette.Tan, 0, 0.2f).Mirrored(m => m.Tube([new(8, 26, 9), new(15, 27, 7), new(19, 31, 5), new(17, 36, 3)], 2.4f, 0.1f, 8, 3));
+            .Paint(Palette.Black).Ellipsoid(new(4.4f, 21, 4.4f), new(3.1f, 2.5f, 1.4f), new(0, -18, 20))
+            .Glow(Palette.NeonGreen, 2.2f).Sphere(new(4.2f, 20.8f, 3.3f), 1));
+        s.Crust(Palette.Tan).Paint(Palette.Tan, 0, 0.2f)
+            .Mirrored(m => m.Tube([new(8, 26, 9), new(15, 27, 7), new(19, 31, 5), new(17, 36, 3)], 2.4f, 0.1f, 8, 3));
         s.WallWash(new(0, 7, 11.8f), 13, Palette.NeonGreen, 0.9f);
         s.Put(FixtureKind.LootBox, new(0, 3, 2), 180);
         s.Put(FixtureKind.CompassMark, new(0, 3, -4));

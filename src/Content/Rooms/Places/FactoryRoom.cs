@@ -9,11 +9,13 @@ internal sealed class FactoryRoom : RoomDesign
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(460, 400, 460));
     public override Viewpoint[] Views => [new(new(20, 9, 4), new(-4, 16, 74)), new(new(-60, 30, 14), new(14, 4, 56))];
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x3f80cc, 0xf5dfb4, 0xe8dcc0, 0xffe9bd, 0xaeb4c0, new(0.55f, 0.6f, -0.6f), 0.4f, 1000);
+    protected override Atmosphere Sky() =>
+        Skies.Tinted(0x3f80cc, 0xf5dfb4, 0xe8dcc0, 0xffe9bd, 0xaeb4c0, new(0.55f, 0.6f, -0.6f), 0.4f, 1000);
 
     protected override void Draw(Site s)
     {
-        s.Land(new Terrain(Surfaces.Grass, Colour.Hex(0x93a558), Palette.Khaki) { Centre = Middle, Cells = 30, Rise = Terrain.Hills(new(-110, -60, 220, 220), 22) });
+        s.Land(new Terrain(Surfaces.Grass, Colour.Hex(0x93a558), Palette.Khaki) { Centre = Middle,
+            Cells = 30, Rise = Terrain.Hills(new(-110, -60, 220, 220), 22) });
         s.Skyline(Middle, 370, 22, 90);
         s.Shell(Surfaces.Concrete, Palette.Concrete).Patch(Middle, 170, 160);
         s.Reserve(Middle, 85);
@@ -24,7 +26,8 @@ internal sealed class FactoryRoom : RoomDesign
                 .Mirrored(m => s.Row(new(9, 0, 0), new(length / 2, 0, 0), 6, at => m.Plate(at, new(1.8f, 10.2f, 2))));
             s.Pipe(Palette.Amber, 0.4f, new(9, 6, -1.3f), new(length / 2, 6, -1.3f));
         });
-        s.Flat(Surfaces.Asphalt, Palette.Asphalt.Lighter(0.12f)).Patch(new(0, 0, 14), 14, 98, 2).Paint(Palette.Yellow).Mirrored(m => m.Patch(new(6.6f, 0, 14), 0.35f, 98, 3));
+        s.Flat(Surfaces.Asphalt, Palette.Asphalt.Lighter(0.12f)).Patch(new(0, 0, 14), 14, 98, 2)
+            .Paint(Palette.Yellow).Mirrored(m => m.Patch(new(6.6f, 0, 14), 0.35f, 98, 3));
         Hall(s);
         s.Row(new(-32, 0, 112), new(16, 0, 112), 3, at => s.Chimney(at, 4, 56 - MathF.Abs(at.X) * 0.3f));
         s.Tank(new(56, 0, 62), 9, 18, Palette.White, Palette.Blue);
@@ -44,7 +47,8 @@ internal sealed class FactoryRoom : RoomDesign
         s.Crane(new(66, 0, -8), -60, 34, 36, Palette.Yellow);
         s.Crates(new(-14, 0, 26), -20);
         s.Conveyor(new(-50, 1.2f, 20), new(-22, 1.2f, 20));
-        s.Solid(Surfaces.Corrugated, Palette.Teal).Block(new(-56, 0, 20), new(12, 7, 10)).Paint(Palette.Steel).Pylon(new(-56, 7, 20), new(3, 5, 3), 2.4f);
+        s.Solid(Surfaces.Corrugated, Palette.Teal).Block(new(-56, 0, 20), new(12, 7, 10))
+            .Paint(Palette.Steel).Pylon(new(-56, 7, 20), new(3, 5, 3), 2.4f);
         s.Lorry(new(-16, 0, 8), 15, Palette.Red);
         s.Lorry(new(26, 0, -16), 100, Palette.Blue);
         s.Digger(new(52, 0, 36), -110);
@@ -72,7 +76,8 @@ internal sealed class FactoryRoom : RoomDesign
             s.Flat(Surfaces.Hazard, Colour.White).Patch(new(9, 0, 0), 0.8f, 35, 2);
             s.Mirrored(() => s.Row(new(14, 6.5f, -18.5f), new(31, 6.5f, -18.5f), 3, at => s.Window(at, 5, 7, lit: true)));
         });
-        s.Row(new(-27, height + 3.5f, 0), new(27, height + 3.5f, 0), 4, at => s.Shell(Surfaces.Corrugated, Palette.Denim.Lighter(0.2f)).Wedge(at, new(38, 7, 18), new(0, 90, 0)));
+        s.Row(new(-27, height + 3.5f, 0), new(27, height + 3.5f, 0), 4, at =>
+            s.Shell(Surfaces.Corrugated, Palette.Denim.Lighter(0.2f)).Wedge(at, new(38, 7, 18), new(0, 90, 0)));
         s.Row(new(0, height - 1, -12), new(0, height - 1, 12), 3, at => s.Truss(at.WithX(-35), at.WithX(35), 1.8f, Palette.Amber));
         s.Sign("FACTORY", new(-14, height + 1, -19.4f), 0, 2.6f, Palette.Navy, Palette.Yellow);
         Cog(s, new(14, height + 4, -20), 6.5f, 12, Palette.Amber, 14);
@@ -80,15 +85,18 @@ internal sealed class FactoryRoom : RoomDesign
         s.Mirrored(() =>
         {
             s.Conveyor(new(18, 1.2f, -15), new(18, 1.2f, 15));
-            s.Solid(Surfaces.Metal, Palette.Teal).Block(new(18, 4, 0), new(8, 5, 7)).Block(new(14.6f, 0, 0), new(1.2f, 4, 7)).Block(new(21.4f, 0, 0), new(1.2f, 4, 7));
+            s.Solid(Surfaces.Metal, Palette.Teal).Block(new(18, 4, 0), new(8, 5, 7))
+                .Block(new(14.6f, 0, 0), new(1.2f, 4, 7)).Block(new(21.4f, 0, 0), new(1.2f, 4, 7));
             s.Pipe(Palette.Steel, 0.8f, new(18, 9, 0), new(18, height, 0));
         });
         s.Put(FixtureKind.CompassMark, default);
         s.Put(FixtureKind.Weapon, new(0, 0, 6));
     }
 
-    private static void Cog(Site s, Vector3 at, float radius, int teeth, Colour colour, float speed) => s.Spinner(at, new(0, 0, speed), m => m
-        .Paint(colour, 0.5f).Extrude(Outlines.Cog(teeth, radius, radius - 1.2f), 1, 0.15f).Paint(Palette.Gunmetal).Cylinder(new(0, 0, -0.8f), new(0, 0, 2), radius * 0.3f, 0.2f, 6));
+    private static void Cog(Site s, Vector3 at, float radius, int teeth, Colour colour, float speed) =>
+        s.Spinner(at, new(0, 0, speed), m => m
+        .Paint(colour, 0.5f).Extrude(Outlines.Cog(teeth, radius, radius - 1.2f), 1, 0.15f)
+        .Paint(Palette.Gunmetal).Cylinder(new(0, 0, -0.8f), new(0, 0, 2), radius * 0.3f, 0.2f, 6));
 
     private static void Gantry(Site s)
     {

@@ -17,7 +17,8 @@ internal sealed class FlatGrassNeonRoom : RoomDesign
     protected override void Draw(Site s)
     {
         var hills = Terrain.Hills(new(-110, -60, 220, 260), 70);
-        s.Land(new Terrain(Surfaces.NeonGrid, Palette.NeonPink, Palette.NeonViolet) { Centre = Middle, Rise = (x, z) => hills(x, z) * Patterns.Step(30, 120, MathF.Abs(x)) });
+        s.Land(new Terrain(Surfaces.NeonGrid, Palette.NeonPink, Palette.NeonViolet) { Centre = Middle, Rise = (x, z) =>
+            hills(x, z) * Patterns.Step(30, 120, MathF.Abs(x)) });
         s.Flat(Surfaces.NeonGrid, Palette.NeonCyan).Patch(new(0, 0, 200), 16, 480);
         s.Mirrored(() =>
         {
@@ -53,7 +54,8 @@ internal sealed class FlatGrassNeonRoom : RoomDesign
             float bottom = 2f * i / slices - 1 + MathF.Max(0, 10 - i) * 0.009f, top = 2f * (i + 1) / slices - 1;
             float from = MathF.Asin(bottom) * Maths.ToDegrees, to = MathF.Asin(top) * Maths.ToDegrees;
             s.Flat(Sunlight, Palette.NeonPink).Glow(Palette.NeonPink, 1).Fade(Palette.Yellow, 60, 320)
-                .Extrude([.. Outlines.Arc(default, radius, from, to, 4), .. Outlines.Arc(default, radius, 180 - to, 180 - from, 4)], 1, at: centre);
+                .Extrude([.. Outlines.Arc(default, radius, from, to, 4), .. Outlines.Arc(default, radius, 180 - to, 180 - from, 4)],
+                    1, at: centre);
         }
     }
 
@@ -61,7 +63,9 @@ internal sealed class FlatGrassNeonRoom : RoomDesign
     {
         using var place = s.Place(at, 20);
         s.Solid(Surfaces.NeonGrid, colour).Pylon(default, new(width, width * 0.6f, width), 0, 0);
-        s.Around(4, _ => s.NeonLine(colour, 0.6f, new(-width / 2, 0.2f, width / 2), new(width / 2, 0.2f, width / 2), new(0, width * 0.6f, 0)));
-        s.Spinner(new(0, width * 0.6f + 8, 0), new(0, 25, 0), m => m.Glow(colour, 1.5f).Fade(Palette.White, 0, 8).Lathe([new(0, -5), new(3, 0), new(0, 5)], sides: 4));
+        s.Around(4, _ =>
+            s.NeonLine(colour, 0.6f, new(-width / 2, 0.2f, width / 2), new(width / 2, 0.2f, width / 2), new(0, width * 0.6f, 0)));
+        s.Spinner(new(0, width * 0.6f + 8, 0), new(0, 25, 0), m => m.Glow(colour, 1.5f)
+            .Fade(Palette.White, 0, 8).Lathe([new(0, -5), new(3, 0), new(0, 5)], sides: 4));
     }
 }

@@ -20,8 +20,8 @@ internal sealed class FlatgrassRoom : RoomDesign
         s.Reserve(new(0, 0, 35), 30);
         s.Reserve(new(0, 0, 200), 25);
         Farm(s);
-        s.Lookout(new(48, 0, 70), 25, 6, Palette.Blue);
-        s.Put(FixtureKind.Ammo, new(48, 6, 70));
+        s.Lookout(new(48, 0, 70), 25, 7.5f, Palette.Blue);
+        s.Put(FixtureKind.Ammo, new(48, 7.5f, 70));
         s.Pond(new(56, 0, 128), 15);
         Runway(s);
         s.Balloon(new(60, 75, 210), 12, Palette.Red, Palette.Cream);
@@ -49,7 +49,8 @@ internal sealed class FlatgrassRoom : RoomDesign
         s.Cottage(new(-72, 0, 78), -50, new(15, 7, 20), Surfaces.Plank, Palette.Red, Palette.Slate);
         s.Fence(new(-32, 0, 30), new(-33, 0, 54), Palette.White);
         s.Fence(new(-32, 0, 30), new(-66, 0, 34), Palette.White);
-        foreach (var at in new Vector3[] { new(-44, 1.3f, 48), new(-48, 1.3f, 45), new(-55, 1.3f, 55), new(-20, 1.3f, 84), new(-17, 1.3f, 88) })
+        foreach (var at in new Vector3[] { new(-44, 1.3f, 48), new(-48, 1.3f, 45),
+            new(-55, 1.3f, 55), new(-20, 1.3f, 84), new(-17, 1.3f, 88) })
         {
             var half = Shapes.Towards(s.Random.Range(0f, 180)) * 1.2f;
             s.Solid(Surfaces.Carpet, Palette.Gold.Lighter(0.2f)).Cylinder(at - half, at + half, 1.4f, 0.25f);

@@ -17,7 +17,8 @@ internal sealed class OfficeRoom : RoomDesign
     public override BossType Boss => BossType.Teacher;
     public override BossFightPrize Prize => BossFightPrize.SixWeapons;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x2f7fe0, 0xb5defa, 0xcfe8f8, 0xe6dcc8, 0xb8c0d0, new(-0.35f, 0.85f, -0.45f), 0.4f, 1000);
+    protected override Atmosphere Sky() =>
+        Skies.Tinted(0x2f7fe0, 0xb5defa, 0xcfe8f8, 0xe6dcc8, 0xb8c0d0, new(-0.35f, 0.85f, -0.45f), 0.4f, 1000);
 
     protected override void Draw(Site s)
     {
@@ -61,13 +62,16 @@ internal sealed class OfficeRoom : RoomDesign
         s.Flat(Surfaces.Carpet, Palette.Teal).Disc(new(0, 0, 200), 7.5f, 2, 32).Paint(Palette.Amber).Band(new(0, 0, 200), 5.6f, 6.2f, 3);
         s.Sofa(new(-7, 0, 190), 90, Palette.Amber);
         s.Sofa(new(7, 0, 192), -90, Palette.Coral);
-        s.Solid(Surfaces.Plaster, Palette.White).Block(new(0, 0, 222), new(8, 1.3f, 1.6f)).Mirrored(m => m.Block(new(4.6f, 0, 223), new(2.8f, 1.3f, 1.6f), -40));
+        s.Solid(Surfaces.Plaster, Palette.White).Block(new(0, 0, 222), new(8, 1.3f, 1.6f))
+            .Mirrored(m => m.Block(new(4.6f, 0, 223), new(2.8f, 1.3f, 1.6f), -40));
         s.Decor(Surfaces.Plank, Palette.Wood).Block(new(0, 1.3f, 222), new(8.2f, 0.14f, 1.9f));
         s.Chair(new(0, 0, 224), 180, Palette.Navy);
         s.Mirrored(() =>
         {
-            s.Solid(Palette.White).Block(new(9, 0, 206), new(0.8f, 1.4f, 0.8f)).Paint(Palette.Sky, 0.8f).Post(new(9, 1.4f, 206), 0.36f, 0.9f, 10, 0.12f);
-            s.Solid(Palette.Silver).Block(new(22, 0, 184), new(1.8f, 1.3f, 1.2f)).Paint(Palette.Gunmetal).Block(new(22, 1.3f, 184), new(1.6f, 0.3f, 1.1f));
+            s.Solid(Palette.White).Block(new(9, 0, 206), new(0.8f, 1.4f, 0.8f))
+                .Paint(Palette.Sky, 0.8f).Post(new(9, 1.4f, 206), 0.36f, 0.9f, 10, 0.12f);
+            s.Solid(Palette.Silver).Block(new(22, 0, 184), new(1.8f, 1.3f, 1.2f))
+                .Paint(Palette.Gunmetal).Block(new(22, 1.3f, 184), new(1.6f, 0.3f, 1.1f));
             s.Row(new(22, 0, 172), new(22, 0, 208), 2, at => s.Bookcase(at, 0));
         });
     }
@@ -95,7 +99,8 @@ internal sealed class OfficeRoom : RoomDesign
         s.Sign("OFFICE", new(0, 12, -1), 0, 2.4f, Palette.Navy, Palette.White, 1);
         s.Row(new(-6.5f, 0, -0.9f), new(6.5f, 0, -0.9f), 3, at =>
         {
-            s.Flat(Palette.Gunmetal).Plate(at, new(4.6f, 5.4f, 0.2f)).Paint(Palette.Silver, 0.8f).Push(at).Mirrored(m => m.Plate(new(1, 0, -0.1f), new(1.92f, 5, 0.2f))).Pop();
+            s.Flat(Palette.Gunmetal).Plate(at, new(4.6f, 5.4f, 0.2f)).Paint(Palette.Silver, 0.8f).Push(at)
+                .Mirrored(m => m.Plate(new(1, 0, -0.1f), new(1.92f, 5, 0.2f))).Pop();
             s.Glow(Palette.Amber).Extrude([new(-0.4f, 0), new(0.4f, 0), new(0, 0.6f)], 0.2f, at: at.WithY(5.7f));
         });
         s.Put(FixtureKind.CompassMark, new(0, 0, -5));

@@ -24,7 +24,8 @@ internal sealed class SchoolRoom : RoomDesign
     protected override void Draw(Site s)
     {
         var hills = Terrain.Hills(new(-160, -130, 400, 300), 40);
-        s.Land(Landscape.Meadow with { Centre = new(45, -Drop, 0), High = Colour.Hex(0xa9c955), Rise = (x, z) => Hill(x, z) + hills(x, z) });
+        s.Land(Landscape.Meadow with { Centre = new(45, -Drop, 0), High = Colour.Hex(0xa9c955), Rise = (x, z) =>
+            Hill(x, z) + hills(x, z) });
         s.Mountains(new(45, -Drop, 0), 580, 170, Colour.Hex(0x7f9f88), Palette.Snow);
         s.Shell(Surfaces.Paving, Palette.Concrete).Plate(new(Yard.Centre.X, -6, Yard.Centre.Y), new(Yard.Width, 6, Yard.Height));
         Schoolhouse(s);
@@ -33,7 +34,8 @@ internal sealed class SchoolRoom : RoomDesign
         s.Fence(new(StairEnd, -Drop, 6), new(YardEdge, 0, 6), Palette.Navy);
         s.Fence(new(StairEnd, -Drop, -6), new(YardEdge, 0, -6), Palette.Navy);
         PlayingField(s);
-        s.Scatter(70, new(-20, 0, 20), 62, 150, at => s.Tree(at, s.Random.Pick([Plants.Autumn, Palette.Amber, Plants.Leaf, Palette.Coral]), 1.4f), gap: 4);
+        s.Scatter(70, new(-20, 0, 20), 62, 150, at =>
+            s.Tree(at, s.Random.Pick([Plants.Autumn, Palette.Amber, Plants.Leaf, Palette.Coral]), 1.4f), gap: 4);
         s.Scatter(90, new(45, 0, 0), 190, 290, at => s.FarTree(at, s.Random.Pick([Plants.Autumn, Plants.Leaf])));
     }
 
@@ -64,7 +66,8 @@ internal sealed class SchoolRoom : RoomDesign
         s.Doorway(new(0, 0, -12), 0, new(20, 16, 1), Surfaces.Brick, Bricks);
         s.Solid(Surfaces.Brick, Bricks).Mirrored(m => m.Plate(new(9.5f, 0, 0), new(1, 16, 23))).Plate(new(0, 0, 12), new(20, 16, 1));
         s.Gable(new(0, 16, 0), new(20, 6.5f, 25), Surfaces.Plaster, Palette.Cream, Surfaces.Roof, Palette.Denim);
-        s.Solid(Surfaces.Plaster, Palette.White).Mirrored(m => m.Post(new(3.6f, 0, -15.5f), 0.55f, 7, 10).Post(new(7.6f, 0, -15.5f), 0.55f, 7, 10))
+        s.Solid(Surfaces.Plaster, Palette.White)
+            .Mirrored(m => m.Post(new(3.6f, 0, -15.5f), 0.55f, 7, 10).Post(new(7.6f, 0, -15.5f), 0.55f, 7, 10))
             .Block(new(0, 7, -14.4f), new(18, 0.9f, 4)).Block(new(0, 20, -5), new(6, 8, 6));
         s.Solid(Surfaces.Roof, Palette.Teal).Pylon(new(0, 28, -5), new(7.6f, 6, 7.6f), 0.02f);
         s.Flag(new(0, 33.5f, -5), 5, Palette.Yellow);
@@ -89,7 +92,8 @@ internal sealed class SchoolRoom : RoomDesign
                 s.Row(new(-6, 4.4f, 0), new(6, 4.4f, 0), 3, at => s.Window(at, 3, 3.4f));
             }
         });
-        s.Row(new(-6.2f, 4.2f, 11.2f), new(6.2f, 4.2f, 11.2f), 2, at => s.Sign(at.X < 0 ? "ABC" : "123", at, 0, 0.7f, Palette.Coral, Palette.White));
+        s.Row(new(-6.2f, 4.2f, 11.2f), new(6.2f, 4.2f, 11.2f), 2, at =>
+            s.Sign(at.X < 0 ? "ABC" : "123", at, 0, 0.7f, Palette.Coral, Palette.White));
         s.Ceiling(new(0, 10, 0), new(10, 15), Surfaces.Concrete, Palette.White);
         s.Mirrored(() =>
         {
@@ -116,7 +120,8 @@ internal sealed class SchoolRoom : RoomDesign
         s.Flag(new(-8, 0, 42), 14, Palette.Blue);
         using (s.Place(new(1, 0, 26), 20))
         {
-            s.Solid(Palette.Red, 0.4f).Capsule(new(-4, 5, 0), new(4, 5, 0), 0.18f).Around(2, m => m.Mirrored(leg => leg.Bar(new(4, 5, 0), new(4.4f, 0, 2), 0.25f)));
+            s.Solid(Palette.Red, 0.4f).Capsule(new(-4, 5, 0), new(4, 5, 0), 0.18f)
+                .Around(2, m => m.Mirrored(leg => leg.Bar(new(4, 5, 0), new(4.4f, 0, 2), 0.25f)));
             s.Decor(Palette.Yellow).Mirrored(m => m.Plate(new(1.8f, 0.9f, 0), new(1.4f, 0.12f, 0.6f))
                 .Paint(Palette.Iron).Plate(new(1.2f, 1, 0), new(0.05f, 4, 0.05f)).Plate(new(2.4f, 1, 0), new(0.05f, 4, 0.05f)));
         }

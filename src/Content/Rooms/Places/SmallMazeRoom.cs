@@ -15,11 +15,15 @@ internal sealed class SmallMazeRoom : RoomDesign
     private static readonly PerRun<SceneObject> Gravel = new(() =>
         Labyrinth.Piece("Path", Surfaces.Dirt, default, m => m.Paint(Palette.Sand, 0).Patch(default, Labyrinth.Cell, Labyrinth.Cell)));
 
-    private static readonly PerRun<SceneObject> Hedge = new(() => Labyrinth.Piece("Hedge", Surfaces.Leaves, new(Labyrinth.Cell, HedgeHeight, 2), m => m
-        .Paint(Plants.Leaf.Darker(0.35f), 0).Fade(Plants.Leaf.Lighter(0.08f), 0, HedgeHeight).Block(new(0, -0.5f, 0), new(Labyrinth.Cell, HedgeHeight + 0.5f, 2), bevel: 0.5f)));
+    private static readonly PerRun<SceneObject> Hedge = new(() =>
+        Labyrinth.Piece("Hedge", Surfaces.Leaves, new(Labyrinth.Cell, HedgeHeight, 2), m => m
+        .Paint(Plants.Leaf.Darker(0.35f), 0).Fade(Plants.Leaf.Lighter(0.08f), 0, HedgeHeight)
+        .Block(new(0, -0.5f, 0), new(Labyrinth.Cell, HedgeHeight + 0.5f, 2), bevel: 0.5f)));
 
-    private static readonly PerRun<SceneObject> Pier = new(() => Labyrinth.Piece("Pier", Surfaces.Brick, new(2.6f, HedgeHeight + 0.6f, 2.6f), m => m
-        .Paint(Palette.Bone).Plate(default, new(2.6f, HedgeHeight + 0.2f, 2.6f)).Paint(Palette.White).Plate(new(0, HedgeHeight + 0.2f, 0), new(3, 0.4f, 3))
+    private static readonly PerRun<SceneObject> Pier = new(() =>
+        Labyrinth.Piece("Pier", Surfaces.Brick, new(2.6f, HedgeHeight + 0.6f, 2.6f), m => m
+        .Paint(Palette.Bone).Plate(default, new(2.6f, HedgeHeight + 0.2f, 2.6f))
+        .Paint(Palette.White).Plate(new(0, HedgeHeight + 0.2f, 0), new(3, 0.4f, 3))
         .Paint(Palette.Pink).Sphere(new(0, HedgeHeight + 1.3f, 0), 0.9f, 7)));
 
     public override Spot Start => new(Gate + Vector3.Back * 26);
@@ -44,7 +48,8 @@ internal sealed class SmallMazeRoom : RoomDesign
         {
             s.Mirrored(() => s.Row(new(11, 0, -6), new(11, 0, -30), 4, at =>
             {
-                s.Solid(Surfaces.Leaves, Plants.Needles.Lighter(0.1f)).Spire(at.WithY(0.8f), 1.2f, 4).Paint(Palette.Brick).Spire(at, 0.7f, 0.9f, 0.9f);
+                s.Solid(Surfaces.Leaves, Plants.Needles.Lighter(0.1f)).Spire(at.WithY(0.8f), 1.2f, 4)
+                    .Paint(Palette.Brick).Spire(at, 0.7f, 0.9f, 0.9f);
                 s.Flowers(at + new Vector3(-2.5f, 0, 3));
             }));
         }
@@ -53,7 +58,8 @@ internal sealed class SmallMazeRoom : RoomDesign
         s.Plaza(Ring, 26, Surfaces.Paving, Palette.Concrete, Palette.Brick);
         using (s.Place(Ring))
         {
-            s.Around(10, _ => s.Solid(Surfaces.Plaster, Palette.White).Block(new(0, 0, 28), new(3, 1, 3)).Spire(new(0, 1, 28), 1.1f, 9, 0.9f, 10).Block(new(0, 10, 28), new(3, 0.8f, 3)));
+            s.Around(10, _ => s.Solid(Surfaces.Plaster, Palette.White).Block(new(0, 0, 28), new(3, 1, 3))
+                .Spire(new(0, 1, 28), 1.1f, 9, 0.9f, 10).Block(new(0, 10, 28), new(3, 0.8f, 3)));
         }
 
         s.Pond(new(-80, 0, 20), 20);
@@ -65,7 +71,8 @@ internal sealed class SmallMazeRoom : RoomDesign
     {
         using var place = s.Place(Heart);
         s.Plaza(default, 13, Surfaces.Checker, Palette.White, Palette.Pink);
-        s.Solid(Surfaces.Plaster, Palette.White).Around(6, m => m.Spire(new(0, 0, 7.5f), 0.8f, 15, 0.65f, 10)).Post(new(0, 15, 0), 9, 1.6f, 18, 0.3f);
+        s.Solid(Surfaces.Plaster, Palette.White)
+            .Around(6, m => m.Spire(new(0, 0, 7.5f), 0.8f, 15, 0.65f, 10)).Post(new(0, 15, 0), 9, 1.6f, 18, 0.3f);
         s.Solid(Surfaces.Roof, Palette.Teal).Dome(new(0, 16.6f, 0), new(8.2f, 7.6f, 8.2f), sides: 18);
         s.Decor(Palette.Gold, 0.7f).Sphere(new(0, 24.8f, 0), 1.1f).Spire(new(0, 25, 0), 0.4f, 5);
         s.Put(FixtureKind.LootBox, default, 180);

@@ -29,7 +29,8 @@ internal sealed class SoccerFieldRoom : RoomDesign
             s.Around(2, side =>
             {
                 s.Row(new(52, 0, -45), new(52, 0, 45), 4, at => s.Stand(at, 90, 30, 8, side == 0 ? Palette.Blue : Palette.Red));
-                s.Row(new(46, 0.9f, -50), new(46, 0.9f, 50), 7, at => s.Sign(s.Random.Pick(["GOAL", "KICK", "FIZZ", "TEAM"]), at, 90, 1, s.Random.Pick(Clutter.Bright), Palette.White));
+                s.Row(new(46, 0.9f, -50), new(46, 0.9f, 50), 7, at =>
+                    s.Sign(s.Random.Pick(["GOAL", "KICK", "FIZZ", "TEAM"]), at, 90, 1, s.Random.Pick(Clutter.Bright), Palette.White));
                 s.Row(new(22, 0, 6), new(22, 0, 30), 5, s.TrafficCone);
                 s.Barrier(new(-18, 0, 22), 10, side == 0 ? Palette.Blue : Palette.Red);
                 s.Row(new(43, 0, 8), new(43, 0, 11.2f), 2, at => s.Bench(at, -90));
@@ -54,13 +55,16 @@ internal sealed class SoccerFieldRoom : RoomDesign
         s.Solid(Surfaces.Stone, Palette.White).Block(default, new(18, 3, 18));
         s.Stairs(new(0, 0, -16), new(10, 3, 7), 0, Surfaces.Carpet, Palette.Red);
         s.Solid(Palette.Navy, 0.5f).Block(new(0, 3, 0), new(9, 5, 9));
-        s.Solid(Palette.Gold, 0.8f).Spire(new(0, 8, 0), 4, 5, 0.9f, 16).Lathe([new(0.9f, 12.5f), new(4.2f, 15), new(6, 19), new(6.6f, 24)], sides: 20);
-        s.Decor(Palette.Gold, 0.8f).Mirrored(m => m.Torus(new(6.6f, 20, 0), 2.8f, 0.5f, new(90, 0, 0))).Text("CUP", new(0, 5.5f, -4.5f), 2.2f);
+        s.Solid(Palette.Gold, 0.8f).Spire(new(0, 8, 0), 4, 5, 0.9f, 16)
+            .Lathe([new(0.9f, 12.5f), new(4.2f, 15), new(6, 19), new(6.6f, 24)], sides: 20);
+        s.Decor(Palette.Gold, 0.8f)
+            .Mirrored(m => m.Torus(new(6.6f, 20, 0), 2.8f, 0.5f, new(90, 0, 0))).Text("CUP", new(0, 5.5f, -4.5f), 2.2f);
         s.Solid(Palette.White, 0.5f).Sphere(new(0, 26.5f, 0), 5.4f, 20);
         var patches = s.Decor(Palette.Ink, 0.5f).Push(new(0, 26.5f, 0), new(20, 10, 0));
         foreach (float pitch in (float[])[0, 63.4f, 116.6f])
         {
-            patches.Around(pitch == 0 ? 1 : 5, m => m.Push(default, new(pitch, pitch > 90 ? 36 : 0, 0)).Spire(new(0, 5, 0), 2, 0.45f, 1.1f, 5).Pop());
+            patches.Around(pitch == 0 ? 1 : 5, m => m.Push(default, new(pitch, pitch > 90 ? 36 : 0, 0))
+                .Spire(new(0, 5, 0), 2, 0.45f, 1.1f, 5).Pop());
         }
 
         patches.Pop();

@@ -12,7 +12,8 @@ internal sealed class StadiumRoom : RoomDesign
     public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(420, 400, 520));
     public override Viewpoint[] Views => [new(new(30, 11, 18), new(-6, 12, 84)), new(new(24, 38, 140), new(-6, 2, 46))];
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x3f6fcf, 0xffd3a0, 0xf7dcc0, 0xffe6bd, 0xb0b2cf, new(0.6f, 0.62f, -0.5f), 0.4f, 1300);
+    protected override Atmosphere Sky() =>
+        Skies.Tinted(0x3f6fcf, 0xffd3a0, 0xf7dcc0, 0xffe6bd, 0xb0b2cf, new(0.6f, 0.62f, -0.5f), 0.4f, 1300);
 
     protected override void Draw(Site s)
     {
@@ -23,19 +24,23 @@ internal sealed class StadiumRoom : RoomDesign
             s.Around(2, _ => Half(s));
         }
 
+        s.Row(Middle + Vector3.Back * Straight / 2, Middle + Vector3.Forward * Straight / 2, 3, at => s.Reserve(at, Radius + 20));
         RampTrack(s);
-        s.Solid(Surfaces.Dirt, Colour.Hex(0xc48a55)).Pylon(new(-28, 0, 20), new(20, 3, 30), 0.35f).Pylon(new(30, 0, 92), new(20, 3, 30), 0.35f);
+        s.Solid(Surfaces.Dirt, Colour.Hex(0xc48a55)).Pylon(new(-28, 0, 20), new(20, 3, 30), 0.35f)
+            .Pylon(new(30, 0, 92), new(20, 3, 30), 0.35f);
         s.Row(new(26, 0, 50), new(33, 0, 52), 4, at => Tyres(s, at));
         s.Row(new(-22, 0, 46), new(-27, 0, 47), 3, at => Tyres(s, at));
         s.Lorry(new(-32, 0, 100), 160, Palette.Red);
         s.Barrier(new(-26, 0, 70), 15, Palette.Blue);
         s.Barrier(new(20, 0, -16), -20, Palette.Red);
+        s.Scatter(70, Middle, 100, 240, at => s.Palm(at, 1.8f), gap: 5);
     }
 
     private static void Tyres(Site s, Vector3 at)
     {
         s.Unseen().Post(at, 1.15f, 2.1f);
-        s.Row(at.WithY(0.35f), at.WithY(1.75f), 3, tyre => s.Decor(tyre.Y is > 1 and < 1.5f ? Palette.Red : Palette.Rubber).Torus(tyre, 0.8f, 0.4f, sides: 12));
+        s.Row(at.WithY(0.35f), at.WithY(1.75f), 3, tyre =>
+            s.Decor(tyre.Y is > 1 and < 1.5f ? Palette.Red : Palette.Rubber).Torus(tyre, 0.8f, 0.4f, sides: 12));
     }
 
     private static void Half(Site s)
@@ -43,11 +48,14 @@ internal sealed class StadiumRoom : RoomDesign
         const int segments = 7;
         float flare = MathF.Tan(MathF.PI / segments / 2);
         var bend = new Vector3(0, 0, Straight / 2);
-        s.Flat(Surfaces.Asphalt, Palette.Asphalt.Lighter(0.1f)).Patch(new(Radius - 10, 0, 0), 14, Straight).Band(bend, Radius - 17, Radius - 3, 1, 20, -90, 90);
-        s.Flat(Surfaces.Checker, Palette.Red).Patch(new(Radius - 17.5f, 0, 0), 1, Straight).Band(bend, Radius - 18, Radius - 17, 1, 20, -90, 90);
+        s.Flat(Surfaces.Asphalt, Palette.Asphalt.Lighter(0.1f)).Patch(new(Radius - 10, 0, 0), 14, Straight)
+            .Band(bend, Radius - 17, Radius - 3, 1, 20, -90, 90);
+        s.Flat(Surfaces.Checker, Palette.Red).Patch(new(Radius - 17.5f, 0, 0), 1, Straight)
+            .Band(bend, Radius - 18, Radius - 17, 1, 20, -90, 90);
         s.CentreLine(new(Radius - 10, 0, -bend.Z), new(Radius - 10, 0, bend.Z), Palette.White);
         s.Row(new(Radius, 0, -Straight * 0.4f), new(Radius, 0, Straight * 0.4f), 5, at => s.Stand(at, 90, Straight / 5, 10, Palette.Blue));
-        s.Row(new(Radius - 0.4f, 1.6f, -52), new(Radius - 0.4f, 1.6f, 52), 5, at => s.Sign(s.Random.Pick(["TURBO", "JUMP", "NITRO", "WOW"]), at, 90, 1.4f, Palette.Yellow, Palette.Ink));
+        s.Row(new(Radius - 0.4f, 1.6f, -52), new(Radius - 0.4f, 1.6f, 52), 5, at =>
+            s.Sign(s.Random.Pick(["TURBO", "JUMP", "NITRO", "WOW"]), at, 90, 1.4f, Palette.Yellow, Palette.Ink));
         for (int i = 0; i < segments; i++)
         {
             float yaw = 180f * (i + 0.5f) / segments - 90;

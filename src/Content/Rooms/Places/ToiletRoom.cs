@@ -45,7 +45,8 @@ internal sealed class ToiletRoom : RoomDesign
         s.WallBand(length, 34, Height, Surfaces.Plaster, Palette.Cream);
         if (side == 2)
         {
-            s.Shell(Surfaces.Plank, Palette.Wood).Block(new(10, 0, 0), new(32, 56, 2)).Block(new(10, 5, 0), new(22, 20, 3)).Block(new(10, 30, 0), new(22, 21, 3));
+            s.Shell(Surfaces.Plank, Palette.Wood).Block(new(10, 0, 0), new(32, 56, 2))
+                .Block(new(10, 5, 0), new(22, 20, 3)).Block(new(10, 30, 0), new(22, 21, 3));
             s.Solid(Palette.Gold, 0.8f).Sphere(new(-3, 27, -2.5f), 1.8f);
             s.Shell(Surfaces.Carpet, Palette.Orange).Block(new(-40, 14, -2), new(18, 26, 2), bevel: 0.9f);
             s.Flat(Palette.Silver).Capsule(new(-53, 39, -1.5f), new(-27, 39, -1.5f), 0.7f);
@@ -60,9 +61,11 @@ internal sealed class ToiletRoom : RoomDesign
     private static void Toilet(Site s)
     {
         using var place = s.Place(new(0, 0, 72));
-        s.Solid(China, 0.7f).Lathe([new(9, 0), new(8.6f, 1.2f), new(6.6f, 3), new(6.8f, 8)], sides: 24).Block(new(0, 0, 12), new(12, 18, 14), bevel: 2.5f)
+        s.Solid(China, 0.7f).Lathe([new(9, 0), new(8.6f, 1.2f), new(6.6f, 3), new(6.8f, 8)], sides: 24)
+            .Block(new(0, 0, 12), new(12, 18, 14), bevel: 2.5f)
             .Block(new(0, 18, 18.5f), new(26, 20, 9), bevel: 2).Block(new(0, 37.5f, 18.2f), new(28, 2.6f, 10.4f), bevel: 1.1f);
-        s.Crust(China, 0.7f).Lathe([new(6.8f, 7.5f), new(10.4f, 11), new(12.2f, 15), new(12.4f, 18), new(10, 18), new(9.2f, 14.5f), new(7, 12)], sides: 24);
+        s.Crust(China, 0.7f)
+            .Lathe([new(6.8f, 7.5f), new(10.4f, 11), new(12.2f, 15), new(12.4f, 18), new(10, 18), new(9.2f, 14.5f), new(7, 12)], sides: 24);
         s.Unseen().Spire(new(0, 8, 0), 6.6f, 5, 8);
         s.Flat(Surfaces.Water, Palette.Cyan).Disc(new(0, 13.6f, 0), 8.8f);
         s.Crust(Palette.Blue, 0.6f).Push(new(0, 18.8f, 0), default, new Vector3(1, 0.45f, 1)).Torus(default, 10.8f, 2.3f, sides: 28).Pop();
@@ -79,7 +82,8 @@ internal sealed class ToiletRoom : RoomDesign
     private static void Bath(Site s)
     {
         using var place = s.Place(new(-56, 0, 55));
-        s.Solid(China, 0.7f).Mirrored(m => m.Block(new(16, 0, 0), new(4, 17, 78), bevel: 1.8f)).Around(2, m => m.Block(new(0, 0, 37), new(36, 17, 4), bevel: 1.8f))
+        s.Solid(China, 0.7f).Mirrored(m => m.Block(new(16, 0, 0), new(4, 17, 78), bevel: 1.8f))
+            .Around(2, m => m.Block(new(0, 0, 37), new(36, 17, 4), bevel: 1.8f))
             .Plate(default, new(30, 13, 72));
         s.Solid(WallTiles, Palette.Coral.Lighter(0.35f)).Plate(default, new(36.4f, 12, 78.4f));
         s.Flat(Surfaces.Water, Palette.Sky).Patch(new(0, 13.6f, 0), 30, 72);
@@ -87,7 +91,8 @@ internal sealed class ToiletRoom : RoomDesign
         Duck(s, new(2, 13, -6), 115, 6);
         for (int i = 0; i < 14; i++)
         {
-            s.Decor(Palette.White).Paint(Palette.White, 0.5f, 0.4f).Sphere(new(s.Random.Range(-11f, 11), 15, s.Random.Range(12f, 32)), s.Random.Range(2, 4.5f), 10);
+            s.Decor(Palette.White).Paint(Palette.White, 0.5f, 0.4f)
+                .Sphere(new(s.Random.Range(-11f, 11), 15, s.Random.Range(12f, 32)), s.Random.Range(2, 4.5f), 10);
         }
     }
 
@@ -95,9 +100,12 @@ internal sealed class ToiletRoom : RoomDesign
     {
         using var place = s.Place(new(63, 0, 44), 90);
         s.Solid(Surfaces.Plank, Palette.Tan).Block(default, new(44, 24, 22)).Mirrored(m => m.Block(new(10.5f, 2, -11), new(19, 20, 1)));
-        s.Solid(China, 0.7f).Block(new(0, 24, 0), new(47, 2.4f, 24), bevel: 1).Lathe([new(6, 26), new(9.5f, 31), new(8.5f, 31), new(6, 29)], sides: 20);
-        s.Decor(Palette.Gold, 0.8f).Mirrored(m => m.Sphere(new(3, 15, -12), 1)).Tube([new(0, 26, 10), new(0, 36, 10), new(0, 37, 5), new(0, 34, 3)], 0.9f, smooth: 3);
-        s.Flat(Palette.Gold).Box(new(0, 49, 12), new(32, 22, 1)).Glow(Palette.Ice, 0.8f).Fade(Palette.White, 40, 60).Facing(new(0, 49, 11.4f), 29, 19);
+        s.Solid(China, 0.7f).Block(new(0, 24, 0), new(47, 2.4f, 24), bevel: 1)
+            .Lathe([new(6, 26), new(9.5f, 31), new(8.5f, 31), new(6, 29)], sides: 20);
+        s.Decor(Palette.Gold, 0.8f).Mirrored(m => m.Sphere(new(3, 15, -12), 1))
+            .Tube([new(0, 26, 10), new(0, 36, 10), new(0, 37, 5), new(0, 34, 3)], 0.9f, smooth: 3);
+        s.Flat(Palette.Gold).Box(new(0, 49, 12), new(32, 22, 1))
+            .Glow(Palette.Ice, 0.8f).Fade(Palette.White, 40, 60).Facing(new(0, 49, 11.4f), 29, 19);
         s.Row(new(-32, 0, -6), new(-28, 0, 4), 2, at => s.Solid(at.Z < 0 ? Palette.Violet : Palette.Orange, 0.6f)
             .Lathe([new(3.6f, 0), new(4, 1), new(4, 13), new(1.6f, 16)], at).Paint(Palette.White).Post(at.WithY(16), 1.8f, 3, 12));
         s.Put(FixtureKind.HealthPowerUp, new(16, 26.4f, 0));
@@ -112,9 +120,11 @@ internal sealed class ToiletRoom : RoomDesign
     private static void Duck(Site s, Vector3 at, float yaw, float scale)
     {
         using var place = s.Place(at, yaw, scale);
-        s.Solid(Palette.Yellow, 0.6f).Ellipsoid(new(0, 0.75f, 0), new(1.1f, 0.85f, 1.45f), sides: 16).Sphere(new(0, 1.95f, 0.65f), 0.72f, 16);
+        s.Solid(Palette.Yellow, 0.6f).Ellipsoid(new(0, 0.75f, 0), new(1.1f, 0.85f, 1.45f), sides: 16)
+            .Sphere(new(0, 1.95f, 0.65f), 0.72f, 16);
         s.Decor(Palette.Yellow, 0.6f).Cone(new(0, 0.9f, -0.9f), new(0, 1.7f, -1.7f), 0.55f).Mirrored(m => m
-            .Paint(Palette.Amber, 0.6f).Ellipsoid(new(1, 0.9f, -0.1f), new(0.2f, 0.4f, 0.75f)).Paint(Palette.Ink, 0.8f).Sphere(new(0.38f, 2.15f, 1.18f), 0.11f, 8))
+            .Paint(Palette.Amber, 0.6f).Ellipsoid(new(1, 0.9f, -0.1f), new(0.2f, 0.4f, 0.75f))
+            .Paint(Palette.Ink, 0.8f).Sphere(new(0.38f, 2.15f, 1.18f), 0.11f, 8))
             .Paint(Palette.Orange, 0.6f).Ellipsoid(new(0, 1.82f, 1.38f), new(0.38f, 0.14f, 0.38f));
     }
 }

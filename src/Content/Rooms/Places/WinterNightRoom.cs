@@ -4,14 +4,16 @@ namespace Wendlow.Games.Zentrova.Content;
 internal sealed class WinterNightRoom : RoomDesign
 {
     private static readonly Vector3 Tree = new(0, 0, 52);
-    private static readonly Material Aurora = new() { Name = "Aurora", Blend = Blend.Additive, Unlit = true, Fogged = false, Sides = Sides.Both };
+    private static readonly Material Aurora =
+        new() { Name = "Aurora", Blend = Blend.Additive, Unlit = true, Fogged = false, Sides = Sides.Both };
 
     public override Spot Start => new(default);
     public override Bounds Bounds => new(Tree + Vector3.Up * 180, new(520, 400, 520));
     public override Viewpoint[] Views => [new(new(3, 5, 8), new(0, 15, 54)), new(new(-30, 20, 26), new(8, 8, 58))];
     public override SpecialWeapon Special => SpecialWeapon.MagicStaff;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x070c2a, 0x1f3a72, 0x24407a, 0x8492c4, 0x6472a8, new(-0.5f, 0.6f, -0.5f), 0).Starry();
+    protected override Atmosphere Sky() =>
+        Skies.Tinted(0x070c2a, 0x1f3a72, 0x24407a, 0x8492c4, 0x6472a8, new(-0.5f, 0.6f, -0.5f), 0).Starry();
 
     protected override void Draw(Site s)
     {
@@ -26,8 +28,8 @@ internal sealed class WinterNightRoom : RoomDesign
         s.Igloo(new(-28, 0, 2), -90, Palette.Amber);
         s.Pool(new(-19, 0, 2), 7, Palette.Amber);
         s.SnowFort(new(20, 0, 6), 40);
-        s.Lookout(new(40, 0, 2), 110, 6, Palette.Snow);
-        s.Put(FixtureKind.Ammo, new(40, 6, 2));
+        s.Lookout(new(40, 0, 2), 110, 7.5f, Palette.Snow);
+        s.Put(FixtureKind.Ammo, new(40, 7.5f, 2));
         NorthernLights(s, 0, Palette.NeonGreen);
         NorthernLights(s, 1, Palette.NeonCyan);
         s.Scatter(170, Tree, 68, 220, at => s.Pine(at, snowy: true, 1.5f), gap: 4);
@@ -42,9 +44,11 @@ internal sealed class WinterNightRoom : RoomDesign
         for (int tier = 0; tier < 5; tier++)
         {
             float y = 6 + tier * 4.6f, radius = 10.5f - tier * 1.85f;
-            s.Solid(Surfaces.Leaves, Palette.Green).Paint(Palette.Forest, 0, 0.55f).Fade(Palette.Mint, y, y + 12).Spire(new(0, y, 0), radius, 8.5f, sides: 12);
+            s.Solid(Surfaces.Leaves, Palette.Green)
+                .Paint(Palette.Forest, 0, 0.55f).Fade(Palette.Mint, y, y + 12).Spire(new(0, y, 0), radius, 8.5f, sides: 12);
             s.Glow(Palette.Lamplight, 2).Torus(new(0, y + 2, 0), radius * 0.79f, 0.1f, new(5, tier * 90, 0), sides: 12);
-            s.Around(12 - tier * 2, i => s.Glow(Clutter.Bright[(i + tier) % 6].Lighter(0.2f), 2).Sphere(new(0, y + 0.2f, radius), 0.55f, 6));
+            s.Around(12 - tier * 2, i => s.Glow(Clutter.Bright[(i + tier) % 6].Lighter(0.2f), 2)
+                .Sphere(new(0, y + 0.2f, radius), 0.55f, 6));
         }
 
         s.Glow(Palette.Yellow, 2.5f).Extrude(Outlines.Star(5, 2.8f, 1.2f), 0.8f, 0.3f, new(0, 34, 0));
@@ -54,7 +58,8 @@ internal sealed class WinterNightRoom : RoomDesign
         {
             float size = s.Random.Range(1.6f, 3);
             s.Solid(Clutter.Bright[i % 6]).Paint(Clutter.Bright[i % 6], 0.4f, 0.5f).Block(new(0, 0, 6), new(size));
-            s.Glow(Palette.Cream, 0.8f).Plate(new(0, 0, 6), new(0.35f, size + 0.05f, size + 0.1f)).Plate(new(0, 0, 6), new(size + 0.1f, size + 0.04f, 0.35f));
+            s.Glow(Palette.Cream, 0.8f).Plate(new(0, 0, 6), new(0.35f, size + 0.05f, size + 0.1f))
+                .Plate(new(0, 0, 6), new(size + 0.1f, size + 0.04f, 0.35f));
         });
     }
 
@@ -68,7 +73,8 @@ internal sealed class WinterNightRoom : RoomDesign
             if (i is not (4 or 5))
             {
                 s.Stall(new(0, 0, 25), 0, Clutter.Bright[i % 6], lit: true);
-                s.Cottage(new(0, 0, 50), 0, new(14, 6 + i % 2 * 3, 15), Surfaces.Plank, s.Random.Pick(Towers.Facades), Palette.Red, snowy: true, lit: true);
+                s.Cottage(new(0, 0, 50), 0, new(14, 6 + i % 2 * 3, 15), Surfaces.Plank,
+                    s.Random.Pick(Towers.Facades), Palette.Red, snowy: true, lit: true);
                 s.Pool(new(0, 0, 39), 10, Palette.Amber);
                 s.Bunting(new(-7.5f, 6 + i % 2 * 3, 41.6f), new(7.5f, 6 + i % 2 * 3, 41.6f), bulbs: true);
             }
@@ -78,7 +84,8 @@ internal sealed class WinterNightRoom : RoomDesign
     private static void NorthernLights(Site s, int curtain, Colour colour)
     {
         const int folds = 60;
-        Vector3 Hem(int i) => Shapes.Towards(i * 3 - 100 + curtain * 70) * (620 + 70 * MathF.Sin(i * 0.45f)) + Vector3.Up * (190 + curtain * 110 + 45 * MathF.Sin(i * 0.17f + curtain * 2));
+        Vector3 Hem(int i) =>
+            Shapes.Towards(i * 3 - 100 + curtain * 70) * (620 + 70 * MathF.Sin(i * 0.45f)) + Vector3.Up * (190 + curtain * 110 + 45 * MathF.Sin(i * 0.17f + curtain * 2));
 
         for (int i = 0; i < folds; i++)
         {

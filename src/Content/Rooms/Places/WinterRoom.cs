@@ -10,7 +10,8 @@ internal sealed class WinterRoom : RoomDesign
     public override Viewpoint[] Views => [new(new(-14, 6, 18), new(6, 12, 72)), new(new(-40, 20, 24), new(30, 6, 62))];
     public override SpecialWeapon Special => SpecialWeapon.MagicStaff;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x3b86e6, 0xbfe2fb, 0xd9ecfb, 0xeee2c8, 0xa9bcd8, new(-0.6f, 0.55f, -0.55f), 0.3f, 1400);
+    protected override Atmosphere Sky() =>
+        Skies.Tinted(0x3b86e6, 0xbfe2fb, 0xd9ecfb, 0xeee2c8, 0xa9bcd8, new(-0.6f, 0.55f, -0.55f), 0.3f, 1400);
 
     protected override void Draw(Site s)
     {
@@ -45,7 +46,8 @@ internal sealed class WinterRoom : RoomDesign
         using var place = s.Place(new(-64, 0, 76), -20);
         s.Deck(default, new(9, 16, 9), Surfaces.Plank, Palette.Wood, Palette.DarkWood);
         s.Deck(new(0, 0, -20), new(7, 7.2f, 3), Surfaces.Plank, Palette.Wood, Palette.DarkWood);
-        s.Solid(Surfaces.Snow, Palette.Snow).Beam(new(0, -0.3f, -36), new(0, 15.7f, -4.4f), 7, 0.6f).Ramp(new(0, 0, -42), new(7, 2.4f, 8), 180);
+        s.Solid(Surfaces.Snow, Palette.Snow).Beam(new(0, -0.3f, -36), new(0, 15.7f, -4.4f), 7, 0.6f)
+            .Ramp(new(0, 0, -42), new(7, 2.4f, 8), 180);
         s.Mirrored(() =>
         {
             s.Fence(new(3.5f, 0, -36), new(3.5f, 16, -4.4f), Palette.Red);

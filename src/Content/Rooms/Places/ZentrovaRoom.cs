@@ -24,7 +24,7 @@ internal sealed class ZentrovaRoom : RoomDesign
         }
 
         s.Flat(Surfaces.Plaster, Palette.Sky).Disc(new(0, 0, 24), 8, 3).Paint(Palette.White).Band(new(0, 0, 24), 8, 8.6f, 3)
-            .Paint(Palette.Yellow).Slab(Outlines.Star(5, 7, 3), 0.2f, at: new(0, 0, 24));
+            .Paint(Palette.Yellow).Ranked(4).Slab(Outlines.Star(5, 7, 3), 0.02f, at: new(0, 0, 24)).Ranked(0);
         TitleStage(s);
         PlayCastle(s);
         Toys(s);
@@ -32,7 +32,8 @@ internal sealed class ZentrovaRoom : RoomDesign
         Games(s);
         for (int i = 0; i < 8; i++)
         {
-            Vector3 post = new Vector3(0, 0, 24) + Shapes.Towards(60 + i * 34.3f) * 32, next = new Vector3(0, 0, 24) + Shapes.Towards(94.3f + i * 34.3f) * 32;
+            Vector3 post = new Vector3(0, 0, 24) + Shapes.Towards(60 + i * 34.3f) * 32,
+                next = new Vector3(0, 0, 24) + Shapes.Towards(94.3f + i * 34.3f) * 32;
             s.Solid(Palette.White).Post(post, 0.18f, 8).Paint(Clutter.Bright[i % 6], 0.5f).Sphere(post.WithY(8.3f), 0.5f, 8);
             if (i < 7)
             {
@@ -59,7 +60,8 @@ internal sealed class ZentrovaRoom : RoomDesign
         for (int i = 0; i < title.Length; i++)
         {
             var centre = new Vector3((i - 3.5f) * 6.7f, 7.6f, 2);
-            s.Decor(Rainbow[i % 6], 0.5f).Paint(Rainbow[i % 6], 0.5f, 0.15f).Text(title[i..(i + 1)], centre, 6.8f, round: true, weight: 1.2f);
+            s.Decor(Rainbow[i % 6], 0.5f)
+                .Paint(Rainbow[i % 6], 0.5f, 0.15f).Text(title[i..(i + 1)], centre, 6.8f, round: true, weight: 1.2f);
             s.Unseen().Box(centre, new(5.6f, 9, 1.6f), 0);
         }
 
@@ -75,7 +77,8 @@ internal sealed class ZentrovaRoom : RoomDesign
     private static void PlayCastle(Site s)
     {
         using var place = s.Place(new(-46, 0, 44), -62);
-        s.Solid(Surfaces.Stone, Palette.Pink.Lighter(0.45f)).Mirrored(m => m.Plate(new(8.5f, 0, 0), new(1, 8, 12))).Plate(new(0, 0, 5.5f), new(16, 8, 1));
+        s.Solid(Surfaces.Stone, Palette.Pink.Lighter(0.45f))
+            .Mirrored(m => m.Plate(new(8.5f, 0, 0), new(1, 8, 12))).Plate(new(0, 0, 5.5f), new(16, 8, 1));
         s.Doorway(new(0, 0, -5.5f), 0, new(16, 8, 1), Surfaces.Stone, Palette.Pink.Lighter(0.45f));
         s.Solid(Surfaces.Plank, Palette.Tan).Block(new(0, 8, 0), new(19, 0.5f, 13));
         s.Put(FixtureKind.LootBox, new(0, 0, 2), 180);
@@ -114,7 +117,8 @@ internal sealed class ZentrovaRoom : RoomDesign
     {
         using var place = s.Place(at, yaw);
         s.Solid(Surfaces.Plaster, colour).Block(default, new(6), bevel: 0.4f);
-        s.Flat(Palette.Cream).Around(4, m => m.Paint(Palette.Cream).Facing(new(0, 3, -3.03f), 4.6f, 4.6f).Paint(colour).Text(mark, new(0, 3, -3), 3));
+        s.Flat(Palette.Cream)
+            .Around(4, m => m.Paint(Palette.Cream).Facing(new(0, 3, -3.03f), 4.6f, 4.6f).Paint(colour).Text(mark, new(0, 3, -3), 3));
     }
 
     private static void BigWheel(Site s, Vector3 at)
@@ -126,7 +130,8 @@ internal sealed class ZentrovaRoom : RoomDesign
         s.Spinner(new(0, hub, 0), new(0, 0, 5), m => m.Push(default, new(90, 0, 0))
             .Paint(Palette.Yellow, 0.5f).Cylinder(new(0, -4, 0), new(0, 4, 0), 2.2f, 0.5f)
             .Paint(Palette.Pink).Torus(default, radius, 0.5f, sides: 24).Torus(default, radius * 0.6f, 0.35f, sides: 12)
-            .Around(12, arm => arm.Paint(Palette.White).Bar(default, new(0, 0, radius), 0.4f).Paint(s.Random.Pick(Rainbow), 0.5f).Sphere(new(0, 0, radius), 2.4f, 8))
+            .Around(12, arm => arm.Paint(Palette.White).Bar(default, new(0, 0, radius), 0.4f)
+                .Paint(s.Random.Pick(Rainbow), 0.5f).Sphere(new(0, 0, radius), 2.4f, 8))
             .Pop());
     }
 

@@ -50,7 +50,8 @@ public abstract class BasicMazeGenerator
     }
 
     public void SetMazeCell(int row, int column, MazeCell cell) =>
-        mMaze[row, column] = Contains(row, column) ? cell : throw new ArgumentOutOfRangeException(nameof(row), "The cell is outside the maze.");
+        mMaze[row, column] = Contains(row, column) ? cell
+            : throw new ArgumentOutOfRangeException(nameof(row), "The cell is outside the maze.");
 
     /// <summary>
     /// Marks a cell visited and returns the moves that lead on from it. A first visit also walls off every other side

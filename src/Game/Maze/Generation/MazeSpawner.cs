@@ -49,7 +49,8 @@ public sealed class MazeSpawner : Component
 
     protected override void OnFirstFrame()
     {
-        SceneObject floors = Object.AddChild("FloorsParent"), walls = Object.AddChild("WallsParent"), pillars = Object.AddChild("PillarsParent");
+        SceneObject floors = Object.AddChild("FloorsParent"), walls = Object.AddChild("WallsParent"),
+            pillars = Object.AddChild("PillarsParent");
         var maze = Generate();
         for (int i = 0; i < Rows * Columns; i++)
         {
@@ -58,7 +59,8 @@ public sealed class MazeSpawner : Component
 
         for (int i = 0; i < (Rows + 1) * (Columns + 1); i++)
         {
-            Pillar?.Instantiate(Centre(i / (Columns + 1), i % (Columns + 1)) - new Vector3(CellWidth, 0, CellHeight) / 2, Quaternion.Identity, pillars);
+            Pillar?.Instantiate(Centre(i / (Columns + 1), i % (Columns + 1)) - new Vector3(CellWidth, 0, CellHeight) / 2,
+                Quaternion.Identity, pillars);
         }
 
         Built?.Invoke();

@@ -1,6 +1,8 @@
 namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 
-/// <summary>Backtracking from the first cell: long winding corridors. It keeps its own stack, so a large grid cannot overflow the thread's.</summary>
+/// <summary>
+/// Backtracking from the first cell: long winding corridors. It keeps its own stack, so a large grid cannot overflow the thread's.
+/// </summary>
 public sealed class RecursiveMazeGenerator(int rows, int columns, RandomSource random) : BasicMazeGenerator(rows, columns, random)
 {
     public override void GenerateMaze()
