@@ -5,8 +5,8 @@ public sealed partial class MeshBuilder
     private const float BevelShare = 0.14f;
     private const float WidestAutoBevel = 0.12f;
 
-    // A corner's bits 0, 1 and 2 say whether it lies on the positive side of x,
-        y and z. Face 2 * axis + side lists its corners front-facing.
+    // A corner's bits 0, 1 and 2 say whether it lies on the positive side of x, y and z.
+    // Face 2 * axis + side lists its corners in front-facing order.
     private static readonly int[][] BoxFaces = [[0, 4, 6, 2], [1, 3, 7, 5], [0, 1, 5, 4], [2, 6, 7, 3], [0, 2, 3, 1], [4, 5, 7, 6]];
 
     /// <summary>A box with softened edges (44 triangles), or sharp ones (12) when the bevel is 0.</summary>

@@ -41,6 +41,13 @@ public abstract class RoomDesign
         return site.Finish();
     }
 
+    /// <summary>A square round a point of the lowest ground, with plenty of air above it.</summary>
+    protected static Bounds Outdoors(Vector3 centre, float width) => new(centre + Vector3.Up * 180, new Vector3(width, 400, width));
+
+    /// <summary>A hall with a margin outside its walls.</summary>
+    protected static Bounds Indoors(Vector3 centre, Vector2 size, float height) =>
+        new Bounds(centre + Vector3.Up * height / 2, new Vector3(size.X, height, size.Y)).Grown(8);
+
     protected abstract Atmosphere Sky();
 
     protected abstract void Draw(Site s);

@@ -8,7 +8,6 @@ public static class CityGrid
     public const float BlockWidth = Pitch - RoadWidth;
 
     public static readonly Vector3 Middle = new(0, 0, Pitch * 1.5f);
-    public static readonly Bounds Bounds = new(Middle + Vector3.Up * 180, new(480, 400, 480));
 
     /// <summary>
     /// Four columns by five rows of blocks; the middle row's two inner blocks make one open square round <see cref="Middle"/>.

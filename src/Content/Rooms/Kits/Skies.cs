@@ -8,18 +8,18 @@ public static class Skies
 
     public static Atmosphere Tinted(uint top, uint horizon, uint fog, uint sun, uint shade,
         Vector3 sunDirection, float clouds = 0.3f, float fogEnd = 1100) => new()
-    {
-        SkyTop = Colour.Hex(top),
-        SkyHorizon = Colour.Hex(horizon),
-        FogColour = Colour.Hex(fog),
-        SunColour = Colour.Hex(sun),
-        AmbientSky = Colour.Hex(shade),
-        AmbientGround = Colour.Lerp(Colour.Hex(shade), Colour.Hex(fog), 0.3f) * 0.88f,
-        SunDirection = sunDirection,
-        Clouds = clouds,
-        FogStart = fogEnd / 11,
-        FogEnd = fogEnd,
-    };
+        {
+            SkyTop = Colour.Hex(top),
+            SkyHorizon = Colour.Hex(horizon),
+            FogColour = Colour.Hex(fog),
+            SunColour = Colour.Hex(sun),
+            AmbientSky = Colour.Hex(shade),
+            AmbientGround = Colour.Lerp(Colour.Hex(shade), Colour.Hex(fog), 0.3f) * 0.88f,
+            SunDirection = sunDirection,
+            Clouds = clouds,
+            FogStart = fogEnd / 11,
+            FogEnd = fogEnd,
+        };
 
     public static Atmosphere Starry(this Atmosphere sky)
     {
@@ -27,5 +27,7 @@ public static class Skies
         return sky;
     }
 
-    public static Atmosphere Neon() => Tinted(0x0a0628, 0x6a1c7a, 0x4a1766, 0x9c8fe0, 0x7a6cb0, new(-0.4f, 0.8f, -0.5f), 0).Starry();
+    public static Atmosphere Neon() => Tinted(
+        top: 0x0a0628, horizon: 0x6a1c7a, fog: 0x4a1766, sun: 0x9c8fe0, shade: 0x7a6cb0,
+        sunDirection: new(-0.4f, 0.8f, -0.5f), clouds: 0).Starry();
 }

@@ -6,22 +6,20 @@ internal sealed class AsianFlatgrassRoom : RoomDesign
     private static readonly Vector3 Middle = new(0, 0, 60);
 
     public override Spot Start => new(default);
-    public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(560, 400, 560));
+    public override Bounds Bounds => Outdoors(Middle, 560);
     public override Viewpoint[] Views => [new(new(20, 6, 12), new(-10, 15, 100)), new(new(66, 9, 58), new(-20, 14, 100))];
     public override RoomTheme Theme => RoomTheme.Asian;
     public override SpecialWeapon Special => SpecialWeapon.Bow;
 
-    protected override Atmosphere Sky() =>
-        Skies.Tinted(0x4f93e6, 0xf8dbe6, 0xf0e0ec, 0xfff0dc, 0xaaaccc, new(0.5f, 0.66f, -0.55f), 0.25f, 1900);
+    protected override Atmosphere Sky() => Skies.Tinted(
+        top: 0x4f93e6, horizon: 0xf8dbe6, fog: 0xf0e0ec, sun: 0xfff0dc, shade: 0xaaaccc,
+        sunDirection: new(0.5f, 0.66f, -0.55f), clouds: 0.25f, fogEnd: 1900);
 
     protected override void Draw(Site s)
     {
         s.Land(Landscape.Meadow with { Centre = Middle, Rise = Terrain.Hills(new(-105, -50, 210, 230), 24) });
         s.Mountains(Middle, 560, 70, Colour.Hex(0x6f9f98), Colour.Hex(0x9db8b8));
-        s.Flat(Surfaces.Plaster, Colour.Hex(0x5f74b4)).Faceted()
-            .Lathe([new(420, 0), new(230, 85), new(120, 180)], new(130, 0, 760), sides: 18)
-            .Paint(Palette.White, 0, 0.5f).Lathe([new(121, 180), new(44, 268), new(24, 262)], new(130, 0, 760), sides: 18)
-            .Push(new(130, 0, 760)).Around(9, m => m.Cone(new(0, 182, 100), new(0, 138, 170), 24, sides: 4)).Pop().Faceted(false);
+        GreatMountain(s);
         s.Trail(Surfaces.Cobble, Palette.Bone, 6, new(0, 0, -10), new(0, 0, 30), new(-12, 0, 52), new(-30, 0, 66), new(-30, 0, 82));
         s.SpiritGate(new(-3, 0, 32), -16, 1.25f);
         s.SpiritGate(new(-13, 0, 51), -38);
@@ -42,5 +40,13 @@ internal sealed class AsianFlatgrassRoom : RoomDesign
         s.Scatter(12, Middle, 30, 100, at => s.Boulder(at, s.Random.Range(1, 2.6f)));
         s.Scatter(30, default, 6, 50, s.Flowers, gap: 0);
         s.Flurry(new(0, 0, 30), Plants.Blossom, 30);
+    }
+
+    private static void GreatMountain(Site s)
+    {
+        s.Flat(Surfaces.Plaster, Colour.Hex(0x5f74b4)).Faceted()
+            .Lathe([new(420, 0), new(230, 85), new(120, 180)], new(130, 0, 760), sides: 18)
+            .Paint(Palette.White, 0, 0.5f).Lathe([new(121, 180), new(44, 268), new(24, 262)], new(130, 0, 760), sides: 18)
+            .Push(new(130, 0, 760)).Around(9, m => m.Cone(new(0, 182, 100), new(0, 138, 170), 24, sides: 4)).Pop().Faceted(false);
     }
 }

@@ -9,13 +9,14 @@ internal sealed class AsianPavilionsRoom : RoomDesign
     private static readonly Vector2 Garden = new(140, 150);
 
     public override Spot Start => new(new(0, 0, 2));
-    public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(480, 400, 480));
+    public override Bounds Bounds => Outdoors(Middle, 480);
     public override Viewpoint[] Views => [new(new(14, 7, 14), new(-6, 11, 84)), new(new(52, 16, 24), new(-16, 6, 76))];
     public override RoomTheme Theme => RoomTheme.Asian;
     public override SpecialWeapon Special => SpecialWeapon.Bow;
 
-    protected override Atmosphere Sky() =>
-        Skies.Tinted(0x5a56a8, 0xffb08a, 0xf2b59c, 0xffe4b4, 0xa9a4c4, new(-0.55f, 0.55f, -0.6f), 0.35f, 850);
+    protected override Atmosphere Sky() => Skies.Tinted(
+        top: 0x5a56a8, horizon: 0xffb08a, fog: 0xf2b59c, sun: 0xffe4b4, shade: 0xa9a4c4,
+        sunDirection: new(-0.55f, 0.55f, -0.6f), clouds: 0.35f, fogEnd: 850);
 
     protected override void Draw(Site s)
     {
@@ -38,9 +39,7 @@ internal sealed class AsianPavilionsRoom : RoomDesign
         s.Solid(Surfaces.Stone, Forts.Masonry).Block(new(0, 0, 94), new(60, 4, 38));
         s.Stairs(new(0, 0, 65), new(16, 4, 10), 0, Surfaces.Paving, Forts.Masonry);
         s.Pavilion(new(0, 4, 95), 0, 34, 18, Palette.Amber);
-        s.Solid(Palette.Gold, 0.7f).Cylinder(new(0, 9, 98), new(0, 9, 98.4f), 2.6f, 0.15f, 18)
-            .Sphere(new(0, 9, 98.2f), 0.7f).Bar(new(-3.8f, 12.2f, 98.2f), new(3.8f, 12.2f, 98.2f), 0.5f)
-            .Paint(Pavilions.Lacquer).Mirrored(m => m.Post(new(3.2f, 5, 98.2f), 0.3f, 7.4f));
+        Gong(s);
         s.Put(FixtureKind.DamagePowerUp, new(0, 5, 92));
         s.Put(FixtureKind.CompassMark, new(0, 4, 78));
         s.Pagoda(new(-50, 0, 98), 4, 10, Pavilions.Jade);
@@ -59,6 +58,13 @@ internal sealed class AsianPavilionsRoom : RoomDesign
         s.Scatter(22, Middle, 20, 70, at => s.Bush(at, s.Random.Pick([Plants.Leaf, Palette.Pink])));
         s.Scatter(80, Middle, 105, 200, at => s.Pine(at, scale: 1.7f));
         s.Motes(new(0, 2, CanalZ), new(100, 2, 40), Palette.Lamplight);
+    }
+
+    private static void Gong(Site s)
+    {
+        s.Solid(Palette.Gold, 0.7f).Cylinder(new(0, 9, 98), new(0, 9, 98.4f), 2.6f, 0.15f, 18)
+            .Sphere(new(0, 9, 98.2f), 0.7f).Bar(new(-3.8f, 12.2f, 98.2f), new(3.8f, 12.2f, 98.2f), 0.5f)
+            .Paint(Pavilions.Lacquer).Mirrored(m => m.Post(new(3.2f, 5, 98.2f), 0.3f, 7.4f));
     }
 
     private static void Canal(Site s)

@@ -4,11 +4,12 @@ namespace Wendlow.Games.Zentrova.Content;
 internal sealed class BigCityRoom : RoomDesign
 {
     public override Spot Start => new(new(0, 0, 12));
-    public override Bounds Bounds => CityGrid.Bounds;
+    public override Bounds Bounds => Outdoors(CityGrid.Middle, 480);
     public override Viewpoint[] Views => [new(new(3, 12, 44), new(-2, 27, 108)), new(new(66, 46, 76), new(-10, 16, 122))];
 
-    protected override Atmosphere Sky() =>
-        Skies.Tinted(0x4f8fdc, 0xcfe0f2, 0xdde7f3, 0xf0dfc2, 0xbcc4d8, new(0.22f, 0.7f, -0.75f), 0.5f, 900);
+    protected override Atmosphere Sky() => Skies.Tinted(
+        top: 0x4f8fdc, horizon: 0xcfe0f2, fog: 0xdde7f3, sun: 0xf0dfc2, shade: 0xbcc4d8,
+        sunDirection: new(0.22f, 0.7f, -0.75f), clouds: 0.5f, fogEnd: 900);
 
     protected override void Draw(Site s)
     {

@@ -32,16 +32,20 @@ internal sealed class BigMazeRoom : RoomDesign
         .Faceted().Glow(Palette.Teal, 1.3f).Fade(Palette.Mint, -1, 1).Lathe([new(0.2f, -1), new(0.5f, 0.4f), new(0, 1.3f)], sides: 5)));
 
     public override Spot Start => new(Gate + Vector3.Back * 34);
-    public override Bounds Bounds => new(Heart + Vector3.Up * 180, new(600, 400, 600));
+    public override Bounds Bounds => Outdoors(Heart, 600);
     public override Viewpoint[] Views => [new(new(140, 34, 40), new(106, 14, 108)), new(new(108, 30, 80), new(84, 4, 0))];
 
-    protected override Atmosphere Sky() =>
-        Skies.Tinted(0x2f8fd8, 0xc4ebe6, 0xcdebe2, 0xfff0c4, 0xa3b4bf, new(0.5f, 0.72f, -0.5f), 0.35f, 1600);
+    protected override Atmosphere Sky() => Skies.Tinted(
+        top: 0x2f8fd8, horizon: 0xc4ebe6, fog: 0xcdebe2, sun: 0xfff0c4, shade: 0xa3b4bf,
+        sunDirection: new(0.5f, 0.72f, -0.5f), clouds: 0.35f, fogEnd: 1600);
 
     protected override void Draw(Site s)
     {
-        s.Land(new Terrain(Surfaces.Grass, Colour.Hex(0x4a9a45), Colour.Hex(0x79b84a)) { Centre = Heart,
-            Cells = 40, Rise = Terrain.Hills(Grounds, 34) });
+        s.Land(new Terrain(Surfaces.Grass, Colour.Hex(0x4a9a45), Colour.Hex(0x79b84a))
+        {
+            Centre = Heart,
+            Cells = 40, Rise = Terrain.Hills(Grounds, 34)
+        });
         s.Mountains(Heart, 520, 170, Colour.Hex(0x3f8560), Colour.Hex(0x7fae78));
         var maze = new MazeSpawner
         {

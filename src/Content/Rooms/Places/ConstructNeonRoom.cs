@@ -8,13 +8,14 @@ internal sealed class ConstructNeonRoom : RoomDesign
     private static readonly Vector3 Middle = new(0, 0, 40);
 
     public override Spot Start => new(default);
-    public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(380, 400, 380));
+    public override Bounds Bounds => Outdoors(Middle, 380);
     public override Viewpoint[] Views => [new(new(18, 8, 14), new(-4, 24, 70)), new(new(-46, 26, 20), new(10, 18, 70))];
     public override RoomTheme Theme => RoomTheme.Cyberpunk;
     public override SpecialWeapon Special => SpecialWeapon.DanceGun;
 
-    protected override Atmosphere Sky() =>
-        Skies.Tinted(0x04102a, 0x0d6a80, 0x0f4f68, 0xa9b8d4, 0x7f92b0, new(0.4f, 0.6f, -0.7f), 0).Starry();
+    protected override Atmosphere Sky() => Skies.Tinted(
+        top: 0x04102a, horizon: 0x0d6a80, fog: 0x0f4f68, sun: 0xa9b8d4, shade: 0x7f92b0,
+        sunDirection: new(0.4f, 0.6f, -0.7f), clouds: 0).Starry();
 
     protected override void Draw(Site s)
     {

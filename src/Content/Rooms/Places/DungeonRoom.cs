@@ -11,11 +11,13 @@ internal sealed class DungeonRoom : RoomDesign
     private static readonly Colour Basalt = Colour.Hex(0x9a94aa);
 
     public override Spot Start => new(new(0, 0, 8));
-    public override Bounds Bounds => new(Middle + Vector3.Up * Height / 2, new(Size.X + 10, Height + 20, Size.Y + 10));
+    public override Bounds Bounds => Indoors(Middle, Size, Height);
     public override Viewpoint[] Views => [new(new(8, 8, 22), new(-2, 13, 96)), new(new(-46, 14, 28), new(10, 6, 70))];
     public override SpecialWeapon Special => SpecialWeapon.MagicStaff;
 
-    protected override Atmosphere Sky() => Skies.Tinted(0x1a1226, 0x1a1226, 0x2a1830, 0xe0b088, 0x9a92b8, new(0.2f, 0.9f, -0.4f), 0, 420);
+    protected override Atmosphere Sky() => Skies.Tinted(
+        top: 0x1a1226, horizon: 0x1a1226, fog: 0x2a1830, sun: 0xe0b088, shade: 0x9a92b8,
+        sunDirection: new(0.2f, 0.9f, -0.4f), clouds: 0, fogEnd: 420);
 
     protected override void Draw(Site s)
     {
@@ -41,6 +43,11 @@ internal sealed class DungeonRoom : RoomDesign
         s.Flat(Surfaces.Carpet, Palette.Crimson).Patch(new(0, 0, 6), 6, 52).Patch(new(0, 0, 60), 6, 16);
         s.Crates(new(-16, 0, 16), 20);
         s.Row(new(16, 0, 12), new(18, 0, 15), 3, at => s.Barrel(at, Palette.Wood));
+        Crystals(s);
+    }
+
+    private static void Crystals(Site s)
+    {
         foreach (var at in new Vector3[] { new(-36, 0, 26), new(38, 0, 60), new(-38, 0, 66), new(34, 0, -20), new(-14, 0, -22) })
         {
             s.Solid(Palette.NeonCyan).Glow(Palette.Blue, 1.2f).Fade(Palette.NeonCyan, 0, 3).Push(at).Spire(default, 1, 5, 0.1f, 5)
@@ -88,6 +95,14 @@ internal sealed class DungeonRoom : RoomDesign
         s.Solid(Surfaces.Stone, Basalt).Block(default, new(40, 3, 24));
         s.Stairs(new(0, 0, -20), new(18, 3, 8), 0, Surfaces.Stone, Basalt);
         s.Solid(Surfaces.Cobble, Palette.Gold).Paint(Palette.Gold, 0.6f, 0.7f).Mirrored(m => m.Spire(new(12, 3, 2), 6, 3, 0.6f, 9));
+        Skull(s);
+        s.Put(FixtureKind.LootBox, new(0, 3, 2), 180);
+        s.Put(FixtureKind.CompassMark, new(0, 3, -4));
+        s.Row(new(-5, 3, -6), new(5, 3, -6), 4, at => s.Put(FixtureKind.Coin, at));
+    }
+
+    private static void Skull(Site s)
+    {
         s.Solid(Surfaces.Rock, Palette.Bone).Paint(Palette.Bone, 0, 0.25f).Ellipsoid(new(0, 21, 11), new(11, 10, 8), sides: 16)
             .Taper(new(0, 13.5f, 7.5f), new(12, 5, 8), new(1.3f, 1), bevel: 1);
         s.Row(new(-4.8f, 11.4f, 4.4f), new(4.8f, 11.4f, 4.4f), 6, tooth => s.Decor(Palette.Bone)
@@ -98,8 +113,5 @@ internal sealed class DungeonRoom : RoomDesign
         s.Crust(Palette.Tan).Paint(Palette.Tan, 0, 0.2f)
             .Mirrored(m => m.Tube([new(8, 26, 9), new(15, 27, 7), new(19, 31, 5), new(17, 36, 3)], 2.4f, 0.1f, 8, 3));
         s.WallWash(new(0, 7, 11.8f), 13, Palette.NeonGreen, 0.9f);
-        s.Put(FixtureKind.LootBox, new(0, 3, 2), 180);
-        s.Put(FixtureKind.CompassMark, new(0, 3, -4));
-        s.Row(new(-5, 3, -6), new(5, 3, -6), 4, at => s.Put(FixtureKind.Coin, at));
     }
 }

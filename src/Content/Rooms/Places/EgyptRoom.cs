@@ -7,13 +7,14 @@ internal sealed class EgyptRoom : RoomDesign
     private static readonly Colour Sandstone = Colour.Hex(0xf0cf94);
 
     public override Spot Start => new(default);
-    public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(600, 400, 600));
+    public override Bounds Bounds => Outdoors(Middle, 600);
     public override Viewpoint[] Views => [new(new(4, 8, 10), new(-2, 18, 100)), new(new(-62, 26, 4), new(-8, 12, 90))];
     public override RoomTheme Theme => RoomTheme.Dune;
     public override SpecialWeapon Special => SpecialWeapon.WormSummoner;
 
-    protected override Atmosphere Sky() =>
-        Skies.Tinted(0x2477d8, 0xa9daf2, 0xeee3c8, 0xfff0cf, 0xb9b4bd, new(-0.7f, 0.62f, -0.45f), 0.1f, 1600);
+    protected override Atmosphere Sky() => Skies.Tinted(
+        top: 0x2477d8, horizon: 0xa9daf2, fog: 0xeee3c8, sun: 0xfff0cf, shade: 0xb9b4bd,
+        sunDirection: new(-0.7f, 0.62f, -0.45f), clouds: 0.1f, fogEnd: 1600);
 
     protected override void Draw(Site s)
     {
@@ -31,9 +32,7 @@ internal sealed class EgyptRoom : RoomDesign
             Obelisk(s, new(12, 0, 70));
             Temple(s);
         });
-        s.Solid(Surfaces.Stone, Sandstone).Block(new(0, 13, 82), new(16, 3.6f, 7));
-        s.Decor(Palette.Red, 0.5f).Sphere(new(0, 15, 78.6f), 1.2f).Paint(Palette.Teal)
-            .Mirrored(m => m.Extrude([new(1, 14.2f), new(5, 14.4f), new(7, 15.8f), new(1, 15.8f)], 0.4f, at: new(0, 0, 78.4f)));
+        WingedLintel(s);
         s.Put(FixtureKind.CompassMark, new(0, 0, 82));
         s.Put(FixtureKind.LootBox, new(0, 0, 132), 180);
         s.Pond(new(-58, 0, 36), 16, Palette.Cyan, Palette.Grass);
@@ -52,6 +51,13 @@ internal sealed class EgyptRoom : RoomDesign
         using var place = s.Place(at, 0, 2);
         s.Solid(Surfaces.Stone, Sandstone.Darker(0.05f)).Pylon(default, new Vector3(width, height * (1 - cap), width) / 2, cap, 0);
         s.Solid(Palette.Gold, 0.7f).Pylon(new(0, height * (1 - cap) / 2, 0), new Vector3(width, height, width) * cap / 2, 0, 0);
+    }
+
+    private static void WingedLintel(Site s)
+    {
+        s.Solid(Surfaces.Stone, Sandstone).Block(new(0, 13, 82), new(16, 3.6f, 7));
+        s.Decor(Palette.Red, 0.5f).Sphere(new(0, 15, 78.6f), 1.2f).Paint(Palette.Teal)
+            .Mirrored(m => m.Extrude([new(1, 14.2f), new(5, 14.4f), new(7, 15.8f), new(1, 15.8f)], 0.4f, at: new(0, 0, 78.4f)));
     }
 
     private static void Temple(Site s)

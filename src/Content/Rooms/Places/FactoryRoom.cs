@@ -6,16 +6,20 @@ internal sealed class FactoryRoom : RoomDesign
     private static readonly Vector3 Middle = new(0, 0, 45);
 
     public override Spot Start => new(default);
-    public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(460, 400, 460));
+    public override Bounds Bounds => Outdoors(Middle, 460);
     public override Viewpoint[] Views => [new(new(20, 9, 4), new(-4, 16, 74)), new(new(-60, 30, 14), new(14, 4, 56))];
 
-    protected override Atmosphere Sky() =>
-        Skies.Tinted(0x3f80cc, 0xf5dfb4, 0xe8dcc0, 0xffe9bd, 0xaeb4c0, new(0.55f, 0.6f, -0.6f), 0.4f, 1000);
+    protected override Atmosphere Sky() => Skies.Tinted(
+        top: 0x3f80cc, horizon: 0xf5dfb4, fog: 0xe8dcc0, sun: 0xffe9bd, shade: 0xaeb4c0,
+        sunDirection: new(0.55f, 0.6f, -0.6f), clouds: 0.4f, fogEnd: 1000);
 
     protected override void Draw(Site s)
     {
-        s.Land(new Terrain(Surfaces.Grass, Colour.Hex(0x93a558), Palette.Khaki) { Centre = Middle,
-            Cells = 30, Rise = Terrain.Hills(new(-110, -60, 220, 220), 22) });
+        s.Land(new Terrain(Surfaces.Grass, Colour.Hex(0x93a558), Palette.Khaki)
+        {
+            Centre = Middle,
+            Cells = 30, Rise = Terrain.Hills(new(-110, -60, 220, 220), 22)
+        });
         s.Skyline(Middle, 370, 22, 90);
         s.Shell(Surfaces.Concrete, Palette.Concrete).Patch(Middle, 170, 160);
         s.Reserve(Middle, 85);
@@ -34,11 +38,7 @@ internal sealed class FactoryRoom : RoomDesign
         s.Tank(new(60, 0, 88), 9, 24, Palette.White, Palette.Red);
         s.Tank(new(-54, 0, 74), 8, 22, Palette.Amber, Palette.Charcoal);
         s.Pipe(Palette.Teal, 1.1f, new(56, 20, 62), new(56, 25, 62), new(28, 25, 62), new(28, 25, 72), new(28, 18, 72));
-        s.Pipe(Palette.Red, 0.9f, new(-54, 12, 68), new(-54, 12, 40), new(-34, 12, 40), new(-34, 4, 40));
-        s.Glow(Palette.NeonGreen, 1.2f).Post(new(-34, 0, 40), 0.6f, 4);
-        s.Flat(Surfaces.Hazard, Colour.White).Patch(new(-34, 0, 40), 18, 18, 2);
-        s.Flat(Surfaces.Water, Palette.Lime).Paint(Palette.Lime, 0, 1.1f).Patch(new(-34, 0, 40), 15, 15, 3);
-        s.Put(FixtureKind.HurtZone, new(-34, 0, 40), size: new(15, 0.4f, 15));
+        AcidPool(s);
         Gantry(s);
         s.Container(new(34, 0, 22), 10, Palette.Red);
         s.Container(new(39, 0, 21), 8, Palette.Blue);
@@ -60,6 +60,15 @@ internal sealed class FactoryRoom : RoomDesign
         }
 
         s.Scatter(60, Middle, 110, 220, at => s.FarTree(at, Palette.Olive.Lighter(0.2f)));
+    }
+
+    private static void AcidPool(Site s)
+    {
+        s.Pipe(Palette.Red, 0.9f, new(-54, 12, 68), new(-54, 12, 40), new(-34, 12, 40), new(-34, 4, 40));
+        s.Glow(Palette.NeonGreen, 1.2f).Post(new(-34, 0, 40), 0.6f, 4);
+        s.Flat(Surfaces.Hazard, Colour.White).Patch(new(-34, 0, 40), 18, 18, 2);
+        s.Flat(Surfaces.Water, Palette.Lime).Paint(Palette.Lime, 0, 1.1f).Patch(new(-34, 0, 40), 15, 15, 3);
+        s.Put(FixtureKind.HurtZone, new(-34, 0, 40), size: new(15, 0.4f, 15));
     }
 
     private static void Hall(Site s)

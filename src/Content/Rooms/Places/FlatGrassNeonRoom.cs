@@ -7,7 +7,7 @@ internal sealed class FlatGrassNeonRoom : RoomDesign
     private static readonly Material Sunlight = new() { Name = "Striped sun", Unlit = true, Fogged = false };
 
     public override Spot Start => new(default);
-    public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(560, 400, 560));
+    public override Bounds Bounds => Outdoors(Middle, 560);
     public override Viewpoint[] Views => [new(new(6, 5, 16), new(-2, 15, 110)), new(new(74, 20, 24), new(0, 10, 130))];
     public override RoomTheme Theme => RoomTheme.Cyberpunk;
     public override SpecialWeapon Special => SpecialWeapon.DanceGun;
@@ -17,8 +17,11 @@ internal sealed class FlatGrassNeonRoom : RoomDesign
     protected override void Draw(Site s)
     {
         var hills = Terrain.Hills(new(-110, -60, 220, 260), 70);
-        s.Land(new Terrain(Surfaces.NeonGrid, Palette.NeonPink, Palette.NeonViolet) { Centre = Middle, Rise = (x, z) =>
-            hills(x, z) * Patterns.Step(30, 120, MathF.Abs(x)) });
+        s.Land(new Terrain(Surfaces.NeonGrid, Palette.NeonPink, Palette.NeonViolet)
+        {
+            Centre = Middle, Rise = (x, z) =>
+            hills(x, z) * Patterns.Step(30, 120, MathF.Abs(x))
+        });
         s.Flat(Surfaces.NeonGrid, Palette.NeonCyan).Patch(new(0, 0, 200), 16, 480);
         s.Mirrored(() =>
         {

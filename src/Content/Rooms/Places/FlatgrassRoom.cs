@@ -6,7 +6,7 @@ internal sealed class FlatgrassRoom : RoomDesign
     private static readonly Vector3 Middle = new(0, 0, 90);
 
     public override Spot Start => new(default);
-    public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(620, 400, 620));
+    public override Bounds Bounds => Outdoors(Middle, 620);
     public override Viewpoint[] Views => [new(new(-2, 7, 34), new(-42, 12, 88)), new(new(106, 14, 44), new(20, 6, 100))];
 
     protected override Atmosphere Sky() => Skies.Day();

@@ -11,14 +11,15 @@ internal sealed class OfficeRoom : RoomDesign
     private static readonly Vector2 Size = new(72, 96);
 
     public override Spot Start => new(new(0, 0, 172));
-    public override Bounds Bounds => new(Middle + Vector3.Up * Height / 2, new(Size.X + 10, Height + 20, Size.Y + 10));
+    public override Bounds Bounds => Indoors(Middle, Size, Height);
     public override Viewpoint[] Views => [new(new(-26, 6, 193), new(8, 3, 224)), new(new(20, 12, 225), new(-10, 1, 184))];
     public override SpecialWeapon Special => SpecialWeapon.Crossbow;
     public override BossType Boss => BossType.Teacher;
     public override BossFightPrize Prize => BossFightPrize.SixWeapons;
 
-    protected override Atmosphere Sky() =>
-        Skies.Tinted(0x2f7fe0, 0xb5defa, 0xcfe8f8, 0xe6dcc8, 0xb8c0d0, new(-0.35f, 0.85f, -0.45f), 0.4f, 1000);
+    protected override Atmosphere Sky() => Skies.Tinted(
+        top: 0x2f7fe0, horizon: 0xb5defa, fog: 0xcfe8f8, sun: 0xe6dcc8, shade: 0xb8c0d0,
+        sunDirection: new(-0.35f, 0.85f, -0.45f), clouds: 0.4f, fogEnd: 1000);
 
     protected override void Draw(Site s)
     {

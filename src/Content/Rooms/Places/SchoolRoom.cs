@@ -12,7 +12,7 @@ internal sealed class SchoolRoom : RoomDesign
     private static readonly Colour Bricks = Colour.Hex(0xd9734f);
 
     public override Spot Start => new(new(-20, 0, 0));
-    public override Bounds Bounds => new(new(45, 140, 0), new(600, 420, 600));
+    public override Bounds Bounds => Outdoors(new(45, -Drop, 0), 600);
     public override Viewpoint[] Views => [new(new(-6, 6, 8), new(-23, 12, 58)), new(new(196, -30, -50), new(100, -24, 6))];
     public override RoomTheme Theme => RoomTheme.School;
     public override SpecialWeapon Special => SpecialWeapon.Crossbow;
@@ -24,8 +24,13 @@ internal sealed class SchoolRoom : RoomDesign
     protected override void Draw(Site s)
     {
         var hills = Terrain.Hills(new(-160, -130, 400, 300), 40);
-        s.Land(Landscape.Meadow with { Centre = new(45, -Drop, 0), High = Colour.Hex(0xa9c955), Rise = (x, z) =>
-            Hill(x, z) + hills(x, z) });
+        s.Land(Landscape.Meadow with
+        {
+            Centre = new(45, -Drop, 0),
+            High = Colour.Hex(0xa9c955),
+            Rise = (x, z) =>
+            Hill(x, z) + hills(x, z)
+        });
         s.Mountains(new(45, -Drop, 0), 580, 170, Colour.Hex(0x7f9f88), Palette.Snow);
         s.Shell(Surfaces.Paving, Palette.Concrete).Plate(new(Yard.Centre.X, -6, Yard.Centre.Y), new(Yard.Width, 6, Yard.Height));
         Schoolhouse(s);

@@ -27,7 +27,7 @@ internal sealed class SmallMazeRoom : RoomDesign
         .Paint(Palette.Pink).Sphere(new(0, HedgeHeight + 1.3f, 0), 0.9f, 7)));
 
     public override Spot Start => new(Gate + Vector3.Back * 26);
-    public override Bounds Bounds => new(new(Park.Centre.X, 180, Park.Centre.Y), new(600, 400, 560));
+    public override Bounds Bounds => Outdoors(new(Park.Centre.X, 0, Park.Centre.Y), 600);
     public override Viewpoint[] Views => [new(new(66, 30, -30), new(46, 4, 40)), new(new(20, 13, 26), new(50, 10, 50))];
 
     protected override Atmosphere Sky() => Skies.Day();
@@ -55,16 +55,21 @@ internal sealed class SmallMazeRoom : RoomDesign
         }
 
         s.Lookout(new(84, 0, -18), 0, 9, Palette.Pink);
+        BossRing(s);
+
+        s.Pond(new(-80, 0, 20), 20);
+        s.Scatter(36, middle, 20, 170, at => s.Tree(at, s.Random.Chance(0.3f) ? Plants.Blossom : null, 1.3f), gap: 6);
+        s.Scatter(100, middle, 185, 280, at => s.FarTree(at));
+    }
+
+    private static void BossRing(Site s)
+    {
         s.Plaza(Ring, 26, Surfaces.Paving, Palette.Concrete, Palette.Brick);
         using (s.Place(Ring))
         {
             s.Around(10, _ => s.Solid(Surfaces.Plaster, Palette.White).Block(new(0, 0, 28), new(3, 1, 3))
                 .Spire(new(0, 1, 28), 1.1f, 9, 0.9f, 10).Block(new(0, 10, 28), new(3, 0.8f, 3)));
         }
-
-        s.Pond(new(-80, 0, 20), 20);
-        s.Scatter(36, middle, 20, 170, at => s.Tree(at, s.Random.Chance(0.3f) ? Plants.Blossom : null, 1.3f), gap: 6);
-        s.Scatter(100, middle, 185, 280, at => s.FarTree(at));
     }
 
     private static void Gazebo(Site s)

@@ -10,7 +10,7 @@ internal sealed class SoccerFieldRoom : RoomDesign
     private static readonly Vector3 CentreSpot = new(50, 0, 100);
 
     public override Spot Start => new(new(50, 0, 76));
-    public override Bounds Bounds => new(CentreSpot + Vector3.Up * 180, new(460, 400, 460));
+    public override Bounds Bounds => Outdoors(CentreSpot, 460);
     public override Viewpoint[] Views => [new(new(66, 9, 122), new(46, 11, 176)), new(new(26, 26, 26), new(56, 0, 108))];
     public override RoomTheme Theme => RoomTheme.School;
     public override SpecialWeapon Special => SpecialWeapon.Crossbow;

@@ -9,11 +9,12 @@ internal sealed class StadiumRoom : RoomDesign
     private static readonly Vector3 Middle = new(0, 0, 50);
 
     public override Spot Start => new(new(22, 0, 16), -16);
-    public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(420, 400, 520));
+    public override Bounds Bounds => Outdoors(Middle, 520);
     public override Viewpoint[] Views => [new(new(30, 11, 18), new(-6, 12, 84)), new(new(24, 38, 140), new(-6, 2, 46))];
 
-    protected override Atmosphere Sky() =>
-        Skies.Tinted(0x3f6fcf, 0xffd3a0, 0xf7dcc0, 0xffe6bd, 0xb0b2cf, new(0.6f, 0.62f, -0.5f), 0.4f, 1300);
+    protected override Atmosphere Sky() => Skies.Tinted(
+        top: 0x3f6fcf, horizon: 0xffd3a0, fog: 0xf7dcc0, sun: 0xffe6bd, shade: 0xb0b2cf,
+        sunDirection: new(0.6f, 0.62f, -0.5f), clouds: 0.4f, fogEnd: 1300);
 
     protected override void Draw(Site s)
     {

@@ -12,10 +12,12 @@ internal sealed class ToiletRoom : RoomDesign
     private static readonly Material WallTiles = Surfaces.Tile.Enlarged(6);
 
     public override Spot Start => new(new(4, 0, 8));
-    public override Bounds Bounds => new(Middle + Vector3.Up * Height / 2, new(Size.X + 10, Height + 20, Size.Y + 10));
+    public override Bounds Bounds => Indoors(Middle, Size, Height);
     public override Viewpoint[] Views => [new(new(22, 20, 14), new(-12, 19, 76)), new(new(-28, 38, 80), new(40, 12, 14))];
 
-    protected override Atmosphere Sky() => Skies.Tinted(0xcfeaf5, 0xcfeaf5, 0xdff3f7, 0xd8cfbd, 0xd0d8e0, new(0.45f, 0.8f, -0.5f), 0, 1400);
+    protected override Atmosphere Sky() => Skies.Tinted(
+        top: 0xcfeaf5, horizon: 0xcfeaf5, fog: 0xdff3f7, sun: 0xd8cfbd, shade: 0xd0d8e0,
+        sunDirection: new(0.45f, 0.8f, -0.5f), clouds: 0, fogEnd: 1400);
 
     protected override void Draw(Site s)
     {
@@ -25,6 +27,11 @@ internal sealed class ToiletRoom : RoomDesign
         Toilet(s);
         Bath(s);
         Basin(s);
+        Litter(s);
+    }
+
+    private static void Litter(Site s)
+    {
         Roll(s, new(22, 0, 74));
         Roll(s, new(31, 0, 78));
         Roll(s, new(26, 8, 76));

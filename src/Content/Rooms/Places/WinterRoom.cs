@@ -6,12 +6,13 @@ internal sealed class WinterRoom : RoomDesign
     private static readonly Vector3 Middle = new(0, 0, 40);
 
     public override Spot Start => new(default);
-    public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(520, 400, 520));
+    public override Bounds Bounds => Outdoors(Middle, 520);
     public override Viewpoint[] Views => [new(new(-14, 6, 18), new(6, 12, 72)), new(new(-40, 20, 24), new(30, 6, 62))];
     public override SpecialWeapon Special => SpecialWeapon.MagicStaff;
 
-    protected override Atmosphere Sky() =>
-        Skies.Tinted(0x3b86e6, 0xbfe2fb, 0xd9ecfb, 0xeee2c8, 0xa9bcd8, new(-0.6f, 0.55f, -0.55f), 0.3f, 1400);
+    protected override Atmosphere Sky() => Skies.Tinted(
+        top: 0x3b86e6, horizon: 0xbfe2fb, fog: 0xd9ecfb, sun: 0xeee2c8, shade: 0xa9bcd8,
+        sunDirection: new(-0.6f, 0.55f, -0.55f), clouds: 0.3f, fogEnd: 1400);
 
     protected override void Draw(Site s)
     {

@@ -7,7 +7,7 @@ internal sealed class ZentrovaRoom : RoomDesign
     private static readonly Colour[] Rainbow = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Violet];
 
     public override Spot Start => new(new(0, 0, 4));
-    public override Bounds Bounds => new(Middle + Vector3.Up * 180, new(520, 400, 520));
+    public override Bounds Bounds => Outdoors(Middle, 520);
     public override Viewpoint[] Views => [new(new(5, 6, 20), new(0, 16, 70)), new(new(-4, 12, 50), new(44, 10, 40))];
     public override SpecialWeapon Special => SpecialWeapon.DanceGun;
 
@@ -17,14 +17,7 @@ internal sealed class ZentrovaRoom : RoomDesign
     {
         s.Land(Landscape.Meadow with { Centre = Middle, Rise = Terrain.Hills(new(-90, -40, 180, 180), 36) });
         s.Mountains(Middle, 520, 140, Colour.Hex(0x7f9ad0), Palette.Snow);
-        s.Plaza(new(0, 0, 24), 31, Surfaces.Tile, Palette.Bone, Palette.Coral);
-        for (int wedge = 0; wedge < 12; wedge++)
-        {
-            s.Flat(Surfaces.Tile, Rainbow[wedge % 6].Lighter(0.35f)).Band(new(0, 0, 24), 11, 20, 3, 3, wedge * 30 + 2, wedge * 30 + 28);
-        }
-
-        s.Flat(Surfaces.Plaster, Palette.Sky).Disc(new(0, 0, 24), 8, 3).Paint(Palette.White).Band(new(0, 0, 24), 8, 8.6f, 3)
-            .Paint(Palette.Yellow).Ranked(4).Slab(Outlines.Star(5, 7, 3), 0.02f, at: new(0, 0, 24)).Ranked(0);
+        Plaza(s);
         TitleStage(s);
         PlayCastle(s);
         Toys(s);
@@ -47,6 +40,18 @@ internal sealed class ZentrovaRoom : RoomDesign
         s.Scatter(90, Middle, 120, 240, at => s.FarTree(at));
         s.Scatter(20, Middle, 40, 80, at => s.Bush(at));
         s.Scatter(30, Middle, 34, 60, s.Flowers, gap: 0);
+    }
+
+    private static void Plaza(Site s)
+    {
+        s.Plaza(new(0, 0, 24), 31, Surfaces.Tile, Palette.Bone, Palette.Coral);
+        for (int wedge = 0; wedge < 12; wedge++)
+        {
+            s.Flat(Surfaces.Tile, Rainbow[wedge % 6].Lighter(0.35f)).Band(new(0, 0, 24), 11, 20, 3, 3, wedge * 30 + 2, wedge * 30 + 28);
+        }
+
+        s.Flat(Surfaces.Plaster, Palette.Sky).Disc(new(0, 0, 24), 8, 3).Paint(Palette.White).Band(new(0, 0, 24), 8, 8.6f, 3)
+            .Paint(Palette.Yellow).Ranked(4).Slab(Outlines.Star(5, 7, 3), 0.02f, at: new(0, 0, 24)).Ranked(0);
     }
 
     private static void TitleStage(Site s)
