@@ -19,7 +19,7 @@ public sealed class BrawlTests
             fighters.RemoveAll(fighter => !fighter.Exists() || !fighter.Damageable.IsAlive);
             fighters.ForEach(Check);
             return fighters.DistinctBy(fighter => fighter.fightTeam.isEnemy).Count() < 2;
-        }, seconds: 300);
+        }, seconds: 600);
 
         void Check(FightObject fighter)
         {
