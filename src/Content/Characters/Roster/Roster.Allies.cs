@@ -23,7 +23,7 @@ public static partial class Roster
             .Wear(Clothes.Shirt(Orange, White), Clothes.Trousers(Orange), Clothes.Boots(White), Clothes.Gloves(White),
                 Clothes.Belt(Charcoal, Silver), Gear.Jetpack(Silver, Red))
             .Hold(Carry.Launcher, Firearms.Launcher(Navy, Red)))
-        .Health(20).Speed(5.4f).Melee(damage: 1.5f).Rocket(damage: 6).Dodges().Voice(Voices.Shout(300, "iiao"));
+        .Health(20).Speed(3.6f).Melee(damage: 1.5f).Rocket(damage: 6).Dodges().Voice(Voices.Shout(300, "iiao"));
 
     private static FighterRecipe Constable =>
         Ally("ConstablePrefab", new Humanoid(1.95f, Physique.Hero with { Head = 0.95f, Belly = 1.1f }, Complexion.Deep)
@@ -81,7 +81,7 @@ public static partial class Roster
             .Wear(f => f.Torso.Metal(Steel).Box(f.Front(0, 22), new(24, 16, 8), 2).Glow(Red)
                 .Stud(f.Front(0, 22, 4) - Vector3.Right * 6, 3, 3, 2).Glow(Lime).Stud(f.Front(0, 22, 4) + Vector3.Right * 6, 3, 3, 2))
             .Hold(Carry.Launcher, Firearms.ArmCannon(Silver, NeonCyan)).Moves(Gait.Skip))
-        .Health(28).Speed(4.2f).Melee(damage: 2).EnergyBall(NeonCyan, damage: 5).Jetpack().Voice(Voices.Beeps("E6 - - D6", 0.1f))
+        .Health(28).Speed(3.6f).Melee(damage: 2).EnergyBall(NeonCyan, damage: 5).Jetpack().Voice(Voices.Beeps("E6 - - D6", 0.1f))
         .Locked(LockReasonType.Reward);
 
     private static FighterRecipe Gnome => Ally("GnomePrefab", new Humanoid(0.62f, Physique.Tot with { Belly = 1.3f }, Complexion.Fair)

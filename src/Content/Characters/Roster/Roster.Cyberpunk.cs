@@ -10,7 +10,7 @@ public static partial class Roster
                 Armour.Plate(Slate, Orange))
             .Wear(Armour.Core(NeonOrange), Clothes.Belt(Ink, Orange), Gear.HeelJets(NeonOrange))
             .Hold(Carry.Gun, Firearms.Rifle(Silver, NeonOrange)))
-        .Health(22).Speed(5).Melee(damage: 2).MachineGun(damage: 0.8f).Dodges().Voice(Voices.Beeps("A3 A3 - E4"));
+        .Health(22).Speed(3.6f).Melee(damage: 2).MachineGun(damage: 0.8f).Dodges().Voice(Voices.Beeps("A3 A3 - E4"));
 
     private static FighterRecipe CyborgGirl =>
         Enemy("CyborgGirlPrefab", new Humanoid(1.8f, Physique.Slight with { Legs = 1.4f }, Complexion.Brown)
@@ -19,7 +19,7 @@ public static partial class Roster
             .Wear(Bodies.MetalArm(Limbs.Left, Silver, NeonPink), Clothes.Collar(Ink, 6), Clothes.Belt(Silver, NeonPink),
                 Gear.Jetpack(Ink, NeonPink))
             .Hold(Carry.TwinGuns, Firearms.Pistols(NeonPink)))
-        .Health(16).Speed(6.5f).Melee(damage: 1.5f).MachineGun(damage: 0.45f).Dodges().Voice(Voices.Laugh(340, "e", 0.11f));
+        .Health(16).Speed(4.2f).Melee(damage: 1.5f).MachineGun(damage: 0.45f).Dodges().Voice(Voices.Laugh(340, "e", 0.11f));
 
     private static FighterRecipe CyborgSamurai =>
         Enemy("CyborgSamuraiPrefab", new Humanoid(2.2f, Physique.Lean with { Legs = 1.4f, Arms = 1.15f }, White)

@@ -91,7 +91,7 @@ public static partial class Roster
             s.Moving(Rhythm.Eyes, new(0, 42, 84)).Mirrored(m => m.Eye(new(24, 44, 82), 22, Teal));
             s.Head.Paint(Ink).Torus(new(0, 26, 88), 20, 4, new(90, 0, 0), arc: 130);
         }).Wear(Gear.Jetpack(Mint, White)).Hold(Carry.TwinGuns, Firearms.Pistols(Cyan)))
-        .Health(18).Speed(6.2f).Melee(damage: 1.5f).MachineGun(damage: 0.45f, tracer: Cyan).Dodges().Voice(Voices.Motor(170, 30));
+        .Health(18).Speed(4.2f).Melee(damage: 1.5f).MachineGun(damage: 0.45f, tracer: Cyan).Dodges().Voice(Voices.Motor(170, 30));
 
     private static FighterRecipe Telephone => Ally("OperatorPrefab", Suited(1.9f, Physique.Stocky, Charcoal, Clothes.Tie(Red), s =>
         {

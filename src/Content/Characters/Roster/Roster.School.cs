@@ -75,5 +75,5 @@ public static partial class Roster
             .Wear(f => f.Moving(Rhythm.Spinner, new(0, 156, -6), new(-90, 0, 0)).Paint(Yellow)
                 .Mirrored(m => m.Ellipsoid(new(42, 156, -6), new(44, 5, 15), sides: 6)))
             .Hold(Carry.Gun, Firearms.Rifle(Lime, Orange)).Moves(Gait.Waddle))
-        .Health(9).Speed(4.5f).Heft(0.7f).Melee(damage: 1).MachineGun(damage: 0.6f).Jetpack().Voice(Voices.Laugh(290, "me", 0.12f));
+        .Health(9).Speed(3.6f).Heft(0.7f).Melee(damage: 1).MachineGun(damage: 0.6f).Jetpack().Voice(Voices.Laugh(290, "me", 0.12f));
 }
