@@ -9,6 +9,8 @@ public sealed partial class TestGame
     /// <summary>The offline ad service, whose behaviour a test may change.</summary>
     public LocalAdMediation Ads => Get<LocalAdMediation>();
 
+    public bool IsInMenu => Scenes.ActiveName == RoomsExtensions.MenuScene && Get<Splash>().Loaded;
+
     /// <summary>Starts and waits until the splash has given way to the main menu.</summary>
     public static TestGame InMenu(string dataFolder = "", long seed = 1)
     {
@@ -17,8 +19,7 @@ public sealed partial class TestGame
         return game;
     }
 
-    public void WaitForMenu(float seconds = StartUpSeconds) =>
-        RunUntil(() => Scenes.ActiveName == RoomsExtensions.MenuScene && Get<Splash>().Loaded, seconds);
+    public void WaitForMenu(float seconds = StartUpSeconds) => RunUntil(() => IsInMenu, seconds);
 
     /// <summary>Sits through the ad that has just been asked for.</summary>
     public void WatchAd()

@@ -7,30 +7,46 @@ namespace Wendlow.Games.Zentrova.Playtest;
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class BenchmarkAttribute : Attribute;
 
-/// <summary>Runs every benchmark. It fails when one breaks, never because of a figure.</summary>
+/// <summary>Runs every benchmark, each in a new process so that none warms another. It fails when one breaks, never because of a figure.</summary>
 internal static class BenchCommand
 {
     public static Command Make()
     {
         var json = new Option<FileInfo>("--json") { Description = "The file for the figures, as one flat JSON object." };
-        var only = new Option<string>("--only") { Description = "One benchmark, by name." };
-        var command = new Command("bench", "Measures the game and prints a table.") { json, only };
+        var only = new Option<string>("--only") { Description = "One benchmark, by name, in this process: handy under a profiler." };
+        var room = new Option<Rooms?>("--room") { Description = "Only the loading of this room, in this process.", HelpName = "ROOM" };
+        var command = new Command("bench", "Measures the game and prints each figure beside its limit.") { json, only, room };
         command.SetAction(given =>
         {
-            MethodInfo[] all = Marked.With<BenchmarkAttribute>();
-            MethodInfo[] chosen = [.. all.Where(method => given.GetValue(only)?.Equals(method.Name, StringComparison.OrdinalIgnoreCase) != false)];
-            if (chosen.Length == 0)
-            {
-                Console.Error.WriteLine($"There is no \"{given.GetValue(only)}\". Choose from: {string.Join(", ", all.Select(method => method.Name))}.");
-                return 1;
-            }
-
             var figures = new Figures();
-            int failed = chosen.Count(method => !Succeeds(method.Name, () => method.CreateDelegate<Action<Figures>>()(figures)));
+            bool measured = given.GetValue(room) is { } one ? Succeeds($"{one}", () => RoomLoadBenchmark.Load(one, figures))
+                : given.GetValue(only) is { } name ? MeasureHere(name, figures)
+                : MeasureAll(figures);
             bool saved = given.GetValue(json) is not { } file || Succeeds($"Writing {file}", () => figures.Save(file));
-            return failed == 0 && saved ? 0 : 1;
+            figures.Print();
+            return measured && saved ? 0 : 1;
         });
         return command;
+    }
+
+    private static bool MeasureAll(Figures figures)
+    {
+        bool measured = true;
+        foreach (MethodInfo benchmark in Marked.With<BenchmarkAttribute>())
+        {
+            Console.WriteLine($"Measuring {benchmark.Name}...");
+            measured &= Succeeds(benchmark.Name, () => figures.Add(NewProcess.Bench("--only", benchmark.Name)));
+        }
+        return measured;
+    }
+
+    private static bool MeasureHere(string name, Figures figures)
+    {
+        MethodInfo[] all = Marked.With<BenchmarkAttribute>();
+        if (all.FirstOrDefault(method => name.Equals(method.Name, StringComparison.OrdinalIgnoreCase)) is { } chosen)
+            return Succeeds(chosen.Name, () => chosen.CreateDelegate<Action<Figures>>()(figures));
+        Console.Error.WriteLine($"There is no \"{name}\". Choose from: {string.Join(", ", all.Select(method => method.Name))}.");
+        return false;
     }
 
     private static bool Succeeds(string name, Action work)

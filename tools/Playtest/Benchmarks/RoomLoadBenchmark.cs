@@ -1,26 +1,32 @@
+using System.Diagnostics;
+
 namespace Wendlow.Games.Zentrova.Playtest;
 
-/// <summary>The wait from choosing a room to its first finished picture. The first room also pays for everything that is built once.</summary>
+/// <summary>The waits of a player who has just started the game: for the menu, and then for the first picture of a room.</summary>
 internal static class RoomLoadBenchmark
 {
+    /// <summary>Two quick clicks: PLAY and a tile.</summary>
+    public const double SecondsInMenu = 1;
+
+    private const string StartKey = "start_to_menu_ms";
+    private const string LoadKey = "room_load_ms";
+
+    /// <summary>Must be the first thing that its process does.</summary>
+    public static void Load(Rooms room, Figures figures)
+    {
+        using var drawn = new DrawnGame();
+        figures.Add(StartKey, (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        drawn.PlayFor(SecondsInMenu);
+        figures.Add(LoadKey, drawn.Load(room.SceneName()));
+    }
+
+    // Each room is the first of its process, so it also pays for everything that is built or compiled only once.
     [Benchmark]
     private static void RoomLoads(Figures figures)
     {
-        using var window = GameWindow.OpenUnseen("Room loads");
-        Quality.StartingLevel = window.Renderer.SuitableQuality;
-        Display.Size = new Vector2(1280, 720);
-        using TestGame game = TestGame.InMenu();
-        game.Get<GameProperties>().TutorialCompleted = true;
-        window.Renderer.DrawUnseen();
-
-        var loads = RoomCatalogue.All.Select(room => Figures.Milliseconds(() =>
-        {
-            Scenes.Load(room.SceneName());
-            game.Step(2);
-            window.Renderer.DrawUnseen();
-        })).ToList();
-
-        figures.Add("first_room_load_ms", loads[0]);
+        Figures[] launches = [.. RoomCatalogue.All.Select(room => NewProcess.Bench("--room", $"{room}"))];
+        double[] loads = [.. launches.Select(launch => launch[LoadKey]!.Value)];
+        figures.Add(StartKey, Figures.Percentile([.. launches.Select(launch => launch[StartKey]!.Value)], 0.5));
         figures.Add("median_room_load_ms", Figures.Percentile(loads, 0.5));
         figures.Add("slowest_room_load_ms", loads.Max());
     }

@@ -1,0 +1,31 @@
+namespace Wendlow.Games.Zentrova.Playtest;
+
+/// <summary>The most that a figure should be, and the rule that says so where it is not a plain number.</summary>
+internal sealed record Limit(double Most, string Rule = "")
+{
+    private static readonly Limit ThirtyPicturesASecond = new(1000d / 30, "30 pictures a second");
+
+    /// <summary>Null for a figure that is only there to be watched, and when the one that it is compared with was not measured.</summary>
+    public static Limit? Of(string key, Figures figures)
+    {
+        return key switch
+        {
+            "brawl100_ms" => new(5),
+            "brawl200_ms" => Times(12, "brawl25_ms"),
+            "brawl100_p99_ms" => Times(3, "brawl100_ms"),
+            "ragdolls100_engine_ms" => Times(1.5, "ragdolls100_bare_ms"),
+            "idle_bytes_per_frame" => new(256),
+            "brawl100_bytes_per_frame" => new(32_768),
+            "draw_empty_ms" => ThirtyPicturesASecond,
+            "draw_brawl30_ms" => Times(2, "draw_empty_ms") is { } ratio && ratio.Most < ThirtyPicturesASecond.Most ? ratio : ThirtyPicturesASecond,
+            "draw_calls_brawl30" => new(200),
+            "spawn_menu_reopen_ms" => Times(12, "draw_empty_ms"),
+            "start_to_menu_ms" => new(3000),
+            "slowest_room_load_ms" => new(1500),
+            "peak_memory_mb" => new(800),
+            _ => null,
+        };
+
+        Limit? Times(double factor, string other) => figures[other] is { } value ? new(factor * value, $"{factor} x {other}") : null;
+    }
+}
