@@ -15,7 +15,14 @@ public static partial class Effects
         ParticleEmitter flash = beam.EmitsOnCue(Motes.Star with { Burst = 6, Local = true, Size = (0.03f, 0.06f), Speed = (0.4f, 1), Life = (0.15f, 0.3f) });
         ParticleEmitter rings = beam.AddChild("Rings").EmitsOnCue(Motes.Ring.Forwards(0) with
         {
-            Rate = 90, Burst = 1, Duration = 0.1f, Local = true, Speed = 9, Life = 0.35f, Size = 0.3f, Facing = ParticleFacing.View,
+            Rate = 90,
+            Burst = 1,
+            Duration = 0.1f,
+            Local = true,
+            Speed = 9,
+            Life = 0.35f,
+            Size = 0.3f,
+            Facing = ParticleFacing.View,
         });
         var glow = new Material { Name = "LightingMaterial", Blend = Blend.Alpha, Sides = Sides.Back, Unlit = true, Wash = Colour.White, Swell = 0.05f };
         return new ToolWeapon { particleSystem = flash, particleSystemLazer = rings, spriteRenderer = screen, lightingMaterial = glow, removalEffect = Poof };

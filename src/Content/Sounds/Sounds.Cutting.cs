@@ -9,10 +9,12 @@ public static partial class Sounds
     public static Sound HeavySwish => field ??= new("HeavySwish", Whoosh(0.36f, (220, 900, 260)).At(0.1f)) { Level = 0.45f };
 
     public static Sound ChargedSwish => field ??= new("ChargedSwish",
-        Whoosh(0.24f, (900, 4200, 1200)).At(0.05f), Tone(0.3f, (880, 1760, 660)).Tremolo(45, 0.7f).Swell(0.4f).Gain(0.3f)) { Level = 0.4f };
+        Whoosh(0.24f, (900, 4200, 1200)).At(0.05f), Tone(0.3f, (880, 1760, 660)).Tremolo(45, 0.7f).Swell(0.4f).Gain(0.3f))
+    { Level = 0.4f };
 
     public static Sound Sever => field ??= new("Sever",
-        Hiss(0.16f).BandPass((6000, 1800)).Decay(3), Thump(0.12f, 150).Gain(0.8f), Bell(0.45f, 2100).Gain(0.3f).At(0.02f)) { Level = 0.55f };
+        Hiss(0.16f).BandPass((6000, 1800)).Decay(3), Thump(0.12f, 150).Gain(0.8f), Bell(0.45f, 2100).Gain(0.3f).At(0.02f))
+    { Level = 0.55f };
 
     public static Sound SawLaunch => field ??= new("SawLaunch", Thump(0.14f, 130).Drive(2), Click(1800), Tone(0.4f, (1900, 700), Waveform.Saw).Decay(3).Gain(0.3f)) { Level = 0.5f };
     public static Sound SawWhine => field ??= Sound.Loop("SawWhine", 0.1f, Tone(0.8f, 760, Waveform.Saw).BandPass(2200).Tremolo(30, 0.5f), Hiss(0.8f).HighPass(4000).Gain(0.2f));

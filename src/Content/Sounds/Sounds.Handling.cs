@@ -9,7 +9,8 @@ public static partial class Sounds
     public static Sound KickMiss => field ??= new("KickMiss", Whoosh(0.25f, (500, 200), 0.2f)) { Level = 0.45f };
 
     public static Sound HarpoonShot => field ??= new("HarpoonShot",
-        Thump(0.12f, 140), Hiss(0.25f).BandPass((3000, 700)).Decay(3), Click(2600, 0.02f).Repeat(14, 0.028f, 0.88f).Gain(0.5f).At(0.06f)) { Level = 0.55f };
+        Thump(0.12f, 140), Hiss(0.25f).BandPass((3000, 700)).Decay(3), Click(2600, 0.02f).Repeat(14, 0.028f, 0.88f).Gain(0.5f).At(0.06f))
+    { Level = 0.55f };
 
     public static Sound HarpoonBite => field ??= new("HarpoonBite", Bell(0.2f, 940), Click(700, 0.05f), Click(2000, 0.02f).Repeat(8, 0.035f, 0.9f).Gain(0.4f).At(0.05f)) { Level = 0.4f };
 

@@ -61,8 +61,12 @@ public sealed partial class MeshBuilder
         int first = points.Count;
         foreach (var point in other.points)
         {
-            points.Add(point with { Position = Placed(point.Position), Normal = Turned(point.Normal),
-                Bone = keepBones ? point.Bone : (ushort)bone });
+            points.Add(point with
+            {
+                Position = Placed(point.Position),
+                Normal = Turned(point.Normal),
+                Bone = keepBones ? point.Bone : (ushort)bone
+            });
         }
 
         for (int i = 0; i < other.indices.Count; i += 3)

@@ -26,7 +26,11 @@ public static class FighterEffects
         GlowBeam beam = root.Plays(Sounds.FlameJet, 10, loop: true).Add(new GlowBeam { Colour = Palette.Orange, Width = 0.5f });
         ParticleEmitter flames = root.AddChild("Flames").Emits(Motes.Fireball.Forwards(12).Streaming(1) with
         {
-            Shape = EmitterShape.Box, Box = new Vector3(0.2f, 0.2f, 2f), Size = (0.9f, 1.6f), Life = (0.2f, 0.4f), Speed = 6,
+            Shape = EmitterShape.Box,
+            Box = new Vector3(0.2f, 0.2f, 2f),
+            Size = (0.9f, 1.6f),
+            Life = (0.2f, 0.4f),
+            Speed = 6,
         });
         root.Add(new DragonFlame { laser = beam, fire = flames });
     });
@@ -41,7 +45,13 @@ public static class FighterEffects
 
     private static ParticleStyle Spirits => Motes.Star with
     {
-        Burst = 16, Shape = EmitterShape.Cone, Radius = 0.6f, ConeAngle = 8, Speed = (2, 5), Gravity = 0, Colours = Motes.Solid(Palette.NeonGreen),
+        Burst = 16,
+        Shape = EmitterShape.Cone,
+        Radius = 0.6f,
+        ConeAngle = 8,
+        Speed = (2, 5),
+        Gravity = 0,
+        Colours = Motes.Solid(Palette.NeonGreen),
     };
 
     public static SceneObject Tracer(Colour colour) => Make("Tracer", root => Projectiles.Bolt(root, colour, 0.16f));

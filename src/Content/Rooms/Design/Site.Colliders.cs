@@ -77,7 +77,10 @@ public sealed partial class Site
             return null;
         }
 
-        return new BoxCollider { Centre = (corners[0] + corners[7]) / 2,
-            Size = new(x.Length(), y.Length(), z.Length()), Turn = Quaternion.Look(z, y) };
+        return new BoxCollider
+        {
+            Centre = (corners[0] + corners[7]) / 2,
+            Size = new(x.Length(), y.Length(), z.Length()), Turn = Quaternion.Look(z, y)
+        };
     }
 }

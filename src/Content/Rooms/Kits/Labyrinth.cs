@@ -19,8 +19,11 @@ public sealed class Labyrinth : Component
     public static SceneObject Piece(string name, Material surface, Vector3 size, Action<MeshBuilder> recipe)
     {
         var piece = new SceneObject(name) { Layer = Tags.RoomObjectsLayerNumber };
-        piece.Add(new MeshRenderer { Mesh = MeshBuilder.Deferred(name, recipe),
-            Material = surface, Static = true, CastsShadows = size != default });
+        piece.Add(new MeshRenderer
+        {
+            Mesh = MeshBuilder.Deferred(name, recipe),
+            Material = surface, Static = true, CastsShadows = size != default
+        });
         if (size != default)
         {
             piece.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });

@@ -5,8 +5,11 @@ public static class Lights
 {
     private const int TopRank = 5;
 
-    private static readonly Material Spill = new() { Name = "Light spill",
-        Picture = SoftLights.Dot.Picture, Blend = Blend.Additive, Unlit = true };
+    private static readonly Material Spill = new()
+    {
+        Name = "Light spill",
+        Picture = SoftLights.Dot.Picture, Blend = Blend.Additive, Unlit = true
+    };
 
     extension(Site s)
     {
