@@ -40,10 +40,9 @@ public sealed class ExecutableTests : IDisposable
     {
         File.WriteAllText(Path.Combine(data, "preferences.json"), "{ broken");
         using Process game = Launch(data);
-        string? line;
-        do
-            line = await game.StandardError.ReadLineAsync(TestContext.Current.CancellationToken);
-        while (line?.Contains(NoSound) == false);
+        string heard = "";
+        while (!heard.Contains(NoSound) || !heard.Contains("preferences.json"))
+            heard += await game.StandardError.ReadLineAsync(TestContext.Current.CancellationToken) ?? throw new EndOfStreamException(heard);
 
         Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).Dispose();
 
