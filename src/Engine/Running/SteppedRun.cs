@@ -18,6 +18,9 @@ public class SteppedRun : IDisposable
         Run.Start(setup);
     }
 
+    /// <summary>Raised after each frame, for whoever watches the run.</summary>
+    public event Action? Stepped;
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -25,6 +28,7 @@ public class SteppedRun : IDisposable
             Run.Frame();
             Clock.CountPicture(Clock.FrameLength);
             ThrowOnErrors();
+            Stepped?.Invoke();
         }
     }
 

@@ -1,0 +1,153 @@
+namespace Wendlow.Games.Zentrova.Playtest;
+
+internal sealed partial class Soak
+{
+    private const string Clearing = "clear the room", Grabbing = "grab with the gravity gun", Freezing = "freeze what is held";
+
+    private static string[] BuildingKinds => [Clearing, Grabbing, Freezing];
+
+    private SpawnObjects Menu => game.Get<SpawnObjects>();
+
+    private IEnumerable<TabsName> Tabs => Enum.GetValues<TabsName>().Where(tab => Menu.TemplatesOf(tab).Length > 0);
+
+    private IEnumerable<ToolType> Tools => Menu.toolsInfo.Select(tool => tool.type);
+
+    private List<SpawnableObject> Spawned => game.Factory.spawnables.FindAll(thing => thing.IsRunning);
+
+    private static string SpawnKind(TabsName tab) => $"spawn from {tab}";
+
+    private static string ToolKind(ToolType tool) => $"tool {tool}";
+
+    private void SpawnSomething() => SpawnFrom(random.Chance(0.35f) ? TabsName.Enemy : random.Pick([.. Tabs]), random.Range(1, 5));
+
+    private SpawnableObject? SpawnFrom(TabsName tab, int count)
+    {
+        SpawnableObject template = random.Pick(Menu.TemplatesOf(tab));
+        Regain();
+        diary.Write($"spawns {count} {template.Object.Name}");
+        Pick(tab, template.Object.Name);
+        Draw(Armoury.GravityGun.Data);
+
+        SpawnableObject? last = null;
+        Signal<SpawnableObject> placed = game.Player.Require<SpawnGun>().Placed;
+        void Placed(SpawnableObject thing) => last = thing;
+        placed.Listen(Placed);
+        for (int i = 0; i < count && HasControl; i++)
+        {
+            // Mostly on the ground nearby; sometimes on top of something, or against a wall or a ceiling.
+            if (random.Chance(0.2f) && Spawned is [_, ..] others)
+                AimAt(random.Pick(others).Object);
+            else
+                AimAt(random.Chance(0.1f) ? Eye + random.OnSphere : GroundNearby());
+            last = null;
+            Fire(seconds: 0.25f);
+            tally.Note(SpawnKind(tab), last?.Object.Name == template.Object.Name);
+        }
+
+        placed.Unlisten(Placed);
+        return last;
+    }
+
+    private Vector3 GroundNearby() => game.Ahead(0) + Quaternion.Euler(0, random.Range(0f, 360f), 0) * Vector3.Forward * random.Range(1f, 14f);
+
+    /// <summary>Picks an entry of the spawn menu, and answers whatever that asks for.</summary>
+    private void Pick(TabsName tab, string entry)
+    {
+        game.Press(HudKeys.SpawnMenu);
+        SeeAdOut();
+        Click($"Tabs/{tab}");
+        Click($"Content/{entry}");
+        SeeAdOut();
+        if (game.Sees("SubscribeScreen"))
+            Click(random.Chance(0.3f) ? "SubscribeScreen/Panel/Body/Offer/Subscribe" : "SubscribeScreen/Panel/Close");
+        game.Press(HudKeys.SpawnMenu);
+        Regain();
+    }
+
+    /// <summary>Something spawned, which is spawned now if need be.</summary>
+    private SpawnableObject? Target(Func<SpawnableObject, bool>? suits = null) =>
+        Spawned.Where(suits ?? (_ => true)).ToList() is [_, ..] things ? random.Pick(things) : SpawnFrom(TabsName.Enemy, 1);
+
+    private void UseTool()
+    {
+        ToolType tool = Neediest(Tools, ToolKind);
+        if (Target(random.Chance(0.5f) ? thing => thing is FightObject : null) is not { } target)
+            return;
+        Regain();
+        diary.Write($"uses the tool {tool} on {target.Object.Name}");
+        Pick(TabsName.Tools, tool.ToString());
+        Draw(Armoury.Tools.Data);
+        if (target.Exists())
+            Approach(target.Object, random.Range(2f, 8f));
+
+        for (int shots = random.Chance(0.2f) ? random.Range(3, 12) : 1; shots > 0 && target.Exists() && HasControl; shots--)
+        {
+            if (tool == ToolType.PlayerClone)
+                AimAt(GroundNearby());
+            else
+                AimAt(target.Object);
+            Func<bool> effect = EffectOf(tool, target);
+            tally.Note(ToolKind(tool), Fire(seconds: 0.25f) && effect());
+        }
+    }
+
+    private Func<bool> EffectOf(ToolType tool, SpawnableObject target)
+    {
+        SceneObject thing = target.Object;
+        var (size, team, floated) = (thing.LocalScale.X, thing.Get<FightTeam>()?.isEnemy, thing.Get<RigidBody>()?.UsesGravity == false);
+        var (model, count) = (thing.InChildren<RagdollSwitcher>(), game.Factory.spawnables.Count);
+        bool Made(SpawnableObject template) => game.Factory.spawnables.Skip(count).Any(made => made.Object.Name == template.Object.Name);
+        return tool switch
+        {
+            ToolType.IncreaseSize => () => thing.LocalScale.X > size,
+            ToolType.DecreaseSize => () => thing.LocalScale.X < size,
+            ToolType.Remover => () => !thing.Exists(),
+            ToolType.SwapTeam => () => thing.Exists() && thing.Get<FightTeam>()?.isEnemy != team,
+            ToolType.PlayerClone => () => Made(Menu.otherSpawnableHolder.playerClonePrefab),
+            ToolType.GravityOff => () => !floated && thing.Get<RigidBody>()?.UsesGravity == false,
+            ToolType.RagdollMode => () => !thing.Exists() && model.Exists(),
+            ToolType.PolymorphicTool => () => Made(Menu.otherSpawnableHolder.sheepPrefab),
+            _ => throw new SoakFault($"The soak cannot tell whether the tool {tool} has worked."),
+        };
+    }
+
+    private void Grab()
+    {
+        if (Target() is not { } target)
+            return;
+        Regain();
+        diary.Write($"grabs {target.Object.Name}");
+        GravitonWeapon grip = Scenes.Find<GravitonWeapon>(includeInactive: true)!;
+        Draw(Armoury.GravityGun.Data);
+        Approach(target.Object, random.Range(2f, 8f));
+        game.Hold(MouseButton.Right);
+        if (!tally.Note(Grabbing, Within(0.2f, () => grip.Held is not null)))
+            return;
+
+        for (int swings = random.Range(1, 4); swings > 0; swings--)
+        {
+            game.MoveMouseTo(Mouse.Position + random.InCircle * 400);
+            game.Hold(random.Pick([Key.Up, Key.Left, Key.W, Key.S]), random.Range(0.05f, 0.5f));
+        }
+
+        if (random.Chance(0.25f))
+        {
+            bool wouldFreeze = grip.WillFreeze;
+            game.Press(HudKeys.Freeze);
+            tally.Note(Freezing, grip.Held is not null && grip.WillFreeze != wouldFreeze);
+        }
+
+        MaybeInterrupt();
+    }
+
+    private void Clear()
+    {
+        Regain();
+        diary.Write(Clearing);
+        List<SpawnableObject> before = Spawned.FindAll(thing => thing is not BossFightObject);
+        game.Press(HudKeys.Clear);
+        SeeAdOut();
+        game.Step();
+        tally.Note(Clearing, before.Count > 0 && !before.Any(thing => thing.Exists()));
+    }
+}

@@ -1,0 +1,149 @@
+using System.Runtime.CompilerServices;
+
+namespace Wendlow.Games.Zentrova.Playtest;
+
+/// <summary>
+/// A restless player. It acts through the devices and the buttons on the screen, with two liberties: it steps straight to what it
+/// wants to use, and finds a weapon at its feet when the room offers that one nowhere.
+/// </summary>
+internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally tally)
+{
+    private const int FramesPerSecond = 60;
+    private const float ShortestVisit = 20;
+    private const float UsualVisit = 60;
+    private const float LongVisit = 150;
+
+    /// <summary>Apart from the game's own dice, so that a change in the game's use of them keeps the plan of a seed.</summary>
+    private readonly RandomSource random = new(~seed);
+    private readonly GrowthWatch growth = new();
+    private Visit? visit;
+
+    private static float Now => Clock.FrameCount * Clock.FrameLength;
+
+    private (float Weight, Action Do)[] Deeds =>
+    [
+        (3, Walk), (1, Jump), (1, Dash), (0.7f, Crouch), (0.5f, ToggleNoClip), (1.5f, UseSomething),
+        (8, SpawnSomething), (6, UseTool), (3, Grab), (0.7f, Clear),
+        (12, UseWeapon), (1.5f, ThrowGrenade), (1.5f, Kick), (1.5f, Harpoon), (1, RaiseShield), (1, Reload), (0.5f, Refill), (0.7f, Drop),
+        (2.5f, TakeControl), (1.5f, CourtDeath), (1, Wait),
+        (1, Inspect), (1, ChangeSettings), (4, Mash),
+    ];
+
+    public void Play(float minutes)
+    {
+        tally.Expect([.. MovingKinds, .. BuildingKinds, .. FightingKinds, .. PanelKinds, .. RoomKinds]);
+        game.Stepped += Watch;
+        while (Now < minutes * 60)
+        {
+            TakeStock();
+            EnterRoom();
+            PlayRoom(until: MathF.Min(minutes * 60, Now + (random.Chance(0.08f) ? LongVisit : random.Range(ShortestVisit, UsualVisit))));
+        }
+
+        TakeStock();
+        Console.WriteLine($"In the menu at the end: {growth.Summary}");
+    }
+
+    // Not inlined, so that no local keeps the room alive while stock is taken.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void PlayRoom(float until)
+    {
+        while (Scenes.ActiveName != RoomsExtensions.MenuScene)
+        {
+            try
+            {
+                visit ??= BeginVisit();
+                if (Now < until)
+                    Choose(Deeds)();
+                else
+                    LeaveRoom();
+            }
+            catch (SceneChanged)
+            {
+                visit = null;
+            }
+        }
+    }
+
+    private Visit BeginVisit()
+    {
+        growth.Remember(Scenes.Roots);
+        visit = new Visit(Scenes.Container!, new StuckWatch(game));
+        game.Step(2);
+        tally.Expect(Tabs.Select(SpawnKind).Concat(Tools.Select(ToolKind)));
+        return visit;
+    }
+
+    private void Watch()
+    {
+        if (visit is null)
+            return;
+        if (Scenes.Container != visit.Scene)
+            throw new SceneChanged();
+
+        if (game.Stats.isDead && !visit.WasDead)
+        {
+            diary.Write("  (the player dies)");
+            tally.Note(Dying, true);
+        }
+
+        visit.WasDead = game.Stats.isDead;
+        if (WeaponStates.instance is { IsRunning: true, CurrentState: WeaponShootingState })
+            visit.LastFired = game.Weapons.weapon;
+        if (Clock.FrameCount % FramesPerSecond != 0)
+            return;
+        diary.RecordPoses();
+        visit.Stuck.Look();
+    }
+
+    private Action Choose((float Weight, Action Do)[] deeds)
+    {
+        float pick = random.Range(0, deeds.Sum(deed => deed.Weight));
+        return deeds.FirstOrDefault(deed => (pick -= deed.Weight) <= 0, deeds[^1]).Do;
+    }
+
+    /// <summary>Mostly one of those that have taken effect least often, so that a run gets round to all of them.</summary>
+    private T Neediest<T>(IEnumerable<T> choices, Func<T, string> kindOf)
+    {
+        List<T> shuffled = [.. choices];
+        random.Shuffle(shuffled);
+        return random.Chance(0.85f) ? shuffled.MinBy(choice => tally[kindOf(choice)])! : shuffled[0];
+    }
+
+    /// <summary>Lets time pass, and tells whether something was so in any frame of it.</summary>
+    private bool Happens(float seconds, Func<bool> effect)
+    {
+        bool happened = effect();
+        for (float end = Now + seconds; Now < end; happened = happened || effect())
+            game.Step();
+        return happened;
+    }
+
+    /// <summary>Waits only as long as it must.</summary>
+    private bool Within(float seconds, Func<bool> effect)
+    {
+        for (float end = Now + seconds; !effect(); game.Step())
+        {
+            if (Now >= end)
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Wait()
+    {
+        diary.Write("waits");
+        game.RunFor(random.Range(0.5f, 4));
+    }
+
+    /// <summary>What is known of the room that is being played.</summary>
+    private sealed record Visit(Container Scene, StuckWatch Stuck)
+    {
+        public bool WasDead { get; set; }
+        public Weapon_SO? LastFired { get; set; }
+    }
+
+    /// <summary>Ends an action whose room has gone from under it.</summary>
+    private sealed class SceneChanged : Exception;
+}

@@ -1,0 +1,32 @@
+namespace Wendlow.Games.Zentrova.Playtest;
+
+/// <summary>How often each kind of action was tried, and how often the game was then seen to have done it.</summary>
+internal sealed class Tally
+{
+    private readonly SortedDictionary<string, (int Tried, int TookEffect)> counts = new(StringComparer.Ordinal);
+
+    public List<string> NeverTookEffect => [.. counts.Where(row => row.Value.TookEffect == 0).Select(row => row.Key)];
+
+    public int this[string kind] => counts.GetValueOrDefault(kind).TookEffect;
+
+    /// <summary>Gives each kind its row, so that one that is never tried shows as a zero.</summary>
+    public void Expect(params IEnumerable<string> kinds)
+    {
+        foreach (string kind in kinds)
+            counts.TryAdd(kind, default);
+    }
+
+    public bool Note(string kind, bool tookEffect)
+    {
+        var (tried, effects) = counts[kind];
+        counts[kind] = (tried + 1, effects + (tookEffect ? 1 : 0));
+        return tookEffect;
+    }
+
+    public void Print()
+    {
+        Console.WriteLine($"{"Action",-40}{"tried",8}{"took effect",14}");
+        foreach (var (kind, count) in counts)
+            Console.WriteLine($"{kind,-40}{count.Tried,8}{count.TookEffect,14}");
+    }
+}
