@@ -37,6 +37,8 @@ public abstract class Tween
 
     internal bool HasBegun { get; private set; }
 
+    internal virtual bool HasLostTarget => _target is not null && !_target.Exists();
+
     public static TweenSequence Sequence() => new();
 
     /// <summary>Calls back after a while on the game clock.</summary>
@@ -103,7 +105,7 @@ public abstract class Tween
 
     internal void Seek(float time)
     {
-        if (_target is not null && !_target.Exists())
+        if (HasLostTarget)
             Kill();
 
         // Summed frame times fall a hair short of round durations.

@@ -8,6 +8,8 @@ public sealed class TweenSequence : Tween
 
     internal TweenSequence() : base(null, 0f) => Ease = Ease.Linear;
 
+    internal override bool HasLostTarget => _steps.Exists(static step => step.Tween.HasLostTarget);
+
     public TweenSequence Append(Tween tween)
     {
         _lastStart = Seconds;

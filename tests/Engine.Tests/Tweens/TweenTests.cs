@@ -31,6 +31,7 @@ public class TweenTests
         SceneObject doomed = Scenes.Create("Doomed");
         Tween move = kept.TweenPosition(Vector3.Up, 1f).Eased(Ease.Linear).Then(() => Assert.Fail());
         doomed.TweenScale(0f, 1f).Then(() => Assert.Fail());
+        Tween.Sequence().Append(doomed.TweenLocalY(1f, 0.1f)).Pause(1f).Then(() => Assert.Fail());
 
         run.RunFor(0.5f);
         move.Kill();

@@ -10,7 +10,7 @@ internal sealed class GrowthWatch
     private const double MegabytesAllowed = 48;
 
     private readonly HashSet<string> known = [];
-    private readonly List<(string Path, WeakReference Object)> left = [];
+    private readonly List<WeakReference> left = [];
     private string room = "";
     private (int Objects, int Bodies, double Megabytes)? before;
     private int rises;
@@ -22,7 +22,7 @@ internal sealed class GrowthWatch
     public void Remember(IEnumerable<SceneObject> things)
     {
         room = Scenes.ActiveName;
-        left.AddRange(things.Where(thing => !thing.SurvivesSceneLoads).Select(thing => (thing.Path, new WeakReference(thing))));
+        left.AddRange(things.Where(thing => !thing.SurvivesSceneLoads).Select(thing => new WeakReference(thing)));
     }
 
     public void TakeStock()
@@ -38,8 +38,8 @@ internal sealed class GrowthWatch
             throw new SoakFault($"Bodies grew from {bodies} to {PhysicsWorld.BodyCount} over a visit to {room}.");
         if (objects > mostObjects && ++rises > RisesAllowed)
             throw new SoakFault($"Objects keep growing, now from {mostObjects} to {objects} over a visit to {room}.");
-        if (left.Where(thing => thing.Object.IsAlive).Select(thing => thing.Path).Distinct().Take(5).ToList() is [_, ..] kept)
-            throw new SoakFault($"Memory grows: something still holds on to {string.Join(", ", kept)} of {room}.");
+        if (left.Select(thing => thing.Target).OfType<object>().ToHashSet() is { Count: > 0 } kept)
+            throw new SoakFault($"Memory grows: {kept.First()} of {room} is still held, by {Holders.PathTo(kept)}.");
         if (grownInKnownRooms > MegabytesAllowed)
             throw new SoakFault($"Memory has grown by {grownInKnownRooms:0} MB over visits to rooms that had been seen before.");
         left.Clear();

@@ -67,5 +67,9 @@ public static class Overlaps
     private static bool IsIn(int mask, Collider collider) => (mask & (1 << collider.Object.Layer)) != 0;
 
     [RunReset(EachScene = true)]
-    private static void ForgetNearby() => Nearby.Clear();
+    private static void ForgetLastQuery()
+    {
+        Nearby.Clear();
+        Found.Clear();
+    }
 }
