@@ -55,9 +55,27 @@ public static partial class PhysicsWorld
             BroadPhaseFilter = new PairFilter(),
             NarrowPhaseFilter = new SeamFilter(),
             CcdRelaxationFactor = 1f,
+
+            // Even on one thread the regular mode orders contacts differently in every process.
+            SolveMode = SolveMode.Deterministic,
         };
         world.DynamicTree.Filter = PairFilter.MayEverMeet;
         return world;
+    }
+
+    /// <summary>The solver's scratch lists keep shapes that have left it, and through them whole scenes.</summary>
+    private static void RenewIfEmpty()
+    {
+        if (_solver is null)
+            return;
+        CatchUp();
+        if (BodyCount > 0)
+            return;
+
+        Vector3 gravity = Gravity;
+        _solver.Dispose();
+        _solver = null;
+        Gravity = gravity;
     }
 
     [RunReset]
@@ -67,5 +85,6 @@ public static partial class PhysicsWorld
         _solver = null;
         Array.Clear(IgnoredLayers);
         ForgetBodies();
+        Scenes.Unloaded += _ => RenewIfEmpty();
     }
 }
