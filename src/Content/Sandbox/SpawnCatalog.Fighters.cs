@@ -6,5 +6,5 @@ public static partial class SpawnCatalog
     private static SpawnEntry[] Fighters =>
         [.. Roster.All.Select(recipe => new SpawnEntry(recipe, Roster.Captions.GetValueOrDefault(recipe.Name)))];
 
-    private static SpawnEntry[] Nextbots => [.. Content.Nextbots.All];
+    private static SpawnEntry[] NextbotEntries => [.. Nextbots.All];
 }

@@ -3,7 +3,7 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>Everything that the spawn menu offers. The lists themselves are in the other files of this class, one line to an entry.</summary>
 public static partial class SpawnCatalog
 {
-    private static readonly PerRun<Lists> Built = new(() => new Lists(Fighters, Nextbots, Buildings, Spawners, Interactables));
+    private static readonly PerRun<Lists> Built = new(() => new Lists(Fighters, NextbotEntries, BuildingEntries, Spawners, Interactables));
 
     private sealed record Lists(SpawnEntry[] Fighters, SpawnEntry[] Nextbots, SpawnEntry[] Buildings, SpawnEntry[] Spawners, SpawnEntry[] Interactables)
     {

@@ -14,6 +14,8 @@ public sealed record SpawnEntry(SceneObject Template, string? Title = null, Lock
 
     public static implicit operator SpawnEntry(FighterRecipe recipe) => new(recipe.Template.Object);
 
+    public static implicit operator SpawnEntry(PropRecipe recipe) => new(recipe.Template);
+
     public string Caption => Title ?? Words(Template.Name.Replace("Prefab", "").Replace('_', ' '));
 
     /// <summary>The template, made to agree with this entry.</summary>

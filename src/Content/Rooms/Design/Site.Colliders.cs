@@ -15,10 +15,10 @@ public sealed partial class Site
         }
 
         var bounds = Bounds.Around(points);
-        var box = AsBox(points);
-        var size = box?.Size ?? bounds.Size;
+        var collider = SolidColliders.Around(points);
+        var size = (collider as BoxCollider)?.Size ?? bounds.Size;
         var holder = ColliderHolder(surface, MathF.Min(size.X, size.Z) >= MathF.Max(NarrowestGround, size.Y));
-        holder.Add<Collider>(box is null ? new ConvexCollider { Points = points } : box);
+        holder.Add(collider);
         if (bounds.Max.Y > HeightAt(bounds.Centre.X, bounds.Centre.Z) + 0.01f)
         {
             taken.Add(bounds);
@@ -62,25 +62,4 @@ public sealed partial class Site
         : material == Surfaces.Dirt || material == Surfaces.Sand || material == Surfaces.Snow ? FloorKind.Mud
         : material == Surfaces.Plank ? FloorKind.Wood
         : null;
-
-    private static BoxCollider? AsBox(Vector3[] corners)
-    {
-        if (corners.Length != 8)
-        {
-            return null;
-        }
-
-        Vector3 x = corners[1] - corners[0], y = corners[2] - corners[0], z = corners[4] - corners[0];
-        float skew = MathF.Abs(Vector3.Dot(x.Normalised(), y.Normalised())) + MathF.Abs(Vector3.Dot(z.Normalised(), y.Normalised()));
-        if (skew > 1e-3f || Vector3.Distance(corners[0] + x + y + z, corners[7]) > 1e-3f)
-        {
-            return null;
-        }
-
-        return new BoxCollider
-        {
-            Centre = (corners[0] + corners[7]) / 2,
-            Size = new(x.Length(), y.Length(), z.Length()), Turn = Quaternion.Look(z, y)
-        };
-    }
 }
