@@ -19,8 +19,10 @@ public static partial class Sounds
     public static Sound Splat => field ??= new("Splat", Thump(0.12f, 110), Hiss(0.35f).BandPass((2400, 300), 3).Tremolo(28, 0.6f).Decay(2)) { Level = 0.55f };
 
     public static Sound ChinaBreaks => field ??= new("ChinaBreaks",
-        Hiss(0.2f).HighPass(3000).Decay(), Notes("E7 A6 G7 C7 F#7 B6", 0.045f, (_, hertz) => Bell(0.2f, hertz)).Decay(1)) { Level = 0.45f };
+        Hiss(0.2f).HighPass(3000).Decay(), Notes("E7 A6 G7 C7 F#7 B6", 0.045f, (_, hertz) => Bell(0.2f, hertz)).Decay(1))
+    { Level = 0.45f };
 
     public static Sound PartyPop => field ??= new("PartyPop",
-        Click(1300, 0.06f).Gain(2), Thump(0.08f, 180), Instruments.Kazoo(0.45f, 520).At(0.08f).Gain(0.6f)) { Level = 0.55f };
+        Click(1300, 0.06f).Gain(2), Thump(0.08f, 180), Instruments.Kazoo(0.45f, 520).At(0.08f).Gain(0.6f))
+    { Level = 0.55f };
 }

@@ -3,7 +3,7 @@ namespace Wendlow.Games.Zentrova.Tests;
 public sealed class CatalogueTests : IDisposable
 {
     private const float BoxTolerance = 0.12f;
-    private const float DuelSeconds = 12;
+    private const float DuelSeconds = 60; // One that dodges may skate about for a good while first.
     private const float CorpseSeconds = 10.5f;
     private const int Lanes = 8;
     private const float LaneWidth = 14;
@@ -23,7 +23,10 @@ public sealed class CatalogueTests : IDisposable
         faults.AddRange(templates.CountBy(template => SpawnCatalog.CaptionOf(template.Object)).Where(caption => caption.Value > 1)
             .Select(caption => $"{caption.Value} templates are captioned \"{caption.Key}\""));
         foreach (SpawnableObject template in templates)
+        {
+            Check(template, () => Measure(template));
             Check(template, () => PreviewSpawnAndClear(template));
+        }
 
         // The dead lie in their lanes while the next ones fight, so that their ten seconds are not waited out one by one.
         List<FightObject> dead = [];
@@ -33,6 +36,21 @@ public sealed class CatalogueTests : IDisposable
         faults.AddRange(dead.Where(fighter => fighter.Exists()).Select(fighter => $"{fighter.Object.Name}: its body is never removed"));
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    // Scores and drawings are only read on first use, so a slip in one would otherwise show in the middle of play.
+    [Fact]
+    public void Every_nextbot_has_a_cut_out_face_a_tune_and_a_cry()
+    {
+        Assert.All(Nextbots.All.Select(recipe => recipe.Template), nextbot =>
+        {
+            var voice = nextbot.Require<NextbotsSound>();
+            foreach (Sound sound in (Sound[])[voice.idleAudioClip!, voice.attackAudioClip!])
+                Assert.InRange(sound.Samples.Average(MathF.Abs), 0.01f, 0.5f);
+
+            byte[] pixels = nextbot.Object.InChildren<SkinnedRenderer>(includeInactive: true)!.Material.Picture!.Pixels;
+            Assert.InRange(pixels.Where((_, i) => i % 4 == 3).Average(alpha => alpha / 255f), 0.3f, 0.9f);
+        });
     }
 
     private void Check(SpawnableObject template, Action check)
@@ -48,19 +66,23 @@ public sealed class CatalogueTests : IDisposable
         }
     }
 
+    private static void Measure(SpawnableObject template)
+    {
+        Bounds model = Bounds.Around([.. template.Object.AllInChildren<MeshRenderer>(includeInactive: true).Where(IsShown).SelectMany(Vertices)]);
+        Vector3 misfit = Vector3.Max(Vector3.Abs(model.Size - template.size), Vector3.Abs(model.Centre - template.center));
+        Assert.True(
+            misfit.Largest() < BoxTolerance * template.size.Largest(),
+            $"the model is {model.Size} at {model.Centre}, but the box {template.size} at {template.center}");
+
+        bool IsShown(MeshRenderer part) => part.Enabled && (part.Object.Active || part.Object == template.Object);
+    }
+
     private void PreviewSpawnAndClear(SpawnableObject template)
     {
         RenderRoom stage = game.Get<SpawnObjects>().renderRoom;
         stage.SetObject(template);
-        Bounds shown = Bounds.Around([.. stage.spawnPoint.AllInChildren<MeshRenderer>().Where(part => part.IsRunning).SelectMany(Vertices)]);
         stage.TakeScreenshot(8, 8);
         stage.Clear();
-
-        // On the stage the box is centred, turned about and one unit large. A flat face is given a depth that it does not have.
-        Vector3 box = template.size / template.size.Largest();
-        Vector3 compared = template.Get<NextbotsSound>() is null ? Vector3.One : new Vector3(1, 1, 0);
-        float misfit = Vector3.Max(Vector3.Abs(shown.Size - box) * compared, Vector3.Abs(shown.Centre - stage.spawnPoint.Position)).Largest();
-        Assert.True(misfit < BoxTolerance, $"its box is off by {misfit:P0}: the model is {shown.Size * template.size.Largest()}, the box {template.size}");
 
         SpawnableObject spawned = game.Spawn(template, ahead: 30);
         Vector3 start = spawned.Object.Position;

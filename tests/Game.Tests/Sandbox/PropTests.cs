@@ -18,13 +18,13 @@ public sealed class PropTests : IDisposable
         game.ClickAt(site);
         game.ClickAt(site + new Vector3(0, 1.5f, -0.5f));
         game.Choose(TabsName.Buildings, "WoodFloorPrefab");
-        game.ClickAt(site + new Vector3(0, 2.9f, -1.5f));
+        game.ClickAt(game.Factory.spawnables[1].Object.PointToWorld(new Vector3(0, 1.3f, 1)));
 
         game.StandAt(site + new Vector3(0, 5, -3));
         game.RunFor(1);
 
-        Assert.Equal([0, 1.5f, 2.9f], game.Factory.spawnables.Select(piece => MathF.Round(piece.Object.Position.Y - site.Y, 1)));
-        Assert.Equal(site.Y + 3.1f, Feet.Y, 0.1f);
+        Assert.Equal([0, 1.5f, 2.8f], game.Factory.spawnables.Select(piece => MathF.Round(piece.Object.Position.Y - site.Y, 1)));
+        Assert.Equal(site.Y + 3, Feet.Y, 0.1f);
     }
 
     [Fact]
@@ -34,7 +34,7 @@ public sealed class PropTests : IDisposable
         (PropRecipe Building, Vector3 Goal)[] walks =
         [
             (Buildings.Stairs, new(0, 2.9f, -2.3f)), (Buildings.Ramp, new(0, 1.45f, -1.8f)), (Buildings.Kicker, new(0, 1.8f, -1.7f)),
-            (Buildings.Bridge, new(0, 1.25f, 0)), (Buildings.Watchtower, new(0, 3, -2.2f)), (Buildings.StepPyramid, new(0, 3, 0)),
+            (Buildings.Bridge, new(0, 1.25f, 0)), (Buildings.Watchtower, new(0, 3, -3.5f)), (Buildings.StepPyramid, new(0, 3, 1.6f)),
             (Buildings.WoodFloor, new(0, 0.2f, 0)), (Buildings.Pipe, new(0, 0.16f, -1)), (Buildings.DoorWall, new(0, 0, -1)),
             (Buildings.Archway, new(0, 0, -1)), (Buildings.Cottage, default), (Buildings.Bunker, default), (Buildings.Tent, default),
             (Buildings.Container, default),

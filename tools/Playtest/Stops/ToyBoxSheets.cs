@@ -30,9 +30,10 @@ internal static class ToyBoxSheets
         ];
         List<SpawnableObject> placed = [.. village.Select(item => game.Spawn($"{item.Name}Prefab", item.Ahead, item.Aside))];
         game.Choose(TabsName.Buildings, "StoneBlockPrefab");
-        game.ClickAt(game.Ahead(9) + Vector3.Left * 7);
-        game.ClickAt(game.Ahead(8.7f) + new Vector3(-6.8f, 1.5f, 0));
-        game.LookAt(game.Ahead(12) + Vector3.Up * 1.5f);
+        Vector3 middle = game.Ahead(12) + Vector3.Up * 1.5f, site = game.Ahead(8) + Vector3.Left * 7;
+        game.ClickAt(site);
+        game.ClickAt(site + Vector3.Up * 1.5f);
+        game.LookAt(middle);
         game.RunFor(1);
         tour.Shoot("village");
 

@@ -30,7 +30,7 @@ public sealed class FlatFace(Func<Picture> picture, float width, float height) :
         var clips = CreatureClips.For(Locomotion.Hop, 0);
         Animate(model, clips, HopsPerSecond, height * MotionShare);
         var radius = MathF.Min(width, height) * TrunkShare;
-        return new ModelParts(model, clips.StandUp, HasRagdoll: false, new Bounds(Centre, new(width, height, 2 * radius)), radius, height
+        return new ModelParts(model, clips.StandUp, HasRagdoll: false, new Bounds(Centre, new(width, height, 2 * HalfThickness)), radius, height
             + Clearance);
     }
 

@@ -5,6 +5,7 @@ public static partial class SpawnerProps
 {
     private const float PadSide = 4f;
     private const float PadTop = 0.07f;
+    private const float PadHeight = 0.47f;
     private const float MarkHeight = 0.05f;
 
     private static readonly Vector2[] Arrow =
@@ -42,7 +43,8 @@ public static partial class SpawnerProps
 
     private static void Zone(SceneObject root, BotZone zone, Mesh pad, string icon, Colour colour)
     {
-        root.Add(new PropsObject { isStatic = true, center = new(0, -1, 0), size = new(PadSide, 0.1f, PadSide), previewObject = Propped(pad) });
+        var size = new Vector3(PadSide, PadHeight, PadSide);
+        root.Add(new PropsObject { isStatic = true, center = size.Y / 2 * Vector3.Up, size = size, previewObject = Propped(pad) });
         root.Add(new RigidBody { Kinematic = true });
         root.Add(new BoxCollider { Centre = new(0, 0.4f, 0), Size = new(PadSide, 0.8f, PadSide), IsTrigger = true });
         root.Add(new MeshRenderer { Mesh = pad, CastsShadows = false });

@@ -10,7 +10,7 @@ public static partial class PracticeTargets
     /// <summary>A straw figure on a spring. Its head is a weak spot.</summary>
     public static SceneObject Dummy => Once.Template(root =>
     {
-        var figure = root.AsProp(new(0, 1.2f, 0), new(1.3f, 2.4f, 0.8f)).Shows("Figure", DummyFigure, new(0, 0.16f, 0));
+        var figure = root.AsProp(new(0, 1.05f, 0), new(1.3f, 2.1f, 0.87f)).Shows("Figure", DummyFigure, new(0, 0.16f, 0));
         root.Shows("Foot", DummyFoot);
         Zone(figure, HitZones.BodyShot, new(0, 0.95f, 0), new BoxCollider { Centre = new(0, -0.15f, 0), Size = new(0.66f, 1.15f, 0.42f) });
         Zone(figure, HitZones.Critical, new(0, 1.6f, 0), new SphereCollider { Radius = 0.23f });
@@ -22,7 +22,7 @@ public static partial class PracticeTargets
     /// <summary>A flying bull's-eye that drifts from side to side.</summary>
     public static SceneObject Drone => Once.Template(root =>
     {
-        var disc = root.AsProp(new(0, DroneHeight + 0.15f, 0), new(1.2f, 1.5f, 0.9f)).Shows("Disc", DroneDisc, new(0, DroneHeight, 0));
+        var disc = root.AsProp(new(0, DroneHeight + 0.15f, 0), new(1.2f, 1.5f, 0.3f)).Shows("Disc", DroneDisc, new(0, DroneHeight, 0));
         Zone(disc, HitZones.BodyShot, default, new BoxCollider { Size = new(1, 1, 0.1f) });
         Zone(disc, HitZones.Critical, default, new BoxCollider { Size = new(0.24f, 0.24f, 0.14f) });
         disc.Shows("Propeller", Propeller, new(0, 0.78f, 0)).Add(new Spinner { turn = new(0, 1100, 0) });

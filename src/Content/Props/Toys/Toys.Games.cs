@@ -44,7 +44,7 @@ public static partial class Toys
         .Loose(mass: 24, Sounds.Squeak, drag: 0.2f).Bouncy(0.55f);
 
     public static PropRecipe Pinata => field ??= new PropRecipe("Pinata", [],
-        frame: s => s.Unseen.Plate(default, new(1.1f, 0.9f, 0.45f)).Plate(new(0.5f, 0.9f, 0), new(0.6f, 0.65f, 0.3f)),
+        frame: s => s.Unseen.Plate(default, new(1.1f, 0.9f, 0.45f)).Plate(new(0.52f, 0.9f, 0), new(0.6f, 0.65f, 0.3f)),
         trim: s =>
         {
             for (int i = 0; i < 10; i++)
@@ -55,7 +55,7 @@ public static partial class Toys
                     : m.Pylon(new(0.36f, y, 0), new(0.36f, 0.14f, 0.34f), 0.84f, 0.02f);
             }
 
-            s.In(Palette.Magenta).Box(new(0.5f, 1.26f, 0), new(0.56f, 0.28f, 0.3f), 0.06f).Cone(new(-0.5f, 0.8f, 0), new(-0.66f, 0.42f, 0), 0.03f, 0.1f, 6)
+            s.In(Palette.Magenta).Box(new(0.5f, 1.26f, 0), new(0.56f, 0.28f, 0.3f), 0.06f).Cone(new(-0.5f, 0.8f, 0), new(-0.6f, 0.42f, 0), 0.03f, 0.1f, 6)
                 .Paint(Palette.Cream).Box(new(0.75f, 1.24f, 0), new(0.14f, 0.26f, 0.32f), 0.05f)
                 .Spaced(-1, 1, 2, (m, side) => m.Paint(Palette.Cyan).Cone(new(0.3f, 1.36f, side * 0.09f), new(0.24f, 1.62f, side * 0.14f), 0.08f, 0.02f, 6)
                     .Paint(Palette.White).Sphere(new(0.48f, 1.3f, side * 0.13f), 0.07f, 8).Paint(Palette.Ink).Sphere(new(0.5f, 1.3f, side * 0.18f), 0.035f, 6));

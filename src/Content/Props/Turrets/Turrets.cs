@@ -79,7 +79,7 @@ public static class Turrets
 
     private static SceneObject Mount(SceneObject root, Mesh headMesh, float range, int charges)
     {
-        root.AsProp(new(0, 0.75f, 0.1f), new(1.3f, 1.5f, 1.7f), mass: 160).Shows("Tripod", Tripod);
+        root.AsProp(new(0, 0.75f, 0), new(1.48f, 1.5f, 1.64f), mass: 160).Shows("Tripod", Tripod);
         root.Require<RigidBody>().CentreOfMass = Vector3.Up * 0.25f;
         root.Add(new FloorSurface { Kind = FloorKind.Metal });
         root.Add(new BoxCollider { Centre = new(0, 0.25f, 0), Size = new(1.1f, 0.5f, 1.1f), Friction = 1 });
