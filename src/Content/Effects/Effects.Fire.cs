@@ -22,16 +22,12 @@ public static partial class Effects
     {
         root.Layer = Tags.FireLayerNumber;
         root.Add(new SphereCollider { Radius = 0.45f, IsTrigger = true });
-        root.Add(new Decal
-        {
-            Material = MoteSheet.Blended, Uv = MoteSheet.Cell(MoteShape.Scorch), Size = new(1.2f),
-            Colour = Palette.Black.WithAlpha(0.7f)
-        });
+        var scorch = MoteSheet.Cell(MoteShape.Scorch);
+        root.Add(new Decal { Material = MoteSheet.Blended, Uv = scorch, Size = new(1.2f), Colour = Palette.Black.WithAlpha(0.7f) });
+        var flames = Motes.Flame.Streaming(110).Forwards(30);
         root.Plays(Sounds.Fire, 2, loop: true).Add(new FlameHandler
         {
-            flameVFX = root.Emits(Motes.Flame.Streaming(110)
-                .Forwards(30) with
-            { Radius = 0.38f, Offset = new(0, 0, 0.1f), Size = (0.25f, 0.45f), Gravity = -2.5f, MostAlive = 16 }),
+            flameVFX = root.Emits(flames with { Radius = 0.38f, Offset = new(0, 0, 0.1f), Size = (0.25f, 0.45f), Gravity = -2.5f, MostAlive = 16 }),
             particlesPrefab = BodyFire,
             effectMaterial = Burn,
             audioSource = root.Require<SoundSource>(),
@@ -41,7 +37,7 @@ public static partial class Effects
 
     public static FlameBullet FlamePuff => Once.Template(root =>
     {
-        root.Add(new FlameBullet { effectsLayers = 1 << Tags.FireLayerNumber, _damage = 14 });
+        root.Add(new FlameBullet { effectsLayers = 1 << Tags.FireLayerNumber, _damage = 24 });
         root.Emits(Motes.Fireball with
         {
             Burst = 1,
@@ -52,6 +48,7 @@ public static partial class Effects
             Drag = 0,
             Gravity = -1.2f,
             Sizes = Curve.Linear((0, 0.1f), (0.4f, 0.62f), (1, 1)),
+            Colours = ColourRamp.Even(Palette.Cream, Palette.Yellow, Palette.Amber, Palette.Flame, Palette.Flame.WithAlpha(0)),
         });
     }).Require<FlameBullet>();
 }

@@ -22,7 +22,7 @@ public static class PlayerArms
             enemyImpact = Effects.BodyImpact,
         };
         AddFreeHand(controller, arms.Parent!);
-        controller.Object.Add(new PhysicShoot { weaponController = controller, camera = room.Player.Camera.Object, force = 60, botsForce = 24 });
+        controller.Object.Add(new PhysicShoot { weaponController = controller, camera = room.Player.Camera.Object, botsForce = 90 });
 
         var rig = new ArmsRig(room, special);
         foreach (var recipe in Armoury.All)

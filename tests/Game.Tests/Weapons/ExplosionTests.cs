@@ -23,6 +23,19 @@ public class ExplosionTests : FiringRange
         Assert.InRange(game.Stats.health, 1, 99);
     }
 
+    [Fact]
+    public void A_projectile_that_explodes_on_contact_shows_its_explosion_where_it_is()
+    {
+        var bullet = game.Place(Projectiles.Slug.Object.Copy(), game.Ahead(10) + Vector3.Up * 2).Require<Bullet>();
+        (bullet.explosionOnHit, bullet.explosionVFX) = (true, new SceneObject("Burst"));
+        bullet.Object.Add(new RigidBody());
+        bullet.Object.Add(new SphereCollider { Radius = 0.1f });
+
+        game.RunUntil(() => !bullet.Exists(), 2);
+
+        Assert.InRange(Vector3.Distance(Scenes.Find("Burst(Clone)")!.Position, game.Ahead(10)), 0, 0.4f);
+    }
+
     [Theory]
     [InlineData(7.8f, false)]
     [InlineData(8f, true)]

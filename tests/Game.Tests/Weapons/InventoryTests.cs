@@ -118,6 +118,29 @@ public class InventoryTests : FiringRange
     }
 
     [Fact]
+    public void The_grenade_slot_runs_out_and_only_a_refill_fills_it()
+    {
+        var grenades = game.Wield(Armoury.Grenade);
+        var inHand = grenades.Object.Child("Model/Gun/Body")!;
+        game.LookAt(game.Ahead(30) + Vector3.Up * 10);
+        game.Hold(Key.R);
+        for (int i = 0; i < 8; i++)
+        {
+            game.Hold(MouseButton.Left, 0.1f);
+            game.RunFor(0.8f);
+        }
+
+        game.Release(Key.R);
+        game.RunFor(3);
+        Assert.Equal((0, false), (game.Weapons.Grenades, inHand.Active));
+
+        game.Press(HudKeys.Refill);
+        game.WatchAd();
+        game.Step();
+        Assert.Equal((5, true, true), (game.Weapons.Grenades, inHand.Active, game.Weapons.CanThrowNow));
+    }
+
+    [Fact]
     public void The_refill_button_fills_the_gun_after_an_ad()
     {
         var pistol = game.Wield(Armoury.Pistol);

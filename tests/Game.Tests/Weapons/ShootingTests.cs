@@ -71,6 +71,35 @@ public class ShootingTests : FiringRange
     }
 
     [Fact]
+    public void A_close_shotgun_blast_bowls_a_fighter_over_backwards()
+    {
+        game.Wield(Armoury.Shotgun);
+        var fighter = Sandbag(3);
+
+        ShootAt(fighter.Collider.Bounds.Centre, wait: 1.2f);
+
+        Assert.InRange(fighter.Collider.Bounds.Centre.Z - game.Ahead(3).Z, 2, 12);
+    }
+
+    [Theory]
+    [InlineData(ShootStyle.Gravity, "Pistol")]
+    [InlineData(ShootStyle.Spawner, "Tools")]
+    public void Only_the_custom_style_raises_its_row(ShootStyle style, string heldBefore)
+    {
+        int raised = 0;
+        game.Weapons.customShot.Single(row => row.weapon == Armoury.GravityGun.Data).OnShoot.Listen(() => raised++);
+        game.Wield(Armoury.Named(heldBefore));
+        Armoury.GravityGun.Data.shootStyle = style;
+        game.Wield(Armoury.GravityGun);
+
+        game.Press(MouseButton.Left);
+        game.Step(2);
+
+        Assert.True(game.InHand.Animator!.IsIn("shot"));
+        Assert.Equal((0, 0), (raised, Shots));
+    }
+
+    [Fact]
     public void A_spent_gun_punches()
     {
         var pistol = game.Wield(Armoury.Pistol);
@@ -116,10 +145,11 @@ public class ShootingTests : FiringRange
         for (int i = 0; i < 3; i++)
             ShootAt(head, wait: 0.6f);
 
-        Assert.False(dummy.IsAlive);
+        var marker = dummy.Require<CompassElement>();
+        Assert.False(dummy.IsAlive || marker.image.Exists());
         Assert.Contains(game.Texts(), text => text.Contains("Training Target"));
         game.RunUntil(() => dummy.IsAlive, 4);
-        Assert.Equal((20, 40), (dummy.shield, dummy.health));
+        Assert.Equal((20, 40, true), (dummy.shield, dummy.health, marker.image.Exists()));
     }
 
     [Fact]
@@ -144,22 +174,5 @@ public class ShootingTests : FiringRange
 
             return auto.CanShoot;
         }
-    }
-
-    [Theory]
-    [InlineData("MinigunTurretPrefab")]
-    [InlineData("RocketTurretPrefab")]
-    public void A_turret_fires_only_during_a_fight_and_only_at_enemies(string turret)
-    {
-        var charges = game.Spawn(turret, ahead: 6, aside: -8).Require<ObjectSpendingMono>();
-        int full = charges.value;
-        var enemy = game.SpawnFighter("ZombiePrefab", ahead: 22, aside: -8).Require<IDamageable>();
-        game.RunFor(2.5f);
-        Assert.Equal(full, charges.value);
-
-        game.StartFight();
-        game.RunUntil(() => !enemy.IsAlive, 15);
-
-        Assert.True(charges.value < full);
     }
 }

@@ -3,6 +3,8 @@ namespace Wendlow.Games.Zentrova.Playtest;
 /// <summary>Every weapon on its own, as an icon, and in hand.</summary>
 internal static class WeaponSheets
 {
+    private const int CloseRange = 5;
+
     [Gallery]
     private static void WeaponModels(Sheet sheet)
     {
@@ -28,33 +30,28 @@ internal static class WeaponSheets
         foreach (var recipe in Armoury.All.Where(recipe => sheet.Wants(recipe.Name)))
         {
             game.EnterRoom(Rooms.FlatgrassScene);
-            game.LookAt(game.Ahead(14));
             var data = game.Wield(recipe).weapon;
+            bool isClose = data.shootStyle == ShootStyle.Melee || data.bulletRange <= CloseRange;
+            game.LookAt(game.Ahead(14));
             sheet.AddScreen(recipe.Name);
 
-            game.Hold(MouseButton.Left);
-            game.RunFor(data.shootMethod == ShootingMethod.HoldUntilReady || recipe == Armoury.FlameGun ? 0.8f : 0.02f);
-            if (data.shootMethod == ShootingMethod.HoldAndRelease)
-                game.Release(MouseButton.Left);
+            ShowOff(sheet, game, data);
 
-            game.Step(data.shootStyle == ShootStyle.Melee ? 10 : 1);
+            var victim = game.SpawnFighter("ZombiePrefab", ahead: isClose ? 2.6f : 7);
+            victim.moveSpeed = 0;
+            game.LookAt(victim.Collider.Bounds.Centre);
+            game.RunFor(0.5f);
+            Fire(game, data, isClose);
             sheet.AddScreen($"{recipe.Name} firing");
 
             game.Release(MouseButton.Left);
             game.RunFor(0.3f);
-            game.Weapons.Shown?.Animator?.Play("Reload", 0.53f);
+            bool reloads = data is { CanBeReloaded: true, totalMagazines: > 0 };
+            if (reloads)
+                game.InHand.Animator?.Play("Reload", 0.53f);
+
             game.Step(6);
-            sheet.AddScreen($"{recipe.Name} reloading");
-
-            game.RunFor(2.5f);
-            if (data.allowAim)
-                game.Hold(MouseButton.Right);
-            else
-                game.Press(Key.I);
-
-            game.RunFor(1.1f);
-            sheet.AddScreen($"{recipe.Name} {(data.allowAim ? "aiming" : "inspected")}");
-            game.Release(MouseButton.Right);
+            sheet.AddScreen($"{recipe.Name} {(reloads ? "reloading" : "just after")}");
         }
     }
 
@@ -88,5 +85,30 @@ internal static class WeaponSheets
         game.LookAt(stand.PointToWorld(new Vector3(0, 2.2f, 0)));
         game.RunFor(2.5f);
         tour.Shoot("weapon-stand");
+    }
+
+    private static void ShowOff(Sheet sheet, TestGame game, Weapon_SO data)
+    {
+        if (data.allowAim)
+            game.Hold(MouseButton.Right);
+        else
+            game.Press(Key.I);
+
+        game.RunFor(1.1f);
+        sheet.AddScreen($"{data.Name} {(data.allowAim ? "aiming" : "inspected")}");
+        game.Release(MouseButton.Right);
+        if (!data.allowAim)
+            game.Press(Key.I);
+    }
+
+    /// <summary>Pulls the trigger and stops at the moment that shows the weapon best: the flash, the full stream, or mid-swing.</summary>
+    private static void Fire(TestGame game, Weapon_SO data, bool isClose)
+    {
+        game.Hold(MouseButton.Left);
+        if (data.shootMethod == ShootingMethod.HoldAndRelease)
+            game.Release(MouseButton.Left);
+
+        bool buildsUp = data.continuousFire || data.shootMethod == ShootingMethod.HoldUntilReady;
+        game.RunFor(buildsUp ? 0.7f : isClose ? MathF.Max(data.fireRate * 0.31f, 0.14f) : 0.04f);
     }
 }

@@ -15,6 +15,7 @@ public static partial class PracticeTargets
         Zone(figure, HitZones.BodyShot, new(0, 0.95f, 0), new BoxCollider { Centre = new(0, -0.15f, 0), Size = new(0.66f, 1.15f, 0.42f) });
         Zone(figure, HitZones.Critical, new(0, 1.6f, 0), new SphereCollider { Radius = 0.23f });
         root.Add(new Animator { Graph = Toppling });
+        root.Add(new CompassElement { icon = Art.Icon("Hud/aim"), addOnStart = true });
         var target = root.Add(new TrainingTarget { maxHealth = 40, maxShield = 20, timeToRevive = ReviveSeconds, showKillFeed = true });
         Instrument(target, barHeight: 2.3f);
     }, "Training Target");
@@ -50,8 +51,8 @@ public static partial class PracticeTargets
     private static MotionClip Leap => field ??= new MotionClip("Leap", 0.9f)
         .Key(0, Rest.Scale("Number", 0.5f))
         .Key(0.15f, Rest.Move("Number", 0, 0.25f, 0).Scale("Number", 1.3f), Ease.OutQuad)
-        .Key(0.8f, Rest.Move("Number", 0, 0.5f, 0))
-        .Key(1, Rest.Move("Number", 0, 0.55f, 0).Scale("Number", 0));
+        .Key(0.8f, Rest.Move("Number", 0, 1.1f, 0), Ease.Linear)
+        .Key(1, Rest.Move("Number", 0, 1.25f, 0).Scale("Number", 0));
 
     private static AnimationGraph Toppling => field ??= OneShots(
         new MotionClip("Target_Hit", 0.5f).Key(0.12f, Leaning(-11), Ease.OutQuad).Key(0.42f, Leaning(6)).Key(0.72f, Leaning(-2.5f)).Key(1, Rest),
@@ -87,8 +88,8 @@ public static partial class PracticeTargets
     {
         var bars = Theme.WorldCanvas(target.Object, "Bars", new(0, barHeight, 0), 240, 70);
         bars.UnitsPerMetre = 240;
-        (target._name, target.showUI, target.damagePopUp, target.xVariation, target.dieSFX) = (target.Object.Name, true, DamageNumber,
-            0.45f, Sounds.TargetDown);
+        (target._name, target.dieSFX) = (target.Object.Name, Sounds.TargetDown);
+        (target.showUI, target.damagePopUp, target.xVariation) = (true, DamageNumber, 0.7f);
         target.healthSlider = Bar(bars, "Health", Theme.Red, target.maxHealth, y: -16);
         target.shieldSlider = target.maxShield > 0 ? Bar(bars, "Shield", Theme.Sky, target.maxShield, y: 16) : null;
     }

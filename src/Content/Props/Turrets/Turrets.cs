@@ -13,8 +13,10 @@ public static class Turrets
         head.Shows("Barrels", Barrels);
         Arm(root, head, muzzle: 1.05f, new TurretMinigunAttack
         {
-            fireDelay = 0.1f, damage = 2.5f, bulletTrail = Effects.Tracer,
-            enemyImpact = Effects.BodyImpact
+            fireDelay = 0.1f,
+            damage = 2.5f,
+            bulletTrail = Effects.Tracer,
+            enemyImpact = Effects.BodyImpact,
         });
     }, "MinigunTurretPrefab");
 
@@ -27,6 +29,7 @@ public static class Turrets
             projectileDuration = 4,
             rocketVFX = Effects.Explosion,
             isExplosionOnHit = true,
+            explosionForce = 550,
         }), "RocketTurretPrefab");
 
     private static SceneObject GunFlash => Once.Template(root => Effects.Flash(root, 3, Palette.Amber).Plays(Sounds.MiniGunShot, 8).Emits(Fumes));
@@ -106,7 +109,7 @@ public static class Turrets
         var shot = graph.State("Shot", new MotionClip("Shot", 0.12f)
             .Key(0.25f, KeyPose.Rest.Move("", 0, 0, -0.07f).Turn("Barrels", 0, 0, 30), Ease.Linear)
             .Key(1, KeyPose.Rest.Turn("Barrels", 0, 0, 120), Ease.Linear));
-        graph.FromAny(shot).OnTrigger("Fire").Fade(0);
+        graph.FromAny(shot).OnTrigger(TurretGun.Fire1).Fade(0);
         return graph;
     }
 }

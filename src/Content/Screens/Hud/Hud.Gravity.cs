@@ -15,6 +15,7 @@ public sealed partial class Hud
 
         var pad = Walk.Area("GravityPad").At(Anchor.Left, Margin + 20).Sized(PadSpacing * 2 + PadButtonSize);
         var freeze = pad.IconButton("FreezeButton", "Hud/freeze", Theme.Sky, PadButtonSize).At(Anchor.Centre);
+        Add(pad, new GravitonRotate());
         Add(pad, new GravitonRotationController
         {
             gravitonWeapon = gravityGun,

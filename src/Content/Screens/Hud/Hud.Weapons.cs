@@ -47,7 +47,7 @@ public sealed partial class Hud
     {
         var corner = Walk.Area("WeaponCorner").At(Anchor.BottomRight, -Margin, Margin).Sized(380, 132);
         Add(corner, new InputModeView { touchShift = new(0, 470) });
-        var plate = corner.Chip("Ammunition").At(Anchor.BottomRight).Sized(330, 132);
+        var plate = corner.Chip("Ammunition").At(Anchor.BottomRight).Sized(370, 132);
 
         var main = plate.Row("Main", 0, Anchor.Right).Inset(16, 40, 22, 6).Hidden();
         Controller.bulletsUI = main.Label("", 70).Called("Bullets").Snug();

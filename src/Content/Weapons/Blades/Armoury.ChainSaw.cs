@@ -50,6 +50,7 @@ public static partial class Armoury
             gun.AddChild("Exhaust", new(0.07f, 0.06f, 0.26f)).Emits(
                 Motes.Smoke.Streaming(7).Tinted(Palette.Grey.WithAlpha(0.4f)) with { Size = (0.04f, 0.07f), Speed = 0.08f, Life = 0.6f, Gravity = -0.5f, Local = true });
         })
+        .Reloads(Rattle(1.6f, KeyPose.Rest.Move(LeftHand, -0.12f, 0.1f, -0.14f)))
         .Trigger(ShootingMethod.PressAndHold, 0.1f)
         .Ammo(200, 2)
         .Tuned(w => (w.manualAnimation, w.camShakeAmount, w.bulletRange) = (true, 0.025f, 5))

@@ -21,7 +21,7 @@ public static partial class Armoury
         .Held(new(0.17f, -0.19f, 0.44f), new(0, -4, 0))
         .Muzzle(new(0, LensHeight, 0.285f))
         .Fires(Kick(0.06f, 0.1f))
-        .Reloads(Dip(1.4f))
+        .Reloads(Rattle(1.4f))
         .Dressed((instance, _) =>
         {
             instance.Object.Name = "LaserPointerWeapon";

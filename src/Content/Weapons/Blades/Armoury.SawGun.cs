@@ -26,7 +26,8 @@ public static partial class Armoury
         .Muzzle(SawSeat + Vector3.Forward * 0.1f)
         .Idles(MotionClip.Loop("Idle", 3.2f, t => KeyPose.Rest.Move(Gun, 0, 0.002f * Wave(t), 0).Turn(SawDisc, 0, 720 * t)))
         .Fires(Kick(1.4f, 0.6f).Overlay(t => KeyPose.Rest.Scale(SawDisc, Maths.InverseLerp(0.4f, 0.8f, t)).Turn(SawDisc, 0, 720 * t)))
-        .Reloads(Dip(1.5f))
+        .Reloads(Rattle(1.5f, KeyPose.Rest.Move(LeftHand, 0, 0, -0.07f).Move(SawDisc, 0, 0.03f, 0)))
+        .Spends(SawDisc)
         .Trigger(ShootingMethod.PressAndHold, 0.65f)
         .Ammo(6, 5)
         .Tuned(w =>

@@ -40,12 +40,12 @@ public static partial class Armoury
         .Takes(Attachments.DrumMagazine, new(0, -0.06f, 0.175f), on: WeaponMotions.Magazine)
         .Takes(Attachments.Lamp, new(-0.042f, 0.075f, 0.4f))
         .Takes(Attachments.AimingBeam, new(-0.038f, 0.108f, 0.24f))
-        .Hitscan(damage: 6, spread: 0.004f, Sounds.RifleShot)
+        .Hitscan(damage: 7, spread: 0.004f, Sounds.RifleShot)
         .Trigger(ShootingMethod.PressAndHold, 0.42f)
         .Ammo(30, 10)
-        .Recoil(climb: 3, shake: 0.045f)
-        .Tuned(w => (w.bulletsPerFire, w.ammoCostPerFire, w.timeBetweenShots, w.penetrationAmount, w.penetrationDamageReduction) = (3, 3,
-            0.06f, 2, 0.5f))
+        .Recoil(climb: 1.2f, shake: 0.045f)
+        .Tuned(w => (w.bulletsPerFire, w.ammoCostPerFire, w.timeBetweenShots) = (3, 3, 0.06f))
+        .Tuned(w => (w.penetrationAmount, w.penetrationDamageReduction) = (2, 0.5f))
         .TwoHanded()
         .OnStands();
 }

@@ -29,7 +29,7 @@ public static partial class Armoury
             .Key(0.5f, Thrown.Move(Gun, 0, -0.3f, 0).Turn(Gun, 40))
             .Key(0.55f, KeyPose.Rest.Move(Gun, 0, -0.3f, 0).Turn(Gun, 40))
             .Key(1, KeyPose.Rest, Ease.OutQuad))
-        .Reloads(Dip(2.5f))
+        .Spends("Body")
         .Trigger(ShootingMethod.HoldAndRelease, 0.7f)
         .Ammo(5, 1)
         .Tuned(w =>

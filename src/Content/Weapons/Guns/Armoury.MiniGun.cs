@@ -49,7 +49,7 @@ public static partial class Armoury
                 Colours = Motes.Fading(Colour.White.WithAlpha(0.5f)),
             }),
         }))
-        .Hitscan(damage: 3.5f, spread: 0.03f, Sounds.MiniGunShot)
+        .Hitscan(damage: 5, spread: 0.03f, Sounds.MiniGunShot)
         .Trigger(ShootingMethod.HoldUntilReady, 0.02f)
         .Ammo(48, 1)
         .Recoil(climb: 2.5f, shake: 0.03f)

@@ -32,7 +32,7 @@ public static partial class Armoury
         .Takes(Attachments.Telescope, new(0, 0.129f, 0.1f))
         .Takes(Attachments.AimingBeam, new(0, 0.052f, 0.21f))
         .Hitscan(damage: 24, spread: 0, Sounds.RevolverShot)
-        .Trigger(ShootingMethod.Press, 0.45f)
+        .Trigger(ShootingMethod.Press, 0.55f)
         .Ammo(6, 10)
         .Recoil(climb: 7, shake: 0.18f)
         .Tuned(w =>

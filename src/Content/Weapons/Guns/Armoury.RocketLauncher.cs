@@ -30,6 +30,7 @@ public static partial class Armoury
         .Fires(new MotionClip("shot", 0.5f).Key(0, Spent).Key(0.12f, Spent.Move(Gun, 0, 0.01f, -0.12f).Turn(Gun, -9), Ease.OutQuad).Key(1, Spent))
         .Reloads(RocketLoading(), Sounds.Reload(1.6f, 0.55f))
         .Takes(Attachments.AimingBeam, new(0, 0.186f, 0.2f))
+        .Spends("Rocket")
         .Trigger(ShootingMethod.Press, 0.5f)
         .Ammo(1, 24)
         .Recoil(climb: 2, shake: 0.25f)

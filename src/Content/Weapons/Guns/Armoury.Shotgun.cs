@@ -36,12 +36,12 @@ public static partial class Armoury
         .Reloads(ShellLoading(), Sounds.Loading(2.1f, rounds: 4))
         .Takes(Attachments.DotSight, new(0, 0.122f, 0.06f))
         .Takes(Attachments.Lamp, new(-0.036f, 0.08f, 0.5f))
-        .Hitscan(damage: 4, spread: 0.06f, Sounds.ShotgunShot)
+        .Hitscan(damage: 5, spread: 0.06f, Sounds.ShotgunShot)
         .Trigger(ShootingMethod.Press, 0.75f)
         .Ammo(6, 10)
         .Recoil(climb: 3, shake: 0.028f)
-        .Tuned(w => (w.bulletsPerFire, w.bulletRange, w.freeRagdoll, w.muzzleVFX, w.bulletGraphics) = (8, 60, true, Effects.HeldBlast,
-            Effects.ShotShell))
+        .Tuned(w => (w.bulletsPerFire, w.bulletRange, w.freeRagdoll) = (8, 60, true))
+        .Tuned(w => (w.muzzleVFX, w.bulletGraphics) = (Effects.HeldBlast, Effects.ShotShell))
         .TwoHanded()
         .OnStands();
 

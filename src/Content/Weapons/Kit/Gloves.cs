@@ -3,7 +3,7 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>The player's gloved hands and sleeves.</summary>
 public static class Gloves
 {
-    private const float ForearmLength = 0.62f;
+    private const float ForearmLength = 0.95f;
 
     private static readonly Colour Hide = Colour.Hex(0x7f8fb3);
     private static readonly Colour Pad = Colour.Hex(0xffb428);
@@ -33,7 +33,7 @@ public static class Gloves
             .Paint(Sleeve.Darker(0.3f)).Cylinder(heel + back * 0.078f, heel + back * 0.108f, 0.045f, bevel: 0.008f)
             .Paint(Sleeve).Cone(heel + back * 0.105f, heel + back * 0.25f, 0.042f, 0.053f)
             .Paint(Palette.White).Cone(heel + back * 0.25f, heel + back * 0.275f, 0.053f, 0.054f)
-            .Paint(Sleeve).Cone(heel + back * 0.275f, heel + back * ForearmLength, 0.054f, 0.068f);
+            .Paint(Sleeve).Cone(heel + back * 0.275f, heel + back * ForearmLength, 0.054f, 0.078f);
     }
 
     // A right hand round a bar that runs along y, its back towards +x.

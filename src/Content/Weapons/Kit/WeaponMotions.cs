@@ -38,13 +38,6 @@ public static class WeaponMotions
         aimingRotationMultiplier = 0.3f,
     };
 
-    /// <summary>A blow from the upper right that lands a third of the way through.</summary>
-    public static MotionClip Swing(float seconds) => new MotionClip("shot", seconds)
-        .Key(0.16f, Rest.Move(Gun, 0.07f, 0.07f, -0.06f).Turn(Gun, -28, 12, -18))
-        .Key(0.36f, Rest.Move(Gun, -0.16f, 0, 0.16f).Turn(Gun, 52, -10, 18).Turn(RightHand, -22), Ease.InQuad)
-        .Key(0.52f, Rest.Move(Gun, -0.2f, -0.1f, 0.12f).Turn(Gun, 64, -16, 24).Turn(RightHand, -28), Ease.OutQuad)
-        .Key(1, Rest);
-
     /// <summary>The weapon rolled towards the player, as for reloading.</summary>
     public static KeyPose Tilted { get; } = Rest.Move(Gun, -0.04f, 0.055f, 0.03f).Turn(Gun, -16, -20, -26);
 
@@ -65,6 +58,19 @@ public static class WeaponMotions
             .Key(0.82f, (Tilted * 0.6f).Move(Gun, 0, 0, -0.018f) + (cocked ?? Rest), Ease.OutQuad)
             .Key(0.88f, Tilted * 0.5f, Ease.InQuad)
             .Key(1, Rest);
+    }
+
+    /// <summary>The weapon is rolled towards the player and jerked three times, each time with <paramref name="parts"/>.</summary>
+    public static MotionClip Rattle(float seconds, KeyPose? parts = null)
+    {
+        var clip = new MotionClip("Reload", seconds);
+        for (int jerk = 0; jerk < 3; jerk++)
+        {
+            clip.Key(0.2f + 0.2f * jerk, Tilted)
+                .Key(0.28f + 0.2f * jerk, Tilted.Move(Gun, 0, 0.02f, -0.02f).Turn(Gun, -6) + (parts ?? Rest), Ease.OutQuad);
+        }
+
+        return clip.Key(0.8f, Tilted * 0.8f).Key(1, Rest);
     }
 
     /// <summary>The weapon sinks out of sight and comes back: a reload for anything.</summary>

@@ -54,6 +54,10 @@ public sealed partial class WeaponRecipe
     /// <summary>Changes the finished template: gets its identification and the bone "Gun", to add emitters, sounds or components.</summary>
     public WeaponRecipe Dressed(Action<WeaponIdentification, SceneObject> change) => With(() => dress += change);
 
+    /// <summary>Names the part that is the weapon's next round, and is gone with the last one.</summary>
+    public WeaponRecipe Spends(string part) =>
+        Dressed((instance, gun) => gun.Add(new ShownWhileLoaded { instance = instance, round = gun.Child(part)! }));
+
     /// <summary>Offers an attachment at a point of the weapon, riding on the part of that name.</summary>
     public WeaponRecipe Takes(AttachmentRecipe recipe, Vector3 at, string on = "Body") => Dressed((instance, gun) =>
     {

@@ -53,9 +53,10 @@ public sealed partial class WeaponRecipe
     // Side-on in the middle of the view, far enough away for the whole length to show.
     private MotionClip Inspection()
     {
-        var turn = new Vector3(-6, -68, 0);
-        var middle = new Vector3(0, -0.02f, 0.3f + muzzle.Length() * 0.62f);
-        var shift = middle - Quaternion.Euler(turn + heldTurn) * (muzzle * new Vector3(1, 0.6f, 0.36f)) - heldAt;
+        var facing = Quaternion.Euler(-6, -74, 0) * Quaternion.Euler(laidTurn * 0.7f);
+        var turn = (Quaternion.Euler(heldTurn).Inverted() * facing).ToEuler();
+        var middle = new Vector3(0, -0.02f, 0.22f + Whole.Bounds.Size.Largest() * 0.62f);
+        var shift = middle - facing * (muzzle * new Vector3(1, 0.5f, 0.4f)) - heldAt;
         return MotionClip.Loop("Inspect", 5, t => KeyPose.Rest
             .Move(WeaponMotions.Gun, shift.X, shift.Y, shift.Z)
             .Turn(WeaponMotions.Gun, turn.X, turn.Y + 2 * WeaponMotions.Wave(t), turn.Z + 3 * WeaponMotions.Wave(t + 0.25f))

@@ -77,8 +77,6 @@ public partial class WeaponController
         }
 
         instance.bulletsLeftInMagazine += moved;
-        if (instance == _throwWeaponID)
-            SetGrenadesAmmo(Grenades);
     }
 
     private IEnumerator OverheatReload()

@@ -22,6 +22,7 @@ public partial class WeaponController
     [Transient] public bool CanThrowNow;
 
     private WeaponIdentification? _throwWeaponID;
+    private Weapon_SO? _throwWeaponSO;
 
     public int Grenades => _throwWeaponID?.bulletsLeftInMagazine ?? 0;
 
@@ -71,7 +72,7 @@ public partial class WeaponController
         holsterMotionObject?.Fire("hit");
         throwObject?.Active = true;
         After(throwDelay, Throw);
-        var sounds = _throwWeaponID?.weapon.audioSFX;
+        var sounds = _throwWeaponSO?.audioSFX;
         PlaySound(sounds?.unholster, PinSoundDelay);
         PlaySound(sounds?.firing, throwDelay, volume: ThrowVolume);
     }

@@ -101,6 +101,7 @@ public partial class WeaponController : Component
             ChooseCustomShots(weapon);
 
         _throwWeaponID = inventory.ElementAtOrDefault(GrenadeSlot);
+        _throwWeaponSO = _throwWeaponID?.weapon;
         foreach (int slot in (int[])[GrenadeSlot, MainSlot])
         {
             if (initialWeapons.ElementAtOrDefault(slot) is { } data)

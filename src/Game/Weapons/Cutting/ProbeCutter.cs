@@ -1,12 +1,32 @@
 namespace Wendlow.Games.Zentrova.Runtime.Weapons;
 
-/// <summary>The cutter of a weapon that finds its target with a line, and cuts one body at a time.</summary>
+/// <summary>The cutter of a weapon that finds its targets with a line instead of a trigger.</summary>
 public abstract class ProbeCutter : BodyCutter
 {
-    /// <summary>Cuts the body behind a collider along the plane through three points.</summary>
+    private readonly List<CutTarget> _meshTargets = [];
+
+    public void OnStartSlice() => _meshTargets.Clear();
+
+    public void AddMesh(Collider other)
+    {
+        if (TargetOf(other) is { } target && !_meshTargets.Contains(target))
+            _meshTargets.Add(target);
+    }
+
+    /// <summary>Cuts what was added along the plane through three points.</summary>
+    public void OnEndSlice(Vector3 startPosition, Vector3 endPosition, Vector3 position)
+    {
+        foreach (var target in _meshTargets)
+            Cut(target, position, NormalThrough(startPosition, endPosition, position), onCreated: OnCreated);
+
+        _meshTargets.Clear();
+    }
+
+    /// <summary>A whole slice of the one body behind a collider.</summary>
     public void Slice(Collider touched, Vector3 startPosition, Vector3 endPosition, Vector3 position)
     {
-        if (TargetOf(touched) is { } target)
-            Cut(target, position, NormalThrough(startPosition, endPosition, position), onCreated: OnCreated);
+        OnStartSlice();
+        AddMesh(touched);
+        OnEndSlice(startPosition, endPosition, position);
     }
 }

@@ -117,6 +117,9 @@ public sealed class Weapon_SO : DataObject
     public bool isAutoShootTools;
     public string presetName = "";
 
+    /// <summary>The grenades' reserve is no spare stock: it is the number that a refill brings them back to.</summary>
+    public bool CanBeReloaded => !infiniteBullets && weaponType != WeaponType.Throw;
+
     /// <summary>The spawn gun, the tool and the grenade stay in their slots: the rest of the game counts on finding them there.</summary>
     public bool CanBeDropped => weaponType is not (WeaponType.Spawn or WeaponType.Tool or WeaponType.Throw);
 }

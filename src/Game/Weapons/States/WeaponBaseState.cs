@@ -8,6 +8,10 @@ public abstract class WeaponBaseState(WeaponStates context, WeaponStateFactory f
     protected readonly WeaponController controller = context.Object.Require<WeaponController>();
     protected readonly PlayerStats stats = context.Object.Require<PlayerStats>();
 
+    public WeaponBaseState? CurrentSubState { get; private set; }
+
+    public WeaponBaseState? CurrentSuperState { get; private set; }
+
     public virtual void EnterState()
     {
     }
@@ -23,6 +27,18 @@ public abstract class WeaponBaseState(WeaponStates context, WeaponStateFactory f
     }
 
     public abstract void CheckSwitchState();
+
+    public virtual void InitializeSubState()
+    {
+    }
+
+    public void SetSuperState(WeaponBaseState state) => CurrentSuperState = state;
+
+    public void SetSubState(WeaponBaseState state)
+    {
+        CurrentSubState = state;
+        state.SetSuperState(this);
+    }
 
     /// <summary>Runs this state's exit, even when an earlier switch in the same update has already replaced it.</summary>
     public void SwitchState(WeaponBaseState newState)

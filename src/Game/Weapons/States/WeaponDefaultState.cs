@@ -122,7 +122,7 @@ public sealed class WeaponDefaultState(WeaponStates context, WeaponStateFactory 
 
     private void CheckReload(WeaponIdentification instance, Weapon_SO data)
     {
-        if (data.infiniteBullets)
+        if (!data.CanBeReloaded)
             return;
 
         int loaded = instance.bulletsLeftInMagazine;

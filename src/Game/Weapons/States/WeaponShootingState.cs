@@ -13,7 +13,7 @@ public sealed class WeaponShootingState(WeaponStates context, WeaponStateFactory
     public override void CheckSwitchState()
     {
         SwitchState(_factory.Default());
-        if (controller is { weapon.infiniteBullets: false, shooting: false } && InputManager.reloading && stats.controllable)
+        if (controller is { weapon.CanBeReloaded: true, shooting: false } && InputManager.reloading && stats.controllable)
             SwitchState(_factory.Reload());
     }
 

@@ -25,7 +25,7 @@ public sealed class TrainingTarget : EnemyHealth
         if (showKillFeed)
             UIEvents.onEnemyKilled?.Invoke(Object.Name);
 
-        Object.Parent?.Get<CompassElement>()?.Remove();
+        Object.InParents<CompassElement>()?.Remove();
         Object.Get<Animator>()?.Play("Target_Die");
     }
 
@@ -34,7 +34,7 @@ public sealed class TrainingTarget : EnemyHealth
         Restore();
         Object.Get<Animator>()?.Play("Target_Revive");
         ShowBars(true);
-        Object.Parent?.Get<CompassElement>()?.Add();
+        Object.InParents<CompassElement>()?.Add();
     }
 
     private void ShowBars(bool shown)

@@ -46,9 +46,9 @@ public sealed class Turret : Component
 
     protected override void OnFrame()
     {
-        if (_target.Exists() && _damageable is { IsAlive: true } && Vector3.Distance(_target.Object.Position, Object.Position) < detectionRange)
+        if (CheckTarget())
         {
-            var direction = _target.Bounds.Centre - barrel.Position;
+            var direction = _target!.Bounds.Centre - barrel.Position;
             var facing = Quaternion.Look(allowVerticalMovement ? direction : direction.Flat());
             turretHead.Rotation = Quaternion.RotateTowards(turretHead.Rotation, facing, lerpSpeed * Clock.Delta);
             return;
@@ -60,6 +60,9 @@ public sealed class Turret : Component
 
         turretHead.LocalRotation = Quaternion.RotateTowards(turretHead.LocalRotation, _startRotation, lerpSpeed * HomingShare * Clock.Delta);
     }
+
+    private bool CheckTarget() =>
+        _target.Exists() && _damageable is { IsAlive: true } && Vector3.Distance(_target.Object.Position, Object.Position) < detectionRange;
 
     private void TargetLost() => (_target, _damageable) = (null, null);
 

@@ -3,6 +3,8 @@ namespace skarvel;
 /// <summary>What turret guns share: while their target lives, they fire at whichever enemy fighter the barrel points at.</summary>
 public abstract class TurretGun(float defaultFireDelay) : Component, TurretAttack
 {
+    public const string Fire1 = "Fire";
+
     public SceneObject firePoint = null!;
     public SceneObject fireDir = null!;
     public SceneObject? muzzleFlash;
@@ -47,7 +49,7 @@ public abstract class TurretGun(float defaultFireDelay) : Component, TurretAttac
             return;
         }
 
-        animator?.Fire("Fire");
+        animator?.Fire(Fire1);
         OnShooted?.Invoke();
         _fireLastTime = Clock.Time;
         muzzleFlash?.Instantiate(firePoint.Position, firePoint.Rotation);

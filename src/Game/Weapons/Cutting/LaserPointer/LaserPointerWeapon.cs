@@ -8,7 +8,7 @@ public sealed class LaserPointerWeapon : Component
     private const float SecondsPerSlice = 0.1f;
     private const float SecondsPerBullet = 0.13f;
 
-    /// <summary>A beam that runs along its object's forward direction.</summary>
+    /// <summary>A beam that starts at its object.</summary>
     public SceneObject laserPrefab = null!;
 
     /// <summary>Kept where the beam lands, and shown while it does.</summary>
@@ -55,6 +55,8 @@ public sealed class LaserPointerWeapon : Component
         _pointer.AudioSource?.Stop();
     }
 
+    public void SetDirection(Vector3 point) => _laser.To = _laser.Object.PointToLocal(point);
+
     protected override void OnWake() => _weaponController = Require<WeaponController>();
 
     protected override void OnDisabled() => Stop();
@@ -98,7 +100,7 @@ public sealed class LaserPointerWeapon : Component
             _cooldown = 0;
         }
 
-        _laser.To = _laser.Object.PointToLocal(point);
+        SetDirection(point);
         if (_bulletTime > SecondsPerBullet)
         {
             pointer.bulletsLeftInMagazine--;

@@ -1,0 +1,65 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+public class TurretTests : FiringRange
+{
+    [Theory]
+    [InlineData("MinigunTurretPrefab")]
+    [InlineData("RocketTurretPrefab")]
+    public void A_turret_fires_only_during_a_fight_and_only_at_enemies(string turret)
+    {
+        var charges = game.Spawn(turret, ahead: 6, aside: -8).Require<ObjectSpendingMono>();
+        int full = charges.value;
+        var enemy = game.SpawnFighter("ZombiePrefab", ahead: 22, aside: -8).Require<IDamageable>();
+        game.RunFor(2.5f);
+        Assert.Equal(full, charges.value);
+
+        game.StartFight();
+        game.RunUntil(() => !enemy.IsAlive, 15);
+
+        Assert.True(charges.value < full);
+    }
+
+    [Fact]
+    public void A_turret_passes_over_an_enemy_behind_a_wall()
+    {
+        game.Spawn("MinigunTurretPrefab", ahead: 6, aside: -8);
+        var (hidden, exposed) = (Post(ahead: 12, aside: -8), Post(ahead: 6, aside: 8));
+        var wall = new SceneObject("Wall") { Layer = Tags.RoomObjectsLayerNumber };
+        wall.Add(new BoxCollider { Size = new(4, 10, 0.2f) });
+        game.Place(wall, game.Ahead(9) + Vector3.Left * 8);
+
+        game.StartFight();
+        game.RunUntil(() => exposed.Damageable.CurrentHealth < 490, 4);
+
+        Assert.Equal(500, hidden.Damageable.CurrentHealth);
+    }
+
+    [Fact]
+    public void A_rocket_that_does_not_explode_hurts_one_enemy_and_knocks_it_down()
+    {
+        var launcher = game.Spawn("RocketTurretPrefab", ahead: 6, aside: -8).Require<TurretRocketAttack>();
+        launcher.isExplosionOnHit = false;
+        var enemy = Post(ahead: 16, aside: -8);
+
+        game.StartFight();
+        game.RunUntil(() => enemy.Ragdoll!.State == RagdollState.Ragdoll, 5);
+
+        Assert.Equal(500 - launcher.projectileDamage, enemy.Damageable.CurrentHealth);
+    }
+
+    [Fact]
+    public void A_turret_projectile_passes_allies_and_ends_in_the_first_enemy()
+    {
+        FightObject[] row = [Sandbag(5), Post(ahead: 8), Post(ahead: 11)];
+        var shot = new SceneObject("Shot").Add(new TurretProjectile { speed = 30, damage = 5 });
+
+        game.Place(shot.Object, game.Ahead(2) + Vector3.Up);
+        game.RunFor(0.6f);
+
+        Assert.Equal([500, 495, 500], row.Select(fighter => fighter.Damageable.CurrentHealth));
+        Assert.False(shot.Exists());
+    }
+
+    /// <summary>An enemy with 500 health that stays where it is put.</summary>
+    private FightObject Post(float ahead, float aside = 0) => game.Spawn(Sparring.Partner(Team.Enemy).Health(500).Speed(0), ahead, aside);
+}
