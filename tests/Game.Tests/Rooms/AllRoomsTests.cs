@@ -6,7 +6,7 @@ public class AllRoomsTests
 {
     private const float Headroom = 7.5f;
 
-    private static readonly Vector3 StandReach = new(5, 1.8f, 1.2f);
+    private static readonly Vector3 StandReach = new(6.5f, 1.8f, 1.2f);
     private static readonly Rooms[] WithBossPoint =
         [Rooms.FlatgrassScene, Rooms.OfficeScene, Rooms.SmallMaze, Rooms.BigCityWinter, Rooms.SoccerFieldScene, Rooms.SchoolScene];
 
