@@ -17,6 +17,9 @@ internal static class RoomStops
         foreach (Rooms room in Wanted(tour))
         {
             game.EnterRoom(room);
+
+            // Frames stepped without pictures look fast to the game, which then raises its quality.
+            Quality.Level = Quality.StartingLevel;
             tour.Shoot($"{room} 0");
             HideScreens();
             foreach (var (number, view) in RoomCatalogue.DesignOf(room).Views.Index())

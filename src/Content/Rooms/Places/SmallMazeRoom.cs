@@ -46,7 +46,7 @@ internal sealed class SmallMazeRoom : RoomDesign
         Gazebo(s);
         using (s.Place(Gate))
         {
-            s.Mirrored(() => s.Row(new(11, 0, -6), new(11, 0, -30), 4, at =>
+            s.Mirrored(() => s.Row(new(13, 0, -6), new(13, 0, -30), 4, at =>
             {
                 s.Solid(Surfaces.Leaves, Plants.Needles.Lighter(0.1f)).Spire(at.WithY(0.8f), 1.2f, 4)
                     .Paint(Palette.Brick).Spire(at, 0.7f, 0.9f, 0.9f);

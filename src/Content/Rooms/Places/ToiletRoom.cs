@@ -21,7 +21,7 @@ internal sealed class ToiletRoom : RoomDesign
 
     protected override void Draw(Site s)
     {
-        s.Floor(Middle, Size, FloorTiles, Colour.Hex(0xa5d8ee));
+        s.Floor(Middle, Size, FloorTiles, Colour.Hex(0x8fc8e6));
         s.Ceiling(Middle + Vector3.Up * Height, Size, Surfaces.Plaster, Palette.White);
         s.Walls(Middle, Size, (side, length) => Wall(s, side, length));
         Toilet(s);
