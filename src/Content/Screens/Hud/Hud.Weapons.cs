@@ -47,16 +47,16 @@ public sealed partial class Hud
     {
         var corner = Walk.Area("WeaponCorner").At(Anchor.BottomRight, -Margin, Margin).Sized(380, 132);
         Add(corner, new InputModeView { touchShift = new(0, 470) });
-        var plate = corner.Chip("Ammunition").At(Anchor.BottomRight).Sized(370, 132);
+        var plate = corner.Chip("Ammunition").At(Anchor.BottomRight).Sized(330, 132);
 
         var main = plate.Row("Main", 0, Anchor.Right).Inset(16, 40, 22, 6).Hidden();
-        Controller.bulletsUI = main.Label("", 70).Called("Bullets").Snug();
-        Controller.magazineUI = main.Label(" / 0", 38).Called("Reserve").Snug().Coloured(Theme.Muted);
+        Controller.bulletsUI = main.Label("", 64).Called("Bullets").Snug();
+        Controller.magazineUI = main.Label(" / 0", 34).Called("Reserve").Snug().Coloured(Theme.Muted);
         Controller.overheatUI = HeatBar(main);
         var special = plate.Row("Special", 0, Anchor.Right).Inset(16, 40, 22, 6).Hidden();
-        Controller.bulletsToolsUI = special.Label("", 70).Called("Charges").Snug();
-        main.Icon("Hud/bullets", 52).Floating().At(Anchor.Left);
-        special.Icon("Hud/bolt", 52).Floating().At(Anchor.Left);
+        Controller.bulletsToolsUI = special.Label("", 64).Called("Charges").Snug();
+        main.Icon("Hud/bullets", 46).Floating().At(Anchor.Left);
+        special.Icon("Hud/bolt", 46).Floating().At(Anchor.Left);
 
         var title = plate.Label("", 26, Anchor.Right).Called("WeaponName").Along(Anchor.Top, 36, gap: 10, margin: 22);
         Add(plate, new HeldWeaponView { title = title, mainCounter = main.Object, specialCounter = special.Object, plate = plate });

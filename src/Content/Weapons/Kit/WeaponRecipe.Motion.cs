@@ -55,8 +55,8 @@ public sealed partial class WeaponRecipe
     {
         var facing = Quaternion.Euler(-6, -74, 0) * Quaternion.Euler(laidTurn * 0.7f);
         var turn = (Quaternion.Euler(heldTurn).Inverted() * facing).ToEuler();
-        var middle = new Vector3(0, -0.02f, 0.22f + Whole.Bounds.Size.Largest() * 0.62f);
-        var shift = middle - facing * (muzzle * new Vector3(1, 0.5f, 0.4f)) - heldAt;
+        var middle = new Vector3(0, -0.02f, 0.3f + MathF.Max(muzzle.Length(), Whole.Bounds.Size.Largest() * 0.75f) * 0.62f);
+        var shift = middle - facing * (muzzle * new Vector3(1, 0.6f, 0.36f)) - heldAt;
         return MotionClip.Loop("Inspect", 5, t => KeyPose.Rest
             .Move(WeaponMotions.Gun, shift.X, shift.Y, shift.Z)
             .Turn(WeaponMotions.Gun, turn.X, turn.Y + 2 * WeaponMotions.Wave(t), turn.Z + 3 * WeaponMotions.Wave(t + 0.25f))
