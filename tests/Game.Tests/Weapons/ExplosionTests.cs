@@ -37,6 +37,20 @@ public class ExplosionTests : FiringRange
     }
 
     [Theory]
+    [InlineData("RocketLauncher")]
+    [InlineData("Grenade")]
+    public void Nothing_is_launched_through_a_wall_that_the_player_leans_on(string weapon)
+    {
+        game.Wield(Armoury.Named(weapon));
+        float wall = Wall(ahead: 0.56f).Position.Z;
+
+        ShootAt(game.Ahead(10) + Vector3.Up * 1.7f, wait: 0.4f);
+
+        Assert.Empty(Scenes.FindAll<Bullet>());
+        Assert.Equal(weapon == "Grenade", Scenes.Find<Grenade>()?.Object.Position.Z < wall);
+    }
+
+    [Theory]
     [InlineData(7.8f, false)]
     [InlineData(8f, true)]
     public void A_barrel_catches_fire_at_three_fifths_of_its_health(float damage, bool burns)

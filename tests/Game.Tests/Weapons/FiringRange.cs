@@ -27,6 +27,14 @@ public abstract class FiringRange : IDisposable
         return fighter;
     }
 
+    /// <summary>A thin wall across the way.</summary>
+    protected SceneObject Wall(float ahead, float aside = 0, float width = 10)
+    {
+        var wall = new SceneObject("Wall") { Layer = Tags.RoomObjectsLayerNumber };
+        wall.Add(new BoxCollider { Size = new(width, 10, 0.2f) });
+        return game.Place(wall, game.Ahead(ahead) + Vector3.Right * aside);
+    }
+
     protected void ShootAt(Vector3 point, float wait = 0.3f)
     {
         game.LookAt(point);

@@ -24,9 +24,7 @@ public class TurretTests : FiringRange
     {
         game.Spawn("MinigunTurretPrefab", ahead: 6, aside: -8);
         var (hidden, exposed) = (Post(ahead: 12, aside: -8), Post(ahead: 6, aside: 8));
-        var wall = new SceneObject("Wall") { Layer = Tags.RoomObjectsLayerNumber };
-        wall.Add(new BoxCollider { Size = new(4, 10, 0.2f) });
-        game.Place(wall, game.Ahead(9) + Vector3.Left * 8);
+        Wall(ahead: 9, aside: -8, width: 4);
 
         game.StartFight();
         game.RunUntil(() => exposed.Damageable.CurrentHealth < 490, 4);

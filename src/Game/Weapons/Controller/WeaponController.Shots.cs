@@ -147,7 +147,7 @@ public partial class WeaponController
         var destination = aimPoint + SkarvelUtilities.GetSpreadDirection(data.spreadAmount, mainCamera);
         foreach (var point in firePoint)
         {
-            if (data.projectile?.Object.Instantiate(point.Position, point.Rotation).Require<Bullet>() is not { } bullet)
+            if (data.projectile?.Object.Instantiate(mainCamera.LaunchPoint(point), point.Rotation).Require<Bullet>() is not { } bullet)
                 return;
 
             bullet.TakeSettings(data);

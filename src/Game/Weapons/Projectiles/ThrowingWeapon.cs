@@ -16,7 +16,7 @@ public sealed class ThrowingWeapon : Component
     {
         var sight = new Ray(camera.Object.Position, camera.Object.Forward);
         var target = Casts.Ray(sight, out var hit, weaponSO.bulletRange, Tags.BulletLayerMask) ? hit.Point : sight.At(weaponSO.bulletRange);
-        var grenade = grenadePrefab.Object.Instantiate(throwPoint.Position, throwPoint.Rotation);
+        var grenade = grenadePrefab.Object.Instantiate(camera.LaunchPoint(throwPoint), throwPoint.Rotation);
         grenade.Require<Grenade>().Construct(
             weaponSO.damagePerBullet, weaponSO.explosionRadius, weaponSO.explosionForce, weaponSO.bulletDuration, weaponSO.explosionVFX, hurtsPlayer: true);
 
