@@ -35,6 +35,15 @@ public sealed partial class TestGame
             throw new InvalidOperationException($"A click on '{part.Path}' would land on '{hit?.Path ?? "nothing"}'.");
     }
 
+    /// <summary>Steers the gamepad's pointer onto it with the left stick, and presses the south button.</summary>
+    public void ClickWithPad(string name)
+    {
+        RunUntil(() => Sees(name), SettleSeconds, $"'{name}' is on the screen");
+        SceneObject part = Ui(name);
+        RunUntil(() => SteerPad(part.Rect.ScreenArea.Centre), 2f * SettleSeconds, $"the gamepad points at '{name}'");
+        Press(PadButton.South);
+    }
+
     /// <summary>Clicks a slider at a fraction of its travel.</summary>
     public void Slide(string name, float fraction)
     {
@@ -56,6 +65,15 @@ public sealed partial class TestGame
     /// <summary>Every text on the screen.</summary>
     public List<string> Texts() =>
         [.. ShownUi().Select(part => part.Get<UiText>()).Where(text => text is { Enabled: true, Text: not "" }).Select(text => text!.Text)];
+
+    private static bool SteerPad(Vector2 target)
+    {
+        bool isThere = Vector2.Distance(target, PadPointer.Position) < Display.Height / 80f;
+        Vector2 tilt = isThere ? Vector2.Zero : Vector2.Normalize(target - PadPointer.Position);
+        InputFeed.PadAxis(PadAxis.LeftX, tilt.X);
+        InputFeed.PadAxis(PadAxis.LeftY, tilt.Y);
+        return isThere;
+    }
 
     private static SceneObject? FindUi(string name)
     {

@@ -27,7 +27,7 @@ public sealed partial class PlayerRig
 
         // A held jump pushes with twice this in every frame, and each of those frames counts as a jump.
         allowJump = true,
-        jumpForce = MetrePerSecond,
+        jumpForce = 1.6f * MetrePerSecond,
         maxJumps = 5000,
         coyoteJumpTime = 0.12f,
 
@@ -36,7 +36,8 @@ public sealed partial class PlayerRig
         crouchSpeed = 2.5f,
         crouchTransitionSpeed = 3,
         allowSliding = true,
-        slideForce = 14 * MetrePerSecond,
+        slideForce = 11 * MetrePerSecond,
+        slideDuration = 0.7f,
 
         canDash = true,
         dashMethod = PlayerMovement.DashMethod.InputBased,
@@ -49,7 +50,7 @@ public sealed partial class PlayerRig
         damageProtectionWhileDashing = true,
 
         canWallRun = true,
-        whatIsWallRunWall = Tags.RoomObjectsLayerMask,
+        whatIsWallRunWall = Tags.WallLayerMask | LooseLayers,
         wallMinimumHeight = 1.7f,
         maxWallRunSpeed = 11.5f,
         useGravity = true,

@@ -3,6 +3,11 @@ namespace Wendlow.Engine.Input;
 /// <summary>The input phase of a frame: devices, then actions and their notifications, then whoever reads them, then pointers.</summary>
 public static class InputFrame
 {
+    /// <summary>A worn stick that rests a little off its centre does not count as picking the gamepad up.</summary>
+    private const float DeliberateTilt = 0.3f;
+
+    private static InputDevice? lastUsed;
+
     /// <summary>Raised after the actions are up to date and before the UI sees the pointers.</summary>
     public static event Action? Read;
 
@@ -11,8 +16,13 @@ public static class InputFrame
         Keyboard.Keys.AnyHeld || Mouse.Buttons.AnyHeld || Mouse.Delta != Vector2.Zero || Mouse.Wheel != Vector2.Zero
         || Gamepad.IsActuated || Touchscreen.IsTouched;
 
-    /// <summary>A finger was used more recently than a key or a gamepad.</summary>
-    public static bool IsTouchMode { get; private set; }
+    /// <summary>The device that was used last.</summary>
+    public static InputDevice Device => lastUsed ?? (Mouse.ActsAsFinger ? InputDevice.Touch : InputDevice.Keys);
+
+    private static bool MouseWasUsed => Mouse.Delta != Vector2.Zero || Mouse.Buttons.AnyWentDown;
+
+    private static bool GamepadWasUsed =>
+        Gamepad.Buttons.AnyWentDown || Gamepad.LeftStick.Length() > DeliberateTilt || Gamepad.RightStick.Length() > DeliberateTilt;
 
     public static void Update()
     {
@@ -23,9 +33,11 @@ public static class InputFrame
         InputFeed.Apply();
 
         if (Touchscreen.AnyWentDown)
-            IsTouchMode = true;
-        else if ((Keyboard.AnyWentDown && !Keyboard.IsTyping) || Gamepad.Buttons.AnyWentDown)
-            IsTouchMode = false;
+            lastUsed = InputDevice.Touch;
+        else if ((Keyboard.AnyWentDown && !Keyboard.IsTyping) || (Device == InputDevice.Gamepad && MouseWasUsed))
+            lastUsed = InputDevice.Keys;
+        else if (GamepadWasUsed)
+            lastUsed = InputDevice.Gamepad;
 
         PointerCapture.Update();
         MappedAction.UpdateAll();
@@ -37,7 +49,7 @@ public static class InputFrame
     private static void Reset()
     {
         Read = null;
-        IsTouchMode = false;
+        lastUsed = null;
         InputFeed.Reset();
         Keyboard.Reset();
         Mouse.Reset();
@@ -45,6 +57,7 @@ public static class InputFrame
         Touchscreen.Reset();
         PointerCapture.Reset();
         Pointers.Reset();
+        PadPointer.Reset();
         Controls.Reset();
         MappedAction.Reset();
     }

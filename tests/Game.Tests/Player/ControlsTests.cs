@@ -13,6 +13,8 @@ public class ControlsTests
         game.Press(Key.Escape);
         Assert.False(PointerCapture.IsCaptured);
         game.MoveMouse(300, 0);
+        game.Press(Key.I);
+        Assert.False(game.Player.Require<InteractManager>().inspecting);
         game.TurnWheel(1);
         Assert.Equal((0, 0), (game.Player.desiredX, InputManager.scrolling));
 

@@ -35,7 +35,7 @@ public class MovementTests
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         game.Hold(Key.Space, 0.1f);
-        Assert.InRange(HeightOfFlight(game), 1, 2.5f);
+        Assert.InRange(HeightOfFlight(game), 2, 3.5f);
 
         game.Stats.JetPackFuel = 2;
         game.Hold(Key.Space, 3);
@@ -44,7 +44,40 @@ public class MovementTests
         HeightOfFlight(game);
 
         game.Hold(Key.Space, 0.2f);
-        Assert.InRange(HeightOfFlight(game), 0.5f, 2.5f);
+        Assert.InRange(HeightOfFlight(game), 0.9f, 2);
+    }
+
+    [Fact]
+    public void An_empty_tank_is_explained_and_the_fuel_by_the_start_comes_back()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.StandAt(Scenes.Find<Restocker>()!.Object.Position.Flat());
+        game.Stats.JetPackFuel = 0;
+
+        game.Hold(Key.Space);
+        game.RunFor(0.5f);
+        Assert.True(game.Sees("OutOfFuel"));
+
+        game.Release(Key.Space);
+        game.RunUntil(() => game.Stats.JetPackFuel == game.Stats.maxJetPackFuel, seconds: 10);
+    }
+
+    [Theory]
+    [InlineData(Key.W)]
+    [InlineData(Key.S)]
+    public void A_crouch_at_a_run_slides_a_few_metres_further(Key direction)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.StandAt(new(0, 0, 30));
+        game.Hold(direction);
+        game.RunFor(0.3f);
+        var from = game.Ahead(0);
+        game.Player.events.OnLand.Listen(() => Assert.Fail("Ducking lifted the feet off the floor."));
+
+        game.Hold(Key.LeftCtrl, 1);
+
+        Assert.InRange(Vector3.Distance(from, game.Ahead(0)) - game.Player.runSpeed, 3, 5);
+        Assert.Equal(game.Player.runSpeed, game.Player.rb.Velocity.Flat().Length(), tolerance: 0.1);
     }
 
     [Fact]
@@ -58,7 +91,7 @@ public class MovementTests
         var roof = Block(game, game.Ahead(0) + Vector3.Up * 3, new(4, 1, 4));
         game.Release(Key.LeftCtrl);
         game.RunFor(0.5f);
-        Assert.True(game.Player.isCrouching);
+        Assert.True(game.Player.isCrouching && game.Sees("NoHeadRoom"));
 
         roof.Destroy();
         game.RunFor(0.8f);

@@ -50,6 +50,37 @@ internal static class HudStops
     }
 
     [TourStop]
+    private static void OtherDevices(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene, withTutorial: true);
+        game.Press(PadButton.Left);
+        game.ClickWithPad("Content/ZombiePrefab");
+        game.RunFor(0.5f);
+        tour.Shoot("gamepad-menu");
+
+        game.Press(PadButton.Left);
+        game.RunFor(0.5f);
+        game.Tap(Display.Size * 0.4f);
+        game.Step(2);
+        tour.Shoot("touch-tutorial");
+
+        game.ClickAt(game.Ahead(30));
+        var rifle = game.Wield(Armoury.BurstRifle);
+        game.Weapons.AssignNewAttachment(rifle.compatibleAttachments[AttachmentKind.Flashlight][0], 0);
+        game.Tap(Display.Size * 0.4f);
+        game.Tap(game.Ui("InspectButton").Rect.ScreenArea.Centre);
+        game.RunFor(1.2f);
+        game.Tap(game.Ui("Scope/Marker").Rect.ScreenArea.Centre);
+        tour.Shoot("touch-inspection");
+
+        game.Press(PadButton.Down);
+        game.Stats.JetPackFuel = 0;
+        InputFeed.PadButton(PadButton.South, held: true);
+        game.RunFor(1);
+        tour.Shoot("gamepad");
+    }
+
+    [TourStop]
     private static void RoomFittings(Tour tour)
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);

@@ -24,8 +24,7 @@ public static partial class Pickups
         var pack = new Healthpack { healAmount = 50, reappears = reappears, reappearTime = 20, pickUpSFX = Sounds.Healed };
         var root = Floating("HealthPack", FirstAidCase, Palette.Green, pack);
         pack.graphics = root.Child("Graphics");
-        pack.Timer = Theme.WorldCanvas(root, "Timer", default, 70, 70).Icon("Hud/hold-ring", 70).Coloured(Theme.Green).Hidden();
-        pack.Timer.FillStyle = FillStyle.Radial;
+        pack.Timer = ReturnTimer(root, Theme.Green);
         return root;
     }
 

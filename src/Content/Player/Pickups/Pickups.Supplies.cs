@@ -47,10 +47,27 @@ public static partial class Pickups
 
     public static SceneObject JetFuel() => Floating("JetFuel", FuelTanks, Palette.Orange, new JetpackPickeable { pickUpSFX = Sounds.Refuelled });
 
+    /// <summary>Fuel never returns by itself, so a room's own tanks come back and are marked on the compass.</summary>
+    public static SceneObject FuelStation()
+    {
+        var root = new SceneObject("FuelStation");
+        root.Add(new Restocker { stock = JetFuel(), seconds = 10, timer = ReturnTimer(root, Theme.Orange) });
+        root.Add(new CompassElement { icon = Art.Icon("Hud/jet"), addOnStart = true });
+        return root;
+    }
+
     public static SceneObject Coins() => Floating("Coin", CoinFace, Palette.Gold, new Coin { minCoins = 3, maxCoins = 7, collectCoinSFX = Sounds.CoinTaken });
 
     public static SceneObject ExperienceShard() =>
         Floating("Experience", Shard, Palette.Violet, new Experience { minXp = 15, maxXp = 30, pickUpSFX = Sounds.ShardTaken });
+
+    /// <summary>The ring that fills where something taken is going to come back.</summary>
+    private static UiImage ReturnTimer(SceneObject root, Colour colour)
+    {
+        var ring = Theme.WorldCanvas(root, "Timer", default, 70, 70).Icon("Hud/hold-ring", 70).Coloured(colour).Hidden();
+        ring.FillStyle = FillStyle.Radial;
+        return ring;
+    }
 
     /// <summary>A spinning model in a soft light, taken by walking into it.</summary>
     private static SceneObject Floating(string name, Mesh model, Colour light, Component effect)

@@ -15,7 +15,7 @@ public sealed partial class RoomScene
         parent.Add(new CoinManager { useCoins = hasCoins });
         parent.Add(new ExperienceManager { experienceRequirements = [50, 150, 300, 600] });
 
-        Put(Pickups.JetFuel(), Design.Start, FuelByTheStart + Vector3.Up * HoverHeight);
+        Put(Pickups.FuelStation(), Design.Start, FuelByTheStart + Vector3.Up * HoverHeight);
         foreach (var fixture in Fixtures)
         {
             if (StandingFor(fixture, hasCoins ? LootBoxPrice : 0) is { } standing)
@@ -23,7 +23,7 @@ public sealed partial class RoomScene
             if (HoveringFor(fixture.Kind) is { } hovering)
                 Put(hovering, fixture.Spot, Vector3.Up * HoverHeight);
             if (fixture.Kind is FixtureKind.Ammo or FixtureKind.Checkpoint)
-                Put(Pickups.JetFuel(), fixture.Spot, FuelBeside + Vector3.Up * HoverHeight);
+                Put(Pickups.FuelStation(), fixture.Spot, FuelBeside + Vector3.Up * HoverHeight);
         }
 
         // Running out of breath belongs where there is something to run from.

@@ -48,23 +48,29 @@ public sealed partial class RoomScene
     {
         UiRect firstCard = menu.objectsParent.Area("FirstCard").Floating().At(Anchor.TopLeft, 150f, -150f).Sized(0f);
         Installer.tutorialSettings = TutorialHand.Settings(Services);
+        UiRect aim = Hud.Container.Area("Aim").At(Anchor.Centre).Sized(0f);
+        aim.Object.Add(new InputModeView { touchPlace = Hud.FireButton.Rect });
         Installer.runtimeTutorialPoints = Services.Add(new RuntimeTutorialPoints
         {
-            onScreenButton = Hud.Container.Area("Aim").At(Anchor.Centre).Sized(0f),
+            onScreenButton = aim,
             spawnGunParent = Hud.SlotButtons[0].Object.Rect,
-            spawnGunHint = "Press 1 for the spawn gun",
+            spawnGunHint = new("Press 1 for the spawn gun", "Tap the spawn gun", "Press LB for the spawn gun"),
             weaponController = Player.Weapons,
         });
+
+        Wording open = new("Press Tab to choose what to spawn", "Tap to choose what to spawn", "Press D-pad left to choose what to spawn");
+        Wording pick = new("Pick a fighter, then press Tab", "Pick a fighter, then close the menu", "Pick a fighter with A, then press D-pad left");
+        Wording place = new("Aim at the ground and click!", "Aim at the ground and tap here!", "Aim at the ground and pull RT!");
         Installer.menuSceneTutorialsPoints = Services.Add(new MenuSceneTutorialsPoints
         {
             buttons =
             [
-                Step("Press Tab to choose what to spawn", new(70f, -24f)) with { button = Hud.SpawnButton, rectTransform = Hud.SpawnButton.Rect },
-                Step("Pick a fighter, then press Tab", default) with { button = close, rectTransform = firstCard },
-                Step("Aim at the ground and click!", new(10f, -16f)),
+                Step(open, new(70f, -24f)) with { button = Hud.SpawnButton, rectTransform = Hud.SpawnButton.Rect },
+                Step(pick, default) with { button = close, rectTransform = firstCard },
+                Step(place, new(10f, -16f)),
             ],
         });
 
-        static StepInfo Step(string hint, Vector2 at) => new() { hint = hint, localPosition = at, localRotation = new(0f, 0f, 30f) };
+        static StepInfo Step(Wording hint, Vector2 at) => new() { hint = hint, localPosition = at, localRotation = new(0f, 0f, 30f) };
     }
 }

@@ -23,6 +23,13 @@ public sealed partial class Hud
         AddPrompt(centre);
         Controller.forbiddenInteractionUI = Notice(centre, "Forbidden", "Hud/blocked", "Does not fit this weapon", y: -110);
         Controller.reloadUI = Notice(centre, "NoAmmunition", "Hud/bullets", "Out of ammo", y: 110);
+        Add(Walk, new MovementNotices
+        {
+            player = _player.Movement,
+            stats = _player.Stats,
+            outOfFuel = Notice(Walk, "OutOfFuel", "Hud/jet", "Out of fuel: follow the flame on the compass", y: 270),
+            noHeadRoom = Notice(Walk, "NoHeadRoom", "Hud/crouch", "No room to stand up here", y: 270),
+        });
     }
 
     private void AddPrompt(UiRect centre)
@@ -30,11 +37,10 @@ public sealed partial class Hud
         var prompt = centre.Area("Prompt").At(Anchor.Centre, 0, -110).Sized(0);
         var plate = SnugPlate(prompt, "Plate");
         plate.Icon("video", 44).Called("Reward").Coloured(Theme.Yellow);
-        var hold = plate.Label("Hold", 26).Coloured(Theme.Muted).Snug();
-        var key = plate.KeyCap("E");
-        key.Object.Children[0].Add(new DisplayKey());
+        plate.Label("Hold", 26).Coloured(Theme.Muted).Snug();
+        plate.KeyCap("E").Object.Children[0].Add(new DisplayKey());
         var hand = plate.Icon("Hud/hand", 44);
-        Add(prompt, new InputModeView { desktopOnly = [hold.Object, key.Object], touchOnly = [hand.Object] });
+        Add(prompt, new InputModeView { touchOnly = [hand.Object] });
         Add(prompt, new InteractPrompt { label = plate.Label("", 30).Snug() });
         Add(prompt, new ClipPlayer { Clip = PopIn });
         Add(prompt, new SoundSource { Clip = Sounds.PromptBlip, Spatial = 0 });

@@ -11,7 +11,8 @@ public sealed partial class Hud
         var claim = Add(shade, new PanelClaim());
         _player.Stats.events.OnDeath.Wire(() => screen.Active = true);
 
-        var ribbon = shade.Image("Ribbon", Theme.ButtonArt, Theme.Red).At(Anchor.Top, 0, -130).Sized(760, 150).Tilted(2);
+        var drift = Add(shade.Area("Drift"), new UISway { amount = 2, speed = 4 });
+        var ribbon = drift.Image("Ribbon", Theme.ButtonArt, Theme.Red).At(Anchor.Top, 0, -130).Sized(760, 150).Tilted(2);
         ribbon.Title("KNOCKED OUT!", 80).Inset(30, 0, 30, 12);
         ribbon.Icon("skull", 120).At(Anchor.Top, 0, 92);
 

@@ -8,7 +8,7 @@ public sealed partial class Hud
     /// <summary>The grab button, shown while the gravity gun is in hand, and the pad that turns and freezes what it holds.</summary>
     public void AddGravityControls(GravitonWeapon gravityGun)
     {
-        var grab = Captioned(Abilities.IconButton("GrabButton", "Hud/grab", Theme.Purple, AbilitySize), "RMB");
+        var grab = Holding(Abilities.IconButton("GrabButton", "Hud/grab", Theme.Purple, AbilitySize), LookControl).WithKey("RMB");
         grab.Object.MoveToFirstSibling();
         Add(grab, new GravitionButton { gravitonWeapon = gravityGun });
         Add(grab, new GravitonControlPanel { weaponController = _player.Weapons });

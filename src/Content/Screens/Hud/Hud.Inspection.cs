@@ -11,8 +11,9 @@ public sealed partial class Hud
         Add(panel, new InspectionFade());
         Controller.weaponDisplayText_AttachmentsUI = panel.Title("", 64).At(Anchor.Top, 0, -170);
         var hint = SnugPlate(panel, "Hint").At(Anchor.Top, 0, -270);
-        hint.Label("Click a part to change it", 26).Snug();
+        hint.Instruction(new("Click a part to change it", "Tap a part to change it", "Point at a part and press A"), 26);
         hint.KeyCap("I", 38);
+        Add(hint, new InputModeView { touchOnly = [hint.Icon("Hud/wrench", 38).Object] });
         hint.Label("Done", 26).Snug().Coloured(Theme.Muted);
 
         Controller.usingAttachmentColor = Theme.Green;

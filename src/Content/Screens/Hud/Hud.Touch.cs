@@ -57,7 +57,7 @@ public sealed partial class Hud
     private void AddTouchButtons()
     {
         var pad = TouchButtons = TouchOnly(Walk, "TouchButtons");
-        ThumbButton(pad, "JumpButton", "Hud/jump", 120, 300, 150, "<Gamepad>/buttonSouth");
+        ThumbButton(pad, "JumpButton", "Hud/jump", 120, 300, 150, "<Gamepad>/buttonSouth", LookControl);
         ThumbButton(pad, "CrouchButton", "Hud/crouch", 110, 110, 124, "<Gamepad>/buttonEast");
         ThumbButton(pad, "DashButton", "Hud/dash", 270, 90, 112, DashControl);
         ThumbButton(pad, "ReloadButton", "restart", 420, 90, 112, "<Gamepad>/buttonWest");
@@ -87,8 +87,8 @@ public sealed partial class Hud
     }
 
     private static void ExitButton(UiRect layout) =>
-        Captioned(Holding(layout.Button("ExitButton", "EXIT", Theme.Red, "back", 34), InteractControl), "E").At(Anchor.Bottom, 0, 50).Sized(220, 84);
+        Holding(layout.Button("ExitButton", "EXIT", Theme.Red, "back", 34), InteractControl).WithKey("E").At(Anchor.Bottom, 0, 50).Sized(220, 84);
 
     private static UiImage AttackButton(UiRect layout, string icon, string key, float x, float y, float size, params string[] controlPaths) =>
-        Captioned(ThumbButton(layout, "Attack" + key, icon, x, y, size, controlPaths), key).Object.Children[0].Require<UiImage>();
+        ThumbButton(layout, "Attack" + key, icon, x, y, size, controlPaths).WithKey(key).Object.Children[0].Require<UiImage>();
 }

@@ -14,8 +14,7 @@ public sealed partial class Hud
         plate.Icon("Hud/jet", 38).At(Anchor.BottomLeft, 20, 14);
         var fuel = plate.Meter("Fuel", Theme.Orange, out var fuelBar).At(Anchor.BottomLeft, 70, 19).Sized(VitalsWidth - 186, 28);
         Add(fuel, new JetPackProgressView { playerStats = _player.Stats, fill = fuelBar });
-        var space = plate.KeyCap("Space", 36).At(Anchor.BottomRight, -20, 14);
-        Add(plate, new InputModeView { desktopOnly = [space.Object] });
+        plate.KeyCap("Space", 36).At(Anchor.BottomRight, -20, 14);
 
         AddDashPips();
         AddStamina();
@@ -41,9 +40,8 @@ public sealed partial class Hud
         Controller.dashUIContainer = plate.Row("Pips", 14, Anchor.Left).Inset(74, 0, 0, 0).Object;
         Controller.dashUIElement = Template().Image("Pip", Theme.BarArt, Theme.Yellow).Sized(36, 18).Object;
 
-        var key = plate.KeyCap(HudKeys.Dash.Caption(), 36).At(Anchor.Right, -12);
+        plate.KeyCap(HudKeys.Dash.Caption(), 36).At(Anchor.Right, -12);
         Holding(plate, DashControl).Object.Add(new KeyShortcut { key = HudKeys.Dash });
-        Add(plate, new InputModeView { desktopOnly = [key.Object] });
     }
 
     /// <summary>The keys whose buttons are there only on a touch screen.</summary>

@@ -59,12 +59,21 @@ public sealed partial class Hud
         special.Icon("Hud/bolt", 46).Floating().At(Anchor.Left);
 
         var title = plate.Label("", 26, Anchor.Right).Called("WeaponName").Along(Anchor.Top, 36, gap: 10, margin: 22);
-        Add(plate, new HeldWeaponView { title = title, mainCounter = main.Object, specialCounter = special.Object, plate = plate });
 
         Abilities = corner.Row("Abilities", 16, Anchor.Right).At(Anchor.TopRight, 0, AbilitySize + 32).Sized(700, AbilitySize);
         var refill = AbilityButton("RefillButton", "Hud/bullets", HudKeys.Refill);
         Add(refill, new RefilButton { rewardButton = RewardBadge(refill) });
         AddGrenadePanel();
+        var flashlight = AbilityButton("FlashlightButton", "Hud/flashlight", HudKeys.Flashlight, Controls.PathOf(HudKeys.Flashlight));
+        Add(plate, new HeldWeaponView
+        {
+            plate = plate,
+            title = title,
+            mainCounter = main.Object,
+            specialCounter = special.Object,
+            refillButton = refill.Object,
+            flashlightButton = flashlight.Object,
+        });
     }
 
     private static UiImage HeatBar(Component parent)
@@ -75,7 +84,8 @@ public sealed partial class Hud
 
     private void AddGrenadePanel()
     {
-        var grenade = Captioned(Holding(Abilities.IconButton("GrenadeButton", "Hud/grenade", Theme.Green, AbilitySize), Controls.PathOf(HudKeys.Grenade)), "Q");
+        var grenade = Abilities.IconButton("GrenadeButton", "Hud/grenade", Theme.Green, AbilitySize);
+        Keyed(Holding(grenade, Controls.PathOf(HudKeys.Grenade)), HudKeys.Grenade);
         var refill = AbilityButton("GrenadeRefillButton", "Hud/grenade", HudKeys.Grenade);
         grenade.Object.MoveToFirstSibling();
         refill.Object.MoveToFirstSibling();

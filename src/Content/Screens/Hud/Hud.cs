@@ -66,18 +66,11 @@ public sealed partial class Hud
     public static SceneObject RewardBadge(Component button) =>
         button.Icon("video", 40).Called("Reward").Coloured(Theme.Yellow).At(Anchor.TopRight, 12, 14).Object;
 
-    /// <summary>Lets a key press a button, and hangs the key's cap on it while the keyboard is in use.</summary>
+    /// <summary>Lets a key press a button, and hangs the key's cap on it.</summary>
     public static T Keyed<T>(T button, Key key) where T : Component
     {
         button.Object.Add(new KeyShortcut { key = key });
-        return Captioned(button, key.Caption());
-    }
-
-    /// <summary>Only the cap, for an input that the action map or the mouse already covers.</summary>
-    public static T Captioned<T>(T button, string caption) where T : Component
-    {
-        button.WithKey(caption).Object.Add(new InputModeView { desktopOnly = [button.Object.Children[^1]] });
-        return button;
+        return button.WithKey(key.Caption());
     }
 
     /// <summary>Makes a button hold controls of the action map while it is pressed.</summary>

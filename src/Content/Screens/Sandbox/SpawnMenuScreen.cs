@@ -52,9 +52,9 @@ public static class SpawnMenuScreen
             tab.Object.Active = (TabsName)tab.index is TabsName.Enemy or TabsName.Tools || menu.TemplatesOf((TabsName)tab.index).Length > 0;
 
         UiStack hint = panel.Row("HowTo", 14f).Along(Anchor.Bottom, FootHeight, gap: 16f);
-        hint.Label("Pick something, close with", 30f).Snug();
+        hint.Instruction(new("Pick something, close with", "Pick something, close the menu,", "Pick something with A, close with"), 30f);
         hint.KeyCap("Tab");
-        hint.Label("then aim and click", 30f).Snug();
+        hint.Instruction(new("then aim and click", "then aim and fire", "then aim and pull RT"), 30f);
         return menu;
     }
 

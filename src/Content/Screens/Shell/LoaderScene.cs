@@ -20,6 +20,7 @@ public static class LoaderScene
 
     public static void BuildRunWideContext(SceneObject context)
     {
+        PadCursor.Build(context);
         context.Add(new SingletonCoroutineMonoBehaviour());
         context.Add(new SingletonInstaller
         {

@@ -11,4 +11,5 @@ public static class SortOrders
     public const int Consent = 10000;
     public const int Notice = 11000;
     public const int Ad = 12000;
+    public const int PadCursor = 13000;
 }

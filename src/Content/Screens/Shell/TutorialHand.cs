@@ -9,7 +9,7 @@ public sealed class TutorialHand : Component
     public UiCanvas Layer = null!;
     public UiRect Hand = null!;
     public UiRect Bubble = null!;
-    public UiText Hint = null!;
+    public WordedLabel Hint = null!;
 
     /// <summary>Unturned, the hand points up at the template's own place.</summary>
     public static TutorialSettings Settings(SceneObject owner)
@@ -22,7 +22,7 @@ public sealed class TutorialHand : Component
 
         UiImage bubble = layer.Image("Hint", Theme.ButtonArt, Theme.Purple).Sized(0f, 84f);
         bubble.Object.Add(new UiStack { FitsContent = true, Padding = new Vector2(30f, 12f), Align = Anchor.Top });
-        var view = cursor.Add(new TutorialHand { Layer = layer, Hand = hand, Bubble = bubble.Rect, Hint = bubble.Label("", 34f).Snug() });
+        var view = cursor.Add(new TutorialHand { Layer = layer, Hand = hand, Bubble = bubble.Rect, Hint = bubble.Instruction("", 34f) });
         cursor.Add(new TutorialCursor()).Placed.Wire(view.Say);
         return owner.Add(new TutorialSettings { Cursor = cursor });
     }
@@ -41,9 +41,9 @@ public sealed class TutorialHand : Component
         Bubble.Position = Vector2.Clamp(tip + back * (half + new Vector2(HandLength)), -room, room) + overshoot * 4f;
     }
 
-    private void Say(string hint)
+    private void Say(Wording hint)
     {
-        Hint.Text = hint;
-        Bubble.Object.Active = hint != "";
+        Hint.Wording = hint;
+        Bubble.Object.Active = hint.Current != "";
     }
 }

@@ -19,6 +19,10 @@ public static partial class Theme
             OutlineColour = Ink,
         }).Sized(400f, size * 1.4f);
 
+        /// <summary>A snug label that is worded for the device in use.</summary>
+        public WordedLabel Instruction(Wording wording, float size) =>
+            parent.Label(wording.Current, size).Snug().Object.Add(new WordedLabel { Wording = wording });
+
         public UiText Title(string text, float size = 72f) => parent.Label(text, size).Called("Title").Sized(1200f, size * 1.4f);
 
         /// <summary>Running text without an outline, which wraps and shrinks to fit.</summary>
@@ -31,11 +35,12 @@ public static partial class Theme
             Wraps = true,
         }).Sized(700f, size * 4f);
 
-        /// <summary>A key of the keyboard, as wide as its name needs.</summary>
+        /// <summary>A key of the keyboard, as wide as its name needs. It follows the device in use.</summary>
         public UiImage KeyCap(string key, float height = 44f)
         {
-            UiImage cap = parent.Image("Key", KeyArt).Sized(height * MathF.Max(1f, 0.5f + key.Length * 0.33f), height);
-            cap.Paragraph(key, height * 0.52f).Inset(4f, 0f, 4f, height * 0.1f).Coloured(Ink);
+            UiImage cap = parent.Image("Key", KeyArt).Sized(height);
+            UiText label = cap.Paragraph(key, height * 0.52f).Inset(4f, 0f, 4f, height * 0.1f).Coloured(Ink);
+            parent.Object.Add(new KeyCapView { Cap = cap.Rect, Label = label, Key = key });
             return cap;
         }
 

@@ -1,6 +1,6 @@
 namespace Wendlow.Engine.Input;
 
-/// <summary>The mouse or one finger. It stays the same object from press to release.</summary>
+/// <summary>The mouse, the gamepad's pointer or one finger. It stays the same object from press to release.</summary>
 public sealed class Pointer(long id, bool isFinger)
 {
     public long Id => id;
@@ -11,6 +11,9 @@ public sealed class Pointer(long id, bool isFinger)
     public Vector2 Position { get; internal set; }
 
     public Vector2 Delta { get; internal set; }
+
+    /// <summary>Notches scrolled in this frame.</summary>
+    public Vector2 Wheel { get; internal set; }
 
     public bool IsHeld { get; internal set; }
 

@@ -12,7 +12,10 @@ public static class PointerCapture
     public static bool Lent { get; set; }
 
     /// <summary>The window should hide the pointer and report only its movement.</summary>
-    public static bool IsCaptured => Wanted && !Lent && !HasPanel && InputFeed.HasFocus && !Mouse.ActsAsFinger;
+    public static bool IsCaptured => SteersView && InputFeed.HasFocus && !Mouse.ActsAsFinger;
+
+    /// <summary>The player is in the scene rather than pointing at the screen.</summary>
+    public static bool SteersView => Wanted && !Lent && !HasPanel;
 
     public static bool HasPanel => claims.Count > 0;
 

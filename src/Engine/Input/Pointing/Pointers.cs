@@ -1,6 +1,6 @@
 namespace Wendlow.Engine.Input;
 
-/// <summary>What can point at the UI in this frame: every finger, and the mouse unless it is captured.</summary>
+/// <summary>What can point at the UI in this frame: every finger, and the gamepad's pointer or the mouse unless they steer the view.</summary>
 public static class Pointers
 {
     public const long MouseId = -1;
@@ -17,15 +17,21 @@ public static class Pointers
         for (int i = 0; i < Touchscreen.Fingers.Count; i++)
             all.Add(Touchscreen.Fingers[i]);
 
-        if (!Mouse.IsPresent || Mouse.ActsAsFinger || PointerCapture.IsCaptured)
-            return;
-        mouse.Position = Mouse.Position;
-        mouse.Delta = Mouse.Delta;
-        mouse.IsHeld = Mouse.IsHeld(MouseButton.Left);
-        mouse.WentDown = Mouse.WentDown(MouseButton.Left);
-        mouse.WentUp = Mouse.WentUp(MouseButton.Left);
-        all.Add(mouse);
+        if (PadPointer.IsShown)
+            all.Add(PadPointer.Advance());
+        else if (Mouse.IsPresent && !Mouse.ActsAsFinger && !PointerCapture.IsCaptured)
+            all.Add(FollowMouse());
     }
 
     internal static void Reset() => all.Clear();
+
+    private static Pointer FollowMouse()
+    {        mouse.Position = Mouse.Position;
+        mouse.Delta = Mouse.Delta;
+        mouse.Wheel = Mouse.Wheel;
+        mouse.IsHeld = Mouse.IsHeld(MouseButton.Left);
+        mouse.WentDown = Mouse.WentDown(MouseButton.Left);
+        mouse.WentUp = Mouse.WentUp(MouseButton.Left);
+        return mouse;
+    }
 }

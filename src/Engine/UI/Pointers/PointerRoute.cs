@@ -26,8 +26,8 @@ internal sealed class PointerRoute(Pointer pointer)
 
         if (!pointer.IsHeld)
             Release(clicks: pointer.WentUp);
-        if (!pointer.IsFinger && Mouse.Wheel != Vector2.Zero)
-            Tell<IPointerWheel>(Nearest<IPointerWheel>(Hovered), static (listener, _) => listener.OnPointerWheel(Mouse.Wheel));
+        if (pointer.Wheel != Vector2.Zero)
+            Scroll(pointer.Wheel);
     }
 
     public void Leave()
@@ -54,6 +54,9 @@ internal sealed class PointerRoute(Pointer pointer)
             Tell<IPointerEnter>(o, static (listener, e) => listener.OnPointerEnter(e));
         }
     }
+
+    private void Scroll(Vector2 notches) =>
+        Tell<IPointerWheel>(Nearest<IPointerWheel>(Hovered), (listener, _) => listener.OnPointerWheel(notches));
 
     private void Press()
     {

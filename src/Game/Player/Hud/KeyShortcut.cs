@@ -16,7 +16,7 @@ public sealed class KeyShortcut : Component
 
     public bool IsListening => !Keyboard.IsTyping && (panel is null ? !PointerCapture.HasPanel : PointerCapture.IsOnTop(panel));
 
-    private bool WentDown => key == Key.Escape ? PointerCapture.BackWithNothingOpen : Keyboard.WentDown(key);
+    private bool WentDown => key == Key.Escape ? PointerCapture.BackWithNothingOpen : HudKeys.WentDown(key);
 
     private PointerEvent AtCentre => new(Pointers.MouseId, false, Object.Rect.ScreenPosition, Vector2.Zero, Object.Rect.ScreenPosition);
 
@@ -29,7 +29,7 @@ public sealed class KeyShortcut : Component
         // One stroke presses one button, even if that press reveals another with the same key.
         if (WentDown && IsListening && lastUsed != (key, Clock.FrameCount))
             Press();
-        else if (!Keyboard.IsHeld(key))
+        else if (!HudKeys.IsHeld(key))
             Release();
     }
 

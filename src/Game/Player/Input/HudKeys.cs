@@ -17,6 +17,7 @@ public static class HudKeys
     public const Key Kick = Key.F;
     public const Key Harpoon = Key.V;
     public const Key Shield = Key.B;
+    public const Key Flashlight = Key.T;
     public const Key Freeze = Key.Z;
 
     public const Key Revive = Key.Enter;
@@ -25,4 +26,20 @@ public static class HudKeys
 
     /// <summary>On foot the digits pick a slot; in a driven fighter, where there are no slots, the map binds them to attacks.</summary>
     public static Key Slot(int index) => Key.Digit1 + index;
+
+    /// <summary>The gamepad button that does the same. What has none is reached with the gamepad's pointer.</summary>
+    public static PadButton? OnPad(Key key) => key switch
+    {
+        SpawnMenu => PadButton.Left,
+        FreePointer => PadButton.Right,
+        Grenade => PadButton.Up,
+        Dash => PadButton.LeftStick,
+        Kick => PadButton.RightStick,
+        _ => null,
+    };
+
+    /// <summary>The key, or its gamepad button, went down in this frame.</summary>
+    public static bool WentDown(Key key) => Keyboard.WentDown(key) || (OnPad(key) is { } button && Gamepad.WentDown(button));
+
+    public static bool IsHeld(Key key) => Keyboard.IsHeld(key) || (OnPad(key) is { } button && Gamepad.IsHeld(button));
 }

@@ -11,7 +11,7 @@ public sealed partial class InputManager
 
     private void ApplyDesktopLayer()
     {
-        PointerCapture.Lent = Keyboard.IsHeld(HudKeys.FreePointer) && !Keyboard.IsTyping;
+        LendPointer();
 
         // The frame that takes the pointer back still carries the movement and the click that closed a panel.
         bool steers = _wasCaptured && PointerCapture.IsCaptured;
@@ -27,6 +27,23 @@ public sealed partial class InputManager
             secondFire = thirdFire = fourthFire = false;
         if (PointerCapture.HasPanel)
             BlockForPanel();
+        if (PadPointer.IsShown)
+            BlockForPadPointer();
+    }
+
+    private static void LendPointer()
+    {
+        // One thumb cannot both hold a gamepad's button and steer its pointer, so there it is a switch.
+        if (InputFrame.Device == InputDevice.Gamepad)
+            PointerCapture.Lent = PointerCapture.Lent != HudKeys.WentDown(HudKeys.FreePointer) && !PointerCapture.HasPanel;
+        else
+            PointerCapture.Lent = Keyboard.IsHeld(HudKeys.FreePointer) && !Keyboard.IsTyping;
+    }
+
+    private static void BlockForPadPointer()
+    {
+        x = y = steering = 0;
+        jumping = yMovementActioned = false;
     }
 
     private static void BlockForPanel()
@@ -35,5 +52,8 @@ public sealed partial class InputManager
         controllerx = controllery = scrolling = 0;
         looking = shooting = alternateShooting = aiming = melee = throwing = dropping = interacting = false;
         secondFire = thirdFire = fourthFire = kick = hookFire = shieldLift = false;
+
+        // The key that ends an inspection must not begin one behind another panel.
+        inspecting &= PointerCapture.IsOnTop(WeaponStates.instance);
     }
 }

@@ -75,6 +75,7 @@ public sealed partial class InputManager : Component
         inputActions!.Disable();
         inputActions.Enable();
         ReleaseEverything();
+        PointerCapture.Lent = false;
     }
 
     private void Publish()

@@ -55,7 +55,7 @@ public sealed class PauseMenu : Component
         menu.Object.Active = isPaused || menu.Alpha > 0;
     }
 
-    [RunReset]
+    [RunReset(EachScene = true)]
     private static void Reset()
     {
         Instance = null;

@@ -14,6 +14,12 @@ public sealed partial class PlayerMovement
     public bool allowSliding;
     public float slideForce = 400;
 
+    /// <summary>Seconds over which a slide's push fades. Every step sets the ground speed anew, so one push alone is gone at once.</summary>
+    public float slideDuration;
+
+    private Vector3 _slideDirection;
+    private float _slideLeft;
+
     public enum CrouchCancelMethod { Smooth, FullStop }
 
     public bool isCrouching { get; private set; }
@@ -38,6 +44,8 @@ public sealed partial class PlayerMovement
 
         events.OnSlide.Raise();
         rb.AddForce(orientation.Forward * slideForce, Push.Force);
+        _slideDirection = rb.Velocity.Flat().Normalised();
+        _slideLeft = slideDuration;
         if (usesStamina)
             stamina -= staminaLossOnSlide;
     }
@@ -49,7 +57,9 @@ public sealed partial class PlayerMovement
         if (!InputManager.crouching)
             return;
         float step = Clock.Delta * crouchTransitionSpeed * DuckingFactor;
+        float height = Object.LocalScale.Y;
         ScaleTowards(crouchScale, step);
+        KeepFeetDown(lostShare: 1 - Object.LocalScale.Y / height);
         if (crouchCancelMethod == CrouchCancelMethod.Smooth)
             currentSpeed = Maths.MoveTowards(currentSpeed, crouchSpeed, step);
     }
@@ -59,6 +69,31 @@ public sealed partial class PlayerMovement
     {
         isCrouching = false;
         ScaleTowards(PlayerScale, Clock.Delta * crouchTransitionSpeed);
+    }
+
+    // The body shrinks about its middle. Left alone it would hang in the air, and every crouch would end in a landing.
+    private void KeepFeetDown(float lostShare)
+    {
+        if (lostShare <= 0 || !grounded)
+            return;
+
+        float lift = Require<Collider>().Bounds.Extents.Y * lostShare;
+        rb.Velocity = rb.Velocity.WithY(MathF.Min(rb.Velocity.Y, -lift / Clock.Delta));
+        _stepsOffFloor = 0;
+    }
+
+    private void StepSlide()
+    {
+        bool hasBegun = _slideLeft < slideDuration;
+        if (hasBegun && !isCrouching)
+            _slideLeft = 0;
+        if (_slideLeft <= 0)
+            return;
+
+        // The first step has the push that started the slide.
+        if (hasBegun && grounded)
+            rb.AddForce(_slideDirection * (slideForce * _slideLeft / slideDuration), Push.Force);
+        _slideLeft -= Clock.StepLength;
     }
 
     private void ScaleTowards(Vector3 scale, float step)

@@ -107,6 +107,7 @@ public sealed partial class PlayerMovement : Component
         ClampSpeed();
         StepStamina();
         StepWallRun();
+        StepSlide();
 
         // The body has no friction, so that walls never hold it; this keeps it from sliding down a slope.
         if (grounded && !OffExtraGravity)

@@ -6,7 +6,7 @@ public sealed class RuntimeTutorialPoints : Component
     /// <summary>Where the cursor points while the player holds another weapon.</summary>
     public UiRect spawnGunParent = null!;
 
-    public string spawnGunHint = "";
+    public Wording spawnGunHint = "";
     public UiRect onScreenButton = null!;
     public WeaponController weaponController = null!;
 }

@@ -10,9 +10,9 @@ public sealed class TutorialSettings : Component
 public sealed class TutorialCursor : Component
 {
     /// <summary>Raised with the hint of the step that the cursor has moved to.</summary>
-    public Signal<string> Placed = new();
+    public Signal<Wording> Placed = new();
 
-    public void PlaceOn(UiRect target, StepInfo step, string? hint = null)
+    public void PlaceOn(UiRect target, StepInfo step, Wording? hint = null)
     {
         Object.SetParent(target.Object, keepWorldPose: false);
         Object.LocalEuler = step.localRotation;

@@ -9,7 +9,7 @@ public sealed record StepInfo
     public Vector3 localRotation;
 
     /// <summary>What the cursor says, where pointing alone would not tell the player what to press.</summary>
-    public string hint = "";
+    public Wording hint = "";
 
     public bool IsPlaceholder => button is null && rectTransform is null;
 }

@@ -13,7 +13,7 @@ public sealed class GravitionButton : Component, IPointerDown, IPointerUp
 
     protected override void OnDisabled() => Follow(asked: false);
 
-    protected override void OnFrame() => Follow(InputManager.aiming || InputManager.alternateShooting);
+    protected override void OnFrame() => Follow(InputManager.aiming);
 
     private void Follow(bool asked)
     {

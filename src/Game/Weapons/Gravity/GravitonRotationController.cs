@@ -3,9 +3,6 @@ namespace Wendlow.Games.Zentrova.Runtime.Weapons;
 /// <summary>The pad that turns and freezes what the gravity gun holds. The arrow keys turn it too.</summary>
 public sealed class GravitonRotationController : Component
 {
-    private static readonly (Key Key, Vector3 Axis)[] Turns =
-        [(Key.Up, Vector3.Right), (Key.Down, Vector3.Left), (Key.Left, Vector3.Up), (Key.Right, Vector3.Down)];
-
     public float rotationSpeed = 1;
     public CallbackButton buttonUp = null!, buttonDown = null!, buttonLeft = null!, buttonRight = null!;
     public UiButton buttonCenter = null!;
@@ -14,22 +11,41 @@ public sealed class GravitonRotationController : Component
     /// <summary>Shown while the held body is set to freeze.</summary>
     public SceneObject frozenMark = null!;
 
-    private readonly bool[] _isButtonDown = new bool[Turns.Length];
+    private bool _isButtonUpDown, _isButtonDownDown, _isButtonLeftDown, _isButtonRightDown;
 
     public void OnCathObject(bool caught)
     {
         Object.Active = caught;
-        Array.Clear(_isButtonDown);
+        _isButtonUpDown = _isButtonDownDown = _isButtonLeftDown = _isButtonRightDown = false;
     }
+
+    public void OnButtonUpPressed(bool pressed) => _isButtonUpDown = pressed;
+
+    public void OnButtonDownPressed(bool pressed) => _isButtonDownDown = pressed;
+
+    public void OnButtonLeftPressed(bool pressed) => _isButtonLeftDown = pressed;
+
+    public void OnButtonRightPressed(bool pressed) => _isButtonRightDown = pressed;
+
+    public void OnButtonUp() => gravitonWeapon.Rotate(Vector3.Right * rotationSpeed);
+
+    public void OnButtonDown() => gravitonWeapon.Rotate(Vector3.Left * rotationSpeed);
+
+    public void OnButtonLeft() => gravitonWeapon.Rotate(Vector3.Up * rotationSpeed);
+
+    public void OnButtonRight() => gravitonWeapon.Rotate(Vector3.Down * rotationSpeed);
+
+    public void OnButtonCenter() => gravitonWeapon.ChangeKinamatic();
 
     protected override void OnWake()
     {
-        CallbackButton[] buttons = [buttonUp, buttonDown, buttonLeft, buttonRight];
-        foreach (var (index, button) in buttons.Index())
-            button.OnPointerPressed += pressed => _isButtonDown[index] = pressed;
+        buttonUp.OnPointerPressed += OnButtonUpPressed;
+        buttonDown.OnPointerPressed += OnButtonDownPressed;
+        buttonLeft.OnPointerPressed += OnButtonLeftPressed;
+        buttonRight.OnPointerPressed += OnButtonRightPressed;
 
         gravitonWeapon.OnCathObject += OnCathObject;
-        buttonCenter.Clicked.Listen(gravitonWeapon.ChangeKinamatic);
+        buttonCenter.Clicked.Listen(OnButtonCenter);
         OnCathObject(false);
     }
 
@@ -37,11 +53,14 @@ public sealed class GravitonRotationController : Component
 
     protected override void OnFrame()
     {
-        for (int i = 0; i < Turns.Length; i++)
-        {
-            if (_isButtonDown[i] || Keyboard.IsHeld(Turns[i].Key))
-                gravitonWeapon.Rotate(Turns[i].Axis * rotationSpeed);
-        }
+        if (_isButtonUpDown || Keyboard.IsHeld(Key.Up))
+            OnButtonUp();
+        if (_isButtonDownDown || Keyboard.IsHeld(Key.Down))
+            OnButtonDown();
+        if (_isButtonLeftDown || Keyboard.IsHeld(Key.Left))
+            OnButtonLeft();
+        if (_isButtonRightDown || Keyboard.IsHeld(Key.Right))
+            OnButtonRight();
 
         frozenMark.Active = gravitonWeapon.WillFreeze;
     }

@@ -34,6 +34,8 @@ public sealed class AttachmentGroupUI : UiElement, IPointerClick
     private void ShowEntries(bool shown)
     {
         active = shown;
+        if (shown)
+            Object.MoveToLastSibling();
         for (int i = 1; i < Object.Children.Count; i++)
             Object.Children[i].Active = shown;
     }

@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Runtime.Player;
 
-/// <summary>Names the weapon in hand, and shows the one of the two ammunition counters that belongs to it.</summary>
+/// <summary>Names the weapon in hand, and shows the ammunition counter and the buttons that belong to it.</summary>
 public sealed class HeldWeaponView : Component
 {
     private const float NameOnlyHeight = 58;
@@ -8,6 +8,7 @@ public sealed class HeldWeaponView : Component
     public UiImage plate = null!;
     public UiText title = null!;
     public SceneObject mainCounter = null!, specialCounter = null!;
+    public SceneObject refillButton = null!, flashlightButton = null!;
 
     private WeaponController _hands = null!;
     private Weapon_SO? _shown;
@@ -24,6 +25,8 @@ public sealed class HeldWeaponView : Component
 
     protected override void OnLateFrame()
     {
+        refillButton.Active = _hands.weapon is { infiniteBullets: false };
+        flashlightButton.Active = _hands.Shown?.flashlight is Flashlight;
         if (_hands.weapon == _shown)
             return;
         _shown = _hands.weapon;

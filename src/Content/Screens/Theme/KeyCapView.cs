@@ -1,0 +1,41 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>Lets a key cap below it show the gamepad's button while a gamepad is in use, and hides it when there is nothing to press.</summary>
+public sealed class KeyCapView : Component
+{
+    private static readonly Dictionary<string, string> PadCaptions = new()
+    {
+        ["Esc"] = "Start",
+        ["Space"] = "A",
+        ["R"] = "X",
+        ["E"] = "Y",
+        ["G"] = "Select",
+        ["LMB"] = "RT",
+        ["RMB"] = "LT",
+        ["Shift"] = "LS",
+        ["F"] = "RS",
+        ["Tab"] = "←",
+        ["C"] = "→",
+        ["Q"] = "↑",
+        ["I"] = "↓",
+    };
+
+    public UiRect Cap = null!;
+    public UiText Label = null!;
+    public string Key = "";
+
+    private InputDevice? _shown;
+
+    protected override void OnEnabled() => OnFrame();
+
+    protected override void OnFrame()
+    {
+        if (_shown == InputFrame.Device)
+            return;
+
+        _shown = InputFrame.Device;
+        string caption = Label.Text = new Wording(Key, "", PadCaptions.GetValueOrDefault(Key, "")).Current;
+        Cap.Object.Active = caption != "";
+        Cap.Size = Cap.Size with { X = Cap.Size.Y * MathF.Max(1f, 0.5f + caption.Length * 0.33f) };
+    }
+}

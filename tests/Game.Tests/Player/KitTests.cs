@@ -1,0 +1,83 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>The components that a room may carry, although none of ours does.</summary>
+public class KitTests
+{
+    [Fact]
+    public void The_pause_menu_holds_the_player_until_Escape_and_does_not_outlast_its_room()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var root = new SceneObject("Pause");
+        var overlay = Theme.Canvas(root, "Canvas").Backdrop("Overlay").Object.Add(new UiGroup());
+        var pause = root.Add(new PauseMenu
+        {
+            menu = overlay,
+            fadeSpeed = 4,
+            stats = game.Stats,
+            playerUI = game.Ui("ScreenInput"),
+            disablePlayerUIWhilePaused = true,
+        });
+        game.Place(root, default);
+
+        pause.TogglePause();
+        game.Step();
+        game.Hold(Key.W, 0.5f);
+        Assert.Equal((1, false, true), (overlay.Alpha, game.Sees("Vitals"), game.Ahead(0).Z < 0.01f));
+        game.Press(Key.Escape);
+        game.Hold(Key.W, 0.5f);
+        Assert.Equal((false, true, true), (overlay.Object.Active, game.Sees("Vitals"), game.Ahead(0).Z > 3));
+
+        pause.TogglePause();
+        game.EnterRoom(Rooms.FlatgrassScene);
+        Assert.False(PauseMenu.isPaused);
+    }
+
+    [Fact]
+    public void The_settings_manager_starts_audible_keeps_a_floor_under_the_volume_and_saves_its_controls()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var root = new SceneObject("GameSettings");
+        var canvas = Theme.Canvas(root, "Canvas");
+        var settings = root.Add(new GameSettingsManager
+        {
+            frameRateDropdown = canvas.DropDown("Rate", "60", "120", "230", "300"),
+            resolutionDropdown = canvas.DropDown("Size", "Full", "Wide", "Small"),
+            graphicsDropdown = canvas.DropDown("Graphics", "Low", "Middle", "High"),
+            fullScreenToggle = canvas.TickBox("FullScreen"),
+            vsyncToggle = canvas.TickBox("VSync"),
+            masterVolumeSlider = canvas.Slider("Volume"),
+        });
+        game.Place(root, default);
+        Assert.Equal(0, Mixer.Volume);
+
+        settings.masterVolumeSlider.Value = 0;
+        settings.resolutionDropdown.Value = 2;
+        settings.SaveSettings();
+        settings.LoadSettings();
+        Assert.Equal(-80, Mixer.Volume, tolerance: 0.01);
+        Assert.Equal(new Vector2(854, 480), Display.WishedSize);
+
+        settings.ResetSettings();
+        Assert.Equal((3, 0, 1f), (Preferences.GetInt("maxFrameRate", 0), settings.resolutionDropdown.Value, settings.masterVolume));
+    }
+
+    [Fact]
+    public void The_small_helpers_let_the_player_through_flip_a_panel_once_a_press_and_fit_the_screen()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var curtain = new SceneObject("Curtain") { Layer = Tags.RoomObjectsLayerNumber };
+        curtain.Add(new BoxCollider { Size = new(6, 6, 0.5f) });
+        curtain.Add(new IgnoreCollision());
+        var canvas = Theme.Canvas(curtain, "Canvas");
+        var panel = canvas.Area("Panel").At(Anchor.Centre);
+        curtain.Add(new ShowAndHide { panel = panel.Object });
+        curtain.Add(new CanvasSafeArea { SafeAreaRect = panel });
+        game.Place(curtain, game.Ahead(3));
+
+        game.Hold(Key.W, 1);
+        game.Hold(Key.Q, 0.1f);
+
+        Assert.True(game.Ahead(0).Z > 6);
+        Assert.Equal((false, Vector2.Zero, Vector2.One), (panel.Object.Active, panel.AnchorMin, panel.AnchorMax));
+    }
+}
