@@ -63,7 +63,7 @@ public sealed partial class Hud
         ThumbButton(pad, "ReloadButton", "restart", 420, 90, 112, "<Gamepad>/buttonWest");
         ThumbButton(pad, "AimButton", "Hud/aim", 540, 230, 124, "<Gamepad>/leftTrigger", LookControl);
         ThumbButton(pad, "InspectButton", "Hud/wrench", 520, 400, 92, "<Gamepad>/dpad/down");
-        ThumbButton(pad, "DropButton", "down", 440, 500, 92, "<Gamepad>/select");
+        ThumbButton(pad, "DropButton", "down", 470, 505, 92, "<Gamepad>/select");
         FireButton = ThumbButton(pad, "FireButton", "Hud/fire", 330, 290, 210, FireControl, LookControl);
         Add(FireButton, new FollowAimButton());
     }

@@ -26,7 +26,8 @@ public static class Pointers
     internal static void Reset() => all.Clear();
 
     private static Pointer FollowMouse()
-    {        mouse.Position = Mouse.Position;
+    {
+        mouse.Position = Mouse.Position;
         mouse.Delta = Mouse.Delta;
         mouse.Wheel = Mouse.Wheel;
         mouse.IsHeld = Mouse.IsHeld(MouseButton.Left);
