@@ -50,7 +50,7 @@ public static class Preferences
         {
             secondsToFlush = RetryDelay;
             if (!failureReported)
-                Log.Warning($"Settings and progress cannot be saved: {error.Message}");
+                FileTroubles.Report("Settings and progress cannot be saved", error.Message);
             failureReported = true;
         }
     }

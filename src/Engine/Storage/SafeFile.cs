@@ -51,12 +51,12 @@ public static class SafeFile
         try
         {
             File.Move(path, aside);
-            Log.Warning($"{name} is damaged and was set aside as {Path.GetFileName(aside)}: {reason}");
+            FileTroubles.Report($"{name} is damaged and was set aside as {Path.GetFileName(aside)}", reason);
             return true;
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            Log.Warning($"{name} cannot be used ({reason}) and could not be set aside: {error.Message}");
+            FileTroubles.Report($"{name} cannot be used and could not be set aside", $"{reason} {error.Message}");
             return false;
         }
     }

@@ -3,7 +3,6 @@ namespace Wendlow.Platform;
 /// <summary>A line of text that fades in, stays for a moment and fades out, in real time.</summary>
 public sealed class NoticeView : Component
 {
-    private const float StaySeconds = 3f;
     private const float FadeSeconds = 0.2f;
 
     public UiText Text = null!;
@@ -11,10 +10,10 @@ public sealed class NoticeView : Component
 
     private float secondsLeft;
 
-    public void Show(string text)
+    public void Show(string text, float seconds)
     {
         Text.Text = text;
-        secondsLeft = StaySeconds;
+        secondsLeft = seconds;
         Object.Active = true;
     }
 

@@ -24,7 +24,7 @@ public sealed record ServiceSettings(
         }
         catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException || SafeFile.IsDiskError(error))
         {
-            Log.Warning($"{FileName} in the data folder is damaged and was ignored: {error.Message}");
+            FileTroubles.Report($"{FileName} in the data folder is damaged and was ignored", error.Message);
             return Read(Shipped());
         }
     }

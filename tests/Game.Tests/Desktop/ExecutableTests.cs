@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Wendlow.Games.Zentrova.Tests;
 
@@ -51,7 +53,58 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains(Directory.GetFiles(data), file => File.ReadAllText(file) == "{ broken" && !file.EndsWith("preferences.json"));
     }
 
+    [Theory]
+    [InlineData(nameof(StartupHook.FailInTheFrame))]
+    [InlineData(nameof(StartupHook.FailOnAnotherThread))]
+    public async Task A_fatal_error_leaves_a_report_and_says_where(string failure)
+    {
+        using Process game = LaunchWithHook(failure);
+
+        string said = await Ending(game);
+
+        string report = Assert.Single(Directory.GetFiles(Path.Combine(data, "logs"), "fatal-*"));
+        Assert.Contains($"The game had to stop. A report is in {report}", said);
+        Assert.Contains("The sky fell", File.ReadAllText(report));
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    [Fact]
+    public async Task Killed_at_any_moment_of_saving_it_finds_its_preferences_again()
+    {
+        int saved = 0;
+        for (int kills = 0; kills < 8; kills++)
+        {
+            using Process game = LaunchWithHook(nameof(StartupHook.SaveWithoutEnd));
+            string? line;
+            do
+                line = await game.StandardError.ReadLineAsync(TestContext.Current.CancellationToken);
+            while (line?.StartsWith("saved") == false);
+            await Task.Delay(Random.Shared.Next(40), TestContext.Current.CancellationToken);
+
+            game.Kill();
+
+            int[] told = [.. Regex.Matches($"{line}\n{await Ending(game)}", @"saved (\d+)\n").Select(match => int.Parse(match.Groups[1].Value))];
+            Assert.InRange(told[0], saved + 1, saved + 2);
+            Assert.NotEmpty(JsonNode.Parse(File.ReadAllText(Path.Combine(data, "preferences.json")))!.AsObject());
+            saved = told[^1];
+        }
+    }
+
+    [Theory]
+    [InlineData("de_DE.UTF-8")]
+    [InlineData("tr_TR.UTF-8")]
+    public async Task The_locale_changes_neither_numbers_nor_capitals(string locale)
+    {
+        using Process game = LaunchWithHook(nameof(StartupHook.WriteANumberAndQuit), ("LC_ALL", locale));
+
+        Assert.Contains("1.5 WIN", await Ending(game));
+        Assert.Equal(0, game.ExitCode);
+    }
+
     public void Dispose() => Directory.Delete(data, recursive: true);
+
+    private Process LaunchWithHook(string hook, params (string, string)[] environment) =>
+        Launch(data, [("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location), (StartupHook.Variable, hook), .. environment]);
 
     private static Process Launch(string dataFolder, params (string Name, string Value)[] environment)
     {

@@ -68,7 +68,9 @@ internal sealed partial class Soak
         return Vector3.Distance(start.Flat(), game.Player.Object.Position.Flat()) > 0.5f;
     });
 
-    private bool CanShoot() => Draw(Armoury.Tools.Data) && Fire(seconds: 0.6f);
+    /// <summary>With what is in hand if that is loaded, and else with the spawn gun.</summary>
+    private bool CanShoot() =>
+        (game.Weapons.Shown is { bulletsLeftInMagazine: > 0 } || Draw(Armoury.GravityGun.Data)) && (Fire(seconds: 0.3f) || Fire(seconds: 3));
 
     private void LetGoOfEverything()
     {

@@ -3,7 +3,7 @@ namespace Wendlow.Games.Zentrova.Playtest;
 internal sealed partial class Soak
 {
     private const string Watching = "watch an ad", Refusing = "refuse an ad", Inspecting = "inspect a weapon", Adjusting = "change a setting";
-    private const string Interrupting = "open a panel in mid-action", Clicking = "click any button", Minimising = "minimise the window";
+    private const string Interrupting = "open a panel in mid-action", Clicking = "click any button";
 
     private static readonly Key[] MashedKeys =
     [
@@ -15,7 +15,7 @@ internal sealed partial class Soak
     /// <summary>Each of these shows an ad, which would take up most of the run if they were pressed as often as the others.</summary>
     private static readonly Key[] CostlyKeys = [HudKeys.Clear, HudKeys.NoClip, HudKeys.Refill];
 
-    private static string[] PanelKinds => [Watching, Refusing, Inspecting, Adjusting, Interrupting, Clicking, Minimising];
+    private static string[] PanelKinds => [Watching, Refusing, Inspecting, Adjusting, Interrupting, Clicking];
 
     /// <summary>Watches or refuses the ad on the screen; false when there is none.</summary>
     private bool SeeAdOut()
@@ -85,10 +85,9 @@ internal sealed partial class Soak
 
     private void Minimise()
     {
-        diary.Write($"  ({Minimising})");
+        diary.Write("  (minimises the window)");
         InputFeed.Focus(false);
         Run.SetPaused(true);
-        tally.Note(Minimising, Run.IsPaused);
         Run.SetPaused(false);
         game.Step();
         InputFeed.Focus(true);

@@ -32,6 +32,9 @@ internal sealed partial class Soak
 
     private void LeaveRoom()
     {
+        diary.Write("waits for the fallen to get up");
+        Regain();
+        Within(StuckWatch.FighterPatience + 5, () => visit!.Stuck.IsAtEase || !HasControl);
         ProveControl();
         diary.Write("leaves for the menu");
         growth.Remember(Scenes.Roots);

@@ -2,13 +2,13 @@ namespace Wendlow.Games.Zentrova.Playtest;
 
 internal sealed partial class Soak
 {
-    private const string Hurting = "hurt what is shot at", Killing = "kill what is shot at", Throwing = "throw a grenade";
+    private const string Killing = "kill what is shot at", Throwing = "throw a grenade";
     private const string Kicking = "kick something", Harpooning = "fire the harpoon", Shielding = "raise or lower the shield";
     private const string Reloading = "reload", Refilling = "refill", Dropping = "drop a weapon", Taking = "take a weapon";
 
     private static IEnumerable<string> FightingKinds =>
     [
-        Hurting, Killing, Throwing, Kicking, Harpooning, Shielding, Reloading, Refilling, Dropping, Taking,
+        Killing, Throwing, Kicking, Harpooning, Shielding, Reloading, Refilling, Dropping, Taking,
         Driving, Steering, Alighting, Dying, Reviving, Respawning, .. Armoury.All.Select(recipe => FireKind(recipe.Data)),
     ];
 
@@ -32,8 +32,9 @@ internal sealed partial class Soak
             return;
         }
 
-        IDamageable? victim = target.Exists() ? target.Object.InChildren<IDamageable>() : null;
-        float? health = victim is { IsAlive: true } ? victim.CurrentHealth : null;
+        IDamageable? victim = target.Exists() && target.Object.InChildren<IDamageable>() is { IsAlive: true } living ? living : null;
+        bool killed = false;
+        victim?.OnDiedFrom += killer => killed = killer == DeathFrom.Player;
         if (target.Exists())
             Approach(target.Object, random.Chance(0.5f) ? random.Range(1f, 2f) : random.Range(3f, 12f));
         if (random.Chance(0.25f))
@@ -45,8 +46,8 @@ internal sealed partial class Soak
             tally.Note(FireKind(weapon), Fire(random.Range(0.3f, 1.6f)) && visit!.LastFired == weapon);
         }
 
-        if (health is not null && tally.Note(Hurting, !victim!.IsAlive || victim.CurrentHealth < health))
-            tally.Note(Killing, !victim.IsAlive);
+        if (victim is not null)
+            tally.Note(Killing, killed);
         game.Hold(MouseButton.Left);
         game.Step(random.Range(0, 20));
         MaybeInterrupt();

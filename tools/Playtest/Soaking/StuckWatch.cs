@@ -3,15 +3,22 @@ namespace Wendlow.Games.Zentrova.Playtest;
 /// <summary>Looks once a second for a player sunk in the floor, and for living fighters who stay down or stop thinking.</summary>
 internal sealed class StuckWatch(TestGame game)
 {
-    private const int FighterPatience = 25;
+    public const int FighterPatience = 20;
+
     private const int PlayerPatience = 5;
     private const float AnkleHeight = 0.35f;
 
     private readonly Dictionary<FightObject, (BotBaseState State, float Health, int Seconds)> troubled = [];
     private int secondsSunk;
 
+    /// <summary>No fighter was down at the last look.</summary>
+    public bool IsAtEase => troubled.Count == 0;
+
     public void Look()
     {
+        foreach (FightObject gone in troubled.Keys.Where(fighter => !fighter.Exists()).ToList())
+            troubled.Remove(gone);
+
         secondsSunk = FloorThroughPlayer() is null ? 0 : secondsSunk + 1;
         if (secondsSunk > PlayerPatience)
             throw new SoakFault($"The player is sunk in '{FloorThroughPlayer()}' at {game.Player.Object.Position}.");
