@@ -68,7 +68,8 @@ public sealed class CatalogueTests : IDisposable
 
     private static void Measure(SpawnableObject template)
     {
-        Bounds model = Bounds.Around([.. template.Object.AllInChildren<MeshRenderer>(includeInactive: true).Where(IsShown).SelectMany(Vertices)]);
+        Bounds model = Bounds.Around([.. template.Object.AllInChildren<MeshRenderer>(includeInactive: true).Where(IsShown)
+            .SelectMany(Vertices)]);
         Vector3 misfit = Vector3.Max(Vector3.Abs(model.Size - template.size), Vector3.Abs(model.Centre - template.center));
         Assert.True(
             misfit.Largest() < BoxTolerance * template.size.Largest(),
@@ -113,7 +114,8 @@ public sealed class CatalogueTests : IDisposable
             AssertFinite(body);
     }
 
-    private static IEnumerable<Vector3> Vertices(MeshRenderer part) => Enumerable.Range(0, part.Mesh!.Vertices.Length).Select(part.VertexInWorld);
+    private static IEnumerable<Vector3> Vertices(MeshRenderer part) =>
+        Enumerable.Range(0, part.Mesh!.Vertices.Length).Select(part.VertexInWorld);
 
     private static void AssertFinite(SpawnableObject spawned) => Assert.True(
         spawned.Object.Tree().All(part => float.IsFinite(part.Position.LengthSquared() + part.Rotation.LengthSquared())),

@@ -24,8 +24,10 @@ internal static class ToyBoxSheets
         game.StandAt(new Vector3(0, 0, 20));
         (string Name, float Ahead, float Aside)[] village =
         [
-            ("Cottage", 17, -9), ("Watchtower", 22, 9), ("CastleTower", 28, -2), ("CastleWall", 28, 2), ("PicketFence", 12, -9), ("Sandbags", 11, 7),
-            ("DoorWall", 18, -2), ("WindowWall", 18, 2), ("Sofa", 9, -4), ("Piano", 12, -3.5f), ("SoccerBall", 5, 1), ("RubberDuck", 7, 3.5f),
+            ("Cottage", 17, -9), ("Watchtower", 22, 9), ("CastleTower", 28, -2), ("CastleWall", 28, 2), ("PicketFence", 12, -9),
+                ("Sandbags", 11, 7),
+            ("DoorWall", 18, -2), ("WindowWall", 18, 2), ("Sofa", 9, -4), ("Piano", 12, -3.5f), ("SoccerBall", 5, 1), ("RubberDuck", 7,
+                3.5f),
             ("Trampoline", 12, 2), ("Pinata", 6, -2), ("Watermelon", 4.5f, -0.6f), ("Vase", 7, 0),
         ];
         List<SpawnableObject> placed = [.. village.Select(item => game.Spawn($"{item.Name}Prefab", item.Ahead, item.Aside))];

@@ -12,16 +12,19 @@ public static class Instruments
 
     public static SoundLayer MusicBox(float seconds, float hertz) => Bell(seconds + 0.5f, hertz);
 
-    public static SoundLayer Marimba(float _, float hertz) => Together(Tone(0.3f, hertz).Decay(), Tone(0.08f, hertz * 4).Decay().Gain(0.4f));
+    public static SoundLayer Marimba(float _, float hertz) =>
+        Together(Tone(0.3f, hertz).Decay(), Tone(0.08f, hertz * 4).Decay().Gain(0.4f));
 
-    public static SoundLayer Pluck(float seconds, float hertz) => Tone(seconds + 0.2f, hertz, Waveform.Saw).LowPass((hertz * 9, hertz * 1.5f)).Decay(3);
+    public static SoundLayer Pluck(float seconds, float hertz) =>
+        Tone(seconds + 0.2f, hertz, Waveform.Saw).LowPass((hertz * 9, hertz * 1.5f)).Decay(3);
 
     public static SoundLayer Chip(float seconds, float hertz) => Tone(seconds, hertz, Waveform.Square).Decay(1).Gain(0.6f);
 
     public static SoundLayer Tuba(float seconds, float hertz) =>
         Held(Tone(seconds, hertz, Waveform.Saw).LowPass((hertz * 2, hertz * 6, hertz * 2))).Gain(1.3f);
 
-    public static SoundLayer Trumpet(float seconds, float hertz) => Held(Tone(seconds, hertz, Waveform.Saw, 0.008f).LowPass(hertz * 5, 1.5f));
+    public static SoundLayer Trumpet(float seconds, float hertz) =>
+        Held(Tone(seconds, hertz, Waveform.Saw, 0.008f).LowPass(hertz * 5, 1.5f));
 
     public static SoundLayer Kazoo(float seconds, float hertz) => Held(Tone(seconds, hertz, Waveform.Saw, 0.02f).BandPass(1400).Drive(2));
 

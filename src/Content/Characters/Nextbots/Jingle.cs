@@ -16,11 +16,14 @@ public sealed class Jingle(float stepSeconds, string melody, Func<float, float, 
 
     /// <summary>Adds a drum pattern, repeated to the tune's end.</summary>
     public Jingle Drums(string pattern, SoundLayer drum) =>
-        Add(() => Synth.Beat(string.Concat(Enumerable.Repeat(pattern, Steps(melody) / pattern.Length)), stepSeconds, drum).Gain(BackingGain));
+        Add(() => Synth.Beat(string.Concat(Enumerable.Repeat(pattern, Steps(melody) / pattern.Length)), stepSeconds, drum)
+            .Gain(BackingGain));
 
     /// <summary>Even the score is only read when the tune is first heard.</summary>
     public Sound ToSound(string name) =>
-        new(name, new SoundLayer(Seconds, () => Sound.Music(name, Level, Seconds, [.. parts.Select(part => part())]).Samples)) { Level = Level };
+        new(name, new SoundLayer(Seconds, () =>
+            Sound.Music(name, Level, Seconds, [.. parts.Select(part => part())]).Samples))
+        { Level = Level };
 
     private static int Steps(string score) => score.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
 

@@ -53,10 +53,12 @@ public static partial class Nextbots
     public static FighterRecipe Moth => field ??= Face("LampEater", "moth", metres: 3, speed: 11,
         new Jingle(0.1f, "B4 C5 B4 C5 F5 E5 F5 E5 B4 C5 B4 C5 G5 F#5 G5 F#5", Kazoo)
             .Over("E3 Bb2", Wail).Drums("xoxo", Shaker),
-        Tone(0.6f, (2200, 3400, 1800), Waveform.Saw).Tremolo(45).Swell(0.2f).Gain(0.5f), Hiss(0.6f).LowPass(500).Tremolo(24).Swell().Gain(3)).MarkedNew();
+        Tone(0.6f, (2200, 3400, 1800), Waveform.Saw).Tremolo(45).Swell(0.2f).Gain(0.5f),
+        Hiss(0.6f).LowPass(500).Tremolo(24).Swell().Gain(3)).MarkedNew();
 
     public static FighterRecipe Portrait => field ??= Face("TheAncestor", "portrait", metres: 3.1f, speed: 8,
         new Jingle(0.16f, "D5 A4 F4 A4 Bb4 G4 E4 G4 A4 F4 D4 F4 G#4 - A4 . F5 E5 D5 C#5 D5 - . .", Pluck)
             .Over("D3 G2 F2 E2 A2 D2", Organ),
-        Tone(0.4f, (70, 140), Waveform.Saw).Tremolo(28).BandPass(900).Swell(), Voice(0.7f, (120, 180, 90), "aao", 1.4f, 0.5f).At(0.25f).Reverb()).Locked(LockReasonType.Reward);
+        Tone(0.4f, (70, 140), Waveform.Saw).Tremolo(28).BandPass(900).Swell(),
+        Voice(0.7f, (120, 180, 90), "aao", 1.4f, 0.5f).At(0.25f).Reverb()).Locked(LockReasonType.Reward);
 }

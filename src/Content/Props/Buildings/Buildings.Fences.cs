@@ -11,10 +11,12 @@ public static partial class Buildings
             s.In(Planks, Palette.Silver).Spaced(0.3f, 0.85f, 2, (m, y) => m.Plate(new(0, y, -0.03f), new(3.8f, 0.13f, 0.07f)));
             s.In(Palette.White)
                 .Spaced(-1.5f, 1.5f, 9, (m, x) => m.Extrude(
-                    [new(-0.12f, 0), new(0.12f, 0), new(0.12f, 1.05f), new(0, 1.22f), new(-0.12f, 1.05f)], 0.06f, 0.015f, new(x, 0.08f, 0.04f)))
+                    [new(-0.12f, 0), new(0.12f, 0), new(0.12f, 1.05f), new(0, 1.22f), new(-0.12f, 1.05f)], 0.06f, 0.015f,
+                    new(x, 0.08f, 0.04f)))
                 .Mirrored(m => m.Block(new(1.87f, 0, 0), new(0.24f, 1.2f, 0.24f)).Sphere(new(1.87f, 1.3f, 0), 0.12f, 8));
             foreach (var (i, x) in ((float[])[-1.65f, -1.3f, 0.2f, 1.1f, 1.45f]).Index())
-                Flower(s.In(Palette.Green).Spire(new(x, 0, 0.14f), 0.05f, 0.4f, 0.015f, 4), new(x, 0.42f - i % 2 * 0.1f, 0.16f), Clutter.Bright[i % 2]);
+                Flower(s.In(Palette.Green)
+                    .Spire(new(x, 0, 0.14f), 0.05f, 0.4f, 0.015f, 4), new(x, 0.42f - i % 2 * 0.1f, 0.16f), Clutter.Bright[i % 2]);
         });
 
     public static PropRecipe Hedge => field ??= new("Hedge", [Foliage, Bricks],

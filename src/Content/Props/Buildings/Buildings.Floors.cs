@@ -43,7 +43,8 @@ public static partial class Buildings
         trim: s =>
         {
             s.In(Stucco, Palette.White).Slab(Outlines.Cog(12, 0.38f, 0.33f), 2.4f, 0, new(0, 1.5f, 0))
-                .Lathe([new(0.52f, 0.2f), new(0.52f, 0.3f), new(0.38f, 0.44f)], sides: 14).Lathe([new(0.38f, 2.55f), new(0.53f, 2.82f)], sides: 14);
+                .Lathe([new(0.52f, 0.2f), new(0.52f, 0.3f), new(0.38f, 0.44f)], sides: 14)
+                .Lathe([new(0.38f, 2.55f), new(0.53f, 2.82f)], sides: 14);
             s.In(Palette.Gold, 0.6f).Torus(new(0, 2.53f, 0), 0.38f, 0.045f, sides: 14).Torus(new(0, 0.46f, 0), 0.38f, 0.045f, sides: 14);
         });
 
@@ -56,7 +57,8 @@ public static partial class Buildings
         trim: s => s.In(Palette.Orange, 0.4f).Around(4, m => m
             .Plate(new(0, 2.7f, 1.85f), new(3.6f, 0.1f, 0.12f)).Plate(new(0, 2.25f, 1.85f), new(3.6f, 0.1f, 0.12f))
             .Paint(Palette.Steel, 0.5f).Spaced(-1.32f, 1.32f, 4, (truss, x) => truss
-                .Bar(new(x - 0.44f, 2.3f, 1.85f), new(x, 2.75f, 1.85f), 0.06f).Bar(new(x + 0.44f, 2.3f, 1.85f), new(x, 2.75f, 1.85f), 0.06f))
+                .Bar(new(x - 0.44f, 2.3f, 1.85f), new(x, 2.75f, 1.85f), 0.06f)
+                .Bar(new(x + 0.44f, 2.3f, 1.85f), new(x, 2.75f, 1.85f), 0.06f))
             .Paint(Palette.Charcoal).Block(new(1.85f, 0, 1.85f), new(0.36f, 0.14f, 0.36f))));
 
     public static PropRecipe Roof => field ??= new("Roof", [Shingles, Planks],
@@ -70,11 +72,13 @@ public static partial class Buildings
     private static void GableEnds(PropSketch s, Vector3 foot, Vector3 size, Colour boards)
     {
         var (eave, ridge) = (new Vector3(size.X / 2 - 0.08f, 0.09f, size.Z / 2), new Vector3(0, size.Y, size.Z / 2));
-        s.In(Planks, boards).Extrude([new(0.2f - size.X / 2, -0.01f), new(size.X / 2 - 0.2f, -0.01f), new(0, size.Y - 0.15f)], size.Z + 0.04f, 0, foot);
+        s.In(Planks, boards).Extrude([new(0.2f - size.X / 2, -0.01f), new(size.X / 2 - 0.2f, -0.01f), new(0, size.Y - 0.15f)],
+            size.Z + 0.04f, 0, foot);
         s.In(Palette.DarkWood).Push(foot).Cylinder(ridge with { Z = -ridge.Z - 0.12f }, ridge with { Z = ridge.Z + 0.12f }, 0.14f, 0.03f, 6)
             .FrontAndBack(m => m.Mirrored(side => side.Beam(eave, ridge, 0.2f, 0.2f))
                 .Torus(new(0, size.Y * 0.42f, size.Z / 2 + 0.03f), 0.3f, 0.06f, new(90, 0, 0), sides: 10)
-                .Glow(Palette.Lamplight, 0.8f).Cylinder(new(0, size.Y * 0.42f, 0), new(0, size.Y * 0.42f, size.Z / 2 + 0.04f), 0.29f, sides: 10))
+                .Glow(Palette.Lamplight, 0.8f)
+                .Cylinder(new(0, size.Y * 0.42f, 0), new(0, size.Y * 0.42f, size.Z / 2 + 0.04f), 0.29f, sides: 10))
             .Pop();
     }
 }

@@ -12,7 +12,8 @@ public static partial class Buildings
         {
             var wall = new Vector3(4.8f, Storey, 0.3f);
             s.In(Stucco, Palette.Cream).Pierced(new(0, 0, 2.25f), wall, 1.5f, 0, 2.4f).Plate(new(0, 0, -2.25f), wall)
-                .Push(default, new(0, 90, 0)).FrontAndBack(m => m.Pierced(new(0, 0, 2.25f), wall with { X = 4.2f }, 1.4f, 1.1f, 2.2f)).Pop();
+                .Push(default, new(0, 90, 0)).FrontAndBack(m => m.Pierced(new(0, 0, 2.25f), wall with { X = 4.2f }, 1.4f, 1.1f, 2.2f))
+                .Pop();
             Gable(s, Vector3.Up * Storey, CottageRoof, Palette.Blue);
             s.In(Bricks, Palette.Brick).Block(new(1.5f, 3.5f, -1), new(0.75f, 1.8f, 0.75f));
         },
@@ -41,7 +42,8 @@ public static partial class Buildings
         trim: s =>
         {
             s.In(Warning, Palette.White).Casing(new(0, 0, 2.3f), 1.6f, 0, 2.3f, 0.6f, 0.22f);
-            s.In(Palette.Gunmetal).Spaced(90, 270, 3, (m, yaw) => m.Push(default, new(0, yaw, 0)).Casing(new(0, 0, 2.3f), 2.6f, 1.35f, 1.95f, 0.56f, 0.1f).Pop())
+            s.In(Palette.Gunmetal).Spaced(90, 270, 3, (m, yaw) =>
+                m.Push(default, new(0, yaw, 0)).Casing(new(0, 0, 2.3f), 2.6f, 1.35f, 1.95f, 0.56f, 0.1f).Pop())
                 .Dome(new(-1.1f, Storey, -0.8f), new(0.6f, 0.14f, 0.6f))
                 .Paint(Palette.White).Extrude(Outlines.Star(5, 0.34f, 0.14f), 0.04f, 0, new(-1.42f, 1.5f, 2.55f))
                 .Glow(Palette.Red, 1.4f).Sphere(new(1.35f, 2, 2.56f), 0.13f, 8);
@@ -67,8 +69,10 @@ public static partial class Buildings
         trim: s =>
         {
             s.In(Stucco, Palette.Red).Mirrored(m => m
-                .Spaced(-1.6f, 1.6f, 4, (stripe, z) => stripe.Extrude([new(2.3f, 0), new(2.38f, 0), new(0, 3.24f), new(0, 3.15f)], 0.5f, 0, new(0, 0, z)))
-                .Paint(Palette.Cream).Extrude([new(2.2f, 0), new(0, 3), new(0.7f, 1.5f), new(1.45f, 0.75f), new(1.35f, 0)], 0.08f, 0, new(0, 0, 1.96f))
+                .Spaced(-1.6f, 1.6f, 4, (stripe, z) =>
+                    stripe.Extrude([new(2.3f, 0), new(2.38f, 0), new(0, 3.24f), new(0, 3.15f)], 0.5f, 0, new(0, 0, z)))
+                .Paint(Palette.Cream).Extrude([new(2.2f, 0), new(0, 3), new(0.7f, 1.5f), new(1.45f, 0.75f), new(1.35f, 0)], 0.08f, 0,
+                    new(0, 0, 1.96f))
                 .Paint(Palette.Red).Box(new(1.55f, 0.78f, 1.98f), new(0.34f, 0.1f, 0.14f)));
             s.In(Palette.DarkWood).Cylinder(new(0, 3.2f, -2.15f), new(0, 3.2f, 2.15f), 0.08f, sides: 6)
                 .FrontAndBack(end => end.Mirrored(m => m.Cylinder(new(2.3f, 0.04f, 2.04f), new(-0.14f, 3.36f, 2.04f), 0.07f, sides: 6)))
@@ -77,12 +81,15 @@ public static partial class Buildings
         });
 
     public static PropRecipe Pipe => field ??= new("Pipe", [Cement],
-        frame: s => s.Unseen.Push(new(0, 1.6f, 0), new(90, 0, 0)).Around(12, m => m.Box(new(0, 0, 1.52f), new(0.85f, Span, 0.16f), 0)).Pop(),
+        frame: s => s.Unseen.Push(new(0, 1.6f, 0), new(90, 0, 0)).Around(12, m => m.Box(new(0, 0, 1.52f), new(0.85f, Span, 0.16f), 0))
+            .Pop(),
         trim: s =>
         {
-            s.In(Cement, Palette.Concrete).Lathe([new(1.45f, -2), new(1.6f, -2), new(1.6f, 2), new(1.45f, 2), new(1.45f, -2)], new(0, 1.6f, 0), new(90, 0, 0), 20);
+            s.In(Cement, Palette.Concrete)
+                .Lathe([new(1.45f, -2), new(1.6f, -2), new(1.6f, 2), new(1.45f, 2), new(1.45f, -2)], new(0, 1.6f, 0), new(90, 0, 0), 20);
             s.In(Palette.Rust, 0.3f).Spaced(-1.85f, 1.85f, 3, (m, z) => m
-                .Lathe([new(1.43f, -0.17f), new(1.66f, -0.17f), new(1.66f, 0.17f), new(1.43f, 0.17f), new(1.43f, -0.17f)], new(0, 1.6f, z), new(90, 0, 0), 20));
+                .Lathe([new(1.43f, -0.17f), new(1.66f, -0.17f), new(1.66f, 0.17f), new(1.43f, 0.17f), new(1.43f, -0.17f)],
+                    new(0, 1.6f, z), new(90, 0, 0), 20));
             s.In(Palette.Steel, 0.6f).Push(new(0, 1.6f, 0), new(90, 0, 0))
                 .Around(10, m => m.Spaced(-2.08f, 2, 2, (bolt, y) => bolt.Post(new(0, y, 1.545f), 0.06f, 0.08f, 5))).Pop();
         });
@@ -96,9 +103,12 @@ public static partial class Buildings
         trim: s =>
         {
             s.In(Masonry, Palette.Tan)
-                .Extrude([new(2, 0), new(1.3f, 0), .. Outlines.Arc(new(0, 2.2f), 1.3f, 0, 180, 9), new(-1.3f, 0), new(-2, 0), new(-2, 4.2f), new(2, 4.2f)], 1);
-            s.In(Stucco, Palette.Bone).Mirrored(m => m.Block(new(1.65f, 0, 0), new(0.86f, 0.4f, 1.2f)).Block(new(1.65f, 1.98f, 0), new(0.86f, 0.22f, 1.2f)))
+                .Extrude([new(2, 0), new(1.3f, 0), .. Outlines.Arc(new(0, 2.2f), 1.3f, 0, 180, 9), new(-1.3f, 0), new(-2, 0),
+                    new(-2, 4.2f), new(2, 4.2f)], 1);
+            s.In(Stucco, Palette.Bone)
+                .Mirrored(m => m.Block(new(1.65f, 0, 0), new(0.86f, 0.4f, 1.2f)).Block(new(1.65f, 1.98f, 0), new(0.86f, 0.22f, 1.2f)))
                 .Spaced(-80, 80, 9, (m, angle) => m.Push(new(0, 2.2f, 0), new(0, 0, angle))
-                    .Taper(new(0, angle == 0 ? 1.56f : 1.47f, 0), new(0.43f, angle == 0 ? 0.66f : 0.44f, 1.12f), new(1.32f, 1), bevel: 0.04f).Pop());
+                    .Taper(new(0, angle == 0 ? 1.56f : 1.47f, 0), new(0.43f, angle == 0 ? 0.66f : 0.44f, 1.12f), new(1.32f, 1),
+                        bevel: 0.04f).Pop());
         });
 }

@@ -19,7 +19,8 @@ public static partial class Buildings
         },
         trim: s =>
         {
-            s.In(Planks, Palette.Tan).Spaced(0, 9, 10, (m, i) => m.Box(new(0, 0.16f + i * 0.3f, 3.98f - i * 0.44f), new(1.8f, 0.1f, 0.48f), 0));
+            s.In(Planks, Palette.Tan).Spaced(0, 9, 10, (m, i) =>
+                m.Box(new(0, 0.16f + i * 0.3f, 3.98f - i * 0.44f), new(1.8f, 0.1f, 0.48f), 0));
             s.In(Palette.DarkWood).Mirrored(m => m.Beam(new(0.93f, 0.14f, 4.1f), new(0.93f, 2.9f, -0.1f), 0.14f, 0.34f)
                     .Plate(new(0.93f, 0, 1.9f), new(0.14f, 1.5f, 0.14f)).Plate(new(0.93f, 0, -0.3f), new(0.14f, 2.8f, 0.14f))
                     .Brace(new(0.93f, 0.1f, -0.3f), new(0.93f, 1.4f, 1.9f), 0.1f))
@@ -27,7 +28,8 @@ public static partial class Buildings
                 .Spaced(90, 270, 3, (m, yaw) => m.Push(default, new(0, yaw, 0)).Block(new(0, 3.95f, 1.85f), new(3.6f, 0.12f, 0.26f)).Pop())
                 .Around(4, m => m.Mirrored(side => side
                     .Bar(new(1.82f, 1.9f, 1.82f), new(0.9f, 2.8f, 1.82f), 0.16f).Bar(new(1.82f, 5, 1.82f), new(1.1f, 5.75f, 1.82f), 0.14f)))
-                .Paint(Palette.Gold, 0.6f).Sphere(new(0, 7.3f, 0), 0.2f, 8).Glow(Palette.Lamplight, 1.3f).Sphere(new(0, 5.55f, 0), 0.2f, 8).Pop();
+                .Paint(Palette.Gold, 0.6f).Sphere(new(0, 7.3f, 0), 0.2f, 8).Glow(Palette.Lamplight, 1.3f)
+                .Sphere(new(0, 5.55f, 0), 0.2f, 8).Pop();
         });
 
     public static PropRecipe CastleTower => field ??= new("CastleTower", [Masonry, Planks],
@@ -41,13 +43,15 @@ public static partial class Buildings
             Banner(s.In(Palette.Red), new(0, 4.7f, 1.93f));
             s.In(Palette.Concrete).Around(4, m => m.Push(default, new(0, 45, 0))
                 .Extrude([new(0.3f, 0), .. Outlines.Arc(new(0, 0.9f), 0.3f, 0, 180, 4), new(-0.3f, 0)], 0.2f, 0.03f, new(0, 2.1f, 1.85f))
-                .Paint(Palette.Ink).Extrude([new(0.14f, 0), .. Outlines.Arc(new(0, 0.75f), 0.14f, 0, 180, 4), new(-0.14f, 0)], 0.2f, 0, new(0, 2.25f, 1.87f)).Pop());
+                .Paint(Palette.Ink).Extrude([new(0.14f, 0), .. Outlines.Arc(new(0, 0.75f), 0.14f, 0, 180, 4), new(-0.14f, 0)], 0.2f, 0,
+                    new(0, 2.25f, 1.87f)).Pop());
         });
 
     public static PropRecipe StepPyramid => field ??= new("StepPyramid", [Masonry, Stucco],
         frame: s =>
         {
-            s.In(Masonry, Palette.Sand).Spaced(0, 2, 3, (m, tier) => m.Pylon(Vector3.Up * tier, new(9 - tier * 2.9f, 1, 9 - tier * 2.9f), 0.94f));
+            s.In(Masonry, Palette.Sand)
+                .Spaced(0, 2, 3, (m, tier) => m.Pylon(Vector3.Up * tier, new(9 - tier * 2.9f, 1, 9 - tier * 2.9f), 0.94f));
             s.Unseen.FrontAndBack(m => m.Slope(new(0, 0, 3.8f), new(2, Storey, 4.6f)));
         },
         trim: s =>
@@ -55,7 +59,8 @@ public static partial class Buildings
             s.In(Stucco, Palette.Cream).FrontAndBack(m => m.Steps(new(0, 0, 3.8f), new(2, Storey, 4.6f), 10)
                 .Paint(Palette.Teal).Mirrored(side => side.Slope(new(1.08f, 0, 3.8f), new(0.22f, Storey + 0.05f, 4.7f))));
             s.In(Palette.Gold, 0.6f).Slab(Outlines.Star(12, 1.1f, 0.75f), 0.03f, 0, Vector3.Up * Storey)
-                .Around(4, m => m.Spire(new(3.75f, 1, 3.75f), 0.18f, 0.4f, 0.34f).Glow(Palette.Flame, 1.4f).Spire(new(3.75f, 1.4f, 3.75f), 0.24f, 0.55f, 0, 5));
+                .Around(4, m => m.Spire(new(3.75f, 1, 3.75f), 0.18f, 0.4f, 0.34f).Glow(Palette.Flame, 1.4f)
+                    .Spire(new(3.75f, 1.4f, 3.75f), 0.24f, 0.55f, 0, 5));
         });
 
     public static PropRecipe Lighthouse => field ??= new("Lighthouse", [Stucco, Masonry],
@@ -67,13 +72,17 @@ public static partial class Buildings
         trim: s =>
         {
             for (int i = 0; i < 5; i++)
-                s.In(Stucco, i % 2 == 0 ? Palette.White : Palette.Red).Spire(Vector3.Up * i * 1.17f, 1.85f - i * 0.12f, 1.17f, 1.73f - i * 0.12f, 16);
+                s.In(Stucco, i % 2 == 0 ? Palette.White : Palette.Red)
+                    .Spire(Vector3.Up * i * 1.17f, 1.85f - i * 0.12f, 1.17f, 1.73f - i * 0.12f, 16);
             s.In(Masonry, Palette.Stone).Post(default, 2, 0.5f, 16, 0.08f);
-            s.In(Palette.Navy).Extrude([new(0.5f, 0), .. Outlines.Arc(new(0, 1.4f), 0.5f, 0, 180, 6), new(-0.5f, 0)], 0.4f, 0.04f, new(0, 0.45f, 1.7f))
+            s.In(Palette.Navy).Extrude([new(0.5f, 0), .. Outlines.Arc(new(0, 1.4f), 0.5f, 0, 180, 6), new(-0.5f, 0)], 0.4f, 0.04f,
+                new(0, 0.45f, 1.7f))
                 .Post(new(0, 6, 0), 1.02f, 0.55f).Around(6, m => m.Plate(new(0.47f, 6.5f, 0.82f), new(0.1f, 1.2f, 0.1f)))
-                .Paint(Palette.White).Around(12, m => m.Plate(new(0, 6, 1.98f), new(0.06f, 0.6f, 0.06f))).Torus(new(0, 6.6f, 0), 1.98f, 0.05f, sides: 12)
+                .Paint(Palette.White).Around(12, m => m.Plate(new(0, 6, 1.98f), new(0.06f, 0.6f, 0.06f)))
+                .Torus(new(0, 6.6f, 0), 1.98f, 0.05f, sides: 12)
                 .Paint(Palette.Red, 0.4f).Lathe([new(1.25f, 7.65f), new(0.85f, 8.15f), new(0.15f, 8.55f), new(0.03f, 8.95f)])
-                .Paint(Palette.Brass, 0.6f).Spaced(3.1f, 4.4f, 2, (m, y) => m.Torus(new(0, y, 1.87f - y * 0.103f), 0.24f, 0.06f, new(84, 0, 0), sides: 10))
+                .Paint(Palette.Brass, 0.6f)
+                .Spaced(3.1f, 4.4f, 2, (m, y) => m.Torus(new(0, y, 1.87f - y * 0.103f), 0.24f, 0.06f, new(84, 0, 0), sides: 10))
                 .Glow(Palette.Lamplight, 1.6f).Post(new(0, 6.5f, 0), 0.85f, 1.2f)
                 .Spaced(3.1f, 4.4f, 2, (m, y) => m.Ellipsoid(new(0, y, 1.85f - y * 0.103f), new(0.22f, 0.22f, 0.05f), sides: 8));
         });
@@ -92,7 +101,8 @@ public static partial class Buildings
             for (int check = 0; check < 6 * 4; check++)
             {
                 var (along, up) = (check % 6, Vector3.Up * (check / 6 * 0.23f));
-                s.In((along + check / 6) % 2 == 0 ? Palette.White : Palette.Ink).Beam(Fold(along) + up, Fold(along + 1) + up, 0.02f, 0.23f, 0);
+                s.In((along + check / 6) % 2 == 0 ? Palette.White : Palette.Ink)
+                    .Beam(Fold(along) + up, Fold(along + 1) + up, 0.02f, 0.23f, 0);
             }
         }).Sticks();
 }

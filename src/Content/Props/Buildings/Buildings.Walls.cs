@@ -23,7 +23,8 @@ public static partial class Buildings
             Quoins(s).Block(default, new(Span + 0.03f, 0.3f, 0.48f));
             s.In(Palette.White).Casing(default, 1.5f, 1, 2.3f, 0.48f).Mirrored(m => m
                 .Paint(Palette.Teal).Block(new(1.12f, 1.05f, 0.23f), new(0.52f, 1.2f, 0.07f))
-                .Paint(Palette.Teal.Darker(0.3f)).Spaced(1.2f, 2.05f, 6, (slat, y) => slat.Plate(new(1.12f, y, 0.26f), new(0.38f, 0.05f, 0.03f))));
+                .Paint(Palette.Teal.Darker(0.3f))
+                .Spaced(1.2f, 2.05f, 6, (slat, y) => slat.Plate(new(1.12f, y, 0.26f), new(0.38f, 0.05f, 0.03f))));
         });
 
     public static PropRecipe DoorWall => field ??= new("DoorWall", [Bricks, Stucco],
@@ -43,7 +44,8 @@ public static partial class Buildings
             s.In(Palette.Navy, 0.5f).Block(new(0, Storey - 0.2f, 0), new(Span - 0.1f, 0.2f, 0.28f))
                 .Spaced(-1.9f, 1.9f, 3, (m, x) => m.Block(new(x, 0, 0), new(0.2f, Storey - 0.01f, 0.3f)))
                 .Paint(Palette.Ice, glow: 0.4f).Spaced(-1.1f, 0.8f, 2, (m, x) => m
-                    .Beam(new(x - 0.4f, 1.7f, 0), new(x + 0.3f, 2.5f, 0), 0.07f, 0.1f, 0).Beam(new(x - 0.1f, 1.7f, 0), new(x + 0.3f, 2.15f, 0), 0.07f, 0.04f, 0));
+                    .Beam(new(x - 0.4f, 1.7f, 0), new(x + 0.3f, 2.5f, 0), 0.07f, 0.1f, 0)
+                    .Beam(new(x - 0.1f, 1.7f, 0), new(x + 0.3f, 2.15f, 0), 0.07f, 0.04f, 0));
         });
 
     public static PropRecipe Palisade => field ??= new("Palisade", [Stucco],
@@ -58,7 +60,8 @@ public static partial class Buildings
                 s.In(Palette.Sand).Post(foot + Vector3.Up * 0.62f, 0.29f, 0.14f).Post(foot + Vector3.Up * 1.85f, 0.29f, 0.14f);
             }
 
-            s.In(Stucco, Palette.DarkWood).Spaced(0.67f, 1.9f, 2, (m, y) => m.Cylinder(new(-2, y, 0.26f), new(2, y, 0.26f), 0.1f, 0.03f, 6));
+            s.In(Stucco, Palette.DarkWood)
+                .Spaced(0.67f, 1.9f, 2, (m, y) => m.Cylinder(new(-2, y, 0.26f), new(2, y, 0.26f), 0.1f, 0.03f, 6));
         });
 
     public static PropRecipe CastleWall => field ??= new("CastleWall", [Masonry],

@@ -12,7 +12,8 @@ public sealed class BallModel(float radius, Func<Vector3, Colour> pattern, float
 
     public override Bounds Bounds => new(Vector3.Up * radius, new Vector3(radius * 2));
 
-    private Material Skin => field ??= new Material { Picture = Picture.Shaded(PixelsHigh * 2, PixelsHigh, uv => pattern(Direction(uv))), Gloss = gloss };
+    private Material Skin =>
+        field ??= new Material { Picture = Picture.Shaded(PixelsHigh * 2, PixelsHigh, uv => pattern(Direction(uv))), Gloss = gloss };
 
     public override void AddTo(SceneObject root)
     {

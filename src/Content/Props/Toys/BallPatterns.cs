@@ -29,7 +29,8 @@ internal static class BallPatterns
         for (int i = 0; i < Pentagons.Length + Hexagons.Length; i++)
         {
             bool isPentagon = i < Pentagons.Length;
-            float closeness = MathF.Abs(isPentagon ? Vector3.Dot(way, Pentagons[i]) / PentagonDistance : Vector3.Dot(way, Hexagons[i - Pentagons.Length]));
+            float closeness = MathF.Abs(isPentagon ? Vector3.Dot(way, Pentagons[i]) / PentagonDistance : Vector3.Dot(way,
+                Hexagons[i - Pentagons.Length]));
             next = MathF.Max(next, MathF.Min(nearest, closeness));
             if (closeness > nearest)
                 (nearest, dark) = (closeness, isPentagon);
@@ -49,7 +50,8 @@ internal static class BallPatterns
     {
         way = Quaternion.Euler(-35, 0, 20) * way;
         float panel = (MathF.Atan2(way.X, way.Z) / MathF.Tau + 0.5f) * BeachPanels.Length;
-        Colour colour = Colour.Lerp(BeachPanels[(int)panel % BeachPanels.Length], BeachPanels[((int)panel + 1) % BeachPanels.Length], Step(0.98f, 1, panel % 1));
+        Colour colour = Colour.Lerp(BeachPanels[(int)panel % BeachPanels.Length], BeachPanels[((int)panel + 1) % BeachPanels.Length],
+            Step(0.98f, 1, panel % 1));
         return Colour.Lerp(colour, Palette.Amber, Step(0.968f, 0.972f, MathF.Abs(way.Y)));
     }
 
@@ -59,14 +61,16 @@ internal static class BallPatterns
         float hole = float.MaxValue;
         foreach (Vector3 centre in FingerHoles)
             hole = MathF.Min(hole, Vector3.Distance(way, centre));
-        Colour marble = Colour.Lerp(Colour.Lerp(Palette.Navy, Palette.Purple, Step(-1, 0.6f, swirl)), Palette.Magenta, Step(0.8f, 1, swirl));
+        Colour marble = Colour.Lerp(Colour.Lerp(Palette.Navy, Palette.Purple, Step(-1, 0.6f, swirl)), Palette.Magenta,
+            Step(0.8f, 1, swirl));
         return Colour.Lerp(Colour.Lerp(marble, Palette.Silver, Step(0.155f, 0.14f, hole)), Palette.Black, Step(0.13f, 0.115f, hole));
     }
 
     public static Colour Melon(Vector3 way)
     {
         float stripe = MathF.Sin(MathF.Atan2(way.Y, way.Z) * 10 + 0.7f * MathF.Sin(way.X * 26) + 0.4f * MathF.Sin(way.X * 61));
-        return Colour.Lerp(Colour.Lerp(Palette.Grass, Palette.Forest, Step(-0.3f, 0.1f, stripe)), Palette.Brown, Step(0.994f, 0.997f, MathF.Abs(way.X)));
+        return Colour.Lerp(Colour.Lerp(Palette.Grass, Palette.Forest, Step(-0.3f, 0.1f, stripe)), Palette.Brown,
+            Step(0.994f, 0.997f, MathF.Abs(way.X)));
     }
 
     private static Vector3[] Cycled(float a, float b, float c) =>

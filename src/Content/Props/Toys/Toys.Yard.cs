@@ -33,7 +33,8 @@ public static partial class Toys
     public static PropRecipe Tyre => field ??= new PropRecipe("Tyre", [],
         frame: s => s.Unseen.Cylinder(Axle + Vector3.Left * 0.27f, Axle + Vector3.Right * 0.27f, 0.7f, sides: 20),
         trim: s => s.In(Palette.Charcoal).Push(Axle, new(0, 0, 90))
-            .Lathe([new(0.36f, -0.2f), new(0.48f, -0.27f), new(0.63f, -0.24f), new(0.66f, 0), new(0.63f, 0.24f), new(0.48f, 0.27f), new(0.36f, 0.2f)], sides: 18)
+            .Lathe([new(0.36f, -0.2f), new(0.48f, -0.27f), new(0.63f, -0.24f), new(0.66f, 0), new(0.63f, 0.24f), new(0.48f, 0.27f),
+                new(0.36f, 0.2f)], sides: 18)
             .Paint(Palette.Rubber).Around(14, m => m.Spaced(-1, 1, 2, (tread, side) =>
                 tread.Box(new(side * 0.035f, side * 0.13f, 0.65f), new(0.12f, 0.26f, 0.1f), 0, new(side * -8, 0, side * 25))))
             .Paint(Palette.Yellow, 0.5f).Cylinder(Vector3.Down * 0.215f, Vector3.Up * 0.215f, 0.37f, sides: 14)
@@ -42,8 +43,10 @@ public static partial class Toys
         .Loose(mass: 45, Sounds.SoftThud, spinDrag: 0.1f).Bouncy(0.5f).Crushes(15);
 
     public static PropRecipe TrafficCone => field ??= new PropRecipe("TrafficCone", [],
-        frame: s => s.In(Palette.Charcoal).Block(default, new(0.66f, 0.08f, 0.66f)).Paint(Palette.Orange, 0.4f).Spire(new(0, 0.08f, 0), 0.26f, 0.9f, 0.05f, 14),
-        trim: s => s.In(Palette.White, 0.6f).Spire(new(0, 0.33f, 0), 0.207f, 0.13f, 0.177f, 14).Spire(new(0, 0.6f, 0), 0.144f, 0.15f, 0.109f, 14)
+        frame: s => s.In(Palette.Charcoal).Block(default, new(0.66f, 0.08f, 0.66f)).Paint(Palette.Orange, 0.4f)
+            .Spire(new(0, 0.08f, 0), 0.26f, 0.9f, 0.05f, 14),
+        trim: s => s.In(Palette.White, 0.6f).Spire(new(0, 0.33f, 0), 0.207f, 0.13f, 0.177f, 14)
+            .Spire(new(0, 0.6f, 0), 0.144f, 0.15f, 0.109f, 14)
             .Paint(Palette.Orange, 0.4f).Post(new(0, 0.07f, 0), 0.3f, 0.04f, 14, 0.015f))
         .Loose(mass: 18, Sounds.PlasticKnock, drag: 0.2f, spinDrag: 1).Bouncy(0.2f);
 }

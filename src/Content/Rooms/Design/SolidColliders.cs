@@ -19,6 +19,10 @@ internal static class SolidColliders
             return null;
         }
 
-        return new BoxCollider { Centre = (corners[0] + corners[7]) / 2, Size = new(x.Length(), y.Length(), z.Length()), Turn = Quaternion.Look(z, y) };
+        return new BoxCollider
+        {
+            Centre = (corners[0] + corners[7]) / 2, Size = new(x.Length(), y.Length(), z.Length()),
+            Turn = Quaternion.Look(z, y)
+        };
     }
 }

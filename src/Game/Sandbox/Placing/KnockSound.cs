@@ -21,6 +21,7 @@ public sealed class KnockSound : Component, ICollisionEnter
             return;
 
         _quietUntil = Clock.Time + LeastGap;
-        Mixer.PlayAt(sound, collision.Contacts[0].Point, MathF.Min(speed / LoudestSpeed, 1f), 1f + Dice.Range(-PitchVariation, PitchVariation));
+        Mixer.PlayAt(sound, collision.Contacts[0].Point, MathF.Min(speed / LoudestSpeed, 1f),
+            1f + Dice.Range(-PitchVariation, PitchVariation));
     }
 }
