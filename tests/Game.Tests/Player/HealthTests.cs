@@ -17,10 +17,24 @@ public class HealthTests
         game.RunUntil(() => game.Sees("SHIELD 50"), seconds: pack.Require<Healthpack>().reappearTime);
     }
 
+    [Fact]
+    public void The_reload_input_on_the_death_screen_starts_the_room_again()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var fallen = game.Stats;
+        fallen.Damage(100, DeathFrom.Bot);
+        game.RunFor(0.5f);
+
+        game.Press(PadButton.West);
+
+        game.RunUntil(() => !fallen.Exists() && game.Sees("HEALTH 100"), seconds: 1);
+    }
+
     [Theory]
     [InlineData(Key.None)]
     [InlineData(Key.Space)]
     [InlineData(Key.LeftCtrl)]
+    [InlineData(Key.R)]
     public void A_death_is_reported_once_and_a_revive_gives_health_movement_and_a_moment_of_safety(Key held)
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);

@@ -10,7 +10,9 @@ public static partial class Pickups
 
     private static readonly Mesh Thunderbolt = MeshBuilder.Deferred("Thunderbolt", m => m
         .Paint(Palette.Yellow, 0.7f, 0.7f)
-        .Extrude([new(0.14f, 0.42f), new(-0.24f, -0.07f), new(-0.03f, -0.07f), new(-0.14f, -0.42f), new(0.24f, 0.09f), new(0.03f, 0.09f)], 0.14f, 0.02f)
+        .Extrude(
+            [new(0.14f, 0.42f), new(-0.24f, -0.07f), new(-0.03f, -0.07f), new(-0.14f, -0.42f), new(0.24f, 0.09f), new(0.03f, 0.09f)],
+            0.14f, 0.02f)
         .Paint(Palette.Red, 0.7f, 0.4f).Torus(default, 0.47f, 0.045f, new(90, 0, 0), sides: 20));
 
     private static readonly Mesh Tonic = MeshBuilder.Deferred("Tonic", m => m

@@ -56,7 +56,8 @@ public static partial class Pickups
         return root;
     }
 
-    public static SceneObject Coins() => Floating("Coin", CoinFace, Palette.Gold, new Coin { minCoins = 3, maxCoins = 7, collectCoinSFX = Sounds.CoinTaken });
+    public static SceneObject Coins() =>
+        Floating("Coin", CoinFace, Palette.Gold, new Coin { minCoins = 3, maxCoins = 7, collectCoinSFX = Sounds.CoinTaken });
 
     public static SceneObject ExperienceShard() =>
         Floating("Experience", Shard, Palette.Violet, new Experience { minXp = 15, maxXp = 30, pickUpSFX = Sounds.ShardTaken });

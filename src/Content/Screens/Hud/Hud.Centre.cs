@@ -2,7 +2,9 @@ namespace Wendlow.Games.Zentrova.Content;
 
 public sealed partial class Hud
 {
-    private static readonly MotionClip PopIn = new MotionClip("PopIn", 0.18f).Key(0, KeyPose.Rest.Scale("Plate", 0.7f)).Key(1, KeyPose.Rest, Ease.OutBack);
+    private static readonly MotionClip PopIn = new MotionClip("PopIn", 0.18f)
+        .Key(0, KeyPose.Rest.Scale("Plate", 0.7f))
+        .Key(1, KeyPose.Rest, Ease.OutBack);
 
     private void AddCentre()
     {

@@ -9,6 +9,7 @@ public sealed class DeathRestart : Component
 
     private ZentrovaAdsManager _adsManager = null!;
     private InvulnerabilityController _invulnerabilityController = null!;
+    private bool _wasReloadingAtDeath;
 
     public event Action? OnRevive;
 
@@ -38,8 +39,15 @@ public sealed class DeathRestart : Component
         });
     }
 
+    protected override void OnEnabled() => _wasReloadingAtDeath = true;
+
     protected override void OnFrame()
     {
+        // Someone who dies in mid-reload has not asked to lose the room.
+        _wasReloadingAtDeath &= InputManager.reloading;
+        if (_wasReloadingAtDeath)
+            return;
+
         // Not from behind the ad that is about to revive the player.
         if (InputManager.reloading && _respawnButton.Get<KeyShortcut>() is null or { IsListening: true })
             Scenes.Load(Scenes.ActiveIndex);
