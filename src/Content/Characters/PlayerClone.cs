@@ -17,7 +17,8 @@ public static class PlayerClone
     });
 
     private static CharacterModel Model => new Humanoid(1.9f, Physique.Hero with { Head = 1f }, Complexion.Tan)
-        .Wear(Faces.Cheery, Helmets.Flying(Palette.White, Palette.Orange), Clothes.Shirt(Palette.Blue), Clothes.Trousers(Palette.Navy))
-        .Wear(Clothes.Gloves(Palette.Tan), Clothes.Boots(Palette.Orange), Clothes.Belt(Palette.Ink), Gear.Jetpack(Palette.White, Palette.Orange))
+        .Wear(Faces.Cheery, Helmets.Flying(Palette.White, Palette.Orange), Clothes.Shirt(Gloves.Sleeve, Gloves.Pad), Clothes.Trousers(Palette.Navy))
+        .Wear(Clothes.Gloves(Gloves.Hide), Clothes.Boots(Palette.Orange), Clothes.Belt(Palette.Ink), Gear.Jetpack(Palette.White, Palette.Orange))
+        .Wear(f => f.Both(side => f.Forearm(side).Paint(Palette.White).Hoop(-6, 8.6f, 3, 8)))
         .Hold(Carry.Launcher, Firearms.Launcher(Palette.Olive, Palette.Red));
 }

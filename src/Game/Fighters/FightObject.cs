@@ -60,9 +60,10 @@ public partial class FightObject : SpawnableObject
 
     public virtual void StartFight() => isFighting = true;
 
+    /// <summary>A fighter that the player drives fights on: going idle would cut its attack short.</summary>
     public void EndFight()
     {
-        if (!isFighting)
+        if (!isFighting || BotScanner.PlayerControl)
             return;
         fightAnimation.Idle();
         isFighting = false;

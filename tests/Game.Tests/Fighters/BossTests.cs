@@ -45,17 +45,43 @@ public sealed class BossTests
         Assert.Equal(before + 5, game.Factory.EnemyFightObject.Count);
     }
 
-    [Fact]
-    public void In_a_maze_an_enemy_follows_the_corridors_to_the_player()
+    [Theory]
+    [InlineData(BossType.Teacher)]
+    [InlineData(BossType.Cyborg)]
+    [InlineData(BossType.CatfishAndShark)]
+    public void A_boss_under_steady_fire_strikes_back_and_falls_at_its_death(BossType type)
     {
-        using var game = TestGame.InRoom(Rooms.BigMaze);
-        Vector3 eye = game.Player.Object.Position;
-        Vector3 outOfSight = Enumerable.Range(0, 500).Select(_ => (eye + Dice.OnSphere.Flat().Normalised() * 35).Flat())
-            .First(spot => GridGraph.Active!.Contains(spot) && Casts.Line(eye, spot + Vector3.Up, out _, Tags.WallLayerMask));
-        var enemy = (FightObject)game.Factory.CreateSpawnableObject(Sparring.Partner().Speed(9).Melee().Template, outOfSight, Quaternion.Identity);
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        FighterRecipe recipe = type switch { BossType.Teacher => Bosses.Teacher, BossType.Cyborg => Bosses.Cyborg, _ => Bosses.Catfish };
+        var boss = (BossFightObject)game.Spawn(recipe, ahead: 20);
+        (boss as CatfishFightObject)?.Construct(game.Factory);
+        boss.CustomStartFight();
 
-        game.StartFight();
+        game.RunUntil(() =>
+        {
+            boss.Damageable.Damage(0.1f, DeathFrom.Player);
+            return game.Stats.shield < 20;
+        }, seconds: 10);
 
-        game.RunUntil(() => Vector3.Distance(enemy.Object.Position, eye) < 3, seconds: 90);
+        boss.Damageable.Damage(boss.Health, DeathFrom.Player);
+        Assert.Equal(RagdollState.Ragdoll, boss.Ragdoll!.State);
+    }
+
+    [Fact]
+    public void The_offices_teacher_keeps_under_its_ceiling_and_leaves_six_free_weapons()
+    {
+        using var game = TestGame.InRoom(Rooms.OfficeScene);
+        BossFightObject teacher = Scenes.Find<BossFightObject>()!;
+        int pickups = Scenes.FindAll<WeaponPickeable>().Count;
+        for (int frame = 0; frame < 1200; frame++)
+        {
+            game.Step();
+            Assert.InRange(teacher.rb.Velocity.Y, -20, 20);
+        }
+
+        teacher.Object.Position = BossSpawnConfig.GetPosition(Scenes.ActiveName);
+        teacher.Damageable.Damage(teacher.Health, DeathFrom.Player);
+        game.RunFor(2.2f);
+        Assert.Equal(6, Scenes.FindAll<WeaponPickeable>().Skip(pickups).Count(prize => !prize.isReward));
     }
 }

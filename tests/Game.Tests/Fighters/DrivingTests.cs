@@ -74,6 +74,39 @@ public sealed class DrivingTests : IDisposable
         AssertOnFoot();
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1f)]
+    [InlineData(5f)]
+    public void At_any_size_it_is_seen_below_the_crosshair_shoots_where_that_points_and_strikes_who_stands_before_it(float size)
+    {
+        mount.Object.Add<FighterSizeController>().ApplySize(size);
+        game.RunFor(1);
+        Ray aim = Camera.Main!.ViewportRay(new Vector2(0.5f));
+        Assert.InRange(Vector3.Angle(aim.Direction, mount.Collider.Bounds.Max.WithX(mount.Object.Position.X) - aim.Origin), 5, 18);
+        Assert.InRange(Vector3.Angle(aim.Direction, mount.Object.Position - aim.Origin), 10, 25);
+
+        Assert.True(Casts.Ray(aim, out RayHit aimedAt, mask: Tags.ProjectileBulletLayerMask));
+        game.Hold(MouseButton.Left, 0.1f);
+        game.RunUntil(() => Scenes.Find<Bullet>() is not null, seconds: 2);
+        Assert.True(Vector3.Distance(aimedAt.Point, Scenes.Find<Bullet>()!.destination) < 0.1f);
+
+        game.RunUntil(() => mount.State is BotIdleState, seconds: 4);
+        Vector3 before = mount.Object.Position + Quaternion.Euler(0, 25, 0) * mount.Object.Forward * (mount.Collider.Bounds.Extents.Z + 0.7f);
+        var victim = (FightObject)game.Factory.CreateSpawnableObject(Sparring.Partner().Speed(0).Melee(0).Template, before, Quaternion.Identity);
+        game.Hold(Key.Digit2, 0.1f);
+        game.RunUntil(() => victim.Health < 100, seconds: 2);
+    }
+
+    [Fact]
+    public void The_end_of_the_rooms_fight_does_not_cut_its_beam_short()
+    {
+        game.Hold(Key.Digit3, 0.1f);
+        game.RunUntil(() => FightStarter.Instance.GameState == GameState.Sandbox, seconds: 1.2f);
+        game.Step(5);
+        Assert.NotNull(Scenes.Find("Laser(Clone)"));
+    }
+
     private void Enter()
     {
         game.LookAt(mount.Collider.Bounds.Centre);

@@ -120,6 +120,35 @@ public sealed class FightTests : IDisposable
     }
 
     [Fact]
+    public void A_beam_sweeps_sideways_and_sets_its_target_alight()
+    {
+        game.Spawn(Sparring.Partner(Team.Ally).Speed(0).Laser(4, Colour.Red), ahead: 10);
+        FightObject target = game.Spawn(Sparring.Partner().Speed(0).Melee(), ahead: 20);
+        game.StartFight();
+        game.RunUntil(() => Scenes.Find("Laser(Clone)") is not null, seconds: 5);
+        SceneObject beam = Scenes.Find("Laser(Clone)")!;
+        Vector3 first = beam.Forward;
+
+        game.RunUntil(() => target.Get<FireStatusEffect>() is not null, seconds: 1);
+
+        Assert.InRange(Vector3.Angle(first, beam.Forward), 10, 32);
+    }
+
+    [Fact]
+    public void After_a_kill_a_fighter_sets_out_for_the_next_foe_without_striking_the_air()
+    {
+        FightObject ally = game.Spawn(Sparring.Partner(Team.Ally).Melee(damage: 100), ahead: 20);
+        FightObject near = game.Spawn(Sparring.Partner().Speed(0).Melee(damage: 0, delay: 1000), ahead: 21.5f);
+        game.Spawn(Sparring.Partner().Speed(0).Melee(), ahead: 50);
+        game.StartFight();
+        game.RunUntil(() => !near.Damageable.IsAlive && ally.State is BotIdleState, seconds: 5);
+
+        game.RunUntil(() => ally.State is not BotIdleState, seconds: 1);
+
+        Assert.IsAssignableFrom<BotWalkingState>(ally.State);
+    }
+
+    [Fact]
     public void A_fighter_with_jets_takes_off_and_lands_again()
     {
         FightObject fighter = game.Spawn(Sparring.Partner().Melee().Jetpack(), ahead: 50);

@@ -43,5 +43,16 @@ public class DeathAndBoundsTests
 
         game.StandAt(start.WithY(room.Max.Y - 1.8f));
         Assert.True(game.Player.Object.Position.Y < 5f);
+        game.RunUntil(() => !fighter.Exists(), seconds: 10f);
+    }
+
+    [Fact]
+    public void A_revive_spot_is_never_beyond_the_rooms_walls()
+    {
+        using var game = TestGame.InRoom(Rooms.OfficeScene);
+        var deathView = Scenes.Find<DeathAnimationController>()!;
+        Vector3 corner = new(34f, 1f, 144f);
+
+        Assert.All(Enumerable.Range(0, 50).Select(_ => deathView.FindRevivePosition(corner)), spot => Assert.True(spot is { X: < 36f, Z: > 142f }));
     }
 }

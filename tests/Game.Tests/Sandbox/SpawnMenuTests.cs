@@ -103,6 +103,11 @@ public class SpawnMenuTests
         Assert.Same(carrier.Object, attached.Object.Parent);
         Assert.All(attached.Object.Tree(), part => Assert.Equal(Tags.AttachedLayerNumber, part.Layer));
         Assert.DoesNotContain(attached, game.Factory.spawnables);
+
+        game.Factory.EnemyFightObject.Single().Object.Destroy();
+        game.ChooseTool(ToolType.Remover);
+        game.ClickAt(attached);
+        Assert.Equal((false, true), (attached.Exists(), carrier.Exists()));
     }
 
     private static RawImageSpawnPanelButton FirstLocked(TestGame game, LockReasonType reason)

@@ -143,6 +143,23 @@ public sealed class ToolTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_fighter_turned_into_a_sheep_in_mid_beam_leaves_no_beam_and_later_fights_on()
+    {
+        _game.Stats.isInvulnerability = true;
+        _game.ChooseTool(ToolType.PolymorphicTool);
+        FightObject fighter = _game.Spawn(Sparring.Partner().Laser(1f, Colour.Red));
+        _game.StartFight();
+        _game.RunUntil(() => Scenes.Find("Laser(Clone)") is not null, 5f);
+
+        _game.ClickAt(fighter);
+
+        Assert.Null(Scenes.Find("Laser(Clone)"));
+        _game.RunUntil(() => fighter.IsRunning, 10f);
+        _game.StandAt(fighter.Object.Position + Vector3.Up * 2f + Vector3.Right * 4f);
+        _game.RunUntil(() => Scenes.Find("Laser(Clone)") is not null, 10f);
+    }
+
     private void Use(ToolType tool, SpawnableObject target, int times = 1)
     {
         _game.ChooseTool(tool);

@@ -7,7 +7,7 @@ public static partial class Bosses
     /// <summary>A towering old headmistress with a marking pencil for a sword and a hand bell.</summary>
     public static FighterRecipe Teacher { get; } = Boss("TeacherBossPrefab", TeacherModel, TeacherCall, () => new BossFightObject())
         .Health(900).Speed(7).Heft(6)
-        .Melee(damage: 2.5f, reach: 2.5f).Laser(2.2f, Palette.Red).Shouts(damage: 1.5f, radius: 11);
+        .Melee(damage: 2.5f, reach: 2.5f).Laser(3.6f, Palette.Red).ClosesIn(14).Shouts(damage: 1.5f, radius: 11);
 
     private static Sound TeacherCall => new("TeacherCall",
         Notes("E6 E6 E6 E6", 0.13f, (_, hertz) => Bell(0.5f, hertz)).Gain(0.5f),

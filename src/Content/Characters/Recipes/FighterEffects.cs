@@ -65,7 +65,7 @@ public static class FighterEffects
     });
 
     public static SceneObject OrbBurst(Colour colour) => Make("OrbBurst", root => root.Plays(Sounds.SmallExplosion, 10).Flashes(colour, 10, 0.3f).Bursts(
-        Motes.Glow.Tinted(colour) with { Burst = 1, Size = 5, Life = 0.3f },
+        Motes.Glow.Tinted(colour) with { Burst = 1, Size = 3, Life = 0.2f },
         Motes.Ring.Tinted(colour) with { Burst = 1, Size = 6, Life = 0.4f },
         Motes.Star with { Burst = 18, Speed = (4, 9), Colours = Motes.Solid(colour.Lighter(0.4f)) }));
 

@@ -46,14 +46,17 @@ public sealed partial class FighterRecipe
             explosionVFX = FighterEffects.OrbBurst(colour),
         });
 
-    /// <summary>A sweeping beam, whose damage each second is the square of its strength. Several colours take turns.</summary>
+    /// <summary>A sweeping beam that deals the square of its strength a second, for the tenth or so that it lingers. Colours take turns.</summary>
     public FighterRecipe Laser(float strength, params Colour[] colours)
     {
         Beam(strength, () => FighterEffects.Laser(colours[0]));
         return colours.Length == 1 ? this : With((root, _) => root.Add(new LaserChanger { lasers = [.. colours.Select(FighterEffects.Laser)] }));
     }
 
-    public FighterRecipe FireBreath(float strength = 3f) => Beam(strength, () => FighterEffects.FireBreath, range: 22f);
+    public FighterRecipe FireBreath(float strength = 5.5f) => Beam(strength, () => FighterEffects.FireBreath, range: 22f);
+
+    /// <summary>Holds its fire until it has come this near.</summary>
+    public FighterRecipe ClosesIn(float range) => With((root, _) => root.Require<RangedBotAttack>().maxAttackRange = range);
 
     private FighterRecipe Beam(float strength, Func<SceneObject> beam, float range = 35f) => Ranged(range, () => new LaserBotAttack
     {

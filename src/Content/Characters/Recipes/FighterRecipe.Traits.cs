@@ -16,9 +16,6 @@ public sealed partial class FighterRecipe
         parts.Object.Add(new JatPackVFX { vfx = Array.ConvertAll(sockets, socket => Unlit(FighterEffects.Jet, socket)) });
     });
 
-    /// <summary>Never flinches. Not for a fighter with a ragdoll, which would never get up again.</summary>
-    public FighterRecipe Unflinching() => Tune(fighter => fighter.IsHurtResistance = true);
-
     public FighterRecipe BlowsUpAtDeath(Func<SceneObject>? effect = null) => With((root, parts) => DieIn(root, parts, effect?.Invoke() ?? Effects.Explosion));
 
     /// <summary>A call that it makes every few seconds.</summary>

@@ -50,7 +50,7 @@ public static partial class Roster
             .Wear(Clothes.Vest(Ink), Clothes.Trousers(Purple), Clothes.Boots(Ink, Steel), Clothes.Belt(Steel), Armour.Core(NeonGreen))
             .Wear(Bodies.MetalArm(Limbs.Right, Steel, NeonGreen))
             .Hold(Carry.Launcher, Firearms.ArmCannon(Steel, NeonGreen)))
-        .Health(38).Speed(4.8f).Melee(damage: 3).Laser(2, NeonGreen).Voice(Voices.Chatter(88, "e", "o", "i"));
+        .Health(38).Speed(4.8f).Melee(damage: 3).Laser(4.5f, NeonGreen).Voice(Voices.Chatter(88, "e", "o", "i"));
 
     private static FighterRecipe CyborgMutant =>
         Enemy("CyborgMutantPrefab", new Humanoid(2.7f, Physique.Brute with { Hunch = 30, Head = 0.85f, Legs = 1.05f, Arms = 1.3f }, Violet)

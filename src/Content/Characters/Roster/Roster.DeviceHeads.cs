@@ -36,7 +36,7 @@ public static partial class Roster
             s.Moving(Rhythm.Eyes, new(0, 6, 170)).Glow(Lamplight, 1.5f).Stud(new(0, 6, 170), 60, 60, 18, 12)
                 .Paint(Ink).Stud(new(0, 6, 183), 16, 26, 8);
         }).Wear(Clothes.Cape(Ink, 104), Armour.Pauldrons(Gold)).Hold(Carry.Heavy).Moves(Gait.Lumber))
-        .Health(150).Speed(3.6f).Heft(3).Melee(damage: 7, delay: 1.7f).Laser(2, Red, NeonGreen, Sky).Voice(Voices.Clatter(700))
+        .Health(150).Speed(3.6f).Heft(3).Melee(damage: 7, delay: 1.7f).Laser(4.5f, Red, NeonGreen, Sky).Voice(Voices.Clatter(700))
         .Locked(LockReasonType.Reward);
 
     private static FighterRecipe Shutterbug => Ally("ShutterbugPrefab", Suited(1.9f, Physique.Standard, Tan, Clothes.Tie(Crimson), s =>
@@ -77,7 +77,7 @@ public static partial class Roster
             s.Muzzle(new(0, 0, 110));
             s.Wear(Faces.Eyes(Bronze, 21, y: -2), Faces.Smile);
         }).Moves(Gait.March))
-        .Health(20).Speed(5).Melee(damage: 1.5f).Laser(2.2f, Yellow).Voice(Voices.Chime(1320, 1, 0));
+        .Health(20).Speed(5).Melee(damage: 1.5f).Laser(5, Yellow).Voice(Voices.Chime(1320, 1, 0));
 
     private static FighterRecipe Fan =>
         Ally("BreezyPrefab", Suited(1.85f, Physique.Lean with { Head = 1.05f }, White, Clothes.Tie(Coral), s =>

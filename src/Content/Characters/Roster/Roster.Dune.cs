@@ -45,7 +45,7 @@ public static partial class Roster
             .Hold(Carry.Staff, Blades.Staff(Gold, m => m.Paint(Blue, 0.6f)
                 .Tube([default, new(0, 22, -4), new(0, 34, 10), new(0, 20, 22), new(0, 8, 16)], 3.8f, sides: 6, smooth: 3), 70))
             .Moves(Gait.March))
-        .Health(42).Speed(4).Melee(damage: 3).Laser(2, Gold, NeonCyan).Blocks().Voice(Voices.Chatter(112, "a", "mo", "a", "e"));
+        .Health(42).Speed(4).Melee(damage: 3).Laser(4.5f, Gold, NeonCyan).Blocks().Voice(Voices.Chatter(112, "a", "mo", "a", "e"));
 
     private static FighterRecipe Jackal =>
         Enemy("AnubicPrefab", new Humanoid(2.7f, Physique.Hero with { Legs = 1.5f, Belly = 0.75f, Head = 0.75f }, Charcoal)

@@ -101,7 +101,7 @@ public static partial class Roster
                 .Paint(Red, 0.5f).Torus(new(24, -40, 30), 10, 3.2f, new(90, 0, 0), sides: 10).Strip(new(24, -40, 30), new(20, 3, 3)));
             Hooves(a, new(18, 50, 0), 12, Copper);
         }))
-        .Health(70).Speed(3.6f).Heft(2).Melee(damage: 4).FireBreath(strength: 2).BlowsUpAtDeath().Voice(Voices.Screech(900, 1));
+        .Health(70).Speed(3.6f).Heft(2).Melee(damage: 4).FireBreath(strength: 4).BlowsUpAtDeath().Voice(Voices.Screech(900, 1));
 
     private static FighterRecipe Shower => Enemy("ShowerStalkerPrefab", Fitting(Locomotion.Slither, 1.15f, a =>
         {

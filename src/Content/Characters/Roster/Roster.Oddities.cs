@@ -66,7 +66,7 @@ public static partial class Roster
                     lower: m => m.Paint(NeonCyan, glow: 0.4f).Fade(Teal, 30, 80)
                         .Tube([default, new(-4, -24, 0), new(12, -50, 0)], 5, 1, 5, 2));
         }))
-        .Health(26).Speed(4).Melee(damage: 2).Laser(1.8f, NeonViolet).Voice(Voices.Moan(520, "iui"));
+        .Health(26).Speed(4).Melee(damage: 2).Laser(4.2f, NeonViolet).Voice(Voices.Moan(520, "iui"));
 
     private static FighterRecipe Television => Enemy("TelevizorPrefab", new Creature(Locomotion.Trot, 1.2f, a =>
         {

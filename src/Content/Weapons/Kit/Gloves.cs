@@ -5,9 +5,9 @@ public static class Gloves
 {
     private const float ForearmLength = 0.95f;
 
-    private static readonly Colour Hide = Colour.Hex(0x7f8fb3);
-    private static readonly Colour Pad = Colour.Hex(0xffb428);
-    private static readonly Colour Sleeve = Colour.Hex(0x2aa8a0);
+    public static readonly Colour Hide = Colour.Hex(0x7f8fb3);
+    public static readonly Colour Pad = Colour.Hex(0xffb428);
+    public static readonly Colour Sleeve = Colour.Hex(0x2aa8a0);
 
     /// <summary>A hand and forearm whose origin is the middle of what the hand holds.</summary>
     public static Mesh Of(Grasp grasp, bool isLeft) => MeshBuilder.Deferred(isLeft ? "LeftHand" : "RightHand", m => Arm(m, grasp, isLeft));

@@ -38,6 +38,8 @@ public sealed class LaserBotAttack : RangedBotAttack, IConstructable
         _lasers.Clear();
     }
 
+    protected override void OnDisabled() => Clear();
+
     protected override void Strike()
     {
         StopAllRoutines();

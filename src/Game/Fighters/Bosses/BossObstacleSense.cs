@@ -7,9 +7,11 @@ public sealed class BossObstacleSense(FightObject boss, float lowRayHeight = 1f,
     private const float Reach = 10f;
     private const float HopClearance = 20f;
     private const float TopHopSpeed = 40f;
+    private const float HopHeight = 2f * TopHopSpeed / MathF.PI;
 
     private float _cooldown;
     private bool _needJump;
+    private float _hopShare;
 
     public static BossObstacleSense OfCatfish(FightObject boss) => new(boss, lowRayHeight: 2f, neverHops: "Terrain");
 
@@ -24,7 +26,9 @@ public sealed class BossObstacleSense(FightObject boss, float lowRayHeight = 1f,
         SceneObject body = boss.Object;
         if (!IsBlocked(lowRayHeight, body.Forward, out RayHit low))
             return true;
-        if (!IsBlocked(1f + HopClearance, body.Forward, out _))
+        // Under a ceiling the hop is lower, and what it cannot clear is a wall.
+        _hopShare = Headroom() / HopHeight;
+        if (!IsBlocked(1f + HopClearance * _hopShare, body.Forward, out _))
             _needJump = neverHops is null || !low.Object.Name.Contains(neverHops);
         else if (!IsBlocked(1f, body.Right, out _))
             detour = body.Position + body.Right * Reach;
@@ -37,7 +41,15 @@ public sealed class BossObstacleSense(FightObject boss, float lowRayHeight = 1f,
     public void Hop()
     {
         if (_needJump)
-            boss.rb.Velocity = boss.rb.Velocity.WithY(MathF.Sin(_cooldown * MathF.PI) * TopHopSpeed);
+            boss.rb.Velocity = boss.rb.Velocity.WithY(MathF.Sin(_cooldown * MathF.PI) * TopHopSpeed * _hopShare);
+    }
+
+    private float Headroom()
+    {
+        Bounds body = boss.Collider.Bounds;
+        return Casts.Ray(body.Centre, Vector3.Up, out RayHit ceiling, body.Extents.Y + HopHeight, Tags.RoomObjectsLayerMask)
+            ? MathF.Max(ceiling.Point.Y - body.Max.Y, 0f)
+            : HopHeight;
     }
 
     private bool IsBlocked(float height, Vector3 direction, out RayHit hit) =>

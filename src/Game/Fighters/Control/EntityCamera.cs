@@ -7,6 +7,13 @@ public sealed class EntityCamera : Component
     private const float SteepestPitch = 80f;
     private const float WallClearance = 0.9f;
 
+    private const float HeightFollowShare = 0.1f;
+
+    // The offset suits fighters between these heights. It follows others less than in full, so that a giant still looks like one.
+    private const float ShortestUsual = 1.5f;
+    private const float TallestUsual = 2.4f;
+    private const float ZoomPower = 0.7f;
+
     private static readonly Vector3 CarOffset = new(0f, 2f, -10f);
 
     public Camera camera = null!;
@@ -17,8 +24,23 @@ public sealed class EntityCamera : Component
     private FightObject _fightObject = null!;
     private float desiredX;
     private float desiredY;
+    private float _height;
 
     public Vector3 CurrentOffset { get; private set; }
+
+    /// <summary>The top of the fighter above its feet, as resized, and as lifted by its wings.</summary>
+    private float FighterHeight => _fightObject.Exists() && _fightObject.Damageable.IsAlive
+        ? MathF.Max(2f * _fightObject.center.Y * _fightObject.Object.WorldScale.Y, _fightObject.Collider.Bounds.Max.Y - carTransform.Position.Y)
+        : _height;
+
+    private Vector3 FreeOffset
+    {
+        get
+        {
+            float zoom = MathF.Pow(_height / Maths.Clamp(_height, ShortestUsual, TallestUsual), ZoomPower);
+            return new Vector3(0f, CarOffset.Y * MathF.Min(zoom, MathF.Sqrt(zoom)), CarOffset.Z * zoom);
+        }
+    }
 
     public void Construct(FightObject fightObject)
     {
@@ -28,7 +50,12 @@ public sealed class EntityCamera : Component
 
     public void SetCameraFar() => camera.Far = Scenes.ActiveName == Rooms.SchoolScene.SceneName() ? 150f : 400f;
 
-    protected override void OnEnabled() => (desiredX, desiredY, CurrentOffset) = (carTransform.Euler.Y, StartPitch, CarOffset);
+    protected override void OnEnabled()
+    {
+        (desiredX, desiredY, _height) = (carTransform.Euler.Y, StartPitch, FighterHeight);
+        CurrentOffset = FreeOffset;
+        Follow();
+    }
 
     protected override void OnLateFrame()
     {
@@ -37,11 +64,25 @@ public sealed class EntityCamera : Component
         float tilt = InputManager.mousey * InputManager.sensitivity_y - InputManager.controllery * InputManager.controllerSensitivityY;
         desiredX += (InputManager.invertedAxis ? -turn : turn) * rate;
         desiredY = Maths.Clamp(desiredY - tilt * rate, -SteepestPitch, SteepestPitch);
-        Object.SetPose(carTransform.Position + Vector3.Up * (2f * _fightObject.center.Y), Quaternion.Euler(desiredY, desiredX, 0f));
-
-        bool blocked = Casts.Line(Object.Position, Object.PointToWorld(CarOffset), out RayHit wall, wallMask);
-        CurrentOffset = Vector3.Lerp(CurrentOffset, blocked ? Object.PointToLocal(wall.Point) * WallClearance : CarOffset, 0.5f);
-        float scale = _fightObject.Object.LocalScale.X;
-        camera.Object.LocalPosition = new Vector3(0f, CurrentOffset.Y / scale, CurrentOffset.Z / MathF.Max(scale, 1f));
+        Follow();
     }
+
+    private void Follow()
+    {
+        _height = Maths.Lerp(_height, FighterHeight, HeightFollowShare);
+        Vector3 feet = carTransform.Position;
+        Vector3 head = feet + Vector3.Up * _height;
+
+        // A crest or a pair of antlers may reach through a ceiling that the body fits under.
+        Vector3 pivot = Vector3.Lerp(feet, head, FreeShare(Vector3.Lerp(feet, head, 0.5f), head) / 2f + 0.5f);
+        var view = Quaternion.Euler(desiredY, desiredX, 0f);
+        Vector3 offset = FreeOffset;
+        CurrentOffset = Vector3.Lerp(CurrentOffset, offset * FreeShare(pivot, pivot + view * offset), 0.5f);
+        Object.SetPose(pivot, view);
+        camera.Object.Position = pivot + view * CurrentOffset;
+    }
+
+    /// <summary>How much of the way can be gone without coming too near a wall.</summary>
+    private float FreeShare(Vector3 from, Vector3 to) =>
+        Casts.Line(from, to, out RayHit wall, wallMask) ? wall.Distance / Vector3.Distance(from, to) * WallClearance : 1f;
 }

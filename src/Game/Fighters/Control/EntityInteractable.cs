@@ -24,14 +24,22 @@ public sealed class EntityInteractable : Interactable
     private Routine? _lateExit;
     private float _lastTimeInteract = float.NegativeInfinity;
 
-    public bool isLocked => Clock.Time < _lastTimeInteract + LockSeconds;
+    public bool isLocked { get; private set; }
 
     private SceneObject Attachment => Object.Parent!;
 
     /// <summary>The camera's rig, with the listener; it is active only during a ride.</summary>
     private SceneObject Rig => carCamera.Object.Parent!;
 
+    private Vector3 Facing => Rig.Forward.Flat().Normalised();
+
     public void Construct(ZentrovaAdsManager adsManager, WaitingView waitingView) => (_zentrovaAdsManager, _waitingView) = (adsManager, waitingView);
+
+    public void Lock() => isLocked = true;
+
+    public void UnLock() => isLocked = false;
+
+    public void ToggleLock() => isLocked = !isLocked;
 
     public override void Interact()
     {
@@ -56,7 +64,11 @@ public sealed class EntityInteractable : Interactable
         Object.LocalScale = Vector3.One.DivideSafely(_bot.Object.LocalScale);
     }
 
-    protected override void OnFrame() => interactText = isLocked ? lockedInteractionText : openInteractionText;
+    protected override void OnFrame()
+    {
+        isLocked = Clock.Time < _lastTimeInteract + LockSeconds;
+        interactText = isLocked ? lockedInteractionText : openInteractionText;
+    }
 
     // The fighter may be cleared away or cut apart under the player.
     protected override void OnDestroyed() => EndRide();
@@ -66,6 +78,7 @@ public sealed class EntityInteractable : Interactable
         // An ad may have run since the player asked.
         if (!IsRunning || !_bot.Damageable.IsAlive || ThePlayer.Object is not { ActiveInHierarchy: true } player)
             return;
+        Lock();
         playerGameObject = player;
         playerCamera = Scenes.FindTagged(Tags.PlayerCamera);
         _entityController = _bot.Object.Add<EntityController>();
@@ -85,6 +98,7 @@ public sealed class EntityInteractable : Interactable
         _entityController!.Exit();
         _entityController = null;
         playerGameObject.SetPose(ExitPoint(), Quaternion.Identity);
+        playerGameObject.Require<PlayerMovement>().SetStartRotation(Quaternion.Look(Facing));
         SetRiding(false);
         _lastTimeInteract = Clock.Time;
 
@@ -98,7 +112,7 @@ public sealed class EntityInteractable : Interactable
     private Vector3 ExitPoint()
     {
         Vector3 above = Object.Position + Vector3.Up * ExitAbove;
-        Vector3 behind = above - Object.Forward.Flat().Normalised() * ExitBehind;
+        Vector3 behind = above - Facing * MathF.Max(ExitBehind, collider.Size.X * Object.WorldScale.X / 2f + ExitAbove);
         return Casts.Line(above, behind, out RayHit wall, Tags.WallLayerMask) ? wall.Point + wall.Normal : behind;
     }
 

@@ -6,6 +6,7 @@ public sealed class EntityScanner : BotScanner
     private const float MeleeWindow = 1f;
     private const float ShotWindow = 0.2f;
     private const float MeleeAimReach = 100f;
+    private const float WidestSwing = 60f;
     private const float AimReach = 500f;
     private const float DanceFloorRadiusSquared = 160f;
 
@@ -43,7 +44,7 @@ public sealed class EntityScanner : BotScanner
 
     public void Update()
     {
-        if (HeldButton is { } button && _inputs.ElementAtOrDefault((int)button) is { Ready: true } pressed)
+        if (HeldButton is { } button && (int)button < _inputs.Length && _inputs[(int)button] is { Ready: true } pressed)
             Shoot(pressed);
         foreach (EntityAttack slot in _attacks)
             slot.Update();
@@ -85,16 +86,33 @@ public sealed class EntityScanner : BotScanner
         ReadyAttack = slot.Attack;
         CanAttack = true;
         slot.Shoot();
-        SceneObject body = _fightObject.Object;
         if (slot.Attack is RangedBotAttack ranged)
             ranged.SetTargetPosition(GetShootPosition());
-        else if (Casts.Ray(body.Position + _fightObject.center, body.Forward, out RayHit hit, MeleeAimReach, Tags.CutLayerMask))
-            slot.Attack.SetTarget(hit.Collider);
+        else if (slot.Attack is CloseBotAttack blow && (NearestInFront(blow.Range) ?? Faced()) is { } victim)
+            blow.SetTarget(victim);
     }
 
+    /// <summary>What lies under the crosshair, beyond the fighter.</summary>
     private Vector3 GetShootPosition()
     {
         Ray aim = _entityCamera.ViewportRay(new Vector2(0.5f));
-        return Casts.Ray(aim, out RayHit hit, AimReach, Tags.CutLayerMask) ? hit.Point : aim.At(AimReach);
+        Vector3 start = aim.At(Vector3.Dot(_entityCamera.Object.Parent!.Position - aim.Origin, aim.Direction));
+        return Casts.Ray(start, aim.Direction, out RayHit hit, AimReach, Tags.ProjectileBulletLayerMask) ? hit.Point : aim.At(AimReach);
     }
+
+    // A line from the chest alone would pass over everyone whom a giant means to hit.
+    private Collider? NearestInFront(float reach)
+    {
+        Bounds own = _fightObject.Collider.Bounds;
+        Vector3 forward = _fightObject.Object.Forward;
+        return Overlaps.Sphere(own.Centre, own.Extents.Length() + reach, Tags.CutLayerMask)
+            .Where(other => other.Body != _fightObject.rb && other.Body?.Get<IDamageable>() is { IsAlive: true })
+            .Where(other => Vector3.Angle(forward, (other.Bounds.Centre - own.Centre).Flat()) < WidestSwing)
+            .MinBy(other => Vector3.DistanceSquared(other.ClosestPoint(own.Centre), own.Centre));
+    }
+
+    private Collider? Faced() =>
+        Casts.Ray(_fightObject.Collider.Bounds.Centre, _fightObject.Object.Forward, out RayHit hit, MeleeAimReach, Tags.CutLayerMask)
+            ? hit.Collider
+            : null;
 }

@@ -78,6 +78,9 @@ public partial class BotScannerImpl(Collider collider, SceneObject? player, Figh
             return;
         foreach (IBotAttack attack in botAttacks)
             attack.SetTarget(ClosestEnemy);
+
+        // The answer for the last target would have the fighter strike the air before it sets out for this one.
+        CanAttack = CanAttack && ReadyAttack!.CheckAttackRange();
     }
 
     private Collider? ClosestFoe()

@@ -7,6 +7,7 @@ public abstract class BotBaseState(FighterStateMachine context, FightObject figh
 
     private const float TurnRate = 10f;
 
+    protected FighterStateMachine Context => context;
     protected FightObject Fighter => fighter;
     protected RigidBody Body => fighter.rb;
     protected BotScanner Scanner => fighter.BotScanner;

@@ -3,6 +3,9 @@ namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 /// <summary>The hub: each step it decides between attacking, walking to the target and a manoeuvre.</summary>
 public sealed class BotIdleState(FighterStateMachine context, FightObject fighter) : BotBaseState(context, fighter)
 {
+    // In a maze the target is seldom in sight, and a fighter that blocked until it was would never set out.
+    private bool HasCorridorsToFollow => Scanner.CanRandomMove && Context.GetState<BotRandomMoveState>() is BotNavMeshMoveState;
+
     public override void EnterState()
     {
         Body.Locks = BodyLocks.Rotation;
@@ -59,7 +62,7 @@ public sealed class BotIdleState(FighterStateMachine context, FightObject fighte
             return;
         if (!CanHop)
         {
-            if (Fighter is { HasDefense: true, HasDodge: false, HasJetpack: false })
+            if (Fighter is { HasDefense: true, HasDodge: false, HasJetpack: false } && !HasCorridorsToFollow)
                 SwitchState<BotDefenseState>();
             else
                 SwitchState<BotRandomMoveState>();

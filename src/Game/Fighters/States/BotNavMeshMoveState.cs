@@ -54,7 +54,7 @@ public sealed class BotNavMeshMoveState : BotRandomMoveState
     {
         if (Fighter.isFighting && CanStrike)
             SwitchState<BotAttackState>();
-        else if (!Fighter.isFighting || !Scanner.CanRandomMove)
+        else if (!Fighter.isFighting || !(Scanner.PlayerControl ? Scanner.NeedMoveToTarget : Scanner.CanRandomMove))
             SwitchState<BotIdleState>();
     }
 
@@ -82,8 +82,12 @@ public sealed class BotNavMeshMoveState : BotRandomMoveState
         }
         if (_path is null)
             return;
-        while (currentWaypoint < _path.Waypoints.Count - 1 && Vector3.Distance(Body.Position, _path.Waypoints[currentWaypoint]) < NextWaypointDistance)
+        // Height is left out, or a fighter on wings would circle above a waypoint for ever.
+        while (currentWaypoint < _path.Waypoints.Count - 1
+            && (_path.Waypoints[currentWaypoint] - Body.Position).Flat().Length() < NextWaypointDistance)
+        {
             currentWaypoint++;
+        }
     }
 
     private void OnPathComplete(Route route)

@@ -70,7 +70,7 @@ public sealed class DeathAnimationController : Component
         for (int attempt = 0; attempt < ReviveAttempts; attempt++)
         {
             Vector3 candidate = origin + Dice.OnSphere.Flat() * (ReviveRadius + attempt);
-            if (!Overlaps.AnySphere(candidate, ReviveClearance, reviveCheck))
+            if (!Overlaps.AnySphere(candidate, ReviveClearance, reviveCheck) && IsInTheRoom(candidate, origin))
                 return candidate;
         }
 
@@ -107,4 +107,8 @@ public sealed class DeathAnimationController : Component
         _deathRestart.OnRevive -= RevivePlayer;
         _deathRestart.OnRestarted -= StopAnimation;
     }
+
+    // The air behind a wall, inside a hill or beyond the edge is free too.
+    private static bool IsInTheRoom(Vector3 spot, Vector3 seenFrom) =>
+        !Casts.Line(seenFrom, spot, out _, Tags.WallLayerMask) && Casts.Ray(spot, Vector3.Down, out _, mask: Tags.WallLayerMask);
 }

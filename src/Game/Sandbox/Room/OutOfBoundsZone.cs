@@ -3,6 +3,8 @@ namespace Wendlow.Games.Zentrova.Runtime.Sandbox;
 /// <summary>Sends a player who falls out of the room back to the start, and kills anything else.</summary>
 public sealed class OutOfBoundsZone : Component, ITriggerEnter
 {
+    private const float CorpseSeconds = 10f;
+
     public SceneObject player = null!;
     public Vector3 respawnPoint;
 
@@ -12,9 +14,16 @@ public sealed class OutOfBoundsZone : Component, ITriggerEnter
             return;
 
         if (body.Object == player)
+            {
             (player.Position, body.Velocity) = (respawnPoint, Vector3.Zero);
-        else
-            body.Object.InChildren<IDamageable>()?.Die(DeathFrom.Default);
+            return;
+        }
+
+        body.Object.InChildren<IDamageable>()?.Die(DeathFrom.Default);
+
+        // Such a death leaves the body to the caller, and a spawner's fighters would pile up out there without end.
+        if (body.Get<FightObject>() is not null)
+            body.Object.Destroy(CorpseSeconds);
     }
 
     protected override void OnFirstFrame() => respawnPoint = player.Position;

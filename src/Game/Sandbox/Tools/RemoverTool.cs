@@ -3,7 +3,8 @@ namespace Wendlow.Games.Zentrova.Runtime.Tools;
 /// <summary>Removes a spawned object.</summary>
 public sealed class RemoverTool : RayTool
 {
-    protected override int Mask => Tags.BulletLayerMask | Tags.OnlyGravityLayerMask;
+    // Without the attached layer, a shot at a spawner on a roof would take the whole house.
+    protected override int Mask => Tags.BulletLayerMask | Tags.OnlyGravityLayerMask | 1 << Tags.AttachedLayerNumber;
 
     protected override bool HitsTriggers => true;
 
