@@ -60,6 +60,20 @@ public sealed class FightTests : IDisposable
     }
 
     [Fact]
+    public void A_fighter_thrown_straight_up_does_not_get_up_at_the_top()
+    {
+        FightObject fighter = game.Spawn(Sparring.Partner().Melee());
+        fighter.Damageable.Damage(1, DeathFrom.Player);
+        fighter.Ragdoll!.Switch(RagdollState.Ragdoll);
+        fighter.Ragdoll.AddForce(Vector3.Up * 20, Push.VelocityChange);
+        fighter.Ragdoll.SwitchToAnimator(fighter.Damageable, 1);
+
+        game.RunUntil(() => fighter.Ragdoll.State != RagdollState.Ragdoll, seconds: 10);
+
+        Assert.Equal(game.Ahead(0).Y, fighter.Object.Position.Y, tolerance: 0.2f);
+    }
+
+    [Fact]
     public void A_fighter_who_thaws_while_lying_falls_loose_again_and_gets_up()
     {
         FightObject fighter = game.Spawn(Sparring.Partner().Melee());
@@ -206,6 +220,20 @@ public sealed class FightTests : IDisposable
 
         Assert.Equal((100f, 98f), (friend.Health, foe.Health));
         Assert.All([friend, foe], thrown => Assert.IsType<BotRagdollState>(thrown.State));
+    }
+
+    [Fact]
+    public void A_turrets_straight_shot_passes_allies_and_hurts_one_enemy_once()
+    {
+        FightObject ally = game.Spawn(Sparring.Partner(Team.Ally).Melee(), ahead: 8);
+        FightObject enemy = game.Spawn(Sparring.Partner().Melee(), ahead: 12);
+        var shot = new SceneObject("Shot");
+        shot.Add(new TurretProjectile { speed = 30, damage = 7 });
+
+        game.Place(shot, game.Ahead(4) + Vector3.Up);
+        game.RunFor(1);
+
+        Assert.Equal((100f, 93f, false), (ally.Health, enemy.Health, shot.Exists()));
     }
 
     [Theory]

@@ -6,6 +6,7 @@ public sealed partial class RagdollSwitcher
     private const float StandUpFrom = 0.2f;
     private const float BlendsPerSecond = 4f;
     private const float RestingSpeedSquared = 0.5f;
+    private const float RestingSeconds = 0.2f;
     private const float GroundReach = 1f;
 
     private (Vector3 Position, Quaternion Rotation)[] _standUpPose = [];
@@ -29,7 +30,9 @@ public sealed partial class RagdollSwitcher
         SetBones(loose: false);
         SceneObject hips = RootBone.Object;
         var (up, position, rotation) = (hips.Up, hips.Position, hips.Rotation);
-        bool onGround = Casts.Line(position, position + Vector3.Down * GroundReach, out RayHit hit, Tags.BotsStandUpLayerMask);
+        // Even lying down, a giant's hips are further from the ground than that, and it would get up in the air.
+        float reach = MathF.Max(GroundReach, mainCollider.Bounds.Size.Largest());
+        bool onGround = Casts.Ray(position, Vector3.Down, out RayHit hit, reach, Tags.BotsStandUpLayerMask);
         mainRigidbody.Object.SetPose(onGround ? hit.Point : position, Quaternion.Look(-up.Flat()));
         mainCollider.Object.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         hips.SetPose(position, rotation);
@@ -55,6 +58,14 @@ public sealed partial class RagdollSwitcher
         animator.ResetTrigger(FightCues.Hurt);
         animator.Play(FightCues.StandUp, StandUpFrom);
         State = RagdollState.Animator;
+    }
+
+    // The rest must last, because a body thrown straight up is also still for a moment at the top.
+    private void WatchSpeed()
+    {
+        _lastSpeed = (_lastSpeed + RootBone.Velocity.LengthSquared()) / 2f;
+        if (_lastSpeed >= RestingSpeedSquared)
+            _canStandTime = MathF.Max(_canStandTime, Clock.Time + RestingSeconds);
     }
 
     private void RecordStandUpPose()

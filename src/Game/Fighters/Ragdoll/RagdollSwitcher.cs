@@ -73,7 +73,7 @@ public sealed partial class RagdollSwitcher : Component, IRagdoll
     {
         SceneObject hips = RootBone.Object;
         mainRigidbody.Move(hips.Position - hips.Rotation * (_mainBoneOffset * mainRigidbody.Object.WorldScale), hips.Rotation);
-        _lastSpeed = (_lastSpeed + RootBone.Velocity.LengthSquared()) / 2f;
+        WatchSpeed();
 
         // A frozen body stiffens where it lies, and falls loose again when it thaws.
         if (!_fightObject.Exists() || _fightObject.CanMove != _kinematicBones)
