@@ -14,7 +14,7 @@ public sealed class OutOfBoundsZone : Component, ITriggerEnter
             return;
 
         if (body.Object == player)
-            {
+        {
             (player.Position, body.Velocity) = (respawnPoint, Vector3.Zero);
             return;
         }
