@@ -20,7 +20,8 @@ public sealed partial class RoomScene
             player = Player.Body,
             canvas = Hud.Canvas,
             settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: true),
-            spawnableObjectsFactory = Hud.Holder.SpawnableObjectsFactory = Services.Add(new SpawnableObjectsFactory { entityControlPrefab = FighterControl.Template }),
+            spawnableObjectsFactory = Hud.Holder.SpawnableObjectsFactory =
+                Services.Add(new SpawnableObjectsFactory { entityControlPrefab = FighterControl.Template }),
             effectsSettings = Services.Add(Effects.Settings()),
         });
         FightStarter = Services.Add(new FightStarter { weaponController = Player.Weapons });
