@@ -15,10 +15,12 @@ public static partial class Armoury
     /// <summary>Sends fighters and props flying.</summary>
     public static WeaponRecipe BaseballBat => field ??= new WeaponRecipe("BaseballBat")
         .Body(m => m
-            .Paint(Palette.Tan, 0.5f).Lathe([new(0, 0.05f), new(0.017f, 0.05f), new(0.02f, 0.17f), new(0.036f, 0.34f), new(0.043f, 0.52f), new(0.036f, 0.555f), new(0, 0.565f)], sides: 16)
+            .Paint(Palette.Tan, 0.5f).Lathe([new(0, 0.05f), new(0.017f, 0.05f), new(0.02f, 0.17f), new(0.036f, 0.34f), new(0.043f, 0.52f),
+                new(0.036f, 0.555f), new(0, 0.565f)], sides: 16)
             .Lathe([new(0, -0.165f), new(0.026f, -0.16f), new(0.028f, -0.148f), new(0.016f, -0.135f)])
             .Paint(Palette.White).Cylinder(new(0, -0.14f, 0), new(0, 0.09f, 0), 0.0185f)
-            .Paint(Palette.Red, 0.5f).Cone(new(0, 0.3f, 0), new(0, 0.325f, 0), 0.0335f, 0.036f, 16).Cone(new(0, 0.47f, 0), new(0, 0.5f, 0), 0.042f, 0.0432f, 16)
+            .Paint(Palette.Red, 0.5f).Cone(new(0, 0.3f, 0), new(0, 0.325f, 0), 0.0335f, 0.036f, 16)
+            .Cone(new(0, 0.47f, 0), new(0, 0.5f, 0), 0.042f, 0.0432f, 16)
             .Paint(Palette.Navy, 0.5f).Cone(new(0, 0.272f, 0), new(0, 0.286f, 0), 0.0308f, 0.032f, 16)
             .Extrude(Outlines.Star(5, 0.022f, 0.01f), 0.081f, 0, new(0, 0.4f, 0), new(0, 20, 0))
             .Extrude(Outlines.Star(5, 0.022f, 0.01f), 0.081f, 0, new(0, 0.4f, 0), new(0, 110, 0)))

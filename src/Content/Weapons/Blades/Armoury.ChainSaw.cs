@@ -14,8 +14,10 @@ public static partial class Armoury
             .Paint(Palette.Orange, 0.55f).Box(new(0, 0.02f, 0.18f), new(0.125f, 0.15f, 0.2f), 0.026f)
             .Paint(Palette.White, 0.5f).Taper(new(0, 0.105f, 0.165f), new(0.1f, 0.036f, 0.14f), new(0.8f, 0.8f), bevel: 0.01f)
             .Cylinder(new(-0.074f, 0.015f, 0.17f), new(-0.06f, 0.015f, 0.17f), 0.052f, 0.005f, 16)
-            .Paint(Darker).Ribs(new(-0.074f, 0.015f, 0.143f), new(0.004f, 0.06f, 0.008f), 4, 0.018f).Ribs(new(0, 0.122f, 0.125f), new(0.06f, 0.006f, 0.009f), 4, 0.02f)
-            .Tube([new(-0.06f, -0.045f, 0.25f), new(-0.105f, 0.04f, 0.25f), new(-0.08f, 0.165f, 0.25f), new(0.04f, 0.165f, 0.25f), new(0.068f, 0.06f, 0.23f)], 0.012f, smooth: 3)
+            .Paint(Darker).Ribs(new(-0.074f, 0.015f, 0.143f), new(0.004f, 0.06f, 0.008f), 4, 0.018f)
+            .Ribs(new(0, 0.122f, 0.125f), new(0.06f, 0.006f, 0.009f), 4, 0.02f)
+            .Tube([new(-0.06f, -0.045f, 0.25f), new(-0.105f, 0.04f, 0.25f), new(-0.08f, 0.165f, 0.25f), new(0.04f, 0.165f, 0.25f),
+                new(0.068f, 0.06f, 0.23f)], 0.012f, smooth: 3)
             .Paint(Palette.Red, 0.5f).Box(new(0, 0.125f, 0.305f), new(0.1f, 0.085f, 0.01f), 0.004f, new(18, 0, 0))
             .Paint(Palette.Silver, 0.85f).Profile([.. BarOutline(0.038f)], 0.012f, 0.002f)
             .Paint(Palette.Orange, 0.5f).Box(new(0, BarHeight, 0.5f), new(0.0135f, 0.018f, 0.26f), 0.002f)
@@ -48,7 +50,14 @@ public static partial class Armoury
             instance.customAudio = instance.AudioSource!.Loop = true;
             instance.Object.Add(new ChainSawCutter { chainMaterial = ChainLinks, cutVFX = Effects.Severing });
             gun.AddChild("Exhaust", new(0.07f, 0.06f, 0.26f)).Emits(
-                Motes.Smoke.Streaming(7).Tinted(Palette.Grey.WithAlpha(0.4f)) with { Size = (0.04f, 0.07f), Speed = 0.08f, Life = 0.6f, Gravity = -0.5f, Local = true });
+                Motes.Smoke.Streaming(7).Tinted(Palette.Grey.WithAlpha(0.4f)) with
+                {
+                    Size = (0.04f, 0.07f),
+                    Speed = 0.08f,
+                    Life = 0.6f,
+                    Gravity = -0.5f,
+                    Local = true,
+                });
         })
         .Reloads(Rattle(1.6f, KeyPose.Rest.Move(LeftHand, -0.12f, 0.1f, -0.14f)))
         .Trigger(ShootingMethod.PressAndHold, 0.1f)

@@ -11,7 +11,8 @@ public static partial class Armoury
     public static WeaponRecipe LaserPointer => field ??= new WeaponRecipe("LaserPointer")
         .Body(m => m.PistolGrip(Palette.Maroon)
             .Paint(Palette.Silver, 0.9f).Lathe(
-                [new(0, -0.075f), new(0.024f, -0.065f), new(0.036f, -0.02f), new(0.034f, 0.06f), new(0.018f, 0.11f), new(0.01f, 0.25f)], new(0, LensHeight, 0), new(90, 0, 0), 14)
+                [new(0, -0.075f), new(0.024f, -0.065f), new(0.036f, -0.02f), new(0.034f, 0.06f), new(0.018f, 0.11f), new(0.01f, 0.25f)],
+                    new(0, LensHeight, 0), new(90, 0, 0), 14)
             .Paint(Palette.Red, 0.7f).Profile([new(-0.05f, 0.11f), new(-0.085f, 0.16f), new(-0.045f, 0.155f), new(0.05f, 0.115f)], 0.008f, 0.002f)
             .Paint(Palette.Gold, 0.9f).Pipe(LensHeight, 0.125f, 0.133f, 0.044f, sides: 16).Pipe(LensHeight, 0.16f, 0.168f, 0.035f, sides: 16)
             .Pipe(LensHeight, 0.195f, 0.203f, 0.026f, sides: 16)

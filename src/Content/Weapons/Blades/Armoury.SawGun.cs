@@ -17,7 +17,8 @@ public static partial class Armoury
             .Paint(Darker).Ribs(new(0, 0.078f, 0.0f), new(0.073f, 0.036f, 0.014f), 5, 0.032f)
             .Paint(Dark, 0.5f).Cylinder(SawSeat - new Vector3(0, 0.02f, 0), SawSeat - new Vector3(0, 0.006f, 0), 0.075f, 0.004f, 16)
             .Mirrored(side => side
-                .Paint(Palette.Red, 0.5f).Tube([new(0.03f, 0.12f, 0.09f), new(0.1f, 0.122f, 0.14f), new(0.128f, 0.122f, 0.23f), new(0.122f, 0.122f, 0.31f)], 0.012f, smooth: 3)
+                .Paint(Palette.Red, 0.5f).Tube([new(0.03f, 0.12f, 0.09f), new(0.1f, 0.122f, 0.14f), new(0.128f, 0.122f, 0.23f),
+                    new(0.122f, 0.122f, 0.31f)], 0.012f, smooth: 3)
                 .Paint(Palette.Steel, 0.8f).Cylinder(new(0.122f, 0.104f, 0.315f), new(0.122f, 0.142f, 0.315f), 0.02f, 0.004f))
             .Glow(Palette.Lime).Box(new(0, 0.14f, -0.05f), new(0.03f, 0.012f, 0.006f), 0.002f))
         .Part(SawDisc, SawSeat, m => SawBlade(m.Push(SawSeat, default, 0.105f)).Pop())
@@ -66,7 +67,8 @@ public static partial class Armoury
     /// <summary>Lying flat, of radius 1.</summary>
     private static MeshBuilder SawBlade(MeshBuilder m) => m
         .Paint(Palette.Silver, 0.9f).Slab(
-            [.. Enumerable.Range(0, 32).Select(i => Quaternion.Euler(0, 0, i / 2 * 22.5f + i % 2 * 4) * Vector3.Right * (i % 2 == 0 ? 1 : 0.8f)).Select(p => p.AsVector2())],
+            [.. Enumerable.Range(0, 32).Select(i => Quaternion.Euler(0, 0, i / 2 * 22.5f + i % 2 * 4) * Vector3.Right * (i % 2 == 0 ? 1 : 0.8f))
+                .Select(p => p.AsVector2())],
             0.04f)
         .Paint(Palette.Red, 0.5f).Cylinder(new(0, -0.04f, 0), new(0, 0.07f, 0), 0.42f, 0.02f)
         .Paint(Darker).Cylinder(new(0, -0.07f, 0), new(0, 0.12f, 0), 0.14f, sides: 6)

@@ -11,7 +11,8 @@ public static class SwordRecipes
     private static readonly Grasp Grip = Grasp.Handle(radius: 0.018f) with { Elbowwards = new(0.3f, -0.8f, -0.55f) };
 
     /// <param name="swingsFrom">For each swing in turn, where in the view it comes from: 0 is the right, 90 the top.</param>
-    public static WeaponRecipe AsSword(this WeaponRecipe recipe, float seconds, int charges, float bossDamage, Colour glint, Sound swish, params float[] swingsFrom) =>
+    public static WeaponRecipe AsSword(this WeaponRecipe recipe, float seconds, int charges, float bossDamage, Colour glint, Sound swish,
+        params float[] swingsFrom) =>
         recipe
             .Hands(Grip)
             .Held(HeldAt, HeldTurn)
@@ -32,7 +33,8 @@ public static class SwordRecipes
             .Dressed((instance, gun) => AddCutter(instance, gun, swingsFrom.Length, bossDamage, glint))
             .Trigger(ShootingMethod.PressAndHold, seconds)
             .Ammo(charges, spareMagazines: 0)
-            .Tuned(w => (w.audioSFX.firing, w.audioSFX.unholster, w.camShakeAmount, w.bulletRange) = (swish, Sounds.Unsheathe, 0.06f, (int)MathF.Ceiling(Reach)));
+            .Tuned(w => (w.audioSFX.firing, w.audioSFX.unholster, w.camShakeAmount, w.bulletRange) = (swish, Sounds.Unsheathe, 0.06f,
+                (int)MathF.Ceiling(Reach)));
 
     private static void AddCutter(WeaponIdentification instance, SceneObject gun, int swings, float bossDamage, Colour glint)
     {

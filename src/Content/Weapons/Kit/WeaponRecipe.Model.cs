@@ -22,7 +22,9 @@ public sealed partial class WeaponRecipe
     /// <summary>The part that does not move.</summary>
     public WeaponRecipe Body(Action<MeshBuilder> shape) => Part("Body", default, shape);
 
-    /// <summary>A child of "Gun" that clips can move by its name and turn about <paramref name="pivot"/>. Its shape is in the weapon's space.</summary>
+    /// <summary>
+    /// A child of "Gun" that clips can move by its name and turn about <paramref name="pivot"/>. Its shape is in the weapon's space.
+    /// </summary>
     public WeaponRecipe Part(string name, Vector3 pivot, Action<MeshBuilder> shape, Material? material = null) =>
         With(() => pieces.Add(new Piece(name, pivot, shape, MeshBuilder.Deferred(name, m => shape(m.Push(-pivot))), material ?? Paintwork)));
 

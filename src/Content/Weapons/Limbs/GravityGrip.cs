@@ -13,7 +13,14 @@ public static class GravityGrip
         grip.Add(new PointLight { Colour = Palette.NeonCyan, Range = 3.5f });
         grip.Emits(
             Motes.Star.Streaming(26) with { Radius = 0.3f, Size = (0.1f, 0.2f), Speed = (0.5f, 1.5f), Colours = Motes.Solid(Palette.Ice) },
-            Motes.Of(MoteShape.Ring).Streaming(5) with { Life = 0.5f, Size = 0.9f, Local = true, Sizes = Motes.Ring.Sizes, Colours = Motes.Fading(Palette.NeonCyan) });
+            Motes.Of(MoteShape.Ring).Streaming(5) with
+            {
+                Life = 0.5f,
+                Size = 0.9f,
+                Local = true,
+                Sizes = Motes.Ring.Sizes,
+                Colours = Motes.Fading(Palette.NeonCyan),
+            });
         return player.Body.Add(new GravitonWeapon
         {
             playerCamera = player.Camera.Object,
@@ -24,7 +31,10 @@ public static class GravityGrip
             gripVFX = grip,
             beams =
             [
-                grip.Add(new Polyline { Material = BeamBody, Colour = Palette.NeonCyan, EndColour = Palette.Purple.Lighter(0.3f), Width = 0.07f, EndWidth = 0.3f }),
+                grip.Add(new Polyline
+                {
+                    Material = BeamBody, Colour = Palette.NeonCyan, EndColour = Palette.Purple.Lighter(0.3f), Width = 0.07f, EndWidth = 0.3f,
+                }),
                 grip.Add(new Polyline { Colour = Palette.Ice, Width = 0.025f, EndWidth = 0.1f }),
             ],
         });

@@ -13,11 +13,14 @@ public static class HarpoonLauncher
 
     private static Mesh Launcher => field ??= MeshBuilder.Deferred("Harpoon", m => m.PistolGrip(Palette.Brown)
         .Paint(Palette.Teal, 0.55f).Capsule(new(0, BarrelHeight, -0.03f), new(0, BarrelHeight, 0.1f), 0.04f, sides: 14)
-        .Paint(Palette.Brass, 0.85f).Pipe(BarrelHeight, 0.1f, 0.22f, 0.022f).Pipe(BarrelHeight, 0.2f, 0.23f, 0.03f).Pipe(BarrelHeight, 0.085f, 0.1f, 0.043f)
-        .Cylinder(new(0.04f, BarrelHeight, 0.03f), new(0.046f, BarrelHeight, 0.03f), 0.048f).Cylinder(new(0.074f, BarrelHeight, 0.03f), new(0.08f, BarrelHeight, 0.03f), 0.048f)
+        .Paint(Palette.Brass, 0.85f).Pipe(BarrelHeight, 0.1f, 0.22f, 0.022f).Pipe(BarrelHeight, 0.2f, 0.23f, 0.03f)
+        .Pipe(BarrelHeight, 0.085f, 0.1f, 0.043f)
+        .Cylinder(new(0.04f, BarrelHeight, 0.03f), new(0.046f, BarrelHeight, 0.03f), 0.048f)
+        .Cylinder(new(0.074f, BarrelHeight, 0.03f), new(0.08f, BarrelHeight, 0.03f), 0.048f)
         .Paint(Palette.Sand).Cylinder(new(0.046f, BarrelHeight, 0.03f), new(0.074f, BarrelHeight, 0.03f), 0.039f)
         .Tube([new(0.06f, BarrelHeight - 0.03f, 0.05f), new(0.04f, 0.03f, 0.15f), new(0, BarrelHeight - 0.02f, 0.235f)], 0.004f, smooth: 3)
-        .Paint(Palette.Red, 0.5f).Beam(new(0.083f, BarrelHeight, 0.03f), new(0.083f, BarrelHeight + 0.03f, 0.01f), 0.008f).Sphere(new(0.092f, BarrelHeight + 0.03f, 0.01f), 0.011f));
+        .Paint(Palette.Red, 0.5f).Beam(new(0.083f, BarrelHeight, 0.03f), new(0.083f, BarrelHeight + 0.03f, 0.01f), 0.008f)
+        .Sphere(new(0.092f, BarrelHeight + 0.03f, 0.01f), 0.011f));
 
     private static Mesh Hook => field ??= MeshBuilder.Deferred("Hook", m => m.Push(default, new(90, 0, 0))
         .Paint(Palette.Silver, 0.9f).Cylinder(new(0, -0.03f, 0), new(0, 0.11f, 0), 0.008f).Cone(new(0, 0.1f, 0), new(0, 0.17f, 0), 0.02f)
@@ -63,7 +66,8 @@ public static class HarpoonLauncher
             .Key(0.45f, KeyPose.Rest.Move(Gun, 0.03f, 0.03f, 0).Turn(Gun, -22, 18, 14), Ease.OutQuad)
             .Key(1, KeyPose.Rest, Ease.OutBack));
         graph.FromAny(graph.State("Fire", Kick(2.2f, 0.4f))).OnTrigger(HarpoonController.Fire).Fade(0.02f);
-        graph.FromAny(graph.State("Hide", new MotionClip("Hide", 0.95f).Key(0.35f, KeyPose.Rest).Key(1, lowered, Ease.InQuad))).OnTrigger(HarpoonController.Hide);
+        graph.FromAny(graph.State("Hide", new MotionClip("Hide", 0.95f).Key(0.35f, KeyPose.Rest).Key(1, lowered, Ease.InQuad)))
+            .OnTrigger(HarpoonController.Hide);
         return graph;
     }
 }

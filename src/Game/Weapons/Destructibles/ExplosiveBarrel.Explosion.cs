@@ -14,8 +14,10 @@ public sealed partial class ExplosiveBarrel
         PlayDestroyedSound();
         collider.Enabled = false;
         destroyedObject?.Instantiate(centre, Quaternion.Identity).LocalScale *= explosionSize;
-        if (explosionVFX?.Instantiate(centre, Quaternion.Identity) is { } effect)
-            effect.LocalScale = Object.Get<SizeController>() is { } size ? new Vector3(size.CurrentScale + explosionSize) : effect.LocalScale * explosionSize;
+        var effect = explosionVFX?.Instantiate(centre, Quaternion.Identity);
+        effect?.LocalScale *= explosionSize;
+        if (Object.Get<SizeController>() is { } size)
+            effect?.LocalScale = new Vector3(size.CurrentScale + explosionSize);
 
         foreach (var direction in SplashDirections)
         {

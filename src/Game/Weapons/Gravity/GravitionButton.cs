@@ -1,6 +1,8 @@
 namespace Wendlow.Games.Zentrova.Runtime.Weapons;
 
-/// <summary>The button that keeps the gravity gun's grip while it is pressed. The right mouse button and the pad's aim trigger press it too.</summary>
+/// <summary>
+/// The button that keeps the gravity gun's grip while it is pressed. The right mouse button and the pad's aim trigger press it too.
+/// </summary>
 public sealed class GravitionButton : Component, IPointerDown, IPointerUp
 {
     public GravitonWeapon gravitonWeapon = null!;

@@ -119,7 +119,8 @@ public sealed class HarpoonController : Component
         }
     }
 
-    private static float SharePerStep(float speed, Vector3 from, Vector3 to) => speed * Clock.StepLength / MathF.Max(Vector3.Distance(from, to), 0.01f);
+    private static float SharePerStep(float speed, Vector3 from, Vector3 to) =>
+        speed * Clock.StepLength / MathF.Max(Vector3.Distance(from, to), 0.01f);
 
     private void Reload()
     {

@@ -120,7 +120,8 @@ public sealed class Bullet : Component, ICollisionEnter
         {
             var facing = player != null ? Quaternion.Look(player.Position) : Quaternion.Identity;
             explosionVFX?.Instantiate(effectPosition, facing).LocalScale = Object.LocalScale;
-            new Blast(Object.Position, explosionRadius, damage, explosionForce).Strike(Object, explosionLayers, deathFrom, hurtsPlayer ? deathFrom : null);
+            new Blast(Object.Position, explosionRadius, damage, explosionForce)
+                .Strike(Object, explosionLayers, deathFrom, hurtsPlayer ? deathFrom : null);
         }
 
         if (exhaust != null)

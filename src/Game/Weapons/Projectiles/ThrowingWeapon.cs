@@ -18,7 +18,8 @@ public sealed class ThrowingWeapon : Component
         var target = Casts.Ray(sight, out var hit, weaponSO.bulletRange, Tags.BulletLayerMask) ? hit.Point : sight.At(weaponSO.bulletRange);
         var grenade = grenadePrefab.Object.Instantiate(camera.LaunchPoint(throwPoint), throwPoint.Rotation);
         grenade.Require<Grenade>().Construct(
-            weaponSO.damagePerBullet, weaponSO.explosionRadius, weaponSO.explosionForce, weaponSO.bulletDuration, weaponSO.explosionVFX, hurtsPlayer: true);
+            weaponSO.damagePerBullet, weaponSO.explosionRadius, weaponSO.explosionForce, weaponSO.bulletDuration, weaponSO.explosionVFX,
+                hurtsPlayer: true);
 
         var body = grenade.Require<RigidBody>();
         body.Velocity = throwPoint.Forward * MathF.Sqrt(Vector3.Distance(throwPoint.Position, target) * PhysicsWorld.Gravity.Length());
