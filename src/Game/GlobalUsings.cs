@@ -23,3 +23,6 @@ global using Wendlow.Games.Zentrova.Runtime.Fight.EntityControl;
 global using Wendlow.Games.Zentrova.Runtime.Fight.MechBotStates;
 global using Wendlow.Games.Zentrova.Runtime.Fight.PlayerCloneStates;
 global using Wendlow.Games.Zentrova.Runtime.BossFight.BossStates;
+global using Wendlow.Games.Zentrova.Runtime.Weapon.DanceNamespace;
+global using Wendlow.Games.Zentrova.Runtime.Weapon.Crossbow;
+global using Wendlow.Games.Zentrova.Runtime.Weapon.Bow;

@@ -36,4 +36,7 @@ public interface IRagdoll
 
     /// <summary>Moves the main body to the root bone.</summary>
     void ResetCollider();
+
+    /// <summary>Gives every bone a wall checker; the root bone's comes first.</summary>
+    CrossbowWallChecker[] AddPencilWallsChecker();
 }

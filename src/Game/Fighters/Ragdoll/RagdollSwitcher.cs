@@ -85,6 +85,13 @@ public sealed partial class RagdollSwitcher : Component, IRagdoll
 
     public void ResetCollider() => mainRigidbody.Move(RootBone.Object.Position);
 
+    public CrossbowWallChecker[] AddPencilWallsChecker() => Array.ConvertAll(_rigidbodies, bone =>
+    {
+        var checker = bone.Object.Add<CrossbowWallChecker>();
+        checker.Construct(bone);
+        return checker;
+    });
+
     protected override void OnWake()
     {
         _fightObject = mainRigidbody.Get<FightObject>();

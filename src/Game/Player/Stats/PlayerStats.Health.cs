@@ -58,7 +58,7 @@ public sealed partial class PlayerStats
 
         float total = health + MathF.Abs(healAmount * healMultiplier);
         health = MathF.Min(total, maxHealth);
-        if (total > maxHealth && maxShield != 0)
+        if (total > maxHealth && shield < maxShield)
             shield = MathF.Min(shield + total - maxHealth, maxShield);
         UIEvents.onHealthChanged?.Invoke(health, shield, false, false);
     }

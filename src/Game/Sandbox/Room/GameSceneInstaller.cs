@@ -80,6 +80,8 @@ public sealed class GameSceneInstaller : Installer
         Container.AddInstance(effectsSettings);
         Container.Add<FlameHandlerFactory>();
         Container.Add<FireStatusFactory>();
+        Container.Add<IceWeaponAmmoEndless>().AndInterfaces();
+        Container.Add<DanceWeaponControllerImpl>().AndInterfaces();
         Container.AddComponent<WeaponPickeableReset>();
         Container.Add<AutoShootingDisableImpl>().AndInterfaces();
     }
