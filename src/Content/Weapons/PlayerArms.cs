@@ -7,7 +7,7 @@ public static class PlayerArms
 
     public static void Fit(RoomScene room)
     {
-        var special = Armoury.All.FirstOrDefault(recipe => recipe.Special == room.Design.Special)?.Data;
+        var special = RoomArsenal.Of(room.Room).Special.Data;
         var controller = room.Player.Weapons;
         var arms = controller.weaponHolder.Parent!;
         controller.weapons = [.. Armoury.All.Select(recipe => recipe.Data)];

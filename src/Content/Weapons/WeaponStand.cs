@@ -57,6 +57,9 @@ public static class WeaponStand
         return stand;
     }
 
+    /// <summary>A spot on the floor off a front corner; the side is 1 or -1.</summary>
+    public static Vector3 Flank(int side) => new(side * (Width / 2 + 1), 0, CounterDepth + 0.6f);
+
     private static Vector3 Bay(int index) =>
         new(((Columns - 1) / 2f - index % Columns) * BayWidth, CounterHeight + (Rows - 0.5f - index / Columns) * BayHeight + 0.05f, 0);
 

@@ -1,4 +1,4 @@
-namespace Wendlow.Games.Zentrova.Runtime.Fight;
+namespace Wendlow.Games.Zentrova.Runtime.Spawnable;
 
 public partial class FightObject
 {
@@ -16,5 +16,16 @@ public partial class FightObject
         Ragdoll.Switch(RagdollState.Ragdoll);
         Ragdoll.AddForce(velocity, Push.VelocityChange);
         Ragdoll.SwitchToAnimator(Damageable, LeastLyingSeconds);
+        AcceptFall();
+    }
+
+    /// <summary>A body that went limp without a flinch, as a frozen one does, would never get up: this tells its brain that it lies.</summary>
+    public void AcceptFall()
+    {
+        if (IsActive && Damageable.IsAlive && Ragdoll is RagdollSwitcher { Enabled: true, State: RagdollState.Ragdoll }
+            && Get<FighterStateMachine>() is { CurrentState: not BotRagdollState } brain)
+        {
+            brain.EnterState<BotRagdollState>();
+        }
     }
 }

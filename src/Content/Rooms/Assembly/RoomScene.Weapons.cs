@@ -7,7 +7,9 @@ public sealed partial class RoomScene
     private void AddWeapons()
     {
         PlayerArms.Fit(this);
-        WeaponStand.Build(Root, Design.WeaponStand);
+        var stand = WeaponStand.Build(Root, Design.WeaponStand);
+        stand.Adopt(Pickups.Shield()).LocalPosition = WeaponStand.Flank(-1) + Vector3.Up * PickupHeight;
+        stand.Adopt(Pickups.OnDisplay(RoomArsenal.Of(Room).Pickup.Data)).LocalPosition = WeaponStand.Flank(1) + Vector3.Up * PickupHeight;
 
         WeaponRecipe[] finds = [Armoury.Shotgun, Armoury.RocketLauncher, Armoury.MiniGun, Armoury.FlameGun, Armoury.Revolver];
         foreach (var (index, fixture) in Fixtures.Index())

@@ -23,7 +23,6 @@ public abstract class RoomDesign
     public abstract Viewpoint[] Views { get; }
 
     public virtual RoomTheme Theme => RoomTheme.Room;
-    public virtual SpecialWeapon Special => SpecialWeapon.MechSummoner;
     public virtual BossType Boss => BossType.None;
     public virtual BossFightPrize Prize => BossFightPrize.None;
 

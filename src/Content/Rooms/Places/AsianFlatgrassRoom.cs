@@ -9,8 +9,6 @@ internal sealed class AsianFlatgrassRoom : RoomDesign
     public override Bounds Bounds => Outdoors(Middle, 560);
     public override Viewpoint[] Views => [new(new(20, 6, 12), new(-10, 15, 100)), new(new(66, 9, 58), new(-20, 14, 100))];
     public override RoomTheme Theme => RoomTheme.Asian;
-    public override SpecialWeapon Special => SpecialWeapon.Bow;
-
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x4f93e6, horizon: 0xf8dbe6, fog: 0xf0e0ec, sun: 0xfff0dc, shade: 0xaaaccc,
         sunDirection: new(0.5f, 0.66f, -0.55f), clouds: 0.25f, fogEnd: 1900);

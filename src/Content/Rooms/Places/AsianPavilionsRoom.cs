@@ -12,8 +12,6 @@ internal sealed class AsianPavilionsRoom : RoomDesign
     public override Bounds Bounds => Outdoors(Middle, 480);
     public override Viewpoint[] Views => [new(new(14, 7, 14), new(-6, 11, 84)), new(new(52, 16, 24), new(-16, 6, 76))];
     public override RoomTheme Theme => RoomTheme.Asian;
-    public override SpecialWeapon Special => SpecialWeapon.Bow;
-
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x5a56a8, horizon: 0xffb08a, fog: 0xf2b59c, sun: 0xffe4b4, shade: 0xa9a4c4,
         sunDirection: new(-0.55f, 0.55f, -0.6f), clouds: 0.35f, fogEnd: 850);

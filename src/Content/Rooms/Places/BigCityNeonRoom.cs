@@ -7,8 +7,6 @@ internal sealed class BigCityNeonRoom : RoomDesign
     public override Bounds Bounds => Outdoors(CityGrid.Middle, 480);
     public override Viewpoint[] Views => [new(new(-3, 5, 16), new(1, 17, 108)), new(new(-68, 44, 74), new(10, 24, 120))];
     public override RoomTheme Theme => RoomTheme.Cyberpunk;
-    public override SpecialWeapon Special => SpecialWeapon.DanceGun;
-
     protected override Atmosphere Sky() => Skies.Neon();
 
     protected override void Draw(Site s)

@@ -13,8 +13,6 @@ internal sealed class DuneRoom : RoomDesign
     public override Bounds Bounds => Outdoors(Middle, 600);
     public override Viewpoint[] Views => [new(new(10, 6, 22), new(-18, 11, 76)), new(new(18, 12, 20), new(40, 6, 70))];
     public override RoomTheme Theme => RoomTheme.Dune;
-    public override SpecialWeapon Special => SpecialWeapon.WormSummoner;
-
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x4a5fb4, horizon: 0xffb877, fog: 0xf6bd8a, sun: 0xffeabf, shade: 0xb0a2b8,
         sunDirection: new(0.75f, 0.45f, -0.4f), clouds: 0.2f, fogEnd: 1200);

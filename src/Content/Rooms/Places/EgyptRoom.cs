@@ -10,8 +10,6 @@ internal sealed class EgyptRoom : RoomDesign
     public override Bounds Bounds => Outdoors(Middle, 600);
     public override Viewpoint[] Views => [new(new(4, 8, 10), new(-2, 18, 100)), new(new(-62, 26, 4), new(-8, 12, 90))];
     public override RoomTheme Theme => RoomTheme.Dune;
-    public override SpecialWeapon Special => SpecialWeapon.WormSummoner;
-
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x2477d8, horizon: 0xa9daf2, fog: 0xeee3c8, sun: 0xfff0cf, shade: 0xb9b4bd,
         sunDirection: new(-0.7f, 0.62f, -0.45f), clouds: 0.1f, fogEnd: 1600);

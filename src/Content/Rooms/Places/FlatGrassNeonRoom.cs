@@ -10,8 +10,6 @@ internal sealed class FlatGrassNeonRoom : RoomDesign
     public override Bounds Bounds => Outdoors(Middle, 560);
     public override Viewpoint[] Views => [new(new(6, 5, 16), new(-2, 15, 110)), new(new(74, 20, 24), new(0, 10, 130))];
     public override RoomTheme Theme => RoomTheme.Cyberpunk;
-    public override SpecialWeapon Special => SpecialWeapon.DanceGun;
-
     protected override Atmosphere Sky() => Skies.Neon();
 
     protected override void Draw(Site s)

@@ -15,7 +15,6 @@ internal sealed class SchoolRoom : RoomDesign
     public override Bounds Bounds => Outdoors(new(45, -Drop, 0), 600);
     public override Viewpoint[] Views => [new(new(-6, 6, 8), new(-23, 12, 58)), new(new(196, -30, -50), new(100, -24, 6))];
     public override RoomTheme Theme => RoomTheme.School;
-    public override SpecialWeapon Special => SpecialWeapon.Crossbow;
     public override BossType Boss => BossType.Teacher;
     public override BossFightPrize Prize => BossFightPrize.LaserPointer;
 

@@ -13,8 +13,6 @@ internal sealed class SoccerFieldRoom : RoomDesign
     public override Bounds Bounds => Outdoors(CentreSpot, 460);
     public override Viewpoint[] Views => [new(new(66, 9, 122), new(46, 11, 176)), new(new(26, 26, 26), new(56, 0, 108))];
     public override RoomTheme Theme => RoomTheme.School;
-    public override SpecialWeapon Special => SpecialWeapon.Crossbow;
-
     protected override Atmosphere Sky() => Skies.Day(0.3f);
 
     protected override void Draw(Site s)

@@ -9,8 +9,6 @@ internal sealed class ZentrovaRoom : RoomDesign
     public override Spot Start => new(new(0, 0, 4));
     public override Bounds Bounds => Outdoors(Middle, 520);
     public override Viewpoint[] Views => [new(new(5, 6, 20), new(0, 16, 70)), new(new(-4, 12, 50), new(44, 10, 40))];
-    public override SpecialWeapon Special => SpecialWeapon.DanceGun;
-
     protected override Atmosphere Sky() => Skies.Day(0.35f);
 
     protected override void Draw(Site s)

@@ -16,6 +16,13 @@ public sealed partial class Hud
     public UiButton AbilityButton(string name, string icon, Key key, params string[] controlPaths) =>
         Keyed(Holding(Abilities.IconButton(name, icon, Theme.Blue, AbilitySize), controlPaths), key);
 
+    /// <summary>Adds the bar above the special weapon's slot that fills while the weapon cools down.</summary>
+    public UiImage AddCooldownBar()
+    {
+        SlotButtons[ChargedWeapon.Slot].Meter("Cooldown", Colour.White, out var bar).At(Anchor.Top, 0, 32).Sized(136, 26);
+        return bar;
+    }
+
     private void AddSlots()
     {
         var row = Walk.Row("Slots", 14).At(Anchor.Bottom, 0, Margin + 8).Sized(620, 100);

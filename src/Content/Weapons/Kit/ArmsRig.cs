@@ -1,14 +1,16 @@
 namespace Wendlow.Games.Zentrova.Content;
 
 /// <summary>The parts of a room that a weapon's own components are fitted to.</summary>
-/// <param name="Special">The weapon in this room's special slot, if any.</param>
-public sealed record ArmsRig(RoomScene Room, Weapon_SO? Special)
+/// <param name="Special">The weapon in this room's special slot.</param>
+public sealed record ArmsRig(RoomScene Room, Weapon_SO Special)
 {
     public SceneObject Player => Room.Player.Body;
 
     public Camera Camera => Room.Player.Camera;
 
     public WeaponController Controller => Room.Player.Weapons;
+
+    public bool IsInMaze => Room.Room is Rooms.SmallMaze or Rooms.BigMaze;
 
     /// <summary>Calls a method for each shot of the weapon.</summary>
     public void OnShot(Weapon_SO weapon, Action? listener) => Controller.customShot = [.. Controller.customShot, Row(weapon, listener)];

@@ -21,9 +21,6 @@ public sealed partial class WeaponRecipe
     /// <summary>This run's data object.</summary>
     public Weapon_SO Data => data.Value;
 
-    /// <summary>What a room asks for to get this weapon in its special slot.</summary>
-    public SpecialWeapon? Special { get; private set; }
-
     /// <summary>Whether weapon stands offer it.</summary>
     public bool IsOnStands { get; private set; }
 
@@ -36,9 +33,6 @@ public sealed partial class WeaponRecipe
     public WeaponRecipe OnPlayer(Action<ArmsRig, Weapon_SO> fit) => With(() => fitPlayer += fit);
 
     public WeaponRecipe OnStands(bool isReward = false) => With(() => (IsOnStands, IsRewardOnStands) = (true, isReward));
-
-    public WeaponRecipe AsSpecial(SpecialWeapon kind) => With(() => Special = kind)
-        .Tuned(w => (w.weaponType, w.isTools, w.isSpecialTools) = (WeaponType.Special, false, true));
 
     public WeaponRecipe TwoHanded() => Tuned(w => w.holdingStyle = HoldingStyle.twoHands);
 

@@ -45,6 +45,7 @@ public sealed class IceStatusEffect : StatusEffect
         if (LifeTime >= Duration)
             DisposeEffect();
         Show(CurrentForce);
+        _fightObject?.AcceptFall();
     }
 
     // A body that is switched off while frozen must not come back as a statue.

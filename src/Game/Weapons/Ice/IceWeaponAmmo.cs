@@ -27,7 +27,7 @@ public sealed class IceWeaponAmmoLimited(WaitingView waitingView, IceWeaponUI ic
 
     public bool IsCanShoot => _ammoCount > 0;
 
-    public void Initialise() => waitingView.StartCoroutine(Refill());
+    public void Initialize() => waitingView.StartCoroutine(Refill());
 
     public void Shoot() => Change(-CostOfShot);
 

@@ -41,7 +41,7 @@ public sealed class DanceWeaponControllerImpl(WaitingView waitingView) : DanceWe
 
     public DanceLoop GetLoop() => _loops[_index++ % _loops.Length];
 
-    public void Initialise() => _checking = waitingView.StartCoroutine(Check());
+    public void Initialize() => _checking = waitingView.StartCoroutine(Check());
 
     public void Dispose() => waitingView.StopCoroutine(_checking);
 

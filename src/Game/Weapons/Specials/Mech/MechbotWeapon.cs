@@ -41,12 +41,14 @@ public class MechbotWeapon : ChargedWeapon
 
     private static IEnumerator Drop(MechbotView mech, Vector3 spot)
     {
+        // It comes from outside the room, and the zone around that kills what it touches.
+        mech.Rigidbody.Collides = false;
         mech.Rigidbody.TweenPosition(spot + Vector3.Up * RestHeight, FallSeconds).Eased(Ease.InQuad);
         yield return Wait.Seconds(FallSeconds / 2);
         mech.Rigidbody.Kinematic = true;
         Array.ForEach(mech.Fire, fire => fire.Object.Active = true);
         yield return Wait.Seconds(FallSeconds / 2);
-        mech.Smoke.Object.Active = true;
+        mech.Smoke.Object.Active = mech.Rigidbody.Collides = true;
         mech.Animator.Fire(LandingAnimation);
         yield return Wait.Seconds(LandingSeconds);
         mech.Rigidbody.Kinematic = false;
