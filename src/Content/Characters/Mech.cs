@@ -46,9 +46,7 @@ public static class Mech
                 .Rod(new(6, 60, -8), new(8, 100, -14), 1).Glow(Palette.Red, 2).Bead(new(8, 101, -14), 2.6f);
             f.Both(side => AddLimbEnds(f, side));
         })
-        .Moves(Gait.Lumber);
-
-    private static AnimationGraph? graph;
+        .Moves(WithLanding(HumanoidClips.For(Gait.Lumber, Carry.TwinGuns)));
 
     private static MotionClip Landing => new MotionClip("Landing", 1.3f)
         .Key(0.08f, Crouch, Ease.OutQuad)
@@ -84,24 +82,20 @@ public static class Mech
         return part.Add(new MeshRenderer { Mesh = plate.Mesh }).Object;
     });
 
-    private static void AddView(SceneObject root, ModelParts parts)
+    private static void AddView(SceneObject root, ModelParts parts) => root.Add(new MechbotMono
     {
-        parts.Animator.Graph = graph ??= WithLanding(HumanoidClips.For(Gait.Lumber, Carry.TwinGuns));
-        root.Add(new MechbotMono
-        {
-            rgdbody = root.Require<RigidBody>(),
-            animator = parts.Animator,
-            smoke = Unlit(Effects.MechLanding, root),
-            fire = Array.ConvertAll(parts.Jets, jet => Unlit(Effects.MechThruster, jet)),
-        });
-    }
+        rgdbody = root.Require<RigidBody>(),
+        animator = parts.Animator,
+        smoke = Unlit(Effects.MechLanding, root),
+        fire = Array.ConvertAll(parts.Jets, jet => Unlit(Effects.MechThruster, jet)),
+    });
 
-    private static AnimationGraph WithLanding(FightClips usual)
+    private static FightClips WithLanding(FightClips usual)
     {
-        var own = new FightClips(usual.Idles, usual.Walks, usual.Attacks, usual.Shoots, usual.Hurt, usual.Block, usual.StandUp, usual.Dances).Graph;
-        var landing = own.State(MechbotWeapon.LandingAnimation, Landing);
-        own.FromAny(landing).OnTrigger(MechbotWeapon.LandingAnimation).Fade(0.04f);
-        landing.To(own.Find(FightCues.Idle)!).AtEnd();
+        var own = new FightClips(usual.Idles, usual.Walks, usual.Attacks, usual.Shoots, usual.Hurt, usual.Block, usual.StandUp, usual.Dances);
+        var landing = own.Graph.State(MechbotWeapon.LandingAnimation, Landing);
+        own.Graph.FromAny(landing).OnTrigger(MechbotWeapon.LandingAnimation).Fade(0.04f);
+        landing.To(own.Graph.Find(FightCues.Idle)!).AtEnd();
         return own;
     }
 

@@ -12,7 +12,7 @@ public static partial class Effects
     /// <summary>In the measure of an uncharged cannon ball, with which it grows. The ball's fire is weak, so the first rate is high.</summary>
     public static ParticleEmitter BallFire => Once.Template(root => root.Plays(Sounds.Ignition, 15).Emits(
         Motes.Flame.Streaming(1300) with { Local = true, Size = (0.05f, 0.085f), Speed = 0.02f, Gravity = -0.6f, Life = (0.25f, 0.45f), Prewarm = true },
-        Motes.Fireball with { RatePerMetre = 1.6f, Loop = true, Radius = 0.06f, Size = (0.06f, 0.1f), Gravity = -0.3f, Life = (0.2f, 0.4f), MostAlive = 40 }))
+        Motes.Fireball with { RatePerMetre = 1.2f, Loop = true, Radius = 0.08f, Size = (0.02f, 0.04f), Gravity = -0.3f, Life = (0.15f, 0.3f), MostAlive = 30 }))
         .Require<ParticleEmitter>();
 
     public static SceneObject ArrowImpact => Once.Template(root => root.Plays(Sounds.Thunk, 12).Bursts(

@@ -37,7 +37,7 @@ public static partial class Sounds
     { Level = 0.9f };
 
     public static Sound DiscoShot => field ??= new("DiscoShot",
-        Thump(0.15f, 120), Tone(0.3f, (300, 1100, 200, 900), Waveform.Saw).BandPass(1200).Decay(1).Gain(0.6f)) { Level = 0.5f };
+        Thump(0.15f, 120), Tone(0.3f, (300, 1200, 250), Waveform.Saw).BandPass(1200).Decay(1).Gain(0.6f)) { Level = 0.5f };
 
     public static Sound DiscoLands => field ??= new("DiscoLands",
         Thump(0.2f, 90), Notes("C5 E5 G5 B5 C6 E6 G6 B6", 0.09f, (_, hertz) => Bell(0.3f, hertz)), Whoosh(1, (400, 6000), 0.9f).Gain(0.4f)) { Level = 0.5f };

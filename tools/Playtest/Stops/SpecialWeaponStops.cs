@@ -9,7 +9,7 @@ internal static class SpecialWeaponStops
     private static void ArsenalCannon(Tour tour)
     {
         using var game = TestGame.Wielding(Armoury.CannonGun);
-        game.LookAt(Gather(game, "ZombiePrefab", 7, ahead: 20, spacing: 1.1f)[3].Collider.Bounds.Centre + Vector3.Up);
+        game.LookAt(Gather(game, "ZombiePrefab", 7, ahead: 20, spacing: 0.6f)[3].Collider.Bounds.Centre + Vector3.Up * 0.5f);
         tour.Shoot("0-held");
         game.Hold(MouseButton.Left);
         After(game, 1.5f, tour, "1-charging");
@@ -17,21 +17,22 @@ internal static class SpecialWeaponStops
         game.Release(MouseButton.Left);
         game.RunUntil(() => game.InHand.bulletsLeftInMagazine < game.InHand.magazineSize, seconds: 1);
         After(game, 0.13f, tour, "3-flying");
-        After(game, 0.55f, tour, "4-bowled");
+        game.RunFor(0.25f);
+        tour.Shoot("4-bowled", game.Ahead(30) - game.Player.orientation.Right * 9 + Vector3.Up * 2, game.Ahead(26) + Vector3.Up * 2);
     }
 
     [TourStop]
     private static void ArsenalIce(Tour tour)
     {
         using var game = TestGame.Wielding(Armoury.IceGun);
-        var clown = game.SpawnStanding("ZombiePrefab", ahead: 5);
-        game.LookAt(clown.Collider.Bounds.Centre);
+        var victim = game.SpawnStanding("ZombiePrefab", ahead: 5);
+        game.LookAt(victim.Collider.Bounds.Centre);
         game.Hold(MouseButton.Left);
         After(game, 1.1f, tour, "0-freezing");
         game.FireFor(1.2f);
         After(game, 0.6f, tour, "1-frozen");
         game.Hold(MouseButton.Left);
-        game.RunUntil(() => !clown.Exists(), seconds: 5);
+        game.RunUntil(() => !victim.Exists(), seconds: 5);
         game.Release(MouseButton.Left);
         After(game, 0.35f, tour, "2-shattered");
     }
@@ -102,10 +103,9 @@ internal static class SpecialWeaponStops
     [TourStop]
     private static void ArsenalCrossbow(Tour tour)
     {
-        using var game = TestGame.Wielding(Armoury.Crossbow);
-        game.EnterRoom(Rooms.SchoolScene);
+        using var game = TestGame.InRoom(Rooms.SchoolScene);
         game.Wield(Armoury.Crossbow);
-        Casts.Ray(game.Player.playerCam.Position, game.Player.orientation.Right, out var wall, 200, Tags.RoomObjectsLayerMask);
+        Casts.Ray(game.Player.playerCam.Position, game.Player.orientation.Forward + game.Player.orientation.Right * 0.4f, out var wall, 200, Tags.RoomObjectsLayerMask);
         game.StandAt((wall.Point + wall.Normal * 7).WithY(game.Ahead(0).Y));
         game.LookAt(wall.Point);
         game.LookAt(game.SpawnStanding("ZombiePrefab", ahead: 3.5f).Collider.Bounds.Centre);

@@ -7,8 +7,9 @@ public sealed class Humanoid(float height, Physique physique, Colour skin) : Ski
     private readonly List<Action<Figure>> attire = [];
     private Gait gait = Gait.Run;
     private Carry carry;
+    private FightClips? ownClips;
 
-    protected override FightClips Clips => HumanoidClips.For(gait, carry);
+    protected override FightClips Clips => ownClips ?? HumanoidClips.For(gait, carry);
 
     protected override float LegLength => Figure.LegLength * physique.Legs * Size / 100;
 
@@ -29,6 +30,13 @@ public sealed class Humanoid(float height, Physique physique, Colour skin) : Ski
     public Humanoid Moves(Gait how)
     {
         gait = how;
+        return this;
+    }
+
+    /// <summary>Uses a set of its own instead of the shared one for its gait and what it holds.</summary>
+    public Humanoid Moves(FightClips clips)
+    {
+        ownClips = clips;
         return this;
     }
 

@@ -20,8 +20,8 @@ public static class HandShield
                 .Paint(Palette.Gold, 0.85f).Sphere(from, 0.025f, 8);
         }
 
-        m.Paint(Palette.Navy, 0.5f).Beam(new(-0.2f, -0.06f, 0), new(0.2f, -0.06f, 0), 0.016f, 0.04f).Beam(new(0, -0.32f, 0), new(0, 0.02f, 0), 0.04f, 0.014f)
-            .Paint(Palette.Gold, 0.85f).Extrude(Outlines.Star(5, 0.11f, 0.052f), 0.024f, 0.005f, new(0, -0.05f, 0.012f))
+        m.Paint(Palette.Navy, 0.5f).Beam(new(-0.2f, -0.06f, 0), new(0.2f, -0.06f, 0), 0.016f, 0.04f).Beam(new(0, -0.32f, 0), new(0, 0.29f, 0), 0.025f, 0.014f)
+            .Paint(Palette.Gold, 0.85f).Extrude(Outlines.Star(5, 0.085f, 0.04f), 0.03f, 0.005f, new(0, 0.1f, 0))
             .Paint(Palette.Charcoal).Tube([new(0, 0.01f, 0), new(0, 0, -0.05f), new(0, -0.12f, -0.05f), new(0, -0.13f, 0)], 0.014f);
     });
 
@@ -35,7 +35,7 @@ public static class HandShield
 
     public static void Fit(PlayerRig player)
     {
-        var model = player.WeaponView.AddChild("Shield", new(-0.33f, -0.1f, 0.68f));
+        var model = player.WeaponView.AddChild("Shield", new(-0.38f, -0.09f, 0.8f));
         var shield = Show(model.AddChild(Gun));
         shield.LocalEuler = new(2, -14, -4);
         Gloves.Put(shield, Grip, isLeft: true, Hand);
@@ -61,7 +61,7 @@ public static class HandShield
         var lowered = KeyPose.Rest.Move(Gun, -0.2f, -0.62f, -0.1f).Turn(Gun, 30, -40, 25);
         var graph = new AnimationGraph();
         var raise = graph.State("Raise", new MotionClip("Raise", 0.4f).Key(0, lowered).Key(1, KeyPose.Rest, Ease.OutBack));
-        var (still, moving) = (graph.State("Idle", Idle), graph.State("Move", Run));
+        var (still, moving) = (graph.State("Idle", Idle), graph.State("Move", WeaponMotions.Run));
         raise.To(still).AtEnd();
         still.To(moving).If(ShieldController.Move).Fade(0.2f);
         moving.To(still).Unless(ShieldController.Move).Fade(0.2f);

@@ -78,7 +78,7 @@ public static class DiscoBall
             spread.AddChild($"Beat{beat}").Add(new MeshRenderer { Mesh = mesh, Material = TileLight, CastsShadows = false });
         floor.Add(new ClipPlayer { Clip = Opening, PlayOnEnable = true });
         spread.Add(new ClipPlayer { Clip = Flashing, PlayOnEnable = true });
-        floor.AddChild("Lamp", Vector3.Up * 6).Add(new PointLight { Colour = Palette.NeonPink, Range = 18, Intensity = 0.6f });
+        floor.AddChild("Lamp", Vector3.Up * 6).Add(new PointLight { Colour = Palette.Pink.Lighter(0.5f), Range = 24, Intensity = 1.4f });
         floor.Emits([.. Colours.Take(3).Select(colour => Motes.Of(MoteShape.Note).Streaming(2.5f) with
         {
             Shape = EmitterShape.Cone, Radius = 11, Offset = Vector3.Up, Life = 2.5f, Size = (0.7f, 1.1f), Speed = 1.6f, Roll = (-20, 20),

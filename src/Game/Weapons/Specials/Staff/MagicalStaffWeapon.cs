@@ -15,7 +15,9 @@ public sealed class MagicalStaffWeapon : ChargedWeapon
     private const float Headroom = 3;
     private const float LiftsPerSecond = 0.8f;
     private const float SlamSpeed = 25;
-    private const float SlamDrop = 1.6f;
+    private const float SlamDrop = 1.4f;
+    private const float SeatAngle = 137.5f;
+    private const float SeatSpacing = 0.8f;
 
     public SceneObject shotVfx = null!;
     public SceneObject? slamVfx;
@@ -48,17 +50,18 @@ public sealed class MagicalStaffWeapon : ChargedWeapon
         for (float t = 0; t < 1;)
         {
             t += Clock.StepLength * LiftsPerSecond;
-            foreach (var (fighter, body) in caught)
+            for (int place = 0; place < caught.Count; place++)
             {
+                var (fighter, body) = caught[place];
                 if (fighter.Exists() && fighter.Damageable.IsAlive)
-                    body.Move(Vector3.Mix(body.Position, target, t));
+                    body.Move(Vector3.Mix(body.Position, target + Seat(place), t));
             }
 
             yield return Wait.Step;
         }
 
         slamVfx?.Instantiate(target, Quaternion.Identity);
-        caught.ForEach(Slam);
+        caught.ForEach(one => Slam(one.Fighter, target));
     }
 
     private List<FighterUnderMagic> Gather(Vector3 point)
@@ -79,12 +82,15 @@ public sealed class MagicalStaffWeapon : ChargedWeapon
             ? Maths.Clamp(ceiling.Point.Y - point.Y - Headroom, 0, LiftHeight)
             : LiftHeight;
 
-    // They all hang in one point, so each is given a way of its own.
-    private static void Slam(FighterUnderMagic caught)
+    // A tight spiral round the point: bodies that shared it exactly would show as one, and tangle when they fall.
+    private static Vector3 Seat(int place) => Quaternion.Around(Vector3.Up, place * SeatAngle) * Vector3.Right * (SeatSpacing * MathF.Sqrt(place));
+
+    private static void Slam(FightObject fighter, Vector3 centre)
     {
-        if (!caught.Fighter.Exists())
+        if (!fighter.Exists())
             return;
-        caught.Fighter.Damageable.Damage(Damage, DeathFrom.Player);
-        caught.Fighter.Throw((Dice.OnSphere.Flat() + Vector3.Down * SlamDrop).Normalised() * SlamSpeed);
+        fighter.Damageable.Damage(Damage, DeathFrom.Player);
+        var outwards = (fighter.Object.Position - centre).Flat().Normalised();
+        fighter.Throw((outwards + Vector3.Down * SlamDrop).Normalised() * SlamSpeed);
     }
 }
