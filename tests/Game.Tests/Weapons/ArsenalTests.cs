@@ -82,7 +82,8 @@ public sealed class ArsenalTests
         game.Stats.isInvulnerability = false;
         game.Stats.Damage(1000, DeathFrom.Bot);
         game.RunUntil(() => !game.Player.Object.Active, seconds: 1);
-        game.RunFor(0.3f);
+        game.Release(MouseButton.Left);
+        game.RunFor(1);
         game.Click("Revive");
         game.WatchAd();
         game.RunUntil(() => game.Player.Object.Active, seconds: 1);
@@ -110,7 +111,7 @@ public sealed class ArsenalTests
         if (recipe == Armoury.Tools)
             game.ChooseTool(ToolType.Remover);
         if (recipe == Armoury.GravityGun)
-            game.Choose(TabsName.Interactables, "CratePrefab");
+            game.Factory.SpawnableObjectSelect(SpawnCatalog.Named("CratePrefab"));
         var target = Arm(game, recipe);
         var (held, health, spawned) = (game.InHand, target.Damageable.CurrentHealth, game.Factory.spawnables.Count);
         if (recipe == Armoury.GravityGun)

@@ -19,7 +19,7 @@ internal sealed partial class Soak
     private void UseWeapon()
     {
         // A special weapon belongs to its rooms.
-        IEnumerable<WeaponRecipe> here = Armoury.All.Where(recipe => recipe.Special is null || recipe.IsOnStands || SlotOf(recipe.Data) >= 0);
+        IEnumerable<WeaponRecipe> here = Armoury.All.Where(recipe => !recipe.Data.isSpecialTools || recipe.IsOnStands || SlotOf(recipe.Data) >= 0);
         Weapon_SO weapon = Neediest(here.Select(recipe => recipe.Data), FireKind);
         SpawnableObject? target = Target(random.Chance(0.6f) ? thing => thing is FightObject { Damageable.IsAlive: true } : null);
         Regain();
