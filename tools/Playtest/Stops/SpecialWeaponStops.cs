@@ -103,18 +103,20 @@ internal static class SpecialWeaponStops
     [TourStop]
     private static void ArsenalCrossbow(Tour tour)
     {
-        using var game = TestGame.InRoom(Rooms.SchoolScene);
-        game.Wield(Armoury.Crossbow);
-        Casts.Ray(game.Player.playerCam.Position, game.Player.orientation.Forward + game.Player.orientation.Right * 0.4f, out var wall, 200, Tags.RoomObjectsLayerMask);
+        using var game = TestGame.InRoom(Rooms.FantasyCastle);
+        game.Wield(Armoury.CrossbowPickeable);
+        Casts.Ray(game.Player.playerCam.Position, game.Player.orientation.Forward + game.Player.orientation.Right * -0.3f, out var wall, 200, Tags.RoomObjectsLayerMask);
         game.StandAt((wall.Point + wall.Normal * 7).WithY(game.Ahead(0).Y));
         game.LookAt(wall.Point);
-        game.LookAt(game.SpawnStanding("ZombiePrefab", ahead: 3.5f).Collider.Bounds.Centre);
+        var victim = game.SpawnStanding("ZombiePrefab", ahead: 3.5f);
+        game.LookAt(victim.Collider.Bounds.Centre);
         tour.Shoot("0-loaded");
         game.Press(MouseButton.Left);
         game.LookAt(wall.Point + Vector3.Down * 0.3f);
         After(game, 1.2f, tour, "1-reloading");
         game.RunFor(4);
-        tour.Shoot("2-pinned", wall.Point + wall.Normal * 3 + game.Player.orientation.Right * 2, wall.Point);
+        var hips = ((RagdollSwitcher)victim.Ragdoll!).Bones[0].Position;
+        tour.Shoot("2-pinned", hips + wall.Normal * 3 + game.Player.orientation.Right * 2, hips);
     }
 
     [TourStop]

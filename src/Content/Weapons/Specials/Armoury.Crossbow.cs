@@ -14,6 +14,8 @@ public static partial class Armoury
     public static WeaponRecipe CrossbowPickeable => field ??= CrossbowModel("CrossbowPickeable")
         .AsPickeable(Crossbow, CrossbowWeapon.FullCharges, () => Loaded(new CrossbowWeaponPickeable()));
 
+    private static KeyPose Winding => KeyPose.Rest.Move(Gun, 0.04f, 0, 0.06f).Turn(Gun, 2, -14, -12);
+
     private static KeyPose BandSlack => KeyPose.Rest.Scale("Band", 1, 1, 0.05f);
 
     private static CrossbowWeapon Loaded(CrossbowWeapon weapon)
@@ -40,8 +42,8 @@ public static partial class Armoury
         .Fires(new MotionClip("shot", 2.1f)
             .Key(0.03f, BandSlack.Move(Gun, 0, 0.008f, -0.06f).Turn(Gun, -9), Ease.OutQuad)
             .Key(0.2f, BandSlack)
-            .Key(0.36f, BandSlack + Tilted.Move(LeftHand, 0, 0.05f, 0.04f))
-            .Key(0.76f, Tilted.Move(LeftHand, 0, 0.05f, -0.17f))
+            .Key(0.36f, BandSlack + Winding.Move(LeftHand, 0, 0.05f, 0.04f))
+            .Key(0.76f, Winding.Move(LeftHand, 0, 0.05f, -0.17f))
             .Key(1, KeyPose.Rest))
         .Animated((graph, _) => graph.FromAny(graph.Find("shot")!).OnTrigger(CrossbowWeapon.Shot).Fade(0.02f))
         .Reports(Sounds.CrossbowShot)

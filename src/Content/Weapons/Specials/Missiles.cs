@@ -11,7 +11,7 @@ public static class Missiles
     {
         root.Layer = Tags.ObjectLayerNumber;
         root.AddChild("Ball").Add(new MeshRenderer { Mesh = BallMesh });
-        var body = root.Add(new RigidBody { Mass = 90, Drag = 1.1f, Kinematic = true, Collides = false });
+        var body = root.Add(new RigidBody { Mass = 900, Drag = 1.5f, Kinematic = true, Collides = false });
         root.Add(new CannonBullet
         {
             rigidbody = body,

@@ -17,5 +17,10 @@ public sealed class WeaponShootingState(WeaponStates context, WeaponStateFactory
             SwitchState(_factory.Reload());
     }
 
-    public override void ExitState() => controller.performShootStyle?.Invoke();
+    // A slot chosen since the trigger was pulled must not fire in its forerunner's place.
+    public override void ExitState()
+    {
+        if (!controller.selectingWeapon)
+            controller.performShootStyle?.Invoke();
+    }
 }

@@ -21,7 +21,7 @@ public partial class CrossbowWeapon
 
     private IEnumerator OnHitWait(FightObject fighter, CrossbowPencilBullet bullet)
     {
-        var velocity = ((fighter.Object.Position - Object.Position).Normalised() + Vector3.Up * ThrowLift) * ThrowSpeed;
+        var velocity = ((fighter.Collider.Bounds.Centre - Object.Position).Normalised() + Vector3.Up * ThrowLift) * ThrowSpeed;
         if (fighter.Ragdoll is null)
             Kill(fighter, Overkill);
         else if (fighter is BossFightObject)
