@@ -79,7 +79,7 @@ public sealed class ArsenalTests
 
     private static void DieAndRevive(TestGame game)
     {
-        game.Stats.isInvulnerability = false;
+        (game.Stats.IncomingDamageMultiplier, game.Stats.isInvulnerability) = (1, false);
         game.Stats.Damage(1000, DeathFrom.Bot);
         game.RunUntil(() => !game.Player.Object.Active, seconds: 1);
         game.Release(MouseButton.Left);
@@ -93,7 +93,7 @@ public sealed class ArsenalTests
     private static FightObject Arm(TestGame game, WeaponRecipe recipe)
     {
         game.Get<ClearScene>().Clear();
-        game.Stats.isInvulnerability = true;
+        game.Stats.IncomingDamageMultiplier = 0;
         var start = RoomCatalogue.DesignOf(TestGame.RoomFor(recipe)).Start;
         game.StandAt(start.Position);
         game.Player.SetStartRotation(start.Rotation);

@@ -17,7 +17,7 @@ internal static class SpecialWeaponStops
         game.Release(MouseButton.Left);
         game.RunUntil(() => game.InHand.bulletsLeftInMagazine < game.InHand.magazineSize, seconds: 1);
         After(game, 0.13f, tour, "3-flying");
-        game.RunFor(0.25f);
+        game.RunFor(0.45f);
         tour.Shoot("4-bowled", game.Ahead(30) - game.Player.orientation.Right * 9 + Vector3.Up * 2, game.Ahead(26) + Vector3.Up * 2);
     }
 

@@ -11,12 +11,12 @@ public static class Missiles
     {
         root.Layer = Tags.ObjectLayerNumber;
         root.AddChild("Ball").Add(new MeshRenderer { Mesh = BallMesh });
-        var body = root.Add(new RigidBody { Mass = 900, Drag = 1.5f, Kinematic = true, Collides = false });
+        var body = root.Add(new RigidBody { Mass = 900, Drag = 1.2f, Kinematic = true, Collides = false });
         root.Add(new CannonBullet
         {
             rigidbody = body,
             spikeBullet = root.AddChild("Spikes").Add(new MeshRenderer { Mesh = SpikesMesh }).Object,
-            collider = root.Add(new SphereCollider { Radius = BallRadius, Friction = 0.8f }),
+            collider = root.Add(new SphereCollider { Radius = BallRadius, Friction = 0.3f }),
             particleSystem = root.AddChild("Charging").EmitsOnCue(Motes.Spark.Streaming(50) with
             {
                 Local = true, Shape = EmitterShape.Ring, Radius = 0.14f, Speed = -0.3f, Size = 0.006f, Life = 0.22f, Gravity = 0, Stretch = 0.08f,
