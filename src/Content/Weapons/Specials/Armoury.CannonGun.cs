@@ -37,7 +37,11 @@ public static partial class Armoury
         {
             gun.AddChild("Fuse", new(0.012f, 0.245f, 0)).Emits(Motes.Spark.Streaming(60) with
             {
-                Local = true, Size = 0.008f, Speed = (0.2f, 0.5f), Life = (0.08f, 0.16f), Gravity = 1,
+                Local = true,
+                Size = 0.008f,
+                Speed = (0.2f, 0.5f),
+                Life = (0.08f, 0.16f),
+                Gravity = 1,
             });
 
             // A growing ball sinks along its parent's y, which here leads out of the barrel.

@@ -19,7 +19,14 @@ public static class Missiles
             collider = root.Add(new SphereCollider { Radius = BallRadius, Friction = 0.3f }),
             particleSystem = root.AddChild("Charging").EmitsOnCue(Motes.Spark.Streaming(50) with
             {
-                Local = true, Shape = EmitterShape.Ring, Radius = 0.14f, Speed = -0.3f, Size = 0.006f, Life = 0.22f, Gravity = 0, Stretch = 0.08f,
+                Local = true,
+                Shape = EmitterShape.Ring,
+                Radius = 0.14f,
+                Speed = -0.3f,
+                Size = 0.006f,
+                Life = 0.22f,
+                Gravity = 0,
+                Stretch = 0.08f,
             }),
             fireMaterial = Effects.Burn,
             fireParticles = Effects.BallFire,

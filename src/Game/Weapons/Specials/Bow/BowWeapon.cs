@@ -13,7 +13,7 @@ public class BowWeapon : ChargedWeapon
     public BowArrow bulletPrefab = null!;
 
     private readonly Collider[] _colliders = new Collider[100];
-    
+
     /// <summary>The bow that was shot, for as long as it shows no arrow.</summary>
     private WeaponIdentification? _bow;
 
