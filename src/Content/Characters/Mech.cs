@@ -12,7 +12,8 @@ public static class Mech
     private static readonly Colour Livery = Palette.Amber;
 
     public static FighterRecipe Recipe { get; } = new FighterRecipe("MechbotPrefab", Team.Ally, Frame)
-        .WithHealth(() => new MechDamageable()).Health(220).Speed(5).Heft(12).Unflinching()
+        .WithHealth(() => new MechDamageable()).Health(220).Speed(5).Heft(12)
+        .With((root, _) => root.Require<FightObject>().IsHurtResistance = true)
         .Melee(damage: 14, reach: 2).MachineGun(damage: 3, bullets: 8, delay: 1.2f, tracer: Palette.NeonCyan, report: Sounds.MiniGunShot)
         .Voice(Call)
         .BlowsUpAtDeath(() => Effects.MechBlast)

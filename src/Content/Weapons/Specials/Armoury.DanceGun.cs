@@ -48,5 +48,6 @@ public static partial class Armoury
             .Key(0.7f, KeyPose.Rest.Scale("Ball", 0))
             .Key(1, KeyPose.Rest, Ease.OutBack))
         .Dressed((_, gun) => gun.Child("Record")!.Add(new Spinner { turn = new(0, 200, 0) }))
+        .Spends("Ball")
         .Reports(Sounds.DiscoShot, () => Effects.HeldSparkle);
 }
