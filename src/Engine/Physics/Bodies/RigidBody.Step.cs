@@ -23,7 +23,7 @@ public sealed partial class RigidBody
         (VelocityBeforeStep, SpinBeforeStep) = (_velocity, _spin);
 
         _isFast = !Kinematic && _velocity.LengthSquared() > SweptSpeed * SweptSpeed;
-        if (solver.EnableCcd != (_isFast && _joints.Count > 0))
+        if (solver.EnableCcd != (_isFast && _joints.Count > 0 && IsAboutToHit(solver, stepLength)))
             solver.EnableCcd = !solver.EnableCcd;
     }
 
@@ -53,6 +53,18 @@ public sealed partial class RigidBody
             else
                 Recover();
         }
+    }
+
+    // The solver sweeps a limb against every other limb near its way, which in a blasted crowd costs more than all else in the frame.
+    private bool IsAboutToHit(SolverBody solver, float stepLength)
+    {
+        for (int i = 0; i < solver.Shapes.Count; i++)
+        {
+            if (Tunnelling.HasObstacleAhead((SolidShape)solver.Shapes[i], _velocity * stepLength))
+                return true;
+        }
+
+        return false;
     }
 
     // Setting one limb back would tear it from the others, so the solver sweeps jointed bodies itself. Either kind of sweep

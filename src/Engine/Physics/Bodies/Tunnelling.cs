@@ -52,6 +52,22 @@ internal static class Tunnelling
         return passed ? hit.Point + hit.Normal * (end.Solid.Thinnest - Bite) - end.Position : Vector3.Zero;
     }
 
+    /// <summary>Whether this travel would take a shape into something other than a limb.</summary>
+    public static bool HasObstacleAhead(SolidShape shape, Vector3 travel)
+    {
+        PlacedSolid start = shape.InWorld;
+        ShapeTree.Gather(start.Bounds.Including(start.Bounds with { Centre = start.Position + travel }), Nearby);
+        PlacedSolid end = start with { Position = start.Position + travel };
+        foreach (RigidBodyShape other in Nearby)
+        {
+            Collider obstacle = ShapeTree.OwnerOf(other);
+            if (obstacle.Carrier is not { Joints.Count: > 0 } && PairFilter.Collide(shape.Owner, obstacle) && Meets(shape, end, travel, other, out _, out _))
+                return true;
+        }
+
+        return false;
+    }
+
     private static bool Meets(SolidShape shape, in PlacedSolid end, Vector3 travel, RigidBodyShape other, out float share, out Vector3 normal)
     {
         SolverBody body = other.RigidBody;
