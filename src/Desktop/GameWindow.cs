@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private readonly ShaderWarmUp? warmUp;
     private bool? vSync;
     private bool fullscreen;
 
@@ -29,6 +30,10 @@ public sealed unsafe class GameWindow : IDisposable
 
         Renderer = new ScreenRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         Display.Photographer = Renderer.Photograph;
+        if (!Renderer.IsSoftware || !OperatingSystem.IsLinux())
+            return;
+        warmUp = new ShaderWarmUp();
+        SDL_GL_MakeCurrent(window, context);
     }
 
     public ScreenRenderer Renderer { get; }
@@ -76,6 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Display.Photographer = null;
+        warmUp?.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();

@@ -13,6 +13,7 @@ public sealed class ScreenRenderer
     private readonly CameraPass.Canvas scene;
     private readonly CameraPass.Canvas photo;
     private readonly RenderTarget screenshot;
+    private int sceneShown;
 
     internal ScreenRenderer(GL gl)
     {
@@ -26,6 +27,8 @@ public sealed class ScreenRenderer
     }
 
     public string DeviceName => device.Name;
+
+    internal bool IsSoftware => device.IsSoftware;
 
     /// <summary>The quality level that this machine should start at.</summary>
     public int SuitableQuality => device.IsSoftware ? SoftwareQuality : Quality.Highest;
@@ -62,6 +65,22 @@ public sealed class ScreenRenderer
     }
 
     private void Draw(uint screen)
+    {
+        if (sceneShown == Scenes.LoadCount)
+        {
+            DrawPicture(screen);
+            return;
+        }
+
+        // Whatever a scene's first picture does not show is let go, and collected now, while the player is still waiting anyway.
+        sceneShown = Scenes.LoadCount;
+        device.SweepCaches();
+        DrawPicture(screen);
+        device.SweepCaches();
+        GC.Collect();
+    }
+
+    private void DrawPicture(uint screen)
     {
         device.Counts = default;
         var (width, height) = (Display.Width, Display.Height);

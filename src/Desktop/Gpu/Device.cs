@@ -47,6 +47,12 @@ internal sealed unsafe class Device
         return programInUse = program;
     }
 
+    public void SweepCaches()
+    {
+        Meshes.Sweep();
+        Pictures.Sweep();
+    }
+
     public void SetView(ViewUniforms view)
     {
         Gl.BindBuffer(BufferTargetARB.UniformBuffer, viewBuffer);

@@ -12,8 +12,13 @@ internal abstract class GpuCache<TAsset, TUpload> where TAsset : Asset where TUp
     /// <summary>Call once for each picture.</summary>
     public void Age()
     {
-        if (++pictures % SweepInterval != 0)
-            return;
+        if (++pictures % SweepInterval == 0)
+            Sweep();
+    }
+
+    /// <summary>Lets go of what has not been drawn since the sweep before.</summary>
+    public void Sweep()
+    {
         foreach (TUpload unused in older.Values)
             Release(unused);
         older.Clear();

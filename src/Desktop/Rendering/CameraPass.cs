@@ -3,11 +3,12 @@ namespace Wendlow.Desktop.Rendering;
 /// <summary>Draws all that one camera sees.</summary>
 internal sealed class CameraPass(Device device)
 {
+    public const int Samples = 4;
+
     // What is held in the hands gets the nearest slice of the depth range, so the world can never come in front of it.
     private const float CloseUpSlice = 0.05f;
     private const float CloseUpNear = 0.02f;
     private const float CloseUpFar = 200f;
-    private const int Samples = 4;
 
     private static readonly Vector3 LeastLightOnHands = new(0.36f);
 

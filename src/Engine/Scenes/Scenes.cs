@@ -21,6 +21,9 @@ public static class Scenes
     public static bool IsChangePending => requested is not null;
     public static ListView<SceneObject> Roots => new(RootList);
 
+    /// <summary>How many scenes this process has loaded.</summary>
+    public static int LoadCount { get; private set; }
+
     /// <summary>The active scene's container, once it has started.</summary>
     public static Container? Container { get; internal set; }
 
@@ -95,6 +98,7 @@ public static class Scenes
         requested = null;
         Unload(includingSurvivors: false);
         ActiveIndex = index;
+        LoadCount++;
         Clock.SceneStart = Clock.ExactTime;
 
         var holder = new SceneObject(ActiveName);

@@ -61,10 +61,10 @@ public sealed class StaticScenery
                 pile.Add(renderer.Mesh, part, renderer.Object.WorldMatrix);
             }
         }
-        Picture.PaintAhead(piles.Keys.Select(look => look.Material.Picture));
+        IEnumerable<Patch> made = piles.AsParallel().AsOrdered().SelectMany(entry =>
+            entry.Value.Split(MostTrianglesInPatch).Select(mesh => new Patch(mesh, entry.Key.Material, entry.Key.Layer, entry.Key.CastsShadows)));
         patches.Clear();
-        foreach (var (look, pile) in piles)
-            patches.AddRange(pile.Split(MostTrianglesInPatch).Select(mesh => new Patch(mesh, look.Material, look.Layer, look.CastsShadows)));
+        Parallel.Invoke(() => patches.AddRange(made), () => Picture.PaintAhead(piles.Keys.Select(look => look.Material.Picture)));
         Version++;
     }
 }

@@ -3,55 +3,69 @@ namespace Wendlow.Engine.Drawing;
 /// <summary>Triangles from many meshes, heaped together in world space and then dealt into compact meshes.</summary>
 internal sealed class TrianglePile
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> corners = [];
+    private sealed record Part(Vertex[] Vertices, ArraySegment<int> Indices, Matrix4x4 Pose);
 
-    public void Add(Mesh mesh, SubMesh part, in Matrix4x4 pose)
+    /// <summary>The triangle that starts at one of a part's indices.</summary>
+    private readonly record struct Triangle(int Part, int Start) : IComparable<Triangle>
     {
-        ReadOnlySpan<int> indices = mesh.Indices.AsSpan(part.Start, part.Count);
-        var (lowest, highest) = (int.MaxValue, -1);
-        foreach (int index in indices)
-            (lowest, highest) = (Math.Min(lowest, index), Math.Max(highest, index));
-        int shift = vertices.Count - lowest;
-        for (int index = lowest; index <= highest; index++)
-            vertices.Add(mesh.Vertices[index].Transformed(pose));
-
-        var (second, third) = pose.GetDeterminant() < 0f ? (2, 1) : (1, 2);
-        for (int i = 0; i < indices.Length; i += 3)
-            corners.AddRange([shift + indices[i], shift + indices[i + second], shift + indices[i + third]]);
+        public int CompareTo(Triangle other) => Part != other.Part ? Part - other.Part : Start - other.Start;
     }
 
-    /// <summary>Halves the pile across its longer side until every piece is small enough.</summary>
-    public IEnumerable<Mesh> Split(int mostTriangles) => Split([.. Enumerable.Range(0, corners.Count / 3)], mostTriangles);
+    private readonly List<Part> parts = [];
 
-    private IEnumerable<Mesh> Split(int[] triangles, int most)
+    public void Add(Mesh mesh, SubMesh part, in Matrix4x4 pose) => parts.Add(new Part(mesh.Vertices, new(mesh.Indices, part.Start, part.Count), pose));
+
+    /// <summary>Halves the pile across its longer side until every piece is small enough. It touches no scene, so any thread may call it.</summary>
+    public IEnumerable<Mesh> Split(int mostTriangles)
+    {
+        var triangles = new Triangle[parts.Sum(part => part.Indices.Count / 3)];
+        for (int part = 0, next = 0; part < parts.Count; part++)
+        {
+            for (int start = 0; start < parts[part].Indices.Count; start += 3)
+                triangles[next++] = new Triangle(part, start);
+        }
+        return Split(triangles, mostTriangles);
+    }
+
+    private Mesh[] Split(Triangle[] triangles, int most)
     {
         if (triangles.Length <= most)
             return triangles.Length == 0 ? [] : [Extract(triangles)];
-        Vector3[] places = Array.ConvertAll(triangles, triangle => vertices[corners[triangle * 3]].Position);
+        Vector3[] places = Array.ConvertAll(triangles, PlaceOf);
         Vector3 size = Bounds.Around(places).Size;
         Array.Sort(Array.ConvertAll(places, place => size.X > size.Z ? place.X : place.Z), triangles);
+        Mesh[] first = [], second = [];
         int half = triangles.Length / 2;
-        return Split(triangles[..half], most).Concat(Split(triangles[half..], most));
+        Parallel.Invoke(() => first = Split(triangles[..half], most), () => second = Split(triangles[half..], most));
+        return [.. first, .. second];
     }
 
-    private Mesh Extract(int[] triangles)
+    private Vector3 PlaceOf(Triangle triangle)
+    {
+        Part part = parts[triangle.Part];
+        return Vector3.Transform(part.Vertices[part.Indices[triangle.Start]].Position, part.Pose);
+    }
+
+    private Mesh Extract(Triangle[] triangles)
     {
         // In their first order, neighbouring triangles share vertices that the renderer has just processed.
         Array.Sort(triangles);
-        var renumbered = new int[vertices.Count];
-        var used = new List<Vertex>();
+        var numbers = new Dictionary<long, int>();
+        var used = new List<(Part Part, int Vertex)>();
         var indices = new int[triangles.Length * 3];
-        for (int i = 0; i < indices.Length; i++)
+        for (int i = 0; i < triangles.Length; i++)
         {
-            int old = corners[triangles[i / 3] * 3 + i % 3];
-            if (renumbered[old] == 0)
+            Part part = parts[triangles[i].Part];
+            bool mirrored = part.Pose.GetDeterminant() < 0f;
+            for (int corner = 0; corner < 3; corner++)
             {
-                used.Add(vertices[old]);
-                renumbered[old] = used.Count;
+                int vertex = part.Indices[triangles[i].Start + (mirrored ? (3 - corner) % 3 : corner)];
+                long key = (long)triangles[i].Part << 32 | (uint)vertex;
+                if (numbers.TryAdd(key, used.Count))
+                    used.Add((part, vertex));
+                indices[i * 3 + corner] = numbers[key];
             }
-            indices[i] = renumbered[old] - 1;
         }
-        return new Mesh([.. used], indices) { Name = "Scenery" };
+        return new Mesh([.. used.Select(old => old.Part.Vertices[old.Vertex].Transformed(old.Part.Pose))], indices) { Name = "Scenery" };
     }
 }
