@@ -22,6 +22,7 @@ internal static class Launcher
         FatalReport.WatchProcess();
         try
         {
+            Preparations.ForStart();
             using var window = GameWindow.Open(Title, options.WindowSize, options.Fullscreen);
             window.SetIcon(Art.Picture("Shell/app-icon", IconSize, IconSize));
             RunSetup setup = ZentrovaGame.Setup(options.DataFolder, Random.Shared.NextInt64(), options.Development);

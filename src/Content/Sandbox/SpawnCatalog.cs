@@ -37,6 +37,7 @@ public static partial class SpawnCatalog
         menu.interactableObjects = Prepared(Built.Value.Interactables);
         menu.toolsInfo = Tools;
         menu.otherSpawnableHolder = ToolTemplates;
+        Preparations.ForSpawning(All);
     }
 
     private static SpawnableObject[] Prepared(SpawnEntry[] entries) => [.. entries.Select(entry => entry.Prepare())];

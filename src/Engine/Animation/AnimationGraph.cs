@@ -35,6 +35,14 @@ public sealed class AnimationGraph : Asset
         return null;
     }
 
+    /// <summary>Bakes the clips now instead of when each is first played. Any thread may call it, once the graph is complete.</summary>
+    public void Prepare()
+    {
+        _ = Layout;
+        foreach (var clip in _states.SelectMany(state => state.Clips))
+            _ = clip.Baked;
+    }
+
     internal int IndexOf(string parameter) => _parameters.GetValueOrDefault(parameter, -1);
 
     internal float[] DefaultValues() => [.. _defaults];

@@ -1,10 +1,11 @@
 namespace Wendlow.Engine.Audio;
 
-/// <summary>A mono clip, synthesised from its layers when it is first heard. Keep it in a static field: it is shared by every run.</summary>
+/// <summary>A mono clip, synthesised from its layers ahead of time or when it is first heard. Keep it in a static field: it is shared by every run.</summary>
 public sealed class Sound : Asset
 {
     private const float SeamSeconds = 0.1f;
 
+    private readonly Lazy<float[]> rendered;
     private readonly Lazy<float[]> samples;
     private int preparing;
 
@@ -13,7 +14,9 @@ public sealed class Sound : Asset
         var mix = Synth.Together(layers);
         Name = name;
         Length = mix.Seconds;
-        samples = new(() => Normalised(mix.Render()));
+        rendered = new(() => mix.Render());
+        samples = new(() => Normalised(rendered.Value));
+        Groundwork.Add(() => _ = rendered.Value);
     }
 
     /// <summary>In seconds.</summary>
@@ -48,7 +51,7 @@ public sealed class Sound : Asset
     /// <summary>The samples if they are ready. If not, a worker starts on them, so that neither a frame nor the device waits.</summary>
     internal float[]? SamplesIfReady()
     {
-        if (samples.IsValueCreated)
+        if (rendered.IsValueCreated)
             return samples.Value;
 
         if (Interlocked.Exchange(ref preparing, 1) == 0)

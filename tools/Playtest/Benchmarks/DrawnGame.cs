@@ -7,11 +7,13 @@ internal sealed class DrawnGame : IDisposable
 {
     private const double PatienceSeconds = 60;
 
-    private readonly GameWindow window = GameWindow.OpenUnseen("Benchmark");
+    private readonly GameWindow window;
 
     /// <summary>Starts as on a fresh install, and plays until the main menu has been drawn.</summary>
     public DrawnGame()
     {
+        Preparations.ForStart();
+        window = GameWindow.OpenUnseen("Benchmark");
         Quality.StartingLevel = Renderer.SuitableQuality;
         Display.Size = new Vector2(1280, 720);
         Game = TestGame.Start();

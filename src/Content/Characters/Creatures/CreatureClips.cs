@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Wendlow.Games.Zentrova.Content.Organs;
 using static Wendlow.Games.Zentrova.Content.Rhythm;
 
@@ -11,15 +12,15 @@ public static partial class CreatureClips
     private const float TakeOffSeconds = 0.55f;
     private const float IdleSeconds = 3;
 
-    private static readonly Dictionary<(Locomotion, float), FightClips> Sets = [];
+    private static readonly ConcurrentDictionary<(Locomotion Way, float BodyHeight), FightClips> Sets = [];
 
     private static KeyPose Rest => KeyPose.Rest;
 
     /// <param name="bodyHeight">In metres; only a flier needs it.</param>
-    public static FightClips For(Locomotion way, float bodyHeight)
+    public static FightClips For(Locomotion way, float bodyHeight) => Sets.GetOrAdd((way, bodyHeight), key => Compose(key.Way, key.BodyHeight));
+
+    private static FightClips Compose(Locomotion way, float bodyHeight)
     {
-        if (Sets.TryGetValue((way, bodyHeight), out var known))
-            return known;
         var clips = new FightClips(
             Alive(Idle(way, 0), Idle(way, 0.5f), Idle(way, 1)),
             Alive(Travel(0.85f), Travel(1), Travel(1.2f)),
@@ -29,7 +30,7 @@ public static partial class CreatureClips
             Alive(Block())[0],
             StandUp(),
             Alive([.. Enumerable.Range(0, 8).Select(Dance)]));
-        return Sets[(way, bodyHeight)] = way == Locomotion.Fly ? clips with { LoopFade = TakeOffSeconds } : clips;
+        return way == Locomotion.Fly ? clips with { LoopFade = TakeOffSeconds } : clips;
 
         MotionClip Travel(float vigour) => MotionClip.Loop("Travel", 1, t => way == Locomotion.Fly
             ? Flight(t, vigour).Move(Body, 0, FlightHeight / bodyHeight, 0)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Wendlow.Games.Zentrova.Content.Limbs;
 using static Wendlow.Games.Zentrova.Content.Rhythm;
 
@@ -8,16 +9,16 @@ public static partial class HumanoidClips
 {
     private const float IdleSeconds = 3.2f;
 
-    private static readonly Dictionary<(Gait, Carry), FightClips> Sets = [];
+    private static readonly ConcurrentDictionary<(Gait Gait, Carry Carry), FightClips> Sets = [];
 
     private static KeyPose Rest => KeyPose.Rest;
 
-    public static FightClips For(Gait gait, Carry carry)
+    public static FightClips For(Gait gait, Carry carry) => Sets.GetOrAdd((gait, carry), key => Compose(key.Gait, key.Carry));
+
+    private static FightClips Compose(Gait gait, Carry carry)
     {
-        if (Sets.TryGetValue((gait, carry), out var known))
-            return known;
         var ready = Footing(gait) + Holding(carry);
-        return Sets[(gait, carry)] = new FightClips(
+        return new FightClips(
             [.. Idles(gait, carry).Select(clip => clip.Spinning())],
             [.. Walks(gait, carry).Select(clip => clip.Spinning())],
             [.. Attacks(carry, ready).Select(clip => clip.Spinning())],

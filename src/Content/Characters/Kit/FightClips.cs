@@ -20,7 +20,7 @@ public sealed record FightClips(
     /// <summary>The seconds that it takes to start or stop moving.</summary>
     public float LoopFade { get; init; } = 0.18f;
 
-    public AnimationGraph Graph => field ??= BuildGraph();
+    public AnimationGraph Graph => LazyInitializer.EnsureInitialized(ref field, BuildGraph);
 
     // The state behaviours end attacks, hurts and stand-ups, so each ends exactly once, even when it is cut short.
     private AnimationGraph BuildGraph()

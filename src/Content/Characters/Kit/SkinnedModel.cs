@@ -21,7 +21,11 @@ public abstract class SkinnedModel : CharacterModel
     /// <summary>In metres. The clips' shifts and the length of a stride are measured by it.</summary>
     protected abstract float LegLength { get; }
 
-    public override void Prepare() => _ = sculpted.Value;
+    public override void Prepare()
+    {
+        _ = sculpted.Value;
+        Clips.Graph.Prepare();
+    }
 
     public override ModelParts Build(SceneObject fighter, float moveSpeed, float mass)
     {
@@ -37,7 +41,7 @@ public abstract class SkinnedModel : CharacterModel
         Animate(model, Clips, Math.Clamp(moveSpeed / (LegLength * StridesInLegLengths), SlowestPace, FastestPace), LegLength);
         RagdollBuilder.AddBodies(sculpt.Bones, bones, mesh, mass);
 
-        var bounds = idleBounds ??= renderer.Bake().Bounds;
+        var bounds = idleBounds ??= renderer.PosedBounds();
         var (radius, height) = Trunk(bounds);
         model.Add(new KnockOut { eyes = model.Descendant(Rhythm.Eyes), flipHeight = FlipHeight(bounds) });
         return new ModelParts(model, Clips.StandUp, sculpt.Bones[0].Part is not null, bounds, MathF.Min(radius, height / 2), height);

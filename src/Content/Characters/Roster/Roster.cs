@@ -25,13 +25,6 @@ public static partial class Roster
         Octopus, Wagon, SpeakerSpider, Driller, BigDriller, IceGolem, BadSanta,
     ];
 
-    /// <summary>Sculpts every model on a worker thread, so that the first room does not have to.</summary>
-    public static void PrepareInBackground()
-    {
-        FighterRecipe[] recipes = All;
-        Task.Run(() => Array.ForEach(recipes, recipe => recipe.Model.Prepare()));
-    }
-
     private static FighterRecipe Enemy(string name, CharacterModel model) => new(name, Team.Enemy, model);
 
     private static FighterRecipe Ally(string name, CharacterModel model) => new(name, Team.Ally, model);

@@ -8,7 +8,6 @@ public static class MainMenuScene
 
     public static void Build(SceneObject root)
     {
-        Roster.PrepareInBackground();
         MenuBackdrop.Build(root);
         UiCanvas canvas = Theme.Canvas(root, "MenuCanvas");
         UiRect safe = canvas.Area("SafeArea");
@@ -50,6 +49,7 @@ public static class MainMenuScene
             loadingScreen = LoadingCover(root),
             mapsInfo = maps,
         });
+        Preparations.ForRooms();
     }
 
     private static MenuSceneTutorialsPoints TutorialSteps(UiButton play) => new()

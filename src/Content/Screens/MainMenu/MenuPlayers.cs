@@ -21,6 +21,8 @@ public static class MenuPlayers
     private static readonly CharacterModel Builder = new Humanoid(1.6f, Physique.Round, Complexion.Tan)
         .Wear(Faces.Cheery, Faces.Moustache(DarkWood), Helmets.HardHat(Yellow), Clothes.Tee(Orange), Clothes.Trousers(Slate), Clothes.Boots(Leather));
 
+    internal static CharacterModel[] Models => [Knight, Ogre, Lookout, Builder];
+
     public static void Build(SceneObject stage)
     {
         FightAnimation knight = Stand(stage, Knight, new(-1.7f, 0f, -3f), yaw: 126f, scale: 1.35f);

@@ -39,9 +39,7 @@ public sealed class SkinnedRenderer : MeshRenderer
     public Mesh Bake()
     {
         Mesh mesh = Mesh ?? throw new InvalidOperationException($"'{Object.Name}' has no mesh to bake.");
-        if (!Matrix4x4.Invert(Object.WorldMatrix, out Matrix4x4 toLocal))
-            toLocal = Matrix4x4.Identity;
-        Matrix4x4[] skin = [.. Enumerable.Range(0, MostBones).Select(bone => SkinMatrix(bone) * toLocal)];
+        Matrix4x4[] skin = LocalSkin();
         Vertex[] vertices = [.. mesh.Vertices];
         foreach (ref Vertex vertex in vertices.AsSpan())
         {
@@ -49,5 +47,25 @@ public sealed class SkinnedRenderer : MeshRenderer
             (vertex.Bone, vertex.SecondBone, vertex.SecondWeight) = (0, 0, 0f);
         }
         return new Mesh(vertices, mesh.Indices, mesh.SubMeshes) { Name = mesh.Name };
+    }
+
+    /// <summary>The box that just holds the present pose, in this object's own space.</summary>
+    public Bounds PosedBounds()
+    {
+        Matrix4x4[] skin = LocalSkin();
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (ref readonly Vertex vertex in Mesh!.Vertices.AsSpan())
+        {
+            Vector3 point = Vector3.Transform(vertex.Position, Matrix4x4.Lerp(skin[vertex.Bone], skin[vertex.SecondBone], vertex.SecondWeight));
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        }
+        return Bounds.Between(min, max);
+    }
+
+    private Matrix4x4[] LocalSkin()
+    {
+        if (!Matrix4x4.Invert(Object.WorldMatrix, out Matrix4x4 toLocal))
+            toLocal = Matrix4x4.Identity;
+        return [.. Enumerable.Range(0, MostBones).Select(bone => SkinMatrix(bone) * toLocal)];
     }
 }

@@ -5,6 +5,9 @@ namespace Wendlow.Engine.UI;
 /// <summary>A piece of flat art. Vector art is drawn anew for each size at which it is shown, so it is always sharp.</summary>
 public sealed class Sprite : Asset
 {
+    /// <summary>The SVG reader keeps caches of its own, and does not promise that two threads may share them.</summary>
+    private static readonly Lock Reading = new();
+
     private readonly Lazy<SKPicture>? _drawing;
 
     private Sprite(Picture picture) => Picture = picture;
@@ -47,6 +50,7 @@ public sealed class Sprite : Asset
     private static SKPicture ReadSvg(string name, Func<Stream> open)
     {
         using Stream stream = open();
+        using Lock.Scope alone = Reading.EnterScope();
         return new Svg.Skia.SKSvg().Load(stream) is { CullRect: { Width: > 0f, Height: > 0f } } drawing
             ? drawing
             : throw new InvalidDataException($"'{name}' is not an SVG drawing with a size.");

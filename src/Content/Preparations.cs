@@ -1,0 +1,47 @@
+using System.Reflection;
+
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>What is handed to <see cref="Groundwork"/>, and when: each time, what the player will meet next.</summary>
+public static class Preparations
+{
+    private static bool roomsAreBegun;
+
+    /// <summary>For a host with a window to call before it opens it.</summary>
+    public static void ForStart()
+    {
+        Groundwork.IsEnabled = true;
+        Groundwork.Add([Branding.LogoArt, Branding.SpinnerArt], Read);
+        Groundwork.Add(() => Array.ForEach(MenuPlayers.Models, model => model.Prepare()));
+        Groundwork.Add(() => Array.ForEach(StaticsOf<Mesh>(typeof(MenuIsland)), Build));
+    }
+
+    internal static void ForRooms()
+    {
+        if (!Groundwork.IsEnabled || roomsAreBegun)
+            return;
+        roomsAreBegun = true;
+        Groundwork.Add(Roster.All, recipe => recipe.Model.Prepare());
+        CodeWarmUp.Start();
+        Groundwork.Add(Art.All.Select(Art.Icon), Read);
+        Groundwork.Add([.. StaticsOf<Material>(typeof(Surfaces)), MoteSheet.Blended], Paint);
+        Groundwork.Add(Armoury.All.Select(weapon => weapon.Icon.Picture!), icon => _ = icon.Pixels);
+    }
+
+    /// <summary>The looks of templates, before their previews or their first copies are drawn.</summary>
+    internal static void ForSpawning(IEnumerable<SpawnableObject> templates)
+    {
+        IEnumerable<MeshRenderer> renderers = templates.SelectMany(template => template.Object.AllInChildren<MeshRenderer>(includeInactive: true));
+        Groundwork.Add(renderers.Select(renderer => renderer.Mesh).OfType<Mesh>().Where(mesh => !mesh.IsBuilt), Build);
+        Groundwork.Add(renderers.SelectMany(renderer => renderer.Materials).Distinct(), Paint);
+    }
+
+    private static void Read(Sprite art) => _ = art.Size;
+
+    private static void Build(Mesh mesh) => _ = mesh.Vertices;
+
+    private static void Paint(Material material) => _ = material.Picture?.Pixels;
+
+    private static T[] StaticsOf<T>(Type holder) =>
+        [.. holder.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic).Select(field => field.GetValue(null)).OfType<T>()];
+}
