@@ -59,8 +59,8 @@ public sealed class ScreenRenderer
 
     internal Picture Photograph(Camera camera, int width, int height)
     {
-        var picture = new Picture(width, height);
-        Alpha.Straighten(cameras.Draw(camera, photo, width, height, offScreen: true).Read(), picture);
+        var picture = new Picture(width, height, cameras.Draw(camera, photo, width, height, offScreen: true).Read());
+        Alpha.Straighten(picture);
         return picture;
     }
 

@@ -63,13 +63,14 @@ public static class WeaponStand
     private static Vector3 Bay(int index) =>
         new(((Columns - 1) / 2f - index % Columns) * BayWidth, CounterHeight + (Rows - 0.5f - index / Columns) * BayHeight + 0.05f, 0);
 
-    // Side-on and still, with reaches so small that neighbours are not taken by mistake.
+    // Side-on and still in the awning's shade, with reaches so small that neighbours are not taken by mistake.
     private static void Hang(SceneObject pickup)
     {
         var graphics = pickup.Child("Graphics")!;
         (graphics.LocalEuler, graphics.LocalScale) = (new Vector3(0, -90, 0), new Vector3(ShowScale));
         graphics.Require<Spinner>().turn = Vector3.Zero;
         graphics.Require<Spinner>().bobHeight = 0.012f;
+        graphics.AllInChildren<MeshRenderer>().ForEach(shown => shown.CastsShadows = false);
         pickup.Child("Reward")!.LocalPosition = new Vector3(-0.42f, 0.18f, 0.15f);
         foreach (var reach in pickup.AllInChildren<SphereCollider>())
             reach.Radius = BayHeight / 2;

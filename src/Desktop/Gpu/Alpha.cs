@@ -7,7 +7,7 @@ internal static unsafe class Alpha
 {
     public static void Premultiply(Picture picture, byte[] into) => Convert(picture, picture.Pixels, SKAlphaType.Unpremul, into, SKAlphaType.Premul);
 
-    public static void Straighten(byte[] premultiplied, Picture into) => Convert(into, premultiplied, SKAlphaType.Premul, into.Pixels, SKAlphaType.Unpremul);
+    public static void Straighten(Picture drawn) => Convert(drawn, drawn.Pixels, SKAlphaType.Premul, drawn.Pixels, SKAlphaType.Unpremul);
 
     private static void Convert(Picture size, byte[] from, SKAlphaType fromType, byte[] to, SKAlphaType toType)
     {

@@ -36,12 +36,18 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth)
     public byte[] Read()
     {
         int stride = Width * 4;
-        var upsideDown = new byte[stride * Height];
+        byte[] pixels = GC.AllocateUninitializedArray<byte>(stride * Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown.AsSpan());
-        var pixels = new byte[upsideDown.Length];
-        for (int row = 0; row < Height; row++)
-            Array.Copy(upsideDown, row * stride, pixels, (Height - 1 - row) * stride, stride);
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        Span<byte> spare = stackalloc byte[stride];
+        for (int row = 0; row < Height / 2; row++)
+        {
+            Span<byte> upper = pixels.AsSpan(row * stride, stride);
+            Span<byte> lower = pixels.AsSpan((Height - 1 - row) * stride, stride);
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.CopyTo(lower);
+        }
         return pixels;
     }
 

@@ -12,6 +12,9 @@ internal sealed class BatchPass(Device device)
 
     private const int Rounds = 4;
 
+    /// <summary>No beam or trail is longer, so a view of a far-off stage is spared the room's.</summary>
+    private const float LongestReach = 2000f;
+
     private readonly TriangleBatch batch = new();
     private readonly List<Source> sources = [];
     private readonly List<TriangleBatch.Stretch> waiting = [];
@@ -49,8 +52,8 @@ internal sealed class BatchPass(Device device)
         sources.Clear();
         foreach (BatchRenderer renderer in stage.Batches)
         {
-            if (renderer.IsSeenBy(view.Mask))
-                sources.Add(new Source(renderer, renderer is Decal ? float.MaxValue : Vector3.Distance(renderer.Bounds.Centre, view.Eye)));
+            if (renderer.IsSeenBy(view.Mask) && Vector3.Distance(renderer.Bounds.Centre, view.Eye) is var distance && distance < view.Far + LongestReach)
+                sources.Add(new Source(renderer, renderer is Decal ? float.MaxValue : distance));
         }
         CollectionsMarshal.AsSpan(sources).Sort();
         batch.Begin(view.Eye, view.Facing);

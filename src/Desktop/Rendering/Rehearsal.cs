@@ -40,7 +40,6 @@ internal sealed class Rehearsal(Device device, CancellationToken ending)
         photo.Begin(Side, Side, CameraPass.Samples);
         device.KeepsCoverage = true;
         Surface(Features.Polished | Features.Skinned);
-        Batches();
         Surface(Features.Polished);
         Surface(Features.Polished | Features.Textured);
 

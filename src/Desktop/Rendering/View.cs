@@ -2,7 +2,7 @@ namespace Wendlow.Desktop.Rendering;
 
 /// <summary>One look at the world: from where, through what lens, at which layers.</summary>
 /// <param name="HalfSize">Half the picture's width and height at a distance of 1.</param>
-internal readonly record struct View(Vector3 Eye, Quaternion Facing, Vector2 HalfSize, Matrix4x4 ToClip, int Mask, int PixelsHigh)
+internal readonly record struct View(Vector3 Eye, Quaternion Facing, Vector2 HalfSize, float Far, Matrix4x4 ToClip, int Mask, int PixelsHigh)
 {
     public static View Through(Camera camera, float fieldOfView, float near, float far, int mask, RenderTarget target)
     {
@@ -22,7 +22,7 @@ internal readonly record struct View(Vector3 Eye, Quaternion Facing, Vector2 Hal
                 * Matrix4x4.CreateScale(half.Y / half.X / size, 1f / size, 2f / (far - near));
         }
         Matrix4x4 toClip = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(facing.Inverted()) * lens;
-        return new View(eye, facing, half, toClip, mask, target.Height);
+        return new View(eye, facing, half, far, toClip, mask, target.Height);
     }
 
     /// <summary>The length in the world that one pixel covers at a distance.</summary>

@@ -32,7 +32,7 @@ public static class Groundwork
     {
         var jobs = new BlockingCollection<Action>();
         for (int i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, MostWorkers); i++)
-            new Thread(() => Work(jobs)) { Name = nameof(Groundwork), IsBackground = true }.Start();
+            new Thread(() => Work(jobs)) { Name = nameof(Groundwork), IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
         return jobs;
     }
 

@@ -34,7 +34,6 @@ public sealed partial class Mesh
             sums[cellOf[i]] += new Vector4(Vertices[i].Position, 1f);
         }
 
-        Vertex[] moved = [.. Vertices.Select((vertex, i) => vertex with { Position = sums[cellOf[i]].AsVector3() / sums[cellOf[i]].W })];
         var kept = new List<int>();
         var parts = new List<SubMesh>();
         foreach (var (start, count) in SubMeshes)
@@ -49,6 +48,22 @@ public sealed partial class Mesh
             parts.Add(new SubMesh(first, kept.Count - first));
         }
         bool worthIt = kept.Count > 0 && kept.Count < Indices.Length * 0.85f;
-        return worthIt ? new Mesh(moved, [.. kept], [.. parts], BindPoses) { Name = Name } : this;
+        if (!worthIt)
+            return this;
+
+        // Only the vertices that are still in use stay, in the order of their first use.
+        var (numbers, indices) = (new int[Vertices.Length], new int[kept.Count]);
+        var used = new List<int>();
+        for (int i = 0; i < kept.Count; i++)
+        {
+            if (numbers[kept[i]] == 0)
+            {
+                used.Add(kept[i]);
+                numbers[kept[i]] = used.Count;
+            }
+            indices[i] = numbers[kept[i]] - 1;
+        }
+        Vertex[] moved = Array.ConvertAll([.. used], old => Vertices[old] with { Position = sums[cellOf[old]].AsVector3() / sums[cellOf[old]].W });
+        return new Mesh(moved, indices, [.. parts], BindPoses) { Name = Name };
     }
 }

@@ -10,6 +10,7 @@ internal static class RoomLoadBenchmark
 
     private const string StartKey = "start_to_menu_ms";
     private const string LoadKey = "room_load_ms";
+    private const string SceneryKey = "scenery_draw_calls";
 
     /// <summary>Must be the first thing that its process does.</summary>
     public static void Load(Rooms room, Figures figures)
@@ -18,6 +19,10 @@ internal static class RoomLoadBenchmark
         figures.Add(StartKey, (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
         drawn.PlayFor(SecondsInMenu);
         figures.Add(LoadKey, drawn.Load(room.SceneName()));
+
+        var scenery = new StaticScenery();
+        scenery.Refresh();
+        figures.Add(SceneryKey, scenery.Patches.Count);
     }
 
     // Each room is the first of its process, so it also pays for everything that is built or compiled only once.
@@ -29,5 +34,6 @@ internal static class RoomLoadBenchmark
         figures.Add(StartKey, Figures.Percentile([.. launches.Select(launch => launch[StartKey]!.Value)], 0.5));
         figures.Add("median_room_load_ms", Figures.Percentile(loads, 0.5));
         figures.Add("slowest_room_load_ms", loads.Max());
+        figures.Add("most_scenery_draw_calls", launches.Max(launch => launch[SceneryKey]!.Value));
     }
 }
