@@ -66,6 +66,48 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_a_dead_fighter_early_does_not_end_the_next_ride()
+    {
+        mount.Damageable.Damage(100, DeathFrom.Bot);
+        game.Step(5);
+        game.Press(Key.E);
+        AssertOnFoot();
+
+        game.Spawn(Sparring.Partner(Team.Ally).Melee()).Object.InChildren<EntityInteractable>()!.Interact();
+        game.RunFor(2.5f);
+
+        Assert.True(InputManager.inTransport);
+    }
+
+    [Fact]
+    public void Driving_out_of_the_room_returns_the_player_to_its_start()
+    {
+        Bounds room = RoomCatalogue.DesignOf(Rooms.FlatgrassScene).Bounds;
+        mount.Object.Position = new Vector3(50, room.Min.Y + 3, 50);
+
+        game.RunFor(6);
+
+        AssertOnFoot();
+        Assert.True(Vector3.Distance(RoomCatalogue.DesignOf(Rooms.FlatgrassScene).Start.Position, game.Player.Object.Position) < 2);
+    }
+
+    [Fact]
+    public void In_a_maze_it_walks_without_stuttering()
+    {
+        game.EnterRoom(Rooms.SmallMaze);
+        FightObject walker = game.Spawn(Sparring.Partner().Melee());
+        walker.Object.InChildren<EntityInteractable>()!.Interact();
+        game.Hold(Key.W);
+        game.Step(5);
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            Assert.Equal(FightAnimationState.Move, walker.fightAnimation.FightAnimationState);
+        }
+    }
+
+    [Fact]
     public void A_fighter_that_is_removed_lets_the_player_out()
     {
         mount.Object.Destroy();
