@@ -5,7 +5,8 @@ public static partial class SpawnCatalog
 {
     private static readonly PerRun<Lists> Built = new(() => new Lists(Fighters, NextbotEntries, BuildingEntries, Spawners, Interactables));
 
-    private sealed record Lists(SpawnEntry[] Fighters, SpawnEntry[] Nextbots, SpawnEntry[] Buildings, SpawnEntry[] Spawners, SpawnEntry[] Interactables)
+    private sealed record Lists(
+        SpawnEntry[] Fighters, SpawnEntry[] Nextbots, SpawnEntry[] Buildings, SpawnEntry[] Spawners, SpawnEntry[] Interactables)
     {
         public Dictionary<string, SpawnEntry> ByName { get; } =
             Fighters.Concat(Nextbots).Concat(Buildings).Concat(Spawners).Concat(Interactables).ToDictionary(entry => entry.Template.Name);

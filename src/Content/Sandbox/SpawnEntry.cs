@@ -42,5 +42,6 @@ public sealed record SpawnEntry(SceneObject Template, string? Title = null, Lock
     }
 
     private static string Words(string name) =>
-        string.Concat(name.Select((letter, i) => i > 0 && char.IsLower(name[i - 1]) && !char.IsLower(letter) ? $" {letter}" : $"{letter}")).Replace("  ", " ");
+        string.Concat(name.Select((letter, i) => i > 0 && char.IsLower(name[i - 1]) && !char.IsLower(letter) ? $" {letter}" : $"{letter}"))
+            .Replace("  ", " ");
 }

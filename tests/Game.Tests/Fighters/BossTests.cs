@@ -45,6 +45,22 @@ public sealed class BossTests
         Assert.Equal(before + 5, game.Factory.EnemyFightObject.Count);
     }
 
+    [Fact]
+    public void A_cyborg_made_on_request_waits_for_its_fight_and_survives_a_clear()
+    {
+        using var game = TestGame.InRoom(Rooms.SchoolScene);
+        game.Get<BossController>().CreateCyborgBoss();
+        FightObject cyborg = game.Factory.EnemyFightObject.Single(boss => boss.Object.Name == Bosses.Cyborg.Name);
+        game.StartFight();
+        Assert.False(cyborg.isFighting || game.Sees("BossBar"));
+
+        game.Get<BossController>().StartFight();
+        game.Press(HudKeys.Clear);
+
+        Assert.True(cyborg.Exists() && cyborg.isFighting && game.Sees("BossBar"));
+        Assert.Empty(game.Factory.EnemyFightObject);
+    }
+
     [Theory]
     [InlineData(BossType.Teacher)]
     [InlineData(BossType.Cyborg)]

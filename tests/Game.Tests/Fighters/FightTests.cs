@@ -247,7 +247,10 @@ public sealed class FightTests : IDisposable
         ram.Position = fighter.Collider.Bounds.Centre + Vector3.Left * 2;
         var body = ram.Add(new RigidBody { Mass = 50, UsesGravity = false, Velocity = Vector3.Right * speed });
         ram.Add(new SphereCollider { Radius = 0.4f });
-        ram.Add(new DamagingObject { rigidbody = body, minSpeed = 5, maxSpeed = 15, minDamage = 10, maxDamage = 50, damageLayers = Tags.OnlyBotsLayerMask });
+        ram.Add(new DamagingObject
+        {
+            rigidbody = body, minSpeed = 5, maxSpeed = 15, minDamage = 10, maxDamage = 50, damageLayers = Tags.OnlyBotsLayerMask,
+        });
 
         game.RunFor(0.6f);
 

@@ -60,7 +60,8 @@ public sealed class RagdollPhysicsTests
     {
         using TestGame game = EmptyScene();
         Dummy.Floor();
-        List<Dummy> pile = [.. Enumerable.Range(0, 50).Select(i => Dummy.Spawn(new Vector3(i % 2 * 1.2f, i / 4 * 2.2f, i / 2 % 2 * 0.9f) + Dice.InSphere.Flat() * 0.1f))];
+        List<Dummy> pile = [.. Enumerable.Range(0, 50)
+            .Select(i => Dummy.Spawn(new Vector3(i % 2 * 1.2f, i / 4 * 2.2f, i / 2 % 2 * 0.9f) + Dice.InSphere.Flat() * 0.1f))];
         game.Step();
 
         pile.ForEach(dummy => dummy.Ragdoll.Switch(RagdollState.Ragdoll));

@@ -65,7 +65,8 @@ public sealed class RosterTests : IDisposable
                 game.RunUntil(() => fighter.Require<RigidBody>().Velocity.Y > -0.5f, seconds: 3);
                 game.Step(10);
                 Vector3 moved = fighter.Object.Position - start;
-                if (fighter.State is not BotIdleState || moved.Length() > 10 + fighter.size.Y || MathF.Abs(moved.Y) > 0.3f || fighter.Object.Up.Y < 0.99f)
+                if (fighter.State is not BotIdleState || moved.Length() > 10 + fighter.size.Y
+                    || MathF.Abs(moved.Y) > 0.3f || fighter.Object.Up.Y < 0.99f)
                     faults.Add($"{recipe.Name} is in {fighter.State.GetType().Name}, {moved} from its start");
             }
             fighter.Object.Destroy();

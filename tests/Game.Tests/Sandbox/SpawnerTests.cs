@@ -19,7 +19,8 @@ public sealed class SpawnerTests : IDisposable
         Assert.Single(_game.Factory.EnemyFightObject);
         _game.RunFor(5.4f);
 
-        Assert.Equal([free[0].Object.Name, free[1].Object.Name, free[0].Object.Name], _game.Factory.spawnables.Skip(1).Select(bot => bot.Object.Name));
+        Assert.Equal([free[0].Object.Name, free[1].Object.Name, free[0].Object.Name],
+            _game.Factory.spawnables.Skip(1).Select(bot => bot.Object.Name));
     }
 
     [Fact]

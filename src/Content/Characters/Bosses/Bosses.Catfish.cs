@@ -13,12 +13,14 @@ public static partial class Bosses
             .Melee(damage: 4, reach: 3).EnergyBall(Palette.Mint, damage: 4, size: 2.5f);
 
     private static Sound CatfishCall => new("CatfishCall",
-        Voice(1.1f, (95, 55), "uoau").Drive(2).Reverb(), Notes("C3 G3 D3 A3 E3", 0.12f, (_, hertz) => Tone(0.1f, (hertz, hertz * 2.5f)).Decay()).Gain(0.5f))
+        Voice(1.1f, (95, 55), "uoau").Drive(2).Reverb(),
+        Notes("C3 G3 D3 A3 E3", 0.12f, (_, hertz) => Tone(0.1f, (hertz, hertz * 2.5f)).Decay()).Gain(0.5f))
     { Level = 0.9f };
 
     private static CharacterModel CatfishModel => new Humanoid(7f, Physique.Round with { Head = 1.55f, Arms = 1.15f, Hands = 1.5f }, CatfishBack)
         .Wear(Faces.Eyes(Palette.Amber, 20, apart: 58, y: 26), Faces.Brows(Palette.Ink, 22, y: 52), Hats.Tricorn(Palette.Navy))
-        .Wear(Clothes.Belt(Palette.Leather), Clothes.Cape(Palette.Maroon), Armour.Pauldrons(Palette.Bronze, Palette.Gold), Gear.Tail(CatfishBack, Palette.Coral, 14))
+        .Wear(Clothes.Belt(Palette.Leather), Clothes.Cape(Palette.Maroon), Armour.Pauldrons(Palette.Bronze, Palette.Gold),
+            Gear.Tail(CatfishBack, Palette.Coral, 14))
         .Wear(f =>
         {
             f.Head.Paint(CatfishBack).Ellipsoid(new(0, -30, 34), new(112, 46, 84))
@@ -30,7 +32,8 @@ public static partial class Bosses
                     .Horn(new(44, -78, 84), new(70, -128, 104), new(60, -190, 96), 7)
                     .Paint(Palette.Coral).Extrude([new(84, 24), new(160, 64), new(140, 14), new(164, -22), new(90, -24)], 9, at: new(0, 0, -30)));
             f.Torso.Paint(Palette.Cream).Ellipsoid(f.Front(0, 16, -9), new(21, 24, 12));
-            f.Both(side => f.Foot(side).Paint(Palette.Coral).Slab([new(-6, 0), new(-17, 34), new(-5, 28), new(0, 38), new(5, 28), new(17, 34), new(6, 0)], 4, at: new(0, -10, 0)));
+            f.Both(side => f.Foot(side).Paint(Palette.Coral)
+                .Slab([new(-6, 0), new(-17, 34), new(-5, 28), new(0, 38), new(5, 28), new(17, 34), new(6, 0)], 4, at: new(0, -10, 0)));
         })
         .Hold(Carry.Blade, f => f.Grip().Metal(Palette.Iron).Rod(new(0, -16, 0), new(0, 74, 0), 4).Rod(new(0, 16, -15), new(0, 16, 15), 3)
             .Horn(new(0, 74, 0), new(0, 68, 24), new(0, 44, 34), 7).Horn(new(0, 74, 0), new(0, 68, -24), new(0, 44, -34), 7).Bead(new(0, 74, 0), 8))

@@ -14,8 +14,10 @@ public static partial class Bosses
     { Level = 0.9f };
 
     private static CharacterModel CyborgModel => new Humanoid(6f, Physique.Brute with { Head = 0.95f, Legs = 1f }, Complexion.Ashen)
-        .Wear(Faces.OneEye(Palette.Red), Faces.Gritted, Clothes.Vest(Palette.Charcoal), Clothes.Trousers(Palette.Gunmetal), Clothes.Belt(Palette.Orange))
-        .Wear(Armour.Pauldrons(Palette.Orange, Palette.Steel), Armour.Greaves(Palette.Steel), Armour.Bracers(Palette.Steel), Armour.Core(Palette.NeonCyan))
+        .Wear(Faces.OneEye(Palette.Red), Faces.Gritted, Clothes.Vest(Palette.Charcoal),
+            Clothes.Trousers(Palette.Gunmetal), Clothes.Belt(Palette.Orange))
+        .Wear(Armour.Pauldrons(Palette.Orange, Palette.Steel), Armour.Greaves(Palette.Steel),
+            Armour.Bracers(Palette.Steel), Armour.Core(Palette.NeonCyan))
         .Wear(f =>
         {
             f.Head.Metal(Palette.Steel).Dome(new(0, 52, -4), new(92, 58, 92), sides: 12).Mirrored(m => m.Cylinder(new(84, 0, 0), new(116, 0, 0), 32))

@@ -17,7 +17,8 @@ public static partial class Bosses
     private static CharacterModel TeacherModel => new Humanoid(6.5f, Physique.Lanky with { Head = 1.1f, Chest = 1.05f, Hunch = 9 }, Complexion.Pale)
         .Wear(Faces.Eyes(Palette.Crimson, 19), Faces.Brows(Palette.Grey, 30, 1.2f), Faces.Nose(1.5f), Faces.Frown, Faces.Glasses(Palette.Gold))
         .Wear(Hair.Bob(Palette.Silver), Hats.Mortarboard, Clothes.Shirt(Palette.Purple, Palette.White), Clothes.Collar(Palette.White))
-        .Wear(Clothes.Skirt(Palette.Forest, 42, Palette.Gold), Clothes.Buttons(Palette.Gold), Clothes.Cape(Palette.Ink), Clothes.Boots(Palette.Maroon))
+        .Wear(Clothes.Skirt(Palette.Forest, 42, Palette.Gold), Clothes.Buttons(Palette.Gold),
+            Clothes.Cape(Palette.Ink), Clothes.Boots(Palette.Maroon))
         .Wear(f =>
         {
             f.Grip(Limbs.Left).Paint(Palette.DarkWood).Rod(new(0, -8, 0), new(0, 14, 0), 2.6f)
@@ -25,7 +26,8 @@ public static partial class Bosses
         })
         .Hold(Carry.Blade, f =>
         {
-            f.Grip().Paint(Palette.Red, 0.45f).Rod(new(0, -14, 0), new(0, 78, 0), 6).Paint(Palette.Sand).Cone(new(0, 78, 0), new(0, 94, 0), 6, 2.2f, sides: 6)
+            f.Grip().Paint(Palette.Red, 0.45f).Rod(new(0, -14, 0), new(0, 78, 0), 6).Paint(Palette.Sand)
+                .Cone(new(0, 78, 0), new(0, 94, 0), 6, 2.2f, sides: 6)
                 .Glow(Palette.Red, 1.5f).Spike(new(0, 93, 0), new(0, 102, 0), 2.6f)
                 .Metal(Palette.Silver).Hoop(-17, 6.4f, 7).Paint(Palette.Pink).Hoop(-24, 5.8f, 8);
             f.Muzzle(new(0, 100, 0), new(-45, 0, 0));

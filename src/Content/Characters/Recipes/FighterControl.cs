@@ -9,7 +9,10 @@ public static class FighterControl
         rig.Active = false;
         rig.Add(new SoundListener());
         Camera camera = rig.AddChild("Camera").Add(new Camera { FieldOfView = 55f, Mask = ~(1 << Tags.WeaponsLayerNumber) });
-        rig.Add(new EntityCamera { camera = camera, carTransform = root, lookSenseMult = Clock.StepLength / Clock.FrameLength, wallMask = Tags.WallLayerMask });
+        rig.Add(new EntityCamera
+        {
+            camera = camera, carTransform = root, lookSenseMult = Clock.StepLength / Clock.FrameLength, wallMask = Tags.WallLayerMask,
+        });
 
         SceneObject door = root.AddChild("Door");
         door.Layer = Tags.OnlyGravityLayerNumber;

@@ -8,7 +8,8 @@ public static class FighterEffects
     private static readonly Mesh Bulb = MeshBuilder.Deferred("Bulb", m => m.Glow(Colour.White, 2f).Sphere(default, 1f, sides: 8));
 
     private static Sound JetRoar => field ??= Sound.Loop("JetRoar", 0.3f, Hiss(1).BandPass(700, 1), Crackle(1, 400).LowPass(1500));
-    private static Sound BeamHum => field ??= Sound.Loop("BeamHum", 0.3f, Tone(1, 110).Drive(4), Tone(1, 223).Gain(0.5f), Hiss(1).BandPass(4200, 6).Gain(0.4f));
+    private static Sound BeamHum =>
+        field ??= Sound.Loop("BeamHum", 0.3f, Tone(1, 110).Drive(4), Tone(1, 223).Gain(0.5f), Hiss(1).BandPass(4200, 6).Gain(0.4f));
     private static Sound Bellow => field ??= new("Bellow", Voice(0.8f, (190, 70), "ao").Drive(3).Reverb(), Thump(0.5f, 60)) { Level = 0.8f };
     private static Sound Dirge => field ??= new("Dirge", Notes("A3 C4 D#4 A4", 0.09f, (_, hertz) => Bell(0.7f, hertz)).Reverb()) { Level = 0.45f };
 
@@ -61,10 +62,14 @@ public static class FighterEffects
     public static SceneObject Orb(Colour colour) => Make("Orb", root =>
     {
         Projectiles.Bolt(root, colour, 0.7f);
-        root.Emits(Motes.Star with { RatePerMetre = 2, Loop = true, Radius = 0.3f, Life = (0.2f, 0.5f), Colours = Motes.Solid(colour.Lighter(0.5f)) });
+        root.Emits(Motes.Star with
+        {
+            RatePerMetre = 2, Loop = true, Radius = 0.3f, Life = (0.2f, 0.5f), Colours = Motes.Solid(colour.Lighter(0.5f)),
+        });
     });
 
-    public static SceneObject OrbBurst(Colour colour) => Make("OrbBurst", root => root.Plays(Sounds.SmallExplosion, 10).Flashes(colour, 10, 0.3f).Bursts(
+    public static SceneObject OrbBurst(Colour colour) => Make("OrbBurst", root => root
+        .Plays(Sounds.SmallExplosion, 10).Flashes(colour, 10, 0.3f).Bursts(
         Motes.Glow.Tinted(colour) with { Burst = 1, Size = 3, Life = 0.2f },
         Motes.Ring.Tinted(colour) with { Burst = 1, Size = 6, Life = 0.4f },
         Motes.Star with { Burst = 18, Speed = (4, 9), Colours = Motes.Solid(colour.Lighter(0.4f)) }));
@@ -81,7 +86,8 @@ public static class FighterEffects
         SceneObject lamp = socket.AddChild("Lamp", at);
         (lamp.LocalScale, lamp.Active) = (new Vector3(radius), false);
         lamp.Add(new PointLight { Colour = colour, Range = 5f });
-        return lamp.Add(new MeshRenderer { Mesh = Bulb, CastsShadows = false, Material = new Material { Colour = colour, Blend = Blend.Additive, Unlit = true } });
+        var glow = new Material { Colour = colour, Blend = Blend.Additive, Unlit = true };
+        return lamp.Add(new MeshRenderer { Mesh = Bulb, CastsShadows = false, Material = glow });
     }
 
     private static SceneObject Make(string name, Action<SceneObject> build)

@@ -18,7 +18,8 @@ public sealed partial class FighterRecipe
         }));
     }
 
-    public FighterRecipe MachineGun(float damage = 1f, int bullets = 5, float delay = 2f, float range = 40f, Colour? tracer = null, Sound? report = null) =>
+    public FighterRecipe MachineGun(
+        float damage = 1f, int bullets = 5, float delay = 2f, float range = 40f, Colour? tracer = null, Sound? report = null) =>
         Ranged(range, () => new MachineGunBotAttack
         {
             attackDamage = damage, attackDelay = delay, bulletsInQueue = bullets,

@@ -16,7 +16,8 @@ public sealed partial class FighterRecipe
         parts.Object.Add(new JatPackVFX { vfx = Array.ConvertAll(sockets, socket => Unlit(FighterEffects.Jet, socket)) });
     });
 
-    public FighterRecipe BlowsUpAtDeath(Func<SceneObject>? effect = null) => With((root, parts) => DieIn(root, parts, effect?.Invoke() ?? Effects.Explosion));
+    public FighterRecipe BlowsUpAtDeath(Func<SceneObject>? effect = null) =>
+        With((root, parts) => DieIn(root, parts, effect?.Invoke() ?? Effects.Explosion));
 
     /// <summary>A call that it makes every few seconds.</summary>
     public FighterRecipe Voice(Sound call) => With((root, parts) => root.Add(new BotSound { source = root.Add(Throat(call, parts)) }));
@@ -29,7 +30,10 @@ public sealed partial class FighterRecipe
     });
 
     public FighterRecipe Shouts(float damage = 2f, float radius = 8f) => With((root, parts) =>
-        root.Add(new SoundWave { attackDamage = damage, explosionRadius = radius, vfx = [Unlit(FighterEffects.Shout(radius), root, parts.Bounds.Centre)] }));
+        root.Add(new SoundWave
+        {
+            attackDamage = damage, explosionRadius = radius, vfx = [Unlit(FighterEffects.Shout(radius), root, parts.Bounds.Centre)],
+        }));
 
     /// <summary>Its own name must contain "Wizard" and the risen one's "Skeleton", or they would rise again too.</summary>
     public FighterRecipe Resurrects(Func<FighterRecipe> skeleton) => With((root, _) => root.Add(new ResurrectorController
@@ -51,7 +55,10 @@ public sealed partial class FighterRecipe
 
     /// <summary>Its body collider rises some five metres while it moves; for a house-high model that takes wing.</summary>
     public FighterRecipe TakesWing() => With((root, parts) =>
-        root.Add(new DragonPhysics { fightAnimation = parts.Animation, mainRigidbody = root.Require<RigidBody>(), mainCollider = root.Child("Body")! }));
+        root.Add(new DragonPhysics
+        {
+            fightAnimation = parts.Animation, mainRigidbody = root.Require<RigidBody>(), mainCollider = root.Child("Body")!,
+        }));
 
     public static SoundSource Throat(Sound call, ModelParts parts) =>
         new() { Clip = call, PitchVariation = 0.06f, NearDistance = 2f + parts.Height, FarDistance = 30f + parts.Height * 12f };

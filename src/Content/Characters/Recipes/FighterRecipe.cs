@@ -52,7 +52,8 @@ public sealed partial class FighterRecipe(string name, Team team, CharacterModel
         return this;
     }
 
-    public FighterRecipe Locked(LockReasonType reason) => Tune(fighter => (fighter.lockReasonType, fighter.isReward) = (reason, reason == LockReasonType.Reward));
+    public FighterRecipe Locked(LockReasonType reason) =>
+        Tune(fighter => (fighter.lockReasonType, fighter.isReward) = (reason, reason == LockReasonType.Reward));
 
     public FighterRecipe MarkedNew() => Tune(fighter => fighter.isNew = true);
 
@@ -81,7 +82,12 @@ public sealed partial class FighterRecipe(string name, Team team, CharacterModel
         (fighter.center, fighter.size, fighter.moveSpeed) = (parts.Bounds.Centre, parts.Bounds.Size, speed);
 
         if (parts.HasRagdoll)
-            parts.Object.Add(new RagdollSwitcher { mainCollider = collider, mainRigidbody = body, animator = parts.Animator, standUpClip = parts.StandUpClip });
+        {
+            parts.Object.Add(new RagdollSwitcher
+            {
+                mainCollider = collider, mainRigidbody = body, animator = parts.Animator, standUpClip = parts.StandUpClip,
+            });
+        }
         if (fighter is not BossFightObject)
             parts.Object.Add<CutTarget>();
         root.Add(newBrain(parts));

@@ -1,7 +1,8 @@
 namespace Wendlow.Games.Zentrova.Runtime.BossFight;
 
 /// <summary>What falls out of a dead boss: a laser pointer that jumps from the body, or a ring of weapons.</summary>
-public sealed class BossPrizes(BossFightHolder holder, PickeableSpawner pickeableSpawner, LaserPointerSpawner laserPointerSpawner, WaitingView waitingView)
+public sealed class BossPrizes(
+    BossFightHolder holder, PickeableSpawner pickeableSpawner, LaserPointerSpawner laserPointerSpawner, WaitingView waitingView)
 {
     private const float SettleSeconds = 2f;
     private const float LandingRadius = 5f;
@@ -23,7 +24,8 @@ public sealed class BossPrizes(BossFightHolder holder, PickeableSpawner pickeabl
             waitingView.StartCoroutine(SpawnSixPrizes(boss));
     }
 
-    private static Vector3? GroundPoint(Vector3 from, Vector3 to) => Casts.Line(from, to, out RayHit hit, Tags.RoomObjectsLayerMask) ? hit.Point : null;
+    private static Vector3? GroundPoint(Vector3 from, Vector3 to) =>
+        Casts.Line(from, to, out RayHit hit, Tags.RoomObjectsLayerMask) ? hit.Point : null;
 
     private IEnumerator SpawnLaserPointer(BossFightObject boss)
     {

@@ -1,7 +1,8 @@
 namespace Wendlow.Games.Zentrova.Runtime.BossFight.BossStates;
 
 /// <summary>A boss's wandering, which minds obstacles and goes on while the boss is not fighting.</summary>
-public class BossRandomMoveState(FighterStateMachine context, FightObject fighter, BossObstacleSense? obstacles = null) : BotRandomMoveState(context, fighter)
+public class BossRandomMoveState(FighterStateMachine context, FightObject fighter, BossObstacleSense? obstacles = null)
+    : BotRandomMoveState(context, fighter)
 {
     private readonly BossObstacleSense _obstacles = obstacles ?? new BossObstacleSense(fighter);
 

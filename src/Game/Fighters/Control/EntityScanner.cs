@@ -40,7 +40,10 @@ public sealed class EntityScanner : BotScanner
     public bool PlayerControl => true;
 
     private static AttackButton? HeldButton =>
-        InputManager.shooting ? AttackButton.Main : InputManager.secondFire ? AttackButton.Second : InputManager.thirdFire ? AttackButton.Third : null;
+        InputManager.shooting ? AttackButton.Main
+        : InputManager.secondFire ? AttackButton.Second
+        : InputManager.thirdFire ? AttackButton.Third
+        : null;
 
     public void Update()
     {

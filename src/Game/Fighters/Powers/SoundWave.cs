@@ -37,7 +37,8 @@ public sealed class SoundWave : Component
     {
         _cooldown += Clock.Delta;
         // A fighter killed in mid-attack keeps that animation state.
-        if (_cooldown >= MaxCooldown && _fightObject.fightAnimation.FightAnimationState == FightAnimationState.Attack && _fightObject.Damageable.IsAlive)
+        if (_cooldown >= MaxCooldown && _fightObject.fightAnimation.FightAnimationState == FightAnimationState.Attack
+            && _fightObject.Damageable.IsAlive)
             Run();
     }
 

@@ -48,7 +48,8 @@ public sealed partial class RagdollSwitcher
         for (int i = 0; i < _rigidbodies.Length; i++)
         {
             var (from, to) = (_startPose[i], _standUpPose[i]);
-            _rigidbodies[i].Object.SetLocalPose(Vector3.Mix(from.Position, to.Position, _lerpTime), Quaternion.Mix(from.Rotation, to.Rotation, _lerpTime));
+            _rigidbodies[i].Object.SetLocalPose(Vector3.Mix(from.Position, to.Position, _lerpTime),
+                Quaternion.Mix(from.Rotation, to.Rotation, _lerpTime));
         }
         if (_lerpTime < 1f)
             return;

@@ -17,7 +17,8 @@ public abstract class FighterStateTable
         Register(new BotRagdollState(context, fightObject));
     }
 
-    public BotBaseState GetState<T>() where T : BotBaseState => _states.GetValueOrDefault(typeof(T)) ?? throw RuntimeUtils.LogAndCrash("No state found!");
+    public BotBaseState GetState<T>() where T : BotBaseState =>
+        _states.GetValueOrDefault(typeof(T)) ?? throw RuntimeUtils.LogAndCrash("No state found!");
 
     protected void Register<T>(T state) where T : BotBaseState => Replace<T>(state);
 

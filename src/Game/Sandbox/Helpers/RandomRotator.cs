@@ -13,5 +13,6 @@ public sealed class RandomRotator : Component
 
     protected override void OnFirstFrame() => _angles = randomRotate ? Dice.OnSphere : angles;
 
-    protected override void OnFrame() => Object.LocalRotation = Quaternion.Normalize(Object.LocalRotation * Quaternion.Euler(_angles * speed * Clock.Delta));
+    protected override void OnFrame() =>
+        Object.LocalRotation = Quaternion.Normalize(Object.LocalRotation * Quaternion.Euler(_angles * speed * Clock.Delta));
 }

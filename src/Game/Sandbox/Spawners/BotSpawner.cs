@@ -33,7 +33,8 @@ public sealed class BotSpawner : Component, IConstructable
         if (NextUnlocked() is not { } template)
             return;
 
-        SpawnableObject spawned = _spawnableObjects.CreateSpawnableObject(template, Object.Position + Object.Forward, Quaternion.Look(Object.Forward), null);
+        SpawnableObject spawned =
+            _spawnableObjects.CreateSpawnableObject(template, Object.Position + Object.Forward, Quaternion.Look(Object.Forward), null);
         spawned.Object.Add<BotMove>().MoveToPoint(Object.Forward * BotMove.FarAway);
         if (FightStarter.Instance.GameState == GameState.Fight)
             spawned.Require<FightObject>().StartFight();
