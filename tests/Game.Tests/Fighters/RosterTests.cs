@@ -61,9 +61,6 @@ public sealed class RosterTests : IDisposable
                 for (int frame = 0; frame < 8 * 60 && fighter.State is BotRagdollState; frame++)
                     game.Step();
 
-                // One that hangs still at the top of its flight counts as at rest, and drops onto its feet.
-                game.RunUntil(() => fighter.Require<RigidBody>().Velocity.Y > -0.5f, seconds: 3);
-                game.Step(10);
                 Vector3 moved = fighter.Object.Position - start;
                 if (fighter.State is not BotIdleState || moved.Length() > 10 + fighter.size.Y
                     || MathF.Abs(moved.Y) > 0.3f || fighter.Object.Up.Y < 0.99f)

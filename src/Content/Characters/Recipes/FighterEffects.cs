@@ -64,7 +64,11 @@ public static class FighterEffects
         Projectiles.Bolt(root, colour, 0.7f);
         root.Emits(Motes.Star with
         {
-            RatePerMetre = 2, Loop = true, Radius = 0.3f, Life = (0.2f, 0.5f), Colours = Motes.Solid(colour.Lighter(0.5f)),
+            RatePerMetre = 2,
+            Loop = true,
+            Radius = 0.3f,
+            Life = (0.2f, 0.5f),
+            Colours = Motes.Solid(colour.Lighter(0.5f)),
         });
     });
 
