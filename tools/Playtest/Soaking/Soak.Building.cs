@@ -18,7 +18,8 @@ internal sealed partial class Soak
 
     private static string ToolKind(ToolType tool) => $"tool {tool}";
 
-    private void SpawnSomething() => SpawnFrom(random.Chance(0.35f) ? TabsName.Enemy : random.Pick([.. Tabs]), random.Range(1, 5));
+    private void SpawnSomething() =>
+        SpawnFrom(random.Chance(0.25f) ? TabsName.Enemy : random.Pick([.. Tabs]), random.Chance(0.12f) ? random.Range(8, 20) : random.Range(1, 5));
 
     private SpawnableObject? SpawnFrom(TabsName tab, int count)
     {
@@ -80,7 +81,7 @@ internal sealed partial class Soak
         if (target.Exists())
             Approach(target.Object, random.Range(2f, 8f));
 
-        for (int shots = random.Chance(0.2f) ? random.Range(3, 12) : 1; shots > 0 && target.Exists() && HasControl; shots--)
+        for (int shots = random.Chance(0.2f) ? random.Range(3, 20) : 1; shots > 0 && target.Exists() && HasControl; shots--)
         {
             if (tool == ToolType.PlayerClone)
                 AimAt(GroundNearby());
