@@ -7,7 +7,7 @@ internal sealed class GrowthWatch
     private const int RisesAllowed = 3;
 
     /// <summary>Models and sounds are also made on first use, but a visit to a known room needs few new ones.</summary>
-    private const double MegabytesAllowed = 48;
+    private const double MegabytesAllowed = 16;
 
     private readonly HashSet<string> known = [];
     private readonly List<WeakReference> left = [];

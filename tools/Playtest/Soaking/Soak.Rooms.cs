@@ -34,7 +34,8 @@ internal sealed partial class Soak
     {
         diary.Write("waits for the fallen to get up");
         Regain();
-        Within(StuckWatch.FighterPatience + 5, () => visit!.Stuck.IsAtEase || !HasControl);
+        for (int waited = 0; visit!.Stuck.HasWaited(waited); waited++)
+            game.RunFor(1);
         ProveControl();
         diary.Write("leaves for the menu");
         growth.Remember(Scenes.Roots);

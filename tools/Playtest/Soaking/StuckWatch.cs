@@ -3,19 +3,20 @@ namespace Wendlow.Games.Zentrova.Playtest;
 /// <summary>Looks once a second for a player sunk in the floor, and for living fighters who stay down or stop thinking.</summary>
 internal sealed class StuckWatch(TestGame game)
 {
-    public const int FighterPatience = 20;
-
+    private const int FighterPatience = 20;
     private const int PlayerPatience = 5;
     private const float AnkleHeight = 0.35f;
 
     private readonly Dictionary<FightObject, (BotBaseState State, float Health, int Seconds)> troubled = [];
     private int secondsSunk;
 
-    /// <summary>No fighter was down at the last look.</summary>
-    public bool IsAtEase => troubled.Count == 0;
+    /// <summary>Some fighter has been down for at least so many seconds.</summary>
+    public bool HasWaited(float seconds) => troubled.Values.Any(trouble => trouble.Seconds >= seconds);
 
     public void Look()
     {
+        if (Clock.Scale == 0)
+            return;
         foreach (FightObject gone in troubled.Keys.Where(fighter => !fighter.Exists()).ToList())
             troubled.Remove(gone);
 
