@@ -8,7 +8,11 @@ public static class Mech
 {
     private const float Height = 5.2f;
 
-    private static readonly Physique Build = new() { Legs = 1.25f, Torso = 1.25f, Chest = 1.8f, Belly = 1.3f, Arms = 1.2f, ArmGirth = 1.1f, LegGirth = 1.2f, Head = 0.4f };
+    private static readonly Physique Build = new()
+    {
+        Legs = 1.25f, Torso = 1.25f, Chest = 1.8f, Belly = 1.3f, Arms = 1.2f, ArmGirth = 1.1f,
+        LegGirth = 1.2f, Head = 0.4f
+    };
     private static readonly Colour Livery = Palette.Amber;
 
     public static FighterRecipe Recipe { get; } = new FighterRecipe("MechbotPrefab", Team.Ally, Frame)
@@ -20,21 +24,26 @@ public static class Mech
         .With(AddArmour)
         .With(AddView);
 
-    private static Sound Call => new("MechCall", Tone(0.5f, (90, 160, 120), Waveform.Saw).LowPass(900).Swell(), Notes("A5 E5 A5", 0.08f).Gain(0.3f).At(0.4f));
+    private static Sound Call => new("MechCall", Tone(0.5f, (90, 160, 120), Waveform.Saw).LowPass(900).Swell(), Notes("A5 E5 A5", 0.08f)
+        .Gain(0.3f).At(0.4f));
 
     private static (string Bone, Mesh Mesh)[] Plates => field ??=
     [
         Plate(Chest, 1, m => m
             .Paint(Livery, 0.5f).Taper(new(0, 32, 14), new(72, 50, 40), new(1.1f, 0.8f), bevel: 7)
-            .Paint(Palette.Ink).Box(new(0, 41, 31), new(50, 19, 8), 3, new(-6, 0, 0)).Row(5, new(-18, 18, 34), new(18, 18, 34), (vent, at) => vent.Strip(at, new(5, 11, 3)))
+            .Paint(Palette.Ink).Box(new(0, 41, 31), new(50, 19, 8), 3, new(-6, 0, 0))
+            .Row(5, new(-18, 18, 34), new(18, 18, 34), (vent, at) => vent.Strip(at, new(5, 11, 3)))
             .Glow(Palette.NeonCyan, 1.6f).Mirrored(eye => eye.Box(new(12, 41, 34), new(17, 9, 5), 2, new(-6, 0, 10)))),
         .. Pair(_ => Chest, m => m
             .Paint(Palette.Teal, 0.5f).Box(new(27, 70, -6), new(28, 22, 38), 4, new(-8, 0, 0))
-            .Paint(Palette.Red, 0.5f).Row(2, new(20, 68, 12), new(34, 68, 12), (rack, at) => rack.Stud(at, 4.5f, 4.5f, 8).Stud(at + new Vector3(0, 10, -1), 4.5f, 4.5f, 8))),
-        .. Pair(UpperArm, m => m.Paint(Livery, 0.5f).Box(new(5, 3, 0), new(30, 26, 36), 7).Paint(Palette.White, 0.5f).Box(new(10, 3, 0), new(7, 27.5f, 37.5f), 3)),
+            .Paint(Palette.Red, 0.5f).Row(2, new(20, 68, 12), new(34, 68, 12), (rack, at) => rack.Stud(at, 4.5f, 4.5f, 8)
+                .Stud(at + new Vector3(0, 10, -1), 4.5f, 4.5f, 8))),
+        .. Pair(UpperArm, m => m.Paint(Livery, 0.5f).Box(new(5, 3, 0), new(30, 26, 36), 7).Paint(Palette.White, 0.5f)
+            .Box(new(10, 3, 0), new(7, 27.5f, 37.5f), 3)),
         .. Pair(Forearm, m => m.Paint(Palette.Teal, 0.5f).Box(new(0, -16, 0), new(23, 32, 25), 5)),
         .. Pair(Thigh, m => m.Paint(Palette.White, 0.5f).Box(new(2, -17, 3), new(22, 27, 26), 5)),
-        .. Pair(Shin, m => m.Paint(Livery, 0.5f).Taper(new(1, -17, 3), new(29, 38, 33), new(0.75f, 0.8f), bevel: 5).Paint(Palette.Teal, 0.5f).Box(new(1, 0, 15), new(17, 16, 9), 3)),
+        .. Pair(Shin, m => m.Paint(Livery, 0.5f).Taper(new(1, -17, 3), new(29, 38, 33), new(0.75f, 0.8f), bevel: 5)
+            .Paint(Palette.Teal, 0.5f).Box(new(1, 0, 15), new(17, 16, 9), 3)),
     ];
 
     private static CharacterModel Frame => new Humanoid(Height, Build, Palette.Gunmetal)
@@ -70,7 +79,8 @@ public static class Mech
         f.Socket(Sculpt.JetSocket, new(17, 4, -38), new(90, 0, 0));
     }
 
-    private static (string, Mesh)[] Pair(Func<int, string> bone, Action<MeshBuilder> shape) => [Plate(bone(Left), Left, shape), Plate(bone(Right), Right, shape)];
+    private static (string, Mesh)[] Pair(Func<int, string> bone, Action<MeshBuilder> shape) => [Plate(bone(Left), Left, shape),
+        Plate(bone(Right), Right, shape)];
 
     // Drawn in the recipe's centimetres, in the space of the bone.
     private static (string, Mesh) Plate(string bone, int side, Action<MeshBuilder> shape) =>

@@ -42,7 +42,15 @@ public static partial class Effects
     })).Require<ParticleEmitter>();
 
     public static SceneObject IceBurst => Once.Template(root => root.Plays(Sounds.IceShatters, 12).Bursts(
-        Motes.Chip with { Burst = 36, Radius = 0.6f, Size = (0.12f, 0.3f), Speed = (3, 8), Life = (0.6f, 1.1f), Colours = Motes.Solid(Palette.Ice) },
+        Motes.Chip with
+        {
+            Burst = 36,
+            Radius = 0.6f,
+            Size = (0.12f, 0.3f),
+            Speed = (3, 8),
+            Life = (0.6f, 1.1f),
+            Colours = Motes.Solid(Palette.Ice)
+        },
         Snow with { Burst = 14, Radius = 0.6f, Speed = (3, 6), Life = (0.7f, 1.3f) },
         Motes.Ring.Tinted(Palette.Ice) with { Burst = 1, Size = 5, Facing = ParticleFacing.View }));
 

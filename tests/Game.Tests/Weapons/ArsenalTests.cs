@@ -113,11 +113,12 @@ public sealed class ArsenalTests
         if (recipe == Armoury.GravityGun)
             game.Factory.SpawnableObjectSelect(SpawnCatalog.Named("CratePrefab"));
         var target = Arm(game, recipe);
-        var (held, health, spawned) = (game.InHand, target.Damageable.CurrentHealth, game.Factory.spawnables.Count);
+        var (held, heat, health, spawned) = (game.InHand, game.InHand.heatRatio, target.Damageable.CurrentHealth, game.Factory.spawnables.Count);
         if (recipe == Armoury.GravityGun)
             game.LookAt(game.Ahead(6) - game.Player.orientation.Right * 4);
 
         bool HasWorked() => recipe == Armoury.GravityGun ? game.Factory.spawnables.Count > spawned
+            : held.weapon.reloadStyle == ReloadingStyle.Overheat ? held.heatRatio > heat
             : held.weapon.infiniteBullets ? !target.Exists() || target.Damageable.CurrentHealth < health
             : held.bulletsLeftInMagazine < held.magazineSize;
 

@@ -87,7 +87,8 @@ public sealed class CannonIceAndShieldTests
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         var count = new UiText();
-        var pool = new IceWeaponAmmoLimited(game.Get<WaitingView>(), new IceWeaponUIImpl(new IceWeaponButtonSettingsMono(new InventoryButton(), new SceneObject("Count").Add(count))));
+        var pool = new IceWeaponAmmoLimited(game.Get<WaitingView>(),
+            new IceWeaponUIImpl(new IceWeaponButtonSettingsMono(new InventoryButton(), new SceneObject("Count").Add(count))));
         pool.Initialize();
         for (int shot = 0; shot < 50; shot++)
             pool.Shoot();

@@ -31,6 +31,24 @@ public sealed class ChargedWeaponTests
     }
 
     [Fact]
+    public void A_mech_lands_alive_and_has_room_to_stand_wherever_it_can_be_called()
+    {
+        using var game = TestGame.InMenu();
+        game.Get<GameProperties>().TutorialCompleted = true;
+        foreach (var room in RoomCatalogue.All.Where(room => RoomArsenal.Of(room).Special == Armoury.MechbotSpawner))
+        {
+            game.EnterRoom(room);
+            game.Wield(Armoury.MechbotSpawner);
+            var spot = game.Ahead(6);
+            game.ClickAt(spot);
+            game.RunFor(8);
+
+            var mech = Assert.Single(game.Factory.AliasFightObject);
+            Assert.True(mech.Damageable.IsAlive && Vector3.Distance(spot, mech.Object.Position) < 1, $"{room}: {mech.Object.Position - spot} off");
+        }
+    }
+
+    [Fact]
     public void The_staff_lifts_and_slams_even_if_the_player_dies_and_survivors_get_up()
     {
         using var game = TestGame.InRoom(Rooms.WinterScene);
@@ -77,6 +95,15 @@ public sealed class ChargedWeaponTests
     }
 
     [Fact]
+    public void Each_kind_of_music_has_a_full_loop_of_its_own()
+    {
+        float[] loudness = Array.ConvertAll(DanceMusic.Loops, loop => MathF.Sqrt(loop.Samples.Average(sample => sample * sample)));
+
+        Assert.Equal(Enum.GetValues<DanceSoundType>().Length, loudness.Distinct().Count());
+        Assert.All(loudness, level => Assert.InRange(level, 0.08f, 0.5f));
+    }
+
+    [Fact]
     public void Two_balls_that_land_together_leave_one_of_them_playing()
     {
         using var game = TestGame.Wielding(Armoury.DanceGun);
@@ -119,19 +146,19 @@ public sealed class ChargedWeaponTests
     [Fact]
     public void A_boss_loses_a_fixed_amount_to_a_bolt_or_an_arrow_and_gets_up()
     {
-        using var game = TestGame.Wielding(Armoury.BowPickeable);
+        using var game = TestGame.Wielding(Armoury.CrossbowPickeable);
         var boss = game.Spawn(Bosses.Cyborg, ahead: 12);
         (boss.moveSpeed, game.Stats.isInvulnerability) = (0, true);
         float health = boss.Damageable.CurrentHealth;
 
         game.ClickAt(boss.Collider.Bounds.Centre);
-        Assert.Contains(health - boss.Damageable.CurrentHealth, (float[])[100, 200, 300]);
-        health = boss.Damageable.CurrentHealth;
-        game.Wield(Armoury.CrossbowPickeable);
-        game.ClickAt(boss.Collider.Bounds.Centre);
-
         Assert.Equal((health - 90, RagdollState.Ragdoll), (boss.Damageable.CurrentHealth, boss.Ragdoll!.State));
         game.RunUntil(() => boss.Ragdoll.State == RagdollState.Animator, seconds: 15);
+
+        game.Wield(Armoury.BowPickeable);
+        game.ClickAt(boss.Collider.Bounds.Centre);
+        game.RunFor(0.6f);
+        Assert.Equal(health - 190, boss.Damageable.CurrentHealth);
     }
 
     [Fact]

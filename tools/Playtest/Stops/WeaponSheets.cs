@@ -29,7 +29,7 @@ internal static class WeaponSheets
         var game = sheet.EnterRoom(Rooms.FlatgrassScene);
         foreach (var recipe in Armoury.All.Where(recipe => sheet.Wants(recipe.Name)))
         {
-            game.EnterRoom(Rooms.FlatgrassScene);
+            game.EnterRoom(TestGame.RoomFor(recipe));
             var data = game.Wield(recipe).weapon;
             bool isClose = data.shootStyle == ShootStyle.Melee || data.bulletRange <= CloseRange;
             game.LookAt(game.Ahead(14));

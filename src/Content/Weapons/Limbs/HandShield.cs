@@ -6,7 +6,8 @@ namespace Wendlow.Games.Zentrova.Content;
 public static class HandShield
 {
     private static readonly Vector2[] Outline =
-        [new(0, 0.3f), new(-0.2f, 0.25f), new(-0.22f, 0), new(-0.15f, -0.2f), new(0, -0.33f), new(0.15f, -0.2f), new(0.22f, 0), new(0.2f, 0.25f)];
+        [new(0, 0.3f), new(-0.2f, 0.25f), new(-0.22f, 0), new(-0.15f, -0.2f), new(0, -0.33f), new(0.15f, -0.2f), new(0.22f, 0),
+            new(0.2f, 0.25f)];
 
     private static readonly Grasp Grip = Grasp.Upright(new(0, -0.06f, -0.05f));
 
@@ -20,7 +21,8 @@ public static class HandShield
                 .Paint(Palette.Gold, 0.85f).Sphere(from, 0.025f, 8);
         }
 
-        m.Paint(Palette.Navy, 0.5f).Beam(new(-0.2f, -0.06f, 0), new(0.2f, -0.06f, 0), 0.016f, 0.04f).Beam(new(0, -0.32f, 0), new(0, 0.29f, 0), 0.025f, 0.014f)
+        m.Paint(Palette.Navy, 0.5f).Beam(new(-0.2f, -0.06f, 0), new(0.2f, -0.06f, 0), 0.016f, 0.04f)
+            .Beam(new(0, -0.32f, 0), new(0, 0.29f, 0), 0.025f, 0.014f)
             .Paint(Palette.Gold, 0.85f).Extrude(Outlines.Star(5, 0.085f, 0.04f), 0.03f, 0.005f, new(0, 0.1f, 0))
             .Paint(Palette.Charcoal).Tube([new(0, 0.01f, 0), new(0, 0, -0.05f), new(0, -0.12f, -0.05f), new(0, -0.13f, 0)], 0.014f);
     });

@@ -13,12 +13,16 @@ public static partial class Armoury
             .Paint(Palette.Wood).Box(new(0, 0.058f, 0.12f), new(0.1f, 0.036f, 0.36f), 0.01f)
             .Mirrored(side => side
                 .Paint(Palette.Crimson, 0.3f).Cylinder(new(0.078f, 0.075f, 0.1f), new(0.094f, 0.075f, 0.1f), 0.052f, 0.004f)
-                .Paint(Palette.Gold, 0.8f).Torus(new(0.087f, 0.075f, 0.1f), 0.054f, 0.008f, new(0, 0, 90)).Sphere(new(0.094f, 0.075f, 0.1f), 0.015f, 8))
+                .Paint(Palette.Gold, 0.8f).Torus(new(0.087f, 0.075f, 0.1f), 0.054f, 0.008f, new(0, 0, 90))
+                .Sphere(new(0.094f, 0.075f, 0.1f), 0.015f, 8))
             .Paint(Palette.DarkWood).Cylinder(new(0, -0.055f, 0.26f), new(0, 0.05f, 0.26f), 0.019f, 0.005f))
         .Part("Barrel", new(0, CannonAxis, 0.1f), m => m.Push(new(0, CannonAxis, 0), new(90, 0, 0))
-            .Paint(Palette.Navy, 0.7f).Lathe([new(0, -0.09f), new(0.05f, -0.075f), new(0.074f, -0.03f), new(0.076f, 0.05f), new(0.058f, 0.34f), new(0.082f, 0.42f)], sides: 16)
+            .Paint(Palette.Navy, 0.7f)
+            .Lathe([new(0, -0.09f), new(0.05f, -0.075f), new(0.074f, -0.03f), new(0.076f, 0.05f), new(0.058f, 0.34f), new(0.082f, 0.42f)],
+                sides: 16)
             .Paint(Palette.Gold, 0.85f).Sphere(new(0, -0.1f, 0), 0.022f)
-            .Torus(new(0, 0.02f, 0), 0.076f, 0.009f).Torus(new(0, 0.19f, 0), 0.067f, 0.009f).Torus(new(0, 0.31f, 0), 0.06f, 0.007f).Torus(new(0, 0.42f, 0), 0.078f, 0.016f)
+            .Torus(new(0, 0.02f, 0), 0.076f, 0.009f).Torus(new(0, 0.19f, 0), 0.067f, 0.009f).Torus(new(0, 0.31f, 0), 0.06f, 0.007f)
+            .Torus(new(0, 0.42f, 0), 0.078f, 0.016f)
             .Pop().Bore(CannonAxis, 0.422f, 0.066f)
             .Paint(Palette.Gold, 0.85f).Cylinder(new(0, 0.18f, -0.02f), new(0, 0.205f, -0.025f), 0.014f)
             .Paint(Palette.Sand).Tube([new(0, 0.2f, -0.025f), new(0, 0.23f, -0.025f), new(0.012f, 0.245f, 0)], 0.005f, smooth: 3))
@@ -52,7 +56,11 @@ public static partial class Armoury
         .Trigger(ShootingMethod.PressAndHold, 0.1f)
         .Ammo(3, 6)
         .Tuned(w => (w.continuousFire, w.manualControl, w.manualAnimation, w.muzzleVFX) = (true, true, true, Effects.CannonSmoke))
-        .OnPlayer((rig, _) => rig.Player.Add(new CannonWeapon { camera = rig.Camera, bulletPrefab = Missiles.CannonBall, shootSound = Sounds.CannonShot }))
+        .OnPlayer((rig, _) => rig.Player.Add(new CannonWeapon
+        {
+            camera = rig.Camera, bulletPrefab = Missiles.CannonBall,
+            shootSound = Sounds.CannonShot
+        }))
         .TwoHanded()
         .OnStands();
 }

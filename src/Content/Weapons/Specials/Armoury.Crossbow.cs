@@ -28,9 +28,11 @@ public static partial class Armoury
         .Body(m => m.PistolGrip(Palette.DarkWood)
             .Paint(Palette.Wood).Box(new(0, 0.06f, 0.15f), new(0.046f, 0.034f, 0.44f), 0.007f)
             .Paint(Palette.Ink).Ribs(new(0, 0.068f, -0.03f), new(0.047f, 0.014f, 0.002f), 17, 0.022f)
-            .Paint(Palette.Steel, 0.7f).Box(new(0, 0.062f, 0.345f), new(0.07f, 0.042f, 0.04f), 0.006f).Box(new(0, 0.086f, -0.012f), new(0.03f, 0.028f, 0.026f), 0.005f)
+            .Paint(Palette.Steel, 0.7f).Box(new(0, 0.062f, 0.345f), new(0.07f, 0.042f, 0.04f), 0.006f)
+            .Box(new(0, 0.086f, -0.012f), new(0.03f, 0.028f, 0.026f), 0.005f)
             .Mirrored(side => side
-                .Paint(Palette.Teal, 0.5f).Tube([new(0, 0.065f, 0.35f), new(0.1f, 0.072f, 0.335f), new(0.19f, RailHeight, 0.26f)], 0.017f, 0.009f, smooth: 3)
+                .Paint(Palette.Teal, 0.5f)
+                .Tube([new(0, 0.065f, 0.35f), new(0.1f, 0.072f, 0.335f), new(0.19f, RailHeight, 0.26f)], 0.017f, 0.009f, smooth: 3)
                 .Paint(Palette.Pink).Box(new(0.195f, RailHeight, 0.255f), new(0.026f, 0.036f, 0.03f), 0.006f, new(0, 40, 0))))
         .Part("Band", new(0, RailHeight, 0.255f), m => m.Paint(Palette.Red)
             .Mirrored(side => side.Rod(new(0.19f, RailHeight, 0.255f), new(0, RailHeight, 0.005f), 0.004f)))

@@ -25,7 +25,9 @@ public static partial class Armoury
         {
             m.PistolGrip(Palette.Purple)
                 .Paint(Palette.Magenta, 0.6f).Box(new(0, 0.095f, 0.06f), new(0.072f, 0.095f, 0.22f), 0.018f)
-                .Paint(Palette.Gold, 0.85f).Lathe([new(0.026f, 0.16f), new(0.032f, 0.22f), new(0.048f, 0.255f), new(0.046f, 0.26f), new(0, 0.25f)], new(0, 0.1f, 0), new(90, 0, 0))
+                .Paint(Palette.Gold, 0.85f)
+                .Lathe([new(0.026f, 0.16f), new(0.032f, 0.22f), new(0.048f, 0.255f), new(0.046f, 0.26f), new(0, 0.25f)], new(0, 0.1f, 0),
+                    new(90, 0, 0))
                 .Mirrored(side => side.Row(2, new(0.035f, 0.095f, 0.005f), new(0.035f, 0.095f, 0.11f), (speaker, at) => speaker
                     .Paint(Darker).Cylinder(at, at + new Vector3(0.004f, 0, 0), 0.033f).Paint(Palette.Silver, 0.8f).Sphere(at, 0.014f, 8)
                     .Glow(Palette.NeonCyan).Torus(at + new Vector3(0.003f, 0, 0), 0.034f, 0.004f, new(0, 0, 90))))

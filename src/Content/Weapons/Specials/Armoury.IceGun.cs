@@ -11,7 +11,8 @@ public static partial class Armoury
             .Paint(Palette.Snow, 0.6f).Capsule(new(0, 0.088f, -0.02f), new(0, 0.088f, 0.17f), 0.046f, 0.04f, 14)
             .Paint(Palette.Blue, 0.6f).Pipe(0.088f, 0.02f, 0.05f, 0.048f, sides: 14).Pipe(0.088f, 0.19f, 0.36f, 0.02f)
             .Cone(new(0, 0.088f, 0.34f), new(0, 0.088f, 0.385f), 0.024f, 0.05f)
-            .Glow(Palette.Cyan, 0.9f).Row(4, new(0, 0.088f, 0.225f), new(0, 0.088f, 0.315f), (coil, at) => coil.Torus(at, 0.028f, 0.007f, new(90, 0, 0), sides: 12))
+            .Glow(Palette.Cyan, 0.9f).Row(4, new(0, 0.088f, 0.225f), new(0, 0.088f, 0.315f),
+                (coil, at) => coil.Torus(at, 0.028f, 0.007f, new(90, 0, 0), sides: 12))
             .Paint(Palette.Navy).Cylinder(new(0, -0.045f, 0.17f), new(0, 0.06f, 0.16f), 0.018f, 0.005f))
         .Part(WeaponMotions.Magazine, default, m => m
             .Paint(Palette.Steel, 0.7f).Cylinder(new(0, 0.125f, 0.09f), new(0, 0.14f, 0.09f), 0.036f, 0.004f)

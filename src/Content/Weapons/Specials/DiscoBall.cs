@@ -35,7 +35,8 @@ public static class DiscoBall
 
     private static Mesh Ball => field ??= MeshBuilder.Deferred("DiscoBall", m => Mirrors(m.Push(default, new(90, 0, 0)), default, 0.7f));
 
-    private static Mesh[] Tiles => field ??= [.. Enumerable.Range(0, 3).Select(beat => MeshBuilder.Deferred("DanceFloor", m => LayTiles(m, beat)))];
+    private static Mesh[] Tiles => field ??= [.. Enumerable.Range(0, 3)
+        .Select(beat => MeshBuilder.Deferred("DanceFloor", m => LayTiles(m, beat)))];
 
     private static Material TileLight => field ??= new Material { Name = "DanceFloor", Unlit = true };
 
@@ -88,10 +89,13 @@ public static class DiscoBall
         return floor;
     }
 
-    private static MotionClip Opening => field ??= new MotionClip("Opening", 1).Key(0, KeyPose.Rest.Scale("Spread", 0)).Key(1, KeyPose.Rest, Ease.OutQuad);
+    private static MotionClip Opening => field ??= new MotionClip("Opening", 1).Key(0, KeyPose.Rest.Scale("Spread", 0))
+        .Key(1, KeyPose.Rest, Ease.OutQuad);
 
     private static MotionClip Flashing => field ??= MotionClip.Loop("Flashing", BeatSeconds * Tiles.Length, t =>
-        Enumerable.Range(0, Tiles.Length).Aggregate(KeyPose.Rest, (pose, beat) => pose.Move($"Beat{beat}", 0, (int)(t * Tiles.Length) % Tiles.Length == beat ? 0 : -0.3f, 0)));
+        Enumerable.Range(0, Tiles.Length)
+            .Aggregate(KeyPose.Rest, (pose, beat) => pose.Move($"Beat{beat}", 0, (int)(t * Tiles.Length) % Tiles.Length == beat ? 0 : -0.3f,
+                0)));
 
     private static void LayTiles(MeshBuilder m, int beat)
     {

@@ -55,11 +55,13 @@ public static class Missiles
             [
                 root.AddChild("Target").EmitsOnCue(Motes.Ring with
                 {
-                    Rate = 3, Burst = 1, Duration = 5, Life = 1, Size = 8, Direction = Vector3.Back, Offset = new(0, 0, -0.1f), Colours = Motes.Fading(Palette.Red),
+                    Rate = 3, Burst = 1, Duration = 5, Life = 1, Size = 8, Direction = Vector3.Back, Offset = new(0, 0, -0.1f),
+                    Colours = Motes.Fading(Palette.Red),
                 }),
                 beam.EmitsOnCue(Motes.Spark with
                 {
-                    Rate = 30, Duration = 5, Shape = EmitterShape.Cone, Direction = Vector3.Back, ConeAngle = 25, Size = 0.12f, Life = (0.4f, 0.9f),
+                    Rate = 30, Duration = 5, Shape = EmitterShape.Cone, Direction = Vector3.Back, ConeAngle = 25, Size = 0.12f,
+                    Life = (0.4f, 0.9f),
                 }),
             ],
         });
@@ -94,13 +96,15 @@ public static class Missiles
         });
     }).Require<BowArrow>();
 
-    private static Mesh BallMesh => field ??= MeshBuilder.Deferred("CannonBall", m => m.Paint(Palette.Gunmetal, 0.7f).Sphere(default, BallRadius, 18));
+    private static Mesh BallMesh => field ??= MeshBuilder.Deferred("CannonBall", m => m.Paint(Palette.Gunmetal, 0.7f)
+        .Sphere(default, BallRadius, 18));
 
     private static Mesh SpikesMesh => field ??= MeshBuilder.Deferred("Spikes", m =>
     {
         m.Paint(Palette.Gold, 0.8f, 0.2f);
         foreach (var (pitch, count) in ((float, int)[])[(-90, 1), (-42, 5), (0, 7), (42, 5), (90, 1)])
-            m.Around(count, spike => spike.Push(default, new(pitch, pitch, 0)).Cone(new(0, 0, 0.066f), new(0, 0, 0.108f), 0.014f, sides: 7).Pop());
+            m.Around(count, spike => spike.Push(default, new(pitch, pitch, 0)).Cone(new(0, 0, 0.066f), new(0, 0, 0.108f), 0.014f, sides: 7)
+                .Pop());
     });
 
     private static Mesh PencilMesh => field ??= MeshBuilder.Deferred("Pencil", m => PencilShape(m.Push(default, default, PencilLength)));
@@ -119,9 +123,14 @@ public static class Missiles
     public static MeshBuilder ArrowShape(MeshBuilder m) => m.Push(default, new(90, 0, 0))
         .Paint(Palette.Cream).Rod(new(0, -1, 0), new(0, -0.08f, 0), 0.007f)
         .Paint(Palette.Gold, 0.8f, 0.5f).Lathe([new(0.007f, -0.13f), new(0.028f, -0.09f), new(0, 0)], sides: 4)
-        .Paint(Palette.Teal).Around(3, vane => vane.Profile([new(0.005f, -0.82f), new(0.026f, -0.89f), new(0.026f, -0.96f), new(0.005f, -0.94f)], 0.003f))
+        .Paint(Palette.Teal).Around(3,
+            vane => vane.Profile([new(0.005f, -0.82f), new(0.026f, -0.89f), new(0.026f, -0.96f), new(0.005f, -0.94f)], 0.003f))
         .Pop();
 
     public static Trail Streak(Colour colour, float width) =>
-        new() { Material = Effects.Tracer.Material, Colour = colour, EndColour = colour.WithAlpha(0), Width = width, EndWidth = width / 4, Time = 0.35f };
+        new()
+        {
+            Material = Effects.Tracer.Material, Colour = colour, EndColour = colour.WithAlpha(0), Width = width, EndWidth = width / 4,
+            Time = 0.35f
+        };
 }
