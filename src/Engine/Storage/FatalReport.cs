@@ -8,12 +8,16 @@ public static class FatalReport
 {
     private const int ExitCode = 1;
 
-    private static bool ownsProcess;
+    private static readonly TimeSpan MainThreadPatience = TimeSpan.FromSeconds(3);
 
-    /// <summary>Called by the executable: from now on an unhandled exception or a forced crash is reported and ends the process.</summary>
+    private static bool ownsProcess;
+    private static int mainThread;
+
+    /// <summary>Called by the executable on its main thread: from now on an unhandled exception or a forced crash is reported and ends the process.</summary>
     public static void WatchProcess()
     {
         ownsProcess = true;
+        mainThread = Environment.CurrentManagedThreadId;
         AppDomain.CurrentDomain.UnhandledException += (_, failure) => Crash(failure.ExceptionObject.ToString()!);
     }
 
@@ -24,8 +28,21 @@ public static class FatalReport
         if (!ownsProcess)
             return;
         Console.Error.WriteLine(report is null ? $"The game had to stop: {details}" : $"The game had to stop. A report is in {report}");
-        Environment.Exit(ExitCode);
+        Console.Error.Flush();
+        if (Environment.CurrentManagedThreadId == mainThread)
+            Environment.Exit(ExitCode);
+
+        // The process's exit handlers tear down the window and the drawing library, which the main thread may be using this very
+        // moment: let the main thread end the process, and end it without those handlers if it does not answer.
+        MainThread.Post(() => Environment.Exit(ExitCode));
+        Thread.Sleep(MainThreadPatience);
+        if (OperatingSystem.IsWindows())
+            Environment.Exit(ExitCode);
+        EndNow(ExitCode);
     }
+
+    [DllImport("libc", EntryPoint = "_exit")]
+    private static extern void EndNow(int code);
 
     private static string? Write(string details)
     {
