@@ -9,7 +9,8 @@ public sealed class AdCard : Component
     public UiText Countdown = null!;
     public UiImage Progress = null!;
     public UiButton CloseButton = null!;
-    public SceneObject RewardPromise = null!;
+    public UiText RewardPromise = null!;
+    public string RewardEarned = "";
     public SceneObject Done = null!;
 
     private float length;
@@ -22,7 +23,7 @@ public sealed class AdCard : Component
     public void Play(float seconds, bool rewards)
     {
         length = seconds;
-        RewardPromise.Active = rewards;
+        RewardPromise.Object.Active = rewards;
         Done.Active = false;
         CloseButton.Clicked.Listen(Close);
         PointerCapture.Claim(this, Close);
@@ -36,6 +37,7 @@ public sealed class AdCard : Component
         if (elapsed >= length && !Done.Active)
         {
             Done.Active = true;
+            RewardPromise.Text = RewardEarned;
             Watched?.Invoke();
         }
         if (elapsed >= length + FarewellSeconds)

@@ -24,7 +24,7 @@ internal sealed partial class Soak
         if (Scenes.Find<AdCard>() is not { } card)
             return false;
 
-        bool watches = random.Chance(card.RewardPromise.Active ? 0.75f : 0.2f);
+        bool watches = random.Chance(card.RewardPromise.Object.Active ? 0.75f : 0.2f);
         bool watched = false;
         card.Watched += () => watched = true;
         diary.Write(watches ? $"  ({Watching})" : $"  ({Refusing})");

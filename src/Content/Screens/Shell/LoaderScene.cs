@@ -39,7 +39,7 @@ public static class LoaderScene
         {
             MainImageGameObject = cover.Object,
             ZentrovaTextImage = cover.Logo(1300f).At(Anchor.Centre, 0f, 90f),
-            SplashImage = footer.Spinner(96f).At(Anchor.Bottom, 0f, 170f),
+            SplashImage = footer.Spinner(96f).At(Anchor.Bottom, 0f, 200f),
             TextLoading = footer.Label("LOADING", 40f).At(Anchor.Bottom, 0f, 96f),
             VersionNumberText = VersionLabel(footer),
             LoadingSprite = Branding.SpinnerArt,

@@ -22,7 +22,8 @@ public static class ServiceScreens
             Progress = progress,
             Countdown = dial.Label("", 92f).Called("Countdown").Inset(30f),
             Done = dial.Icon("check", 120f).Coloured(Theme.Green).Object,
-            RewardPromise = cover.Label("Watch to the end for your reward", 38f).At(Anchor.Centre, 0f, -370f).Sized(900f, 56f).Object,
+            RewardPromise = cover.Label("Watch to the end for your reward", 38f).At(Anchor.Centre, 0f, -370f).Sized(900f, 56f),
+            RewardEarned = "Reward earned!",
             CloseButton = cover.IconButton("Close", "close", Theme.Red).At(Anchor.TopRight, -40f, -36f).WithKey("Esc"),
         });
     }
