@@ -41,13 +41,19 @@ public sealed class StartUpTests
     public void Remote_values_override_key_by_key_and_fall_back_when_they_do_not_parse()
     {
         using var installation = new Installation("""
-            { "remote": { "ads_disabled": "1", "ads_verbose_logs": " TRUE ", "interstitial_gap": -5, "idle_interstitial_gap": "abc" } }
+            { "remote": { "ads_disabled": "1", "ads_verbose_logs": " TRUE ", "interstitial_gap": -5, "idle_interstitial_gap": "abc",
+                          "inter_ad_disabled": false } }
             """);
         using var game = installation.InMenu();
         var config = game.Get<RemoteConfig>();
 
         Assert.Equal((false, true, true), (config.AdsDisabled, config.AdsVerboseLogs, config.InterstitialAdsDisabled));
         Assert.Equal((-5, 45, "(none)"), (config.InterstitialAdInterval, config.IdleInterstitialAdInterval, config.TestVariantId));
+        string[] warned = [.. installation.LogText.Split('\n').Where(line => line.Contains("services.json: "))];
+        Assert.Equal(3, warned.Length);
+        Assert.Contains("\"ads_disabled\" is neither true nor false", warned[0]);
+        Assert.Contains("\"idle_interstitial_gap\" is no whole number", warned[1]);
+        Assert.Contains("no remote value \"inter_ad_disabled\"", warned[2]);
     }
 
     [Theory]
