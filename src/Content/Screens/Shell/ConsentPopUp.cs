@@ -31,9 +31,24 @@ public static class ConsentPopUp
             textTop = well.Paragraph(Explanation, 38f).Inset(40f, 20f, 40f, 20f),
             textBottom = link,
             buttonAccept = accept,
-            buttonOk = window.Body.Button("OK", "OK", Theme.Green, textSize: 52f).At(Anchor.Bottom, 0f, 68f).Sized(420f, 116f),
+            buttonOk = GreyedOutUntilTicked(window.Body.Button("OK", "OK", Theme.Green, textSize: 52f).At(Anchor.Bottom, 0f, 68f).Sized(420f, 116f)),
             gdprPanel = shade.Object,
         });
         return root;
+    }
+
+    private static UiButton GreyedOutUntilTicked(UiButton ok)
+    {
+        ok.Object.Add(new GreysOut { Button = ok, Face = ok.Require<UiImage>() });
+        return ok;
+    }
+
+    /// <summary>A darker green would still look like a button to press: a disabled one turns grey.</summary>
+    private sealed class GreysOut : Component
+    {
+        public UiButton Button = null!;
+        public UiImage Face = null!;
+
+        protected override void OnLateFrame() => Face.Colour = Button.Interactable ? Theme.Green : Theme.Muted;
     }
 }
