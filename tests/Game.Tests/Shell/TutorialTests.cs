@@ -1,0 +1,20 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void With_empty_hands_the_room_tutorial_asks_for_the_spawn_gun()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene, withTutorial: true);
+        game.Weapons.ReleaseCurrentWeapon();
+        game.Press(Key.Tab);
+        game.RunFor(0.3f);
+        game.Click(game.Get<SpawnObjects>().Items.Skip(1).First(item => item.lockReasonType == LockReasonType.Free));
+        game.CloseSpawnMenu();
+        game.RunFor(0.3f);
+
+        Assert.Null(game.Weapons.weapon);
+        Assert.Contains("spawn gun", game.TextOf("Hint"));
+        Assert.False(game.Get<GameProperties>().TutorialCompleted);
+    }
+}
