@@ -55,6 +55,7 @@ public sealed class MainMenuTests
         game.RunFor(0.2f);
 
         Assert.Equal(brokenStep == "adsFill", game.Sees("Notice"));
+        Assert.False(game.Sees("LoadingCover"));
         game.Click("Back");
         game.Click("Exit");
         Assert.True(Run.IsQuitRequested);
