@@ -84,6 +84,7 @@ public sealed class MainMenuTests
         SceneObject tile = game.Get<MainMenuFactory>().RoomPanelViews[0].MapImage.Object;
         var scroll = tile.InParents<UiScroll>()!;
         game.Hover(tile);
+        Assert.True(game.Sees("Hand/Glove"));
 
         game.Hold(MouseButton.Left);
         game.MoveMouseTo(Mouse.Position - new Vector2(100f, 0f));
@@ -91,9 +92,11 @@ public sealed class MainMenuTests
         game.RunFor(1f);
         float dragged = scroll.Offset;
         game.TurnWheel(-1);
+        game.TurnWheel(-1);
         game.RunFor(1f);
 
         Assert.InRange(dragged, 50f, scroll.Offset - 50f);
+        Assert.False(game.Sees("Hand/Glove"), "The first-run hand points at a tile that has scrolled out of view.");
         Assert.Empty(game.Reported("map_selected"));
     }
 

@@ -29,6 +29,10 @@ public sealed class TutorialHand : Component
 
     protected override void OnLateFrame()
     {
+        // A target in a scrolled list takes the hand out of view with it, rather than leave it hanging over the list's edge.
+        UiScroll? list = Object.Parent?.InParents<UiScroll>();
+        Layer.Object.Active = list is null || list.Rect.ScreenArea.Contains(Object.Rect.ScreenPosition);
+
         Vector2 tip = (Object.Rect.ScreenPosition - Display.Size / 2f) / Layer.Scale;
         Hand.Position = tip;
         Hand.Object.LocalRotation = Object.LocalRotation;
