@@ -70,13 +70,17 @@ public static partial class Roster
     private static FighterRecipe DeskLamp =>
         Ally("LamplighterPrefab", Suited(2.4f, Physique.Lanky with { Head = 1 }, Navy, Clothes.Tie(Yellow), s =>
         {
-            s.Head.Metal(Brass).Rod(new(0, -95, 0), new(0, -40, 0), 16).Glow(Lamplight, 0.85f).Sphere(default, 98)
+            s.Head.Glow(Lamplight, 0.85f).Sphere(default, 98).Lathe([new(46, -118), new(70, -84), new(92, -40)])
+                .Metal(Brass).Row(3, new(0, -118, 0), new(0, -146, 0), (m, at) => m.Torus(at, 40 - (at.Y + 118) * 0.3f, 7, sides: 12))
                 .Paint(Lime, glow: 0.35f).Cone(new(0, 48, -6), new(0, 176, -22), 156, 74, 14)
                 .Metal(Gold).Torus(new(0, 48, -6), 155, 8, new(-7, 0, 0), sides: 14)
                 .Rod(new(118, 46, 0), new(118, -80, 0), 3).Bead(new(118, -84, 0), 13);
-            s.Muzzle(new(0, 0, 110));
             s.Wear(Faces.Eyes(Bronze, 21, y: -2), Faces.Smile);
-        }).Moves(Gait.March))
+        }).Hold(Carry.Staff, Blades.Staff(Brass, m => m.Metal(Brass).Cone(new(0, -4, 0), new(0, 12, 0), 4, 8.5f, 8)
+                .Tube([new(0, -2, 0), new(13, 4, 0), new(20, 20, 0), new(14, 32, 0)], 2.2f, sides: 5, smooth: 2)
+                .Glow(Orange, 1.6f).Ellipsoid(new(0, 20, 0), new(7, 10, 7), sides: 8).Cone(new(0, 24, 0), new(0, 40, 0), 6, 0, 6)
+                .Glow(Yellow, 2).Bead(new(0, 17, 0), 4.5f), length: 112))
+            .Moves(Gait.March))
         .Health(20).Speed(5).Melee(damage: 1.5f).Laser(5, Yellow).Voice(Voices.Chime(1320, 1, 0));
 
     private static FighterRecipe Fan =>
