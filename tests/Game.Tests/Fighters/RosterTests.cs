@@ -29,6 +29,36 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
+    public void The_maze_shop_sorts_bots_of_the_menu_into_four_families_that_share_none()
+    {
+        string[][] families =
+            [MazeShopBotsConfig.Nextbots, MazeShopBotsConfig.Cameramens, MazeShopBotsConfig.Toilets, MazeShopBotsConfig.Horrors];
+        HashSet<string> offered = [.. Roster.All.Concat(Nextbots.All).Select(recipe => recipe.Name)];
+        string[] named = [.. families.SelectMany(family => family)];
+
+        string[] strays = [.. named.Where(name => !offered.Contains(name) || !name.EndsWith("Prefab", StringComparison.Ordinal))];
+        string[] twice = [.. named.CountBy(name => name).Where(name => name.Value > 1).Select(name => name.Key)];
+        Assert.Equal(([], []), (strays, twice));
+        Assert.All(families, family => Assert.True(family.Length >= 8, $"a family of only {family.Length}"));
+    }
+
+    [Fact]
+    public void Every_kind_of_attack_and_trimming_is_carried_by_some_fighter_of_the_menu()
+    {
+        Type[] kinds =
+        [
+            typeof(MeleeBotAttack), typeof(ExplosionBotAttack), typeof(MachineGunBotAttack), typeof(RocketBotAttack),
+                typeof(EnergyBallBotAttack), typeof(LaserBotAttack), typeof(LaserChanger), typeof(SoundWave), typeof(ResurrectorController),
+            typeof(NextbotsSound), typeof(JatPackVFX), typeof(PoliceFlasher), typeof(SawVFX), typeof(DragonFlame), typeof(DragonPhysics),
+        ];
+        HashSet<Type> carried = [.. SpawnCatalog.All.OfType<FightObject>().SelectMany(fighter => fighter.Object.Tree()
+                .Concat(fighter.Get<LaserBotAttack>()?.laserPrefab.Tree() ?? []))
+            .SelectMany(part => part.Components).Select(component => component.GetType())];
+
+        Assert.Empty(kinds.Except(carried));
+    }
+
+    [Fact]
     public void Every_model_is_within_budget_and_neither_floats_nor_sinks()
     {
         foreach (FighterRecipe recipe in Roster.All)
