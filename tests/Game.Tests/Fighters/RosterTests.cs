@@ -29,17 +29,34 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
-    public void The_maze_shop_sorts_bots_of_the_menu_into_four_families_that_share_none()
+    public void The_menu_of_each_theme_offers_the_shared_core_and_the_enemies_of_its_own_list_and_every_ally()
     {
-        string[][] families =
-            [MazeShopBotsConfig.Nextbots, MazeShopBotsConfig.Cameramens, MazeShopBotsConfig.Toilets, MazeShopBotsConfig.Horrors];
-        HashSet<string> offered = [.. Roster.All.Concat(Nextbots.All).Select(recipe => recipe.Name)];
-        string[] named = [.. families.SelectMany(family => family)];
+        string[] allies = [.. Roster.All.Where(recipe => recipe.Team == Team.Ally).Select(recipe => recipe.Name)];
+        foreach (RoomTheme theme in Enum.GetValues<RoomTheme>())
+        {
+            var menu = new SpawnObjects();
+            SpawnCatalog.Stock(menu, theme);
+            List<string> listed = theme switch
+            {
+                RoomTheme.Asian => AsianSpawnMenuPrefabNames.enemies,
+                RoomTheme.Cyberpunk => CyberpunkSpawnMenuPrefabNames.enemies,
+                RoomTheme.Dune => DuneSpawnMenuPrefabNames.enemies,
+                RoomTheme.School => SchoolSpawnMenuPrefabNames.enemies,
+                _ => RoomSpawnMenuPrefabNames.enemies,
+            };
+            Compare($"{theme} enemies", listed, menu, TabsName.Enemy);
+            Compare($"{theme} allies", allies, menu, TabsName.Alias);
+        }
+        Compare("Flatgrass", RoomSpawnMenuPrefabNames.enemies, game.Get<SpawnObjects>(), TabsName.Enemy);
+        AssertNoFaults();
 
-        string[] strays = [.. named.Where(name => !offered.Contains(name) || !name.EndsWith("Prefab", StringComparison.Ordinal))];
-        string[] twice = [.. named.CountBy(name => name).Where(name => name.Value > 1).Select(name => name.Key)];
-        Assert.Equal(([], []), (strays, twice));
-        Assert.All(families, family => Assert.True(family.Length >= 8, $"a family of only {family.Length}"));
+        void Compare(string what, IReadOnlyCollection<string> listed, SpawnObjects menu, TabsName tab)
+        {
+            string[] offered = [.. menu.TemplatesOf(tab).Select(template => template.Object.Name)];
+            if (offered.Length != listed.Count || offered.Except(listed).Any() || listed.Except(offered).Any())
+                faults.Add($"{what}: {offered.Length} offered, {listed.Count} listed; only offered [{string.Join(", ", offered.Except(listed))}], "
+                    + $"only listed [{string.Join(", ", listed.Except(offered))}]");
+        }
     }
 
     [Fact]
