@@ -57,6 +57,9 @@ public static partial class Roster
         {
             s.Head.Paint(Wood, 0.5f).Extrude([new(-104, -88), new(104, -88), .. Outlines.Arc(new(0, 24), 104, 0, 180)], 140, 12)
                 .Paint(Sand).Extrude([new(-80, -14), new(80, -14), .. Outlines.Arc(new(0, 26), 80, 0, 180)], 146)
+                .Paint(Tan).Row(9, new(-64, 0, 73), new(64, 0, 73), (m, at) =>
+                    m.Strip(at + new Vector3(0, 36, 0), new(5, 76 + 20 * MathF.Cos(at.X / 64 * MathF.PI / 2), 2)))
+                .Paint(DarkWood).Mirrored(m => m.Puck(new(96, 24, 40), 18, 14, 10).Paint(Brass).Puck(new(104, 24, 40), 8, 6, 8))
                 .Paint(DarkWood).Mirrored(m => m.Strip(new(38, 74, 76), new(54, 11, 10), new(0, 0, -14)).Puck(new(80, -56, 68), 14, 18, 8))
                 .Metal(Steel).Rod(new(50, 100, -30), new(120, 260, -40), 4).Paint(Red).Bead(new(120, 260, -40), 14);
             s.Moving(Rhythm.Eyes, new(0, 30, 72)).Mirrored(m => m.Eye(new(36, 30, 72), 27, Forest));
