@@ -54,8 +54,8 @@ public sealed class RosterTests : IDisposable
         {
             string[] offered = [.. menu.TemplatesOf(tab).Select(template => template.Object.Name)];
             if (offered.Length != listed.Count || offered.Except(listed).Any() || listed.Except(offered).Any())
-                faults.Add($"{what}: {offered.Length} offered, {listed.Count} listed; only offered [{string.Join(", ", offered.Except(listed))}], "
-                    + $"only listed [{string.Join(", ", listed.Except(offered))}]");
+                faults.Add($"{what}: {offered.Length} offered, {listed.Count} listed; "
+                    + $"only offered [{string.Join(", ", offered.Except(listed))}], only listed [{string.Join(", ", listed.Except(offered))}]");
         }
     }
 
