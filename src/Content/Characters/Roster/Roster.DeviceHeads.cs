@@ -73,8 +73,10 @@ public static partial class Roster
     private static FighterRecipe DeskLamp =>
         Ally("LamplighterPrefab", Suited(2.4f, Physique.Lanky with { Head = 1 }, Navy, Clothes.Tie(Yellow), s =>
         {
-            s.Head.Glow(Lamplight, 0.85f).Sphere(default, 98).Lathe([new(46, -118), new(70, -84), new(92, -40)])
-                .Metal(Brass).Row(3, new(0, -118, 0), new(0, -146, 0), (m, at) => m.Torus(at, 40 - (at.Y + 118) * 0.3f, 7, sides: 12))
+            s.Head.Metal(Brass).Row(3, new(0, -68, 0), new(0, -96, 0), (m, at) => m.Torus(at, 34 - (at.Y + 68) * 0.2f, 8, sides: 12))
+                .Cylinder(new(0, -100, 0), new(0, -62, 0), 30, 0, 10);
+            s.HeadAt(new(0, 55, 0), new(100));
+            s.Head.Glow(Lamplight, 0.85f).Sphere(default, 98).Lathe([new(36, -122), new(62, -94), new(92, -40)])
                 .Paint(Lime, glow: 0.35f).Cone(new(0, 48, -6), new(0, 176, -22), 156, 74, 14)
                 .Metal(Gold).Torus(new(0, 48, -6), 155, 8, new(-7, 0, 0), sides: 14)
                 .Rod(new(118, 46, 0), new(118, -80, 0), 3).Bead(new(118, -84, 0), 13);
