@@ -29,6 +29,53 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
+    public void The_menu_of_each_theme_offers_the_shared_core_and_the_enemies_of_its_own_list_and_every_ally()
+    {
+        string[] allies = [.. Roster.All.Where(recipe => recipe.Team == Team.Ally).Select(recipe => recipe.Name)];
+        foreach (RoomTheme theme in Enum.GetValues<RoomTheme>())
+        {
+            var menu = new SpawnObjects();
+            SpawnCatalog.Stock(menu, theme);
+            List<string> listed = theme switch
+            {
+                RoomTheme.Asian => AsianSpawnMenuPrefabNames.enemies,
+                RoomTheme.Cyberpunk => CyberpunkSpawnMenuPrefabNames.enemies,
+                RoomTheme.Dune => DuneSpawnMenuPrefabNames.enemies,
+                RoomTheme.School => SchoolSpawnMenuPrefabNames.enemies,
+                _ => RoomSpawnMenuPrefabNames.enemies,
+            };
+            Compare($"{theme} enemies", listed, menu, TabsName.Enemy);
+            Compare($"{theme} allies", allies, menu, TabsName.Alias);
+        }
+        Compare("Flatgrass", RoomSpawnMenuPrefabNames.enemies, game.Get<SpawnObjects>(), TabsName.Enemy);
+        AssertNoFaults();
+
+        void Compare(string what, IReadOnlyCollection<string> listed, SpawnObjects menu, TabsName tab)
+        {
+            string[] offered = [.. menu.TemplatesOf(tab).Select(template => template.Object.Name)];
+            if (offered.Length != listed.Count || offered.Except(listed).Any() || listed.Except(offered).Any())
+                faults.Add($"{what}: {offered.Length} offered, {listed.Count} listed; "
+                    + $"only offered [{string.Join(", ", offered.Except(listed))}], only listed [{string.Join(", ", listed.Except(offered))}]");
+        }
+    }
+
+    [Fact]
+    public void Every_kind_of_attack_and_trimming_is_carried_by_some_fighter_of_the_menu()
+    {
+        Type[] kinds =
+        [
+            typeof(MeleeBotAttack), typeof(ExplosionBotAttack), typeof(MachineGunBotAttack), typeof(RocketBotAttack),
+                typeof(EnergyBallBotAttack), typeof(LaserBotAttack), typeof(LaserChanger), typeof(SoundWave), typeof(ResurrectorController),
+            typeof(NextbotsSound), typeof(JatPackVFX), typeof(PoliceFlasher), typeof(SawVFX), typeof(DragonFlame), typeof(DragonPhysics),
+        ];
+        HashSet<Type> carried = [.. SpawnCatalog.All.OfType<FightObject>().SelectMany(fighter => fighter.Object.Tree()
+                .Concat(fighter.Get<LaserBotAttack>()?.laserPrefab.Tree() ?? []))
+            .SelectMany(part => part.Components).Select(component => component.GetType())];
+
+        Assert.Empty(kinds.Except(carried));
+    }
+
+    [Fact]
     public void Every_model_is_within_budget_and_neither_floats_nor_sinks()
     {
         foreach (FighterRecipe recipe in Roster.All)

@@ -6,10 +6,10 @@ public static partial class Roster
 {
     private static FighterRecipe CyberSoldier =>
         Enemy("CyberSoldierPrefab", new Humanoid(2, Physique.Standard with { Legs = 1.1f }, Charcoal)
-            .Wear(Bodies.Without(BodyParts.Head), Helmets.Tactical(Slate, NeonOrange), Clothes.Trousers(Charcoal),
-                Armour.Plate(Slate, Orange))
-            .Wear(Armour.Core(NeonOrange), Clothes.Belt(Ink, Orange), Gear.HeelJets(NeonOrange))
-            .Hold(Carry.Gun, Firearms.Rifle(Silver, NeonOrange)))
+            .Wear(Bodies.Without(BodyParts.Head), Helmets.Tactical(Navy, NeonCyan), Clothes.Trousers(Charcoal),
+                Armour.Plate(Navy, NeonCyan), Armour.Pauldrons(Slate, NeonCyan), Armour.Greaves(Navy))
+            .Wear(Armour.Core(NeonCyan), Clothes.Scarf(Crimson), Clothes.Belt(Ink, Crimson), Gear.HeelJets(NeonCyan))
+            .Hold(Carry.Gun, Firearms.Rifle(Silver, NeonCyan)))
         .Health(22).Speed(3.6f).Melee(damage: 2).MachineGun(damage: 0.8f).Dodges().Voice(Voices.Beeps("A3 A3 - E4"));
 
     private static FighterRecipe CyborgGirl =>

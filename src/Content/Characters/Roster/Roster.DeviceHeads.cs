@@ -57,6 +57,9 @@ public static partial class Roster
         {
             s.Head.Paint(Wood, 0.5f).Extrude([new(-104, -88), new(104, -88), .. Outlines.Arc(new(0, 24), 104, 0, 180)], 140, 12)
                 .Paint(Sand).Extrude([new(-80, -14), new(80, -14), .. Outlines.Arc(new(0, 26), 80, 0, 180)], 146)
+                .Paint(Tan).Row(9, new(-64, 0, 73), new(64, 0, 73), (m, at) =>
+                    m.Strip(at + new Vector3(0, 36, 0), new(5, 76 + 20 * MathF.Cos(at.X / 64 * MathF.PI / 2), 2)))
+                .Paint(DarkWood).Mirrored(m => m.Puck(new(96, 24, 40), 18, 14, 10).Paint(Brass).Puck(new(104, 24, 40), 8, 6, 8))
                 .Paint(DarkWood).Mirrored(m => m.Strip(new(38, 74, 76), new(54, 11, 10), new(0, 0, -14)).Puck(new(80, -56, 68), 14, 18, 8))
                 .Metal(Steel).Rod(new(50, 100, -30), new(120, 260, -40), 4).Paint(Red).Bead(new(120, 260, -40), 14);
             s.Moving(Rhythm.Eyes, new(0, 30, 72)).Mirrored(m => m.Eye(new(36, 30, 72), 27, Forest));
@@ -70,13 +73,19 @@ public static partial class Roster
     private static FighterRecipe DeskLamp =>
         Ally("LamplighterPrefab", Suited(2.4f, Physique.Lanky with { Head = 1 }, Navy, Clothes.Tie(Yellow), s =>
         {
-            s.Head.Metal(Brass).Rod(new(0, -95, 0), new(0, -40, 0), 16).Glow(Lamplight, 0.85f).Sphere(default, 98)
+            s.Head.Metal(Brass).Row(3, new(0, -68, 0), new(0, -96, 0), (m, at) => m.Torus(at, 34 - (at.Y + 68) * 0.2f, 8, sides: 12))
+                .Cylinder(new(0, -100, 0), new(0, -62, 0), 30, 0, 10);
+            s.HeadAt(new(0, 55, 0), new(100));
+            s.Head.Glow(Lamplight, 0.85f).Sphere(default, 98).Lathe([new(36, -122), new(62, -94), new(92, -40)])
                 .Paint(Lime, glow: 0.35f).Cone(new(0, 48, -6), new(0, 176, -22), 156, 74, 14)
                 .Metal(Gold).Torus(new(0, 48, -6), 155, 8, new(-7, 0, 0), sides: 14)
                 .Rod(new(118, 46, 0), new(118, -80, 0), 3).Bead(new(118, -84, 0), 13);
-            s.Muzzle(new(0, 0, 110));
             s.Wear(Faces.Eyes(Bronze, 21, y: -2), Faces.Smile);
-        }).Moves(Gait.March))
+        }).Hold(Carry.Staff, Blades.Staff(Brass, m => m.Metal(Brass).Cone(new(0, -4, 0), new(0, 12, 0), 4, 8.5f, 8)
+                .Tube([new(0, -2, 0), new(13, 4, 0), new(20, 20, 0), new(14, 32, 0)], 2.2f, sides: 5, smooth: 2)
+                .Glow(Orange, 1.6f).Ellipsoid(new(0, 20, 0), new(7, 10, 7), sides: 8).Cone(new(0, 24, 0), new(0, 40, 0), 6, 0, 6)
+                .Glow(Yellow, 2).Bead(new(0, 17, 0), 4.5f), length: 112))
+            .Moves(Gait.March))
         .Health(20).Speed(5).Melee(damage: 1.5f).Laser(5, Yellow).Voice(Voices.Chime(1320, 1, 0));
 
     private static FighterRecipe Fan =>
