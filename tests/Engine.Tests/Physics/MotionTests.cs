@@ -110,6 +110,31 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void A_push_off_the_middle_turns_drag_slows_and_a_lock_holds_one_axis()
+    {
+        using var run = new EngineRun();
+        RigidBody[] crates = [.. Enumerable.Range(0, 4).Select(i => Crate(Vector3.Right * (i * 5f)))];
+        (RigidBody pushed, RigidBody twisted, RigidBody dragged, RigidBody locked) = (crates[0], crates[1], crates[2], crates[3]);
+        Array.ForEach(crates, crate => crate.UsesGravity = false);
+
+        pushed.AddForceAt(Vector3.Right, pushed.Position + Vector3.Up * 0.5f, Push.Impulse);
+        twisted.AddTorque(Vector3.Up * 0.5f, Push.Impulse);
+        (dragged.Drag, dragged.AngularDrag, dragged.Velocity, dragged.AngularVelocity) = (1f, 1f, Vector3.Forward * 10f, Vector3.Up * 10f);
+        (locked.Locks, locked.AngularVelocity) = (BodyLocks.RotationY, new Vector3(1f, 1f, 0f));
+        run.Steps(5);
+
+        AssertNear(Vector3.Right, pushed.Velocity);
+        Vector3 top = pushed.Position + pushed.Rotation * (Vector3.Up * 0.5f);
+        Assert.True(top.X > pushed.Position.X * 2f, $"The top was pushed, and should lead, but it is at {top} and the middle at {pushed.Position}.");
+        Assert.Equal(pushed.AngularVelocity.Length(), twisted.AngularVelocity.Length(), 0.001f);
+        run.Steps(45);
+        Assert.InRange(dragged.Velocity.Length(), 3.3f, 4f);
+        Assert.InRange(dragged.AngularVelocity.Length(), 3.3f, 4f);
+        Assert.Equal(0f, locked.AngularVelocity.Y);
+        Assert.InRange(locked.AngularVelocity.X, 0.9f, 1f);
+    }
+
+    [Fact]
     public void A_blast_lifts_what_is_near_more_than_what_is_far()
     {
         using var run = new EngineRun();

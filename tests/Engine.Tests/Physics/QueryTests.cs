@@ -99,4 +99,56 @@ public sealed class QueryTests
         Assert.False(Casts.Ray(new Vector3(18f, -9f, 1f), Vector3.Up, out _));
         Assert.Equal([terrain], Overlaps.Sphere(new Vector3(-10f, 1f, -10f), 6f));
     }
+
+    [Fact]
+    public void A_mesh_is_hit_on_its_seams_and_corners_and_carries_a_walker_across_them()
+    {
+        using var run = new EngineRun();
+        SceneObject ground = At(Vector3.Zero);
+        MeshCollider sheet = ground.Add(Sheet(cells: 20, size: 40f));
+
+        // A corner, the middle of a diagonal, an edge between cells and an inner point, before any step.
+        foreach (Vector3 above in (Vector3[])[new(0f, 5f, 0f), new(1f, 5f, 1f), new(2f, 5f, 0.5f), new(0.3f, 5f, 0.7f)])
+        {
+            Assert.True(Casts.Ray(above, Vector3.Down, out RayHit hit), $"Nothing under {above}.");
+            Assert.Equal((sheet, 5f), (hit.Collider, hit.Distance));
+            AssertNear(Vector3.Up, hit.Normal);
+        }
+
+        Assert.False(Casts.Ray(new Vector3(1f, -5f, 1f), Vector3.Up, out _));
+        RigidBody walker = Walker(new Vector3(-15f, 0.3f, 0f));
+        run.RunFor(1f);
+        for (int step = 0; step < 100; step++)
+        {
+            walker.Velocity = walker.Velocity.WithX(10f);
+            run.Steps(1);
+            Assert.InRange(walker.Position.Y, -0.05f, 0.02f);
+            Assert.InRange(walker.Velocity.Y, -0.05f, 0.05f);
+
+        }
+
+        ground.LocalScale = new Vector3(2f, 1f, -1f);
+        Assert.True(Casts.Ray(new Vector3(30f, 5f, 3f), Vector3.Down, out RayHit mirrored));
+        AssertNear(new Vector3(30f, 0f, 3f), mirrored.Point);
+        AssertNear(Vector3.Up, mirrored.Normal);
+    }
+
+    /// <summary>A level square of cells, each split along its diagonal, facing up.</summary>
+    private static MeshCollider Sheet(int cells, float size)
+    {
+        Vector3[] corners = new Vector3[(cells + 1) * (cells + 1)];
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = new Vector3((i / (cells + 1) / (float)cells - 0.5f) * size, 0f, (i % (cells + 1) / (float)cells - 0.5f) * size);
+        var indices = new List<int>();
+        for (int x = 0; x < cells; x++)
+        {
+            for (int z = 0; z < cells; z++)
+            {
+                int near = x * (cells + 1) + z;
+                indices.AddRange([near, near + 1, near + cells + 2, near, near + cells + 2, near + cells + 1]);
+            }
+        }
+
+        return new MeshCollider { Vertices = corners, Indices = [.. indices] };
+    }
 }
