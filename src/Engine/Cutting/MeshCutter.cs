@@ -1,12 +1,16 @@
 namespace Wendlow.Engine.Cutting;
 
-/// <summary>Cuts things in two, in the pose they are in. The work is done on another thread and reported in a later frame.</summary>
+/// <summary>
+/// Cuts things in two, in the pose they are in. The work is done on another thread and reported in a later frame, or, for a cutter
+/// that does not run asynchronously, at once inside the call.
+/// </summary>
 public class MeshCutter : Component
 {
     private static readonly Material BrightCap = new() { Name = "Cut", Colour = new Colour(1f, 0.62f, 0.16f), Glow = 0.75f };
 
     public float Separation { get; set; } = 0.02f;
     public bool DestroysTarget { get; set; } = true;
+    public bool RunsAsynchronously { get; set; } = true;
     public Material CapMaterial { get; set; } = BrightCap;
 
     protected virtual int PieceLayer => 0;
@@ -21,7 +25,7 @@ public class MeshCutter : Component
         List<CutTarget> parts = target.IsRunning && !target.IsBeingCut ? target.Root.AllInChildren<CutTarget>() : [];
         if (parts.Count == 0)
         {
-            Errand.Start(() => false, _ => onCut?.Invoke(false, request));
+            Hand(() => false, _ => onCut?.Invoke(false, request));
             return;
         }
 
@@ -30,7 +34,7 @@ public class MeshCutter : Component
         Quaternion back = target.Root.Rotation.Inverted();
         (Vector3 localPoint, Vector3 localNormal) = (back * (point - target.Root.Position), back * request.Normal);
         Material cap = CapMaterial;
-        Errand.Start(() => whole.Split(localPoint, localNormal, cap), halves =>
+        Hand(() => whole.Split(localPoint, localNormal, cap), halves =>
         {
             bool succeeded = halves is not null && target.IsRunning;
             parts.ForEach(part => part.IsBeingCut = succeeded && DestroysTarget);
@@ -39,6 +43,14 @@ public class MeshCutter : Component
             if (pieces is not null)
                 onCreated?.Invoke(request, pieces);
         });
+    }
+
+    private void Hand<T>(Func<T> work, Action<T?> deliver)
+    {
+        if (RunsAsynchronously)
+            Errand.Start(work, deliver);
+        else
+            deliver(work());
     }
 
     private CutPieces Replace(CutTarget target, PosedMesh[] halves, Vector3 localNormal)

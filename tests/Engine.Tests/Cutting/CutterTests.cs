@@ -32,6 +32,21 @@ public sealed class CutterTests
         Assert.All(pieces.Targets, piece => Assert.Equal(0f, piece.Collider!.Bounds.Min.Y, 0.03f));
     }
 
+    [Fact]
+    public void A_cutter_that_does_not_run_asynchronously_cuts_inside_the_call()
+    {
+        using var run = new EngineRun();
+        CutTarget target = Prop();
+        var cutter = At(Vector3.Zero).Add(new MeshCutter { RunsAsynchronously = false });
+        List<bool> outcomes = [];
+
+        cutter.Cut(target, target.Root.Position, Vector3.Right, (success, _) => outcomes.Add(success));
+        cutter.Cut(target, target.Root.Position, Vector3.Right, (success, _) => outcomes.Add(success));
+
+        Assert.Equal([true, false], outcomes);
+        Assert.False(target.Root.Active);
+    }
+
     [Theory]
     [InlineData(0f, 0f, false)]
     [InlineData(1f, 5f, false)]
