@@ -29,6 +29,23 @@ public class SpawnMenuTests
     }
 
     [Fact]
+    public void With_nothing_selected_or_the_selected_template_gone_a_click_places_nothing()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.Factory.selectedPrefab = null;
+        game.ClickAt(game.Ahead(7f));
+
+        SpawnableObject gone = game.Spawn("SamuraiPrefab");
+        game.Factory.selectedPrefab = gone;
+        gone.Object.Destroy();
+        game.Step();
+        game.ClickAt(game.Ahead(7f));
+
+        Assert.DoesNotContain(game.Factory.spawnables, spawned => spawned.Exists());
+        Assert.Empty(game.Reported("object_spawned"));
+    }
+
+    [Fact]
     public void An_ad_unlocks_an_item_for_the_run_but_not_beyond_it()
     {
         int lockedIndex;

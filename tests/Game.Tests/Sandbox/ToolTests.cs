@@ -58,12 +58,15 @@ public sealed class ToolTests : IDisposable
     }
 
     [Fact]
-    public void A_swapped_fighter_is_an_ally_in_every_way_and_is_no_longer_turned_into_a_sheep()
+    public void A_swapped_fighter_wears_a_green_ring_is_an_ally_in_every_way_and_is_no_longer_turned_into_a_sheep()
     {
         FightObject fighter = _game.SpawnFighter("ZombiePrefab");
+        List<ParticleEmitter> ownEmitters = fighter.Object.AllInChildren<ParticleEmitter>();
         Use(ToolType.SwapTeam, fighter);
         Assert.Same(fighter, Assert.Single(_game.Factory.AliasFightObject));
         Assert.Equal(Tags.FighterLayerNumber, fighter.Collider.Object.Layer);
+        ParticleEmitter ring = Assert.Single(fighter.Object.AllInChildren<ParticleEmitter>().Except(ownEmitters));
+        Assert.Equal(Colour.Green, ring.StartColour);
 
         Use(ToolType.PolymorphicTool, fighter);
         Assert.Null(Scenes.Find<SheepController>());

@@ -1,14 +1,23 @@
+using System.Runtime.CompilerServices;
+
 namespace Wendlow.Games.Zentrova.Runtime.Fight.EntityControl;
 
 /// <summary>Shows a driven fighter's attacks on the HUD's shoot buttons.</summary>
 public sealed class EntityControllerUI
 {
-    private readonly UiImage[] _buttons = UIController.instance.ShootButtons;
+    // The buttons' own pictures are the stock of icons. They are read once for each scene's HUD, so that a ride that
+    // begins while another's icons are still shown cannot take those for the stock; Hide puts each back.
+    private static readonly ConditionalWeakTable<UIController, Sprite?[]> Stock = [];
 
-    // The buttons' own pictures are the stock of icons; Hide puts each back.
+    private readonly UiImage[] _buttons;
     private readonly Sprite?[] _icons;
 
-    public EntityControllerUI() => _icons = Array.ConvertAll(_buttons, button => button.Sprite);
+    public EntityControllerUI()
+    {
+        UIController hud = UIController.instance;
+        _buttons = hud.ShootButtons;
+        _icons = Stock.GetValue(hud, _ => Array.ConvertAll(_buttons, button => button.Sprite));
+    }
 
     private Sprite? Default => _icons[0];
     private Sprite? Melee => _icons[1];

@@ -29,7 +29,8 @@ public sealed class SpawnGun : Component
     public bool TryPlaceObject(out SpawnableObject? placed)
     {
         placed = null;
-        if (spawnableObjectsFactory.selectedPrefab is not { } template
+        // The factory makes nothing of a selected template that has been destroyed.
+        if (spawnableObjectsFactory.selectedPrefab is not { } template || !template.Exists()
             || !Casts.Ray(playerCamera.Position, playerCamera.Forward, out RayHit hit, maxDistance, hitLayer)
             || hit.Object.Layer == Tags.WaterLayerNumber)
             return false;
