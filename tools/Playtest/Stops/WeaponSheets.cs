@@ -40,6 +40,14 @@ internal static class WeaponSheets
             var victim = game.SpawnFighter("ZombiePrefab", ahead: isClose ? 2.6f : 7);
             victim.moveSpeed = 0;
             game.LookAt(victim.Collider.Bounds.Centre);
+
+            // The spawn weapon places what the spawn menu has chosen, on the ground beside the target.
+            if (recipe == Armoury.GravityGun)
+            {
+                game.Factory.SpawnableObjectSelect(SpawnCatalog.Named("CratePrefab"));
+                game.LookAt(game.Ahead(6) - game.Player.orientation.Right * 2);
+            }
+
             game.RunFor(0.5f);
             Fire(game, data, isClose);
             sheet.AddScreen($"{recipe.Name} firing");
