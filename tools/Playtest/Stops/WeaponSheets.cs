@@ -4,6 +4,7 @@ namespace Wendlow.Games.Zentrova.Playtest;
 internal static class WeaponSheets
 {
     private const int CloseRange = 5;
+    private const float ChargeSeconds = 2;
 
     [Gallery]
     private static void WeaponModels(Sheet sheet)
@@ -114,9 +115,16 @@ internal static class WeaponSheets
     {
         game.Hold(MouseButton.Left);
         if (data.shootMethod == ShootingMethod.HoldAndRelease)
+        {
+            game.RunFor(ChargeSeconds);
             game.Release(MouseButton.Left);
+            game.RunFor(0.15f);
+            return;
+        }
 
-        bool buildsUp = data.continuousFire || data.shootMethod == ShootingMethod.HoldUntilReady;
+        // A held weapon that makes its own shots is a stream, which needs a moment to reach the target.
+        bool buildsUp = data.continuousFire || data.shootMethod == ShootingMethod.HoldUntilReady
+            || data is { manualControl: true, shootMethod: ShootingMethod.PressAndHold };
         game.RunFor(buildsUp ? 0.7f : isClose ? MathF.Max(data.fireRate * 0.31f, 0.14f) : 0.04f);
     }
 }
