@@ -30,6 +30,19 @@ public sealed class ArsenalTests
         Assert.Empty(buried);
     }
 
+    [Fact]
+    public void The_arsenal_uses_every_way_of_firing_reloading_and_fitting_out()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var weapons = Armoury.All.Select(recipe => recipe.Data).ToArray();
+
+        // A weapon of the gravity or spawner style raises no shot row of its own (see the shooting tests), so none is built on them.
+        Assert.Empty(Enum.GetValues<ShootStyle>().Except([ShootStyle.Gravity, ShootStyle.Spawner]).Except(weapons.Select(weapon => weapon.shootStyle)));
+        Assert.Empty(Enum.GetValues<ShootingMethod>().Except(weapons.Select(weapon => weapon.shootMethod)));
+        Assert.Empty(Enum.GetValues<ReloadingStyle>().Except(weapons.Select(weapon => weapon.reloadStyle)));
+        Assert.DoesNotContain(Attachment.Kinds, kind => weapons.All(weapon => weapon.weaponObject.compatibleAttachments[kind].Length == 0));
+    }
+
     [Theory]
     [MemberData(nameof(Weapons))]
     public void A_weapon_still_works_after_a_switch_a_death_and_a_clear_in_mid_use(string name)

@@ -71,6 +71,37 @@ public class InventoryTests : FiringRange
     }
 
     [Fact]
+    public void Empty_hands_take_every_input_and_the_retaken_gun_fires()
+    {
+        game.Wield(Armoury.Pistol);
+        game.Press(Key.G);
+        game.RunFor(1.5f);
+        Assert.Null(game.Weapons.Shown);
+
+        foreach (var key in (Key[])[Key.R, Key.I, Key.I, HudKeys.Shield, HudKeys.Grenade, HudKeys.Kick])
+        {
+            game.Press(key);
+            game.Press(MouseButton.Left);
+            game.Hold(MouseButton.Right, 0.3f);
+            game.RunFor(0.5f);
+        }
+
+        // The shield is up, and the empty slot is not a two-handed weapon that it would refuse.
+        game.TurnWheel(1);
+        game.Step(3);
+        game.TurnWheel(-1);
+        game.RunFor(1);
+        Assert.Equal((1, null), (game.Weapons.currentWeapon, game.Weapons.Shown));
+
+        var dropped = Scenes.FindAll<WeaponPickeable>().Single(pickup => pickup.isOneInteract);
+        game.StandAt(dropped.Object.Position.WithY(game.Ahead(0).Y));
+        game.RunFor(0.3f);
+        int before = Shots;
+        ShootAt(game.Ahead(10), wait: 0.6f);
+        Assert.Equal(before + 1, Shots);
+    }
+
+    [Fact]
     public void The_spawn_gun_the_tool_and_the_grenade_cannot_be_dropped()
     {
         foreach (var recipe in (WeaponRecipe[])[Armoury.GravityGun, Armoury.Tools, Armoury.Grenade])

@@ -4,6 +4,7 @@ namespace Wendlow.Games.Zentrova.Playtest;
 internal static class WeaponSheets
 {
     private const int CloseRange = 5;
+    private const float ChargeSeconds = 2;
 
     [Gallery]
     private static void WeaponModels(Sheet sheet)
@@ -40,6 +41,14 @@ internal static class WeaponSheets
             var victim = game.SpawnFighter("ZombiePrefab", ahead: isClose ? 2.6f : 7);
             victim.moveSpeed = 0;
             game.LookAt(victim.Collider.Bounds.Centre);
+
+            // The spawn weapon places what the spawn menu has chosen, on the ground beside the target.
+            if (recipe == Armoury.GravityGun)
+            {
+                game.Factory.SpawnableObjectSelect(SpawnCatalog.Named("CratePrefab"));
+                game.LookAt(game.Ahead(6) - game.Player.orientation.Right * 2);
+            }
+
             game.RunFor(0.5f);
             Fire(game, data, isClose);
             sheet.AddScreen($"{recipe.Name} firing");
@@ -106,9 +115,16 @@ internal static class WeaponSheets
     {
         game.Hold(MouseButton.Left);
         if (data.shootMethod == ShootingMethod.HoldAndRelease)
+        {
+            game.RunFor(ChargeSeconds);
             game.Release(MouseButton.Left);
+            game.RunFor(0.15f);
+            return;
+        }
 
-        bool buildsUp = data.continuousFire || data.shootMethod == ShootingMethod.HoldUntilReady;
+        // A held weapon that makes its own shots is a stream, which needs a moment to reach the target.
+        bool buildsUp = data.continuousFire || data.shootMethod == ShootingMethod.HoldUntilReady
+            || data is { manualControl: true, shootMethod: ShootingMethod.PressAndHold };
         game.RunFor(buildsUp ? 0.7f : isClose ? MathF.Max(data.fireRate * 0.31f, 0.14f) : 0.04f);
     }
 }

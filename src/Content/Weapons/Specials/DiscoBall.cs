@@ -7,12 +7,16 @@ public static class DiscoBall
     private const float TileSize = 2;
     private const float BeatSeconds = 0.45f;
 
+    // The ball leaves the gun at the size it had there, and grows only where it lands.
+    private const float FlyingScale = 0.1f;
+
     public static Colour[] Colours { get; } = [Palette.NeonPink, Palette.NeonCyan, Palette.Yellow, Palette.NeonViolet, Palette.NeonGreen];
 
     public static DanceWeaponBullet Template => Once.Template(root =>
     {
         // A landed ball looks straight down, so its z is the way to the floor.
         var model = root.AddChild("Model");
+        model.LocalScale = new Vector3(FlyingScale);
         model.AddChild("Ball").Add(new MeshRenderer { Mesh = Ball }).Object.Add(new Spinner { turn = new(0, 0, 70) });
         root.Add(Missiles.Streak(Palette.NeonPink, 0.5f));
         root.Add(new DanceWeaponBullet
