@@ -18,15 +18,16 @@ public class AllRoomsTests
     {
         using var game = TestGame.InMenu();
         game.Get<GameProperties>().TutorialCompleted = true;
-        var (menu, bodies) = (Scenes.ActiveName, PhysicsWorld.BodyCount);
+        string menu = Scenes.ActiveName;
 
-        WeakReference visited = Visit(game, room);
-        Scenes.Load(menu);
-        game.RunFor(1);
+        // The first visit may leave the run-wide services that a room starts; a second must add nothing to them.
+        WeakReference first = VisitAndLeave(game, room, menu);
+        var settled = Leftovers();
+        WeakReference second = VisitAndLeave(game, room, menu);
 
         GC.Collect();
-        Assert.Equal(bodies, PhysicsWorld.BodyCount);
-        Assert.False(visited.IsAlive, "A handler, routine or table still holds on to the room.");
+        Assert.Equal(settled, Leftovers());
+        Assert.False(first.IsAlive || second.IsAlive, "A handler, routine or table still holds on to the room.");
     }
 
     [Theory]
@@ -73,6 +74,17 @@ public class AllRoomsTests
             game.LookAt(goal.WithY(game.Player.playerCam.Position.Y));
             game.RunUntil(() => Vector3.Distance(game.Player.Object.Position, goal) < 3, seconds: 40);
         }
+    }
+
+    private static (int Components, int Bodies, int Routines) Leftovers() =>
+        (Scenes.Roots.Sum(root => root.AllInChildren<Component>(includeInactive: true).Count), PhysicsWorld.BodyCount, Routines.Count);
+
+    private static WeakReference VisitAndLeave(TestGame game, Rooms room, string menu)
+    {
+        WeakReference visited = Visit(game, room);
+        Scenes.Load(menu);
+        game.RunFor(1);
+        return visited;
     }
 
     // Not inlined, so that no local of the caller keeps the room alive.
