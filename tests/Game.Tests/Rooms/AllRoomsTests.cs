@@ -63,17 +63,26 @@ public class AllRoomsTests
     }
 
     [Fact]
-    public void The_player_can_walk_from_the_school_yard_down_to_the_teacher_and_back()
+    public void The_player_can_walk_from_the_school_yard_down_to_the_teacher_and_back_on_floors()
     {
         using var game = TestGame.InRoom(Rooms.SchoolScene);
         Vector3 field = BossSpawnConfig.GetPosition(Scenes.ActiveName) + Vector3.Left * 25;
 
+        HashSet<string> floors = [];
         game.Hold(Key.W);
         foreach (Vector3 goal in (Vector3[])[field, RoomCatalogue.DesignOf(Rooms.SchoolScene).Start.Position])
         {
             game.LookAt(goal.WithY(game.Player.playerCam.Position.Y));
-            game.RunUntil(() => Vector3.Distance(game.Player.Object.Position, goal) < 3, seconds: 40);
+            game.RunUntil(() =>
+            {
+                if (Casts.Ray(game.Player.Object.Position, Vector3.Down, out RayHit floor, 2, Tags.WallLayerMask))
+                    floors.Add(floor.Object.Name);
+                return Vector3.Distance(game.Player.Object.Position, goal) < 3;
+            }, seconds: 40);
         }
+
+        // A crossbow bolt pins a fighter to a wall, but never to a floor: the stair is one.
+        Assert.All(floors, name => Assert.Contains("Ground", name));
     }
 
     private static (int Components, int Bodies, int Routines) Leftovers() =>
