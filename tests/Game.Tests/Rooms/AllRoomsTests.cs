@@ -6,6 +6,9 @@ public class AllRoomsTests
 {
     private const float Headroom = 7.5f;
 
+    /// <summary>How far above its floor a pickup may hover.</summary>
+    private const float Reach = 2.5f;
+
     private static readonly Vector3 StandReach = new(6.5f, 1.8f, 1.2f);
     private static readonly Rooms[] WithBossPoint =
         [Rooms.FlatgrassScene, Rooms.OfficeScene, Rooms.SmallMaze, Rooms.BigCityWinter, Rooms.SoccerFieldScene, Rooms.SchoolScene];
@@ -105,6 +108,9 @@ public class AllRoomsTests
         SceneObject player = game.Player.Object;
         Assert.True(Vector3.Distance(design.Start.Position, game.Ahead(0)) < 0.2f,
             $"The player does not stand at the start but at {game.Ahead(0)}.");
+
+        Assert.All(Scenes.FindAll<Interactable>().Select(thing => thing.Object).Concat(Scenes.FindAll<JetpackPickeable>().Select(fuel => fuel.Object)),
+            thing => Assert.True(Casts.Ray(thing.Position, Vector3.Down, out _, Reach, Tags.WallLayerMask), $"{thing.Name} floats at {thing.Position}."));
 
         game.Hold(Key.W, seconds: 1);
         Assert.True(Vector3.Dot(player.Position - design.Start.Position, design.Start.Rotation * Vector3.Forward) > 5);
