@@ -6,6 +6,10 @@ public class AllRoomsTests
 {
     private const float Headroom = 7.5f;
 
+    // A crouched body and the clearance above it that lets it stand up.
+    private const float CrouchedBody = 0.5f;
+    private const float CrouchedHeadroom = 5.5f;
+
     /// <summary>How far above its floor a pickup may hover.</summary>
     private const float Reach = 2.5f;
 
@@ -53,6 +57,10 @@ public class AllRoomsTests
             Assert.True(design.Bounds.Contains(spot.Point));
             Assert.True(Casts.Ray(spot.Point + Vector3.Up * 0.3f, Vector3.Down, out _, 0.6f), "There is no floor.");
             Assert.False(Overlaps.AnySphere(spot.Point + Vector3.Up * 1.2f, 0.8f), "It is inside something.");
+            // A doorway is only passed through.
+            Assert.True(spot.Name == nameof(FixtureKind.Door)
+                || !Casts.Ray(spot.Point + Vector3.Up * CrouchedBody, Vector3.Up, out _, CrouchedHeadroom, Tags.ProjectileBulletLayerMask),
+                "A player who crouches there cannot stand up again.");
         });
         Assert.All(open, spot =>
         {
