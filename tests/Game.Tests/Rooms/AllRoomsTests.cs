@@ -107,6 +107,21 @@ public class AllRoomsTests
         return visited;
     }
 
+    [Fact]
+    public void A_player_who_crouches_under_the_pagodas_eaves_can_stand_up_again()
+    {
+        using var game = TestGame.InRoom(Rooms.AsianFlatgrass);
+        game.StandAt(new(-30, 2, 90));
+
+        game.Hold(Key.LeftCtrl);
+        game.RunFor(0.8f);
+        Assert.True(game.Player.isCrouching);
+        game.Release(Key.LeftCtrl);
+        game.RunFor(0.8f);
+
+        Assert.False(game.Player.isCrouching);
+    }
+
     // Not inlined, so that no local of the caller keeps the room alive.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Visit(TestGame game, Rooms room)
