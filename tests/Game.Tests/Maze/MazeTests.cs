@@ -13,7 +13,7 @@ public class MazeTests
             var maze = new MazeSpawner { Algorithm = algorithm, Rows = rows, Columns = columns }.Generate();
             HashSet<(int, int)> reached = [(0, 0)];
             var unexplored = new Queue<(int Row, int Column)>(reached);
-            int passageEnds = 0;
+            int passageEnds = 0, unmarkedDeadEnds = 0;
 
             while (unexplored.TryDequeue(out var cell))
             {
@@ -21,10 +21,13 @@ public class MazeTests
                 passageEnds += exits.Count;
                 exits.Where(reached.Add).ToList().ForEach(unexplored.Enqueue);
                 bool isDeadEnd = exits.Count <= 1 && algorithm != MazeGenerationAlgorithm.RecursiveDivision;
-                Assert.True(isDeadEnd || !maze.GetMazeCell(cell.Row, cell.Column).IsGoal);
+                Assert.Equal(isDeadEnd && maze.GetMazeCell(cell.Row, cell.Column).IsGoal, maze.GetMazeCell(cell.Row, cell.Column).IsGoal);
+                unmarkedDeadEnds += isDeadEnd && !maze.GetMazeCell(cell.Row, cell.Column).IsGoal ? 1 : 0;
             }
 
             Assert.Equal((rows * columns, rows * columns - 1), (reached.Count, passageEnds / 2));
+            // Every dead end is a goal, but for the cell that the maze grew from, which had a way on when it was first visited.
+            Assert.InRange(unmarkedDeadEnds, 0, rows * columns == 1 ? 0 : 1);
         }
     }
 
@@ -43,6 +46,18 @@ public class MazeTests
         Assert.Equal(first.Layout, second.Layout);
         Assert.NotEqual(first.NextRoll, second.NextRoll);
         Assert.NotEqual(first.Layout, Play(1, 6).Layout);
+    }
+
+    [Fact]
+    public void A_square_is_divided_along_its_columns_somewhat_more_often_than_along_its_rows()
+    {
+        const int mazes = 2000;
+        // Only the first cut can leave a wall between the two columns: a later one has a single cell to leave open.
+        int alongColumns = Enumerable.Range(0, mazes).Count(seed =>
+            new MazeSpawner { Algorithm = MazeGenerationAlgorithm.RecursiveDivision, Rows = 2, Columns = 2, RandomSeed = seed }
+                .Generate() is var maze && (maze.GetMazeCell(0, 0).WallRight || maze.GetMazeCell(1, 0).WallRight));
+
+        Assert.InRange(alongColumns / (float)mazes, 0.53f, 0.61f);
     }
 
     [Theory]

@@ -6,6 +6,13 @@ public class AllRoomsTests
 {
     private const float Headroom = 7.5f;
 
+    // A crouched body and the clearance above it that lets it stand up.
+    private const float CrouchedBody = 0.5f;
+    private const float CrouchedHeadroom = 5.5f;
+
+    /// <summary>How far above its floor a pickup may hover.</summary>
+    private const float Reach = 2.5f;
+
     private static readonly Vector3 StandReach = new(6.5f, 1.8f, 1.2f);
     private static readonly Rooms[] WithBossPoint =
         [Rooms.FlatgrassScene, Rooms.OfficeScene, Rooms.SmallMaze, Rooms.BigCityWinter, Rooms.SoccerFieldScene, Rooms.SchoolScene];
@@ -18,15 +25,16 @@ public class AllRoomsTests
     {
         using var game = TestGame.InMenu();
         game.Get<GameProperties>().TutorialCompleted = true;
-        var (menu, bodies) = (Scenes.ActiveName, PhysicsWorld.BodyCount);
+        string menu = Scenes.ActiveName;
 
-        WeakReference visited = Visit(game, room);
-        Scenes.Load(menu);
-        game.RunFor(1);
+        // The first visit may leave the run-wide services that a room starts; a second must add nothing to them.
+        WeakReference first = VisitAndLeave(game, room, menu);
+        var settled = Leftovers();
+        WeakReference second = VisitAndLeave(game, room, menu);
 
         GC.Collect();
-        Assert.Equal(bodies, PhysicsWorld.BodyCount);
-        Assert.False(visited.IsAlive, "A handler, routine or table still holds on to the room.");
+        Assert.Equal(settled, Leftovers());
+        Assert.False(first.IsAlive || second.IsAlive, "A handler, routine or table still holds on to the room.");
     }
 
     [Theory]
@@ -49,6 +57,10 @@ public class AllRoomsTests
             Assert.True(design.Bounds.Contains(spot.Point));
             Assert.True(Casts.Ray(spot.Point + Vector3.Up * 0.3f, Vector3.Down, out _, 0.6f), "There is no floor.");
             Assert.False(Overlaps.AnySphere(spot.Point + Vector3.Up * 1.2f, 0.8f), "It is inside something.");
+            // A doorway is only passed through.
+            Assert.True(spot.Name == nameof(FixtureKind.Door)
+                || !Casts.Ray(spot.Point + Vector3.Up * CrouchedBody, Vector3.Up, out _, CrouchedHeadroom, Tags.ProjectileBulletLayerMask),
+                "A player who crouches there cannot stand up again.");
         });
         Assert.All(open, spot =>
         {
@@ -62,17 +74,52 @@ public class AllRoomsTests
     }
 
     [Fact]
-    public void The_player_can_walk_from_the_school_yard_down_to_the_teacher_and_back()
+    public void The_player_can_walk_from_the_school_yard_down_to_the_teacher_and_back_on_floors()
     {
         using var game = TestGame.InRoom(Rooms.SchoolScene);
         Vector3 field = BossSpawnConfig.GetPosition(Scenes.ActiveName) + Vector3.Left * 25;
 
+        HashSet<string> floors = [];
         game.Hold(Key.W);
         foreach (Vector3 goal in (Vector3[])[field, RoomCatalogue.DesignOf(Rooms.SchoolScene).Start.Position])
         {
             game.LookAt(goal.WithY(game.Player.playerCam.Position.Y));
-            game.RunUntil(() => Vector3.Distance(game.Player.Object.Position, goal) < 3, seconds: 40);
+            game.RunUntil(() =>
+            {
+                if (Casts.Ray(game.Player.Object.Position, Vector3.Down, out RayHit floor, 2, Tags.WallLayerMask))
+                    floors.Add(floor.Object.Name);
+                return Vector3.Distance(game.Player.Object.Position, goal) < 3;
+            }, seconds: 40);
         }
+
+        // A crossbow bolt pins a fighter to a wall, but never to a floor: the stair is one.
+        Assert.All(floors, name => Assert.Contains("Ground", name));
+    }
+
+    private static (int Components, int Bodies, int Routines) Leftovers() =>
+        (Scenes.Roots.Sum(root => root.AllInChildren<Component>(includeInactive: true).Count), PhysicsWorld.BodyCount, Routines.Count);
+
+    private static WeakReference VisitAndLeave(TestGame game, Rooms room, string menu)
+    {
+        WeakReference visited = Visit(game, room);
+        Scenes.Load(menu);
+        game.RunFor(1);
+        return visited;
+    }
+
+    [Fact]
+    public void A_player_who_crouches_under_the_pagodas_eaves_can_stand_up_again()
+    {
+        using var game = TestGame.InRoom(Rooms.AsianFlatgrass);
+        game.StandAt(new(-30, 2, 90));
+
+        game.Hold(Key.LeftCtrl);
+        game.RunFor(0.8f);
+        Assert.True(game.Player.isCrouching);
+        game.Release(Key.LeftCtrl);
+        game.RunFor(0.8f);
+
+        Assert.False(game.Player.isCrouching);
     }
 
     // Not inlined, so that no local of the caller keeps the room alive.
@@ -84,6 +131,9 @@ public class AllRoomsTests
         SceneObject player = game.Player.Object;
         Assert.True(Vector3.Distance(design.Start.Position, game.Ahead(0)) < 0.2f,
             $"The player does not stand at the start but at {game.Ahead(0)}.");
+
+        Assert.All(Scenes.FindAll<Interactable>().Select(thing => thing.Object).Concat(Scenes.FindAll<JetpackPickeable>().Select(fuel => fuel.Object)),
+            thing => Assert.True(Casts.Ray(thing.Position, Vector3.Down, out _, Reach, Tags.WallLayerMask), $"{thing.Name} floats at {thing.Position}."));
 
         game.Hold(Key.W, seconds: 1);
         Assert.True(Vector3.Dot(player.Position - design.Start.Position, design.Start.Rotation * Vector3.Forward) > 5);

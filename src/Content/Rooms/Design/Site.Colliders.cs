@@ -17,7 +17,7 @@ public sealed partial class Site
         var bounds = Bounds.Around(points);
         var collider = SolidColliders.Around(points);
         var size = (collider as BoxCollider)?.Size ?? bounds.Size;
-        var holder = ColliderHolder(surface, MathF.Min(size.X, size.Z) >= MathF.Max(NarrowestGround, size.Y));
+        var holder = ColliderHolder(surface, floor || MathF.Min(size.X, size.Z) >= MathF.Max(NarrowestGround, size.Y));
         holder.Add(collider);
         if (bounds.Max.Y > HeightAt(bounds.Centre.X, bounds.Centre.Z) + 0.01f)
         {

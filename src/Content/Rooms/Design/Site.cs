@@ -11,6 +11,7 @@ public sealed partial class Site
     private readonly List<Fixture> fixtures = [];
     private Material surface = Material.Plain;
     private bool solid;
+    private bool floor;
 
     internal Site(SceneObject root)
     {
@@ -48,8 +49,9 @@ public sealed partial class Site
 
     public MeshBuilder Glow(Colour colour, float strength = 1.6f) => Flat(colour).Glow(colour, strength);
 
-    /// <summary>A simple collider for something that is drawn in many small pieces.</summary>
-    public MeshBuilder Unseen(Material? feelsLike = null) => Use(feelsLike ?? Material.Plain, SceneryRole.Unseen, isSolid: true);
+    /// <summary>A simple collider for something that is drawn in many small pieces. A floor is one whatever its shape, as a flight of steps.</summary>
+    public MeshBuilder Unseen(Material? feelsLike = null, bool isFloor = false) =>
+        Use(feelsLike ?? Material.Plain, SceneryRole.Unseen, isSolid: true, isFloor);
 
     public MeshBuilder.Placement Place(Vector3 at, float yaw = 0, float scale = 1) => mesh.Place(at, new Vector3(0, yaw, 0), scale);
 
@@ -102,9 +104,9 @@ public sealed partial class Site
         return fixtures;
     }
 
-    private MeshBuilder Use(Material material, SceneryRole role, bool isSolid, bool isCrust = false)
+    private MeshBuilder Use(Material material, SceneryRole role, bool isSolid, bool isFloor = false, bool isCrust = false)
     {
-        (surface, solid) = (material, isSolid);
+        (surface, solid, floor) = (material, isSolid, isFloor);
         runs.Add(new SceneryRun(mesh.TriangleCount * 3, material, role, isCrust));
         return mesh;
     }

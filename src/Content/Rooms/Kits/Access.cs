@@ -13,7 +13,7 @@ public static class Access
         {
             using var place = s.Place(foot, yaw);
             int steps = Math.Max(2, (int)(size.Y / StepHeight));
-            s.Unseen(surface).Ramp(default, size);
+            s.Unseen(surface, isFloor: true).Ramp(default, size);
             for (int i = 0; i < steps; i++)
             {
                 s.Decor(surface, colour * (i % 2 == 0 ? 1 : 0.94f))

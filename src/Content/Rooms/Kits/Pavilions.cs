@@ -26,7 +26,7 @@ public static class Pavilions
 
         public void Pagoda(Vector3 at, int floors, float width, Colour tiles)
         {
-            const float plinth = 2, storey = 6.5f;
+            const float plinth = 2, storey = 7.5f;
             using var place = s.Place(at);
             s.Solid(Surfaces.Stone, Forts.Masonry).Block(default, new(width + 12, plinth, width + 12));
             s.Around(4, _ => s.Stairs(new(0, 0, -width / 2 - 11), new(7, plinth, 5), 0, Surfaces.Paving, Forts.Masonry));

@@ -61,8 +61,8 @@ public static class Sports
             float half = width / 2, depth = height * 0.8f;
             s.Solid(Palette.White, 0.4f).Capsule(new(-half, height, 0), new(half, height, 0), 0.22f)
                 .Mirrored(m => m.Post(new(half, 0, 0), 0.22f, height));
-            s.Unseen().Plate(new(0, 0, depth), new(width, height, 0.2f)).Plate(new(0, height, depth / 2), new(width, 0.1f, depth))
-                .Mirrored(m => m.Plate(new(half, 0, depth / 2), new(0.2f, height, depth)));
+            // The net has no roof to feel, so that a player who crouches in the goal can stand up again.
+            s.Unseen().Plate(new(0, 0, depth), new(width, height, 0.2f)).Mirrored(m => m.Plate(new(half, 0, depth / 2), new(0.2f, height, depth)));
             var net = s.Flat(Palette.White);
             s.Row(new(-half, 0, depth), new(half, 0, depth), (int)width + 1, foot => net
                 .Bar(foot, foot.WithY(height), 0.05f).Bar(foot.WithY(height), new(foot.X, height, 0), 0.05f));

@@ -112,7 +112,9 @@ internal sealed class ToiletRoom : RoomDesign
         s.Decor(Palette.Gold, 0.8f).Mirrored(m => m.Sphere(new(3, 15, -12), 1))
             .Tube([new(0, 26, 10), new(0, 36, 10), new(0, 37, 5), new(0, 34, 3)], 0.9f, smooth: 3);
         s.Flat(Palette.Gold).Box(new(0, 49, 12), new(32, 22, 1))
-            .Glow(Palette.Ice, 0.8f).Fade(Palette.White, 40, 60).Facing(new(0, 49, 11.4f), 29, 19);
+            .Glow(Palette.Ice, 0.8f).Fade(Palette.White, 40, 60).Facing(new(0, 49, 11.4f), 29, 19)
+            .Glow(Palette.White, 1.2f).Extrude([new(-10, 41), new(-5, 41), new(4, 57), new(-1, 57)], 0.1f, at: new(0, 0, 11.3f))
+            .Extrude([new(-2, 41), new(0, 41), new(9, 57), new(7, 57)], 0.1f, at: new(0, 0, 11.3f));
         s.Row(new(-32, 0, -6), new(-28, 0, 4), 2, at => s.Solid(at.Z < 0 ? Palette.Violet : Palette.Orange, 0.6f)
             .Lathe([new(3.6f, 0), new(4, 1), new(4, 13), new(1.6f, 16)], at).Paint(Palette.White).Post(at.WithY(16), 1.8f, 3, 12));
         s.Put(FixtureKind.HealthPowerUp, new(16, 26.4f, 0));

@@ -42,7 +42,7 @@ internal sealed class WinterNightRoom : RoomDesign
         s.Solid(Palette.DarkWood).Post(default, 1.6f, 7);
         for (int tier = 0; tier < 5; tier++)
         {
-            float y = 6 + tier * 4.6f, radius = 10.5f - tier * 1.85f;
+            float y = 6.8f + tier * 4.6f, radius = 10.5f - tier * 1.85f;
             s.Solid(Surfaces.Leaves, Palette.Green)
                 .Paint(Palette.Forest, 0, 0.55f).Fade(Palette.Mint, y, y + 12).Spire(new(0, y, 0), radius, 8.5f, sides: 12);
             s.Glow(Palette.Lamplight, 2).Torus(new(0, y + 2, 0), radius * 0.79f, 0.1f, new(5, tier * 90, 0), sides: 12);

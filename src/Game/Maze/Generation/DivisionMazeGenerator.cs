@@ -54,8 +54,8 @@ public sealed class DivisionMazeGenerator(int rows, int columns, RandomSource ra
             SetSharedWall(row, column, Direction.Front, column != passage);
         }
 
-        rectsToDivide.Enqueue(rect with { bottom = row + 1 });
         rectsToDivide.Enqueue(rect with { top = row + 1 });
+        rectsToDivide.Enqueue(rect with { bottom = row + 1 });
     }
 
     /// <summary>The columns from left up to right and the rows from bottom up to top, the upper bounds excluded.</summary>
