@@ -109,6 +109,7 @@ public sealed class UiTests : IDisposable
         SceneObject row = Box(_canvas, 900f, 100f).Add(new UiStack()).Object;
         Box(row, 300f, 80f).Add(new UiButton()).Object.Add(new UiText { Text = "Play", Outline = 0.1f });
         Box(row, 80f, 80f).Add(new UiImage { Sprite = Sprite.Drawn(8f, 8f, canvas => canvas.Clear(0xFF0000FF)), FillStyle = FillStyle.Radial, Fill = 0.3f });
+        Box(row, 200f, 40f).Add(new UiImage { FadedEnds = 0.2f });
         InputFeed.MouseMove(Display.Size / 2f, Vector2.One);
         var list = new DrawList();
         long allocated = 0;
@@ -122,6 +123,20 @@ public sealed class UiTests : IDisposable
         }
 
         Assert.Equal((0L, 1), (allocated, list.Stretches.Length));
+    }
+
+    [Fact]
+    public void An_image_with_faded_ends_is_clear_at_its_sides_and_whole_between_them()
+    {
+        Box(_canvas, 400f, 40f).Add(new UiImage { FadedEnds = 0.25f, Colour = Colour.Red });
+        _run.Step();
+        var list = new DrawList();
+        UiScreen.Paint(list);
+
+        BatchVertex[] red = [.. list.Vertices.ToArray().Where(vertex => vertex.Colour.G == 0f)];
+        float left = red.Min(vertex => vertex.Position.X), right = red.Max(vertex => vertex.Position.X);
+        Assert.All(red, vertex => Assert.Equal(vertex.Position.X == left || vertex.Position.X == right ? 0f : 1f, vertex.Colour.A));
+        Assert.Contains(red, vertex => Math.Abs(vertex.Position.X - Maths.Lerp(left, right, 0.25f)) < 0.5f);
     }
 
     private static SceneObject Box(SceneObject parent, float width, float height)

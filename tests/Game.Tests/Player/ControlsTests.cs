@@ -38,6 +38,22 @@ public class ControlsTests
     }
 
     [Fact]
+    public void A_held_key_presses_its_HUD_button_once()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var crate = game.Spawn("CratePrefab", ahead: 5).Require<RigidBody>();
+        game.Wield(Armoury.GravityGun);
+        game.LookAt(crate.WorldCentreOfMass);
+        game.Hold(MouseButton.Right);
+        game.RunFor(0.3f);
+
+        game.Hold(HudKeys.Freeze, 0.2f);
+        Assert.True(game.Sees("Frozen"));
+        game.Hold(HudKeys.Freeze, 0.25f);
+        Assert.False(game.Sees("Frozen"));
+    }
+
+    [Fact]
     public void Two_fingers_walk_and_look_at_once_and_a_key_hides_the_touch_controls()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);

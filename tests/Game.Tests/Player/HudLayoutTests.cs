@@ -19,6 +19,19 @@ public class HudLayoutTests
             AssertApart(game);
             game.Tap(Display.Size * 0.4f);
             AssertApart(game);
+
+            // The gravity gun's pad, shown while it holds something, in both forms.
+            game.Press(Key.W);
+            var crate = game.Spawn("CratePrefab", ahead: 5).Require<RigidBody>();
+            game.Wield(Armoury.GravityGun);
+            game.LookAt(crate.WorldCentreOfMass);
+            game.Hold(MouseButton.Right);
+            game.RunFor(0.3f);
+            Assert.Equal("Up", game.TextOf("TurnUp/Key"));
+            AssertApart(game);
+            game.Tap(Display.Size * 0.4f);
+            Assert.True(game.Sees("GravityPad"));
+            AssertApart(game);
         }
         finally
         {

@@ -47,6 +47,26 @@ internal static class HudStops
         game.Stats.Damage(100, DeathFrom.Default);
         game.RunFor(2);
         tour.Shoot("death");
+
+        game.Release(Key.W);
+        game.Press(HudKeys.Revive);
+        game.WatchAd();
+        game.RunFor(1);
+        tour.Shoot("revived");
+    }
+
+    [TourStop]
+    private static void GravityPad(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var crate = game.Spawn("CratePrefab", ahead: 5).Require<RigidBody>();
+        game.Wield(Armoury.GravityGun);
+        game.LookAt(crate.WorldCentreOfMass);
+        game.Hold(MouseButton.Right);
+        game.LookAt(game.Ahead(4) + Vector3.Up * 3);
+        game.Hold(Key.Left, 0.1f);
+        game.RunFor(1);
+        tour.Shoot("held");
     }
 
     [TourStop]

@@ -19,15 +19,15 @@ public sealed partial class Hud
         Add(pad, new GravitonRotationController
         {
             gravitonWeapon = gravityGun,
-            buttonUp = Arrow("TurnUp", "up", 0, 1),
-            buttonDown = Arrow("TurnDown", "down", 0, -1),
-            buttonLeft = Arrow("TurnLeft", "back", -1, 0),
-            buttonRight = Arrow("TurnRight", "next", 1, 0),
+            buttonUp = Arrow("TurnUp", "up", 0, 1, Key.Up),
+            buttonDown = Arrow("TurnDown", "down", 0, -1, Key.Down),
+            buttonLeft = Arrow("TurnLeft", "back", -1, 0, Key.Left),
+            buttonRight = Arrow("TurnRight", "next", 1, 0, Key.Right),
             frozenMark = freeze.Icon("lock", 44).Called("Frozen").Coloured(Theme.Yellow).At(Anchor.TopRight, 14, 16).Object,
             buttonCenter = Keyed(freeze, HudKeys.Freeze),
         });
 
-        CallbackButton Arrow(string name, string icon, float x, float y) =>
-            Add(pad.IconButton(name, icon, Theme.Purple, PadButtonSize).At(Anchor.Centre, x * PadSpacing, y * PadSpacing), new CallbackButton());
+        CallbackButton Arrow(string name, string icon, float x, float y, Key key) =>
+            Add(Keyed(pad.IconButton(name, icon, Theme.Purple, PadButtonSize).At(Anchor.Centre, x * PadSpacing, y * PadSpacing), key), new CallbackButton());
     }
 }

@@ -78,6 +78,7 @@ public sealed partial class Hud
         var plate = Walk.Chip("Compass").At(Anchor.Top, 0, -32).Sized(608, 46);
         var strip = plate.Image("Strip").Sized(576, 36);
         strip.Picture = CompassStrip.Value;
+        strip.FadedEnds = 0.12f;
         plate.Icon("chevron", 22).At(Anchor.Top, 0, 12).Coloured(Theme.Yellow);
 
         var marker = Template().Area("Marker");

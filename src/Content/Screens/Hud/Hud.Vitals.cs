@@ -14,6 +14,7 @@ public sealed partial class Hud
         plate.Icon("Hud/jet", 38).At(Anchor.BottomLeft, 20, 14);
         var fuel = plate.Meter("Fuel", Theme.Orange, out var fuelBar).At(Anchor.BottomLeft, 70, 19).Sized(VitalsWidth - 186, 28);
         Add(fuel, new JetPackProgressView { playerStats = _player.Stats, fill = fuelBar });
+        Add(fuel, new InputModeView { touchWidth = VitalsWidth - 88 });
         plate.KeyCap("Space", 36).At(Anchor.BottomRight, -20, 14);
 
         AddDashPips();
@@ -32,6 +33,7 @@ public sealed partial class Hud
     private void AddDashPips()
     {
         var plate = Walk.Chip("Dashes").At(Anchor.BottomLeft, Margin, Margin + 182).Sized(316, 52);
+        Add(plate, new InputModeView { touchWidth = 70 + _player.Movement.amountOfDashes * 50 + 12 });
         plate.Icon("Hud/dash", 36).At(Anchor.Left, 21).Coloured(Theme.Yellow);
         var sockets = plate.Row("Sockets", 6, Anchor.Left).Inset(70, 0, 0, 0);
         for (int i = 0; i < _player.Movement.amountOfDashes; i++)

@@ -88,7 +88,7 @@ public sealed partial class Hud
         Controller.healthStatesEffect.Picture = EdgeGlow;
         Controller.damageColor = Colour.Hex(0xff2030);
         Controller.healColor = Theme.Green.WithAlpha(0.8f);
-        Controller.colorInvulnerability = Theme.Yellow.WithAlpha(0.7f);
+        Controller.colorInvulnerability = Theme.Orange.Lighter(0.2f);
         Controller.coinCollectColor = Theme.Yellow.WithAlpha(0.45f);
         Controller.xpCollectColor = Theme.Purple.WithAlpha(0.5f);
         Controller.fadeOutTime = 1.8f;

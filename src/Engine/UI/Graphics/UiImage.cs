@@ -39,6 +39,9 @@ public sealed class UiImage : UiGraphic
     /// <summary>Shows nothing, rather than plain colour, while there is neither sprite nor picture.</summary>
     public bool NeedsArt { get; set; }
 
+    /// <summary>Fades the art out towards its left and right edges, over this fraction of the width at each.</summary>
+    public float FadedEnds { get; set; }
+
     public FillStyle FillStyle { get; set; }
 
     /// <summary>The part shown, from 0 to 1; NaN counts as 0.</summary>
@@ -74,6 +77,12 @@ public sealed class UiImage : UiGraphic
         if (FillStyle == FillStyle.Radial && _fill < 1f)
         {
             PaintSector(brush, tile, area, colour);
+            return;
+        }
+
+        if (FadedEnds > 0f)
+        {
+            PaintFadedEnds(brush, tile, area, colour);
             return;
         }
 
@@ -119,6 +128,21 @@ public sealed class UiImage : UiGraphic
             BatchVertex from = Vertex(brush, tile, area, OnRim(turn), colour);
             BatchVertex to = Vertex(brush, tile, area, OnRim(MathF.Min(_fill, turn + 1f / RadialSectors)), colour);
             brush.List.Triangle(tile.Picture, hub, from, to);
+        }
+    }
+
+    private void PaintFadedEnds(in UiBrush brush, Tile tile, Rect area, Colour colour)
+    {
+        float edge = MathF.Min(FadedEnds, 0.5f);
+        ReadOnlySpan<float> stops = [0f, edge, 1f - edge, 1f];
+        Colour clear = colour.WithAlpha(0f);
+        for (int i = 0; i < 3; i++)
+        {
+            Colour left = i == 0 ? clear : colour, right = i == 2 ? clear : colour;
+            BatchVertex bottomLeft = Vertex(brush, tile, area, new Vector2(stops[i], 0f), left);
+            BatchVertex topRight = Vertex(brush, tile, area, new Vector2(stops[i + 1], 1f), right);
+            brush.List.Triangle(tile.Picture, bottomLeft, Vertex(brush, tile, area, new Vector2(stops[i], 1f), left), topRight);
+            brush.List.Triangle(tile.Picture, bottomLeft, topRight, Vertex(brush, tile, area, new Vector2(stops[i + 1], 0f), right));
         }
     }
 

@@ -11,7 +11,11 @@ public sealed class InputModeView : Component
     /// <summary>What the piece sits on in the touch form, in place of a shift.</summary>
     public UiRect? touchPlace;
 
+    /// <summary>The piece's width in the touch form, where it has no key cap to make room for; 0 keeps it.</summary>
+    public float touchWidth;
+
     private Vector2? _desktopPosition;
+    private float? _desktopWidth;
 
     protected override void OnEnabled() => OnFrame();
 
@@ -22,6 +26,12 @@ public sealed class InputModeView : Component
             part.Active = isTouch;
         foreach (var part in desktopOnly)
             part.Active = !isTouch;
+
+        if (touchWidth > 0)
+        {
+            _desktopWidth ??= Object.Rect.Size.X;
+            Object.Rect.Size = Object.Rect.Size with { X = isTouch ? touchWidth : _desktopWidth.Value };
+        }
 
         if (touchShift == Vector2.Zero && touchPlace is null)
             return;
