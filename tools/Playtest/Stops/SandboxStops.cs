@@ -13,6 +13,11 @@ internal static class SandboxStops
         tour.Shoot("tutorial-pick");
         game.CloseSpawnMenu();
         tour.Shoot("tutorial-place");
+        game.Wield(Armoury.Pistol);
+        game.Step(2);
+        tour.Shoot("tutorial-spawn-gun");
+        game.Press(HudKeys.Slot(0));
+        game.Step(2);
         game.LookAt(game.Ahead(6f));
         game.Press(MouseButton.Left);
         game.Step(8);

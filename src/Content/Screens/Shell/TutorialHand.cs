@@ -34,15 +34,22 @@ public sealed class TutorialHand : Component
         Layer.Object.Active = list is null || list.Rect.ScreenArea.Contains(Object.Rect.ScreenPosition);
 
         Vector2 tip = (Object.Rect.ScreenPosition - Display.Size / 2f) / Layer.Scale;
-        Hand.Position = tip;
-        Hand.Object.LocalRotation = Object.LocalRotation;
-
-        // The bubble sits behind the wrist, and stays on the screen as long as the fingertip does.
-        Vector2 back = (Object.LocalRotation * Vector3.Down).AsVector2();
         Vector2 half = Bubble.Extent / 2f;
         Vector2 room = Vector2.Max(Layer.Extent / 2f - half - new Vector2(ScreenMargin), Vector2.Zero);
+
+        // The bubble sits behind the wrist. A target at the top or bottom edge leaves no room there, so the hand reaches in from the
+        // other side, mirrored, rather than cover its target with the bubble.
+        Quaternion turn = Object.LocalRotation;
+        if (MathF.Abs(Behind(turn).Y) > room.Y)
+            turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI - 2f * MathF.Atan2(turn.Z, turn.W));
+        Hand.Position = tip;
+        Hand.Object.LocalRotation = turn;
+
+        // The bubble stays on the screen as long as the fingertip does.
         Vector2 overshoot = tip - Vector2.Clamp(tip, -Layer.Extent / 2f, Layer.Extent / 2f);
-        Bubble.Position = Vector2.Clamp(tip + back * (half + new Vector2(HandLength)), -room, room) + overshoot * 4f;
+        Bubble.Position = Vector2.Clamp(Behind(turn), -room, room) + overshoot * 4f;
+
+        Vector2 Behind(Quaternion rotation) => tip + (rotation * Vector3.Down).AsVector2() * (half + new Vector2(HandLength));
     }
 
     private void Say(Wording hint)
