@@ -143,6 +143,17 @@ uniform sampler2DShadow shadows;
 uniform vec4 lamps[LAMPS * 2]; // position and 1 / range², then light
 #endif
 
+#ifdef TEXTURED
+// Broad faint patches across many tiles, so that a wide field does not read as one picture repeated.
+float patches(vec2 p) {
+    vec2 q = p * 1.1;
+    float broad = sin(q.x + 1.7 * sin(q.y * 0.83)) * sin(q.y * 1.13 + 1.3 * sin(q.x * 0.61));
+    q = p * 2.9 + vec2(3.1, 1.7);
+    float fine = sin(q.x + 1.5 * sin(q.y * 0.9)) * sin(q.y * 1.21 + 1.1 * sin(q.x * 0.7));
+    return broad * 0.65 + fine * 0.35;
+}
+#endif
+
 #ifdef SHADOWED
 float sunlight() {
 #ifdef SOFT_SHADOWS
@@ -191,7 +202,7 @@ void main() {
     lit = sqrt(lit * lit + paint * paint * lamplight);
 #endif
 #ifdef TEXTURED
-    lit *= mix(texel.rgb, wash.rgb * texel.a, wash.a);
+    lit *= mix(texel.rgb, wash.rgb * texel.a, wash.a) * (1.0 + patches(uv) * vec3(0.1, 0.09, 0.06));
 #endif
 #ifdef POLISHED
     vec3 n = normalize(facing), toEye = normalize(eye - point);

@@ -8,6 +8,9 @@ public static class Mixer
 
     internal const float DefaultNearDistance = 5;
     internal const float DefaultFarDistance = 150;
+    /// <summary>The master volume until a setting changes it; the headroom below keeps it clear of the limiter.</summary>
+    public const float DefaultVolume = 7;
+
     private const float HeadroomDecibels = -12;
     private const float SilenceDecibels = -80;
     private const float LongestOverrun = 1;
@@ -20,7 +23,7 @@ public static class Mixer
     private static Vector3 ear, earRight = Vector3.UnitX;
 
     /// <summary>The master volume in decibels; -80 is silence.</summary>
-    public static float Volume { get; set; }
+    public static float Volume { get; set; } = DefaultVolume;
 
     /// <summary>Holds every sound where it is.</summary>
     public static bool Paused { get; set; }
@@ -113,7 +116,7 @@ public static class Mixer
         lock (Gate)
         {
             Playing.Clear();
-            (Volume, Paused, Started) = (0, false, null);
+            (Volume, Paused, Started) = (DefaultVolume, false, null);
             (limiter, ear, earRight) = (default, Vector3.Zero, Vector3.UnitX);
         }
     }

@@ -45,10 +45,10 @@ public class MixerTests
     }
 
     [Fact]
-    public void A_crowd_of_sounds_is_limited_and_a_pause_holds_them()
+    public void A_crowd_of_sounds_at_the_default_volume_is_limited_and_a_pause_holds_them()
     {
         using var run = new EngineRun();
-        Mixer.Volume = 7;
+        Assert.Equal(7, Mixer.Volume);
         for (int i = 0; i < 40; i++)
             Mixer.Play(Beep);
 

@@ -10,7 +10,7 @@ public class ThemeTests
     }
 
     [Fact]
-    public void A_drop_down_a_tick_box_and_a_text_field_answer_the_mouse_and_the_keyboard()
+    public void A_drop_down_a_tick_box_and_a_text_field_answer_the_mouse_and_the_keyboard_and_the_list_marks_the_choice()
     {
         using var game = TestGame.InMenu();
         var root = new SceneObject("Form");
@@ -32,5 +32,10 @@ public class ThemeTests
         game.Click(tick);
         game.Type("lost");
         Assert.Equal(("<color=#FF0000>x", true, false), (name.Text, tick.IsOn, Keyboard.IsTyping));
+
+        game.Click(quality);
+        Assert.Equal((false, true), (Chosen("Low"), Chosen("Medium")));
+
+        bool Chosen(string option) => game.Ui(option).Descendant(quality.ChosenMark)!.Active;
     }
 }

@@ -20,6 +20,7 @@ internal sealed record Limit(double Most, string Rule = "")
             "draw_brawl30_ms" => Times(2, "draw_empty_ms") is { } ratio && ratio.Most < ThirtyPicturesASecond.Most ? ratio : ThirtyPicturesASecond,
             "draw_calls_brawl30" => new(200),
             "spawn_menu_reopen_ms" => Times(12, "draw_empty_ms"),
+            "previews100_ms" => new(1000, "a hundred previews within a second"),
             "start_to_menu_ms" => new(3000),
             "slowest_room_load_ms" => new(1500),
             "peak_memory_mb" => new(800),

@@ -25,6 +25,14 @@ internal static class TrialScene
         UiCanvas widgets = WidgetSheet.Build(Place(default));
         game.Step(10);
         tour.Shoot("widgets");
+        game.Click("Name");
+        game.Type("Ada");
+        game.Click("Tick");
+        game.Click("Quality");
+        game.Hover(game.Ui("High"));
+        game.Step(10);
+        tour.Shoot("widgets in use");
+        game.Press(Key.Escape);
         widgets.Object.Active = false;
         tour.Shoot("sun", from: new(9, 1.7f, 9), towards: new(0, 8, -1), fieldOfView: 75);
 

@@ -52,6 +52,7 @@ public static partial class Theme
             list.Object.Add(new UiStack { Vertical = true, Stretches = true, FitsContent = true, Spacing = 4f, Padding = new Vector2(8f) });
             dropDown.List = list.Rect;
             dropDown.Row = list.Button("Option", "", Blue, textSize: 28f).Sized(0f, 64f).Hidden();
+            dropDown.Row.Icon("check", 32f).Called(dropDown.ChosenMark).At(Anchor.Right, -20f, Lip / 2f);
             return dropDown;
         }
 

@@ -22,6 +22,9 @@ public sealed class UiDropDown : UiControl, IPointerClick
     /// <summary>An inactive button with a text, inside the list, that is copied for each option.</summary>
     public UiButton? Row { get; set; }
 
+    /// <summary>The name of a part of <see cref="Row"/> that shows only on the chosen option's row.</summary>
+    public string ChosenMark { get; set; } = "Chosen";
+
     /// <summary>The chosen option's index. Setting it raises <see cref="Changed"/> when it differs.</summary>
     public int Value
     {
@@ -70,6 +73,7 @@ public sealed class UiDropDown : UiControl, IPointerClick
         row.Name = Options[index];
         row.Active = true;
         row.InChildren<UiText>()?.Text = Options[index];
+        row.Descendant(ChosenMark)?.Active = index == _value;
         row.Require<UiButton>().Clicked.Listen(() =>
         {
             Close();
