@@ -6,15 +6,21 @@ namespace Wendlow.Engine.Physics;
 /// <summary>Finds shapes in the solver's tree without allocating.</summary>
 internal static class ShapeTree
 {
+    private static readonly Comparison<RigidBodyShape> ByAge = static (a, b) => a.ShapeId.CompareTo(b.ShapeId);
+
     public static Collider OwnerOf(IDynamicTreeProxy shape) => shape is SolidShape solid ? solid.Owner : ((FacetShape)shape).Owner;
 
-    /// <summary>Fills the list with the shapes whose boxes meet the bounds.</summary>
+    /// <summary>
+    /// Fills the list with the shapes whose boxes meet the bounds, oldest first. The tree's branches depend on the order in which
+    /// the solver wakes bodies, which follows hashes that are seeded anew in every process, so their order would differ between runs.
+    /// </summary>
     public static void Gather(Bounds bounds, List<RigidBodyShape> found)
     {
         found.Clear();
         DynamicTree tree = PhysicsWorld.Solver.DynamicTree;
         if (tree.Root != DynamicTree.NullNode)
             Gather(tree.Nodes, tree.Root, new TreeBox(bounds.Min, bounds.Max), found);
+        found.Sort(ByAge);
     }
 
     public static bool Overlaps(RigidBodyShape shape, in PlacedSolid solid)
