@@ -11,15 +11,16 @@ internal static class ShapeTree
     public static Collider OwnerOf(IDynamicTreeProxy shape) => shape is SolidShape solid ? solid.Owner : ((FacetShape)shape).Owner;
 
     /// <summary>
-    /// Fills the list with the shapes whose boxes meet the bounds, oldest first. The tree's branches depend on the order in which
-    /// the solver wakes bodies, which follows hashes that are seeded anew in every process, so their order would differ between runs.
+    /// Fills the list with the shapes on the layers of the mask whose boxes meet the bounds, oldest first. The tree's branches
+    /// depend on the order in which the solver wakes bodies, which follows hashes that are seeded anew in every process, so the
+    /// order of the branches would differ between runs.
     /// </summary>
-    public static void Gather(Bounds bounds, List<RigidBodyShape> found)
+    public static void Gather(Bounds bounds, List<RigidBodyShape> found, int mask = Layers.All)
     {
         found.Clear();
         DynamicTree tree = PhysicsWorld.Solver.DynamicTree;
         if (tree.Root != DynamicTree.NullNode)
-            Gather(tree.Nodes, tree.Root, new TreeBox(bounds.Min, bounds.Max), found);
+            Gather(tree.Nodes, tree.Root, new Query(new TreeBox(bounds.Min, bounds.Max), mask), found);
         found.Sort(ByAge);
     }
 
@@ -38,19 +39,21 @@ internal static class ShapeTree
             : one.Overlaps(other.Solid, other.Position, other.Rotation);
     }
 
-    private static void Gather(ReadOnlySpan<DynamicTree.Node> nodes, int index, in TreeBox box, List<RigidBodyShape> found)
+    private static void Gather(ReadOnlySpan<DynamicTree.Node> nodes, int index, in Query query, List<RigidBodyShape> found)
     {
         ref readonly DynamicTree.Node node = ref nodes[index];
-        if (TreeBox.Disjoint(node.ExpandedBox, box))
+        if (TreeBox.Disjoint(node.ExpandedBox, query.Box))
             return;
         if (!node.IsLeaf)
         {
-            Gather(nodes, node.Left, box, found);
-            Gather(nodes, node.Right, box, found);
+            Gather(nodes, node.Left, query, found);
+            Gather(nodes, node.Right, query, found);
         }
-        else if (!TreeBox.Disjoint(new TreeBox(node.Proxy!.WorldBoundingBox), box))
+        else if (!TreeBox.Disjoint(new TreeBox(node.Proxy!.WorldBoundingBox), query.Box) && (query.Mask & (1 << OwnerOf(node.Proxy).Object.Layer)) != 0)
         {
             found.Add((RigidBodyShape)node.Proxy);
         }
     }
+
+    private readonly record struct Query(TreeBox Box, int Mask);
 }
