@@ -58,7 +58,8 @@ internal sealed class StuckWatch(TestGame game)
 
     private string? TroubleOf(FightObject fighter)
     {
-        if (fighter is not { IsRunning: true, Damageable.IsAlive: true } || fighter.Get<FighterStateMachine>() is not { } mind || IsHeldOnPurpose(fighter))
+        if (fighter is not { IsRunning: true, Damageable.IsAlive: true } || fighter.Get<FighterStateMachine>() is not { } mind || IsHeldOnPurpose(fighter)
+            || IsOutOfTheGame(fighter))
             return null;
         return !fighter.IsActive ? "has not thought"
             : !fighter.CanMove ? "has been frozen"
@@ -66,6 +67,10 @@ internal sealed class StuckWatch(TestGame game)
             : mind.CurrentState is BotRagdollState or BotHurtState or BotDodgeState or BotDeadState ? "has been stuck"
             : null;
     }
+
+    /// <summary>One that a crossbow bolt has pinned to a wall stays there for good, alive, but in neither team.</summary>
+    private bool IsOutOfTheGame(FightObject fighter) =>
+        !game.Factory.EnemyFightObject.Contains(fighter) && !game.Factory.AliasFightObject.Contains(fighter);
 
     /// <summary>The gravity gun may carry a fighter or leave it hanging, and the gravity tool floats one.</summary>
     private bool IsHeldOnPurpose(FightObject fighter) =>

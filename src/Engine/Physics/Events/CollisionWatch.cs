@@ -13,6 +13,18 @@ internal sealed class CollisionWatch(Component listener)
     /// <summary>The solver also keeps contacts that a fast jointed body may be about to make; those within this gap are real.</summary>
     private const float TouchingGap = 0.02f;
 
+    /// <summary>
+    /// A body's contacts in the order of their shapes' ids. The solver keeps them in the order it found them, which follows a hash
+    /// that is seeded anew in every process; a listener that heeds the last of several touches would then act differently each run.
+    /// </summary>
+    private static readonly List<Arbiter> InOrder = [];
+
+    private static readonly Comparison<Arbiter> ByShapes = static (a, b) =>
+    {
+        ArbiterKey one = a.Handle.Data.Key, other = b.Handle.Data.Key;
+        return one.Key1 != other.Key1 ? one.Key1.CompareTo(other.Key1) : one.Key2.CompareTo(other.Key2);
+    };
+
     private List<Touch> _touches = [];
     private List<Touch> _earlier = [];
 
@@ -72,6 +84,9 @@ internal sealed class CollisionWatch(Component listener)
     private void Read(SolverBody solver)
     {
         foreach (Arbiter arbiter in solver.Contacts)
+            InOrder.Add(arbiter);
+        InOrder.Sort(ByShapes);
+        foreach (Arbiter arbiter in InOrder)
         {
             bool isFirst = arbiter.Body1 == solver;
             var (first, second) = Contacts.CollidersOf(arbiter);
@@ -94,6 +109,8 @@ internal sealed class CollisionWatch(Component listener)
                     Add(own, other, isFirst ? new ContactPoint(onSecond, -normal) : new ContactPoint(onFirst, normal));
             }
         }
+
+        InOrder.Clear();
     }
 
     private void Add(Collider own, Collider other, ContactPoint point)

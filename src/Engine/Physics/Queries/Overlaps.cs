@@ -46,11 +46,11 @@ public static class Overlaps
         if (!volume.Position.IsFinite())
             return found;
         PhysicsWorld.CatchUp();
-        ShapeTree.Gather(volume.Bounds, Nearby);
+        ShapeTree.Gather(volume.Bounds, Nearby, mask);
         for (int i = 0; i < Nearby.Count && found.Count < most; i++)
         {
             Collider collider = ShapeTree.OwnerOf(Nearby[i]);
-            if (IsIn(mask, collider) && (Nearby[i] is SolidShape || !found.Contains(collider)) && ShapeTree.Overlaps(Nearby[i], volume))
+            if ((Nearby[i] is SolidShape || !found.Contains(collider)) && ShapeTree.Overlaps(Nearby[i], volume))
                 found.Add(collider);
         }
 

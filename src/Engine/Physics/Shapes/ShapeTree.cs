@@ -6,15 +6,22 @@ namespace Wendlow.Engine.Physics;
 /// <summary>Finds shapes in the solver's tree without allocating.</summary>
 internal static class ShapeTree
 {
+    private static readonly Comparison<RigidBodyShape> ByAge = static (a, b) => a.ShapeId.CompareTo(b.ShapeId);
+
     public static Collider OwnerOf(IDynamicTreeProxy shape) => shape is SolidShape solid ? solid.Owner : ((FacetShape)shape).Owner;
 
-    /// <summary>Fills the list with the shapes whose boxes meet the bounds.</summary>
-    public static void Gather(Bounds bounds, List<RigidBodyShape> found)
+    /// <summary>
+    /// Fills the list with the shapes on the layers of the mask whose boxes meet the bounds, oldest first. The tree's branches
+    /// depend on the order in which the solver wakes bodies, which follows hashes that are seeded anew in every process, so the
+    /// order of the branches would differ between runs.
+    /// </summary>
+    public static void Gather(Bounds bounds, List<RigidBodyShape> found, int mask = Layers.All)
     {
         found.Clear();
         DynamicTree tree = PhysicsWorld.Solver.DynamicTree;
         if (tree.Root != DynamicTree.NullNode)
-            Gather(tree.Nodes, tree.Root, new TreeBox(bounds.Min, bounds.Max), found);
+            Gather(tree.Nodes, tree.Root, new Query(new TreeBox(bounds.Min, bounds.Max), mask), found);
+        found.Sort(ByAge);
     }
 
     public static bool Overlaps(RigidBodyShape shape, in PlacedSolid solid)
@@ -32,19 +39,21 @@ internal static class ShapeTree
             : one.Overlaps(other.Solid, other.Position, other.Rotation);
     }
 
-    private static void Gather(ReadOnlySpan<DynamicTree.Node> nodes, int index, in TreeBox box, List<RigidBodyShape> found)
+    private static void Gather(ReadOnlySpan<DynamicTree.Node> nodes, int index, in Query query, List<RigidBodyShape> found)
     {
         ref readonly DynamicTree.Node node = ref nodes[index];
-        if (TreeBox.Disjoint(node.ExpandedBox, box))
+        if (TreeBox.Disjoint(node.ExpandedBox, query.Box))
             return;
         if (!node.IsLeaf)
         {
-            Gather(nodes, node.Left, box, found);
-            Gather(nodes, node.Right, box, found);
+            Gather(nodes, node.Left, query, found);
+            Gather(nodes, node.Right, query, found);
         }
-        else if (!TreeBox.Disjoint(new TreeBox(node.Proxy!.WorldBoundingBox), box))
+        else if (!TreeBox.Disjoint(new TreeBox(node.Proxy!.WorldBoundingBox), query.Box) && (query.Mask & (1 << OwnerOf(node.Proxy).Object.Layer)) != 0)
         {
             found.Add((RigidBodyShape)node.Proxy);
         }
     }
+
+    private readonly record struct Query(TreeBox Box, int Mask);
 }

@@ -9,6 +9,7 @@ public sealed partial class PlayerMovement : ICollisionEnter, ICollisionStay
     public Sounds sounds = new();
 
     private Vector3 normalVector = Vector3.Up;
+    private long _normalStep = -1;
     private int _stepsOffFloor;
 
     public bool grounded { get; set; }
@@ -41,7 +42,11 @@ public sealed partial class PlayerMovement : ICollisionEnter, ICollisionStay
         }
         grounded = true;
         _stepsOffFloor = 0;
-        normalVector = normal;
+
+        // Of the floors touched in one step the flattest is stood on, whatever the order of the touches, so that the edge of the next
+        // stair does not tilt the floor that holds the body against gravity.
+        if (_normalStep != Clock.StepCount || normal.Y > normalVector.Y)
+            (normalVector, _normalStep) = (normal, Clock.StepCount);
     }
 
     private void StepGrounded()
