@@ -9,6 +9,9 @@ public static partial class PhysicsWorld
     private static readonly HashSet<RigidBody> Listed = [];
     private static bool _orderIsStale;
 
+    /// <summary>Those that the solver holds; a body whose solver body has just gone stays until the next step.</summary>
+    internal static List<RigidBody> SolvedBodies => Bodies;
+
     internal static List<RigidBody> StaleBodies { get; } = [];
     internal static List<Collider> StaleColliders { get; } = [];
     internal static List<RigidBody> ReformedBodies { get; } = [];

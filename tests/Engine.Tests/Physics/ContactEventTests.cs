@@ -71,6 +71,31 @@ public sealed class ContactEventTests
     }
 
     [Fact]
+    public void A_fixed_trigger_over_much_scenery_meets_only_what_bodies_carry()
+    {
+        using var run = new EngineRun();
+        Floor();
+        for (int i = 0; i < 24; i++)
+            Block(new Vector3(i % 6 * 3f - 8f, 0.25f, i / 6 * 3f - 5f), new Vector3(1f, 0.5f, 1f));
+        Collider zone = At(Vector3.Up * 0.5f).Add(new BoxCollider { Size = new Vector3(20f, 1f, 14f), IsTrigger = true });
+        RigidBody crate = Crate(new Vector3(30f, 0.5f, 0f));
+        RigidBody post = Body(new Vector3(-30f, 0.5f, 0f), new SphereCollider { Radius = 0.2f });
+        Collider arm = post.Object.AddChild("Arm", new Vector3(4f, 0f, 0f)).Add(new SphereCollider { Radius = 0.2f });
+        (crate.Kinematic, post.Kinematic) = (true, true);
+        var log = zone.Object.Add(new EventLog());
+        run.Steps(3);
+
+        crate.Move(new Vector3(2f, 0.5f, 0f));
+        run.Steps(2);
+        post.Move(new Vector3(-13f, 0.5f, 0f));
+        run.Steps(2);
+        crate.Move(new Vector3(30f, 0.5f, 0f));
+        run.Steps(2);
+
+        Assert.Equal([("entered", crate.Require<Collider>()), ("entered", arm), ("left", crate.Require<Collider>())], log.Events);
+    }
+
+    [Fact]
     public void A_fast_trigger_meets_thin_things_in_order()
     {
         using var run = new EngineRun();

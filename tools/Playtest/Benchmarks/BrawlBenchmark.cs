@@ -28,6 +28,9 @@ internal static class BrawlBenchmark
             if (fighters != 100)
                 continue;
             figures.Add("brawl100_p99_ms", Figures.Percentile(times, 0.99));
+
+            // A pause that the mean and the percentile both hide, such as a collection, still shows to the player.
+            figures.Add("brawl100_slowest_ms", times.Max());
             figures.Add("brawl100_bytes_per_frame", bytes);
         }
     }

@@ -19,6 +19,7 @@ internal sealed partial class TriggerVolume(Collider collider)
     private PlacedSolid _solid;
     private Bounds _swept;
     private bool _isHeard;
+    private int _foundInTree;
 
     public Collider Collider => collider;
 
@@ -48,7 +49,7 @@ internal sealed partial class TriggerVolume(Collider collider)
     {
         (_inside, _earlier) = (_earlier, _inside);
         _inside.Clear();
-        ShapeTree.Gather(_swept, Nearby);
+        GatherNearby();
         foreach (RigidBodyShape shape in Nearby)
         {
             Collider other = ShapeTree.OwnerOf(shape);
@@ -64,6 +65,20 @@ internal sealed partial class TriggerVolume(Collider collider)
         if (_isHeard)
             FindTriggersInside();
         _lastPose = _pose;
+    }
+
+    // A trigger of the scenery only ever meets what bodies carry. Where it holds more shapes of the scenery than there are bodies,
+    // as the bounds of a room that run along its ground do, going through the bodies is the shorter way to the same shapes.
+    private void GatherNearby()
+    {
+        if (collider.Body is null && _lastPose == _pose && _foundInTree > PhysicsWorld.SolvedBodies.Count)
+        {
+            ShapeTree.GatherCarried(_swept, PhysicsWorld.SolvedBodies, Nearby);
+            return;
+        }
+
+        ShapeTree.Gather(_swept, Nearby);
+        _foundInTree = Nearby.Count;
     }
 
     private void FindTriggersInside()

@@ -24,6 +24,23 @@ internal static class ShapeTree
         found.Sort(ByAge);
     }
 
+    /// <summary>As <see cref="Gather"/>, but only the shapes that these bodies carry, in their order.</summary>
+    public static void GatherCarried(Bounds bounds, List<RigidBody> bodies, List<RigidBodyShape> found)
+    {
+        found.Clear();
+        var box = new TreeBox(bounds.Min, bounds.Max);
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            if (bodies[i].Solver is not { } solver)
+                continue;
+            for (int j = 0; j < solver.Shapes.Count; j++)
+            {
+                if (!TreeBox.Disjoint(new TreeBox(solver.Shapes[j].WorldBoundingBox), box))
+                    found.Add(solver.Shapes[j]);
+            }
+        }
+    }
+
     public static bool Overlaps(RigidBodyShape shape, in PlacedSolid solid)
     {
         if (shape is not SolidShape convex)
