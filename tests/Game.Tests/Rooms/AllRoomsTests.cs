@@ -122,6 +122,30 @@ public class AllRoomsTests
         Assert.False(game.Player.isCrouching);
     }
 
+    [Fact]
+    public void The_shower_curtain_gives_way_to_the_player_who_walks_into_it_but_stops_a_thrown_crate_and_hangs_its_rings_in_a_row()
+    {
+        using var game = TestGame.InRoom(Rooms.ToiletScene);
+        Bounds curtain = Scenes.FindAll<IgnoreCollision>().Single().Object.Require<Collider>().Bounds;
+        var towards = new Vector3(-45, 1, 75);
+
+        game.StandAt(new(-26, 0, 75));
+        game.LookAt(towards);
+        game.Hold(Key.W, seconds: 1.5f);
+        Assert.True(game.Player.Object.Position.X < curtain.Min.X, $"The player stopped at {game.Player.Object.Position}.");
+
+        game.StandAt(new(-24, 0, 75));
+        game.LookAt(towards);
+        var crate = game.Spawn("CratePrefab", ahead: 3).Require<RigidBody>();
+        crate.Velocity = new Vector3(-14, 1, 0);
+        game.RunFor(1.5f);
+        Assert.InRange(crate.Object.Require<Collider>().Bounds.Min.X, curtain.Max.X - 0.3f, curtain.Max.X + 1.5f);
+
+        var rings = Scenes.FindAll<TargetPointSetter>().Single();
+        Assert.Equal(rings.points.Select((ring, i) => rings.distance * i), rings.points.Select(ring => ring.LocalPosition));
+        Assert.True(rings.distance.Length() > 1);
+    }
+
     // Not inlined, so that no local of the caller keeps the room alive.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Visit(TestGame game, Rooms room)

@@ -101,6 +101,36 @@ internal sealed class ToiletRoom : RoomDesign
             s.Decor(Palette.White).Paint(Palette.White, 0.5f, 0.4f)
                 .Sphere(new(s.Random.Range(-11f, 11), 15, s.Random.Range(12f, 32)), s.Random.Range(2, 4.5f), 10);
         }
+
+        ShowerCurtain(s);
+    }
+
+    /// <summary>Half drawn along the bath's open side: it stops a thrown thing, and lets the player through once pushed aside.</summary>
+    private static void ShowerCurtain(Site s)
+    {
+        const float Rail = 52, Side = 20.5f, From = 1, To = 38, Pleats = 17;
+        s.Decor(Palette.Silver, 0.9f).Capsule(new(Side, Rail, -39), new(Side, Rail, 39.4f), 0.6f)
+            .Capsule(new(Side, Rail, -39), new(-18, Rail, -39), 0.6f);
+        int pleat = 0;
+        s.Row(new(Side, 0, From), new(Side, 0, To), (int)Pleats, at => s.Decor(Surfaces.Carpet, pleat % 2 == 0 ? Palette.White : Palette.Sky)
+            .Cylinder(at.WithY(0.4f) + Vector3.Right * (pleat++ % 2 * 0.7f), at.WithY(Rail - 1.2f), 1.3f, sides: 10));
+
+        var curtain = s.Anchor("ShowerCurtain", new(Side + 0.35f, (Rail - 0.8f) / 2, (From + To) / 2));
+        curtain.Layer = Tags.RoomObjectsLayerNumber;
+        curtain.Add(new BoxCollider { Size = new(2.6f, Rail - 0.8f, To - From + 2.6f) });
+        curtain.Add(new IgnoreCollision());
+
+        var rings = s.Anchor("CurtainRings", new(Side, Rail, From));
+        var ring = MeshBuilder.Deferred("CurtainRing", m => m.Paint(Palette.Silver, 0.9f).Torus(default, 1.1f, 0.35f, new(90, 0, 0)));
+        var setter = rings.Add(new TargetPointSetter { distance = Vector3.Forward * ((To - From) / (Pleats - 1)) });
+        for (int i = 0; i < Pleats; i++)
+        {
+            var hoop = rings.AddChild($"Ring{i}");
+            hoop.Add(new MeshRenderer { Mesh = ring });
+            setter.points.Add(hoop);
+        }
+
+        setter.Set();
     }
 
     private static void Basin(Site s)
