@@ -101,6 +101,24 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void A_tile_lights_and_dims_its_picture_with_its_face_and_leaves_its_neighbour_alone()
+    {
+        using var game = TestGame.InMenu();
+        game.Click("Play");
+        var views = game.Get<MainMenuFactory>().RoomPanelViews;
+        var (tile, other) = (views[1].MapImage.Object.Require<MultiImageButton>(), views[2].MapImage.Object.Require<MultiImageButton>());
+        Colour[] Tints(MultiImageButton button) => [.. button.Require<MultiImageTargetGraphics>().targetGraphics.Select(graphic => graphic.Tint)];
+
+        game.Hover(tile.Object);
+        game.RunFor(0.3f);
+        Assert.Equal([Theme.Springy.Highlighted, Theme.Springy.Highlighted], Tints(tile));
+        game.Hold(MouseButton.Left);
+        game.RunFor(0.3f);
+        Assert.Equal([Theme.Springy.Pressed, Theme.Springy.Pressed], Tints(tile));
+        Assert.Equal([Colour.White, Colour.White], Tints(other));
+    }
+
+    [Fact]
     public void A_room_without_a_scene_is_locked()
     {
         using var game = WithOnlyAnEmptySoccerRoom();

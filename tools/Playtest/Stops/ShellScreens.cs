@@ -26,6 +26,9 @@ internal static class ShellScreens
 
         game.Click("Play");
         Settle("rooms");
+        game.Hover(Scenes.FindAll<MultiImageButton>()[1].Object);
+        Settle("rooms hovered");
+        game.MoveMouseTo(Vector2.Zero);
         game.Get<ZentrovaAdsManager>().ShowRewardedName("TOUR", () => { });
         Settle("ad");
         game.SkipAd();

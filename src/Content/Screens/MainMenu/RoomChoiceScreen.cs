@@ -37,8 +37,11 @@ public static class RoomChoiceScreen
 
     public static ZentrovaItemHolderMono Tile()
     {
-        UiButton tile = new SceneObject("TileTemplate").Rect.BlankButton("Tile", Theme.Blue).Sized(TileWidth, TileHeight);
+        var tile = new SceneObject("TileTemplate").Rect.BlankButton<MultiImageButton>("Tile", Theme.Blue).Sized(TileWidth, TileHeight);
         UiImage picture = tile.Image("Picture").Inset(PictureBorder, PictureBorder, PictureBorder, CaptionHeight);
+
+        // The room's picture lights up and dims with the tile around it.
+        tile.Object.Add(new MultiImageTargetGraphics { targetGraphics = [tile.Target!, picture] });
         picture.Image("Frame", Theme.FrameArt, Theme.Ink).Inset(-7f);
 
         UiImage locked = picture.Image("Locked", colour: Theme.Ink.WithAlpha(0.72f)).Inset();
