@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Tests;
 
-/// <summary>The components that a room may carry, although none of ours does.</summary>
+/// <summary>The small components that a room may carry.</summary>
 public class KitTests
 {
     [Fact]
