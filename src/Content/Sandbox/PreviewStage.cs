@@ -9,15 +9,7 @@ public static class PreviewStage
     public static RenderRoom Build(SceneObject parent)
     {
         SceneObject stage = parent.AddChild("RenderRoom", new Vector3(0f, Depth, 0f));
-        Atmosphere studio = stage.Add(new Atmosphere
-        {
-            Enabled = false,
-            Shadows = false,
-            SunDirection = new Vector3(-0.2f, 0.6f, -0.8f),
-            SunColour = new Colour(0.85f, 0.83f, 0.78f),
-            AmbientSky = new Colour(0.75f, 0.75f, 0.75f),
-            AmbientGround = new Colour(0.62f, 0.62f, 0.66f),
-        });
+        Atmosphere studio = stage.Add(Studio());
 
         SceneObject lens = stage.AddChild("Camera");
         lens.LocalRotation = Quaternion.Euler(12f, -20f, 0f);
@@ -25,4 +17,15 @@ public static class PreviewStage
         Camera camera = lens.Add(new Camera { OnScreen = false, Background = Colour.Clear, Atmosphere = studio, Near = 1f, Far = Distance * 2f });
         return stage.Add(new RenderRoom { camera = camera, spawnPoint = stage.AddChild("SpawnPoint") });
     }
+
+    /// <summary>An even, shadowless light for a camera of its own, which leaves the scene's light alone.</summary>
+    public static Atmosphere Studio() => new()
+    {
+        Enabled = false,
+        Shadows = false,
+        SunDirection = new Vector3(-0.2f, 0.6f, -0.8f),
+        SunColour = new Colour(0.85f, 0.83f, 0.78f),
+        AmbientSky = new Colour(0.75f, 0.75f, 0.75f),
+        AmbientGround = new Colour(0.62f, 0.62f, 0.66f),
+    };
 }

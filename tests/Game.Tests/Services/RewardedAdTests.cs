@@ -24,6 +24,28 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
+    public void The_cards_toys_tumble_while_paused_without_taking_the_screen_and_go_with_the_card()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        Camera player = Camera.Main!;
+        game.Get<ZentrovaAdsManager>().ShowRewardedName("TEST", () => { });
+        game.RunFor(0.1f);
+        Turntable toy = Scenes.Find<Turntable>()!;
+        Quaternion before = toy.Object.Rotation;
+        game.RunFor(0.5f);
+
+        Camera shot = Scenes.Find<LiveShot>()!.camera;
+        Assert.Equal((0f, player), (Clock.Scale, Camera.Main));
+        Assert.NotEqual(before, toy.Object.Rotation);
+        Assert.Equal(MathF.Max(3.85f, 13.7f / Display.Aspect / 2f), shot.OrthographicSize, 3);
+        Assert.True(Vector3.Distance(shot.Object.Position, player.Object.Position) > player.Far);
+
+        game.SkipAd();
+        game.Step(2);
+        Assert.Equal((1f, player, null, null), (Clock.Scale, Camera.Main, Scenes.Find<LiveShot>(), Scenes.Find<Turntable>()));
+    }
+
+    [Fact]
     public void A_refused_second_request_leaves_the_earned_reward_alone_and_an_early_close_earns_none()
     {
         using var game = TestGame.InMenu();

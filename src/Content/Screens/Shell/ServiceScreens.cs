@@ -10,6 +10,7 @@ public static class ServiceScreens
     private static AdCard Card()
     {
         UiImage cover = Canvas("LocalAd", SortOrders.Ad).Sunburst("AdCard");
+        AdShowcase.Build(cover);
         cover.Badge("AD", Theme.Purple).At(Anchor.TopLeft, 40f, -40f);
         cover.Logo(1150f).At(Anchor.Centre, 0f, 210f).Object.Add(new UiSway { Bob = new Vector2(0f, 10f) });
         cover.Title("SPAWN IT. FLING IT. FIGHT IT.", 60f).At(Anchor.Centre, 0f, -10f);
