@@ -57,11 +57,10 @@ public sealed class ScreenRenderer
         return new Picture(screenshot.Width, screenshot.Height, pixels);
     }
 
-    internal Picture Photograph(Camera camera, int width, int height)
+    internal void Photograph(Camera camera, Picture picture)
     {
-        var picture = new Picture(width, height, cameras.Draw(camera, photo, width, height, offScreen: true).Read());
+        cameras.Draw(camera, photo, picture.Width, picture.Height, offScreen: true).Read(picture.Pixels);
         Alpha.Straighten(picture);
-        return picture;
     }
 
     private void Draw(uint screen)

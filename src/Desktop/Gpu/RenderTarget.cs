@@ -35,8 +35,15 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth)
     /// <summary>Its pixels, with rows from the top.</summary>
     public byte[] Read()
     {
+        byte[] pixels = GC.AllocateUninitializedArray<byte>(Width * Height * 4);
+        Read(pixels);
+        return pixels;
+    }
+
+    /// <summary>Its pixels, with rows from the top, into an array of exactly their size.</summary>
+    public void Read(byte[] pixels)
+    {
         int stride = Width * 4;
-        byte[] pixels = GC.AllocateUninitializedArray<byte>(stride * Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         Span<byte> spare = stackalloc byte[stride];
@@ -48,7 +55,6 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth)
             lower.CopyTo(upper);
             spare.CopyTo(lower);
         }
-        return pixels;
     }
 
     private void Allocate()

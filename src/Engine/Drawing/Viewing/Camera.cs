@@ -80,7 +80,19 @@ public sealed class Camera : Component
         : new(Object.Position, Object.Rotation * new Vector3((point * 2f - Vector2.One) * HalfView, 1f));
 
     /// <summary>Draws what it sees into a new picture, at once, even while disabled. Without a window the picture is blank.</summary>
-    public Picture Capture(int width, int height) => Display.Photographer?.Invoke(this, width, height) ?? new Picture(width, height);
+    public Picture Capture(int width, int height)
+    {
+        var picture = new Picture(width, height);
+        Display.Photographer?.Invoke(this, picture);
+        return picture;
+    }
+
+    /// <summary>As <see cref="Capture"/>, into a picture that is drawn again and again, such as a live view.</summary>
+    public void CaptureInto(Picture picture)
+    {
+        Display.Photographer?.Invoke(this, picture);
+        picture.Changed();
+    }
 
     protected override void OnEnabled() => running.Add(this);
 

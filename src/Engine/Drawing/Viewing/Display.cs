@@ -22,8 +22,8 @@ public static class Display
     public static bool Fullscreen { get; set; }
     public static bool VSync { get; set; } = true;
 
-    /// <summary>Takes off-screen pictures; there is none without a window.</summary>
-    public static Func<Camera, int, int, Picture>? Photographer { get; set; }
+    /// <summary>Draws what a camera sees into a picture of any size, off the screen; there is none without a window.</summary>
+    public static Action<Camera, Picture>? Photographer { get; set; }
 
     [RunReset]
     private static void Reset() => RenderScale = 1f;

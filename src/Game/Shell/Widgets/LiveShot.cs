@@ -9,10 +9,14 @@ public sealed class LiveShot : Component
     /// <summary>The picture's pixels for each of the screen's, in each direction.</summary>
     public float resolution = 0.75f;
 
+    private Picture? _shot;
+
     protected override void OnLateFrame()
     {
         Vector2 size = Vector2.Max(Vector2.Round(Display.Size * resolution), Vector2.One);
-        image.Picture = camera.Capture((int)size.X, (int)size.Y);
+        if (_shot is null || _shot.Width != (int)size.X || _shot.Height != (int)size.Y)
+            image.Picture = _shot = new Picture((int)size.X, (int)size.Y) { MipMapped = false };
+        camera.CaptureInto(_shot);
     }
 }
 
