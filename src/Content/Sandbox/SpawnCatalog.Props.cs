@@ -81,5 +81,7 @@ public static partial class SpawnCatalog
         Toys.Tyre,
         Toys.TrafficCone,
         Toys.Lantern,
+        new(LightBeams.Lens.Template, IsNew: true),
+        new(LightBeams.Mirror.Template, IsNew: true),
     ];
 }
