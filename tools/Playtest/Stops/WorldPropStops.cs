@@ -1,0 +1,42 @@
+namespace Wendlow.Games.Zentrova.Playtest;
+
+/// <summary>The light-beam toy, hinged doors and the office lift at work.</summary>
+internal static class WorldPropStops
+{
+    [TourStop]
+    private static void Beams(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.Get<UIController>().Object.Active = false;
+        Vector3 at = game.Ahead(6f), right = game.Player.orientation.Right, ahead = game.Player.orientation.Forward.Flat();
+        Stand(game, LightBeams.Lens.Template, at, right);
+        Stand(game, LightBeams.Mirror.Template, at + right * 7, ahead - right);
+        Stand(game, LightBeams.Mirror.Template, at + right * 7 + ahead * 8, -ahead - right);
+        game.PlaceProp(Breakables.Crate, at + ahead * 8 - right * 2);
+        game.RunFor(1);
+        tour.Shoot("beam on mirrors", at - ahead * 3 + right * 3 + Vector3.Up * 5, at + right * 3 + ahead * 4);
+        tour.Shoot("lens close", at - ahead * 2.2f - right * 1.2f + Vector3.Up * 1.4f, at + Vector3.Up * 0.8f);
+    }
+
+    [TourStop]
+    private static void Lift(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.OfficeScene);
+        var lift = Scenes.FindAll<evelator_controll>().Single();
+        Vector3 doorway = lift.Object.Position;
+        game.StandAt(doorway + new Vector3(0, 0, -4));
+        game.LookAt(doorway + new Vector3(1.2f, 2.2f, 0));
+        tour.Shoot("floor buttons");
+        lift.AddTaskEve(evelator_controll.ButtonName(0));
+        game.RunFor(3);
+        tour.Shoot("doors open", doorway + new Vector3(-3, 2.5f, -7), doorway + new Vector3(0, 2, 3));
+        game.StandAt(doorway + new Vector3(0, 0, 3));
+        game.LookAt(lift.ElevatorCabin.Descendant("Panel")!.Position);
+        tour.Shoot("cabin panel");
+        tour.Shoot("from the bridge", doorway + new Vector3(-10, 10, -9), doorway + new Vector3(0, 6, 0));
+        tour.Shoot("lobby", doorway + new Vector3(5, lift.FloorHighs[2] + 3, -7.5f), doorway + new Vector3(-2, lift.FloorHighs[2] + 2, -1));
+    }
+
+    private static void Stand(TestGame game, SceneObject template, Vector3 at, Vector3 facing) =>
+        game.PlaceProp(template, at).Rotation = Quaternion.Look(facing);
+}
