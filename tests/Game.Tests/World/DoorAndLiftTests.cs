@@ -36,6 +36,32 @@ public class DoorAndLiftTests
         Assert.Null(game.Player.Object.InParents<evelator_controll>());
     }
 
+    [Fact]
+    public void E_swings_both_leaves_open_once_however_often_it_is_pressed_and_a_long_frame_still_shuts_them_square()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.Place(HingedDoors.Handler(), default);
+        SceneObject pair = game.Place(HingedDoors.Pair(), game.Ahead(4));
+        List<Door> leaves = pair.AllInChildren<Door>();
+        List<Quaternion> shut = [.. leaves.Select(leaf => leaf.Object.Rotation)];
+        game.LookAt(leaves[0].Object.Position);
+
+        game.Press(Key.E);
+        game.Step(10);
+        game.Press(Key.E);
+        game.RunUntil(() => leaves.All(leaf => !leaf.door_in_use), seconds: 1.1f);
+        Assert.All(leaves, leaf => Assert.True(leaf.UseDoors.All(entry => entry.isDoorOpen)));
+        Assert.All(leaves.Zip(shut), pair => Assert.InRange(Quaternion.Angle(pair.First.Object.Rotation, pair.Second), 87, 92));
+
+        Clock.Scale = 5;
+        game.LookAt(leaves[1].Object.Position + Vector3.Up);
+        game.Press(Key.E);
+        game.RunUntil(() => leaves.All(leaf => !leaf.door_in_use), seconds: 1);
+        Clock.Scale = 1;
+        Assert.All(leaves.Zip(shut), pair => Assert.True(Quaternion.Angle(pair.First.Object.Rotation, pair.Second) < 0.01f));
+        Assert.All(leaves.SelectMany(leaf => leaf.UseDoors), entry => Assert.False(entry.isDoorOpen));
+    }
+
     private static bool IsOpen(evelator_controll lift) =>
         lift.Door_inside_left.LocalPosition.X - 0.01f <= lift.Door_inside_left_open_value;
 }

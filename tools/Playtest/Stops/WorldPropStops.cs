@@ -37,6 +37,24 @@ internal static class WorldPropStops
         tour.Shoot("lobby", doorway + new Vector3(5, lift.FloorHighs[2] + 3, -7.5f), doorway + new Vector3(-2, lift.FloorHighs[2] + 2, -1));
     }
 
+    [TourStop]
+    private static void Doors(Tour tour)
+    {
+        foreach (Rooms room in (Rooms[])[Rooms.SchoolScene, Rooms.FantasyCastle])
+        {
+            using var game = TestGame.InRoom(room);
+            Door leaf = Scenes.FindAll<Door>().First();
+            Vector3 doorway = leaf.Object.Parent!.Parent!.Position;
+            Vector3 front = leaf.Object.Parent!.Parent!.Parent!.Forward;
+            game.StandAt(doorway - front * 6);
+            game.LookAt(leaf.Object.Position);
+            tour.Shoot($"{room} shut");
+            game.Press(Key.E);
+            game.RunFor(1.2f);
+            tour.Shoot($"{room} open");
+        }
+    }
+
     private static void Stand(TestGame game, SceneObject template, Vector3 at, Vector3 facing) =>
         game.PlaceProp(template, at).Rotation = Quaternion.Look(facing);
 }

@@ -90,7 +90,7 @@ internal sealed class CastleRoom : RoomDesign
     private static void Keep(Site s)
     {
         using var place = s.Place(new(0, 0, 16));
-        s.Doorway(new(0, 0, -11.5f), 0, new(28, 10, 1), Surfaces.Stone, Forts.Masonry);
+        s.HingedDoorway(new(0, 0, -11.5f), 0, new(28, 10, 1), Surfaces.Stone, Forts.Masonry);
         s.Solid(Surfaces.Stone, Forts.Masonry).Mirrored(m => m.Plate(new(13.5f, 0, 0), new(1, 10, 22)))
             .Plate(new(0, 0, 11.5f), new(28, 10, 1)).Plate(new(0, 10, 0), new(28, 20, 24));
         s.Gable(new(0, 30, 0), new(26, 12, 22), Surfaces.Stone, Forts.Masonry, Surfaces.Roof, Palette.Blue);
