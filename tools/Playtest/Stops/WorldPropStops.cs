@@ -55,6 +55,24 @@ internal static class WorldPropStops
         }
     }
 
+    /// <summary>The imp in the dungeon, idle and posing, with its orb and the shards drifting into its crystal.</summary>
+    [TourStop]
+    private static void Poser(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.PlatformFlatgrass);
+        game.Get<UIController>().Object.Active = false;
+        SceneObject imp = Scenes.FindAll<DemonMovement>().Single().Object.Parent!;
+        Vector3 eye = imp.Position + imp.Forward * -5 + Vector3.Up * 2.5f, towards = imp.Position + Vector3.Up * 2;
+        tour.Shoot("idle", eye, towards);
+        game.Press(Key.W);
+        game.RunFor(0.35f);
+        tour.Shoot("angry", eye, towards);
+        game.RunFor(8);
+        game.Press(Key.D);
+        game.RunFor(0.35f);
+        tour.Shoot("thumbs up, crystal gathered", eye, towards);
+    }
+
     private static void Stand(TestGame game, SceneObject template, Vector3 at, Vector3 facing) =>
         game.PlaceProp(template, at).Rotation = Quaternion.Look(facing);
 }
