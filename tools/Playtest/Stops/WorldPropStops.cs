@@ -73,6 +73,17 @@ internal static class WorldPropStops
         tour.Shoot("thumbs up, crystal gathered", eye, towards);
     }
 
+    [TourStop]
+    private static void WellWater(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FantasyCastle);
+        SceneObject well = Scenes.Find("WellWater") ?? Scenes.FindAll<WaterReflection>().Single().reflectionPlane;
+        game.StandAt(well.Position.WithY(0) + new Vector3(0, 0, -3.2f));
+        game.LookAt(well.Position);
+        game.Step(3);
+        tour.Shoot("looking in");
+    }
+
     private static void Stand(TestGame game, SceneObject template, Vector3 at, Vector3 facing) =>
         game.PlaceProp(template, at).Rotation = Quaternion.Look(facing);
 }

@@ -83,6 +83,7 @@ internal sealed class CastleRoom : RoomDesign
         using var well = s.Place(new(-11, 0, -14), 30);
         s.Solid(Surfaces.Cobble, Palette.Stone).Post(default, 2, 1.3f, 12, 0.15f);
         s.Flat(Surfaces.Water, Palette.Denim).Disc(new(0, 1.3f, 0), 1.5f);
+        s.Anchor("WellWater", new(0, 1.3f, 0)).Adopt(ReflectingWater.Pool(1.45f, Palette.Sky.Lighter(0.3f)));
         s.Solid(Palette.DarkWood).Around(2, m => m.Plate(new(0, 0, 1.8f), new(0.3f, 4.4f, 0.3f)));
         s.Gable(new(0, 4.2f, 0), new(2.6f, 1.2f, 3.6f), Surfaces.Plank, Palette.Wood, Surfaces.Roof, Palette.Rust);
     }

@@ -23,6 +23,15 @@ public sealed class WaterReflection : Component
         Validate();
     }
 
+    // In a room being built the player's camera may not be running yet when the water wakes.
+    protected override void OnFirstFrame()
+    {
+        if (isReady)
+            return;
+        mainCamera = Camera.Main;
+        Validate();
+    }
+
     public void Validate()
     {
         isReady = mainCamera is not null && reflectionCamera is not null;
