@@ -49,10 +49,14 @@ public class BeamTests
         Assert.True(Vector3.Dot(behind.Beams.Single().Direction, Vector3.UnitX) > 0.99f);
     }
 
+    /// <summary>Turns a lens or mirror so that it casts along a direction.</summary>
+    internal static void BeamTurn(SceneObject placed, Vector3 facing) =>
+        placed.Rotation = Quaternion.Look(facing) * placed.Require<BeamCreatorBase>().beamParent.LocalRotation.Inverted();
+
     private static T Stand<T>(TestGame game, SceneObject template, Vector3 at, Vector3 facing) where T : Component
     {
         SceneObject placed = game.PlaceProp(template, at);
-        placed.Rotation = Quaternion.Look(facing);
+        BeamTurn(placed, facing);
         game.Step();
         return placed.Require<T>();
     }

@@ -34,14 +34,14 @@ public class WorldCatalogueTests
         switch (name)
         {
             case "LensPrefab":
-                thing.Object.Rotation = Quaternion.Look(aside);
+                BeamTests.BeamTurn(thing.Object, aside);
                 game.RunFor(0.5f);
                 Assert.Single(thing.Require<Lens>().Beams);
                 break;
             case "MirrorPrefab":
                 SpawnableObject lens = game.Spawn("LensPrefab", ahead: 10, aside: -6);
-                lens.Object.Rotation = Quaternion.Look(aside);
-                thing.Object.Rotation = Quaternion.Look(-aside - game.Player.orientation.Forward);
+                BeamTests.BeamTurn(lens.Object, aside);
+                BeamTests.BeamTurn(thing.Object, -aside - game.Player.orientation.Forward);
                 game.RunFor(0.5f);
                 Assert.Single(thing.Require<Mirror>().Beams);
                 break;

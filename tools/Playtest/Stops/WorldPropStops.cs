@@ -8,6 +8,7 @@ internal static class WorldPropStops
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         game.Get<UIController>().Object.Active = false;
+        game.LookAt(game.Ahead(-10f) + Vector3.Up * 1.5f);
         Vector3 at = game.Ahead(6f), right = game.Player.orientation.Right, ahead = game.Player.orientation.Forward.Flat();
         Stand(game, LightBeams.Lens.Template, at, right);
         Stand(game, LightBeams.Mirror.Template, at + right * 7, ahead - right);
@@ -84,6 +85,9 @@ internal static class WorldPropStops
         tour.Shoot("looking in");
     }
 
-    private static void Stand(TestGame game, SceneObject template, Vector3 at, Vector3 facing) =>
-        game.PlaceProp(template, at).Rotation = Quaternion.Look(facing);
+    private static void Stand(TestGame game, SceneObject template, Vector3 at, Vector3 facing)
+    {
+        SceneObject placed = game.PlaceProp(template, at);
+        placed.Rotation = Quaternion.Look(facing) * placed.Require<BeamCreatorBase>().beamParent.LocalRotation.Inverted();
+    }
 }
