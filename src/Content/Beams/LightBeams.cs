@@ -34,7 +34,7 @@ public static class LightBeams
             .Paint(Palette.Gold, 0.8f).Push(new(0, GlassFoot + Glass.Y / 2, 0))
             .Mirrored(m => m.Box(new(Glass.X / 2 + 0.04f, 0, 0), new(0.1f, Glass.Y + 0.16f, 0.16f), 0.03f))
             .FrontAndBack(m => m.Box(new(0, Glass.Y / 2 + 0.04f, 0), new(Glass.X, 0.1f, 0.16f), 0.03f))
-            .Paint(Palette.Ice.Lighter(0.35f), 0.98f).Box(new(0, 0, 0.02f), new(Glass.X, Glass.Y, 0.06f), 0.01f)
+            .Paint(Palette.Ice.Lighter(0.35f), 0.95f, 0.3f).Box(new(0, 0, 0.02f), new(Glass.X, Glass.Y, 0.06f), 0.01f)
             .Paint(Colour.White, 1f, 0.4f).Box(new(-0.25f, 0.3f, 0.055f), new(0.12f, 0.9f, 0.01f), 0, new(0, 0, -30))
             .Box(new(-0.05f, 0.2f, 0.055f), new(0.05f, 0.7f, 0.01f), 0, new(0, 0, -30))
             .Paint(Palette.Navy, 0.4f).Box(new(0, 0, -0.04f), new(Glass.X, Glass.Y, 0.04f), 0).Pop())

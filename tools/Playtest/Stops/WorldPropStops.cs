@@ -25,6 +25,9 @@ internal static class WorldPropStops
         using var game = TestGame.InRoom(Rooms.OfficeScene);
         var lift = Scenes.FindAll<evelator_controll>().Single();
         Vector3 doorway = lift.Object.Position;
+        game.StandAt(doorway + new Vector3(0, 0, -7));
+        game.LookAt(doorway + new Vector3(1.2f, 1.5f, 0));
+        tour.Shoot("landing");
         game.StandAt(doorway + new Vector3(0, 0, -4));
         game.LookAt(doorway + new Vector3(1.2f, 2.2f, 0));
         tour.Shoot("floor buttons");
