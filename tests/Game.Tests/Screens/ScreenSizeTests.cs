@@ -29,6 +29,8 @@ public class ScreenSizeTests
             game.RunFor(0.6f);
             Look("room choice", "RoomChoice");
 
+            game.Ads.Behaviour = game.Ads.Behaviour with { BannerHeight = 60f };
+            game.Get<ZentrovaAdsManager>().DisplayBanner();
             game.EnterRoom(Rooms.FlatgrassScene);
             game.Wield(Armoury.BurstRifle);
             Look("hud", "PlayerCanvas");
