@@ -111,6 +111,20 @@ public class ExplosionTests : FiringRange
     }
 
     [Fact]
+    public void A_barrels_wreck_lies_about_where_it_blew_up()
+    {
+        var barrel = Place<ExplosiveBarrel>(Breakables.FuelBarrel, 10);
+        var centre = barrel.Object.Position;
+
+        barrel.Die(DeathFrom.Player);
+        game.RunFor(1);
+
+        var pieces = Scenes.Find<Scatter>()!.Object.Children;
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, piece => Assert.InRange(Vector3.Distance(piece.Position, centre), 0, 10));
+    }
+
+    [Fact]
     public void A_patch_ignites_a_fighter_and_feeds_instead_of_doubling()
     {
         Assert.True(Casts.Ray(game.Ahead(8) + Vector3.Up, Vector3.Down, out var ground));
