@@ -14,6 +14,7 @@ internal sealed class ToiletRoom : RoomDesign
     public override Spot Start => new(new(4, 0, 8));
     public override Bounds Bounds => Indoors(Middle, Size, Height);
     public override Viewpoint[] Views => [new(new(22, 20, 14), new(-12, 19, 76)), new(new(-28, 38, 80), new(40, 12, 14))];
+    public override StandStyle Stand => StandStyle.Cabinet;
 
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0xcfeaf5, horizon: 0xcfeaf5, fog: 0xdff3f7, sun: 0xd8cfbd, shade: 0xd0d8e0,
