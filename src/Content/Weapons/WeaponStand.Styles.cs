@@ -108,6 +108,7 @@ public static partial class WeaponStand
             using (s.Place(new(Half + 0.09f, Top + 0.1f, PostFront + 0.01f), 180))
             {
                 s.Banner(default, 1.5f, Palette.Crimson);
+                s.Unseen().Box(new(0, -0.75f, 0), new(0.62f, 1.5f, 0.06f), 0);
             }
 
             using (s.Place(new(Half + 0.25f, Top - 0.55f, 0.1f), 90))
@@ -144,9 +145,9 @@ public static partial class WeaponStand
         s.Mirrored(() =>
         {
             s.Solid(Palette.Copper, 0.3f).Lathe([new(0.2f, 0), new(0.38f, 0.3f), new(0.34f, 0.7f), new(0.16f, 0.85f), new(0.2f, 0.95f)],
-                new(Half + 0.75f, 0, -0.35f), sides: 10);
+                new(Half + 0.6f, 0, -0.75f), sides: 10);
             s.Solid(Palette.Coral, 0.3f).Lathe([new(0.14f, 0), new(0.26f, 0.22f), new(0.22f, 0.5f), new(0.12f, 0.6f)],
-                new(Half + 0.6f, 0, 0.45f), sides: 10);
+                new(Half - 0.2f, 0, -0.65f), sides: 10);
         });
     }
 

@@ -68,6 +68,9 @@ public static partial class WeaponStand
     /// <summary>A spot on the floor off a front corner; the side is 1 or -1.</summary>
     public static Vector3 Flank(int side) => new(side * (Width / 2 + 1), 0, CounterDepth + 0.6f);
 
+    /// <summary>The middle of the front of a post, at a height; the side is 1 or -1.</summary>
+    public static Vector3 Post(int side, float height) => new(side * (Width / 2 + 0.09f), height, PostFront);
+
     private static Vector3 Bay(int index) =>
         new(((Columns - 1) / 2f - index % Columns) * BayWidth, CounterHeight + (Rows - 0.5f - index / Columns) * BayHeight + 0.05f, 0);
 
@@ -88,14 +91,13 @@ public static partial class WeaponStand
     /// <summary>What every style shares: the counter, the back with a bay for each weapon, the posts and the sign.</summary>
     private static void Frame(Site s, Look look)
     {
-        float side = Width / 2 + 0.09f;
         s.Solid(look.Counter.Surface, look.Counter.Colour)
             .Block(new(0, 0, CounterDepth / 2 - 0.05f), new(Width + 0.1f, CounterHeight - 0.08f, CounterDepth - 0.1f), bevel: 0.03f);
         s.Solid(look.Ledge.Surface, look.Ledge.Colour)
             .Block(new(0, CounterHeight - 0.1f, CounterDepth / 2), new(Width + 0.3f, 0.1f, CounterDepth + 0.05f), bevel: 0.03f);
         s.Solid(look.Back.Surface, look.Back.Colour).Block(new(0, 0, -0.1f), new(Width, Top + 0.3f, 0.2f), bevel: 0.02f);
         s.Mirrored(() => s.Solid(look.Posts.Surface, look.Posts.Colour)
-            .Block(new(side, 0, (PostFront - 0.25f) / 2), new(0.32f, Top + 0.3f, PostFront + 0.25f), bevel: 0.05f));
+            .Block(Post(1, 0) with { Z = (PostFront - 0.25f) / 2 }, new(0.32f, Top + 0.3f, PostFront + 0.25f), bevel: 0.05f));
         for (int bay = 0; bay < Rows * Columns; bay++)
         {
             s.Flat(look.Bays.Surface, look.Bays.Colour).Paint(look.Bays.Colour, 0.2f, look.BayGlow)
