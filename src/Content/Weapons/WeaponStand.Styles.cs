@@ -33,8 +33,6 @@ public enum StandStyle
 
 public static partial class WeaponStand
 {
-    private static float Half => Width / 2;
-
     private static Look LookOf(StandStyle style) => style switch
     {
         StandStyle.Stall => new(Palette.Blue, new(Surfaces.Plank, Palette.Wood), Palette.Navy, Palette.Amber, Palette.Ice, 0.6f,

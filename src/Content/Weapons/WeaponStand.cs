@@ -26,6 +26,8 @@ public static partial class WeaponStand
 
     private static float Width => Columns * BayWidth + 0.2f;
 
+    private static float Half => Width / 2;
+
     /// <summary>The robot's head on the roof, which keeps an eye on the player.</summary>
     private static Mesh Keeper => field ??= MeshBuilder.Deferred("Keeper", m => m
         .Paint(Palette.Steel, 0.7f).Cylinder(new(0, -0.55f, 0), new(0, -0.2f, 0), 0.08f).Cylinder(new(-0.43f, 0, 0), new(0.43f, 0, 0), 0.11f, 0.02f)
@@ -66,10 +68,10 @@ public static partial class WeaponStand
     }
 
     /// <summary>A spot on the floor off a front corner; the side is 1 or -1.</summary>
-    public static Vector3 Flank(int side) => new(side * (Width / 2 + 1), 0, CounterDepth + 0.6f);
+    public static Vector3 Flank(int side) => new(side * (Half + 1), 0, CounterDepth + 0.6f);
 
     /// <summary>The middle of the front of a post, at a height; the side is 1 or -1.</summary>
-    public static Vector3 Post(int side, float height) => new(side * (Width / 2 + 0.09f), height, PostFront);
+    public static Vector3 Post(int side, float height) => new(side * (Half + 0.09f), height, PostFront);
 
     private static Vector3 Bay(int index) =>
         new(((Columns - 1) / 2f - index % Columns) * BayWidth, CounterHeight + (Rows - 0.5f - index / Columns) * BayHeight + 0.05f, 0);
