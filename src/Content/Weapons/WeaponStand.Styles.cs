@@ -133,7 +133,7 @@ public static partial class WeaponStand
                 s.PaperLantern(default);
             }
 
-            s.Unseen().Box(lantern + Vector3.Up * 0.1f, new(0.6f, 0.9f, 0.6f), 0);
+            s.Unseen().Box(lantern + Vector3.Down * 0.1f, new(0.6f, 1.4f, 0.6f), 0);
         });
     }
 
@@ -201,6 +201,6 @@ public static partial class WeaponStand
         s.Solid(Palette.Iron, 0.4f).Box(at + new Vector3(0, -0.2f, 0.12f), new(0.12f, 0.12f, 0.24f), 0.02f);
         s.Decor(Palette.DarkWood).Cone(at + new Vector3(0, -0.45f, 0.22f), at + new Vector3(0, 0, 0.3f), 0.05f, 0.11f, 5);
         s.Flame(at + new Vector3(0, 0, 0.3f), 0.35f);
-        s.Unseen().Box(at + new Vector3(0, 0, 0.22f), new(0.4f, 1, 0.45f), 0);
+        s.Unseen().Box(at + new Vector3(0, -0.2f, 0.22f), new(0.4f, 1.4f, 0.45f), 0);
     }
 }

@@ -18,11 +18,11 @@ public sealed class WeaponStandTests
         var surfaces = Triangles(stand.Child("Frame")!).ToArray();
         var post = WeaponStand.Post(1, 0);
 
-        // Into the post from ahead, from aslant, from outside and from behind; and into the middle of the counter.
+        // Into the post from ahead, from aslant, from outside, from behind and along the top of the counter; and into the counter's middle.
         (Vector3 From, Vector3 Towards)[] walks =
         [
             (post + new Vector3(0, 0, 5), post), (post + new Vector3(-3, 0, 4), post), (post + new Vector3(4, 0, -0.1f), post),
-            (post + new Vector3(-0.3f, 0, -5), post with { Z = -0.2f }), (new(0, 0, 5), default),
+            (post + new Vector3(-0.3f, 0, -5), post with { Z = -0.2f }), (post + new Vector3(-1.5f, 0.8f, 0.5f), post), (new(0, 0, 5), default),
         ];
         foreach (var (from, towards) in walks)
         {
