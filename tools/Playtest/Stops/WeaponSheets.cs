@@ -100,6 +100,17 @@ internal static class WeaponSheets
             game.RunFor(2.5f);
             tour.Shoot($"{room} front");
             tour.Shoot($"{room} corner", stand.PointToWorld(new Vector3(-7, 3.2f, 7)), stand.PointToWorld(new Vector3(0, 2, 0)));
+
+            // Walked up to a post from aslant, as close as the body lets the camera come, and looking at it.
+            var post = stand.PointToWorld(WeaponStand.Post(1, 1.6f));
+            game.StandAt(stand.PointToWorld(WeaponStand.Post(1, 0) + new Vector3(-3, 0, 4)));
+            game.LookAt(post);
+            game.Hold(Key.W);
+            game.RunUntil(() => Vector3.Distance(game.Player.playerCam.Position.WithY(post.Y), post) < 1.4f, seconds: 3);
+            game.Release(Key.W);
+            game.LookAt(post);
+            game.RunFor(0.5f);
+            tour.Shoot($"{room} post");
         }
     }
 
