@@ -6,7 +6,7 @@ public class BeamTests
     private static readonly Vector3 Spot = new(0, 0, 30);
 
     [Fact]
-    public void A_mirror_at_45_degrees_turns_the_beam_a_right_angle_onto_a_crate_that_burns_and_the_beam_follows_a_moved_crate()
+    public void A_mirror_at_45_degrees_turns_the_beam_a_right_angle_onto_a_crate_that_burns_and_the_beam_follows_a_moved_crate_and_a_turned_lens()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         Lens lens = Stand<Lens>(game, LightBeams.Lens.Template, Spot, facing: Vector3.UnitX);
@@ -27,6 +27,12 @@ public class BeamTests
         Beam rebuilt = Assert.Single(mirror.Beams);
         Assert.NotSame(turned, rebuilt);
         Assert.Equal(crate.Position.Z - 0.6f, rebuilt.Object.Position.Z + rebuilt.Object.InChildren<GlowBeam>()!.To.Length(), tolerance: 0.3);
+
+        // Turned away from the mirror, the lens shoots anew and the mirror's reflection goes with the beam it turned.
+        BeamTurn(lens.Object, -Vector3.UnitZ);
+        game.RunFor(0.25f);
+        Assert.True(Vector3.Dot(Assert.Single(lens.Beams).Direction, -Vector3.UnitZ) > 0.99f);
+        Assert.Empty(mirror.Beams);
     }
 
     [Fact]
