@@ -39,7 +39,7 @@ public static partial class Traps
         Motes.Smoke.Streaming(80).Upwards(9) with
         {
             Speed = (6, 9), Life = (0.35f, 0.55f), Size = (0.5f, 1), Gravity = 0, Drag = 1, Radius = 0.15f,
-            Colours = ColourRamp.Even(Colour.White, Palette.Ice.WithAlpha(0.75f), Palette.Sky.WithAlpha(0)),
+            Shade = (1, 1.15f), Colours = ColourRamp.Even(Colour.White, Palette.Ice.WithAlpha(0.8f), Palette.Cyan.WithAlpha(0)),
         },
         Motes.Of(MoteShape.Flake).Streaming(40).Upwards(15) with
         {

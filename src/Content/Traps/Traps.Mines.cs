@@ -22,7 +22,7 @@ public static partial class Traps
     {
         root.AsTrap().Shows("Mine", LaserMineMesh);
         root.Add(new BoxCollider { Centre = new(0, 0.12f, 0), Size = new(0.46f, 0.24f, 0.46f) });
-        var beam = root.Part("Beam", new(0, 0.26f, 0), new(-90, 0, 0)).Add(new GlowBeam { Colour = Palette.Red.WithAlpha(0.85f), Width = 0.07f });
+        var beam = root.Part("Beam", new(0, 0.26f, 0), new(-90, 0, 0)).Add(new GlowBeam { Colour = Palette.Red.WithAlpha(0.85f), Width = 0.12f });
         root.Voice(Sounds.MineArmed, 4, playOnEnable: true);
         beam.Object.Voice(Sounds.LaserHum, 1.5f, loop: true, playOnEnable: true).Volume = 0.25f;
         root.Add(Armed(new LaserMineTrap { lineRenderer = beam }));

@@ -137,14 +137,14 @@ public static partial class Traps
         for (int i = 0; i < 3; i++)
         {
             float z = -0.85f + i * 0.85f;
-            m.Mirrored(arm => arm.Beam(new(0.5f, 0.13f, z - 0.32f), new(0.02f, 0.13f, z + 0.12f), 0.16f, 0.025f));
+            m.Beam(new(0.5f, 0.13f, z - 0.32f), new(0, 0.13f, z + 0.12f), 0.16f, 0.025f).Beam(new(-0.5f, 0.13f, z - 0.32f), new(0, 0.13f, z + 0.12f), 0.16f, 0.025f);
         }
     });
 
     private static Mesh PortalMesh => field ??= MeshBuilder.Deferred("Portal", m => m
         .Paint(TrapParts.Dark, 0.45f).Lathe([new(0, 0), new(0.8f, 0), new(0.8f, 0.12f), new(0.7f, 0.16f), new(0, 0.16f)], sides: 24)
         .Glow(Palette.NeonViolet, 1.3f).Cylinder(new(0, 0.16f, 0), new(0, 0.175f, 0), 0.62f, sides: 24)
-        .Paint(Palette.Purple, 0.5f).Torus(new(0, 1.25f, 0), 0.95f, 0.09f, new(90, 0, 0), arc: 200, sides: 20)
+        .Paint(Palette.Purple, 0.5f).Torus(new(0, 1.25f, 0), 0.95f, 0.09f, new(-90, 0, 0), arc: 200, sides: 20)
         .Paint(Palette.Gold, 0.7f).Mirrored(side => side.Cylinder(new(0.9f, 0, 0), new(0.9f, 0.95f, 0), 0.1f, 0.02f, 10)));
 
     private static Mesh PortalGemMesh => field ??= MeshBuilder.Deferred("PortalGem", m => m

@@ -15,10 +15,13 @@ public sealed class LaserMineTrap : MineTrap
 
     protected override float Upwards => 1;
 
+    // The beam leaves from the lens, so that the mine's own body is never what it falls on.
+    private Vector3 Lens => lineRenderer.Object.Position;
+
     protected override void OnFirstFrame()
     {
         float length = OpenLength;
-        if (Casts.Ray(Object.Position, Object.Up, out RayHit hit, Reach, Tags.BulletLayerMask))
+        if (Casts.Ray(Lens, Object.Up, out RayHit hit, Reach, Tags.BulletLayerMask))
             (ignoreCollider, length) = (hit.Collider, hit.Distance);
         lineRenderer.To = new Vector3(0, 0, length);
         _isPrepared = true;
@@ -26,7 +29,7 @@ public sealed class LaserMineTrap : MineTrap
 
     protected override void OnStep()
     {
-        if (_isPrepared && IsAlive && Casts.Ray(Object.Position, Object.Up, out RayHit hit, Reach, Tags.BulletLayerMask)
+        if (_isPrepared && IsAlive && Casts.Ray(Lens, Object.Up, out RayHit hit, Reach, Tags.BulletLayerMask)
             && hit.Collider != ignoreCollider)
         {
             Explode();

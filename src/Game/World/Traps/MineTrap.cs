@@ -13,6 +13,7 @@ public abstract class MineTrap : Component, IDamageable, IConstructable
     private const float PushSoftening = 0.1f;
     private const float NearestDistance = 0.05f;
     private const float FastestThrow = 24;
+    private const float InsideMine = 0.05f;
 
     public SceneObject? explosionVFX;
     public float explosionRadius = 5;
@@ -74,7 +75,8 @@ public abstract class MineTrap : Component, IDamageable, IConstructable
         if (effect != null && Get<SizeController>() is { } size)
             effect.LocalScale = new Vector3(size.CurrentScale);
 
-        if (Casts.Ray(centre, -Object.Up, out RayHit ground, GroundReach, Tags.BulletLayerMask))
+        // From just inside the mine, which a cast ignores, so that the fire is laid on the ground and not on the mine.
+        if (Casts.Ray(centre + Object.Up * InsideMine, -Object.Up, out RayHit ground, GroundReach, Tags.BulletLayerMask))
             _flameHandlerFactory?.CreateFlameHandler(ground, FireInheritSpeed, FireDuration, FireForce, DeathFrom.Player);
 
         foreach (Collider caught in Overlaps.Sphere(centre, explosionRadius))
