@@ -5,9 +5,10 @@ public static partial class Traps
 {
     private const int JumpPadUses = 40;
     private const int JumpForce = 14;
-    private const float FanForce = 1100;
+    // Lifts a fighter slowly, a crate briskly and the player, who falls faster than anything, about as fast as a fighter.
+    private const float FanForce = 800;
     private const float FanReach = 7;
-    private const float SpeedPadForce = 0.35f;
+    private const float SpeedPadForce = 0.5f;
     private const float TeleportReach = 9;
 
     public static SceneObject JumpPad => Once.Template(root =>

@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Runtime.World;
 
-/// <summary>Blows every loose body in its air stream along its up axis, for as long as the body stays there.</summary>
+/// <summary>Blows every loose body in its air stream along its up axis, for as long as the body stays there; the player it blows as hard as a pad throws him.</summary>
 public sealed class Fan : Component, ITriggerEnter, ITriggerExit
 {
     private const float BladeSpeed = 500;
@@ -31,6 +31,6 @@ public sealed class Fan : Component, ITriggerEnter, ITriggerExit
     {
         _rigidbodies.RemoveWhere(body => !body.Exists() || !body.Object.ActiveInHierarchy);
         foreach (RigidBody body in _rigidbodies)
-            body.AddForce(Object.Up * force, Push.Force);
+            body.AddForce(Object.Up * (force * PadBodies.LaunchFactor(body)), Push.Force);
     }
 }

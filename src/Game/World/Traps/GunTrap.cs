@@ -17,12 +17,27 @@ public sealed class GunTrap : Component
         StartRoutine(Fire());
     }
 
+    // The ball grows inside the barrel and leaves through it.
+    private void LeaveGunAlone(SceneObject shot)
+    {
+        Collider[] own = [.. shot.AllInChildren<Collider>(includeInactive: true)];
+        foreach (Collider part in Object.AllInChildren<Collider>())
+        {
+            if (!part.Object.IsWithin(shot) && !part.IsTrigger)
+            {
+                foreach (Collider collider in own)
+                    collider.Ignore(part);
+            }
+        }
+    }
+
     private IEnumerator Fire()
     {
         yield return Wait.Seconds(bulletCooldown * 0.5f);
         while (true)
         {
             SceneObject shot = ball.Instantiate(bulletSpawnPoint.Position, bulletSpawnPoint.Rotation, Object);
+            LeaveGunAlone(shot);
             shot.Active = true;
             shot.TweenScale(bulletSpawnPoint.LocalScale, bulletCooldown * 0.25f);
             yield return Wait.Seconds(bulletCooldown * 0.5f);
