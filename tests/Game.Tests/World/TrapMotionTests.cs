@@ -36,7 +36,7 @@ public sealed class TrapMotionTests : IDisposable
     [Theory]
     [InlineData("JumpPadPrefab", 0, 4)]
     [InlineData("FanPrefab", 0, 2.5f)]
-    [InlineData("SpeedPadPrefab", -1, 0)]
+    [InlineData("SpeedPadPrefab", 1, 0)]
     public void The_pads_move_the_player(string pad, float along, float rise)
     {
         SceneObject trap = game.Spawn(pad, ahead: 6).Object;
@@ -44,7 +44,7 @@ public sealed class TrapMotionTests : IDisposable
         game.StandAt(start);
 
         game.RunUntil(() => game.Player.Object.Position.Y > start.Y + rise
-            && (rise > 0 || Vector3.Dot(game.Player.Object.Position - trap.Position, trap.Forward) > 1.6f), seconds: 3, $"the {pad} moves the player");
+            && (rise > 0 || Vector3.Dot(game.Player.Object.Position - trap.Position, trap.Forward) < -1.6f), seconds: 3, $"the {pad} moves the player");
     }
 
     [Fact]
