@@ -8,7 +8,7 @@ public static partial class Traps
     // Lifts a fighter slowly, a crate briskly and the player, who falls faster than anything, about as fast as a fighter.
     private const float FanForce = 800;
     private const float FanReach = 7;
-    private const float SpeedPadForce = 0.5f;
+    private const float SpeedPadForce = 0.25f;
     private const float TeleportReach = 9;
 
     public static SceneObject JumpPad => Once.Template(root =>
