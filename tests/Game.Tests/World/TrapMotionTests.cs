@@ -111,6 +111,23 @@ public sealed class TrapMotionTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("SawPrefab", "Saw")]
+    [InlineData("RollerPrefab", "Roller")]
+    [InlineData("HammerPrefab", "Swing")]
+    public void The_remover_takes_the_whole_trap_when_its_moving_part_is_shot(string name, string part)
+    {
+        game.ChooseTool(ToolType.Remover);
+        SceneObject trap = game.Spawn(name, ahead: 6).Object;
+        Tool remover = game.Get<WeaponController>().id!.Require<Tool>();
+        Vector3 middle = trap.Child(part)!.InChildren<Collider>()!.Bounds.Centre;
+
+        remover.Shot(middle + Vector3.Up * 30, Vector3.Down);
+        game.Step(2);
+
+        Assert.False(trap.Exists(), $"the {name} is left standing");
+    }
+
     [Fact]
     public void A_mover_slides_a_second_each_way_rests_a_second_at_each_end_and_a_rotor_turns_by_its_speed()
     {
