@@ -4,7 +4,8 @@ namespace Wendlow.Games.Zentrova.Content;
 public static partial class Traps
 {
     private const int JumpPadUses = 40;
-    private const int JumpForce = 14;
+    // Throws a fighter about eight metres up and the player, whom the pad throws five times as hard, about twelve.
+    private const int JumpForce = 24;
     // Lifts a fighter slowly, a crate briskly and the player, who falls faster than anything, about as fast as a fighter.
     private const float FanForce = 800;
     private const float FanReach = 7;
@@ -14,12 +15,12 @@ public static partial class Traps
     public static SceneObject JumpPad => Once.Template(root =>
     {
         root.AsTrap().Shows("Base", JumpBaseMesh);
-        root.Add(new BoxCollider { Centre = new(0, 0.1f, 0), Size = new(1.6f, 0.2f, 1.6f) });
+        // Felt as one block up to the plate, so that the plate's bounce shows the launch without flinging what waits on it.
+        root.Add(new BoxCollider { Centre = new(0, 0.26f, 0), Size = new(1.6f, 0.52f, 1.6f) });
         var spring = root.Part("Spring", new(0, 0.18f, 0));
         spring.Shows("Coil", JumpSpringMesh);
         var plate = root.Part("Plate", new(0, 0.42f, 0));
         plate.Shows("Top", JumpPlateMesh);
-        plate.Add(new BoxCollider { Centre = new(0, 0.05f, 0), Size = new(1.4f, 0.1f, 1.4f) });
         root.Part("Landing").Add(new BoxCollider { Centre = new(0, 0.75f, 0), Size = new(1.3f, 0.5f, 1.3f), IsTrigger = true });
         root.Add(new ObjectSpendingMono { value = JumpPadUses, destroyParticles = Effects.Poof.Require<ParticleEmitter>() });
         root.Add(new Runtime.World.JumpPad { force = JumpForce, jumpPadTransform = plate, jumpSpring = spring, launchSound = root.Voice(Sounds.PadLaunch, 8) });

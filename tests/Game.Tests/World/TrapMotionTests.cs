@@ -48,6 +48,23 @@ public sealed class TrapMotionTests : IDisposable
     }
 
     [Fact]
+    public void A_body_that_lands_on_the_jump_pad_while_it_recovers_waits_for_the_next_one_and_goes_up_with_it()
+    {
+        SceneObject pad = game.Spawn("JumpPadPrefab", ahead: 8).Object;
+        Vector3 above = pad.Position + Vector3.Up * 1.2f;
+        SceneObject first = game.PlaceProp(Breakables.Crate, above);
+        game.RunFor(0.2f);
+        SceneObject second = game.PlaceProp(Breakables.Crate, above + Vector3.Right * 0.3f);
+        game.RunUntil(() => first.Position.Y > pad.Position.Y + 3, seconds: 1, "the first crate is thrown at once");
+
+        game.RunFor(0.8f);
+        Assert.True(second.Position.Y < pad.Position.Y + 1, "the second crate waits on the pad");
+        SceneObject third = game.PlaceProp(Breakables.Crate, above + Vector3.Left * 0.3f);
+        game.RunUntil(() => second.Position.Y > pad.Position.Y + 3 && third.Position.Y > pad.Position.Y + 3, seconds: 1.5f,
+            "the waiting crate goes up with the next");
+    }
+
+    [Fact]
     public void The_jets_blow_for_a_second_and_rest_a_second_and_feed_fighters_but_spare_the_player()
     {
         var fire = game.Spawn("FireJetPrefab", ahead: 8, aside: -3).Require<FireTrap>();
