@@ -42,6 +42,20 @@ public sealed class TrapCatalogueTests : IDisposable
         Assert.Empty(traps.Except(Trials.Select(trial => trial.Name)));
     }
 
+    // Sounds are only synthesised on first use, so a layer that comes out silent or clipped would otherwise pass unheard.
+    [Fact]
+    public void Every_trap_is_heard_at_work()
+    {
+        Assert.All(Trials, trial =>
+        {
+            SceneObject trap = SpawnCatalog.Named(trial.Name).Object;
+            SceneObject[] heard = [trap, .. trap.AllInChildren<MineTrap>().Select(mine => mine.explosionVFX!)];
+            Sound[] sounds = [.. heard.SelectMany(part => part.AllInChildren<SoundSource>(includeInactive: true)).Select(source => source.Clip!)];
+            Assert.NotEmpty(sounds);
+            Assert.All(sounds, sound => Assert.InRange(sound.Samples.Average(MathF.Abs), 0.005f, 0.5f));
+        });
+    }
+
     [Theory]
     [MemberData(nameof(Names))]
     public void A_trap_is_set_off_works_keeps_a_sound_pose_and_is_cleared(string name)
