@@ -10,10 +10,16 @@ public sealed class RemoverTool : RayTool
 
     protected override void Act(in RayHit hit)
     {
-        if (hit.Body is not { } body || (body.Get<SpawnableObject>() ?? hit.Object.Get<SpawnableObject>()) is null)
+        if (hit.Body is not { } body)
+            return;
+        SceneObject? removed = (body.Get<SpawnableObject>() ?? hit.Object.Get<SpawnableObject>()) is not null ? body.Object : MachineOf(body);
+        if (removed is null)
             return;
 
         Require<ToolWeapon>().removalEffect?.Instantiate(hit.Collider.Bounds.Centre, Quaternion.Identity);
-        body.Object.Destroy();
+        removed.Destroy();
     }
+
+    // A trap's saw or hammer is a body of its own, which the trap moves; a shot at it takes the whole trap.
+    private static SceneObject? MachineOf(RigidBody body) => body.Kinematic ? body.Object.Parent?.InParents<SpawnableObject>()?.Object : null;
 }
