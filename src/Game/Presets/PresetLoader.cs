@@ -48,7 +48,7 @@ public sealed class PresetLoaderImpl(PresetsInfo info, INotices notices) : Prese
         if (!Directory.Exists(info.PresetFolderPath))
             return found;
 
-        foreach (string file in Directory.EnumerateFiles(info.PresetFolderPath).Where(PresetFileNames.CheckPresetName).Order(StringComparer.Ordinal))
+        foreach (string file in Directory.EnumerateFiles(info.PresetFolderPath).Where(PresetFileNames.CheckPresetName).OrderBy(SavedAt, StringComparer.Ordinal))
         {
             try
             {
@@ -77,6 +77,9 @@ public sealed class PresetLoaderImpl(PresetsInfo info, INotices notices) : Prese
         Log.Warning("Failed to load texture from image data. Creating a default texture.");
         return CreateTexture(path);
     }
+
+    // Oldest first, as the screen adds the ones saved later at the end.
+    private static string SavedAt(string path) => PresetFileNames.Captions(path).Date + Path.GetFileName(path);
 
     /// <summary>Reads a preset; throws when the text is not one.</summary>
     public static PresetState ReadPreset(string path) => RecordJson.Read<PresetState>(File.ReadAllText(path));

@@ -24,7 +24,7 @@ public sealed class PresetsRecorderImpl(PresetsInfo info, PlayerMovement playerM
             if (SafeNames.IsTaken(info.PresetFolderPath, fileName) && !File.Exists(info.PresetPath(fileName)))
                 return Refuse("A preset of nearly that name was saved this second. Choose another name");
 
-            Picture preview = playerMovement.playerCamera.Capture(PreviewSize, PreviewSize);
+            Picture preview = Preview();
             preview.Name = presetState.presetName;
             string picturePath = info.TexturePath(fileName);
             SafeFile.WriteBytes(picturePath, preview.ToPng());
@@ -40,6 +40,22 @@ public sealed class PresetsRecorderImpl(PresetsInfo info, PlayerMovement playerM
         {
             presetState.texture2D = null;
             return Refuse($"The preset could not be saved ({error.Message.TrimEnd('.')})");
+        }
+    }
+
+    // The room without the weapon in hand, which would hide much of so small a picture.
+    private Picture Preview()
+    {
+        Camera camera = playerMovement.playerCamera;
+        (int mask, int closeUp) = (camera.Mask, camera.CloseUpMask);
+        (camera.Mask, camera.CloseUpMask) = (mask & ~closeUp, 0);
+        try
+        {
+            return camera.Capture(PreviewSize, PreviewSize);
+        }
+        finally
+        {
+            (camera.Mask, camera.CloseUpMask) = (mask, closeUp);
         }
     }
 
