@@ -28,7 +28,8 @@ public sealed class PresetStateFactoryImpl(SpawnableObjectsFactory factory, Play
         List<SpawnableObjectState> states = [];
         foreach (SpawnableObject spawned in objects)
         {
-            if (!spawned.Exists() || IsLeftOut(spawned))
+            // A hidden object, such as the fighter inside a sheep, is not part of the scene as the player sees it.
+            if (!spawned.Exists() || !spawned.Object.Active || IsLeftOut(spawned))
                 continue;
 
             SceneObject root = spawned.Object;

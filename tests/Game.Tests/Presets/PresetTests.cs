@@ -116,6 +116,30 @@ public sealed class PresetTests : IDisposable
     }
 
     [Fact]
+    public void Loading_in_the_room_keeps_the_spawn_menu_choice_and_a_sheep_stays_a_sheep()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        FightObject samurai = game.SpawnFighter("SamuraiPrefab", ahead: 6f);
+        game.ChooseTool(ToolType.PolymorphicTool);
+        game.ClickAt(samurai.Collider.Bounds.Centre);
+        game.Choose(TabsName.Interactable, "AnvilPrefab");
+        SpawnableObject? chosen = game.Factory.selectedPrefab;
+        SaveAs(game, "flock");
+        Assert.Equal(["SheepPrefab"], RecordJson.Read<PresetState>(File.ReadAllText(Directory.GetFiles(PresetFolder)[0])).spawnableObjects.Select(record => record.prefabId));
+
+        game.Click("Load");
+        game.WatchAd();
+        game.Step(2);
+        Assert.Same(chosen, game.Factory.selectedPrefab);
+        Assert.Equal("FlatgrassScene", Scenes.ActiveName);
+        Assert.False(samurai.Exists());
+
+        game.RunFor(12f);
+        SpawnableObject sheep = Assert.Single(game.Factory.spawnables, spawned => spawned.Exists());
+        Assert.Equal("SheepPrefab", sheep.Object.Name);
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_written_adds_no_tile_and_reports_nothing()
     {
         Directory.CreateDirectory(installation.PathOf(PresetsInfo.PresetTextureFolder));
