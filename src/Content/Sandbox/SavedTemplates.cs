@@ -9,6 +9,7 @@ public static class SavedTemplates
         foreach (SpawnableObject template in SpawnCatalog.All)
             (template is FightObject ? templates.SpawnableObjectFight : templates.SpawnableObject).Add(template);
         templates.SpawnableObject.Add(Sheep.Template.Require<SpawnableObject>());
+        templates.SpawnableObjectFight.Add(Nextbots.Custom.Template);
         return templates;
     }
 }

@@ -38,6 +38,7 @@ public static partial class SpawnCatalog
         menu.interactableObjects = Prepared(Built.Value.Interactables);
         menu.toolsInfo = Tools;
         menu.otherSpawnableHolder = ToolTemplates;
+        menu.customNexbotPrefab = Nextbots.Custom.Template;
         Preparations.ForSpawning(All);
     }
 

@@ -9,7 +9,7 @@ public interface PresetApplyer
 /// <summary>Clears what the player spawned, spawns every saved object again with one level of attachments, and puts the player back.</summary>
 public sealed class PresetApplyerImpl(
     SpawnableObjectsFactory factory, SpawnableObjectsSO templates, ClearScene clearScene, PlayerMovement playerMovement,
-    PresetControllerSingleton controller, GameAnalytics analytics) : PresetApplyer, IInitialiseHook, IDisposable
+    PresetControllerSingleton controller, GameAnalytics analytics, NextbotPresetApplyer nextbots) : PresetApplyer, IInitialiseHook, IDisposable
 {
     public void Initialize()
     {
@@ -44,6 +44,7 @@ public sealed class PresetApplyerImpl(
         }
 
         (factory.selectedPrefab, factory.TabsName) = (chosen, tab);
+        nextbots.ApplyPreset(customNextbots);
         playerMovement.SetStartRotation(presetState.playerRotation.ToRotation());
         playerMovement.rb.Velocity = Vector3.Zero;
         playerMovement.rb.Move(presetState.playerPosition.ToVector3());

@@ -47,6 +47,7 @@ public sealed partial class RoomScene
 
     private void AddPresets()
     {
+        Installer.modEditorReferenceHolderMono = ModEditorScreen.Build(Hud.SafeArea);
         Installer.presetsReferenceHolderMono = PresetsScreen.Build(Hud.SafeArea, Hud.PresetsButton, saves: true);
         Installer.spawnableObjectsSO = SavedTemplates.Create();
         Player.Stats.events.OnDeath.Wire(() => Installer.presetsReferenceHolderMono.ScreenObject.Active = false);

@@ -24,13 +24,16 @@ public static class MainMenuScene
         menu.Button("Subscribe", "SUBSCRIBE", Theme.Purple, "bell", 28f).At(Anchor.TopRight, -36f, -30f).Sized(290f, 78f)
             .Object.Add(new YoutubeSubscribeButton { isNeedHideFirst = true, subscribeButtonPlaceName = SubscribeButtonPlaceName.MainMenu });
         RoomChoice choice = RoomChoiceScreen.Build(clear, maps.WinterMaps.Length);
-        UiButton presets = column.Button("Presets", "PRESETS", Theme.Yellow, "folder").At(Anchor.Centre, 0f, -164f).Sized(470f, 100f);
+        UiStack saved = column.Row("Saved", 16f).At(Anchor.Centre, 0f, -164f).Sized(470f, 100f);
+        UiButton presets = saved.Button("Presets", "PRESETS", Theme.Yellow, "folder", 34f).Sized(0f, 100f).Grows();
+        UiButton modEditor = saved.Button("ModEditor", "MOD EDITOR", Theme.Purple, "plus", 34f).Sized(0f, 100f).Grows(1.2f);
 
         var holder = canvas.Object.Add(new MainMenuReferenceHolderMono
         {
             MenuRt = menu,
             StartButton = column.Button("Play", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, -10f).Sized(560f, 168f),
             PresetsButton = presets,
+            ModEditorButton = modEditor,
             SettingsButton = column.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear").At(Anchor.Centre, 0f, -280f).Sized(470f, 100f),
             ExitButton = column.Button("Exit", "EXIT", Theme.Red, "power").At(Anchor.Centre, 0f, -396f).Sized(470f, 100f),
             RoomChoiceRt = choice.Panel,
@@ -51,6 +54,7 @@ public static class MainMenuScene
             loadingScreen = LoadingCover(root),
             mapsInfo = maps,
             presetsReferenceHolderMono = PresetsScreen.Build(clear, presets, saves: false),
+            modEditorReferenceHolderMono = ModEditorScreen.Build(clear),
         });
         Preparations.ForRooms();
     }

@@ -1,5 +1,8 @@
 namespace Wendlow.Games.Zentrova.Content;
 
+/// <summary>The parts of a window in which a name is typed.</summary>
+public sealed record TypingWindow(UiImage Shade, UiTextField Field, UiButton Save, UiButton Cancel);
+
 /// <summary>The presets screen: a grid of saved scenes, and the buttons that save, load, share and take them in.</summary>
 public static class PresetsScreen
 {
@@ -19,7 +22,7 @@ public static class PresetsScreen
         UiImage shade = parent.Backdrop("PresetsScreen", 0.7f).Inset(-300f);
         UiRect safe = shade.Area("Safe").Inset(300f);
         ThemeWindow window = safe.Window("Presets", "PRESETS", Width, Height);
-        window.Panel.Object.Add(new ShrinkToFit { Room = safe });
+        window.Panel.Object.Add(new WindowFit { Room = safe, Needs = new Vector2(Width + 60f, Height + 80f) });
         PanelClaim claim = shade.Object.Add(new PanelClaim());
         claim.Back.Wire(window.Close.Click);
 
@@ -60,10 +63,25 @@ public static class PresetsScreen
     /// <summary>A small window over the others, in which a name is typed.</summary>
     public static PresetScreenTypePresetNameReferenceHolderMono NameEntry(Component parent, string title, string placeholder)
     {
-        UiImage shade = parent.Backdrop("NameEntry", 0.5f).Inset(-300f);
-        ThemeWindow window = shade.Window("Name", title, 820f, 430f);
+        TypingWindow typing = Typing(parent, "NameEntry", title, placeholder, question: null);
+        return typing.Shade.Object.Add(new PresetScreenTypePresetNameReferenceHolderMono
+        {
+            PresetNamePanel = typing.Shade.Object,
+            PresetNameInputField = typing.Field,
+            SaveButton = typing.Save,
+            DiscardButton = typing.Cancel,
+        });
+    }
+
+    /// <summary>A hidden window with a question, a text field, and cancel and save buttons; Esc and its close button cancel.</summary>
+    public static TypingWindow Typing(Component parent, string name, string title, string placeholder, string? question)
+    {
+        UiImage shade = parent.Backdrop(name, 0.5f).Inset(-300f);
+        ThemeWindow window = shade.Window("Name", title, 820f, question is null ? 430f : 520f);
         PanelClaim claim = shade.Object.Add(new PanelClaim());
-        UiTextField field = window.Body.TextField("NameField", placeholder).Along(Anchor.Top, 92f, gap: 40f, margin: 10f);
+        if (question is not null)
+            window.Body.Paragraph(question, 32f).Along(Anchor.Top, 60f, gap: 36f);
+        UiTextField field = window.Body.TextField("NameField", placeholder).Along(Anchor.Top, 92f, gap: question is null ? 40f : 110f, margin: 10f);
         field.MaxLength = 40;
         UiStack buttons = window.Body.Row("Buttons", 24f).Along(Anchor.Bottom, 104f);
         UiButton cancel = buttons.Button("Cancel", "CANCEL", Theme.Red, "close").Sized(0f, 104f).Grows();
@@ -71,13 +89,7 @@ public static class PresetsScreen
         window.Close.Clicked.Wire(cancel.Click);
         claim.Back.Wire(cancel.Click);
         shade.Object.Active = false;
-        return shade.Object.Add(new PresetScreenTypePresetNameReferenceHolderMono
-        {
-            PresetNamePanel = shade.Object,
-            PresetNameInputField = field,
-            SaveButton = save,
-            DiscardButton = cancel,
-        });
+        return new TypingWindow(shade, field, save, cancel);
     }
 
     private static PresetScreenPanelReferenceHolderMono Tile()
@@ -102,18 +114,5 @@ public static class PresetsScreen
             BackGroundImage = tile.Require<UiImage>(),
             RemoveButton = remove,
         });
-    }
-
-    /// <summary>Scales the window down where the screen leaves it less room than it needs.</summary>
-    private sealed class ShrinkToFit : UiElement
-    {
-        public UiRect Room = null!;
-
-        protected override void OnLateFrame()
-        {
-            Vector2 room = Room.Extent;
-            float scale = MathF.Min(1f, MathF.Min(room.X / (Width + 60f), room.Y / (Height + 80f)));
-            Object.LocalScale = new Vector3(scale);
-        }
     }
 }

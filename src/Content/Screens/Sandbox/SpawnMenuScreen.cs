@@ -43,6 +43,7 @@ public static class SpawnMenuScreen
             spritePanelButton = ToolCard(),
             rewardSprite = Art.Icon("Icons/video"),
             youtubeSprite = Art.Icon("Icons/bell"),
+            modEditorButtonPrefab = ModEditorScreen.SpawnMenuCard(),
         });
         SpawnCatalog.Stock(menu, theme);
 

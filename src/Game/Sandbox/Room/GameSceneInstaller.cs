@@ -15,6 +15,7 @@ public sealed class GameSceneInstaller : Installer
     public SceneObject player = null!;
     public EffectsSettings effectsSettings = null!;
     public PresetsScreenReferenceHolderMono presetsReferenceHolderMono = null!;
+    public ModEditorReferenceHolderMono modEditorReferenceHolderMono = null!;
     public SpawnableObjectsSO spawnableObjectsSO = new();
 
     private PlayerCanvasReferenceHolderMono Holder => canvas.Require<PlayerCanvasReferenceHolderMono>();
@@ -31,6 +32,7 @@ public sealed class GameSceneInstaller : Installer
         InstallWeapons();
         InstallAdvertising();
         InstallFrameCounter();
+        InstallModEditor();
         InstallPresets();
     }
 
@@ -93,6 +95,18 @@ public sealed class GameSceneInstaller : Installer
     {
         Container.Add<MaxAdsLoader>().AndInterfaces();
         Container.Add<GameInterstitialPacingImpl>().AndInterfaces();
+    }
+
+    private void InstallModEditor()
+    {
+        Container.Add<CustomNexbotFactoryImpl>().AndInterfaces();
+        Container.AddInstance(modEditorReferenceHolderMono);
+        Container.Add<ImagePickerImpl>();
+        Container.Add<ModEditorControllerImpl>().AndInterfaces();
+        Container.Add<ModEditorImageControllerImpl>().AndInterfaces();
+        Container.Add<ModEditorButtonControllerImpl>().AndInterfaces();
+        Container.Add<NextbotPresetApplyerImpl>().AndInterfaces();
+        Container.Add<SpawnMenuNextbotControllerImpl>().AndInterfaces();
     }
 
     // Last, so that a preset that waits for this room is applied once all of the room is bound.

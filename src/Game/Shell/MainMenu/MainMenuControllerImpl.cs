@@ -3,7 +3,8 @@ namespace Wendlow.Games.Zentrova.Runtime.Shell;
 /// <summary>Moves between the menu, the room choice and the settings, and hands a chosen room to the loader.</summary>
 public sealed class MainMenuControllerImpl(
     MainMenuReferenceHolder holder, SettingsPanelController settings, GameAnalytics analytics, SceneLoaderSingleton sceneLoader,
-    MainMenuFactory tiles, LoadingScreen loadingScreen, ZentrovaAdsManager ads, WaitingView waiting, PresetScreenLoader presets) : IInitialiseHook, IDisposable
+    MainMenuFactory tiles, LoadingScreen loadingScreen, ZentrovaAdsManager ads, WaitingView waiting, PresetScreenLoader presets,
+    ModEditorController modEditor) : IInitialiseHook, IDisposable
 {
     private SlidingPanel menu = null!;
     private SlidingPanel roomChoice = null!;
@@ -19,6 +20,8 @@ public sealed class MainMenuControllerImpl(
         holder.PresetsButton.Clicked.Listen(DeactivateMenu);
         settings.OnScreenHidden += ActivateMenu;
         presets.OnHide += ActivateMenu;
+        holder.ModEditorButton.Clicked.Listen(ShowModEditor);
+        modEditor.OnScreenHidden += ActivateMenu;
         ads.OnRewardedShownEvent += OnRewardedShown;
         foreach (RoomPanelView tile in tiles.RoomPanelViews)
             tile.OnRoomChosen += OnRoomChosen;
@@ -31,6 +34,8 @@ public sealed class MainMenuControllerImpl(
         settings.OnScreenHidden -= ActivateMenu;
         holder.PresetsButton.Clicked.Unlisten(DeactivateMenu);
         presets.OnHide -= ActivateMenu;
+        holder.ModEditorButton.Clicked.Unlisten(ShowModEditor);
+        modEditor.OnScreenHidden -= ActivateMenu;
         ads.OnRewardedShownEvent -= OnRewardedShown;
         foreach (RoomPanelView tile in tiles.RoomPanelViews)
             tile.OnRoomChosen -= OnRoomChosen;
@@ -54,6 +59,12 @@ public sealed class MainMenuControllerImpl(
     {
         DeactivateMenu();
         settings.Show();
+    }
+
+    private void ShowModEditor()
+    {
+        DeactivateMenu();
+        modEditor.Show();
     }
 
     private void ActivateMenu() => menu.Show(() => SetButtonsInteractable(true));

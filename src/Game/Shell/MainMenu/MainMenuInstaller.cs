@@ -10,6 +10,7 @@ public sealed class MainMenuInstaller : Installer
     public LoadingScreen loadingScreen = null!;
     public MapsInfoSO mapsInfo = null!;
     public PresetsScreenReferenceHolderMono presetsReferenceHolderMono = null!;
+    public ModEditorReferenceHolderMono modEditorReferenceHolderMono = null!;
 
     public override void InstallBindings()
     {
@@ -24,6 +25,10 @@ public sealed class MainMenuInstaller : Installer
         Container.Add<PresetRemoverImpl>().AndInterfaces();
         Container.AddInstance(presetsReferenceHolderMono);
         Container.Add<PresetScreenLoaderImpl>().AndInterfaces();
+        Container.AddInstance(modEditorReferenceHolderMono);
+        Container.Add<ImagePickerImpl>();
+        Container.Add<ModEditorControllerImpl>().AndInterfaces();
+        Container.Add<ModEditorImageControllerImpl>().AndInterfaces();
         Container.AddInstance(mainMenuReferenceHolderMono).And<MainMenuReferenceHolder>();
         Container.Add<MainMenuControllerImpl>().AndInterfaces();
         Container.Add<TutorialController>().AndInterfaces();

@@ -7,6 +7,7 @@ public interface MainMenuReferenceHolder
     UiButton ExitButton { get; }
     UiButton SettingsButton { get; }
     UiButton PresetsButton { get; }
+    UiButton ModEditorButton { get; }
     UiButton CloseRoomChoicePanelButton { get; }
     UiRect MenuRt { get; }
     UiRect RoomChoiceRt { get; }
@@ -23,6 +24,7 @@ public sealed class MainMenuReferenceHolderMono : Component, MainMenuReferenceHo
     public UiButton ExitButton { get; init; } = null!;
     public UiButton SettingsButton { get; init; } = null!;
     public UiButton PresetsButton { get; init; } = null!;
+    public UiButton ModEditorButton { get; init; } = null!;
     public UiButton CloseRoomChoicePanelButton { get; init; } = null!;
     public UiRect MenuRt { get; init; } = null!;
     public UiRect RoomChoiceRt { get; init; } = null!;

@@ -73,6 +73,7 @@ public sealed class SingletonInstaller : Installer
         Container.Add<PresetControllerSingletonImpl>().AndInterfaces();
         Container.Add<PresetsScreenImporterImpl>().AndInterfaces();
         Container.Add<PresetScreenExporterImpl>().AndInterfaces();
+        Container.Add<ModEditorIconLoaderImpl>().AndInterfaces();
     }
 
     private void InstallAdvertising()
