@@ -55,6 +55,7 @@ public sealed partial class SpawnObjects
         if (modEditorButtonPrefab is null)
             return;
         ModEditorButton = modEditorButtonPrefab.Object.Instantiate(objectsParent.Object).Require<UiButton>();
+        ModEditorButton.Object.Name = modEditorButtonPrefab.Object.Name;
         ModEditorButton.Object.Active = false;
     }
 
