@@ -38,6 +38,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public ScreenRenderer Renderer { get; }
 
+    internal SDL_Window* Handle => window;
+
     /// <summary>Pixels for each unit of the window's own coordinates.</summary>
     internal float Density => SDL_GetWindowPixelDensity(window);
 

@@ -32,7 +32,7 @@ public sealed class LocalFileDialogs(INotices notices) : IFileDialogs
         string? newest = new DirectoryInfo(folder).EnumerateFiles().Where(file => kind.Fits(file.Name))
             .OrderByDescending(file => file.LastWriteTimeUtc).FirstOrDefault()?.FullName;
         if (newest is null)
-            notices.Show($"No file dialog can open here. Put the file in {folder}, or drop it on the window, and try again.");
+            notices.Show($"No file dialog here: put the file in {folder} and try again.");
         answer(newest);
     }
 
@@ -45,7 +45,7 @@ public sealed class LocalFileDialogs(INotices notices) : IFileDialogs
         }
 
         string folder = DataFolder.PathOf(ExportFolder);
-        notices.Show($"No file dialog can open here, so the file goes to {folder}.");
+        notices.Show($"No file dialog here, so the file goes to {folder}.");
         answer(Path.Combine(folder, Path.GetFileName(fileName)));
     }
 }

@@ -24,9 +24,9 @@ public static class MainMenuScene
         menu.Button("Subscribe", "SUBSCRIBE", Theme.Purple, "bell", 28f).At(Anchor.TopRight, -36f, -30f).Sized(290f, 78f)
             .Object.Add(new YoutubeSubscribeButton { isNeedHideFirst = true, subscribeButtonPlaceName = SubscribeButtonPlaceName.MainMenu });
         RoomChoice choice = RoomChoiceScreen.Build(clear, maps.WinterMaps.Length);
-        UiStack saved = column.Row("Saved", 16f).At(Anchor.Centre, 0f, -164f).Sized(470f, 100f);
-        UiButton presets = saved.Button("Presets", "PRESETS", Theme.Yellow, "folder", 34f).Sized(0f, 100f).Grows();
-        UiButton modEditor = saved.Button("ModEditor", "MOD EDITOR", Theme.Purple, "plus", 34f).Sized(0f, 100f).Grows(1.2f);
+        UiStack saved = column.Row("Saved", 16f).At(Anchor.Centre, 0f, -164f).Sized(560f, 100f);
+        UiButton presets = saved.Button("Presets", "PRESETS", Theme.Yellow, "folder", 32f).Sized(0f, 100f).Grows();
+        UiButton modEditor = saved.Button("ModEditor", "MOD EDITOR", Theme.Purple, "Sandbox/face", 32f).Sized(0f, 100f).Grows(1.25f);
 
         var holder = canvas.Object.Add(new MainMenuReferenceHolderMono
         {

@@ -20,13 +20,13 @@ public static class ModEditorScreen
         window.Panel.Object.Add(new WindowFit { Room = slide, Needs = new Vector2(Width + 60f, Height + 80f) });
         window.Close.WithKey("Esc");
 
-        UiImage library = window.Body.Well("Library").Inset(0f, 0f, 560f, 0f);
+        UiImage library = window.Body.Well("Library").Inset(0f, 0f, 600f, 0f);
         library.Label("YOUR NEXTBOTS", 34f).Along(Anchor.Top, 50f, gap: 16f);
         library.Area("View").Inset(18f, 76f, 18f, 18f).ScrollGrid("Pictures", TileWidth, TileHeight, out UiGrid tiles);
         library.Paragraph("Pictures you save appear here, and in the Nextbots tab of the spawn menu.", 28f).Along(Anchor.Bottom, 90f, gap: 24f, margin: 40f)
             .Coloured(Theme.Muted);
 
-        UiRect side = window.Body.Area("Photo").Along(Anchor.Right, 520f);
+        UiRect side = window.Body.Area("Photo").Along(Anchor.Right, 570f);
         UiImage frame = side.Image("Frame", Theme.WellArt, Theme.Ink).At(Anchor.Top, 0f, 0f)
             .Sized(Framing.Frame.X + 2f * FrameBorder, Framing.Frame.Y + 2f * FrameBorder);
         UiImage descriptions = frame.Image("Help", Theme.RoundArt, Theme.Deep).Inset(FrameBorder);
@@ -40,7 +40,7 @@ public static class ModEditorScreen
         grip.CatchesPointer = true;
         frame.Image("Border", Theme.FrameArt, Theme.Yellow).Inset(FrameBorder - 8f);
 
-        UiImage zoom = side.Chip("Zoom").At(Anchor.Top, 0f, -(Framing.Frame.Y + 2f * FrameBorder + 16f)).Sized(500f, 84f);
+        UiImage zoom = side.Chip("Zoom").At(Anchor.Top, 0f, -(Framing.Frame.Y + 2f * FrameBorder + 16f)).Sized(540f, 84f);
         zoom.Icon("minus", 44f).At(Anchor.Left, 14f);
         zoom.Icon("plus", 44f).At(Anchor.Right, -14f);
         UiSlider slider = zoom.Slider("Size", 1f, 3f, 1f).Inset(66f, 10f, 66f, 10f);
