@@ -36,4 +36,41 @@ public sealed class NameTests : IDisposable
             ["analytics", "logs", "preferences.json", PresetsInfo.PresetTextureFolder, PresetsInfo.PresetFolder],
             Directory.GetFileSystemEntries(installation.Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
+
+    [Fact]
+    public void Typed_picture_names_stay_in_the_picture_folder_and_a_taken_one_only_ever_makes_a_copy()
+    {
+        string photo = Path.Combine(installation.Folder, "photo.png");
+        File.WriteAllBytes(photo, new Picture(600, 600, [.. Enumerable.Repeat((byte)200, 600 * 600 * 4)]).ToPng());
+        using TestGame game = TestGame.InMenu(installation.Folder);
+        game.Click("ModEditor");
+        game.Get<LocalFileDialogs>().Answer(photo);
+        game.Click("LoadPhoto");
+
+        foreach (string name in (string[])["../x", "a/b", "CON", ".hidden", "my.bot", "cat", "Cat"])
+        {
+            game.Click("SavePicture");
+            game.Ui("NameField").Require<UiTextField>().Text = name;
+            game.Press(Key.Enter);
+            game.Step(2);
+            if (name == "CON")
+                Assert.True(game.Sees("\"CON\" is kept by the system. Choose another name."));
+        }
+
+        Assert.True(game.Sees("Overwrite/Name"));
+        game.Click("Overwrite/Name/Body/Buttons/Save");
+        game.Step(2);
+        string[] files = [.. Directory.GetFiles(installation.PathOf(ModEditorIconLoaderImpl.Folder)).Select(Path.GetFileName).Order(StringComparer.Ordinal)!];
+        Assert.Equal(["-x.png", "a-b.png", "cat.png", "hidden.png", "my.bot.png"], files.Where(file => !file.StartsWith("cat_", StringComparison.OrdinalIgnoreCase)));
+        Assert.Single(files, file => file.StartsWith("cat_", StringComparison.OrdinalIgnoreCase));
+        Assert.False(Path.Exists(Path.Combine(Directory.GetParent(installation.Folder)!.FullName, "x.png")));
+
+        game.Click("Editor/Close");
+        game.RunFor(0.5f);
+        Assert.True(game.Ui("Play").Require<UiButton>().Interactable);
+        Run.Stop();
+        using TestGame again = TestGame.InMenu(installation.Folder);
+        Assert.True(again.Get<ModEditorIconLoader>().TryGetSprite("my.bot", out _));
+        Assert.Equal(6, again.Get<ModEditorIconLoader>().Icons.Count);
+    }
 }
