@@ -74,6 +74,7 @@ public sealed class PresetsScreenImporterImpl(PresetsInfo info, IFileDialogs dia
             return Refuse($"{fileName} could not be copied ({error.Message.TrimEnd('.')})");
         }
 
+        notices.Show($"{PresetFileNames.Captions(fileName).Name} was added to the presets.");
         OnPresetImported?.Invoke(destination);
         return destination;
     }

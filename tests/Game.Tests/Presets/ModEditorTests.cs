@@ -125,6 +125,40 @@ public sealed class ModEditorTests : IDisposable
         Assert.All(menu.Items, item => Assert.Equal(menu.nextbotsObjects[item.index], item.spawnableObject));
     }
 
+    [Fact]
+    public void A_new_picture_moves_no_unlock_or_choice_onto_another_nextbot_and_the_editor_never_slides_past_its_place()
+    {
+        string photo = Photo("moon.png", 500, 500, jpeg: false);
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        SpawnObjects menu = game.Get<SpawnObjects>();
+        game.OpenSpawnMenu(TabsName.Nextbots);
+        RawImageSpawnPanelButton baby = menu.Items.First(item => item.lockReasonType == LockReasonType.Reward);
+        SpawnableObject unlocked = baby.spawnableObject;
+        game.Click(baby.button);
+        game.WatchAd();
+        Assert.Same(unlocked, game.Factory.selectedPrefab);
+
+        UiRect panel = game.Get<ModEditorReferenceHolderMono>().RT;
+        float shown = panel.Position.X + panel.OutOfSight;
+        game.Click("ModEditorCard");
+        game.Get<ModEditorControllerImpl>().Show();
+        game.RunFor(0.6f);
+        Assert.Equal(shown, panel.Position.X, 1f);
+
+        game.Get<LocalFileDialogs>().Answer(photo);
+        game.Click("LoadPhoto");
+        SaveAs(game, "moon");
+        game.Click("Editor/Close");
+        game.RunFor(0.5f);
+
+        Assert.Equal(menu.nextbotsObjects, menu.Items.Select(item => item.spawnableObject));
+        RawImageSpawnPanelButton again = menu.Items.Single(item => item.spawnableObject == unlocked);
+        Assert.Equal(LockReasonType.Free, again.lockReasonType);
+        Assert.True(again.IsSelected);
+        Assert.All(menu.Items.Where(item => item != again), item => Assert.False(item.IsSelected));
+        Assert.Equal(3, menu.Items.Count(item => item.lockReasonType == LockReasonType.Reward));
+    }
+
     private static (int, int) Size(Picture picture) => (picture.Width, picture.Height);
 
     private static void SaveAs(TestGame game, string name)

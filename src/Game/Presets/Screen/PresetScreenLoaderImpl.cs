@@ -130,7 +130,12 @@ public class PresetScreenLoaderImpl(
         analytics.ImportedPreset();
     }
 
-    private void AddImported(string path) => CreatePanel(path, loader.GetTextureFromFile(path));
+    // Before the first showing, the showing's listing will find it.
+    private void AddImported(string path)
+    {
+        if (_firstShowed)
+            CreatePanel(path, loader.GetTextureFromFile(path));
+    }
 
     private void Export()
     {
