@@ -140,6 +140,25 @@ public sealed class PresetTests : IDisposable
     }
 
     [Fact]
+    public void A_body_takes_only_its_own_size_and_never_that_of_what_is_attached_to_it()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        SpawnableObject carrier = game.Spawn("EnemySpawner", ahead: 8f);
+        carrier.Require<BotSpawner>().StopAllRoutines();
+        game.Choose(TabsName.Spawners, "StopZone");
+        game.ClickAt(carrier);
+        SpawnableObject attached = Assert.Single(carrier.Require<ChildObjects>().childrenObjects);
+        Assert.True(IncreaseSizeTool.AddSizeController(out SizeController? size, attached.Require<RigidBody>()));
+        size.IncreaseSize();
+
+        SaveAs(game, "sizes");
+
+        SpawnableObjectState record = Assert.Single(RecordJson.Read<PresetState>(File.ReadAllText(Directory.GetFiles(PresetFolder)[0])).spawnableObjects);
+        Assert.Equal(1f, record.scale);
+        Assert.NotEqual(1f, size.CurrentSize);
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_written_adds_no_tile_and_reports_nothing()
     {
         Directory.CreateDirectory(installation.PathOf(PresetsInfo.PresetTextureFolder));
