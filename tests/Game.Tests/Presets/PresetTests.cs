@@ -94,9 +94,17 @@ public sealed class PresetTests : IDisposable
     public void Loading_waits_for_the_ad_and_a_damaged_preset_changes_nothing()
     {
         using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
-        game.Press(HudKeys.Presets);
-        SaveAs(game, "keep");
         FightObject standing = game.SpawnFighter("SamuraiPrefab");
+        game.Press(HudKeys.Presets);
+        game.Click("Buttons/Save");
+        foreach (Key key in (Key[])[HudKeys.Clear, HudKeys.Presets, HudKeys.SpawnMenu, HudKeys.NoClip])
+            game.Press(key);
+        Assert.True(standing.Exists());
+        Assert.True(game.Sees("NameField"));
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        Assert.False(game.Sees("NameField"));
+        SaveAs(game, "keep");
 
         game.Click("Load");
         game.RunUntil(() => game.Sees("AdCard/Close"), 2f);
