@@ -110,5 +110,10 @@ internal static class PresetStops
         menu.Click("Presets");
         menu.RunFor(0.6f);
         tour.Shoot("presets-menu");
+        menu.Click("Presets/Close");
+        menu.RunFor(0.6f);
+        menu.Click("ModEditor");
+        menu.RunFor(0.6f);
+        tour.Shoot("editor-menu");
     }
 }
