@@ -9,20 +9,20 @@ namespace Wendlow.Desktop;
 /// own; every answer is handed to the main thread. Where no dialog can be shown (a desktop without a portal or zenity), the
 /// request's fallback runs instead.
 /// </summary>
-public sealed unsafe class SystemDialogs(GameWindow window)
+public sealed unsafe class SystemDialogs(SDL_Window* window)
 {
     private static readonly ConcurrentDictionary<nint, Request> Pending = [];
     private static long lastId;
 
     /// <summary>A path dropped on the window, on the main thread.</summary>
-    public static event Action<string>? Dropped;
+    public event Action<string>? Dropped;
 
     /// <param name="extensions">Without dots, such as "png".</param>
     /// <param name="answer">The chosen path, or null when the player cancelled.</param>
     /// <param name="failed">Runs when the system has no dialog to show.</param>
     public void Open(string title, string[] extensions, Action<string?> answer, Action failed) =>
         Show(title, extensions, answer, failed, (request, filter) =>
-            SDL_ShowOpenFileDialog(&Answered, request, window.Handle, (SDL_DialogFileFilter*)filter, 1, (byte*)null, false));
+            SDL_ShowOpenFileDialog(&Answered, request, window, (SDL_DialogFileFilter*)filter, 1, (byte*)null, false));
 
     public void Save(string title, string[] extensions, string fileName, Action<string?> answer, Action failed) =>
         Show(title, extensions, answer, failed, (request, filter) =>
@@ -30,7 +30,7 @@ public sealed unsafe class SystemDialogs(GameWindow window)
             nint location = Marshal.StringToCoTaskMemUTF8(fileName);
             try
             {
-                SDL_ShowSaveFileDialog(&Answered, request, window.Handle, (SDL_DialogFileFilter*)filter, 1, (byte*)location);
+                SDL_ShowSaveFileDialog(&Answered, request, window, (SDL_DialogFileFilter*)filter, 1, (byte*)location);
             }
             finally
             {
@@ -38,7 +38,7 @@ public sealed unsafe class SystemDialogs(GameWindow window)
             }
         });
 
-    internal static void ReportDrop(in SDL_Event e)
+    internal void ReportDrop(in SDL_Event e)
     {
         if (Marshal.PtrToStringUTF8((nint)e.drop.data) is { Length: > 0 } path)
             Dropped?.Invoke(path);
@@ -80,11 +80,7 @@ public sealed unsafe class SystemDialogs(GameWindow window)
     }
 
     [RunReset]
-    private static void Reset()
-    {
-        Dropped = null;
-        Pending.Clear();
-    }
+    private static void Reset() => Pending.Clear();
 
     private sealed record Request(nint Name, nint Pattern, Action<string?> Answer, Action Failed)
     {

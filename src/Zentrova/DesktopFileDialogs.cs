@@ -10,7 +10,7 @@ internal sealed class DesktopFileDialogs : IFileDialogs
     {
         this.system = system;
         this.fallback = fallback;
-        SystemDialogs.Dropped += path => Dropped?.Invoke(path);
+        system.Dropped += path => Dropped?.Invoke(path);
     }
 
     public event Action<string>? Dropped;

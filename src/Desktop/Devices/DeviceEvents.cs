@@ -18,7 +18,7 @@ internal sealed class DeviceEvents(GameWindow window)
                     InputFeed.Key(key, e.key.down);
                 break;
             case SDL_EVENT_DROP_FILE:
-                SystemDialogs.ReportDrop(e);
+                window.Dialogs.ReportDrop(e);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 InputFeed.Text(e.text.GetText() ?? "");

@@ -55,6 +55,28 @@ public sealed class PresetFileTests : IDisposable
         Assert.Equal(["SamuraiPrefab"], game.Factory.spawnables.Where(spawned => spawned.Exists()).Select(spawned => spawned.Object.Name));
     }
 
+    [Fact]
+    public void Without_a_dialog_export_and_import_go_through_the_folders_that_the_message_names()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        Save(game, "by hand");
+        string name = Path.GetFileName(Assert.Single(Directory.GetFiles(PresetFolder)));
+
+        game.Click("Export");
+        string exported = installation.PathOf(Path.Combine(LocalFileDialogs.ExportFolder, name));
+        Assert.True(File.Exists(exported));
+        game.Click(Tiles()[0].RemoveButton);
+        game.Step();
+
+        game.Click("Import");
+        Assert.True(game.Sees($"No file dialog here: put the file in {installation.PathOf(LocalFileDialogs.ImportFolder)} and try again."));
+        File.Copy(exported, installation.PathOf(Path.Combine(LocalFileDialogs.ImportFolder, name)));
+        game.Click("Import");
+        Assert.True(game.Sees("by-hand was added to the presets."));
+        Assert.Single(Tiles());
+        Assert.True(File.Exists(Path.Combine(PresetFolder, name)));
+    }
+
     [Theory]
     [InlineData("scene.json", "{}", "scene.json is not a preset file.")]
     [InlineData(Stored, "{ \"mapName\": \"FlatgrassScene\", \"spawnableObjects\": [", Stored + " is damaged.")]
