@@ -107,6 +107,7 @@ public sealed class PresetFileTests : IDisposable
         File.WriteAllText(Path.Combine(PresetFolder, Stored), """{ "mapName": "../Nowhere", "spawnableObjects": [] }""");
         using TestGame game = TestGame.InMenu(installation.Folder);
         game.Click("Presets");
+        Assert.Equal(("shared", "2024.05.01 18:30:05", "FLATGRASS"), (Tiles()[0].PresetNameText.Text, Tiles()[0].PresetDateText.Text, Tiles()[0].MapNameText.Text));
         game.Click("Load");
         game.WatchAd();
 
