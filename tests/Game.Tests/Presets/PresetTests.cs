@@ -63,6 +63,61 @@ public sealed class PresetTests : IDisposable
     }
 
     [Fact]
+    public void Vehicles_come_back_where_they_were_driven_with_what_is_attached_and_a_rider_comes_back_on_foot_beside_them()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        TransportBase truck = game.SpawnVehicle("TruckPrefab", ahead: 16f, aside: 10f);
+        TransportBase car = game.SpawnVehicle("CarPrefab", ahead: 10f, aside: -6f);
+        game.RunFor(1.1f);
+        game.Board(car);
+        game.Hold(Key.W, 1.5f);
+        game.Hold(Key.D, 0.6f);
+        game.Release(Key.D);
+        game.Release(Key.W);
+        game.RunFor(3f);
+        game.Leave();
+        Assert.True(Vector3.Distance(car.Object.Parent!.Position, car.Rigidbody.Position) > 3f, "The car did not drive off from where it was placed.");
+
+        SpawnableObject crate = game.Spawn("CratePrefab", ahead: 6f, aside: 2f);
+        game.Choose(TabsName.Spawners, "StopZone");
+        game.ClickAt(crate);
+        SpawnableObject sign = Assert.Single(crate.Require<ChildObjects>().childrenObjects);
+        SceneObject trailer = truck.Object.Parent!.Child("Trailer")!;
+        var saved = (Car: Pose(car.Object), Truck: Pose(truck.Object), Trailer: Pose(trailer), Sign: sign.Object.Position);
+
+        game.RunFor(1.1f);
+        game.Board(car);
+        SaveAs(game, "garage");
+        game.Click("Presets/Close");
+        PresetState state = RecordJson.Read<PresetState>(File.ReadAllText(Assert.Single(Directory.GetFiles(PresetFolder))));
+        Assert.Equal(["TruckPrefab", "CarPrefab", "CratePrefab"], state.spawnableObjects.Select(record => record.prefabId));
+        Assert.Equal(["StopZone"], state.spawnableObjects[2].childrenObjects.Select(record => record.prefabId));
+
+        Scenes.Load(RoomsExtensions.MenuScene);
+        game.WaitForMenu();
+        game.Click("Presets");
+        game.Click("Load");
+        game.WatchAd();
+        game.RunUntil(() => Scenes.ActiveName == "FlatgrassScene" && !game.Get<PresetControllerSingleton>().IsNeedLoadPreset, 10f);
+        game.RunFor(1f);
+
+        List<SpawnableObject> spawned = [.. game.Factory.spawnables.Where(spawned => spawned.Exists())];
+        Assert.Equal(["TruckPrefab", "CarPrefab", "CratePrefab"], spawned.Select(spawned => spawned.Object.Name));
+        TransportBase[] back = [.. spawned.Take(2).Select(vehicle => vehicle.Object.InChildren<TransportBase>()!)];
+        Same(saved.Car, Pose(back[1].Object));
+        Same(saved.Truck, Pose(back[0].Object));
+        Same(saved.Trailer, Pose(back[0].Object.Parent!.Child("Trailer")!));
+        SpawnableObject signBack = Assert.Single(spawned[2].Require<ChildObjects>().childrenObjects);
+        Near(saved.Sign, signBack.Object.Position);
+
+        Assert.False(InputManager.inTransport);
+        Vector3 player = game.Player.Object.Position;
+        Assert.InRange(Vector3.Distance(player.Flat(), back[1].Rigidbody.Position.Flat()), 1f, 4f);
+        Assert.InRange(player.Y - back[1].Rigidbody.Position.Y, 0f, 1.5f);
+        Assert.True(Vector3.Dot(game.Player.playerCam.Forward, back[1].Object.Forward.Flat().Normalised()) > 0.95f, "The player looks along the car.");
+    }
+
+    [Fact]
     public void The_screen_lists_selects_names_and_removes_presets()
     {
         using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
@@ -179,6 +234,14 @@ public sealed class PresetTests : IDisposable
         Assert.Empty(Tiles(game));
         Assert.Empty(game.Reported("saved_preset"));
         Assert.Contains(game.Texts(), text => text.StartsWith("The preset could not be saved", StringComparison.Ordinal));
+    }
+
+    private static (Vector3 Position, Quaternion Rotation) Pose(SceneObject part) => (part.Position, part.Rotation);
+
+    private static void Same((Vector3 Position, Quaternion Rotation) expected, (Vector3 Position, Quaternion Rotation) actual)
+    {
+        Near(expected.Position, actual.Position);
+        Assert.True(Quaternion.Angle(expected.Rotation, actual.Rotation) < 3f, $"Turned {Quaternion.Angle(expected.Rotation, actual.Rotation)} degrees.");
     }
 
     private static void Near(Vector3 expected, Vector3 actual) =>
