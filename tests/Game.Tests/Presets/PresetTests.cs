@@ -118,6 +118,30 @@ public sealed class PresetTests : IDisposable
     }
 
     [Fact]
+    public void Every_vehicle_that_a_preset_may_name_comes_back_where_its_body_stood()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        string[] names = [.. game.Get<SpawnableObjectsSO>().SpawnableObject.Where(template => template.Object.InChildren<TransportBase>(includeInactive: true) is not null)
+            .Select(template => template.Object.Name)];
+        Assert.Subset(names.ToHashSet(), VehicleRideTests.Rides.Select(row => row.Data).ToHashSet());
+        RigidBody[] bodies = [.. names.Select((name, i) => game.SpawnVehicle(name, ahead: 24f, aside: (i - names.Length / 2) * 8f).Rigidbody)];
+        for (int i = 0; i < bodies.Length; i++)
+            bodies[i].Move(bodies[i].Position + new Vector3(2f, 0.05f, 3f), Quaternion.Euler(0f, 25f + 20f * i, 0f) * bodies[i].Rotation);
+        List<(Vector3 Position, Quaternion Rotation)> moved = [.. bodies.Select(body => Pose(body.Object))];
+
+        game.Get<PresetApplyer>().ApplyPreset(game.Get<PresetStateFactory>().Create("fleet"));
+        game.Step();
+
+        List<SpawnableObject> back = [.. game.Factory.spawnables.Where(spawned => spawned.Exists())];
+        Assert.Equal(names, back.Select(spawned => spawned.Object.Name));
+        for (int i = 0; i < names.Length; i++)
+        {
+            Assert.NotNull(back[i].Get<SaveObject>());
+            Same(moved[i], Pose(back[i].Object.InChildren<RigidBody>()!.Object));
+        }
+    }
+
+    [Fact]
     public void The_screen_lists_selects_names_and_removes_presets()
     {
         using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
