@@ -36,6 +36,7 @@ public sealed class PresetTests : IDisposable
         Assert.Equal("my scene", state.presetName);
         Assert.Equal(["SamuraiPrefab", "AnvilPrefab", "EnemySpawner"], state.spawnableObjects.Select(record => record.prefabId));
         Assert.Equal(["StopZone"], state.spawnableObjects[2].childrenObjects.Select(record => record.prefabId));
+        Assert.Equal([1, 0, 0], state.spawnableObjects.Select(record => record.bodies.Count));
         Assert.Equal([1f, anvilSize, 1f], state.spawnableObjects.Select(record => record.scale));
         Assert.InRange(state.playerRotation.x, 349_000, 350_999);
         Assert.Single(game.Reported("saved_preset"));
@@ -68,21 +69,15 @@ public sealed class PresetTests : IDisposable
         using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
         TransportBase truck = game.SpawnVehicle("TruckPrefab", ahead: 16f, aside: 10f);
         TransportBase car = game.SpawnVehicle("CarPrefab", ahead: 10f, aside: -6f);
-        game.RunFor(1.1f);
-        game.Board(car);
-        game.Hold(Key.W, 1.5f);
-        game.Hold(Key.D, 0.6f);
-        game.Release(Key.D);
-        game.Release(Key.W);
-        game.RunFor(3f);
-        game.Leave();
-        Assert.True(Vector3.Distance(car.Object.Parent!.Position, car.Rigidbody.Position) > 3f, "The car did not drive off from where it was placed.");
+        DriveOff(game, car);
+        DriveOff(game, truck);
+        SceneObject trailer = truck.Object.Parent!.Child("Trailer")!;
+        Assert.True(Quaternion.Angle(truck.Object.Rotation, trailer.Rotation) > 5f, "The trailer did not swing.");
 
         SpawnableObject crate = game.Spawn("CratePrefab", ahead: 6f, aside: 2f);
         game.Choose(TabsName.Spawners, "StopZone");
         game.ClickAt(crate);
         SpawnableObject sign = Assert.Single(crate.Require<ChildObjects>().childrenObjects);
-        SceneObject trailer = truck.Object.Parent!.Child("Trailer")!;
         var saved = (Car: Pose(car.Object), Truck: Pose(truck.Object), Trailer: Pose(trailer), Sign: sign.Object.Position);
 
         game.RunFor(1.1f);
@@ -258,6 +253,20 @@ public sealed class PresetTests : IDisposable
         Assert.Empty(Tiles(game));
         Assert.Empty(game.Reported("saved_preset"));
         Assert.Contains(game.Texts(), text => text.StartsWith("The preset could not be saved", StringComparison.Ordinal));
+    }
+
+    private static void DriveOff(TestGame game, TransportBase vehicle)
+    {
+        Vector3 placed = vehicle.Rigidbody.Position;
+        game.RunFor(1.1f);
+        game.Board(vehicle);
+        game.Hold(Key.W, 1.5f);
+        game.Hold(Key.D, 0.8f);
+        game.Release(Key.D);
+        game.Release(Key.W);
+        game.RunFor(3f);
+        game.Leave();
+        Assert.True(Vector3.Distance(placed, vehicle.Rigidbody.Position) > 3f, $"The {vehicle.Object.Parent!.Name} did not drive off.");
     }
 
     private static (Vector3 Position, Quaternion Rotation) Pose(SceneObject part) => (part.Position, part.Rotation);
