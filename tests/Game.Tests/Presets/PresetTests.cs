@@ -36,7 +36,6 @@ public sealed class PresetTests : IDisposable
         Assert.Equal("my scene", state.presetName);
         Assert.Equal(["SamuraiPrefab", "AnvilPrefab", "EnemySpawner"], state.spawnableObjects.Select(record => record.prefabId));
         Assert.Equal(["StopZone"], state.spawnableObjects[2].childrenObjects.Select(record => record.prefabId));
-        Assert.Equal([1, 0, 0], state.spawnableObjects.Select(record => record.bodies.Count));
         Assert.Equal([1f, anvilSize, 1f], state.spawnableObjects.Select(record => record.scale));
         Assert.InRange(state.playerRotation.x, 349_000, 350_999);
         Assert.Single(game.Reported("saved_preset"));
@@ -87,6 +86,7 @@ public sealed class PresetTests : IDisposable
         PresetState state = RecordJson.Read<PresetState>(File.ReadAllText(Assert.Single(Directory.GetFiles(PresetFolder))));
         Assert.Equal(["TruckPrefab", "CarPrefab", "CratePrefab"], state.spawnableObjects.Select(record => record.prefabId));
         Assert.Equal(["StopZone"], state.spawnableObjects[2].childrenObjects.Select(record => record.prefabId));
+        Assert.Equal([1, 0, 0], state.spawnableObjects.Select(record => record.bodies.Count));
 
         Scenes.Load(RoomsExtensions.MenuScene);
         game.WaitForMenu();
@@ -124,7 +124,8 @@ public sealed class PresetTests : IDisposable
             bodies[i].Move(bodies[i].Position + new Vector3(2f, 0.05f, 3f), Quaternion.Euler(0f, 25f + 20f * i, 0f) * bodies[i].Rotation);
         List<(Vector3 Position, Quaternion Rotation)> moved = [.. bodies.Select(body => Pose(body.Object))];
 
-        game.Get<PresetApplyer>().ApplyPreset(game.Get<PresetStateFactory>().Create("fleet"));
+        PresetState fleet = game.Get<PresetStateFactory>().Create("fleet");
+        game.Get<PresetApplyer>().ApplyPreset(fleet);
         game.Step();
 
         List<SpawnableObject> back = [.. game.Factory.spawnables.Where(spawned => spawned.Exists())];
@@ -134,6 +135,16 @@ public sealed class PresetTests : IDisposable
             Assert.NotNull(back[i].Get<SaveObject>());
             Same(moved[i], Pose(back[i].Object.InChildren<RigidBody>()!.Object));
         }
+
+        // A record that holds only the first body, as an older save does, brings the trailer back hitched straight behind.
+        fleet.spawnableObjects.ForEach(record => record.bodies.Clear());
+        game.Get<PresetApplyer>().ApplyPreset(fleet);
+        game.Step();
+        SceneObject truck = game.Factory.spawnables.Last(spawned => spawned.Exists() && spawned.Object.Name == "TruckPrefab").Object;
+        Vector3 cab = truck.InChildren<RigidBody>()!.Object.Forward.Flat().Normalised();
+        float swing = Vector3.Angle(cab, truck.Child("Trailer")!.Forward.Flat());
+        Assert.True(swing < 1f, $"The trailer hangs {swing} degrees askew.");
+        Same(moved[Array.IndexOf(names, "TruckPrefab")], Pose(truck.InChildren<RigidBody>()!.Object));
     }
 
     [Fact]

@@ -18,10 +18,14 @@ public sealed class CarSaver : Component, SaveObject
     public void ApplySave(SpawnableObjectState state)
     {
         (Vector3 position, Quaternion rotation) = (state.position.ToVector3(), state.rotation.ToRotation());
-        Quaternion turn = rotation * Quaternion.Inverse(_rigidbody.Rotation);
-        Vector3 from = _rigidbody.Position;
         List<RigidBody> further = FurtherBodies();
         bool kept = state.bodies.Count == further.Count;
+
+        // Without their poses the further bodies hang as in the template, level, behind the first body's heading.
+        Vector3 heading = (rotation * Vector3.Forward).Flat();
+        Quaternion level = Quaternion.Look(heading == Vector3.Zero ? Vector3.Forward : heading, Vector3.Up);
+        Quaternion turn = level * Quaternion.Inverse(Object.Rotation);
+        Vector3 from = _rigidbody.Position;
         List<(RigidBody Body, Vector3 Position, Quaternion Rotation)> moves = [(_rigidbody, position, rotation)];
         for (int i = 0; i < further.Count; i++)
         {
