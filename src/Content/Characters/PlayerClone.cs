@@ -16,6 +16,9 @@ public static class PlayerClone
             (bone.Kinematic, bone.Collides) = (false, true);
     });
 
+    /// <summary>The model alone, for the rider of a vehicle.</summary>
+    public static CharacterModel Look => Model;
+
     private static CharacterModel Model => new Humanoid(1.9f, Physique.Hero with { Head = 1f }, Complexion.Tan)
         .Wear(Faces.Cheery, Helmets.Flying(Palette.White, Palette.Orange), Clothes.Shirt(Gloves.Sleeve, Gloves.Pad), Clothes.Trousers(Palette.Navy))
         .Wear(Clothes.Gloves(Gloves.Hide), Clothes.Boots(Palette.Orange), Clothes.Belt(Palette.Ink), Gear.Jetpack(Palette.White, Palette.Orange))
