@@ -15,7 +15,7 @@ public static class Riders
         var rider = body.AddChild("Rider", at);
         rider.LocalScale = new Vector3(scale);
         var parts = PlayerClone.Look.Build(rider, moveSpeed: 1, mass: 70);
-        foreach (var loose in rider.AllInChildren<Component>().Where(part => part is RigidBody or Collider or KnockOut or FightAnimation).ToArray())
+        foreach (var loose in rider.AllInChildren<Component>().Where(part => part is Joint or RigidBody or Collider or KnockOut or FightAnimation).ToArray())
             loose.Destroy();
         parts.Animator.Graph = astride ? Astride : AtControls;
         parts.Animator.Sample(parts.Animator.Graph.States[0].Clips[0], 0);

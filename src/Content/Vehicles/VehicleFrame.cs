@@ -32,12 +32,14 @@ public static class VehicleFrame
         return part;
     }
 
-    /// <summary>An inactive rig with its camera and listener; the rig component is the caller's.</summary>
-    public static T Rig<T>(SceneObject root, SceneObject body, Vector3 offset, float lookSense = 1f) where T : VehicleCameraRig, new()
+    /// <summary>An inactive rig with its camera, and its listener unless the boarding brings one.</summary>
+    public static T Rig<T>(SceneObject root, SceneObject body, Vector3 offset, float lookSense = 1f, bool listens = true)
+        where T : VehicleCameraRig, new()
     {
         var rig = root.AddChild("Rig");
         rig.Active = false;
-        rig.Add(new SoundListener());
+        if (listens)
+            rig.Add(new SoundListener());
         var camera = rig.AddChild("Camera", offset).Add(new Camera { FieldOfView = FieldOfView, Mask = ~(1 << Tags.WeaponsLayerNumber), Far = 400f });
         return rig.Add(new T
         {

@@ -28,6 +28,8 @@ public static class VehicleGuns
 
     public static Weapon_SO TankCannon => Cannon.Value;
 
+    public static SceneObject CannonFlash => Once.Template(root => Effects.Flash(root, 5, Palette.Orange), "TankCannonFlash");
+
     /// <summary>A fat shell with a glowing tail.</summary>
     public static Bullet Shell => Once.Template(root =>
     {

@@ -6,24 +6,45 @@ public static partial class Tanks
     {
         var body = VehicleFrame.Body(root, new(0, 1.3f, 0.2f), new(3.6f, 2.6f, 6.6f), mass: 3000)
             .Feels(new(0, 1.05f, 0), new(3.4f, 0.85f, 5.4f)).Feels(new(0, 1.85f, -0.2f), new(1.9f, 0.75f, 2.4f));
-        body.Require<RigidBody>().CentreOfMass = new Vector3(0, 0.6f, 0);
+        (body.Require<RigidBody>().CentreOfMass, body.Require<RigidBody>().AngularDrag) = (new Vector3(0, 0.6f, 0), 0.1f);
         body.Part("Hull", Hull);
-        var tracks = Side(body, -1).Concat(Side(body, 1)).ToArray();
         var tower = body.Part("Tower", Turret, new(0, 1.47f, -0.3f));
         var gun = tower.Part("Gun", Barrel, new(0, 0.42f, 1.25f));
-        gun.Point("Muzzle", new(0, 0, 3.2f));
-        Riders.Seat(tower, new(-0.35f, 0.05f, -0.5f), astride: false, scale: 0.8f);
+        var muzzle = gun.Point("Muzzle", new(0, 0, 3.2f));
+        var rider = Riders.Seat(tower, new(-0.35f, 0.05f, -0.5f), astride: false, scale: 0.8f);
+        var rig = VehicleFrame.Rig<TankCamera>(root, body, new(0, 4.2f, -12f), listens: false);
+        var (left, right) = (Side(body, -1), Side(body, 1));
+        var tank = body.Add(new Tank
+        {
+            maxTorque = 2400, maxSpeed = 20, tower = tower, camera = rig.camera.Object,
+            leftWheels = left.Visuals, rightWheels = right.Visuals, leftWheelColliders = left.Wheels, rightWheelColliders = right.Wheels,
+            leftTrack = left.Track, rightTrack = right.Track, trackScroll = -WheelRadius * TreadRibs,
+        });
+        body.Add(new TransportCharacterAnimation { player = rider, transport = tank });
+        body.Add(new TransportWeaponController
+        {
+            camera = rig.camera, weapon = VehicleGuns.TankCannon, firePoint = [muzzle], transportRigidbody = body.Require<RigidBody>(),
+            shootMask = Tags.ProjectileBulletLayerMask & ~(1 << Tags.TransportLayerNumber), shootDelay = 1.1f, backForce = 9000,
+            muzzleFlash = VehicleGuns.CannonFlash,
+        });
     }, "TankPrefab");
 
-    private static IEnumerable<SceneObject> Side(SceneObject body, int side)
+    private static (SceneObject[] Visuals, Wheel[] Wheels, MeshRenderer Track) Side(SceneObject body, int side)
     {
-        var track = body.AddChild(side < 0 ? "TrackL" : "TrackR", new(side * TrackX, 0, 0));
+        char letter = side < 0 ? 'L' : 'R';
+        var track = body.AddChild($"Track{letter}", new(side * TrackX, 0, 0));
         track.Layer = body.Layer;
-        track.Add(new MeshRenderer { Mesh = TrackBelt, Material = Tread.Copy() });
-        foreach (var (i, z) in WheelZ.Index())
+        var belt = track.Add(new MeshRenderer { Mesh = TrackBelt, Material = Tread });
+        var visuals = WheelZ.Select((z, i) => body.Part($"Wheel{letter}{i}", RoadWheel, new(side * TrackX, WheelY, z))).ToArray();
+        var wheels = ColliderZ.Select((z, i) =>
         {
-            var wheel = body.Part($"Wheel{(side < 0 ? 'L' : 'R')}{i}", RoadWheel, new(side * TrackX, WheelY, z));
-            yield return wheel;
-        }
+            var mount = body.Point($"Axle{letter}{i}", new(side * TrackX, WheelY + Suspension, z));
+            return mount.Add(new Wheel
+            {
+                Radius = WheelRadius, SuspensionLength = Suspension, Spring = 60_000, Damper = 7_000, Mass = 40, ForwardGrip = 1.6f, SideGrip = 1.0f, SideStiffness = 0.08f,
+                Mask = ~(1 << Tags.TransportLayerNumber | 1 << Tags.PlayerLayerNumber),
+            });
+        }).ToArray();
+        return (visuals, wheels, belt);
     }
 }

@@ -7,7 +7,10 @@ public static partial class Tanks
     private const float TrackX = 1.35f;
     private const float WheelY = 0.45f;
     private const float WheelRadius = 0.42f;
+    private const float Suspension = 0.3f;
+    private const float TreadRibs = 4f;
     private static readonly float[] WheelZ = [2.0f, 1.0f, 0f, -1.0f, -2.0f];
+    private static readonly float[] ColliderZ = [1.3f, 0.45f, -0.45f, -1.3f];
     private static readonly Colour Livery = Palette.Olive;
     private static readonly Colour Trim = Palette.Sand;
 
@@ -16,7 +19,7 @@ public static partial class Tanks
     {
         Name = "Tread",
         Picture = TreadPicture,
-        Tiling = new Vector2(4f),
+        Tiling = new Vector2(TreadRibs),
         Gloss = 0.2f,
     };
 

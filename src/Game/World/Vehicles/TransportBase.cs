@@ -16,14 +16,14 @@ public interface ITransport
     void ResetMaxVelocity();
 }
 
-/// <summary>A vehicle: idle and parked, or active and ridden.</summary>
+/// <summary>A vehicle: idle and parked, or active and ridden. It sits on its own rigid body.</summary>
 public abstract class TransportBase : Component, ITransport
 {
-    public virtual bool IsActive { get; protected set; }
+    public bool IsActive { get; private set; }
 
     public RigidBody Rigidbody { get; private set; } = null!;
 
-    public virtual event Action<bool>? OnSetActive;
+    public event Action<bool>? OnSetActive;
 
     public abstract float MaxTorque { get; set; }
 
@@ -33,10 +33,19 @@ public abstract class TransportBase : Component, ITransport
 
     public abstract void ResetMaxVelocity();
 
+    /// <summary>Always first, then what the vehicle resets of its own drive.</summary>
     public virtual void SetActive(bool value)
     {
         IsActive = value;
         OnSetActive?.Invoke(value);
+    }
+
+    /// <summary>Sets a vehicle that lies on its side or roof back on its wheels, a metre higher, keeping its heading.</summary>
+    public void Restore()
+    {
+        Vector3 heading = Object.Forward.Flat();
+        Rigidbody.Move(Rigidbody.Position + Vector3.Up, Quaternion.Look(heading == Vector3.Zero ? Vector3.Forward : heading, Vector3.Up));
+        Rigidbody.Velocity = Rigidbody.AngularVelocity = Vector3.Zero;
     }
 
     protected override void OnWake() => Rigidbody = Require<RigidBody>();

@@ -14,6 +14,9 @@ public sealed class TransportWeaponController : Component
     public float shootDelay = 1f;
     public float backForce;
 
+    /// <summary>Shown at the muzzle with each shot, if the gun has one.</summary>
+    public SceneObject? muzzleFlash;
+
     private ITransport _transport = null!;
     public int lastPoint;
     public float lastShootTime = float.NegativeInfinity;
@@ -38,6 +41,7 @@ public sealed class TransportWeaponController : Component
         bullet.TakeSettings(weapon);
         (bullet.destination, bullet.player, bullet.damage, bullet.deathFrom) = (target, Object, weapon.damagePerBullet, DeathFrom.Player);
 
+        muzzleFlash?.Instantiate(muzzle.Position, muzzle.Rotation);
         lastPoint = Math.Clamp(1 - lastPoint, 0, firePoint.Length - 1);
         transportRigidbody.AddForceAt(-muzzle.Forward * backForce, muzzle.Position, Push.Impulse);
     }
