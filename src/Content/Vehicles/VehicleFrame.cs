@@ -4,6 +4,7 @@ namespace Wendlow.Games.Zentrova.Content;
 public static class VehicleFrame
 {
     public const float FieldOfView = 60f;
+    private const float FlierLookDown = 14f;
 
     /// <summary>The body with its rigidbody, on the vehicles' layer, under a spawnable root.</summary>
     public static SceneObject Body(SceneObject root, Vector3 centre, Vector3 size, float mass, bool ownGravity = false)
@@ -46,6 +47,14 @@ public static class VehicleFrame
             camera = camera, carRigidbody = body.Require<RigidBody>(), carTransform = body, carOffset = offset, lookSenseMult = lookSense,
             wallMask = Tags.RoomObjectsLayerMask,
         });
+    }
+
+    /// <summary>A flier's rig, which starts looking a little down past the vehicle.</summary>
+    public static FlyCamera FlyRig(SceneObject root, SceneObject body, Vector3 offset)
+    {
+        var rig = Rig<FlyCamera>(root, body, offset);
+        rig.xRotation = FlierLookDown;
+        return rig;
     }
 
     /// <summary>An empty child that marks where something leaves the body.</summary>

@@ -19,7 +19,7 @@ public static class Bumblebee
             .Feels(new(0, 0.45f, 0), new(1.6f, 0.9f, 2f), friction: 0.9f);
         var animator = Look.Build(body);
         var rider = Riders.Seat(body, new(0, SaddleHeight * Unit - 0.55f, 0.1f));
-        var rig = VehicleFrame.Rig<FlyCamera>(root, body, new(0, 3.6f, -11.5f));
+        var rig = VehicleFrame.FlyRig(root, body, new(0, 4.6f, -12.5f));
         var bee = body.Add(new Helicopter { maxMoveSpeed = 26, flyCamera = rig.camera });
         body.Add(new WingedMountAnimation { animator = animator, transport = bee });
         body.Add(new TransportCharacterAnimation { player = rider, transport = bee });

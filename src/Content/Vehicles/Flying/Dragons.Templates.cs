@@ -20,6 +20,7 @@ public static partial class Dragons
         {
             firePoint = mouth, camera = rig.camera, dragon = dragon, maxDistance = 150, hitLayer = BreathMask, freezeLayer = Tags.OnlyBotsLayerMask,
             iceMaterial = Effects.Frost, iceParticles = Effects.BodyFrost, hitVFX = Effects.FrostImpact, muzzleVFX = FrostPuff, canKill = true,
+            audioSource = body.Add(new SoundSource { Clip = VehicleSounds.Frost, Loop = true, Volume = 0.7f }),
         });
     }, "IceDragonPrefab");
 
@@ -28,12 +29,35 @@ public static partial class Dragons
 
     private static SceneObject FireBeam => Once.Template(root =>
     {
-        root.Add(new GlowBeam { Colour = Palette.Flame, Width = 0.9f });
+        root.Add(new GlowBeam { Colour = Palette.Flame.WithAlpha(0.8f), Width = 1.1f });
         root.Add(new SoundSource { Clip = VehicleSounds.Roar, Loop = true, PlayOnEnable = true, Volume = 0.8f, Spatial = 0.6f });
-        Effects.Fire.Object.Instantiate(root).LocalScale = new Vector3(0.6f);
+        root.Emits(Motes.Fireball.Streaming(70).Forwards(7) with
+        {
+            Speed = (24, 32),
+            Life = (0.45f, 0.7f),
+            Size = (1.4f, 2.6f),
+            Drag = 0.8f,
+            Gravity = -1.5f,
+            MostAlive = 60,
+        }, Motes.Flame.Streaming(40).Forwards(12) with { Speed = (14, 22), Life = (0.3f, 0.5f), Size = (1f, 1.8f), Gravity = 0, MostAlive = 30 });
+        root.Add(new PointLight { Colour = Palette.Flame, Range = 9, Intensity = 1.2f });
     }, "DragonFireBeam");
 
-    private static SceneObject FrostPuff => Once.Template(root => root.Bursts(Motes.Chip with { Burst = 3, Life = (0.15f, 0.3f) }), "DragonFrostPuff");
+    /// <summary>One frame's breath of frost; the dragon triples it.</summary>
+    private static SceneObject FrostPuff => Once.Template(root => root.Bursts(
+        Motes.Smoke.Forwards(3) with
+        {
+            Rate = 80,
+            Duration = 0.05f,
+            Speed = (12, 18),
+            Life = (0.4f, 0.6f),
+            Size = (0.6f, 1f),
+            Gravity = 0,
+            Drag = 0.5f,
+            Sizes = Curve.Linear((0, 0.1f), (1, 1)),
+            Colours = ColourRamp.Even(Colour.White, Palette.Ice.WithAlpha(0.7f), Palette.Sky.WithAlpha(0)),
+        },
+        Motes.Chip.Forwards(8) with { Rate = 40, Duration = 0.05f, Speed = (8, 14), Life = (0.3f, 0.5f), Size = (0.15f, 0.3f) }), "DragonFrostPuff");
 
     private static (SceneObject Body, Helicopter Dragon, FlyCamera Rig, SceneObject Mouth) Mount(SceneObject root, MountModel look)
     {
@@ -42,7 +66,7 @@ public static partial class Dragons
             .Feels(new(0, 3.6f, 2.6f), new(1.4f, 1.4f, 1.6f));
         var animator = look.Build(body);
         var rider = Riders.Seat(body, new(0, SaddleHeight * Unit - 0.55f, -0.05f));
-        var rig = VehicleFrame.Rig<FlyCamera>(root, body, new(0, 4.2f, -13f));
+        var rig = VehicleFrame.FlyRig(root, body, new(0, 8.5f, -15f));
         var dragon = body.Add(new Helicopter { maxMoveSpeed = 24, flyCamera = rig.camera });
         var wings = body.Add(new SoundSource { Clip = VehicleSounds.Wings, Loop = true, Volume = 0.7f });
         body.Add(new DragonInteractableAnimation { animator = animator, dragon = dragon, audioSource = wings, character = rider });

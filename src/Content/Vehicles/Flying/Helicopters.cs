@@ -17,7 +17,7 @@ public static class Helicopters
         var tail = body.Part("TailRotor", TailRotor, new(0.28f, 1.75f, -4.05f)).Add(new RotorBlade { axis = Vector3.Right });
         Riders.Seat(body, new(0, 0.75f, 0.45f), astride: false, scale: 0.8f);
 
-        var rig = VehicleFrame.Rig<FlyCamera>(root, body, new(0, 3.2f, -11f));
+        var rig = VehicleFrame.FlyRig(root, body, new(0, 4.2f, -12f));
         var vents = new[] { Exhaust(body, 1), Exhaust(body, -1) };
         var copter = body.Add(new Helicopter { maxMoveSpeed = 22, flyCamera = rig.camera, blades = [rotor, tail], vfx = vents });
         body.Add(new TransportCharacterAnimation { player = body.Child("Rider")!, transport = copter });

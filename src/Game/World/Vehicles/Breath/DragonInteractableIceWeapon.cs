@@ -19,12 +19,23 @@ public sealed class DragonInteractableIceWeapon : Component
     public SceneObject? hitVFX, muzzleVFX;
     public bool canKill;
 
+    /// <summary>Hisses while the breath is held, if the dragon has one.</summary>
+    public SoundSource? audioSource;
+
     private float _inheritSpeed = 0.05f;
 
     protected override void OnFrame()
     {
-        if (dragon.IsActive && InputManager.shooting)
+        bool breathes = dragon.IsActive && InputManager.shooting;
+        if (breathes)
             Shoot();
+        if (audioSource is not null && audioSource.IsPlaying != breathes)
+        {
+            if (breathes)
+                audioSource.Play();
+            else
+                audioSource.Stop();
+        }
     }
 
     public void Shoot()

@@ -1,0 +1,88 @@
+namespace Wendlow.Games.Zentrova.Playtest;
+
+/// <summary>The helicopter, the mounts, the tank and the spider, each ridden and fired from its own camera.</summary>
+internal static class AirVehicleStops
+{
+    [TourStop]
+    private static void Helicopter(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var copter = Board<Helicopter>(game, Helicopters.Template, ahead: 10);
+        game.RunFor(1.2f);
+        tour.Shoot("helicopter-spin-up");
+        game.Hold(Key.W, 2.5f);
+        tour.Shoot("helicopter-flies");
+        game.Spawn("ZombiePrefab", ahead: 30);
+        game.Hold(MouseButton.Left);
+        game.RunFor(0.5f);
+        tour.Shoot("helicopter-fires");
+        game.Release(MouseButton.Left);
+        _ = copter;
+    }
+
+    [TourStop]
+    private static void Dragons(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        foreach (var (name, template) in (ReadOnlySpan<(string, SceneObject)>)[("fire", Content.Dragons.FireDragon), ("ice", Content.Dragons.IceDragon)])
+        {
+            for (int i = -1; i <= 1; i++)
+                game.Spawn("ZombiePrefab", ahead: -34, aside: i * 3);
+            Board<Helicopter>(game, template, ahead: 10);
+            game.RunFor(0.5f);
+            tour.Shoot($"{name}-dragon-perched");
+            game.MoveMouse(0, 300);
+            game.Hold(Key.W, 2f);
+            tour.Shoot($"{name}-dragon-flies");
+            game.MoveMouse(0, -420);
+            game.RunFor(0.3f);
+            game.Hold(MouseButton.Left);
+            game.RunFor(1.2f);
+            tour.Shoot($"{name}-dragon-breathes");
+            game.Release(MouseButton.Left);
+            game.Get<ClearScene>().Clear();
+            game.RunFor(0.5f);
+        }
+    }
+
+    [TourStop]
+    private static void Bumblebee(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        Board<Helicopter>(game, Content.Bumblebee.Template, ahead: 10);
+        game.RunFor(0.4f);
+        tour.Shoot("bumblebee-wakes");
+        game.Hold(Key.W, 2);
+        tour.Shoot("bumblebee-flies");
+    }
+
+    [TourStop]
+    private static void Tank(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        Board<Tank>(game, Tanks.Template, ahead: 10);
+        game.RunFor(0.5f);
+        tour.Shoot("tank-boarded");
+        game.MoveMouse(600, 0);
+        game.Hold(Key.W, 1.2f);
+        tour.Shoot("tank-pivots");
+        game.Spawn("ZombiePrefab", ahead: 25);
+        game.Hold(MouseButton.Left, 0.15f);
+        tour.Shoot("tank-fires");
+        game.RunFor(0.3f);
+        tour.Shoot("tank-shell-lands");
+    }
+
+    /// <summary>Puts a vehicle ahead and takes the player into it.</summary>
+    private static T Board<T>(TestGame game, SceneObject template, float ahead) where T : TransportBase
+    {
+        var vehicle = game.Spawn(template.Require<SpawnableObject>(), ahead).Object.InChildren<T>()!;
+        vehicle.SetActive(true);
+        vehicle.Object.Parent!.Child("Rig")!.Active = true;
+        ThePlayer.Object!.Active = false;
+        Scenes.FindTagged(Tags.PlayerCamera)?.Active = false;
+        InputManager.inTransport = true;
+        game.Step(2);
+        return vehicle;
+    }
+}
