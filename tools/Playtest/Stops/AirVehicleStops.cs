@@ -57,6 +57,23 @@ internal static class AirVehicleStops
     }
 
     [TourStop]
+    private static void Spider(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        Board<Car>(game, Spiders.Template, ahead: 10);
+        game.RunFor(0.5f);
+        tour.Shoot("spider-boarded");
+        game.Hold(Key.W, 1.5f);
+        tour.Shoot("spider-walks");
+        game.Spawn("ZombiePrefab", ahead: 6);
+        game.Press(MouseButton.Left);
+        game.RunFor(0.3f);
+        tour.Shoot("spider-strikes");
+        game.RunFor(0.4f);
+        tour.Shoot("spider-throws");
+    }
+
+    [TourStop]
     private static void Tank(Tour tour)
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
@@ -73,16 +90,11 @@ internal static class AirVehicleStops
         tour.Shoot("tank-shell-lands");
     }
 
-    /// <summary>Puts a vehicle ahead and takes the player into it.</summary>
+    /// <summary>Puts a vehicle from the Cars tab ahead and boards it by its door.</summary>
     private static T Board<T>(TestGame game, SceneObject template, float ahead) where T : TransportBase
     {
-        var vehicle = game.Spawn(template.Require<SpawnableObject>(), ahead).Object.InChildren<T>()!;
-        vehicle.SetActive(true);
-        vehicle.Object.Parent!.Child("Rig")!.Active = true;
-        ThePlayer.Object!.Active = false;
-        Scenes.FindTagged(Tags.PlayerCamera)?.Active = false;
-        InputManager.inTransport = true;
-        game.Step(2);
+        var vehicle = (T)game.SpawnVehicle(template.Name, ahead);
+        game.Board(vehicle);
         return vehicle;
     }
 }

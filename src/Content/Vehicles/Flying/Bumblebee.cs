@@ -14,15 +14,16 @@ public static class Bumblebee
 
     public static SceneObject Template => Once.Template(root =>
     {
-        var body = VehicleFrame.Body(root, new(0, 1.9f, -0.4f), new(3.6f, 3.6f, 6.4f), mass: 500, ownGravity: true)
+        var body = MountFrame.Body(root, new(0, 1.9f, -0.4f), new(3.6f, 3.6f, 6.4f), mass: 500, ownGravity: true)
             .Feels(new(0, 1.8f, 0.1f), new(2f, 1.9f, 2.2f)).Feels(new(0, 1.6f, -1.9f), new(1.9f, 1.8f, 2.2f))
             .Feels(new(0, 0.45f, 0), new(1.6f, 0.9f, 2f), friction: 0.9f);
         var animator = Look.Build(body);
-        var rider = Riders.Seat(body, new(0, SaddleHeight * Unit - 0.55f, 0.1f));
-        var rig = VehicleFrame.FlyRig(root, body, new(0, 4.6f, -12.5f));
+        var rig = MountFrame.FlyRig(root, body, new(0, 4.6f, -12.5f));
         var bee = body.Add(new Helicopter { maxMoveSpeed = 26, flyCamera = rig.camera });
         body.Add(new WingedMountAnimation { animator = animator, transport = bee });
-        body.Add(new TransportCharacterAnimation { player = rider, transport = bee });
+        MountFrame.Seat(body, bee, new(0, SaddleHeight * Unit + 0.25f, 0.1f), MountFrame.Saddle);
+        MountFrame.Door(body, bee, rig.camera, "Ride");
+        MountFrame.Engine(body, MountSounds.Buzz, maxEngine: 1, minPitch: 0.5f, maxPitch: 1.1f);
     }, "BumblebeePrefab");
 
     private static MotionClip Resting => MotionClip.Loop("Resting", 2.5f, t => KeyPose.Rest

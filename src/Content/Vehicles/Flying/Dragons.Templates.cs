@@ -20,7 +20,7 @@ public static partial class Dragons
         {
             firePoint = mouth, camera = rig.camera, dragon = dragon, maxDistance = 150, hitLayer = BreathMask, freezeLayer = Tags.OnlyBotsLayerMask,
             iceMaterial = Effects.Frost, iceParticles = Effects.BodyFrost, hitVFX = Effects.FrostImpact, muzzleVFX = FrostPuff, canKill = true,
-            audioSource = body.Add(new SoundSource { Clip = VehicleSounds.Frost, Loop = true, Volume = 0.7f }),
+            audioSource = body.Add(new SoundSource { Clip = MountSounds.Frost, Loop = true, Volume = 0.7f }),
         });
     }, "IceDragonPrefab");
 
@@ -30,7 +30,7 @@ public static partial class Dragons
     private static SceneObject FireBeam => Once.Template(root =>
     {
         root.Add(new GlowBeam { Colour = Palette.Flame.WithAlpha(0.8f), Width = 1.1f });
-        root.Add(new SoundSource { Clip = VehicleSounds.Roar, Loop = true, PlayOnEnable = true, Volume = 0.8f, Spatial = 0.6f });
+        root.Add(new SoundSource { Clip = MountSounds.Roar, Loop = true, PlayOnEnable = true, Volume = 0.8f, Spatial = 0.6f });
         root.Emits(Motes.Fireball.Streaming(70).Forwards(7) with
         {
             Speed = (24, 32),
@@ -61,14 +61,15 @@ public static partial class Dragons
 
     private static (SceneObject Body, Helicopter Dragon, FlyCamera Rig, SceneObject Mouth) Mount(SceneObject root, MountModel look)
     {
-        var body = VehicleFrame.Body(root, new(0, 2.2f, -0.6f), new(4.4f, 4.4f, 9f), mass: 700, ownGravity: true)
+        var body = MountFrame.Body(root, new(0, 2.2f, -0.6f), new(4.4f, 4.4f, 9f), mass: 700, ownGravity: true)
             .Feels(new(0, 1.95f, 0), new(2.3f, 2.2f, 3.8f)).Feels(new(0, 0.6f, 0), new(1.8f, 1.2f, 2.8f), friction: 0.9f)
             .Feels(new(0, 3.6f, 2.6f), new(1.4f, 1.4f, 1.6f));
         var animator = look.Build(body);
-        var rider = Riders.Seat(body, new(0, SaddleHeight * Unit - 0.55f, -0.05f));
-        var rig = VehicleFrame.FlyRig(root, body, new(0, 8.5f, -15f));
+        var rig = MountFrame.FlyRig(root, body, new(0, 8.5f, -15f));
         var dragon = body.Add(new Helicopter { maxMoveSpeed = 24, flyCamera = rig.camera });
-        var wings = body.Add(new SoundSource { Clip = VehicleSounds.Wings, Loop = true, Volume = 0.7f });
+        var rider = MountFrame.Seat(body, dragon, new(0, SaddleHeight * Unit + 0.1f, -0.05f), MountFrame.Saddle);
+        MountFrame.Door(body, dragon, rig.camera, "Ride");
+        var wings = body.Add(new SoundSource { Clip = MountSounds.Wings, Loop = true, Volume = 0.7f });
         body.Add(new DragonInteractableAnimation { animator = animator, dragon = dragon, audioSource = wings, character = rider });
         return (body, dragon, rig, body.Descendant(Sculpt.MuzzleSocket)!);
     }

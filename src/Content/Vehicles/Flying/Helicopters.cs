@@ -9,18 +9,18 @@ public static class Helicopters
 
     public static SceneObject Template => Once.Template(root =>
     {
-        var body = VehicleFrame.Body(root, new(0, 1.3f, -0.6f), new(3.2f, 2.8f, 7.4f), mass: 900, ownGravity: true)
+        var body = MountFrame.Body(root, new(0, 1.3f, -0.6f), new(3.2f, 2.8f, 7.4f), mass: 900, ownGravity: true)
             .Feels(new(0, 1.25f, 0.2f), new(2.2f, 1.9f, 3.2f)).Feels(new(0, 1.45f, -2.6f), new(0.7f, 0.8f, 3.2f))
             .Feels(new(0, 0.2f, 0.1f), new(2.6f, 0.4f, 3f), friction: 0.9f);
         body.Part("Cab", Cab);
         var rotor = body.Part("Rotor", MainRotor, new(0, RotorHeight, 0.1f)).Add(new RotorBlade());
         var tail = body.Part("TailRotor", TailRotor, new(0.28f, 1.75f, -4.05f)).Add(new RotorBlade { axis = Vector3.Right });
-        Riders.Seat(body, new(0, 0.75f, 0.45f), astride: false, scale: 0.8f);
-
-        var rig = VehicleFrame.FlyRig(root, body, new(0, 4.2f, -12f));
+        var rig = MountFrame.FlyRig(root, body, new(0, 4.2f, -12f));
         var vents = new[] { Exhaust(body, 1), Exhaust(body, -1) };
         var copter = body.Add(new Helicopter { maxMoveSpeed = 22, flyCamera = rig.camera, blades = [rotor, tail], vfx = vents });
-        body.Add(new TransportCharacterAnimation { player = body.Child("Rider")!, transport = copter });
+        MountFrame.Seat(body, copter, new(0, 1.05f, 0.45f), MountFrame.Cockpit, scale: 0.8f);
+        MountFrame.Door(body, copter, rig.camera, "Fly");
+        MountFrame.Engine(body, MountSounds.Rotor, maxEngine: 1, minPitch: 0.45f, maxPitch: 1.15f, volume: 0.7f);
         body.Add(new TransportMinigunWeapon
         {
             weapon = VehicleGuns.ChinGun, mainCamera = rig.camera, projectilePrefab = Projectiles.Slug, muzzleFlash = Effects.MuzzleFlash,

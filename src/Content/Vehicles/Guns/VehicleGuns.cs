@@ -20,7 +20,7 @@ public static class VehicleGuns
         explosionForce = 900,
         explosionVFX = Effects.Explosion,
         pitchVariationFiringSFX = 0.08f,
-        audioSFX = new() { firing = VehicleSounds.CannonBlast },
+        audioSFX = new() { firing = MountSounds.CannonBlast },
     });
 
     /// <summary>Only its range counts: the gun's own fields give the rest.</summary>

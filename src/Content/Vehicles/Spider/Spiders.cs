@@ -31,9 +31,9 @@ public static partial class Spiders
 
     private static AnimationGraph BuildGraph()
     {
-        var graph = MountModel.Toggle("Move", Idle, Walk, fade: 0.15f);
+        var graph = MountModel.Toggle(SpiderController.Move, Idle, Walk, fade: 0.15f);
         var strike = graph.State("Strike", Strike);
-        graph.FromAny(strike).OnTrigger("Attack").Fade(0.06f);
+        graph.FromAny(strike).OnTrigger(SpiderController.Attack).Fade(0.06f);
         strike.To(graph.States[0]).AtEnd();
         return graph;
     }

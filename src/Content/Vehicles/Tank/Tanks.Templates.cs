@@ -4,15 +4,14 @@ public static partial class Tanks
 {
     public static SceneObject Template => Once.Template(root =>
     {
-        var body = VehicleFrame.Body(root, new(0, 1.3f, 0.2f), new(3.6f, 2.6f, 6.6f), mass: 3000)
+        var body = MountFrame.Body(root, new(0, 1.3f, 0.2f), new(3.6f, 2.6f, 6.6f), mass: 3000)
             .Feels(new(0, 1.05f, 0), new(3.4f, 0.85f, 5.4f)).Feels(new(0, 1.85f, -0.2f), new(1.9f, 0.75f, 2.4f));
         (body.Require<RigidBody>().CentreOfMass, body.Require<RigidBody>().AngularDrag) = (new Vector3(0, 0.6f, 0), 0.1f);
         body.Part("Hull", Hull);
         var tower = body.Part("Tower", Turret, new(0, 1.47f, -0.3f));
         var gun = tower.Part("Gun", Barrel, new(0, 0.42f, 1.25f));
         var muzzle = gun.Point("Muzzle", new(0, 0, 3.2f));
-        var rider = Riders.Seat(tower, new(-0.35f, 0.05f, -0.5f), astride: false, scale: 0.8f);
-        var rig = VehicleFrame.Rig<TankCamera>(root, body, new(0, 4.2f, -12f), listens: false);
+        var rig = MountFrame.Rig<TankCamera>(root, body, new(0, 4.2f, -12f));
         var (left, right) = (Side(body, -1), Side(body, 1));
         var tank = body.Add(new Tank
         {
@@ -20,7 +19,9 @@ public static partial class Tanks
             leftWheels = left.Visuals, rightWheels = right.Visuals, leftWheelColliders = left.Wheels, rightWheelColliders = right.Wheels,
             leftTrack = left.Track, rightTrack = right.Track, trackScroll = -WheelRadius * TreadRibs,
         });
-        body.Add(new TransportCharacterAnimation { player = rider, transport = tank });
+        MountFrame.Seat(tower, tank, new(-0.35f, 0.45f, -0.5f), MountFrame.Cockpit, scale: 0.8f);
+        MountFrame.Door(body, tank, rig.camera, "Drive");
+        MountFrame.Engine(body, MountSounds.TankEngine, maxEngine: 9, minPitch: 0.6f, maxPitch: 1.3f, volume: 0.7f);
         body.Add(new TransportWeaponController
         {
             camera = rig.camera, weapon = VehicleGuns.TankCannon, firePoint = [muzzle], transportRigidbody = body.Require<RigidBody>(),

@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Transport;
 
 /// <summary>The rig of a flier's camera: free yaw, and pitch from 75° up to 45° down.</summary>
-public sealed class FlyCamera : VehicleCameraRig
+public sealed class FlyCamera : FreeVehicleCamera
 {
     private const float HighestLook = -75f;
     private const float LowestLook = 45f;
@@ -9,10 +9,10 @@ public sealed class FlyCamera : VehicleCameraRig
     public float desiredX;
     public float xRotation;
 
-    protected override void OnLateFrame()
+    protected override Quaternion Turn(float yaw)
     {
-        desiredX = YawInput + Object.Euler.Y;
+        desiredX = yaw;
         xRotation = Maths.Clamp(xRotation - PitchInput, HighestLook, LowestLook);
-        Place(Quaternion.Euler(xRotation, desiredX, 0));
+        return Quaternion.Euler(xRotation, desiredX, 0);
     }
 }

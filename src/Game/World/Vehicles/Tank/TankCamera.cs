@@ -1,13 +1,13 @@
 namespace Wendlow.Games.Zentrova.Runtime.Transport;
 
 /// <summary>The rig of the tank's camera: it turns level about the upright and never tilts.</summary>
-public sealed class TankCamera : VehicleCameraRig
+public sealed class TankCamera : FreeVehicleCamera
 {
     public float desiredX;
 
-    protected override void OnLateFrame()
+    protected override Quaternion Turn(float yaw)
     {
-        desiredX = YawInput + Object.Euler.Y;
-        Place(Quaternion.Euler(0, desiredX, 0));
+        desiredX = yaw;
+        return Quaternion.Euler(0, desiredX, 0);
     }
 }

@@ -3,7 +3,7 @@ using static Wendlow.Engine.Audio.Synth;
 namespace Wendlow.Games.Zentrova.Content;
 
 /// <summary>The engines, wings and weapons of the ridden vehicles, each laid up from a beat, a body and a tail.</summary>
-public static class VehicleSounds
+public static class MountSounds
 {
     /// <summary>Blades chopping the air over a turbine's whine.</summary>
     public static Sound Rotor => field ??= Sound.Loop("HelicopterRotor", 0.45f,

@@ -1,29 +1,16 @@
 namespace Wendlow.Games.Zentrova.Runtime.Transport;
 
-/// <summary>What the rest of the game may ask of anything the player can ride.</summary>
-public interface ITransport
-{
-    bool IsActive { get; }
-
-    float MaxTorque { get; set; }
-
-    event Action<bool>? OnSetActive;
-
-    float Engine { get; }
-
-    void SetMaxVelocity(float velocity);
-
-    void ResetMaxVelocity();
-}
-
 /// <summary>A vehicle: idle and parked, or active and ridden. It sits on its own rigid body.</summary>
-public abstract class TransportBase : Component, ITransport
+public abstract class TransportBase : Component, ITransport, IConstructable
 {
     public bool IsActive { get; private set; }
 
     public RigidBody Rigidbody { get; private set; } = null!;
 
     public event Action<bool>? OnSetActive;
+
+    /// <summary>It is placed on water only, and nothing else is.</summary>
+    public virtual bool SailsOnWater => false;
 
     public abstract float MaxTorque { get; set; }
 
@@ -46,6 +33,13 @@ public abstract class TransportBase : Component, ITransport
         Vector3 heading = Object.Forward.Flat();
         Rigidbody.Move(Rigidbody.Position + Vector3.Up, Quaternion.Look(heading == Vector3.Zero ? Vector3.Forward : heading, Vector3.Up));
         Rigidbody.Velocity = Rigidbody.AngularVelocity = Vector3.Zero;
+    }
+
+    /// <summary>The factory hands the scene's container to the body; the vehicle passes it on to its doors.</summary>
+    public virtual void Construct(Container container)
+    {
+        foreach (Interactable door in (Object.Parent ?? Object).AllInChildren<Interactable>(includeInactive: true))
+            container.Inject(door);
     }
 
     protected override void OnWake() => Rigidbody = Require<RigidBody>();

@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Runtime.Transport;
 
-/// <summary>Seats the rider on a vehicle while it is ridden.</summary>
+/// <summary>Shows the rider only while the vehicle is ridden.</summary>
 public sealed class TransportCharacterAnimation : Component
 {
     public SceneObject player = null!;
@@ -8,17 +8,17 @@ public sealed class TransportCharacterAnimation : Component
 
     private bool _active;
 
+    public void SetActive(bool value)
+    {
+        _active = value;
+        player.Active = value;
+    }
+
     protected override void OnWake() => player.Active = false;
 
     protected override void OnFrame()
     {
         if (transport.IsActive != _active)
             SetActive(transport.IsActive);
-    }
-
-    private void SetActive(bool value)
-    {
-        _active = value;
-        player.Active = value;
     }
 }
