@@ -64,13 +64,14 @@ public static class MountFrame
         return point;
     }
 
-    /// <summary>An inactive rig with its camera and its listener; the rig component is the caller's.</summary>
-    public static T Rig<T>(SceneObject root, SceneObject body, Vector3 offset) where T : VehicleCamera, new()
+    /// <summary>An inactive rig with its camera, tilted down by so many degrees, and its listener; the rig component is the caller's.</summary>
+    public static T Rig<T>(SceneObject root, SceneObject body, Vector3 offset, float tilt = 0) where T : VehicleCamera, new()
     {
         var rig = root.AddChild("Rig");
         rig.Active = false;
         rig.Add(new SoundListener());
         var camera = rig.AddChild("Camera", offset).Add(new Camera { FieldOfView = FieldOfView, Mask = ~(1 << Tags.WeaponsLayerNumber), Far = 400f });
+        camera.Object.LocalEuler = new Vector3(tilt, 0, 0);
         return rig.Add(new T
         {
             camera = camera, carRigidbody = body.Require<RigidBody>(), carTransform = body, carOffset = offset,

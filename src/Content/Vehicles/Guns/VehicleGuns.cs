@@ -35,7 +35,7 @@ public static class VehicleGuns
     {
         root.Add(new MeshRenderer { Mesh = ShellMesh });
         var trail = Effects.Smoke.Object.Instantiate(root);
-        root.Add(new Bullet { exhaust = trail.Require<ParticleEmitter>() });
+        root.Add(new Bullet { exhaust = trail.Require<ParticleEmitter>(), explosionLayers = Tags.BulletLayerMask, hitVFX = Effects.BodyImpact });
         root.AddChild("Glow", Vector3.Back * 0.3f).Add(new GlowBeam { From = default, To = Vector3.Back * 1.4f, Width = 0.35f, Colour = Palette.Flame });
     }, "TankShell").Require<Bullet>();
 

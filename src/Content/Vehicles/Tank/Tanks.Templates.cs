@@ -11,7 +11,7 @@ public static partial class Tanks
         var tower = body.Part("Tower", Turret, new(0, 1.47f, -0.3f));
         var gun = tower.Part("Gun", Barrel, new(0, 0.42f, 1.25f));
         var muzzle = gun.Point("Muzzle", new(0, 0, 3.2f));
-        var rig = MountFrame.Rig<TankCamera>(root, body, new(0, 4.2f, -12f));
+        var rig = MountFrame.Rig<TankCamera>(root, body, new(0, 4.2f, -12f), tilt: 9);
         var (left, right) = (Side(body, -1), Side(body, 1));
         var tank = body.Add(new Tank
         {
