@@ -23,7 +23,7 @@ public static class Helicopters
         MountFrame.Engine(body, MountSounds.Rotor, maxEngine: 1, minPitch: 0.45f, maxPitch: 1.15f, volume: 0.7f);
         body.Add(new TransportMinigunWeapon
         {
-            weapon = VehicleGuns.ChinGun, mainCamera = rig.camera, projectilePrefab = Projectiles.Slug, muzzleFlash = Effects.MuzzleFlash,
+            weapon = VehicleGuns.ChinGun, mainCamera = rig.camera, projectilePrefab = VehicleGuns.Round, muzzleFlash = Effects.MuzzleFlash,
             explosionVFX = Effects.WallImpact,
             firePoints = [body.Point("MuzzleR", new(0.62f, 0.45f, 2.05f)), body.Point("MuzzleL", new(-0.62f, 0.45f, 2.05f))],
         });

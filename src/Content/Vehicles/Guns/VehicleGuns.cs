@@ -30,6 +30,9 @@ public static class VehicleGuns
 
     public static SceneObject CannonFlash => Once.Template(root => Effects.Flash(root, 5, Palette.Orange), "TankCannonFlash");
 
+    /// <summary>The chin gun's round, which has no look of its own: the flash at the muzzle and the spark where it lands show it.</summary>
+    public static Bullet Round => Once.Template(root => root.Add(new Bullet { hitVFX = Effects.BodyImpact }), "ChinGunRound").Require<Bullet>();
+
     /// <summary>A fat shell with a glowing tail.</summary>
     public static Bullet Shell => Once.Template(root =>
     {
