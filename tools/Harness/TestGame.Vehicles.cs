@@ -22,8 +22,7 @@ public sealed partial class TestGame
         Collider door = vehicle.Object.Child(TransportInteractable.DoorName)!.Require<Collider>();
         Vector3 side = vehicle.Object.Right.Flat().Normalised();
         Vector3 beside = door.Bounds.Centre - side * (Vector3.Dot(door.Bounds.Extents, Vector3.Abs(side)) + 1.5f);
-        if (Casts.Ray(beside + Vector3.Up * 3f, Vector3.Down, out RayHit ground, 10f, Tags.RoomObjectsLayerMask))
-            StandAt(ground.Point);
+        StandAt(Casts.Ray(beside + Vector3.Up * 3f, Vector3.Down, out RayHit ground, 10f, Tags.RoomObjectsLayerMask) ? ground.Point : beside);
         LookAt(door.Bounds.Centre);
         Hold(Key.E, 0.6f);
         Release(Key.E);

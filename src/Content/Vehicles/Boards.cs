@@ -14,7 +14,7 @@ public static partial class Vehicles
             [new(-0.2f, 0.48f, 0), new(0.2f, 0.48f, 0), new(-0.2f, -0.48f, 1), new(0.2f, -0.48f, 1), new(-0.2f, -0.48f, 2), new(0.2f, -0.48f, 2)])
         {
             Suspension = 0.1f, Springing = 3f, WheelWidth = 0.1f, CentreOfMassDrop = 0.05f, ForwardGrip = 1.4f, SideGrip = 1.8f,
-            Seat = new(0, 0.24f, 0), CameraOffset = new(0, 2.1f, -5.2f), Engine = VehicleSounds.Rolling, TopEngine = 12,
+            Seat = new(0, 0.84f, 0), CameraOffset = new(0, 2.1f, -5.2f), Engine = VehicleSounds.Rolling, TopEngine = 12,
         },
         new VehicleModel(Deck, WheelModel.Roller(Palette.Lime)) { Height = 0.3f, Width = 0.6f, WheelPlace = spot => spot.Axle == 2 ? null : Vector3.Zero },
         parts => Rolls(parts, Rider(parts, VehicleDrives.Board<Skateboard>(parts, torque: 6, topSpeed: 12, steer: 22), Riders.Boarding))));
@@ -27,7 +27,7 @@ public static partial class Vehicles
             CentreOfMassDrop = 0.15f,
         },
         new VehicleModel(Hull, WheelModel.Hidden) { Height = 1.9f, Width = 1.9f },
-        parts => Turret(parts, Rider(parts, VehicleDrives.Board<SlideCar>(parts, torque: 30, topSpeed: 13, steer: 30), Riders.Astride))));
+        parts => Turret(parts, Rider(parts, VehicleDrives.Board<SlideCar>(parts, torque: 40, topSpeed: 13, steer: 30), Riders.Astride))));
 
     private static readonly PerRun<SceneObject> MotorbikeTemplate = new(() => VehicleKit.Build(
         new VehicleFrame("Motorbike", 230, new(0, 0.62f, 0), new(0.55f, 0.45f, 1.9f), 0.36f,
@@ -40,7 +40,7 @@ public static partial class Vehicles
         {
             Height = 1.35f, Width = 0.8f, WheelPlace = spot => spot.IsLeft && spot.Axle < 2 ? new Vector3(-spot.X, 0, 0) : null,
         },
-        parts => Bars(parts, Rider(parts, VehicleDrives.Board<SlideCar>(parts, torque: 26, topSpeed: 26, steer: 28), Riders.Astride))));
+        parts => Bars(parts, Rider(parts, VehicleDrives.Board<SlideCar>(parts, torque: 40, topSpeed: 26, steer: 28), Riders.Astride))));
 
     private static Skateboard Rolls(VehicleKit.Parts parts, Skateboard board)
     {

@@ -10,7 +10,7 @@ public static partial class Vehicles
     private static readonly PerRun<SceneObject> CarTemplate = new(() => VehicleKit.Build(
         new VehicleFrame("Car", 620, new(0, 0.68f, 0), new(1.7f, 0.62f, 3.7f), 0.4f, FourWheels)
         {
-            Engine = VehicleSounds.Petrol, TopEngine = 22, CameraOffset = new(0, 2.4f, -7), MoreBoxes = [(new(0, 1.22f, -0.2f), new(1.4f, 0.5f, 1.8f))],
+            Engine = VehicleSounds.Petrol, TopEngine = 22, CameraOffset = new(0, 2.4f, -7), Seat = new(-0.36f, 0.64f, -0.2f), MoreBoxes = [(new(0, 1.22f, -0.2f), new(1.4f, 0.5f, 1.8f))],
         },
         new VehicleModel(m => Hatchback(m, Palette.Red, Palette.White)) { Height = 1.5f },
         parts => Rider(parts, VehicleDrives.Car<Car>(parts, torque: 650, topSpeed: 22, steer: 32))));
@@ -20,7 +20,7 @@ public static partial class Vehicles
     private static readonly PerRun<SceneObject> PoliceTemplate = new(() => VehicleKit.Build(
         new VehicleFrame("PoliceCar", 700, new(0, 0.68f, 0), new(1.75f, 0.62f, 3.9f), 0.41f, FourWheels)
         {
-            Engine = VehicleSounds.Petrol, TopEngine = 26, Pitch = (0.8f, 1.9f), MoreBoxes = [(new(0, 1.22f, -0.2f), new(1.45f, 0.5f, 1.9f))],
+            Engine = VehicleSounds.Petrol, TopEngine = 26, Pitch = (0.8f, 1.9f), Seat = new(-0.37f, 0.64f, -0.1f), MoreBoxes = [(new(0, 1.22f, -0.2f), new(1.45f, 0.5f, 1.9f))],
         },
         new VehicleModel(m => Saloon(m, Palette.White, Palette.Navy), WheelModel.Chunky(Palette.Navy, Palette.White)) { Height = 1.75f },
         parts => Flashing(parts, Rider(parts, VehicleDrives.Car<Car>(parts, torque: 800, topSpeed: 26, steer: 30)))));

@@ -47,14 +47,29 @@ public static partial class Vehicles
         var body = trailer.Add(new RigidBody { Mass = TrailerFrame.Mass, AngularDrag = 0.6f, CentreOfMass = new Vector3(0, 0, -4.6f) });
         trailer.Add(new BoxCollider { Centre = TrailerFrame.BoxCentre - Vector3.Up * TrailerFrame.WheelRadius, Size = TrailerFrame.BoxSize, Friction = 0.4f });
         var (colliders, visuals) = VehicleKit.AddWheels(trailer, TrailerFrame);
-        trailer.Add(new SkinnedRenderer { Mesh = new VehicleModel(TrailerBox, WheelModel.Chunky(Palette.Silver, Palette.Red)).Skin(TrailerFrame), Bones = [trailer, .. visuals] });
+        trailer.Add(new SkinnedRenderer { Mesh = TrailerModel.Skin(TrailerFrame), Bones = [trailer, .. visuals] });
         trailer.Add(new HingeJoint { Connected = parts.Body.Require<RigidBody>(), Anchor = new Vector3(0, 0.5f, -1.55f), Axis = Vector3.UnitY, Min = -75, Max = 75 });
         var trailerParts = new VehicleKit.Parts(parts.Root, trailer, colliders, visuals, TrailerFrame);
+        Lengthen(parts.Root.Require<PropsObject>(), trailer.LocalPosition);
         (truck.trailerWheelColliderFL, truck.trailerWheelColliderFR) = (trailerParts.Collider(0, true), trailerParts.Collider(0, false));
         (truck.trailerWheelColliderBL, truck.trailerWheelColliderBR) = (trailerParts.Collider(1, true), trailerParts.Collider(1, false));
         (truck.trailerWheelFL, truck.trailerWheelFR) = (trailerParts.Visual(0, true), trailerParts.Visual(0, false));
         (truck.trailerWheelBL, truck.trailerWheelBR) = (trailerParts.Visual(1, true), trailerParts.Visual(1, false));
         return truck;
+    }
+
+    private static VehicleModel TrailerModel => field ??= new VehicleModel(TrailerBox, WheelModel.Chunky(Palette.Silver, Palette.Red));
+
+    /// <summary>The truck's box, as the spawn gun and the menu see it, reaches to the end of the trailer.</summary>
+    private static void Lengthen(PropsObject truck, Vector3 hitch)
+    {
+        float back = TrailerFrame.BoxCentre.Z - TrailerFrame.BoxSize.Z / 2 - 0.2f;
+        float front = truck.center.Z + truck.size.Z / 2;
+        (truck.center.Z, truck.size.Z) = ((front + back) / 2, front - back);
+        SceneObject preview = truck.previewObject!;
+        preview.AddChild("Trailer", hitch - Vector3.Up * TrailerFrame.WheelRadius).Add(new MeshRenderer { Mesh = TrailerModel.Posed(TrailerFrame) });
+        var box = preview.Require<BoxCollider>();
+        (box.Centre, box.Size) = (box.Centre with { Z = truck.center.Z }, box.Size with { Z = truck.size.Z });
     }
 
     private static void DuneBuggy(MeshBuilder m)

@@ -7,6 +7,9 @@ public static class Riders
 {
     public const string Blend = "Blend";
 
+    /// <summary>The toys are built small; so are their riders.</summary>
+    private const float Scale = 0.72f;
+
     /// <summary>Seated, hands on a wheel in front of the chest.</summary>
     public static RiderPose Driving { get; } = new("Driving",
         lean => KeyPose.Rest.Move(Hips, 0, -0.45f, 0).Reach(Left, 0.75f, 0.5f, 6).Reach(Right, 0.75f, 0.5f, 6).Lean(-4, 0, 6 * lean)
@@ -28,7 +31,8 @@ public static class Riders
     public static Animator Seated(SceneObject body, Vector3 hips, RiderPose pose)
     {
         SkinnedModel look = PlayerClone.Rider;
-        var seat = body.AddChild("Rider", hips - Vector3.Up * look.Legs * (1 - pose.Drop));
+        var seat = body.AddChild("Rider", hips - Vector3.Up * look.Legs * Scale * (1 - pose.Drop));
+        seat.LocalScale = new Vector3(Scale);
         SceneObject figure = look.BuildPuppet(seat, pose.Graph, pose.Centre);
         figure.Active = false;
         return figure.Require<Animator>();

@@ -12,9 +12,9 @@ public static class WheelModel
             new(radius * 0.62f, -half), new(radius * 0.86f, -half * 1.02f), new(radius, -half * 0.8f), new(radius * 1.02f, 0),
             new(radius, half * 0.8f), new(radius * 0.86f, half * 1.02f), new(radius * 0.62f, half)], sides: 18);
         m.Paint(Palette.Charcoal, 0.1f).Around(12, t => t.Box(new(0, 0, radius * 0.99f), new(radius * 0.16f, width * 0.86f, radius * 0.09f), 0.01f));
-        m.Paint(rim, 0.6f).Cylinder(Vector3.Down * half * 0.9f, Vector3.Up * half * 0.9f, radius * 0.64f, radius * 0.05f, 16);
-        m.Paint(cap ?? Palette.Steel, 0.8f).Cylinder(Vector3.Up * half * 0.9f, Vector3.Up * half * 1.05f, radius * 0.3f, radius * 0.04f, 12);
-        m.Paint(Palette.Gunmetal, 0.7f).Around(5, b => b.Cylinder(new(radius * 0.42f, half * 0.88f, 0), new(radius * 0.42f, half * 1.0f, 0), radius * 0.06f, 0, 6));
+        m.Paint(rim, 0.6f).Cylinder(Vector3.Down * half * 1.04f, Vector3.Up * half * 1.04f, radius * 0.6f, radius * 0.06f, 16);
+        m.Paint(cap ?? Palette.Steel, 0.8f).Cylinder(Vector3.Up * half, Vector3.Up * half * 1.14f, radius * 0.3f, radius * 0.04f, 12);
+        m.Paint(Palette.Gunmetal, 0.7f).Around(5, b => b.Cylinder(new(radius * 0.44f, half, 0), new(radius * 0.44f, half * 1.1f, 0), radius * 0.06f, 0, 6));
         m.Pop();
     };
 

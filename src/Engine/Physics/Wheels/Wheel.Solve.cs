@@ -8,7 +8,7 @@ public sealed partial class Wheel
     private const int Rounds = 8;
 
     /// <summary>Of the grip that a tyre has at rest, what is left when it slides fast.</summary>
-    private const float SlidingGrip = 0.7f;
+    private const float SlidingGrip = 0.8f;
 
     /// <summary>Metres per second of slide at which the grip has fallen to its sliding share.</summary>
     private const float FullSlide = 6f;
@@ -60,9 +60,12 @@ public sealed partial class Wheel
         if (driven)
             solver.SetActivationState(true);
 
+        // Every spring is worked out from the same motion, and only then do they push: the order of the wheels must not matter.
         var motion = new Motion(body, solver.Data.InverseInertiaWorld);
         foreach (Wheel wheel in wheels)
             wheel.Prepare(ref motion, step);
+        foreach (Wheel wheel in wheels)
+            wheel.PushUp(ref motion, step);
         if (!solver.Data.IsActive)
         {
             // A parked body sleeps, until the ground leaves one of its wheels.
@@ -115,7 +118,6 @@ public sealed partial class Wheel
         float closing = -Vector3.Dot(relative, _up);
         Load = MathF.Max(0f, Spring * Compression * travel + Damper * closing);
         Slip = new Vector2(Vector3.Dot(relative, _forward) - Spin * _radius, Vector3.Dot(relative, _side));
-        Push(ref motion, _up * (Load * step));
 
         float slide = Maths.Clamp01(Slip.Length() / FullSlide);
         float grip = Load * step * Maths.Lerp(1f, SlidingGrip, slide);
@@ -125,6 +127,12 @@ public sealed partial class Wheel
         _sideMass = SideStiffness / motion.InverseMassAlong(_arm, _side);
         _stopMass = Compression >= 1f ? 1f / motion.InverseMassAlong(_arm, _up) : 0f;
         _inertia = inertia;
+    }
+
+    private void PushUp(ref Motion motion, float step)
+    {
+        if (IsGrounded)
+            Push(ref motion, _up * (Load * step));
     }
 
     private bool FindGround(RigidBody body, float reach, out RayHit ground)
@@ -159,7 +167,8 @@ public sealed partial class Wheel
 
         float forward = _forwardDone - (Vector3.Dot(relative, _forward) - Spin * _radius) * _forwardMass;
         float side = _sideDone - Vector3.Dot(relative, _side) * _sideMass;
-        float share = MathF.Sqrt(Square(forward / MathF.Max(_forwardLimit, 1e-6f)) + Square(side / MathF.Max(_sideLimit, 1e-6f)));
+        // Rounder than an ellipse, so that a spinning or locked wheel keeps most of its hold across: no toy spins out under power.
+        float share = MathF.Pow(Fourth(forward / MathF.Max(_forwardLimit, 1e-6f)) + Fourth(side / MathF.Max(_sideLimit, 1e-6f)), 0.25f);
         if (share > 1f)
             (forward, side) = (forward / share, side / share);
 
@@ -184,14 +193,14 @@ public sealed partial class Wheel
         if (IsGrounded)
         {
             float ground = Vector3.Dot(_groundVelocity, _forward);
-            Spin = Maths.Clamp(Spin, (ground - MostWheelSpin) / _radius - MathF.Abs(Slip.X) / _radius, (ground + MostWheelSpin) / _radius + MathF.Abs(Slip.X) / _radius);
+            Spin = Maths.Clamp(Spin, (ground - MostWheelSpin) / _radius, (ground + MostWheelSpin) / _radius);
             _groundBody?.AddForceAt(-_impulse, Ground.Point, Physics.Push.Impulse);
         }
 
         _roll = (_roll + Spin * step * Maths.ToDegrees) % 360f;
     }
 
-    private static float Square(float value) => value * value;
+    private static float Fourth(float value) => value * value * value * value;
 
     [RunReset]
     private static void Forget() => All.Clear();

@@ -105,9 +105,8 @@ public sealed partial class TransportInteractable : Interactable
             transport.Restore();
     }
 
-    // Whatever takes the vehicle away (a clear, the remover, a fall out of the room) takes the player's hidden body with it,
-    // unless the player is put out first; a hidden or destroyed vehicle first hides this door.
-    protected override void OnDisabled()
+    /// <summary>Puts the player out at once, for a vehicle that is about to go.</summary>
+    public void LetOut()
     {
         if (!_inside)
             return;
@@ -116,6 +115,10 @@ public sealed partial class TransportInteractable : Interactable
         InputManager.inTransport = false;
         UIEvents.onTransportExit?.Invoke();
     }
+
+    // Whatever takes the vehicle away (a clear, the remover) takes the player's hidden body with it, unless the player is put
+    // out first; a hidden or destroyed vehicle first hides this door.
+    protected override void OnDisabled() => LetOut();
 
     /// <summary>The first half of leaving: the player's body is back in the room, beside the vehicle, but still hidden.</summary>
     private SceneObject PutOut()
