@@ -14,7 +14,7 @@ public static class Bumblebee
 
     public static SceneObject Template => Once.Template(root =>
     {
-        var body = MountFrame.Body(root, new(0, 1.9f, -0.4f), new(3.6f, 3.6f, 6.4f), mass: 500, ownGravity: true)
+        var body = MountFrame.Body(root, new(0, 2f, -0.74f), new(8.4f, 4.3f, 7.05f), mass: 500, ownGravity: true)
             .Feels(new(0, 1.8f, 0.1f), new(2f, 1.9f, 2.2f)).Feels(new(0, 1.6f, -1.9f), new(1.9f, 1.8f, 2.2f))
             .Feels(new(0, 0.45f, 0), new(1.6f, 0.9f, 2f), friction: 0.9f);
         var animator = Look.Build(body);

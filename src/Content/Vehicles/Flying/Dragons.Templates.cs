@@ -61,7 +61,7 @@ public static partial class Dragons
 
     private static (SceneObject Body, Helicopter Dragon, FlyCamera Rig, SceneObject Mouth) Mount(SceneObject root, MountModel look)
     {
-        var body = MountFrame.Body(root, new(0, 2.2f, -0.6f), new(4.4f, 4.4f, 9f), mass: 700, ownGravity: true)
+        var body = MountFrame.Body(root, new(0, 3.37f, -1.5f), new(7.1f, 6.75f, 11.6f), mass: 700, ownGravity: true)
             .Feels(new(0, 1.95f, 0), new(2.3f, 2.2f, 3.8f)).Feels(new(0, 0.6f, 0), new(1.8f, 1.2f, 2.8f), friction: 0.9f)
             .Feels(new(0, 3.6f, 2.6f), new(1.4f, 1.4f, 1.6f));
         var animator = look.Build(body);

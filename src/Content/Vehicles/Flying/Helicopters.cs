@@ -9,7 +9,7 @@ public static class Helicopters
 
     public static SceneObject Template => Once.Template(root =>
     {
-        var body = MountFrame.Body(root, new(0, 1.3f, -0.6f), new(3.2f, 2.8f, 7.4f), mass: 900, ownGravity: true)
+        var body = MountFrame.Body(root, new(0, 1.4f, -0.25f), new(7.7f, 2.85f, 8.4f), mass: 900, ownGravity: true)
             .Feels(new(0, 1.25f, 0.2f), new(2.2f, 1.9f, 3.2f)).Feels(new(0, 1.45f, -2.6f), new(0.7f, 0.8f, 3.2f))
             .Feels(new(0, 0.2f, 0.1f), new(2.6f, 0.4f, 3f), friction: 0.9f);
         body.Part("Cab", Cab);

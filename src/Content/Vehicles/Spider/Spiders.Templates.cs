@@ -13,7 +13,7 @@ public static partial class Spiders
 
     public static SceneObject Template => Once.Template(root =>
     {
-        var body = MountFrame.Body(root, new(0, 1.6f, -0.5f), new(6f, 3.2f, 6.4f), mass: Wheels.Mass)
+        var body = MountFrame.Body(root, new(0, 1.66f, -0.22f), new(8.4f, 3.7f, 6.85f), mass: Wheels.Mass)
             .Feels(new(0, 1.75f - WheelRadius, -0.7f), new(2.6f, 1.9f, 4.2f));
         body.LocalPosition = Vector3.Up * WheelRadius;
         var animator = Look.Build(body);

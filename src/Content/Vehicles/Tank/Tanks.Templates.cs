@@ -4,7 +4,7 @@ public static partial class Tanks
 {
     public static SceneObject Template => Once.Template(root =>
     {
-        var body = MountFrame.Body(root, new(0, 1.3f, 0.2f), new(3.6f, 2.6f, 6.6f), mass: 3000)
+        var body = MountFrame.Body(root, new(0, 1.92f, 0.65f), new(3.75f, 3.9f, 6.9f), mass: 3000)
             .Feels(new(0, 1.05f, 0), new(3.4f, 0.85f, 5.4f)).Feels(new(0, 1.85f, -0.2f), new(1.9f, 0.75f, 2.4f));
         (body.Require<RigidBody>().CentreOfMass, body.Require<RigidBody>().AngularDrag) = (new Vector3(0, 0.6f, 0), 0.1f);
         body.Part("Hull", Hull);
