@@ -11,6 +11,7 @@ internal static class AirVehicleSheets
         {
             sheet.Add(vehicle.Name, vehicle, yaw: 35, pitch: 15);
             sheet.Add(vehicle.Name + " side", vehicle, yaw: 90, pitch: 5);
+            sheet.Add(vehicle.Name + " behind", vehicle, yaw: 180, pitch: 18);
         }
     }
 }

@@ -51,7 +51,7 @@ public static class Bumblebee
                 .Paint(Palette.Ink, 0.3f).Tube([new(20, 86, 40), new(40, 140, 60), new(64, 160, 92)], 5, 4, 5, smooth: 2)
                 .Paint(Palette.Yellow, 0.3f).Sphere(new(64, 160, 94), 12, 8))
             .Paint(Palette.Pink, 0.3f).Capsule(new(-16, -44, 98), new(16, -44, 98), 6, sides: 6);
-        a.Wings(new(30, 122, -4), m => m.Push(default, new(-60, -20, 0))
+        a.Wings(new(30, 122, -4), m => m.Push(default, new(-25, -20, 0))
             .Paint(Palette.White, 0.9f).Extrude([new(0, -8), new(60, -22), new(130, -10), new(150, 14), new(120, 34), new(50, 26), new(0, 8)], 3, 1)
             .Paint(Palette.Sky, 0.7f).Rod(new(4, 0, 2), new(140, 6, 2), 2).Rod(new(40, 0, 2), new(110, 28, 2), 1.5f).Pop());
         for (var pair = 0; pair < 3; pair++)

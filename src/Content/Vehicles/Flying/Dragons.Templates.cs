@@ -47,15 +47,15 @@ public static partial class Dragons
     private static SceneObject FrostPuff => Once.Template(root => root.Bursts(
         Motes.Smoke.Forwards(3) with
         {
-            Rate = 80,
+            Rate = 90,
             Duration = 0.05f,
-            Speed = (12, 18),
-            Life = (0.4f, 0.6f),
-            Size = (0.6f, 1f),
+            Speed = (16, 22),
+            Life = (0.45f, 0.65f),
+            Size = (0.9f, 1.5f),
             Gravity = 0,
             Drag = 0.5f,
             Sizes = Curve.Linear((0, 0.1f), (1, 1)),
-            Colours = ColourRamp.Even(Colour.White, Palette.Ice.WithAlpha(0.7f), Palette.Sky.WithAlpha(0)),
+            Colours = ColourRamp.Even(Colour.White, Palette.Ice.WithAlpha(0.8f), Palette.Cyan.WithAlpha(0)),
         },
         Motes.Chip.Forwards(8) with { Rate = 40, Duration = 0.05f, Speed = (8, 14), Life = (0.3f, 0.5f), Size = (0.15f, 0.3f) }), "DragonFrostPuff");
 

@@ -35,7 +35,7 @@ public static partial class Tanks
 
     private static Mesh Hull => field ??= MeshBuilder.Deferred("TankHull", m => m
         .Paint(Livery, 0.35f).Taper(new(0, 1.05f, 0), new(2.3f, 0.8f, 5.2f), new(0.92f, 0.86f), new(0, -0.15f), bevel: 0.12f)
-        .Paint(Livery, 0.35f).Wedge(new(0, 1.0f, 2.85f), new(2.2f, 0.7f, 0.6f), new(0, 0, 0), 0.08f)
+        .Paint(Livery, 0.35f).Taper(new(0, 0.95f, 2.78f), new(2.1f, 0.6f, 0.5f), new(1, 0.2f), new(0, -0.2f), bevel: 0.06f)
         .Paint(Trim, 0.3f).Box(new(0, 1.47f, -0.6f), new(2.0f, 0.12f, 2.8f), 0.05f)
         .Mirrored(side => side
             .Paint(Livery, 0.35f).Box(new(TrackX, 1.02f, 0), new(0.95f, 0.16f, 5.6f), 0.06f)
