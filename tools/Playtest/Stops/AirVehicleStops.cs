@@ -7,17 +7,20 @@ internal static class AirVehicleStops
     private static void Helicopter(Tour tour)
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
-        var copter = Board<Helicopter>(game, Helicopters.Template, ahead: 10);
+        for (int i = -1; i <= 1; i++)
+            game.Spawn("ZombiePrefab", ahead: 40, aside: i * 3);
+        Board<Helicopter>(game, Helicopters.Template, ahead: 10);
         game.RunFor(1.2f);
-        tour.Shoot("helicopter-spin-up");
+        tour.Shoot("helicopter-spins-up");
+        game.MoveMouse(0, 250);
         game.Hold(Key.W, 2.5f);
-        tour.Shoot("helicopter-flies");
-        game.Spawn("ZombiePrefab", ahead: 30);
+        tour.Shoot("helicopter-climbs");
+        game.MoveMouse(0, -450);
+        game.RunFor(1);
         game.Hold(MouseButton.Left);
         game.RunFor(0.5f);
         tour.Shoot("helicopter-fires");
         game.Release(MouseButton.Left);
-        _ = copter;
     }
 
     [TourStop]
@@ -60,12 +63,15 @@ internal static class AirVehicleStops
     private static void Spider(Tour tour)
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
-        Board<Car>(game, Spiders.Template, ahead: 10);
+        var spider = Board<Car>(game, Spiders.Template, ahead: 10);
         game.RunFor(0.5f);
         tour.Shoot("spider-boarded");
         game.Hold(Key.W, 1.5f);
         tour.Shoot("spider-walks");
-        game.Spawn("ZombiePrefab", ahead: 6);
+        game.RunFor(1);
+        for (int i = -1; i <= 1; i++)
+            game.Spawn("ZombiePrefab", ahead: 2).Object.Position = spider.Object.Position + spider.Object.Forward * 5.5f + spider.Object.Right * (i * 2.5f);
+        game.RunFor(0.3f);
         game.Press(MouseButton.Left);
         game.RunFor(0.3f);
         tour.Shoot("spider-strikes");
@@ -80,7 +86,7 @@ internal static class AirVehicleStops
         Board<Tank>(game, Tanks.Template, ahead: 10);
         game.RunFor(0.5f);
         tour.Shoot("tank-boarded");
-        game.MoveMouse(600, 0);
+        game.MoveMouse(-900, 0);
         game.Hold(Key.W, 1.2f);
         tour.Shoot("tank-pivots");
         game.Spawn("ZombiePrefab", ahead: 25);

@@ -22,7 +22,7 @@ public static partial class Spiders
         var spider = VehicleDrives.Car<Car>(new VehicleKit.Parts(root, body, colliders, visuals, Wheels), torque: 1300, topSpeed: 13, steer: 34);
         spider.verticalInputIsInputY = true;
 
-        var rig = MountFrame.Rig<CarCamera>(root, body, new(0, 6.2f, -13f));
+        var rig = MountFrame.Rig<CarCamera>(root, body, new(0, 7.5f, -13f), tilt: 12);
         rig.rotateSpeed = 3;
         var rider = Riders.Seated(body, new(0, SaddleHeight * Unit - WheelRadius + 0.15f, 0.1f), MountFrame.Saddle).Object;
         body.Add(new SpiderController
