@@ -14,7 +14,7 @@ public static partial class Vehicles
             [new(-0.2f, 0.48f, 0), new(0.2f, 0.48f, 0), new(-0.2f, -0.48f, 1), new(0.2f, -0.48f, 1), new(-0.2f, -0.48f, 2), new(0.2f, -0.48f, 2)])
         {
             Suspension = 0.1f, Springing = 3f, WheelWidth = 0.1f, CentreOfMassDrop = 0.05f, ForwardGrip = 1.4f, SideGrip = 1.8f,
-            Seat = new(0, 0.84f, 0), CameraOffset = new(0, 2.1f, -5.2f), Engine = VehicleSounds.Rolling, TopEngine = 12,
+            Seat = new(0, 0.84f, 0), CameraOffset = new(0, 2.1f, -5.2f),
         },
         new VehicleModel(Deck, WheelModel.Roller(Palette.Lime)) { Height = 0.3f, Width = 0.6f, WheelPlace = spot => spot.Axle == 2 ? null : Vector3.Zero },
         parts => Rolls(parts, Rider(parts, VehicleDrives.Board<Skateboard>(parts, torque: 6, topSpeed: 12, steer: 22), Riders.Boarding))));

@@ -97,4 +97,36 @@ public sealed class CarTests : IDisposable
         game.RunUntil(() => enemy.Ragdoll!.State == RagdollState.Ragdoll, seconds: 6);
         Assert.True(enemy.Health < 100);
     }
+
+    [Fact]
+    public void A_car_on_its_roof_is_set_back_on_its_wheels_with_the_restore_key()
+    {
+        var car = (Car)game.SpawnVehicle("CarPrefab", ahead: 5);
+        game.Board(car);
+        Vector3 heading = car.Object.Forward;
+        car.Rigidbody.Move(car.Rigidbody.Position + Vector3.Up * 2, Quaternion.Look(heading, Vector3.Down));
+        game.RunFor(2);
+        Assert.True(Vector3.Dot(car.Object.Up, Vector3.Up) < -0.9f);
+
+        game.Press(Key.Y);
+        game.RunFor(2);
+        Assert.True(Vector3.Dot(car.Object.Up, Vector3.Up) > 0.95f && Vector3.Dot(car.Object.Forward, heading) > 0.95f);
+        Assert.True(car.frontLeftWheelCollider.IsGrounded);
+    }
+
+    [Fact]
+    public void The_skateboard_shows_its_jump_button_while_ridden_and_leaps_from_the_ground_with_space()
+    {
+        var board = (Skateboard)game.SpawnVehicle("SkateboardPrefab", ahead: 4);
+        Assert.False(UIController.instance.skateJumpButton!.Active);
+        game.Board(board);
+        Assert.True(UIController.instance.skateJumpButton.Active);
+        game.RunFor(0.5f);
+        float ground = board.Object.Position.Y;
+        game.Press(Key.Space);
+        game.RunUntil(() => board.Object.Position.Y > ground + 0.2f, seconds: 1);
+        game.RunFor(1.5f);
+        game.Leave();
+        Assert.False(UIController.instance.skateJumpButton.Active);
+    }
 }
