@@ -31,7 +31,7 @@ public sealed class VehicleSandboxTests : IDisposable
     [Fact]
     public void The_evil_car_tool_sets_a_car_with_a_skull_after_the_player_and_a_second_shot_ends_the_chase()
     {
-        var car = (Car)game.SpawnVehicle("CarPrefab", ahead: 14, aside: 6);
+        var car = (Car)game.SpawnVehicle("CarPrefab", ahead: 14, aside: -8);
         car.Object.Rotation = Quaternion.Look(game.Player.orientation.Right);
         game.RunFor(0.5f);
         game.ChooseTool(ToolType.EvilCar);
