@@ -50,6 +50,10 @@ public sealed partial class Wheel
 
             SolveBody(body, OfBody, step);
         }
+
+        // Kept only for the step, so that a room that has gone is not held by them.
+        Seen.Clear();
+        OfBody.Clear();
     }
 
     private static void SolveBody(RigidBody body, List<Wheel> wheels, float step)
