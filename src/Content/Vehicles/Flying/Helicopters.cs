@@ -13,7 +13,7 @@ public static class Helicopters
             .Feels(new(0, 1.25f, 0.2f), new(2.2f, 1.9f, 3.2f)).Feels(new(0, 1.45f, -2.6f), new(0.7f, 0.8f, 3.2f))
             .Feels(new(0, 0.2f, 0.1f), new(2.6f, 0.4f, 3f), friction: 0.9f);
         body.Part("Cab", Cab);
-        var rotor = body.Part("Rotor", MainRotor, new(0, RotorHeight, 0.1f)).Add(new RotorBlade());
+        var rotor = body.Part("Rotor", MainRotor, new(0, RotorHeight, 0.1f)).Add(new RotorBlade { blur = Blur(body) });
         var tail = body.Part("TailRotor", TailRotor, new(0.28f, 1.75f, -4.05f)).Add(new RotorBlade { axis = Vector3.Right });
         var rig = MountFrame.FlyRig(root, body, new(0, 4.2f, -12f));
         var vents = new[] { Exhaust(body, 1), Exhaust(body, -1) };
@@ -28,6 +28,21 @@ public static class Helicopters
             firePoints = [body.Point("MuzzleR", new(0.62f, 0.45f, 2.05f)), body.Point("MuzzleL", new(-0.62f, 0.45f, 2.05f))],
         });
     }, "HelicopterPrefab");
+
+    private static Material BlurGlass => field ??= new Material { Name = "RotorBlur", Blend = Blend.Alpha, Colour = Colour.White.WithAlpha(0.3f) };
+
+    private static Mesh BlurDisc => field ??= MeshBuilder.Deferred("HelicopterRotorBlur", m => m
+        .Paint(Palette.Slate).Cylinder(new(0, -0.01f, 0), new(0, 0.01f, 0), 3.9f, 0, 32)
+        .Paint(Palette.Yellow).Torus(new(0, 0, 0), 3.7f, 0.09f, sides: 40));
+
+    /// <summary>A faint disc where the rotor whirls; it does not turn, so it sits beside the rotor rather than on it.</summary>
+    private static SceneObject Blur(SceneObject body)
+    {
+        var blur = body.AddChild("RotorBlur", new(0, RotorHeight + 0.05f, 0.1f));
+        blur.Add(new MeshRenderer { Mesh = BlurDisc, Material = BlurGlass });
+        blur.Active = false;
+        return blur;
+    }
 
     private static ParticleEmitter Exhaust(SceneObject body, int side)
     {
