@@ -29,9 +29,7 @@ internal static class AirVehicleStops
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         foreach (var (name, template) in (ReadOnlySpan<(string, SceneObject)>)[("fire", Content.Dragons.FireDragon), ("ice", Content.Dragons.IceDragon)])
         {
-            for (int i = -1; i <= 1; i++)
-                game.Spawn("ZombiePrefab", ahead: -34, aside: i * 3);
-            Board<Helicopter>(game, template, ahead: 10);
+            var dragon = Board<Helicopter>(game, template, ahead: 10);
             game.RunFor(0.5f);
             tour.Shoot($"{name}-dragon-perched");
             game.MoveMouse(0, 300);
@@ -39,6 +37,12 @@ internal static class AirVehicleStops
             tour.Shoot($"{name}-dragon-flies");
             game.MoveMouse(0, -420);
             game.RunFor(0.3f);
+            var aim = dragon.flyCamera.ViewportRay(new Vector2(0.5f, 0.5f));
+            if (Casts.Ray(aim, out RayHit ground, 300, Tags.RoomObjectsLayerMask))
+            {
+                for (int i = -1; i <= 1; i++)
+                    game.Spawn("ZombiePrefab").Object.Position = ground.Point + dragon.Object.Right * (i * 2f);
+            }
             game.Hold(MouseButton.Left);
             game.RunFor(1.2f);
             tour.Shoot($"{name}-dragon-breathes");
