@@ -33,7 +33,7 @@ public sealed class AirVehicleTests : IDisposable
     }
 
     [Fact]
-    public void The_helicopter_spins_up_hovers_turns_with_the_view_and_sinks_once_left()
+    public void The_helicopter_spins_up_hovers_fires_unseen_rounds_turns_with_the_view_and_sinks_once_left()
     {
         var copter = (Helicopter)game.SpawnVehicle("HelicopterPrefab", ahead: 10);
         game.Board(copter);
@@ -48,6 +48,16 @@ public sealed class AirVehicleTests : IDisposable
         game.RunFor(2);
         Assert.InRange(copter.Object.Position.Y, height - 0.3f, height + 0.3f);
         Assert.True(copter.Rigidbody.Velocity.Length() < 0.5f, $"drifting at {copter.Rigidbody.Velocity}");
+
+        var target = InView(copter.flyCamera);
+        game.Hold(MouseButton.Left);
+        game.RunFor(0.3f);
+        var rounds = Scenes.FindAll<Bullet>();
+        Assert.NotEmpty(rounds);
+        Assert.All(rounds, round => Assert.Equal(Vector3.Zero, round.Object.LocalScale));
+        game.RunFor(0.5f);
+        game.Release(MouseButton.Left);
+        Assert.True(target.Health < 200, "the chin guns missed");
 
         float yaw = copter.Object.Euler.Y;
         game.MoveMouse(500, 0);
