@@ -161,6 +161,10 @@ public sealed class AirVehicleTests : IDisposable
         Assert.True(breath.Beam!.Active);
         game.RunFor(1);
         Assert.True(target.Health < 200, "the beam did no harm");
+        // The beam ends on what it burns, measured from the mouth, not from the camera behind it.
+        Assert.True(Casts.Ray(dragon.flyCamera.ViewportRay(new Vector2(0.5f, 0.5f)), out RayHit aimed, 500, breath.shootMask));
+        float reach = Vector3.Distance(breath.firePoint.Position, aimed.Point);
+        Assert.InRange(breath.Beam.InChildren<GlowBeam>()!.To.Z, reach - 1, reach + 1);
         Assert.Equal(EffectType.Fire, target.Get<IStatusEffect>()?.Type);
 
         game.Release(MouseButton.Left);
