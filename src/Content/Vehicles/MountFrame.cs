@@ -47,15 +47,6 @@ public static class MountFrame
         return body;
     }
 
-    /// <summary>A child of the body that shows a mesh.</summary>
-    public static SceneObject Part(this SceneObject body, string name, Mesh mesh, Vector3 at = default)
-    {
-        var part = body.AddChild(name, at);
-        part.Layer = body.Layer;
-        part.Add(new MeshRenderer { Mesh = mesh });
-        return part;
-    }
-
     /// <summary>An empty child that marks where something leaves the body.</summary>
     public static SceneObject Point(this SceneObject body, string name, Vector3 at, Vector3 turn = default)
     {

@@ -12,9 +12,9 @@ public static class Helicopters
         var body = MountFrame.Body(root, new(0, 1.4f, -0.25f), new(7.7f, 2.85f, 8.4f), mass: 900, ownGravity: true)
             .Feels(new(0, 1.25f, 0.2f), new(2.2f, 1.9f, 3.2f)).Feels(new(0, 1.45f, -2.6f), new(0.7f, 0.8f, 3.2f))
             .Feels(new(0, 0.2f, 0.1f), new(2.6f, 0.4f, 3f), friction: 0.9f);
-        body.Part("Cab", Cab);
-        var rotor = body.Part("Rotor", MainRotor, new(0, RotorHeight, 0.1f)).Add(new RotorBlade { blur = Blur(body) });
-        var tail = body.Part("TailRotor", TailRotor, new(0.28f, 1.75f, -4.05f)).Add(new RotorBlade { axis = Vector3.Right });
+        body.Shows("Cab", Cab);
+        var rotor = body.Shows("Rotor", MainRotor, new(0, RotorHeight, 0.1f)).Add(new RotorBlade { blur = Blur(body) });
+        var tail = body.Shows("TailRotor", TailRotor, new(0.28f, 1.75f, -4.05f)).Add(new RotorBlade { axis = Vector3.Right });
         var rig = MountFrame.FlyRig(root, body, new(0, 4.2f, -12f));
         var vents = new[] { Exhaust(body, 1), Exhaust(body, -1) };
         var copter = body.Add(new Helicopter { maxMoveSpeed = 22, flyCamera = rig.camera, blades = [rotor, tail], vfx = vents });

@@ -7,9 +7,9 @@ public static partial class Tanks
         var body = MountFrame.Body(root, new(0, 1.92f, 0.65f), new(3.75f, 3.9f, 6.9f), mass: 3000)
             .Feels(new(0, 1.05f, 0), new(3.4f, 0.85f, 5.4f)).Feels(new(0, 1.85f, -0.2f), new(1.9f, 0.75f, 2.4f));
         (body.Require<RigidBody>().CentreOfMass, body.Require<RigidBody>().AngularDrag) = (new Vector3(0, 0.6f, 0), 0.1f);
-        body.Part("Hull", Hull);
-        var tower = body.Part("Tower", Turret, new(0, 1.47f, -0.3f));
-        var gun = tower.Part("Gun", Barrel, new(0, 0.42f, 1.25f));
+        body.Shows("Hull", Hull);
+        var tower = body.Shows("Tower", Turret, new(0, 1.47f, -0.3f));
+        var gun = tower.Shows("Gun", Barrel, new(0, 0.42f, 1.25f));
         var muzzle = gun.Point("Muzzle", new(0, 0, 3.2f));
         var rig = MountFrame.Rig<TankCamera>(root, body, new(0, 4.2f, -12f), tilt: 9);
         var (left, right) = (Side(body, -1), Side(body, 1));
@@ -36,7 +36,7 @@ public static partial class Tanks
         var track = body.AddChild($"Track{letter}", new(side * TrackX, 0, 0));
         track.Layer = body.Layer;
         var belt = track.Add(new MeshRenderer { Mesh = TrackBelt, Material = Tread });
-        var visuals = WheelZ.Select((z, i) => body.Part($"Wheel{letter}{i}", RoadWheel, new(side * TrackX, WheelY, z))).ToArray();
+        var visuals = WheelZ.Select((z, i) => body.Shows($"Wheel{letter}{i}", RoadWheel, new(side * TrackX, WheelY, z))).ToArray();
         var wheels = ColliderZ.Select((z, i) =>
         {
             var mount = body.Point($"Axle{letter}{i}", new(side * TrackX, WheelY + Suspension, z));
