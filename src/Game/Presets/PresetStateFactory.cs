@@ -26,7 +26,7 @@ public sealed class PresetStateFactoryImpl(SpawnableObjectsFactory factory, Play
 
     /// <summary>Where the player stands and looks; a rider is kept standing beside the vehicle, as getting out would leave them.</summary>
     private (Vector3 Position, Quaternion Look) PlayerOnFoot() =>
-        playerMovement.Object.Parent?.Child(TransportInteractable.DoorName)?.Get<TransportInteractable>() is { IsRidden: true } door
+        Scenes.FindAll<TransportInteractable>().FirstOrDefault(door => door.IsRidden) is { } door
             ? door.StepOut()
             : (playerMovement.Object.Position, playerMovement.playerCam.LocalRotation);
 
