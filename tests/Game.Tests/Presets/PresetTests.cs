@@ -122,10 +122,17 @@ public sealed class PresetTests : IDisposable
         RigidBody[] bodies = [.. names.Select((name, i) => game.SpawnVehicle(name, ahead: 24f, aside: (i - names.Length / 2) * 8f).Rigidbody)];
         for (int i = 0; i < bodies.Length; i++)
             bodies[i].Move(bodies[i].Position + new Vector3(2f, 0.05f, 3f), Quaternion.Euler(0f, 25f + 20f * i, 0f) * bodies[i].Rotation);
+        RigidBody truckBody = bodies[Array.IndexOf(names, "TruckPrefab")];
+        Assert.True(IncreaseSizeTool.AddSizeController(out SizeController? size, truckBody));
+        size.IncreaseSize();
         List<(Vector3 Position, Quaternion Rotation)> moved = [.. bodies.Select(body => Pose(body.Object))];
+        var trailerPose = Pose(truckBody.Object.Parent!.Child("Trailer")!);
 
         PresetState fleet = game.Get<PresetStateFactory>().Create("fleet");
         game.Get<PresetApplyer>().ApplyPreset(fleet);
+        SceneObject grown = game.Factory.spawnables.Last(spawned => spawned.Exists() && spawned.Object.Name == "TruckPrefab").Object;
+        Assert.Equal(size.CurrentSize, grown.LocalScale.X);
+        Same(trailerPose, Pose(grown.Child("Trailer")!));
         game.Step();
 
         List<SpawnableObject> back = [.. game.Factory.spawnables.Where(spawned => spawned.Exists())];
