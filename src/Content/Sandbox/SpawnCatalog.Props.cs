@@ -81,5 +81,6 @@ public static partial class SpawnCatalog
         Toys.Tyre,
         Toys.TrafficCone,
         Toys.Lantern,
+        .. TrapEntries,
     ];
 }
