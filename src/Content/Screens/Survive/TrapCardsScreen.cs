@@ -21,6 +21,7 @@ public static class TrapCardsScreen
         UiButton reroll = screen.Button("Reroll", "REROLL", Theme.Orange, "restart", 40).At(Anchor.Bottom, 0, 70).Sized(380, 110);
         SceneObject rerollBadge = Hud.RewardBadge(reroll);
 
+        var claim = shade.Object.Add(new PanelClaim());
         var holder = shade.Object.Add(new TrapSelectionScreenReferenceHolderMono
         {
             screenObject = shade.Object,
@@ -28,8 +29,8 @@ public static class TrapCardsScreen
             sprites = RarityFrames,
             rerollButton = reroll,
             rewardRerollImage = rerollBadge,
+            panelClaim = claim,
         });
-        shade.Object.Add(new PanelClaim());
         return holder;
     }
 

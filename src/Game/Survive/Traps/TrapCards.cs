@@ -109,7 +109,7 @@ public interface TrapSelection
     void StartSelection(TrapPlaceholder trapPlaceholder);
 }
 
-/// <summary>Closes the spot, deals three cards onto the screen, and builds the one chosen.</summary>
+/// <summary>Closes the spot, deals three cards onto the screen, and builds the one chosen; a spot backed out of opens again.</summary>
 public sealed class TrapSelectionImpl(TrapSelectionScreen trapSelectionScreen, TrapFactory trapFactory, TrapRoll trapRoll)
     : TrapSelection, IInitialiseHook, IDisposable
 {
@@ -122,12 +122,14 @@ public sealed class TrapSelectionImpl(TrapSelectionScreen trapSelectionScreen, T
     {
         trapSelectionScreen.OnTrapChosen += TrapChosen;
         trapSelectionScreen.OnReroll += Reroll;
+        trapSelectionScreen.OnDismissed += Dismissed;
     }
 
     public void Dispose()
     {
         trapSelectionScreen.OnTrapChosen -= TrapChosen;
         trapSelectionScreen.OnReroll -= Reroll;
+        trapSelectionScreen.OnDismissed -= Dismissed;
     }
 
     public void StartSelection(TrapPlaceholder trapPlaceholder)
@@ -144,6 +146,8 @@ public sealed class TrapSelectionImpl(TrapSelectionScreen trapSelectionScreen, T
         _surviveTrapInfos = trapRoll.RollTraps(Cards);
         trapSelectionScreen.SetSurviveTrapInfos(_surviveTrapInfos);
     }
+
+    private void Dismissed() => _trapPlaceholder?.Reopen();
 
     private void TrapChosen(int index)
     {

@@ -27,7 +27,7 @@ public interface TrapPlaceholderReferenceHolder
 }
 
 /// <inheritdoc cref="TrapPlaceholderReferenceHolder"/>
-public sealed class TrapPlaceholderReferenceHolderMono : CallbacksMonoBehaviour, TrapPlaceholderReferenceHolder
+public sealed class TrapPlaceholderReferenceHolderMono : CallbacksMonoBehaviour, TrapPlaceholderReferenceHolder, ITriggerExit
 {
     public SceneObject glowObject = null!;
     public Collider collider = null!;
@@ -37,6 +37,10 @@ public sealed class TrapPlaceholderReferenceHolderMono : CallbacksMonoBehaviour,
     public SceneObject GlowObject => glowObject;
     public Collider Collider => collider;
     public SceneObject SpawnParent => spawnParent;
+
+    public event Action<Collider>? OnTriggerExited;
+
+    public void OnTriggerExit(Collider other) => OnTriggerExited?.Invoke(other);
 }
 
 /// <summary>Opens the room's trap spots one by one.</summary>
@@ -68,6 +72,9 @@ public interface TrapPlaceholder
     SceneObject SpawnParent { get; }
 
     void SetActive(bool isActive);
+
+    /// <summary>Opens again after the player backed out of the cards, but only once the player has stepped off.</summary>
+    void Reopen();
 }
 
 /// <summary>Glows and can be stepped on during a preparation while no trap stands on it; dark otherwise.</summary>
@@ -78,18 +85,28 @@ public sealed class TrapPlaceholderImpl(
 {
     public Vector3 SpawnPoint => trapPlaceholderReferenceHolder.Transform.Position;
     public SceneObject SpawnParent => trapPlaceholderReferenceHolder.SpawnParent;
+    private bool _waitsForLeave;
+
     public bool IsBusy => SpawnParent.Children.Count > 0;
 
     public void Initialize()
     {
         trapPlaceholderReferenceHolder.OnTriggerEntered += Entered;
+        trapPlaceholderReferenceHolder.OnTriggerExited += Left;
         surviveLoopController.OnStateChanged += OnStateChanged;
     }
 
     public void Dispose()
     {
         trapPlaceholderReferenceHolder.OnTriggerEntered -= Entered;
+        trapPlaceholderReferenceHolder.OnTriggerExited -= Left;
         surviveLoopController.OnStateChanged -= OnStateChanged;
+    }
+
+    public void Reopen()
+    {
+        _waitsForLeave = true;
+        OnStateChanged(surviveLoopController.State);
     }
 
     public void SetActive(bool isActive)
@@ -100,7 +117,13 @@ public sealed class TrapPlaceholderImpl(
 
     private void OnStateChanged(SurviveModeState state) => SetActive(state == SurviveModeState.PrepareWave && !IsBusy);
 
-    private void Entered(Collider other) => trapSelection.StartSelection(this);
+    private void Entered(Collider other)
+    {
+        if (!_waitsForLeave)
+            trapSelection.StartSelection(this);
+    }
+
+    private void Left(Collider other) => _waitsForLeave = false;
 
     /// <summary>Asks for the loop only when a spot opens, since the loop is what opens them.</summary>
     public sealed class Factory(Container container)

@@ -42,6 +42,9 @@ public interface TrapSelectionScreenReferenceHolder
 
     UiButton RerollButton { get; }
     SceneObject RewardRerollImage { get; }
+
+    /// <summary>Frees the pointer while the screen is up, and tells when the player backs out of it.</summary>
+    PanelClaim PanelClaim { get; }
 }
 
 /// <inheritdoc cref="TrapSelectionScreenReferenceHolder"/>
@@ -52,12 +55,14 @@ public sealed class TrapSelectionScreenReferenceHolderMono : Component, TrapSele
     public Sprite[] sprites = [];
     public UiButton rerollButton = null!;
     public SceneObject rewardRerollImage = null!;
+    public PanelClaim panelClaim = null!;
 
     public SceneObject ScreenObject => screenObject;
     public TrapSelectionCardReferenceHolderMono[] TrapSelectionCardReferenceHolders => trapSelectionCardReferenceHolders;
     public Sprite[] Sprites => sprites;
     public UiButton RerollButton => rerollButton;
     public SceneObject RewardRerollImage => rewardRerollImage;
+    public PanelClaim PanelClaim => panelClaim;
 }
 
 /// <summary>Shows the dealt trap cards and reports the choice.</summary>
@@ -65,6 +70,9 @@ public interface TrapSelectionScreen
 {
     event Action<int>? OnTrapChosen;
     event Action? OnReroll;
+
+    /// <summary>The player backed out without a trap.</summary>
+    event Action? OnDismissed;
 
     void Show();
     void SetSurviveTrapInfos(SurviveTrapInfo[] surviveTrapInfos);
@@ -81,10 +89,13 @@ public sealed class TrapSelectionScreenImpl(TrapSelectionScreenReferenceHolder h
     public const string RewardedTrap = "REWARDED TRAP";
 
     private readonly TrapSelectionCardReferenceHolderMono[] _cards = holder.TrapSelectionCardReferenceHolders;
+    private bool _choosing;
 
     public event Action<int>? OnTrapChosen;
 
     public event Action? OnReroll;
+
+    public event Action? OnDismissed;
 
     private IEnumerable<UiButton> Buttons => _cards.Select(card => card.Button).Append(holder.RerollButton);
 
@@ -98,12 +109,14 @@ public sealed class TrapSelectionScreenImpl(TrapSelectionScreenReferenceHolder h
             card.RewardImage.Active = rewarded;
         }
         holder.RerollButton.Clicked.Listen(RewardReroll);
+        holder.PanelClaim.Back.Listen(Dismiss);
     }
 
     public void Dispose()
     {
         foreach (UiButton button in Buttons)
             button.Clicked.UnlistenAll();
+        holder.PanelClaim.Back.Unlisten(Dismiss);
     }
 
     public void Show()
@@ -134,12 +147,24 @@ public sealed class TrapSelectionScreenImpl(TrapSelectionScreenReferenceHolder h
 
     private void ChoseTrap(int i)
     {
+        _choosing = true;
         SetInteractable(false);
         _cards[i].CardObject.TweenScale(0.9f, 0.1f).Eased(Ease.InBack).Then(() =>
         {
             OnTrapChosen?.Invoke(i);
+            _choosing = false;
             Hide();
         });
+    }
+
+    // Not while a card is being taken: that trap is as good as built.
+    private void Dismiss()
+    {
+        if (!holder.ScreenObject.Active || _choosing)
+            return;
+        SetInteractable(false);
+        OnDismissed?.Invoke();
+        Hide();
     }
 
     private void ChoseTrapForReward(int i) => adsManager.ShowRewardedName(RewardedTrap, () => ChoseTrap(i));
