@@ -13,7 +13,7 @@ public static class SurviveLoot
     /// <summary>A slim bar that floats over its owner and empties as it is spent.</summary>
     public static SurviveBotHealthBarSettingsMono Bar => Once.Template(root =>
     {
-        var canvas = Theme.WorldCanvas(root, "Canvas", default, 150, 24);
+        var canvas = Theme.WorldCanvas(root, "Canvas", default, 110, 16);
         var track = canvas.Meter("Track", Theme.Red, out UiImage fill).Inset();
         track.Colour = Theme.Ink.WithAlpha(0.85f);
         root.Add(new SurviveBotHealthBarSettingsMono { fill = fill });
