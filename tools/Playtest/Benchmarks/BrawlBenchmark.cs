@@ -44,7 +44,7 @@ internal static class BrawlBenchmark
         figures.Add("traps50_fighters_left", trapped.Fighters.Count(fighter => fighter.Exists() && fighter.isFighting));
     }
 
-    private static (double[] Times, double Bytes) Measure(Action frame)
+    internal static (double[] Times, double Bytes) Measure(Action frame)
     {
         double[] times = new double[TimedFrames];
         long before = GC.GetTotalAllocatedBytes(precise: true);

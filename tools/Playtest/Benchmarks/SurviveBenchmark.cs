@@ -5,7 +5,6 @@ internal static class SurviveBenchmark
 {
     private const int LateWave = 14;
     private const int WarmUpFrames = 300;
-    private const int TimedFrames = 1200;
 
     [Benchmark]
     private static void Survive(Figures figures)
@@ -19,10 +18,7 @@ internal static class SurviveBenchmark
             game.Get<TrapFactory>().CreateTrap(spots.Create(holder), cards[i % cards.Count]);
 
         game.Step(WarmUpFrames);
-        double[] times = new double[TimedFrames];
-        for (int i = 0; i < TimedFrames; i++)
-            times[i] = Figures.Milliseconds(() => game.Step());
-        figures.Add("survive_wave14_ms", times.Average());
+        figures.Add("survive_wave14_ms", BrawlBenchmark.Measure(() => game.Step()).Times.Average());
         figures.Add("survive_wave14_enemies", game.Factory.EnemyFightObject.Count(enemy => enemy.Exists() && enemy.Damageable.IsAlive));
     }
 }
