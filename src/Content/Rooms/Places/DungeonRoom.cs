@@ -13,6 +13,8 @@ internal sealed class DungeonRoom : RoomDesign
     public override Spot Start => new(new(0, 0, 8));
     public override Bounds Bounds => Indoors(Middle, Size, Height);
     public override Viewpoint[] Views => [new(new(8, 8, 22), new(-2, 13, 96)), new(new(-20, 18, 2), new(30, 2, 62))];
+    public override StandStyle Stand => StandStyle.Armoury;
+
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x1a1226, horizon: 0x1a1226, fog: 0x2a1830, sun: 0xe0b088, shade: 0x9a92b8,
         sunDirection: new(0.2f, 0.9f, -0.4f), clouds: 0, fogEnd: 420);
@@ -42,6 +44,8 @@ internal sealed class DungeonRoom : RoomDesign
         s.Crates(new(-16, 0, 16), 20);
         s.Row(new(16, 0, 12), new(18, 0, 15), 3, at => s.Barrel(at, Palette.Wood));
         Crystals(s);
+        using (s.Place(new(-13, 0, 30), -90))
+            s.Anchor("PosingDemon", default).Adopt(PosingDemon.Build());
     }
 
     private static void Crystals(Site s)
