@@ -19,11 +19,16 @@ internal static class SurviveStops
             enemy.Damageable.Damage(30, DeathFrom.Player);
         game.RunFor(0.2f);
         tour.Shoot("survive-health-bars");
-        foreach (FightObject enemy in enemies)
+        foreach (var (i, enemy) in enemies.Index())
+        {
+            enemy.Object.Position = game.Ahead(6) + new Vector3(i * 1.5f - 3, 0.2f, 0);
             enemy.Damageable.Damage(1e6f, DeathFrom.Player);
-        game.RunFor(1.5f);
-        if (Scenes.Find<BaseLoot>() is { } loot)
-            game.LookAt(loot.Object.Position);
+        }
+
+        game.RunFor(0.3f);
+        game.LookAt(game.Ahead(6));
+        tour.Shoot("survive-loot-hops");
+        game.RunFor(1.2f);
         tour.Shoot("survive-loot");
     }
 
