@@ -91,3 +91,34 @@ public sealed class TrapSpotTests : IDisposable
             game.Get<TrapsSettings>().TrapsDataSO.traps.Single(trap => FirstSpot.SpawnParent.Children[0].Name.StartsWith(trap.trapPrefab.Object.Name)).trapsRareType);
     }
 }
+
+/// <summary>What every survive room sends in.</summary>
+public sealed class SurviveRoomTests
+{
+    public static TheoryData<Rooms> SurviveRooms =>
+    [
+        Rooms.WaveMode, Rooms.SandSurvive, Rooms.TheRoomSurvive, Rooms.CyberpunkSurviveScene, Rooms.SchoolSurviveScene,
+        Rooms.AsianSurviveScene, Rooms.FantasySurviveScene, Rooms.PirateSurviveScene, Rooms.ZombieSurviveScene,
+    ];
+
+    [Theory]
+    [MemberData(nameof(SurviveRooms))]
+    public void A_survive_room_sends_melee_ranged_nextbot_and_boss_enemies_each_with_a_health_bar(Rooms room)
+    {
+        using var game = TestGame.InRoom(room);
+        game.Stats.isInvulnerability = true;
+        var spawner = game.Get<SurviveModeBotSpawner>();
+        Vector3 edge = new(0, 0, 50);
+        FightObject[] enemies =
+            [spawner.SpawnBot(edge, true), spawner.SpawnBot(edge + Vector3.Right * 3, false), spawner.SpawnNextBots(edge + Vector3.Left * 3),
+                spawner.SpawnBoss(15, edge + Vector3.Left * 6, 480)];
+        game.RunFor(0.5f);
+
+        Assert.All(enemies, enemy => Assert.True(enemy.Exists() && enemy.fightTeam.isEnemy && enemy.isFighting, $"{enemy.Object.Name} fights for the enemy"));
+        Assert.All(enemies, enemy => Assert.NotNull(enemy.Object.InChildren<SurviveBotHealthBarSettingsMono>()));
+        Assert.True(enemies[1].HasRangeAttack, $"{enemies[1].Object.Name} attacks from afar");
+        Assert.Equal(room == Rooms.SchoolSurviveScene, enemies[3] is BossFightObject);
+        if (enemies[3] is BossFightObject)
+            Assert.Equal(480, enemies[3].Damageable.CurrentHealth);
+    }
+}
