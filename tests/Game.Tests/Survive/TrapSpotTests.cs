@@ -48,6 +48,61 @@ public sealed class TrapSpotTests : IDisposable
     }
 
     [Fact]
+    public void Spikes_thrust_once_for_each_visitor_wear_out_and_free_their_spot_at_the_next_preparation()
+    {
+        SurviveTrapInfo spikes = game.Get<TrapsSettings>().TrapsDataSO.traps.Single(card => card.Title == "SPIKES TRAP");
+        game.Get<TrapFactory>().CreateTrap(game.Get<TrapPlaceholderImpl.Factory>().Create(FirstSpot), spikes);
+        game.Step();
+        SceneObject trap = Assert.Single(FirstSpot.SpawnParent.Children);
+        var charges = trap.Require<ObjectSpendingMono>();
+        int full = charges.value;
+        game.RunFor(1);
+        Assert.Equal(full, charges.value);
+
+        FightObject zombie = game.SpawnFighter("ZombiePrefab", ahead: 20);
+        float health = zombie.Damageable.CurrentHealth;
+        zombie.Object.Position = trap.Position + Vector3.Up * 0.2f;
+        game.RunFor(1);
+        Assert.Equal(full - 1, charges.value);
+        Assert.True(!zombie.Exists() || zombie.Damageable.CurrentHealth < health, "the spikes hurt the zombie on them");
+
+        game.RunUntil(() => game.SurviveLoop.State == SurviveModeState.Wave, 31);
+        while (charges.Exists() && charges.value > 0)
+            charges.Spend();
+        game.Step();
+        Assert.False(trap.Exists());
+        Assert.False(FirstSpot.GlowObject.Active);
+
+        game.RunUntil(() =>
+        {
+            foreach (FightObject enemy in game.Factory.EnemyFightObject.Where(enemy => enemy.Exists() && enemy.Damageable.IsAlive))
+                enemy.Damageable.Damage(1e6f, DeathFrom.Player);
+            return game.SurviveLoop.State == SurviveModeState.PrepareWave;
+        }, 20);
+        Assert.True(FirstSpot.GlowObject.Active && FirstSpot.Collider.Enabled);
+    }
+
+    [Theory]
+    [InlineData("FIRE TRAP", typeof(FireStatusEffect))]
+    [InlineData("ICE TRAP", typeof(IceStatusEffect))]
+    public void A_jet_blows_once_when_a_fighter_steps_in_and_spends_a_charge(string title, Type effect)
+    {
+        SurviveTrapInfo card = game.Get<TrapsSettings>().TrapsDataSO.traps.Single(card => card.Title == title);
+        game.Get<TrapFactory>().CreateTrap(game.Get<TrapPlaceholderImpl.Factory>().Create(FirstSpot), card);
+        game.RunFor(0.5f);
+        SceneObject trap = Assert.Single(FirstSpot.SpawnParent.Children);
+        var charges = trap.Require<ObjectSpendingMono>();
+        int full = charges.value;
+        Assert.False(trap.Require<SurviveStatusEffect>().IsOn);
+
+        FightObject zombie = game.SpawnFighter("ZombiePrefab", ahead: 20);
+        zombie.Object.Position = trap.Position + Vector3.Up * 0.5f;
+        game.RunFor(0.8f);
+        Assert.Equal(full - 1, charges.value);
+        Assert.Contains(zombie.Object.AllInChildren<Component>(includeInactive: true), part => effect.IsInstanceOfType(part));
+    }
+
+    [Fact]
     public void Backing_out_of_the_cards_leaves_the_spot_free_and_gives_the_view_back()
     {
         game.StandAt(FirstSpot.Object.Position);
