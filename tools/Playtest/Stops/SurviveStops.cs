@@ -3,6 +3,18 @@ namespace Wendlow.Games.Zentrova.Playtest;
 /// <summary>A survive room at play: a wave coming in, its loot, the trap cards, a trap at work and a boss wave.</summary>
 internal static class SurviveStops
 {
+    [Gallery]
+    private static void SurviveModels(Sheet sheet)
+    {
+        SceneObject[] things =
+        [
+            Traps.SurviveSpikesTrap, Traps.SurviveFireTrap, Traps.SurviveIceTrap, Traps.SurviveSawTrap, Traps.SurviveHammerTrap,
+            Traps.SurviveRollerTrap, SurviveLoot.Heal, SurviveLoot.Ammo,
+        ];
+        foreach (var thing in things)
+            sheet.Add(thing.Name, thing);
+    }
+
     [TourStop]
     private static void SurviveWave(Tour tour)
     {
