@@ -69,6 +69,8 @@ public sealed class SurviveLoopTests : IDisposable
             spawned.Clear();
         }
 
+        Assert.Equal((1, 7, 6), (game.Reported("start_survive").Count, game.Reported("start_prepare_wave").Count, game.Reported("start_wave").Count));
+
         // One death in three drops nothing.
         int loot = Scenes.FindAll<BaseLoot>().Count;
         Assert.InRange(loot, deaths / 2, deaths * 5 / 6);
