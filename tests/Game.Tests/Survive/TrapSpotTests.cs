@@ -177,3 +177,37 @@ public sealed class SurviveRoomTests
             Assert.Equal(480, enemies[3].Damageable.CurrentHealth);
     }
 }
+
+/// <summary>How trap cards are dealt from their pools.</summary>
+public sealed class TrapRollTests
+{
+    [Fact]
+    public void The_last_card_is_always_legendary_each_pool_deals_in_turn_and_mythical_traps_are_never_dealt()
+    {
+        using var game = TestGame.InRoom(Rooms.WaveMode);
+        SpawnableObject template = game.Get<TrapsSettings>().TrapsDataSO.traps[0].trapPrefab;
+        SurviveTrapInfo Card(string title, TrapsRareType rarity) => new() { trapPrefab = template, trapsRareType = rarity, Title = title };
+        var list = new SurviveTrapsDataSO
+        {
+            traps = [Card("COMMON", TrapsRareType.Common), Card("RARE", TrapsRareType.Rare), Card("A", TrapsRareType.Legendary),
+                Card("B", TrapsRareType.Legendary), Card("MYTH", TrapsRareType.Mythical)],
+        };
+        var roll = new TrapRollImpl(new Settings(list));
+        roll.Initialize();
+
+        SurviveTrapInfo[][] hands = [.. Enumerable.Range(0, 40).Select(_ => roll.RollTraps(3))];
+        Assert.All(hands, hand => Assert.Equal(TrapsRareType.Legendary, hand[2].trapsRareType));
+        Assert.DoesNotContain(hands.SelectMany(hand => hand), card => card.Title == "MYTH");
+        string[] legendaries = [.. hands.SelectMany(hand => hand).Where(card => card.trapsRareType == TrapsRareType.Legendary).Select(card => card.Title)];
+        Assert.All(legendaries.Zip(legendaries.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.Contains(hands.SelectMany(hand => hand.Take(2)), card => card.Title == "COMMON");
+        Assert.Equal("SPIKES TRAP", SurviveTrapsDataSO.TitleOf("SurviveSpikesTrap"));
+        Assert.Equal("FIRE TRAP", SurviveTrapsDataSO.TitleOf("SurviveFireTrap"));
+        Assert.Equal("SAW", SurviveTrapsDataSO.TitleOf(" saw "));
+    }
+
+    private sealed record Settings(SurviveTrapsDataSO TrapsDataSO) : TrapsSettings
+    {
+        public TrapPlaceholderReferenceHolderMono[] TrapPlaceHolderReferenceHolders => [];
+    }
+}
