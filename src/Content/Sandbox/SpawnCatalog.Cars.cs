@@ -12,5 +12,11 @@ public static partial class SpawnCatalog
         Vehicles.Skateboard,
         new(Vehicles.SlideCar, "Slide Car"),
         Vehicles.Motorbike,
+        Helicopters.Template,
+        new(Dragons.FireDragon, "Fire Dragon"),
+        new(Dragons.IceDragon, "Ice Dragon"),
+        Bumblebee.Template,
+        Tanks.Template,
+        Spiders.Template,
     ];
 }
