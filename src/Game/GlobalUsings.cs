@@ -26,3 +26,4 @@ global using Wendlow.Games.Zentrova.Runtime.BossFight.BossStates;
 global using Wendlow.Games.Zentrova.Runtime.Weapon.DanceNamespace;
 global using Wendlow.Games.Zentrova.Runtime.Weapon.Crossbow;
 global using Wendlow.Games.Zentrova.Runtime.Weapon.Bow;
+global using Wendlow.Games.Zentrova.Runtime.Transport;
