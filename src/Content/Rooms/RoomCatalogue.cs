@@ -25,6 +25,7 @@ public static class RoomCatalogue
         [Rooms.AsianPavilions] = new AsianPavilionsRoom(),
         [Rooms.PlatformFlatgrass] = new DungeonRoom(),
         [Rooms.FantasyCastle] = new CastleRoom(),
+        [Rooms.IslandsScene] = new IslandsRoom(),
         [Rooms.FactoryScene] = new FactoryRoom(),
         [Rooms.OfficeScene] = new OfficeRoom(),
     };

@@ -12,5 +12,6 @@ public static partial class SpawnCatalog
         Vehicles.Skateboard,
         new(Vehicles.SlideCar, "Slide Car"),
         Vehicles.Motorbike,
+        new(Vehicles.Ship, IsNew: true),
     ];
 }

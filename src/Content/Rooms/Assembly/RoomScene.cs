@@ -56,6 +56,7 @@ public sealed partial class RoomScene
         AddLimbs();
         AddFixtures();
         AddBossFight();
+        AddSea();
         AddSandbox();
     }
 }
