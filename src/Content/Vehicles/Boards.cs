@@ -14,9 +14,9 @@ public static partial class Vehicles
             [new(-0.2f, 0.48f, 0), new(0.2f, 0.48f, 0), new(-0.2f, -0.48f, 1), new(0.2f, -0.48f, 1), new(-0.2f, -0.48f, 2), new(0.2f, -0.48f, 2)])
         {
             Suspension = 0.1f, Springing = 3f, WheelWidth = 0.1f, CentreOfMassDrop = 0.05f, ForwardGrip = 1.4f, SideGrip = 1.8f,
-            Seat = new(0, 0.84f, 0), CameraOffset = new(0, 2.1f, -5.2f), Engine = VehicleSounds.Rolling, TopEngine = 12,
+            Seat = new(0, 0.84f, 0), CameraOffset = new(0, 2.1f, -5.2f),
         },
-        new VehicleModel(Deck, WheelModel.Roller(Palette.Lime)) { Height = 0.3f, Width = 0.6f, WheelPlace = spot => spot.Axle == 2 ? null : Vector3.Zero },
+        new VehicleModel(Deck, WheelModel.Roller(Palette.Lime)) { WheelPlace = spot => spot.Axle == 2 ? null : Vector3.Zero },
         parts => Rolls(parts, Rider(parts, VehicleDrives.Board<Skateboard>(parts, torque: 6, topSpeed: 12, steer: 22), Riders.Boarding))));
 
     private static readonly PerRun<SceneObject> SlideCarTemplate = new(() => VehicleKit.Build(
@@ -26,7 +26,7 @@ public static partial class Vehicles
             Suspension = 0.22f, Springing = 1.5f, Seat = new(0, 1.35f, -0.3f), Engine = VehicleSounds.Tracks, TopEngine = 14, SideGrip = 1.3f,
             CentreOfMassDrop = 0.15f,
         },
-        new VehicleModel(Hull, WheelModel.Hidden) { Height = 1.9f, Width = 1.9f },
+        new VehicleModel(Hull, WheelModel.Hidden),
         parts => Turret(parts, Rider(parts, VehicleDrives.Board<SlideCar>(parts, torque: 40, topSpeed: 13, steer: 30), Riders.Astride))));
 
     private static readonly PerRun<SceneObject> MotorbikeTemplate = new(() => VehicleKit.Build(
@@ -38,7 +38,7 @@ public static partial class Vehicles
         },
         new VehicleModel(Bike, WheelModel.Chunky(Palette.Gunmetal, Palette.Crimson))
         {
-            Height = 1.35f, Width = 0.8f, WheelPlace = spot => spot.IsLeft && spot.Axle < 2 ? new Vector3(-spot.X, 0, 0) : null,
+            WheelPlace = spot => spot.IsLeft && spot.Axle < 2 ? new Vector3(-spot.X, 0, 0) : null,
         },
         parts => Bars(parts, Rider(parts, VehicleDrives.Board<SlideCar>(parts, torque: 40, topSpeed: 26, steer: 28), Riders.Astride))));
 
@@ -51,9 +51,7 @@ public static partial class Vehicles
 
     private static SlideCar Turret(VehicleKit.Parts parts, SlideCar slider)
     {
-        SceneObject tower = parts.Body.AddChild("Tower", new Vector3(0, 1.0f - parts.Frame.WheelRadius, -0.1f));
-        tower.Add(new MeshRenderer { Mesh = MeshBuilder.Deferred("SlideCarTower", TowerModel) });
-        slider.tower = tower;
+        slider.tower = VehicleKit.AddPart(parts, "Tower", new Vector3(0, 1.0f - parts.Frame.WheelRadius, -0.1f), MeshBuilder.Deferred("SlideCarTower", TowerModel));
         slider.leftWheels = parts.VisualSide(left: true);
         slider.rightWheels = parts.VisualSide(left: false);
         slider.speedParticles = [Dust(parts.Body, new(0, 0.05f, -1.6f), 0.4f)];
@@ -65,9 +63,7 @@ public static partial class Vehicles
     {
         bike.isMotobike = true;
         bike.leftWheels = [parts.Visual(0, true), parts.Visual(1, true)];
-        SceneObject bars = parts.Body.AddChild("Bars", new Vector3(0, 1.0f - parts.Frame.WheelRadius, 0.62f));
-        bars.Add(new MeshRenderer { Mesh = MeshBuilder.Deferred("MotorbikeBars", Handlebar) });
-        bike.tower = bars;
+        bike.tower = VehicleKit.AddPart(parts, "Bars", new Vector3(0, 1.0f - parts.Frame.WheelRadius, 0.62f), MeshBuilder.Deferred("MotorbikeBars", Handlebar));
         bike.inputVfx = [Exhaust(parts.Body, new(0.22f, 0.45f - parts.Frame.WheelRadius, -1.05f))];
         return bike;
     }

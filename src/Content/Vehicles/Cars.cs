@@ -12,7 +12,7 @@ public static partial class Vehicles
         {
             Engine = VehicleSounds.Petrol, TopEngine = 22, CameraOffset = new(0, 2.4f, -7), Seat = new(-0.36f, 0.64f, -0.2f), MoreBoxes = [(new(0, 1.22f, -0.2f), new(1.4f, 0.5f, 1.8f))],
         },
-        new VehicleModel(m => Hatchback(m, Palette.Red, Palette.White)) { Height = 1.5f },
+        new VehicleModel(m => Hatchback(m, Palette.Red, Palette.White)),
         parts => Rider(parts, VehicleDrives.Car<Car>(parts, torque: 650, topSpeed: 22, steer: 32))));
 
     public static SceneObject PoliceCar => PoliceTemplate.Value;
@@ -22,7 +22,7 @@ public static partial class Vehicles
         {
             Engine = VehicleSounds.Petrol, TopEngine = 26, Pitch = (0.8f, 1.9f), Seat = new(-0.37f, 0.64f, -0.1f), MoreBoxes = [(new(0, 1.22f, -0.2f), new(1.45f, 0.5f, 1.9f))],
         },
-        new VehicleModel(m => Saloon(m, Palette.White, Palette.Navy), WheelModel.Chunky(Palette.Navy, Palette.White)) { Height = 1.75f },
+        new VehicleModel(m => Saloon(m, Palette.White, Palette.Navy), WheelModel.Chunky(Palette.Navy, Palette.White)),
         parts => Flashing(parts, Rider(parts, VehicleDrives.Car<Car>(parts, torque: 800, topSpeed: 26, steer: 30)))));
 
     /// <summary>A short, round hatchback with a two-tone roof, a grille and big headlamps.</summary>

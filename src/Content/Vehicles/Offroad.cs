@@ -14,7 +14,7 @@ public static partial class Vehicles
             Engine = VehicleSounds.Buzzy, TopEngine = 24, Pitch = (0.8f, 2.0f), Suspension = 0.42f, Springing = 1.2f, WheelWidth = 0.44f,
             Seat = new(0, 0.95f, -0.25f), SideGrip = 1.6f,
         },
-        new VehicleModel(DuneBuggy, WheelModel.Chunky(Palette.Orange, Palette.Yellow)) { Height = 1.9f, Width = 2.3f },
+        new VehicleModel(DuneBuggy, WheelModel.Chunky(Palette.Orange, Palette.Yellow)),
         parts => Rider(parts, VehicleDrives.Car<Buggy>(parts, torque: 560, topSpeed: 24, steer: 34, DriveType.Full))));
 
     private static readonly PerRun<SceneObject> TruckTemplate = new(() =>
@@ -26,7 +26,7 @@ public static partial class Vehicles
             Seat = new(-0.35f, 1.55f, 1.1f), CameraOffset = new(0, 3.6f, -12), CentreOfMassDrop = 0.35f,
             MoreBoxes = [(new(0, 2.05f, 1.35f), new(2.0f, 1.2f, 1.6f))],
         };
-        return VehicleKit.Build(frame, new VehicleModel(Tractor, WheelModel.Chunky(Palette.Silver, Palette.Red)) { Height = 2.75f, Width = 2.1f },
+        return VehicleKit.Build(frame, new VehicleModel(Tractor, WheelModel.Chunky(Palette.Silver, Palette.Red)),
             parts => Rider(parts, Hitched(parts, VehicleDrives.Car<Truck>(parts, torque: 1300, topSpeed: 18, steer: 28))));
     });
 

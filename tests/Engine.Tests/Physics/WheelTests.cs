@@ -81,6 +81,23 @@ public sealed class WheelTests
         Assert.Equal(rest, body.Position.Y, 0.02f);
     }
 
+    [Fact]
+    public void What_a_driven_wheel_pushes_the_ground_feels_back()
+    {
+        using var run = new EngineRun();
+        Floor().Friction = 0f;
+        RigidBody deck = Body(new Vector3(0f, 0.25f, 0f), new BoxCollider { Size = new Vector3(6f, 0.5f, 30f), Friction = 0f }, mass: 2000f);
+        var (body, wheels) = Car(new Vector3(0f, 1.3f, 0f));
+        run.RunFor(1f);
+
+        Drive(wheels, Torque);
+        run.RunFor(1.5f);
+
+        Assert.True(body.Velocity.Z > 1f, $"the car only reached {body.Velocity}");
+        Assert.True(deck.Velocity.Z < -0.3f, $"the deck under it moved at {deck.Velocity}");
+        Assert.Equal(0f, body.Velocity.Z * 1200f + deck.Velocity.Z * 2000f, 300f);
+    }
+
     /// <summary>A box of 1200 kg with four wheels, its floor 0.3 m below its middle.</summary>
     private static (RigidBody Body, Wheel[] Wheels) Car(Vector3 position)
     {

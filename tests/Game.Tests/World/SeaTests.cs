@@ -150,6 +150,37 @@ public sealed class SeaTests : IDisposable
         Assert.All(Scenes.FindAll<Bullet>(), ball => Assert.True(float.IsFinite(ball.destination.Y) && ball.fall > 0));
     }
 
+    [Fact]
+    public void The_sloops_broadside_sinks_a_brig_ahead_in_a_few_volleys_and_the_brig_is_replaced()
+    {
+        Ship ship = Docked;
+        game.Board(ship);
+        game.Hold(Key.W);
+        game.RunFor(3);
+        game.Release(Key.W);
+        game.RunFor(2);
+        SceneObject brig = game.Get<ShipBotSpawnerImpl>().SpawnShip(ship.Object.Position + ship.Object.Forward * 70);
+        var hull = brig.InChildren<ShipBotDamageable>()!;
+        game.RunFor(0.3f);
+
+        game.Hold(MouseButton.Left);
+        float started = Clock.Time;
+        game.RunUntil(() => !hull.IsAlive, seconds: 12);
+        game.Release(MouseButton.Left);
+        Assert.True(Clock.Time - started < 4, $"the brig took {Clock.Time - started:0.0} s to sink");
+        Assert.Equal(game.Get<ShipBotHolder>().Points.Length + 1, Brigs.Count);
+    }
+
+    [Fact]
+    public void A_ship_that_looks_along_its_bow_fires_its_left_broadside_and_lobs_over_the_sum_of_the_heights()
+    {
+        var ship = new SceneObject("Hull");
+        Assert.True(ShipWeaponController.FiresLeft(Vector3.UnitZ, ship));
+        Assert.True(ShipWeaponController.FiresLeft(-Vector3.UnitX, ship));
+        Assert.False(ShipWeaponController.FiresLeft(Vector3.UnitX, ship));
+        Assert.Equal(new Vector3(0, 60, 50), ShipWeaponController.AimPoint(new(0, 30, 0), new(0, 30, 100)));
+    }
+
     [Theory]
     [InlineData(300, 100, 0.149f)]
     [InlineData(2000, 100, 0.7071f)]

@@ -24,6 +24,17 @@ internal static class VehicleStops
     [TourStop]
     private static void Motorbike(Tour tour) => Ride(tour, "MotorbikePrefab");
 
+    [TourStop]
+    private static void EvilCar(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var car = (Car)game.SpawnVehicle("CarPrefab", ahead: 16, aside: -10);
+        game.ChooseTool(ToolType.EvilCar);
+        game.ClickAt(car.Object.Position + Vector3.Up * 0.5f);
+        game.RunFor(1.2f);
+        tour.Shoot("chasing", from: car.Object.Position + car.Object.Forward * 7 + new Vector3(2, 2.2f, 0), towards: car.Object.Position + Vector3.Up);
+    }
+
     private static void Ride(Tour tour, string name)
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);

@@ -44,12 +44,13 @@ public sealed partial class RoomScene
         SceneObject character = holder.AddChild("Arms");
         SceneObject Arm(float side)
         {
-            SceneObject shoulder = character.AddChild(side < 0 ? "LeftArm" : "RightArm", new(side * 0.28f, -0.2f, 0.1f));
+            SceneObject shoulder = character.AddChild(side < 0 ? "LeftArm" : "RightArm", new(side * 0.36f, -0.46f, 0.05f));
+            shoulder.LocalEuler = new Vector3(-28, -side * 14, 0);
             shoulder.Add(new MeshRenderer
             {
-                Mesh = MeshBuilder.Deferred($"SwimArm{side}", m => m.Paint(Palette.Blue, 0.3f).Capsule(default, new(0, 0, 0.2f), 0.09f, 0.085f, 10)
-                    .Paint(SwimmerSkin, 0.3f).Capsule(new(0, 0, 0.18f), new(0, 0, 0.55f), 0.075f, 0.06f, 10)
-                    .Ellipsoid(new(0, 0, 0.63f), new(0.075f, 0.035f, 0.1f))),
+                Mesh = MeshBuilder.Deferred($"SwimArm{side}", m => m.Paint(Palette.Blue, 0.3f).Capsule(default, new(0, 0, 0.16f), 0.06f, 0.055f, 10)
+                    .Paint(SwimmerSkin, 0.3f).Capsule(new(0, 0, 0.14f), new(0, 0, 0.42f), 0.048f, 0.04f, 10)
+                    .Ellipsoid(new(0, 0, 0.49f), new(0.055f, 0.022f, 0.075f))),
                 CastsShadows = false,
             });
             return shoulder;

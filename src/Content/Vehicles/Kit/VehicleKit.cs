@@ -16,6 +16,9 @@ public static class VehicleKit
     /// <summary>The parts that a vehicle's component is wired to.</summary>
     public sealed record Parts(SceneObject Root, SceneObject Body, Wheel[] Colliders, SceneObject[] Visuals, VehicleFrame Frame)
     {
+        /// <summary>The drawn vehicle's box in the root's space, which its door covers.</summary>
+        public Bounds Look { get; set; }
+
         public Wheel Collider(int axle, bool left) => Colliders[Index(axle, left)];
 
         public SceneObject Visual(int axle, bool left) => Visuals[Index(axle, left)];
@@ -31,14 +34,8 @@ public static class VehicleKit
     public static SceneObject Build(VehicleFrame frame, VehicleModel model, Func<Parts, TransportBase> drive, string? title = null)
     {
         var root = new SceneObject($"{frame.Name}Prefab");
-        Vector3 size = frame.BoxSize + new Vector3(0, 0, 0);
-        float top = MathF.Max(frame.BoxCentre.Y + frame.BoxSize.Y / 2, model.Height);
-        root.Add(new PropsObject
-        {
-            center = new Vector3(0, top / 2, frame.BoxCentre.Z),
-            size = new Vector3(MathF.Max(size.X, model.Width), top, size.Z),
-            previewObject = Preview(frame, model),
-        });
+        Bounds look = model.Posed(frame).Bounds;
+        root.Add(new PropsObject { center = look.Centre, size = look.Size, previewObject = Preview(frame, model, look) });
 
         SceneObject body = root.AddChild(BodyName, Vector3.Up * frame.WheelRadius);
         body.Layer = Tags.TransportLayerNumber;
@@ -54,7 +51,7 @@ public static class VehicleKit
         {
             Mesh = model.Skin(frame), Material = Material.Plain, Bones = [body, .. visuals],
         });
-        var parts = new Parts(root, body, colliders, visuals, frame);
+        var parts = new Parts(root, body, colliders, visuals, frame) { Look = look };
         TransportBase vehicle = drive(parts);
         body.Add(new TransportDamageable());
         body.Add(new DamagingObject
@@ -69,10 +66,26 @@ public static class VehicleKit
         }
 
         if (vehicle is EvilCarBehaviourBase chaser)
-            chaser.evilSkull = EvilSkull(body, top - frame.WheelRadius + 0.9f);
+            chaser.evilSkull = EvilSkull(body, parts.Look.Max.Y - frame.WheelRadius + 0.9f);
         Camera camera = AddRig(root, body, rigidbody, frame, vehicle as Ship);
-        AddDoor(body, vehicle, camera, frame, model);
+        AddDoor(body, vehicle, camera, parts.Look);
         return root;
+    }
+
+    /// <summary>A part that moves on its own, such as a turret: drawn apart from the skin, and in the menu's picture, and inside the boxes.</summary>
+    public static SceneObject AddPart(Parts parts, string name, Vector3 at, Mesh mesh)
+    {
+        SceneObject part = parts.Body.AddChild(name, at);
+        part.Add(new MeshRenderer { Mesh = mesh });
+        var spawnable = parts.Root.Require<PropsObject>();
+        Vector3 inRoot = at + parts.Body.LocalPosition;
+        spawnable.previewObject!.AddChild(name, inRoot).Add(new MeshRenderer { Mesh = mesh });
+
+        Bounds grown = parts.Look = parts.Look.Including(new Bounds(mesh.Bounds.Centre + inRoot, mesh.Bounds.Size));
+        (spawnable.center, spawnable.size) = (grown.Centre, grown.Size);
+        var previewBox = spawnable.previewObject.Require<BoxCollider>();
+        (previewBox.Centre, previewBox.Size) = (grown.Centre, grown.Size);
+        return part;
     }
 
     /// <summary>The springs below a body and the bones that its wheels are drawn on.</summary>
@@ -106,6 +119,8 @@ public static class VehicleKit
         float lookSense = Clock.StepLength / Clock.FrameLength;
         if (ship is not null)
         {
+            // Nearly level, so that the middle of the screen reaches across the water to another ship.
+            camera.Object.LocalEuler = new Vector3(4, 0, 0);
             ship.shipCamera = rig.Add(new ShipCamera
             {
                 camera = camera, carRigidbody = rigidbody, carTransform = body, carOffset = frame.CameraOffset, lookSenseMult = lookSense,
@@ -122,17 +137,11 @@ public static class VehicleKit
         return camera;
     }
 
-    private static void AddDoor(SceneObject body, TransportBase vehicle, Camera camera, VehicleFrame frame, VehicleModel model)
+    private static void AddDoor(SceneObject body, TransportBase vehicle, Camera camera, Bounds look)
     {
         SceneObject door = body.AddChild(TransportInteractable.DoorName);
         door.Layer = Tags.OnlyGravityLayerNumber;
-        float top = MathF.Max(frame.BoxCentre.Y + frame.BoxSize.Y / 2, model.Height);
-        door.Add(new BoxCollider
-        {
-            IsTrigger = true,
-            Centre = new Vector3(0, top / 2 - frame.WheelRadius, frame.BoxCentre.Z),
-            Size = new Vector3(MathF.Max(frame.BoxSize.X, model.Width), top, frame.BoxSize.Z) + new Vector3(DoorMargin),
-        });
+        door.Add(new BoxCollider { IsTrigger = true, Centre = look.Centre - body.LocalPosition, Size = look.Size + new Vector3(DoorMargin) });
         door.Add(new TransportInteractable
         {
             transportCamera = camera, transport = vehicle, lockedDoorSFX = Sounds.DryFire, transportType = TransportType.Car,
@@ -156,15 +165,11 @@ public static class VehicleKit
         return skull;
     }
 
-    private static SceneObject Preview(VehicleFrame frame, VehicleModel model)
+    private static SceneObject Preview(VehicleFrame frame, VehicleModel model, Bounds look)
     {
         var preview = new SceneObject($"{frame.Name}Preview");
-        float top = MathF.Max(frame.BoxCentre.Y + frame.BoxSize.Y / 2, model.Height);
         preview.Add(new MeshRenderer { Mesh = model.Posed(frame) });
-        preview.Add(new BoxCollider
-        {
-            Centre = new Vector3(0, top / 2, frame.BoxCentre.Z), Size = new Vector3(MathF.Max(frame.BoxSize.X, model.Width), top, frame.BoxSize.Z),
-        });
+        preview.Add(new BoxCollider { Centre = look.Centre, Size = look.Size });
         return preview;
     }
 }

@@ -8,11 +8,6 @@ public sealed class VehicleModel(Action<MeshBuilder> body, Action<MeshBuilder, f
 {
     private readonly Dictionary<string, Mesh> built = [];
 
-    /// <summary>The top of the body, for its box and its door.</summary>
-    public float Height { get; init; } = 1.4f;
-
-    public float Width { get; init; } = 1.8f;
-
     /// <summary>Where on its bone a wheel is drawn, or null for a wheel that is felt and not seen.</summary>
     public Func<WheelSpot, Vector3?> WheelPlace { get; init; } = _ => Vector3.Zero;
 

@@ -11,6 +11,9 @@ public sealed record ShipLook(float Length, float Width, Colour Hull, Colour Ban
 
     public float Deck => 2.5f * Width / 3.4f;
 
+    /// <summary>Where along the hull the guns of each side stand.</summary>
+    public float[] GunPlaces => [.. Enumerable.Range(0, Guns).Select(i => Length / 2 * 0.3f - i * Length * 0.55f / Math.Max(1, Guns - 1))];
+
     /// <summary>The ship drawn about its origin rather than its keel.</summary>
     public void DrawAfloat(MeshBuilder m)
     {
@@ -61,9 +64,8 @@ public sealed record ShipLook(float Length, float Width, Colour Hull, Colour Ban
                 at: new(0, height - 0.2f, z));
         }
 
-        for (int i = 0; i < Guns; i++)
+        foreach (float z in GunPlaces)
         {
-            float z = half * 0.3f - i * Length * 0.55f / Math.Max(1, Guns - 1);
             m.Mirrored(s => s.Paint(Palette.Charcoal, 0.5f).Cylinder(new(w - 0.2f, deck - 0.55f, z), new(w + 0.55f, deck - 0.55f, z), 0.2f, 0.04f, 10)
                 .Paint(Palette.Ink, 0.2f).Box(new(w + 0.02f, deck - 0.55f, z), new(0.06f, 0.62f, 0.62f), 0.05f));
         }

@@ -22,7 +22,7 @@ public static partial class Vehicles
         {
             Seat = new(0, SloopLook.Deck + 0.1f - ShipLook.Origin, -2.4f), CameraOffset = new(0, 6.5f, -17), Engine = Wash, TopEngine = 18, Pitch = (0.6f, 1.4f),
         },
-        new VehicleModel(SloopLook.DrawAfloat) { Height = SloopLook.Deck + 10.5f - ShipLook.Origin, Width = 3.4f },
+        new VehicleModel(SloopLook.DrawAfloat),
         Sailed));
 
     private static TransportBase Sailed(VehicleKit.Parts parts)
@@ -48,6 +48,12 @@ public static partial class Vehicles
         });
         Animator rider = Riders.Seated(parts.Body, parts.Frame.Seat, Riders.Boarding);
         ship.rider = rider;
+        var (left, right) = Batteries(parts.Body, SloopLook);
+        parts.Body.Add(new ShipWeaponController
+        {
+            weapon = SloopCannon, leftPoints = left, rightPoints = right, leftVfx = Smoke(left), rightVfx = Smoke(right), shootDelay = 1.2f,
+            backForce = 900, cannonSound = parts.Body.Add(new SoundSource { Clip = Sounds.CannonShot, Volume = 0.9f, NearDistance = 15, FarDistance = 300 }),
+        });
         return ship;
     }
 
@@ -91,16 +97,7 @@ public static partial class Vehicles
         });
         body.Add(new SoundSource { Clip = Sounds.CannonShot, Volume = 0.9f, NearDistance = 20, FarDistance = 400 });
 
-        float deck = BrigLook.Deck - 0.55f - ShipLook.Origin, side = BrigLook.Width / 2 + 0.6f;
-        float[] gunZ = [.. Enumerable.Range(0, BrigLook.Guns).Select(i => BrigLook.Length / 2 * 0.3f - i * BrigLook.Length * 0.55f / (BrigLook.Guns - 1))];
-        SceneObject[] Battery(float sign) => [.. gunZ.Select((z, i) =>
-        {
-            var point = body.AddChild($"Gun{(sign < 0 ? "Left" : "Right")}{i}", new(sign * side, deck, z));
-            point.LocalRotation = Quaternion.Look(new Vector3(sign, 0, 0));
-            return point;
-        })];
-        SceneObject[] Smoke(SceneObject[] guns) => [.. guns.Select((gun, i) => Inactive(gun, $"Smoke{i}", default, Effects.CannonSmoke))];
-        SceneObject[] left = Battery(-1), right = Battery(1);
+        var (left, right) = Batteries(body, BrigLook);
 
         var agent = root.Add(new PathAgent());
         root.Add(new ShipBotMove
@@ -113,6 +110,29 @@ public static partial class Vehicles
             transportRigidbody = rigidbody, damageable = damageable, cannonSound = body.Get<SoundSource>(), shootDelay = 2.5f, backForce = 1500,
         });
         return root;
+    });
+
+    /// <summary>The muzzles of a hull's guns, each pointing out of its side, left side first.</summary>
+    private static (SceneObject[] Left, SceneObject[] Right) Batteries(SceneObject body, ShipLook look)
+    {
+        float deck = look.Deck - 0.55f - ShipLook.Origin, side = look.Width / 2 + 0.6f;
+        SceneObject[] Battery(float sign) => [.. look.GunPlaces.Select((z, i) =>
+        {
+            var point = body.AddChild($"Gun{(sign < 0 ? "Left" : "Right")}{i}", new(sign * side, deck, z));
+            point.LocalRotation = Quaternion.Look(new Vector3(sign, 0, 0));
+            return point;
+        })];
+        return (Battery(-1), Battery(1));
+    }
+
+    private static SceneObject[] Smoke(SceneObject[] guns) => [.. guns.Select((gun, i) => Inactive(gun, $"Smoke{i}", default, Effects.CannonSmoke))];
+
+    /// <summary>The sloop's cannon: two volleys sink a brig.</summary>
+    private static Weapon_SO SloopCannon => Once.Value(() => new Weapon_SO
+    {
+        _name = "Sloop cannon", speed = 90, damagePerBullet = 60, criticalDamageMultiplier = 1, bulletDuration = 12,
+        explosionOnHit = true, explosionRadius = 11, explosionForce = 12, hurtsPlayer = false, explosionVFX = Effects.SmallExplosion,
+        projectile = CannonShot,
     });
 
     private static SceneObject Inactive(SceneObject parent, string name, Vector3 at, SceneObject effect)

@@ -57,7 +57,7 @@ public sealed class ShipBotAttack : Component
             ball.IgnoredRigidbody = transportRigidbody;
             ball.TakeSettings(weapon);
             ball.destination = aim;
-            ball.fall = Fall(cannon, aim, target, v);
+            ball.fall = ShipWeaponController.Lob(cannon, aim, target, v);
             ball.player = Object;
             ball.damage = weapon.damagePerBullet;
             ball.deathFrom = DeathFrom.Bot;
@@ -79,17 +79,5 @@ public sealed class ShipBotAttack : Component
     {
         if (fightObject.NeedAttack && damageable.health > 0 && Clock.Time > _lastShootTime + shootDelay)
             Shot();
-    }
-
-    /// <summary>How fast a ball launched towards the aim point must fall to come down on the target, which the aim alone would overshoot.</summary>
-    private static float Fall(Vector3 cannon, Vector3 aim, Vector3 target, float speed)
-    {
-        Vector3 launch = (aim - cannon).Normalised() * speed;
-        float across = (target - cannon).Flat().Length();
-        float level = launch.Flat().Length();
-        if (across < 1 || level < 0.01f)
-            return Gravity;
-        float time = across / level;
-        return MathF.Max(Gravity, 2 * (launch.Y * time - (target.Y - cannon.Y)) / (time * time));
     }
 }

@@ -1,0 +1,39 @@
+namespace Wendlow.Games.Zentrova.Playtest;
+
+/// <summary>The sea rooms in play: swimming, the sloop under sail, and a brig's broadside.</summary>
+internal static class SeaStops
+{
+    [TourStop]
+    private static void Sea(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.IslandsScene);
+        var tracking = game.Get<PlayerTracking>();
+        Ship ship = tracking.ships.Single();
+        Vector3 dock = ship.Object.Position;
+
+        game.StandAt(dock with { X = dock.X - 40, Y = Seafront.WaterLevel - 2 });
+        game.LookAt(dock + Vector3.Up * 4);
+        game.Hold(Key.W);
+        game.RunFor(1.2f);
+        tour.Shoot("swimming");
+        game.Release(Key.W);
+
+        game.Board(ship);
+        game.Hold(Key.W);
+        game.RunFor(4);
+        game.Hold(Key.D);
+        game.RunFor(1);
+        game.Release(Key.D);
+        tour.Shoot("sailing");
+
+        SceneObject brig = game.Get<ShipBotSpawnerImpl>().SpawnShip(ship.Object.Position + ship.Object.Forward * 140 + ship.Object.Right * 90);
+        Ship sailed = ship;
+        game.RunUntil(() => Scenes.FindAll<Bullet>().Count > 0, seconds: 10);
+        game.RunFor(0.25f);
+        SceneObject hull = brig.InChildren<RigidBody>()!.Object;
+        tour.Shoot("broadside", from: hull.Position + hull.Forward * 30 + Vector3.Up * 9 + (sailed.Object.Position - hull.Position).Flat().Normalised() * 16,
+            towards: hull.Position + Vector3.Up * 3);
+        game.RunFor(0.7f);
+        tour.Shoot("volley", from: sailed.Object.Position + new Vector3(0, 14, 0) - sailed.Object.Forward * 30, towards: hull.Position);
+    }
+}
