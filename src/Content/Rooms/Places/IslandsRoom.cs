@@ -21,7 +21,7 @@ internal sealed class IslandsRoom : SeaRoomDesign
     /// <summary>Where the home island's beach meets the water on its +z side.</summary>
     private static readonly float Shore = Enumerable.Range(0, 400).Select(z => (float)z).First(z => Land.HeightAt(0, z) < Seafront.WaterLevel + 0.4f);
 
-    public override Spot Start => new(OnLand(Land, 0, 40));
+    public override Spot Start => new(OnLand(Land, 0, 22));
     public override Bounds Bounds => Outdoors(default, SeaWidth + 200);
     public override Viewpoint[] Views =>
     [
@@ -90,10 +90,10 @@ internal sealed class IslandsRoom : SeaRoomDesign
         s.Cottage(new(0, y, 0), 180, new(16, 6.5f, 10), Surfaces.Plank, Palette.Red, Palette.DarkWood);
         s.Sign("RUM", new(0, y + 8.4f, 5.4f), 180, 1.6f, Palette.DarkWood, Palette.Yellow);
         s.Stall(new(-14, y, 40), 90, Palette.Red);
-        s.Tent(new(16, y, 34), 4, Palette.Yellow);
+        s.Tent(new(20, y, 72), 4, Palette.Yellow);
         s.Lookout(new(40, y, 128), 200, 8, Palette.Red);
-        s.Bunting(new(-26, y + 5.5f, 70), new(26, y + 5.5f, 70));
-        s.Bunting(new(-26, y + 5.5f, 45), new(26, y + 5.5f, 45));
+        s.Bunting(new(-26, y + 7.5f, 72), new(26, y + 7.5f, 72));
+        s.Bunting(new(-26, y + 7.5f, 48), new(26, y + 7.5f, 48));
         s.Flag(new(8, y + 6.5f, -2), 5, Palette.Black);
         s.Crates(new(14, y, 118), 20);
         s.Barrel(new(-10, y, 120), Palette.Blue);

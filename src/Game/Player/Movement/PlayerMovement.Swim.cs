@@ -18,10 +18,10 @@ public sealed partial class PlayerMovement
     /// <summary>The body is in water too deep to stand in, and floats.</summary>
     public bool IsSwimming { get; private set; }
 
-    /// <summary>Holds a swimming body at the water line against gravity, and answers whether it swims.</summary>
+    /// <summary>Holds a swimming body at the water line against gravity, and answers whether it swims. Deep water lifts even a body that stands on the bottom.</summary>
     private bool StepSwim()
     {
-        IsSwimming = waterLevel is { } level && !OffExtraGravity && rb.Position.Y < level - SwimDepth && !grounded;
+        IsSwimming = waterLevel is { } level && !OffExtraGravity && rb.Position.Y < level - SwimDepth;
         if (!IsSwimming)
             return false;
         float rise = Maths.Clamp((waterLevel!.Value - FloatDepth - rb.Position.Y) * Lift, -MostLift, MostLift);
