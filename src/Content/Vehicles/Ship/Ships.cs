@@ -31,6 +31,9 @@ public static partial class Vehicles
         body.Locks = BodyLocks.RotationX | BodyLocks.RotationZ;
         body.CentreOfMass = Vector3.Zero;
 
+        // The water holds a boat that nobody sails: it drifts to a stop instead of gliding on for ever.
+        (body.Drag, body.AngularDrag) = (1.2f, 2f);
+
         // A hull slides over sand and turns on the spot where it runs aground.
         foreach (BoxCollider hull in parts.Body.GetAll<BoxCollider>())
             hull.Friction = 0;
@@ -87,7 +90,10 @@ public static partial class Vehicles
         var fight = root.Add(new ShipBotFightObject { center = new(0, 6, 0), size = new(5, 12, 16) });
         SceneObject body = root.AddChild(VehicleKit.BodyName);
         body.Layer = Tags.TransportLayerNumber;
-        var rigidbody = body.Add(new RigidBody { Mass = 6000, Locks = BodyLocks.RotationX | BodyLocks.RotationZ, CentreOfMass = Vector3.Zero, Drag = 0.1f });
+        var rigidbody = body.Add(new RigidBody
+        {
+            Mass = 6000, Locks = BodyLocks.RotationX | BodyLocks.RotationZ, CentreOfMass = Vector3.Zero, Drag = 1.2f, AngularDrag = 2,
+        });
         body.Add(new BoxCollider { Centre = new(0, 0.9f, 0), Size = new(4.8f, 2.4f, 15), Friction = 0.3f });
         body.Add(new MeshRenderer { Mesh = MeshBuilder.Deferred("Brig", BrigLook.DrawAfloat) });
         var damageable = body.Add(new ShipBotDamageable
