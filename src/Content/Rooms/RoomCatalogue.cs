@@ -26,6 +26,7 @@ public static class RoomCatalogue
         [Rooms.PlatformFlatgrass] = new DungeonRoom(),
         [Rooms.FantasyCastle] = new CastleRoom(),
         [Rooms.IslandsScene] = new IslandsRoom(),
+        [Rooms.PirateCityScene] = new PirateCityRoom(),
         [Rooms.FactoryScene] = new FactoryRoom(),
         [Rooms.OfficeScene] = new OfficeRoom(),
     };

@@ -220,4 +220,26 @@ public sealed class SeaTests : IDisposable
     }
 
     private static float Heading(Ship ship) => MathF.Atan2(ship.Object.Forward.X, ship.Object.Forward.Z) * Maths.ToDegrees;
+
+    [Fact]
+    public void The_pirate_citys_catfish_waits_on_its_hill_shows_its_bar_when_hit_and_leaves_six_free_weapons()
+    {
+        using var city = TestGame.InRoom(Rooms.PirateCityScene);
+        var catfish = Scenes.Find<CatfishFightObject>()!;
+        var bar = city.Get<BossFightCanvasHolder>();
+        city.RunFor(3);
+        Assert.True(Vector3.Distance(catfish.Object.Position.Flat(), BossSpawnConfig.CatfishPosition.Flat()) < 25);
+        Assert.InRange(catfish.Object.Position.Y, 50, 70);
+        Assert.False(bar.Panel.Active);
+        Assert.Equal(3, Scenes.FindAll<ShipBotDamageable>().Count);
+
+        int pickups = Scenes.FindAll<WeaponPickeable>().Count;
+        catfish.Damageable.Damage(catfish.Health / 2, DeathFrom.Player);
+        Assert.True(bar.Panel.Active);
+        Assert.Equal(0.5f, bar.HpSlider.Value, 0.01f);
+        catfish.Damageable.Damage(catfish.Health, DeathFrom.Player);
+        Assert.False(bar.Panel.Active);
+        city.RunFor(2.5f);
+        Assert.Equal(6, Scenes.FindAll<WeaponPickeable>().Skip(pickups).Count(prize => !prize.isReward));
+    }
 }
