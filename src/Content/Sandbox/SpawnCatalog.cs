@@ -39,6 +39,7 @@ public static partial class SpawnCatalog
         menu.carsObjects = Prepared(Built.Value.Cars);
         menu.toolsInfo = Tools;
         menu.otherSpawnableHolder = ToolTemplates;
+        menu.customNexbotPrefab = Nextbots.Custom.Template;
         Preparations.ForSpawning(All);
     }
 

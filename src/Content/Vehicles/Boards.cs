@@ -51,6 +51,8 @@ public static partial class Vehicles
 
     private static SlideCar Turret(VehicleKit.Parts parts, SlideCar slider)
     {
+        slider.tankRenderer = VehicleKit.AddPart(parts, "Tracks", Vector3.Down * parts.Frame.WheelRadius, MeshBuilder.Deferred("SlideCarTracks", Tracks),
+            Surfaces.Corrugated).Require<MeshRenderer>();
         slider.tower = VehicleKit.AddPart(parts, "Tower", new Vector3(0, 1.0f - parts.Frame.WheelRadius, -0.1f), MeshBuilder.Deferred("SlideCarTower", TowerModel));
         slider.leftWheels = parts.VisualSide(left: true);
         slider.rightWheels = parts.VisualSide(left: false);
@@ -95,14 +97,16 @@ public static partial class Vehicles
         m.Paint(paint.Darker(0.2f), 0.4f).Taper(new(0, 1.0f, 0.9f), new(1.3f, 0.12f, 1.0f), new(0.9f, 0.7f), bevel: 0.05f);
         m.Mirrored(s =>
         {
-            s.Paint(Palette.Charcoal, 0.15f).Box(new(0.82f, 0.42f, 0), new(0.34f, 0.56f, 3.0f), 0.2f);
             s.Paint(Palette.Gunmetal, 0.6f).Spaced(-1, 1, 4, (w, t) => w.Cylinder(new(0.99f, 0.34f, t * 1.1f), new(1.02f, 0.34f, t * 1.1f), 0.2f, 0.04f, 12));
-            s.Paint(Palette.Iron, 0.3f).Spaced(-1, 1, 14, (t, z) => t.Box(new(0.82f, 0.71f, z * 1.42f), new(0.36f, 0.04f, 0.1f), 0.01f));
             s.Paint(Palette.Sand, 0.3f).Box(new(0.55f, 0.98f, -1.2f), new(0.3f, 0.14f, 0.5f), 0.04f);
             s.Glow(Palette.Lamplight, 1.4f).Cylinder(new(0.5f, 0.82f, 1.5f), new(0.5f, 0.82f, 1.56f), 0.1f, 0.02f, 10);
         });
         m.Paint(Palette.Yellow, 0.4f).Box(new(0, 0.62f, 1.52f), new(0.5f, 0.14f, 0.04f), 0.01f);
     }
+
+    /// <summary>The two belts, drawn apart from the hull so that their tread can run.</summary>
+    private static void Tracks(MeshBuilder m) => m.Paint(Palette.Charcoal, 0.15f).Mirrored(s => s.Box(new(0.82f, 0.42f, 0), new(0.34f, 0.56f, 3.0f), 0.2f)
+        .Paint(Palette.Iron, 0.3f).Spaced(-1, 1, 14, (t, z) => t.Box(new(0.82f, 0.71f, z * 1.42f), new(0.36f, 0.04f, 0.1f), 0.01f)));
 
     private static void TowerModel(MeshBuilder m)
     {

@@ -10,7 +10,7 @@ public static partial class Vehicles
     private static readonly PerRun<SceneObject> CarTemplate = new(() => VehicleKit.Build(
         new VehicleFrame("Car", 620, new(0, 0.68f, 0), new(1.7f, 0.62f, 3.7f), 0.4f, FourWheels)
         {
-            Engine = VehicleSounds.Petrol, TopEngine = 22, CameraOffset = new(0, 2.4f, -7), Seat = new(-0.36f, 0.64f, -0.2f), MoreBoxes = [(new(0, 1.22f, -0.2f), new(1.4f, 0.5f, 1.8f))],
+            Engine = VehicleSounds.Petrol, TopEngine = 22, CameraOffset = new(0, 2.2f, -6), Seat = new(-0.36f, 0.64f, -0.2f), MoreBoxes = [(new(0, 1.22f, -0.2f), new(1.4f, 0.5f, 1.8f))],
         },
         new VehicleModel(m => Hatchback(m, Palette.Red, Palette.White)),
         parts => Rider(parts, VehicleDrives.Car<Car>(parts, torque: 650, topSpeed: 22, steer: 32))));

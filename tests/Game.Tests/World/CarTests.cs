@@ -129,4 +129,26 @@ public sealed class CarTests : IDisposable
         game.Leave();
         Assert.False(UIController.instance.skateJumpButton.Active);
     }
+
+    [Fact]
+    public void A_parked_car_holds_on_its_brakes_its_speed_cap_comes_back_to_its_first_and_no_hit_harms_it()
+    {
+        var car = (Car)game.SpawnVehicle("CarPrefab", ahead: 5);
+        Assert.All([car.frontLeftWheelCollider, car.backRightWheelCollider], wheel => Assert.Equal(2 * car.MaxTorque, wheel.BrakeTorque));
+        car.FastStop = true;
+        game.Step(2);
+        Assert.Equal(20 * car.MaxTorque, car.frontLeftWheelCollider.BrakeTorque);
+
+        float first = car.maxVelocity;
+        car.SetMaxVelocity(first * 2);
+        car.SetMaxVelocity(first * 3);
+        car.ResetMaxVelocity();
+        Assert.Equal(first, car.maxVelocity);
+
+        var hull = car.Require<TransportDamageable>();
+        int hits = 0;
+        hull.OnDamage += () => hits++;
+        hull.Damage(10_000, DeathFrom.Player);
+        Assert.Equal((true, 1), (hull.IsAlive, hits));
+    }
 }

@@ -24,6 +24,19 @@ internal static class VehicleStops
     [TourStop]
     private static void Motorbike(Tour tour) => Ride(tour, "MotorbikePrefab");
 
+    /// <summary>The pedals, the wheel and the board's jump for thumbs.</summary>
+    [TourStop]
+    private static void DrivingByTouch(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        TransportBase board = game.SpawnVehicle("SkateboardPrefab", ahead: 4);
+        game.Board(board);
+        game.Touch(0, Display.Size * new Vector2(0.5f, 0.6f));
+        game.Lift(0);
+        game.RunFor(0.5f);
+        tour.Shoot("board");
+    }
+
     [TourStop]
     private static void EvilCar(Tour tour)
     {

@@ -100,8 +100,8 @@ public sealed partial class Hud
         var pedals = TouchOnly(drive, "Pedals");
         ThumbButton(pedals, "GasButton", "up", 130, 230, 170, GasControl);
         ThumbButton(pedals, "BrakeButton", "down", 310, 130, 130, BrakeControl);
-        ThumbButton(pedals, "LeftButton", "back", 0, 0, 150, SteerLeftControl).At(Anchor.BottomLeft, 130, 130);
-        ThumbButton(pedals, "RightButton", "next", 0, 0, 150, SteerRightControl).At(Anchor.BottomLeft, 310, 130);
+        ThumbButton(pedals, "LeftButton", "back", 0, 0, 150, SteerLeftControl).At(Anchor.BottomLeft, 120, 320);
+        ThumbButton(pedals, "RightButton", "next", 0, 0, 150, SteerRightControl).At(Anchor.BottomLeft, 300, 320);
         var jump = ThumbButton(drive, "SkateJumpButton", "Hud/jump", 130, 440, 140, JumpControl).WithKey("Space");
         jump.Object.Active = false;
         Controller.skateJumpButton = jump.Object;

@@ -27,7 +27,7 @@ public sealed record VehicleFrame(string Name, float Mass, Vector3 BoxCentre, Ve
     public float CentreOfMassDrop { get; init; } = 0.25f;
 
     public Vector3 Seat { get; init; } = new(0, 0.6f, 0);
-    public Vector3 CameraOffset { get; init; } = new(0, 2.6f, -7.5f);
+    public Vector3 CameraOffset { get; init; } = new(0, 2.3f, -6.2f);
     public Sound? Engine { get; init; }
     public float TopEngine { get; init; } = 20f;
     public (float Low, float High) Pitch { get; init; } = (0.7f, 1.7f);

@@ -73,13 +73,13 @@ public static class VehicleKit
     }
 
     /// <summary>A part that moves on its own, such as a turret: drawn apart from the skin, and in the menu's picture, and inside the boxes.</summary>
-    public static SceneObject AddPart(Parts parts, string name, Vector3 at, Mesh mesh)
+    public static SceneObject AddPart(Parts parts, string name, Vector3 at, Mesh mesh, Material? material = null)
     {
         SceneObject part = parts.Body.AddChild(name, at);
-        part.Add(new MeshRenderer { Mesh = mesh });
+        part.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Plain });
         var spawnable = parts.Root.Require<PropsObject>();
         Vector3 inRoot = at + parts.Body.LocalPosition;
-        spawnable.previewObject!.AddChild(name, inRoot).Add(new MeshRenderer { Mesh = mesh });
+        spawnable.previewObject!.AddChild(name, inRoot).Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Plain });
 
         Bounds grown = parts.Look = parts.Look.Including(new Bounds(mesh.Bounds.Centre + inRoot, mesh.Bounds.Size));
         (spawnable.center, spawnable.size) = (grown.Centre, grown.Size);

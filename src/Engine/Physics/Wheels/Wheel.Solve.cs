@@ -50,6 +50,9 @@ public sealed partial class Wheel
 
             SolveBody(body, OfBody, step);
         }
+
+        // Nothing of a room may stay in these after it is gone.
+        ForgetStep();
     }
 
     private static void SolveBody(RigidBody body, List<Wheel> wheels, float step)
@@ -200,10 +203,21 @@ public sealed partial class Wheel
         _roll = (_roll + Spin * step * Maths.ToDegrees) % 360f;
     }
 
+    private static void ForgetStep()
+    {
+        Seen.Clear();
+        OfBody.Clear();
+        Hits.Clear();
+    }
+
     private static float Fourth(float value) => value * value * value * value;
 
-    [RunReset]
-    private static void Forget() => All.Clear();
+    [RunReset(EachScene = true)]
+    private static void Forget()
+    {
+        All.Clear();
+        ForgetStep();
+    }
 
     /// <summary>The body's motion as the wheels change it within one step; it reaches the body as one push.</summary>
     private struct Motion(RigidBody body, JSymmetricMatrix inverseInertia)

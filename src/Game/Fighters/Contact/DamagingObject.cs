@@ -17,6 +17,9 @@ public sealed class DamagingObject : Component, ICollisionEnter
     public float upPush;
 
     public int damageLayers;
+
+    /// <summary>Whom the damage is put down to.</summary>
+    public DeathFrom deathFrom = DeathFrom.Default;
     public RigidBody rigidbody = null!;
 
     /// <summary>Measures the impact by spin instead of by relative velocity.</summary>
@@ -50,7 +53,7 @@ public sealed class DamagingObject : Component, ICollisionEnter
         OnDamage?.Invoke();
         float strength = Maths.InverseLerp(minSpeed, maxSpeed, speed);
         float damage = Maths.Lerp(minDamage, maxDamage, strength);
-        DeathFrom cause = _transport is not null || _childOfTransport is not null ? DeathFrom.Player : DeathFrom.Default;
+        DeathFrom cause = _transport is not null || _childOfTransport is not null ? DeathFrom.Player : deathFrom;
         victim.Damage(body.Object.Layer == Tags.PlayerLayerNumber ? damage / PlayerDamageDivisor : damage, cause);
 
         // A slower body is flipped back over this one; a faster one bounces off.

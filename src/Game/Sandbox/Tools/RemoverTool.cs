@@ -24,6 +24,11 @@ public sealed class RemoverTool : RayTool
             return null;
         if ((body.Get<SpawnableObject>() ?? hit.Object.Get<SpawnableObject>()) is not null)
             return body.Object;
-        return body.Object.Layer == Tags.TransportLayerNumber && body.Get<ITransport>() is not null ? body.Object.Parent : null;
+        if (body.Object.Layer == Tags.TransportLayerNumber && body.Get<ITransport>() is not null)
+            return body.Object.Parent;
+        return MachineOf(body);
     }
+
+    // A trap's saw or hammer is a body of its own, which the trap moves; a shot at it takes the whole trap.
+    private static SceneObject? MachineOf(RigidBody body) => body.Kinematic ? body.Object.Parent?.InParents<SpawnableObject>()?.Object : null;
 }

@@ -15,11 +15,23 @@ public sealed class SlideCar : BoardDrive
     public ParticleEmitter[] speedParticles = [], torqueParticles = [], inputVfx = [];
     public bool isMotobike;
 
+    /// <summary>Its material is the tracks' tread, which runs with the torque.</summary>
+    public MeshRenderer? tankRenderer;
+
+    private Material? _leftTrackMaterial;
+
     public override void SetActive(bool value)
     {
         base.SetActive(value);
         foreach (ParticleEmitter vfx in inputVfx)
             vfx.Stop();
+    }
+
+    protected override void OnWake()
+    {
+        if (tankRenderer is not null)
+            tankRenderer.Material = _leftTrackMaterial = tankRenderer.Material.Copy();
+        base.OnWake();
     }
 
     protected override bool WritesThirdWheel => leftWheelColliders.Length > 2 && rightWheelColliders.Length > 2;
@@ -66,6 +78,7 @@ public sealed class SlideCar : BoardDrive
                 wheel.LocalRotation = Quaternion.Slerp(wheel.LocalRotation, turn, Follow);
         }
         tower?.LocalRotation = Quaternion.Slerp(tower.LocalRotation, turn, Follow);
+        _leftTrackMaterial?.Offset += new Vector2(0f, _currentTorque * 0.2f * Clock.Delta);
 
         float speed = Rigidbody.Velocity.Length();
         foreach (ParticleEmitter emitter in speedParticles)
