@@ -242,4 +242,24 @@ public sealed class SeaTests : IDisposable
         city.RunFor(2.5f);
         Assert.Equal(6, Scenes.FindAll<WeaponPickeable>().Skip(pickups).Count(prize => !prize.isReward));
     }
+
+    [Fact]
+    public void The_shark_cruises_under_the_waves_until_the_player_sails_then_hunts_the_ship_and_joins_the_fight()
+    {
+        using var city = TestGame.InRoom(Rooms.PirateCityScene);
+        var shark = Scenes.Find<SharkFightObject>()!;
+        Assert.True(Vector3.Distance(shark.Object.Position.Flat(), BossSpawnConfig.SharkPosition.Flat()) < 10);
+        city.RunFor(6);
+        Assert.InRange(shark.Object.Position.Y, Seafront.WaterLevel - 3, Seafront.WaterLevel);
+        Assert.False(shark.isFighting);
+        Assert.False(shark.BotScanner.HasTarget);
+
+        Ship ship = city.Get<PlayerTracking>().ships[0];
+        city.Board(ship);
+        float before = Vector3.Distance(shark.Object.Position.Flat(), ship.Object.Position.Flat());
+        city.RunFor(8);
+        Assert.True(shark.isFighting);
+        Assert.True(Vector3.Distance(shark.Object.Position.Flat(), ship.Object.Position.Flat()) < before - 30, "the shark did not close in");
+        Assert.InRange(shark.Object.Position.Y, Seafront.WaterLevel - 3, Seafront.WaterLevel);
+    }
 }

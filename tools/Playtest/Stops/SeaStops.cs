@@ -36,4 +36,18 @@ internal static class SeaStops
         game.RunFor(0.7f);
         tour.Shoot("volley", from: sailed.Object.Position + new Vector3(0, 14, 0) - sailed.Object.Forward * 30, towards: hull.Position);
     }
+
+    [TourStop]
+    private static void SeaBosses(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.PirateCityScene);
+        game.RunFor(2);
+        SceneObject shark = Scenes.Find<SharkFightObject>()!.Object;
+        SceneObject catfish = Scenes.Find<CatfishFightObject>()!.Object;
+        tour.Shoot("shark", from: shark.Position + new Vector3(18, 7, 14), towards: shark.Position);
+        tour.Shoot("catfish", from: catfish.Position + new Vector3(14, 6, -12), towards: catfish.Position + Vector3.Up * 4);
+        catfish.Require<CatfishFightObject>().Damageable.Damage(300, DeathFrom.Player);
+        game.Step(2);
+        tour.Shoot("bar");
+    }
 }
