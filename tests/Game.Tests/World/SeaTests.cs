@@ -50,7 +50,7 @@ public sealed class SeaTests : IDisposable
         Tracking.OnShipExit += () => exits++;
         Assert.False(Tracking.TryGetPlayerPosition(out _));
 
-        game.Board(ship);
+        BoardFromPier(game, ship);
         Assert.True(ship.IsActive);
         Assert.Equal(1, active);
         float height = ship.Object.Position.Y;
@@ -90,7 +90,7 @@ public sealed class SeaTests : IDisposable
     public void A_sloop_that_runs_aground_stops_and_may_only_turn_on_the_spot()
     {
         Ship ship = Docked;
-        game.Board(ship);
+        BoardFromPier(game, ship);
         ship.Rigidbody.Move(new Vector3(0, ship.Object.Position.Y, RoomCatalogue.DesignOf(Rooms.IslandsScene).Start.Position.Z + 120), Quaternion.Euler(0, 180, 0));
         game.Hold(Key.W);
         game.RunUntil(() => ship.OnTerrain, seconds: 20);
@@ -134,7 +134,7 @@ public sealed class SeaTests : IDisposable
     public void A_brig_near_the_sailing_player_closes_in_turns_its_broadside_and_fires_but_never_before_it_has_looked()
     {
         Ship ship = Docked;
-        game.Board(ship);
+        BoardFromPier(game, ship);
         var spawner = game.Get<ShipBotSpawnerImpl>();
         SceneObject brig = spawner.SpawnShip(ship.Object.Position + new Vector3(-160, 0, 120));
         var fight = brig.Require<ShipBotFightObject>();
@@ -154,7 +154,7 @@ public sealed class SeaTests : IDisposable
     public void The_sloops_broadside_sinks_a_brig_ahead_in_a_few_volleys_and_the_brig_is_replaced()
     {
         Ship ship = Docked;
-        game.Board(ship);
+        BoardFromPier(game, ship);
         game.Hold(Key.W);
         game.RunFor(3);
         game.Release(Key.W);
@@ -219,6 +219,12 @@ public sealed class SeaTests : IDisposable
         Assert.Equal(ships + 1, game.Factory.Ships.Count);
     }
 
+    private static void BoardFromPier(TestGame at, Ship ship)
+    {
+        at.BoardFromPier(ship);
+        Assert.True(ship.IsActive, "the player did not board from the pier");
+    }
+
     private static float Heading(Ship ship) => MathF.Atan2(ship.Object.Forward.X, ship.Object.Forward.Z) * Maths.ToDegrees;
 
     [Fact]
@@ -255,7 +261,7 @@ public sealed class SeaTests : IDisposable
         Assert.False(shark.BotScanner.HasTarget);
 
         Ship ship = city.Get<PlayerTracking>().ships[0];
-        city.Board(ship);
+        BoardFromPier(city, ship);
         float before = Vector3.Distance(shark.Object.Position.Flat(), ship.Object.Position.Flat());
         city.RunFor(8);
         Assert.True(shark.isFighting);

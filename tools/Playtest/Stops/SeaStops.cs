@@ -18,7 +18,7 @@ internal static class SeaStops
         tour.Shoot("swimming");
         game.Release(Key.W);
 
-        game.Board(ship);
+        game.BoardFromPier(ship);
         game.Hold(Key.W);
         game.RunFor(4);
         game.Hold(Key.D);

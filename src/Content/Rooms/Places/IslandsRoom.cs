@@ -31,7 +31,7 @@ internal sealed class IslandsRoom : SeaRoomDesign
     ];
 
     public override StandStyle Stand => StandStyle.Rack;
-    public override Spot[] Docks => [new(OnWater(9.3f, Shore + 28), 0)];
+    public override Spot[] Docks => [new(OnWater(4, Shore + 46), 0)];
     public override Vector3[] BrigPoints => [OnWater(420, 420), OnWater(-520, 40), OnWater(120, -560)];
 
     protected override Atmosphere Sky() => Skies.Tinted(

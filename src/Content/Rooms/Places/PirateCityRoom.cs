@@ -34,7 +34,7 @@ internal sealed class PirateCityRoom : SeaRoomDesign
     public override StandStyle Stand => StandStyle.Rack;
     public override BossType Boss => BossType.CatfishAndShark;
     public override BossFightPrize Prize => BossFightPrize.SixWeapons;
-    public override Spot[] Docks => [new(OnWater(Shore + 28, 14), 90), new(OnWater(Shore + 28, -66), 90)];
+    public override Spot[] Docks => [new(OnWater(Shore + 42, 20), 90), new(OnWater(Shore + 42, -60), 90)];
     public override Vector3[] BrigPoints => [OnWater(200, 420), OnWater(-150, -560), OnWater(450, 40)];
 
     protected override Atmosphere Sky() => Skies.Tinted(
