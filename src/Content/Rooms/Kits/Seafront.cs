@@ -31,12 +31,12 @@ public static class Seafront
         /// <summary>A plank pier on posts from the shore out over the water, with bollards and a lamp at its end.</summary>
         public void Pier(Vector3 shore, float yaw, float length, float width = 6)
         {
-            using var place = s.Place(shore.WithY(WaterLevel + 1.2f), yaw);
+            using var place = s.Place(shore.WithY(WaterLevel + 2.2f), yaw);
             s.Solid(Surfaces.Plank, Palette.Wood).Block(new(0, -0.5f, length / 2), new(width, 0.5f, length));
-            s.Row(new(-width / 2 + 0.3f, -9, 2), new(-width / 2 + 0.3f, -9, length - 0.4f), (int)(length / 5) + 1, post =>
+            s.Row(new(-width / 2 + 0.3f, -10, 2), new(-width / 2 + 0.3f, -10, length - 0.4f), (int)(length / 5) + 1, post =>
             {
-                s.Solid(Palette.DarkWood).Cylinder(post, post + Vector3.Up * 9.6f, 0.32f, 0.05f, 8);
-                s.Solid(Palette.DarkWood).Cylinder(post.WithX(width / 2 - 0.3f), post.WithX(width / 2 - 0.3f) + Vector3.Up * 9.6f, 0.32f, 0.05f, 8);
+                s.Solid(Palette.DarkWood).Cylinder(post, post + Vector3.Up * 10.6f, 0.32f, 0.05f, 8);
+                s.Solid(Palette.DarkWood).Cylinder(post.WithX(width / 2 - 0.3f), post.WithX(width / 2 - 0.3f) + Vector3.Up * 10.6f, 0.32f, 0.05f, 8);
             });
             s.Mirrored(() => s.Decor(Palette.DarkWood).Bar(new(width / 2 - 0.1f, 0.9f, 1), new(width / 2 - 0.1f, 0.9f, length - 4), 0.18f));
             s.Row(new(width / 2 - 0.6f, 0, 4), new(width / 2 - 0.6f, 0, length - 2), 3, bollard =>

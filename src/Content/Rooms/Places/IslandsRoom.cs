@@ -43,7 +43,7 @@ internal sealed class IslandsRoom : SeaRoomDesign
         s.Land(Land);
         s.Sea(Sea, Sea.Lighter(0.3f));
         Harbour(s);
-        s.Pier(new(4, 0, Shore - 6), 0, 46);
+        s.Pier(new(4, 0, Shore - 20), 0, 60);
         s.Battery(OnLand(Land, -330, 210), 200, 30, Rock);
         s.Wreck(new(150, Seafront.WaterLevel - 1.5f, 130), 60, Colour.Hex(0x6b4a34));
         s.Moored(OnWater(-70, Shore + 60), 120, new(14, 4.6f, Palette.Blue, Palette.Yellow, Palette.Cream, Palette.Red, Masts: 2, Guns: 0));

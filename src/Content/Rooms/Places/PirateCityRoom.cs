@@ -48,8 +48,8 @@ internal sealed class PirateCityRoom : SeaRoomDesign
         float y = Land.HeightAt(City.X, City.Y);
         Streets(s, y);
         SkullRock(s);
-        s.Pier(new(Shore - 8, 0, 20), 90, 44);
-        s.Pier(new(Shore - 8, 0, -60), 90, 44);
+        s.Pier(new(Shore - 22, 0, 20), 90, 58);
+        s.Pier(new(Shore - 22, 0, -60), 90, 58);
         s.Battery(OnLand(Land, -430, 120), 20, 36, Rock);
         s.Wreck(new(-250, Seafront.WaterLevel - 1.2f, 140), -30, Colour.Hex(0x5a3c2a));
         s.Moored(OnWater(Shore + 70, 60), 200, new(18, 5.6f, Palette.Maroon, Palette.Gold, Palette.Cream, Palette.Black, Masts: 3, Guns: 0));
