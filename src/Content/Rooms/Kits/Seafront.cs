@@ -42,7 +42,6 @@ public static class Seafront
             s.Row(new(width / 2 - 0.6f, 0, 4), new(width / 2 - 0.6f, 0, length - 2), 3, bollard =>
                 s.Solid(Palette.Charcoal).Cylinder(bollard, bollard + Vector3.Up * 0.8f, 0.28f, 0.1f, 10));
             s.Barrel(new(-width / 2 + 1, 0, length - 3), Palette.Red);
-            s.Crates(new(-width / 2 + 1.6f, 0, 6));
             s.LampPost(new(width / 2 - 0.6f, 0, length - 0.8f), lit: true);
         }
 
