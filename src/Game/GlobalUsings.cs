@@ -33,3 +33,4 @@ global using Wendlow.Games.Zentrova.Runtime.Transport;
 global using Wendlow.Games.Zentrova.Runtime.Pirates;
 global using Wendlow.Games.Zentrova.Runtime.Fight.ShipBotStates;
 global using Wendlow.Games.Zentrova.Runtime.World;
+global using Wendlow.Games.Zentrova.Runtime.Desert;

@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Playtest;
 
-/// <summary>The sea rooms in play: swimming, the sloop under sail, and a brig's broadside.</summary>
+/// <summary>The special rooms in play: swimming, the sloop under sail, a brig's broadside, the sea bosses and the dune's worm.</summary>
 internal static class SeaStops
 {
     [TourStop]
@@ -49,5 +49,20 @@ internal static class SeaStops
         catfish.Require<CatfishFightObject>().Damageable.Damage(300, DeathFrom.Player);
         game.Step(2);
         tour.Shoot("bar");
+    }
+
+    /// <summary>The dune's great worm with its mouth open on the sand, and biting at a crate.</summary>
+    [TourStop]
+    private static void DuneWorm(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.SandDune);
+        var mouth = Scenes.Find<DuneShaiHuludMono>()!;
+        Vector3 at = mouth.Object.Position;
+        tour.Shoot("worm", from: at + new Vector3(-16, 7, -18), towards: at + new Vector3(0, 6, 8));
+        var crate = game.Spawn("CratePrefab", ahead: 3).Require<RigidBody>();
+        crate.Object.Position = at + Vector3.Back * 4;
+        crate.Velocity = Vector3.Forward * 8;
+        game.RunFor(0.5f);
+        tour.Shoot("bite", from: at + new Vector3(7, 4, -12), towards: at);
     }
 }

@@ -57,6 +57,7 @@ public sealed partial class RoomScene
         AddFixtures();
         AddBossFight();
         AddSea();
+        AddDesert();
         AddSandbox();
     }
 }
