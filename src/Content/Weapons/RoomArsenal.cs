@@ -19,7 +19,7 @@ public sealed record RoomArsenal(WeaponRecipe Special, WeaponRecipe Pickup)
         Rooms.AsianFlatgrass or Rooms.AsianPavilions => new(Bow, DanceGunPickeable),
         Rooms.FantasyCastle => new(Bow, CrossbowPickeable),
         Rooms.FlatgrassScene or Rooms.Stadium => new(MechbotSpawner, DanceGunPickeable),
-        Rooms.SandDune => new(MechbotSpawner, BowPickeable),
+        Rooms.SandDune => new(WormSummoner, BowPickeable),
         _ => new(MechbotSpawner, CrossbowPickeable),
     };
 }

@@ -44,4 +44,26 @@ public sealed class DuneTests : IDisposable
 
         Assert.Contains(weeds, weed => Vector3.Distance(weed.Object.Position.Flat(), from[weeds.IndexOf(weed)].Flat()) > 1);
     }
+
+    [Fact]
+    public void The_worm_summoner_calls_a_worm_out_of_the_sand_where_its_marker_lands_which_throws_fighters_and_sinks_again()
+    {
+        Assert.Equal(Armoury.WormSummoner, RoomArsenal.Of(Rooms.SandDune).Special);
+        game.Wield(Armoury.WormSummoner);
+        var fighter = game.SpawnStanding("ZombiePrefab", ahead: 16);
+        Vector3 spot = game.Ahead(16) + game.Player.orientation.Right * 2;
+        game.ClickAt(spot);
+        Assert.Equal(ShaiHuludWeapon.FullCharges - 1, game.InHand.bulletsLeftInMagazine);
+        game.ClickAt(spot);
+        Assert.Equal(ShaiHuludWeapon.FullCharges - 1, game.InHand.bulletsLeftInMagazine);
+
+        game.RunUntil(() => Scenes.Find<Worm>() is not null, seconds: 3);
+        var worm = Scenes.Find<Worm>()!;
+        Assert.True(Vector3.Distance(worm.Object.Position.Flat(), spot.Flat()) < 1.5f, $"the worm rose {worm.Object.Position - spot} off");
+        game.RunUntil(() => worm.wormObject.Active, seconds: 6);
+        game.RunFor(0.3f);
+        Assert.True(fighter.Ragdoll!.State == RagdollState.Ragdoll || !fighter.Damageable.IsAlive, "the worm threw nobody");
+        game.RunFor(8);
+        Assert.False(worm.Exists());
+    }
 }

@@ -64,5 +64,13 @@ internal static class SeaStops
         crate.Velocity = Vector3.Forward * 8;
         game.RunFor(0.5f);
         tour.Shoot("bite", from: at + new Vector3(7, 4, -12), towards: at);
+
+        game.Wield(Armoury.WormSummoner);
+        game.LookAt(game.Ahead(0) + new Vector3(-20, 0, 14));
+        Vector3 spot = game.Ahead(18);
+        game.ClickAt(spot);
+        game.RunUntil(() => Scenes.Find<Worm>() is { wormObject.Active: true }, seconds: 8);
+        game.RunFor(0.4f);
+        tour.Shoot("summoned", from: spot + new Vector3(14, 6, -16), towards: spot + Vector3.Up * 5);
     }
 }
