@@ -12,6 +12,12 @@ public static partial class SpawnCatalog
         Vehicles.Skateboard,
         new(Vehicles.SlideCar, "Slide Car"),
         Vehicles.Motorbike,
+        Helicopters.Template,
+        new(Dragons.FireDragon, "Fire Dragon"),
+        new(Dragons.IceDragon, "Ice Dragon"),
+        Bumblebee.Template,
+        Tanks.Template,
+        Spiders.Template,
         new(Vehicles.Ship, IsNew: true),
     ];
 }

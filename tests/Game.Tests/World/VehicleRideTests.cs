@@ -7,6 +7,7 @@ public sealed class VehicleRideTests : IDisposable
     public static readonly TheoryData<string> Rides =
     [
         "CarPrefab", "PoliceCarPrefab", "BuggyPrefab", "TruckPrefab", "SkateboardPrefab", "SlideCarPrefab", "MotorbikePrefab",
+        "HelicopterPrefab", "FireDragonPrefab", "IceDragonPrefab", "BumblebeePrefab", "TankPrefab", "SpiderPrefab",
     ];
 
     private readonly TestGame game = TestGame.InRoom(Rooms.FlatgrassScene);
@@ -72,7 +73,8 @@ public sealed class VehicleRideTests : IDisposable
         game.RunFor(1.1f);
         game.Board(vehicle);
         Assert.True(InputManager.inTransport && vehicle.IsActive, "the player did not get in");
-        Assert.True(UIController.instance.playerDriveUI.Active);
+        bool flies = vehicle.Object.Child(TransportInteractable.DoorName)!.Require<TransportInteractable>().transportType == TransportType.Fly;
+        Assert.True(flies ? UIController.instance.playerFlyUI.Active : UIController.instance.playerDriveUI.Active);
         game.Hold(Key.W, 1f);
         game.Release(Key.W);
     }

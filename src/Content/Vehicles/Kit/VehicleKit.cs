@@ -148,7 +148,7 @@ public static class VehicleKit
         });
     }
 
-    private static SceneObject EvilSkull(SceneObject body, float height)
+    public static SceneObject EvilSkull(SceneObject body, float height)
     {
         SceneObject skull = body.AddChild("EvilSkull", Vector3.Up * height);
         skull.Active = false;

@@ -127,7 +127,7 @@ public sealed partial class Wheel
         (_forwardLimit, _sideLimit) = (grip * ForwardGrip, grip * SideGrip);
         _stopLimit = BrakeTorque * step;
         _forwardMass = 1f / (motion.InverseMassAlong(_arm, _forward) + _radius * _radius / inertia);
-        _sideMass = 1f / motion.InverseMassAlong(_arm, _side);
+        _sideMass = SideStiffness / motion.InverseMassAlong(_arm, _side);
         _stopMass = Compression >= 1f ? 1f / motion.InverseMassAlong(_arm, _up) : 0f;
         _inertia = inertia;
     }

@@ -27,6 +27,9 @@ public sealed partial class Wheel : Component
     /// <summary>The same across the tyre.</summary>
     public float SideGrip { get; set; } = 1.4f;
 
+    /// <summary>The share of its sideways slide that the tyre stops in one step. Below 1 it skids sideways, as a track does when it turns on the spot.</summary>
+    public float SideStiffness { get; set; } = 1f;
+
     /// <summary>Newton metres on the wheel's spin; positive drives forward. It stays until it is written again.</summary>
     public float MotorTorque { get; set; }
 
