@@ -21,8 +21,8 @@ internal sealed class PirateCityRoom : SeaRoomDesign
     /// <summary>Where the city's beach meets the water on its +x side, along the harbour.</summary>
     private static readonly float Shore = Enumerable.Range(0, 400).Select(x => City.X + x).First(x => Land.HeightAt(x, City.Y) < Seafront.WaterLevel + 0.4f);
 
-    public override Spot Start => new(OnLand(Land, -520, -30), 90);
-    public override Spot WeaponStand => new(OnLand(Land, -498, -30), 180);
+    public override Spot Start => new(OnLand(Land, -415, -20), 90);
+    public override Spot WeaponStand => new(OnLand(Land, -421, -36), 0);
     public override Bounds Bounds => Outdoors(default, SeaWidth + 200);
     public override Viewpoint[] Views =>
     [
