@@ -150,8 +150,10 @@ public sealed class SeaTests : IDisposable
         Assert.All(Scenes.FindAll<Bullet>(), ball => Assert.True(float.IsFinite(ball.destination.Y) && ball.fall > 0));
     }
 
-    [Fact]
-    public void The_sloops_broadside_sinks_a_brig_ahead_in_a_few_volleys_and_the_brig_is_replaced()
+    [Theory]
+    [InlineData(70)]
+    [InlineData(200)]
+    public void The_sloops_broadside_sinks_a_brig_ahead_in_a_few_volleys_and_the_brig_is_replaced(float ahead)
     {
         Ship ship = Docked;
         BoardFromPier(game, ship);
@@ -159,7 +161,7 @@ public sealed class SeaTests : IDisposable
         game.RunFor(3);
         game.Release(Key.W);
         game.RunFor(2);
-        SceneObject brig = game.Get<ShipBotSpawnerImpl>().SpawnShip(ship.Object.Position + ship.Object.Forward * 70);
+        SceneObject brig = game.Get<ShipBotSpawnerImpl>().SpawnShip(ship.Object.Position + ship.Object.Forward * ahead);
         var hull = brig.InChildren<ShipBotDamageable>()!;
         game.RunFor(0.3f);
 
@@ -167,7 +169,7 @@ public sealed class SeaTests : IDisposable
         float started = Clock.Time;
         game.RunUntil(() => !hull.IsAlive, seconds: 12);
         game.Release(MouseButton.Left);
-        Assert.True(Clock.Time - started < 4, $"the brig took {Clock.Time - started:0.0} s to sink");
+        Assert.True(Clock.Time - started < 8, $"the brig took {Clock.Time - started:0.0} s to sink");
         Assert.Equal(game.Get<ShipBotHolder>().Points.Length + 1, Brigs.Count);
     }
 

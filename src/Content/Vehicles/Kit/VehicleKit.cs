@@ -120,7 +120,7 @@ public static class VehicleKit
         if (ship is not null)
         {
             // Nearly level, so that the middle of the screen reaches across the water to another ship.
-            camera.Object.LocalEuler = new Vector3(4, 0, 0);
+            camera.Object.LocalEuler = new Vector3(1.5f, 0, 0);
             ship.shipCamera = rig.Add(new ShipCamera
             {
                 camera = camera, carRigidbody = rigidbody, carTransform = body, carOffset = frame.CameraOffset, lookSenseMult = lookSense,

@@ -95,6 +95,9 @@ public static partial class Vehicles
             Mass = 6000, Locks = BodyLocks.RotationX | BodyLocks.RotationZ, CentreOfMass = Vector3.Zero, Drag = 1.2f, AngularDrag = 2,
         });
         body.Add(new BoxCollider { Centre = new(0, 0.9f, 0), Size = new(4.8f, 2.4f, 15), Friction = 0.3f });
+
+        // The rigging too stops a shot, so that a broadside aimed at the sails finds the brig.
+        body.Add(new BoxCollider { Centre = new(0, 9, 0), Size = new(5, 12, 11) });
         body.Add(new MeshRenderer { Mesh = MeshBuilder.Deferred("Brig", BrigLook.DrawAfloat) });
         var damageable = body.Add(new ShipBotDamageable
         {
