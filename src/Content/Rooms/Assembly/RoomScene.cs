@@ -57,6 +57,8 @@ public sealed partial class RoomScene
         AddLimbs();
         AddFixtures();
         AddBossFight();
+        AddSea();
+        AddDesert();
         AddSandbox();
         AddSurvive();
     }
