@@ -40,6 +40,9 @@ internal sealed class GpuPictures(GL gl, bool isSoftware) : GpuCache<Picture, Gp
 
     protected override void Release(Uploaded texture) => gl.DeleteTexture(texture.Handle);
 
+    // A chain of smaller copies adds a third.
+    protected override long SizeOf(Picture picture) => picture.Width * picture.Height * 4L * (picture.MipMapped ? 4 : 3) / 3;
+
     private void Send(Picture picture)
     {
         byte[] pixels = ArrayPool<byte>.Shared.Rent(picture.Pixels.Length);
