@@ -14,6 +14,9 @@ public sealed class RenderRoom : Component
     public SceneObject spawnPoint = null!;
 
     private SceneObject? _renderObject;
+
+    /// <summary>Raised in the room's first frame, when the stage can first be photographed.</summary>
+    public event Action? Ready;
     private Vector3 _position;
     private Quaternion _rotation;
 
@@ -66,6 +69,8 @@ public sealed class RenderRoom : Component
         _position = camera.Object.Position;
         _rotation = camera.Object.Rotation;
     }
+
+    protected override void OnFirstFrame() => Ready?.Invoke();
 
     private void ZoomTo(Vector3 size)
     {

@@ -4,11 +4,18 @@ public sealed partial class SpawnObjects
 {
     private const int PreviewSize = 256;
 
+    /// <summary>Previews taken in one frame at most, so that a tab never holds up the picture for long.</summary>
+    private const int PreviewsPerFrame = 4;
+
+    /// <summary>About as many cards as the first screen of a tab shows.</summary>
+    private const int PreparedPreviews = 24;
+
     public RawImageSpawnPanelButton rawImageSpawnPanelButton = null!;
     public Sprite? rewardSprite;
     public Sprite? youtubeSprite;
 
     private readonly List<RawImageSpawnPanelButton> _spawnedItems = [];
+    private readonly Dictionary<SpawnableObject, Picture> _previews = [];
     private int _selectedItem;
     private int _selectedItemTab;
 
@@ -70,18 +77,37 @@ public sealed partial class SpawnObjects
         }
     }
 
-    // A preview is taken when its button first comes into view, so a long tab opens as quickly as a short one.
+    /// <summary>Takes the previews of the tab that the menu opens on, while the room is still being entered.</summary>
+    public void PreparePreviews()
+    {
+        foreach (SpawnableObject template in TemplatesOf((TabsName)Math.Max(_selectedTab, 0)).Take(PreparedPreviews))
+            PreviewOf(template);
+    }
+
+    // A preview is taken when its button first comes into view, so a long tab opens as quickly as a short one. It is kept
+    // for the next opening, and only a few are taken in a frame: the others follow in the frames after.
     protected override void OnLateFrame()
     {
         if (_spawnedItems is [{ rawImage.Picture: null }, ..])
             UiScreen.Arrange();
 
         Rect view = objectsParent.Object.Parent!.Rect.ScreenArea;
+        int taken = 0;
         foreach (RawImageSpawnPanelButton item in _spawnedItems)
         {
-            if (item.rawImage.Picture is null && item.button.Rect.ScreenArea.Overlaps(view))
-                item.rawImage.Picture = GetRenderTexture(item.spawnableObject);
+            if (item.rawImage.Picture is not null || !item.button.Rect.ScreenArea.Overlaps(view))
+                continue;
+            bool isKept = _previews.ContainsKey(item.spawnableObject);
+            if (isKept || taken++ < PreviewsPerFrame)
+                item.rawImage.Picture = PreviewOf(item.spawnableObject);
         }
+    }
+
+    private Picture PreviewOf(SpawnableObject template)
+    {
+        if (!_previews.TryGetValue(template, out Picture? preview))
+            _previews[template] = preview = GetRenderTexture(template);
+        return preview;
     }
 
     // Not read from the buttons: the menu may have been closed while an ad played.
