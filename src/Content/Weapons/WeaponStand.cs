@@ -1,7 +1,10 @@
 namespace Wendlow.Games.Zentrova.Content;
 
-/// <summary>A market stall that shows every weapon on offer. It faces +z, and grows with the armoury.</summary>
-public static class WeaponStand
+/// <summary>
+/// A counter that shows every weapon on offer, dressed in the style of its room. It faces +z, and grows with the armoury.
+/// Its frame is drawn like scenery, so that every part of it that can be seen can also be felt.
+/// </summary>
+public static partial class WeaponStand
 {
     private const int Rows = 3;
     private const float BayWidth = 1.2f;
@@ -11,13 +14,19 @@ public static class WeaponStand
     private const float Top = CounterHeight + Rows * BayHeight + 0.1f;
     private const float ShowScale = 0.82f;
 
+    // The posts stand proud of the weapons' aim boxes, so that a look at a post finds the post and not the weapon beside it.
+    private const float PostFront = 0.45f;
+    private const float HungOut = 0.22f;
+    private const float AimDepth = 0.3f;
+    private const float AimRadius = 0.2f;
+
     private static WeaponRecipe[] Stock => field ??= [.. Armoury.All.Where(recipe => recipe.IsOnStands).OrderBy(recipe => recipe.IsRewardOnStands)];
 
     private static int Columns => (Stock.Length + Rows - 1) / Rows;
 
     private static float Width => Columns * BayWidth + 0.2f;
 
-    private static Mesh Stall => field ??= MeshBuilder.Deferred("WeaponStand", Shape);
+    private static float Half => Width / 2;
 
     /// <summary>The robot's head on the roof, which keeps an eye on the player.</summary>
     private static Mesh Keeper => field ??= MeshBuilder.Deferred("Keeper", m => m
@@ -28,29 +37,30 @@ public static class WeaponStand
         .Box(new(0, -0.11f, 0.26f), new(0.2f, 0.03f, 0.02f), 0, new(0, 0, 8))
         .Paint(Palette.Red).Dome(new(0, 0.24f, 0), new(0.3f, 0.17f, 0.24f)).Box(new(0, 0.265f, 0.28f), new(0.46f, 0.035f, 0.26f)));
 
-    public static SceneObject Build(SceneObject parent, Spot spot)
+    public static SceneObject Build(SceneObject parent, Spot spot, StandStyle style)
     {
         var stand = parent.AddChild("WeaponStand", spot.Position);
         stand.LocalRotation = spot.Rotation;
         stand.Layer = Tags.RoomObjectsLayerNumber;
-        stand.Add(new MeshRenderer { Mesh = Stall, Static = true });
-        stand.Add(new BoxCollider { Centre = new(0, Top / 2, -0.1f), Size = new(Width + 0.3f, Top, 0.2f) });
-        stand.Add(new BoxCollider { Centre = new(0, CounterHeight / 2, CounterDepth / 2), Size = new(Width + 0.3f, CounterHeight, CounterDepth) });
+        var look = LookOf(style);
+        var frame = new Site(stand.AddChild("Frame"));
+        Frame(frame, look);
+        look.Dress(frame);
+        frame.Finish();
 
-        var sign = Theme.WorldCanvas(stand, "Sign", new(0, Top + 0.78f, 0.13f), 280, 64, facesView: false);
-        sign.Object.LocalEuler = new Vector3(0, 180, 0);
-        sign.Title("WEAPONS", 46).Inset(0);
-
-        var keeper = stand.AddChild("Keeper", new(0, Top + 1.62f, 0));
-        keeper.Add(new MeshRenderer { Mesh = Keeper });
-        keeper.Add(new LookAtCustom());
-        keeper.Add(new VariableScale { minScale = new(0.94f), maxScale = new(1.08f), speed = 1.5f });
-        stand.Add(new LookAtHandler());
+        if (look.HasKeeper)
+        {
+            var keeper = stand.AddChild("Keeper", new(0, Top + 1.62f + look.SignLift, 0));
+            keeper.Add(new MeshRenderer { Mesh = Keeper });
+            keeper.Add(new LookAtCustom());
+            keeper.Add(new VariableScale { minScale = new(0.94f), maxScale = new(1.08f), speed = 1.5f });
+            stand.Add(new LookAtHandler());
+        }
 
         foreach (var (index, recipe) in Stock.Index())
         {
             var pickup = stand.Adopt(Pickups.Weapon(recipe.Data, recipe.IsRewardOnStands));
-            pickup.LocalPosition = Bay(index) + new Vector3(0, 0, 0.22f);
+            pickup.LocalPosition = Bay(index) + new Vector3(0, 0, HungOut);
             Hang(pickup);
         }
 
@@ -58,12 +68,15 @@ public static class WeaponStand
     }
 
     /// <summary>A spot on the floor off a front corner; the side is 1 or -1.</summary>
-    public static Vector3 Flank(int side) => new(side * (Width / 2 + 1), 0, CounterDepth + 0.6f);
+    public static Vector3 Flank(int side) => new(side * (Half + 1), 0, CounterDepth + 0.6f);
+
+    /// <summary>The middle of the front of a post, at a height; the side is 1 or -1.</summary>
+    public static Vector3 Post(int side, float height) => new(side * (Half + 0.09f), height, PostFront);
 
     private static Vector3 Bay(int index) =>
         new(((Columns - 1) / 2f - index % Columns) * BayWidth, CounterHeight + (Rows - 0.5f - index / Columns) * BayHeight + 0.05f, 0);
 
-    // Side-on and still in the awning's shade, with reaches so small that neighbours are not taken by mistake.
+    // Side-on and still in the roof's shade. It is aimed at within its own bay, and walked into only from close by.
     private static void Hang(SceneObject pickup)
     {
         var graphics = pickup.Child("Graphics")!;
@@ -72,34 +85,39 @@ public static class WeaponStand
         graphics.Require<Spinner>().bobHeight = 0.012f;
         graphics.AllInChildren<MeshRenderer>().ForEach(shown => shown.CastsShadows = false);
         pickup.Child("Reward")!.LocalPosition = new Vector3(-0.42f, 0.18f, 0.15f);
-        foreach (var reach in pickup.AllInChildren<SphereCollider>())
-            reach.Radius = BayHeight / 2;
-
-        pickup.Add(new BoxCollider { Size = new(BayWidth, BayHeight, 0.2f), IsTrigger = true });
+        pickup.Require<SphereCollider>().Radius = AimRadius;
+        pickup.Child("Reach")!.Require<SphereCollider>().Radius = BayHeight / 2;
+        pickup.Add(new BoxCollider { Size = new(BayWidth - 0.1f, BayHeight - 0.1f, AimDepth), IsTrigger = true });
     }
 
-    private static void Shape(MeshBuilder m)
+    /// <summary>What every style shares: the counter, the back with a bay for each weapon, the posts and the sign.</summary>
+    private static void Frame(Site s, Look look)
     {
-        m.Paint(Palette.Navy).Box(new(0, Top / 2 + 0.17f, -0.1f), new(Width, Top + 0.34f, 0.2f))
-            .Paint(Palette.Blue).Box(new(0, CounterHeight / 2, CounterDepth / 2 - 0.05f), new(Width + 0.1f, CounterHeight, CounterDepth - 0.1f))
-            .Paint(Palette.Wood).Box(new(0, CounterHeight - 0.02f, CounterDepth / 2), new(Width + 0.3f, 0.1f, CounterDepth + 0.05f))
-            .Paint(Palette.Navy).Box(new(0, 0.07f, CounterDepth / 2 - 0.04f), new(Width + 0.16f, 0.14f, CounterDepth - 0.04f))
-            .Box(new(0, Top + 0.78f, 0), new(3, 0.74f, 0.24f), 0.08f)
-            .Paint(Palette.Amber, 0.4f).Box(new(0, Top + 0.78f, -0.02f), new(3.16f, 0.9f, 0.2f), 0.08f)
-            .Mirrored(side => side.Box(new(Width / 2 + 0.04f, Top / 2 + 0.15f, -0.04f), new(0.22f, Top + 0.3f, 0.36f)));
+        s.Solid(look.Counter.Surface, look.Counter.Colour)
+            .Block(new(0, 0, CounterDepth / 2 - 0.05f), new(Width + 0.1f, CounterHeight - 0.08f, CounterDepth - 0.1f), bevel: 0.03f);
+        s.Solid(look.Ledge.Surface, look.Ledge.Colour)
+            .Block(new(0, CounterHeight - 0.1f, CounterDepth / 2), new(Width + 0.3f, 0.1f, CounterDepth + 0.05f), bevel: 0.03f);
+        s.Solid(look.Back.Surface, look.Back.Colour).Block(new(0, 0, -0.1f), new(Width, Top + 0.3f, 0.2f), bevel: 0.02f);
+        s.Mirrored(() => s.Solid(look.Posts.Surface, look.Posts.Colour)
+            .Block(Post(1, 0) with { Z = (PostFront - 0.25f) / 2 }, new(0.32f, Top + 0.3f, PostFront + 0.25f), bevel: 0.05f));
         for (int bay = 0; bay < Rows * Columns; bay++)
-            m.Paint(Palette.Ice, glow: 0.6f).Box(Bay(bay), new(BayWidth - 0.08f, BayHeight - 0.08f, 0.04f), 0.015f);
-
-        for (int column = 0; column < Columns; column++)
-            m.Paint(Palette.Amber).Extrude(Outlines.Star(5, 0.17f, 0.08f), 0.04f, 0.01f, new(Bay(column).X, 0.42f, CounterDepth - 0.09f));
-
-        int stripes = Columns * 2 + 1;
-        float stripe = (Width + 0.4f) / stripes;
-        for (int i = 0; i < stripes; i++)
         {
-            float x = (i - (stripes - 1) / 2f) * stripe;
-            m.Paint(i % 2 == 0 ? Palette.Red : Palette.White).Box(new(x, Top + 0.22f, 0.3f), new(stripe, 0.06f, 1.1f), 0, new(16, 0, 0))
-                .Extrude(Outlines.Arc(default, stripe / 2, 180, 360, 6), 0.04f, 0, new(x, Top + 0.09f, 0.83f), new(-50, 0, 0));
+            s.Flat(look.Bays.Surface, look.Bays.Colour).Paint(look.Bays.Colour, 0.2f, look.BayGlow)
+                .Box(Bay(bay) + Vector3.Forward * 0.01f, new(BayWidth - 0.1f, BayHeight - 0.1f, 0.02f), 0.01f);
         }
+
+        // The sign stands on two legs above whatever roof the style puts on.
+        float sign = Top + 0.8f + look.SignLift;
+        s.Mirrored(() => s.Solid(look.Posts.Surface, look.Posts.Colour).Block(new(1.1f, Top, -0.02f), new(0.12f, sign - Top, 0.12f), bevel: 0.02f));
+        s.Sign("WEAPONS", new(0, sign, 0.07f), 180, 0.4f, look.Board, look.Letters, look.LetterGlow);
     }
+
+    private sealed record Finish(Material Surface, Colour Colour)
+    {
+        public static implicit operator Finish(Colour colour) => new(Material.Plain, colour);
+    }
+
+    /// <summary>How a style paints the frame, and what it adds round it.</summary>
+    private sealed record Look(Finish Counter, Finish Ledge, Finish Back, Finish Posts, Finish Bays, float BayGlow, Colour Board, Colour Letters,
+        Action<Site> Dress, float LetterGlow = 0.25f, float SignLift = 0, bool HasKeeper = false);
 }

@@ -29,7 +29,7 @@ internal sealed class CameraPass(Device device)
         int samples = multisampled ? Samples : 0;
         target.Begin(width, height, samples);
         var view = View.Through(camera, camera.FieldOfView, camera.Near, camera.Far, camera.Mask & ~camera.CloseUpMask, target);
-        var closeUp = View.Through(camera, camera.CloseUpFieldOfView, CloseUpNear, CloseUpFar, camera.CloseUpMask, target);
+        var closeUp = View.Through(camera, camera.CloseUpFieldOfViewAt((float)target.Width / target.Height), CloseUpNear, CloseUpFar, camera.CloseUpMask, target);
 
         device.KeepsCoverage = offScreen;
         ViewUniforms uniforms = ViewUniforms.Of(air) with { Eye = view.Eye, KeepsCoverage = SurfacePass.Flag(offScreen) };

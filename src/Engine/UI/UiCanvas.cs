@@ -1,15 +1,12 @@
 namespace Wendlow.Engine.UI;
 
 /// <summary>
-/// Covers the screen and shows the graphics below its object, scaled so that a 1920 by 1080 layout always fits.
-/// A canvas inside another is a layer of its own.
+/// Covers the screen and shows the graphics below its object, scaled so that a 1920 by 1080 layout always fits:
+/// a wider or taller screen adds room on the sides or above and below. A canvas inside another is a layer of its own.
 /// </summary>
 public sealed class UiCanvas : UiElement
 {
     public static readonly Vector2 Reference = new(1920f, 1080f);
-
-    /// <summary>Panels park 3000 units to the side, which must be out of sight on the widest screen.</summary>
-    private const float Widest = 2900f;
 
     private UiSheet? _sheet;
 
@@ -17,7 +14,7 @@ public sealed class UiCanvas : UiElement
     public int SortOrder { get; set; }
 
     /// <summary>Pixels to a unit.</summary>
-    public float Scale => MathF.Max(MathF.Min(Pixels.X / Reference.X, Pixels.Y / Reference.Y), Pixels.X / Widest);
+    public float Scale => MathF.Min(Pixels.X / Reference.X, Pixels.Y / Reference.Y);
 
     /// <summary>The screen's size in units.</summary>
     public Vector2 Extent => Pixels / Scale;

@@ -67,17 +67,20 @@ public sealed class FightStarter : Component
         GameState = GameState.Sandbox;
     }
 
+    // Empty hands start nothing, but a fight still ends when its last enemy is gone.
     protected override void OnFrame()
     {
-        if (weaponController.weapon is not { } weapon)
-            return;
         if (GameState == GameState.Sandbox)
         {
-            bool isBuilding = weapon.isTools && !InputManager.inTransport;
-            if (isBuilding || !(IsPlayerAttacking || _autoShooting.CanShoot))
+            if (weaponController.weapon is not { } weapon || weapon.isTools && !InputManager.inTransport
+                || !(IsPlayerAttacking || _autoShooting.CanShoot))
+            {
                 return;
+            }
+
             OnFight();
         }
+
         if (isAlwaysFight)
             return;
         if (_checkTime > CheckPeriod)

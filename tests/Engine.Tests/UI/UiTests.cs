@@ -16,14 +16,19 @@ public sealed class UiTests : IDisposable
     [InlineData(1024, 768)]
     [InlineData(3440, 1440)]
     [InlineData(5120, 1440)]
-    public void A_full_screen_panel_parked_3000_units_away_is_out_of_sight(int width, int height)
+    [InlineData(7680, 1080)]
+    [InlineData(1080, 1920)]
+    public void A_full_screen_panel_holds_a_whole_1920_by_1080_layout_and_parks_out_of_sight(int width, int height)
     {
         Display.Size = new Vector2(width, height);
         UiRect panel = Box(_canvas, 0f, 0f).Rect;
         (panel.AnchorMin, panel.AnchorMax) = (Vector2.Zero, Vector2.One);
         Assert.True(Vector2.Distance(Display.Size, panel.ScreenArea.Max) < 0.1f);
+        Assert.True(panel.Extent.X >= UiCanvas.Reference.X - 0.1f && panel.Extent.Y >= UiCanvas.Reference.Y - 0.1f, $"{panel.Extent}");
 
-        panel.Position = new Vector2(-3000f, 0f);
+        panel.Position = new Vector2(-panel.OutOfSight, 0f);
+        Assert.False(panel.ScreenArea.Overlaps(UiScreen.SafeArea));
+        panel.Position = new Vector2(panel.OutOfSight, 0f);
         Assert.False(panel.ScreenArea.Overlaps(UiScreen.SafeArea));
     }
 

@@ -23,6 +23,26 @@ public sealed class FightTests : IDisposable
         Assert.Equal(GameState.Sandbox, FightStarter.Instance.GameState);
     }
 
+    [Fact]
+    public void A_fight_ends_with_empty_hands_too_and_a_later_enemy_stands_idle()
+    {
+        FightObject enemy = game.Spawn(Sparring.Partner().Melee(), ahead: 25, aside: 4);
+        FightObject ally = game.Spawn(Sparring.Partner(Team.Ally).Melee(), ahead: 15, aside: 4);
+        game.Press(HudKeys.Slot(1));
+        game.RunFor(1);
+        game.Hold(MouseButton.Left, 0.1f);
+        game.Hold(Key.G, 0.5f);
+        Assert.Null(game.Weapons.weapon);
+
+        enemy.Damageable.Damage(enemy.Health, DeathFrom.Player);
+        game.RunUntil(() => !ally.isFighting, seconds: 1.5f);
+        Assert.Equal(GameState.Sandbox, FightStarter.Instance.GameState);
+
+        FightObject late = game.Spawn(Sparring.Partner().Melee(), ahead: 25, aside: -4);
+        game.RunFor(1);
+        Assert.False(late.isFighting);
+    }
+
     [Theory]
     [InlineData(Team.Enemy, DeathFrom.Player, 1)]
     [InlineData(Team.Enemy, DeathFrom.Bot, 0)]

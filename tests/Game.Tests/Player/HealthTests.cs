@@ -30,6 +30,28 @@ public class HealthTests
         game.RunUntil(() => !fallen.Exists() && game.Sees("HEALTH 100"), seconds: 1);
     }
 
+    [Fact]
+    public void On_the_death_screen_the_reload_key_starts_again_quietly_and_the_respawn_key_with_notice()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        Assert.Equal(0, KnockOutAndPress(Key.R));
+        Assert.Equal(1, KnockOutAndPress(HudKeys.Respawn));
+
+        int KnockOutAndPress(Key key)
+        {
+            var fallen = game.Stats;
+            fallen.Damage(100, DeathFrom.Bot);
+            game.RunFor(0.5f);
+            int restarts = 0;
+            Scenes.Find<DeathRestart>()!.OnRestarted += () => restarts++;
+
+            game.Press(key);
+
+            game.RunUntil(() => !fallen.Exists() && game.Sees("HEALTH 100"), seconds: 1);
+            return restarts;
+        }
+    }
+
     [Theory]
     [InlineData(Key.None)]
     [InlineData(Key.Space)]

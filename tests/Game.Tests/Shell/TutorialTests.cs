@@ -17,4 +17,21 @@ public sealed class TutorialTests
         Assert.Contains("spawn gun", game.TextOf("Hint"));
         Assert.False(game.Get<GameProperties>().TutorialCompleted);
     }
+
+    [Fact]
+    public void The_hint_to_pick_a_fighter_shows_only_on_the_tabs_that_list_fighters()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene, withTutorial: true);
+        game.Press(Key.Tab);
+        game.RunFor(0.3f);
+        List<(TabsName, bool)> shown = [];
+        foreach (TabsName tab in (TabsName[])[TabsName.Enemy, TabsName.Tools, TabsName.Interactable, TabsName.Alias])
+        {
+            game.OpenSpawnMenu(tab);
+            game.Step(2);
+            shown.Add((tab, game.Texts().Any(text => text.StartsWith("Pick a fighter"))));
+        }
+
+        Assert.Equal([(TabsName.Enemy, true), (TabsName.Tools, false), (TabsName.Interactable, false), (TabsName.Alias, true)], shown);
+    }
 }

@@ -67,6 +67,20 @@ public sealed class CannonIceAndShieldTests
     }
 
     [Fact]
+    public void With_reload_held_one_pull_of_a_full_ice_gun_fires_once()
+    {
+        using var game = TestGame.Wielding(Armoury.IceGun);
+        var gun = game.InHand;
+        game.Hold(Key.R);
+        game.RunFor(0.3f);
+
+        game.Press(MouseButton.Left);
+        game.RunFor(0.5f);
+
+        Assert.Equal(gun.magazineSize - 1, gun.bulletsLeftInMagazine);
+    }
+
+    [Fact]
     public void A_frozen_boss_is_not_shattered_and_gets_up_from_a_blast_once_it_thaws()
     {
         using var game = TestGame.Wielding(Armoury.IceGun);

@@ -162,6 +162,24 @@ public sealed class ChargedWeaponTests
     }
 
     [Fact]
+    public void Every_bolt_throws_a_boss_also_one_that_has_just_got_up()
+    {
+        using var game = TestGame.Wielding(Armoury.CrossbowPickeable);
+        var boss = game.Spawn(Bosses.Teacher, ahead: 12);
+        (boss.moveSpeed, game.Stats.isInvulnerability) = (0, true);
+        float health = boss.Damageable.CurrentHealth;
+
+        for (int bolt = 1; bolt <= 3; bolt++)
+        {
+            game.ClickAt(boss.Collider.Bounds.Centre);
+            game.RunUntil(() => boss.Damageable.CurrentHealth < health - 90 * (bolt - 1), seconds: 1);
+            Assert.Equal((health - 90 * bolt, RagdollState.Ragdoll), (boss.Damageable.CurrentHealth, boss.Ragdoll!.State));
+            game.RunFor(2.2f);
+            game.RunUntil(() => boss.Ragdoll.State == RagdollState.Animator, seconds: 15);
+        }
+    }
+
+    [Fact]
     public void One_bow_shot_kills_the_three_nearest_enemies_and_an_empty_bow_waits_for_a_refill()
     {
         using var game = TestGame.Wielding(Armoury.Bow);

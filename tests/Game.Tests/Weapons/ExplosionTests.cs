@@ -23,6 +23,33 @@ public class ExplosionTests : FiringRange
         Assert.InRange(game.Stats.health, 1, 99);
     }
 
+    [Theory]
+    [InlineData("Grenade", 38.75f)]
+    [InlineData("Barrel", 233)]
+    public void A_blast_sends_a_light_loose_body_off_with_all_of_its_push(string source, float speed)
+    {
+        var ball = new SceneObject("Ball") { Layer = Tags.RoomObjectsLayerNumber };
+        var body = ball.Add(new RigidBody { Mass = 2, UsesGravity = false });
+        ball.Add(new SphereCollider { Radius = 0.1f });
+        var centre = game.Ahead(8) + Vector3.Up * 3;
+        game.Place(ball, centre);
+
+        if (source == "Grenade")
+        {
+            var grenade = game.Place(new SceneObject("Grenade"), centre + Vector3.Left).Add(new Grenade());
+            grenade.Construct(damage: 0, explosionRadius: 4, explosionForce: 100, duration: 0.1f, explosionVFX: null, hurtsPlayer: false);
+        }
+        else
+        {
+            var barrel = game.PlaceProp(Breakables.FuelBarrel, centre + new Vector3(-1.5f, -0.5f, 0)).Require<ExplosiveBarrel>();
+            barrel.Object.Require<RigidBody>().UsesGravity = false;
+            barrel.Die(DeathFrom.Player);
+        }
+
+        game.RunFor(0.3f);
+        Assert.Equal(speed, body.Velocity.Length(), tolerance: speed * 0.05f);
+    }
+
     [Fact]
     public void A_projectile_that_explodes_on_contact_shows_its_explosion_where_it_is()
     {
@@ -81,6 +108,20 @@ public class ExplosionTests : FiringRange
         Assert.Equal(RagdollState.Ragdoll, fighter.Object.InChildren<IRagdoll>()!.State);
         Assert.NotEmpty(Scenes.FindAll<FlameHandler>());
         game.RunUntil(() => Scenes.Find<FlameHandler>() == null, 20);
+    }
+
+    [Fact]
+    public void A_barrels_wreck_lies_about_where_it_blew_up()
+    {
+        var barrel = Place<ExplosiveBarrel>(Breakables.FuelBarrel, 10);
+        var centre = barrel.Object.Position;
+
+        barrel.Die(DeathFrom.Player);
+        game.RunFor(1);
+
+        var pieces = Scenes.Find<Scatter>()!.Object.Children;
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, piece => Assert.InRange(Vector3.Distance(piece.Position, centre), 0, 10));
     }
 
     [Fact]

@@ -81,6 +81,16 @@ public class ShootingTests : FiringRange
         Assert.InRange(fighter.Collider.Bounds.Centre.Z - game.Ahead(3).Z, 2, 12);
     }
 
+    [Fact]
+    public void Every_pellet_of_a_blast_shows_its_muzzle_flash()
+    {
+        game.Wield(Armoury.Shotgun);
+        game.Hold(MouseButton.Left);
+        game.RunUntil(() => Shots == 8, 0.5f);
+
+        Assert.Equal(8, Camera.Main!.Object.Children.Count(child => child.Name.StartsWith(nameof(Effects.HeldBlast))));
+    }
+
     [Theory]
     [InlineData(ShootStyle.Gravity, "Pistol")]
     [InlineData(ShootStyle.Spawner, "Tools")]
@@ -150,6 +160,30 @@ public class ShootingTests : FiringRange
         Assert.Contains(game.Texts(), text => text.Contains("Training Target"));
         game.RunUntil(() => dummy.IsAlive, 4);
         Assert.Equal((20, 40, true), (dummy.shield, dummy.health, marker.image.Exists()));
+    }
+
+    [Fact]
+    public void Damage_numbers_of_one_moment_add_up_and_later_ones_never_run_into_each_other()
+    {
+        game.Wield(Armoury.Shotgun);
+        var dummy = Place<TrainingTarget>(PracticeTargets.Dummy, 4);
+
+        ShootAt(dummy.Object.Position + Vector3.Up * 1.2f, wait: 0.1f);
+        var blast = Assert.Single(Numbers());
+        Assert.Equal($"{dummy.maxShield - dummy.shield + dummy.maxHealth - dummy.health}", blast.Require<UiText>().Text);
+
+        for (int hit = 0; hit < 12; hit++)
+        {
+            dummy.Damage(0.5f, DeathFrom.Player);
+            game.Step(3);
+        }
+
+        float[] lines = [.. Numbers().Select(number => number.Position.Y).Order()];
+        Assert.Equal(13, lines.Length);
+        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.3f, $"{pair.First} and {pair.Second}"));
+
+        static List<SceneObject> Numbers() =>
+            [.. Scenes.Roots.Where(root => root.Name.StartsWith(nameof(PracticeTargets.DamageNumber))).Select(root => root.Children[0])];
     }
 
     [Fact]

@@ -46,6 +46,24 @@ public class TurretTests : FiringRange
     }
 
     [Fact]
+    public void A_rocket_turret_blast_floors_an_enemy_where_it_stands()
+    {
+        game.Spawn("RocketTurretPrefab", ahead: 6, aside: -8);
+        var enemy = Post(ahead: 16, aside: -8);
+        var hips = ((RagdollSwitcher)enemy.Ragdoll!).Bones[0];
+        var start = hips.Position;
+
+        game.StartFight();
+        game.RunUntil(() => enemy.Ragdoll.State == RagdollState.Ragdoll, 5);
+        float farthest = 0;
+        for (int frame = 0; frame < 50; frame++, game.Step())
+            farthest = MathF.Max(farthest, Vector3.Distance(hips.Position, start));
+
+        Assert.InRange(enemy.Damageable.CurrentHealth, 470, 499);
+        Assert.InRange(farthest, 0, 1.2f);
+    }
+
+    [Fact]
     public void A_turret_projectile_passes_allies_and_ends_in_the_first_enemy()
     {
         FightObject[] row = [Sandbag(5), Post(ahead: 8), Post(ahead: 11)];

@@ -117,7 +117,7 @@ internal sealed partial class Soak
         for (int turns = random.Range(5, 30); turns > 0; turns--)
         {
             Key key = random.Pick(random.Chance(0.02f) ? CostlyKeys : MashedKeys);
-            InputFeed.Key(key, held: !Keyboard.IsHeld(key) && !(key == HudKeys.Respawn && game.Stats.isDead));
+            InputFeed.Key(key, held: !Keyboard.IsHeld(key) && !(key is HudKeys.Respawn or Key.R && game.Stats.isDead));
             InputFeed.Key(random.Pick(MashedKeys), held: false);
             if (PointerCapture.IsCaptured)
                 MashPointer();

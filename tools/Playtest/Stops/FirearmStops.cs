@@ -23,6 +23,26 @@ internal static class FirearmStops
     }
 
     [TourStop]
+    private static void DamageNumbers(Tour tour)
+    {
+        using var game = TestGame.Wielding(Armoury.Shotgun);
+        var dummy = game.PlaceProp(PracticeTargets.Dummy, game.Ahead(4));
+        game.RunFor(0.5f);
+        game.LookAt(dummy.Position + Vector3.Up * 1.2f);
+        game.Hold(MouseButton.Left);
+        game.RunUntil(() => Camera.Main!.Object.Children.Any(child => child.Name.StartsWith(nameof(Effects.HeldBlast))), seconds: 0.5f);
+        tour.Shoot("0-flash");
+        game.Release(MouseButton.Left);
+        game.RunFor(0.3f);
+        tour.Shoot("1-blast");
+
+        game.Wield(Armoury.Smg);
+        game.LookAt(dummy.Position + Vector3.Up * 1.2f);
+        game.Hold(MouseButton.Left, 0.6f);
+        tour.Shoot("2-stream");
+    }
+
+    [TourStop]
     private static void Grenade(Tour tour)
     {
         using var game = TestGame.Wielding(Armoury.Pistol);

@@ -29,6 +29,17 @@ internal static class RoomStops
         }
     }
 
+    /// <summary>The bathroom's mirror, lamp and walls from close by, where a finish shows its faults first.</summary>
+    [TourStop]
+    private static void Bathroom(Tour tour)
+    {
+        using TestGame game = TestGame.InRoom(Rooms.ToiletScene);
+        HideScreens();
+        tour.Shoot("mirror", new(38, 40, 40), new(75, 49, 44));
+        tour.Shoot("lamp", new(-50, 14, -20), new(10, 52, 50));
+        tour.Shoot("corner", new(36, 6, -20), new(-40, 30, 90));
+    }
+
     [MenuArt]
     private static void Tiles(Tour tour)
     {

@@ -85,15 +85,33 @@ internal static class WeaponSheets
         }
     }
 
+    /// <summary>The weapon stand in the dress of each room, as the player walks up to it and from off a corner.</summary>
     [TourStop]
     private static void Stand(Tour tour)
     {
-        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
-        var stand = Scenes.Find("WeaponStand")!;
-        game.StandAt(stand.PointToWorld(new Vector3(0.5f, 0, 6.5f)));
-        game.LookAt(stand.PointToWorld(new Vector3(0, 2.2f, 0)));
-        game.RunFor(2.5f);
-        tour.Shoot("weapon-stand");
+        using var game = TestGame.InMenu();
+        game.Get<GameProperties>().TutorialCompleted = true;
+        foreach (Rooms room in RoomCatalogue.All.Where(room => tour.Wants($"{room}")))
+        {
+            game.EnterRoom(room);
+            var stand = Scenes.Find("WeaponStand")!;
+            game.StandAt(stand.PointToWorld(new Vector3(0.5f, 0, 6.5f)));
+            game.LookAt(stand.PointToWorld(new Vector3(0, 2.2f, 0)));
+            game.RunFor(2.5f);
+            tour.Shoot($"{room} front");
+            tour.Shoot($"{room} corner", stand.PointToWorld(new Vector3(-7, 3.2f, 7)), stand.PointToWorld(new Vector3(0, 2, 0)));
+
+            // Walked up to a post from aslant, as close as the body lets the camera come, and looking at it.
+            var post = stand.PointToWorld(WeaponStand.Post(1, 1.6f));
+            game.StandAt(stand.PointToWorld(WeaponStand.Post(1, 0) + new Vector3(-3, 0, 4)));
+            game.LookAt(post);
+            game.Hold(Key.W);
+            game.RunUntil(() => Vector3.Distance(game.Player.playerCam.Position.WithY(post.Y), post) < 1.4f, seconds: 3);
+            game.Release(Key.W);
+            game.LookAt(post);
+            game.RunFor(0.5f);
+            tour.Shoot($"{room} post");
+        }
     }
 
     private static void ShowOff(Sheet sheet, TestGame game, Weapon_SO data)

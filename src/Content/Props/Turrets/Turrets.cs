@@ -29,7 +29,6 @@ public static class Turrets
             projectileDuration = 4,
             rocketVFX = Effects.Explosion,
             isExplosionOnHit = true,
-            explosionForce = 550,
         }), "RocketTurretPrefab");
 
     private static SceneObject GunFlash => Once.Template(root => Effects.Flash(root, 3, Palette.Amber).Plays(Sounds.MiniGunShot, 8).Emits(Fumes));

@@ -47,7 +47,9 @@ public sealed partial class RoomScene
 
     private void AddTutorial(SpawnObjects menu, UiButton close)
     {
-        UiRect firstCard = menu.objectsParent.Area("FirstCard").Floating().At(Anchor.TopLeft, 150f, -150f).Sized(0f);
+        // The hand points in from the right at the first card's picture, so that it and the bubble leave every card's name clear.
+        UiRect firstCard = menu.objectsParent.Area("FirstCard").Floating().At(Anchor.TopLeft, 175f, -100f).Sized(0f);
+        menu.Object.Add(new FightersOnly { Menu = menu, Marker = firstCard.Object });
         Installer.tutorialSettings = TutorialHand.Settings(Services);
         UiRect aim = Hud.Container.Area("Aim").At(Anchor.Centre).Sized(0f);
         aim.Object.Add(new InputModeView { touchPlace = Hud.FireButton.Rect });
@@ -67,11 +69,20 @@ public sealed partial class RoomScene
             buttons =
             [
                 Step(open, new(70f, -24f)) with { button = Hud.SpawnButton, rectTransform = Hud.SpawnButton.Rect },
-                Step(pick, default) with { button = close, rectTransform = firstCard },
+                Step(pick, default) with { button = close, rectTransform = firstCard, localRotation = new(0f, 0f, 90f) },
                 Step(place, new(10f, -16f)),
             ],
         });
 
         static StepInfo Step(Wording hint, Vector2 at) => new() { hint = hint, localPosition = at, localRotation = new(0f, 0f, 30f) };
+    }
+
+    /// <summary>Points at the first card only on a tab of fighters, since the hint there asks for one.</summary>
+    private sealed class FightersOnly : Component
+    {
+        public SpawnObjects Menu = null!;
+        public SceneObject Marker = null!;
+
+        protected override void OnLateFrame() => Marker.Active = Menu.ShowsFighters;
     }
 }

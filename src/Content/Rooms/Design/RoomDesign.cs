@@ -23,6 +23,9 @@ public abstract class RoomDesign
     public abstract Viewpoint[] Views { get; }
 
     public virtual RoomTheme Theme => RoomTheme.Room;
+
+    /// <summary>How the weapon stand is dressed, to belong where it stands.</summary>
+    public virtual StandStyle Stand => StandStyle.Stall;
     public virtual BossType Boss => BossType.None;
     public virtual BossFightPrize Prize => BossFightPrize.None;
 

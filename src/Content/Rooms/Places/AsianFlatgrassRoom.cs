@@ -8,6 +8,7 @@ internal sealed class AsianFlatgrassRoom : RoomDesign
     public override Spot Start => new(default);
     public override Bounds Bounds => Outdoors(Middle, 560);
     public override Viewpoint[] Views => [new(new(20, 6, 12), new(-10, 15, 100)), new(new(66, 9, 58), new(-20, 14, 100))];
+    public override StandStyle Stand => StandStyle.Shrine;
     public override RoomTheme Theme => RoomTheme.Asian;
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x4f93e6, horizon: 0xf8dbe6, fog: 0xf0e0ec, sun: 0xfff0dc, shade: 0xaaaccc,

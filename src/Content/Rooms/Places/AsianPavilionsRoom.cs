@@ -11,6 +11,7 @@ internal sealed class AsianPavilionsRoom : RoomDesign
     public override Spot Start => new(new(0, 0, 2));
     public override Bounds Bounds => Outdoors(Middle, 480);
     public override Viewpoint[] Views => [new(new(14, 7, 14), new(-6, 11, 84)), new(new(52, 16, 24), new(-16, 6, 76))];
+    public override StandStyle Stand => StandStyle.Shrine;
     public override RoomTheme Theme => RoomTheme.Asian;
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x5a56a8, horizon: 0xffb08a, fog: 0xf2b59c, sun: 0xffe4b4, shade: 0xa9a4c4,

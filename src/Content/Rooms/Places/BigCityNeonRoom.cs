@@ -6,6 +6,7 @@ internal sealed class BigCityNeonRoom : RoomDesign
     public override Spot Start => new(new(0, 0, 12));
     public override Bounds Bounds => Outdoors(CityGrid.Middle, 480);
     public override Viewpoint[] Views => [new(new(-3, 5, 16), new(1, 17, 108)), new(new(-68, 44, 74), new(10, 24, 120))];
+    public override StandStyle Stand => StandStyle.Neon;
     public override RoomTheme Theme => RoomTheme.Cyberpunk;
     protected override Atmosphere Sky() => Skies.Neon();
 

@@ -6,6 +6,7 @@ internal sealed class BigCityRoom : RoomDesign
     public override Spot Start => new(new(0, 0, 12));
     public override Bounds Bounds => Outdoors(CityGrid.Middle, 480);
     public override Viewpoint[] Views => [new(new(3, 12, 44), new(-2, 27, 108)), new(new(66, 46, 76), new(-10, 16, 122))];
+    public override StandStyle Stand => StandStyle.Chalet;
 
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x4f8fdc, horizon: 0xcfe0f2, fog: 0xdde7f3, sun: 0xf0dfc2, shade: 0xbcc4d8,

@@ -34,6 +34,7 @@ internal sealed class BigMazeRoom : RoomDesign
     public override Spot Start => new(Gate + Vector3.Back * 34);
     public override Bounds Bounds => Outdoors(Heart, 600);
     public override Viewpoint[] Views => [new(new(140, 34, 40), new(106, 14, 108)), new(new(180, 18, 170), new(108, 10, 108))];
+    public override StandStyle Stand => StandStyle.Armoury;
 
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x2f8fd8, horizon: 0xc4ebe6, fog: 0xcdebe2, sun: 0xfff0c4, shade: 0xa3b4bf,

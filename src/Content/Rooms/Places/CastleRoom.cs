@@ -11,6 +11,8 @@ internal sealed class CastleRoom : RoomDesign
     public override Spot Start => new(default);
     public override Bounds Bounds => Outdoors(Court, 560);
     public override Viewpoint[] Views => [new(new(30, 8, 6), new(-2, 22, 90)), new(new(-22, 15, 62), new(8, 13, 104))];
+    public override StandStyle Stand => StandStyle.Armoury;
+
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x3474dc, horizon: 0xc4dcf7, fog: 0xd3e2f5, sun: 0xfff0cf, shade: 0xaab2cc,
         sunDirection: new(0.6f, 0.6f, -0.6f), clouds: 0.5f, fogEnd: 1300);

@@ -10,6 +10,7 @@ internal sealed class ConstructNeonRoom : RoomDesign
     public override Spot Start => new(default);
     public override Bounds Bounds => Outdoors(Middle, 380);
     public override Viewpoint[] Views => [new(new(18, 8, 14), new(-4, 24, 70)), new(new(-46, 26, 20), new(10, 18, 70))];
+    public override StandStyle Stand => StandStyle.Neon;
     public override RoomTheme Theme => RoomTheme.Cyberpunk;
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x04102a, horizon: 0x0d6a80, fog: 0x0f4f68, sun: 0xa9b8d4, shade: 0x7f92b0,

@@ -12,6 +12,7 @@ internal sealed class DuneRoom : RoomDesign
     public override Spot Start => new(default);
     public override Bounds Bounds => Outdoors(Middle, 600);
     public override Viewpoint[] Views => [new(new(10, 6, 22), new(-18, 11, 76)), new(new(18, 12, 20), new(40, 6, 70))];
+    public override StandStyle Stand => StandStyle.Bazaar;
     public override RoomTheme Theme => RoomTheme.Dune;
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x4a5fb4, horizon: 0xffb877, fog: 0xf6bd8a, sun: 0xffeabf, shade: 0xb0a2b8,

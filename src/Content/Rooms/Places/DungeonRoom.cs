@@ -13,6 +13,8 @@ internal sealed class DungeonRoom : RoomDesign
     public override Spot Start => new(new(0, 0, 8));
     public override Bounds Bounds => Indoors(Middle, Size, Height);
     public override Viewpoint[] Views => [new(new(8, 8, 22), new(-2, 13, 96)), new(new(-20, 18, 2), new(30, 2, 62))];
+    public override StandStyle Stand => StandStyle.Armoury;
+
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x1a1226, horizon: 0x1a1226, fog: 0x2a1830, sun: 0xe0b088, shade: 0x9a92b8,
         sunDirection: new(0.2f, 0.9f, -0.4f), clouds: 0, fogEnd: 420);

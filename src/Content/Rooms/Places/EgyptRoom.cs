@@ -9,6 +9,7 @@ internal sealed class EgyptRoom : RoomDesign
     public override Spot Start => new(default);
     public override Bounds Bounds => Outdoors(Middle, 600);
     public override Viewpoint[] Views => [new(new(4, 8, 10), new(-2, 18, 100)), new(new(-62, 26, 4), new(-8, 12, 90))];
+    public override StandStyle Stand => StandStyle.Bazaar;
     public override RoomTheme Theme => RoomTheme.Dune;
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x2477d8, horizon: 0xa9daf2, fog: 0xeee3c8, sun: 0xfff0cf, shade: 0xb9b4bd,

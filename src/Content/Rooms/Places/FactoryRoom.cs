@@ -8,6 +8,7 @@ internal sealed class FactoryRoom : RoomDesign
     public override Spot Start => new(default);
     public override Bounds Bounds => Outdoors(Middle, 460);
     public override Viewpoint[] Views => [new(new(20, 9, 4), new(-4, 16, 74)), new(new(-60, 30, 14), new(14, 4, 56))];
+    public override StandStyle Stand => StandStyle.Workshop;
 
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x3f80cc, horizon: 0xf5dfb4, fog: 0xe8dcc0, sun: 0xffe9bd, shade: 0xaeb4c0,

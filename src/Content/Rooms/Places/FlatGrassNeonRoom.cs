@@ -9,6 +9,7 @@ internal sealed class FlatGrassNeonRoom : RoomDesign
     public override Spot Start => new(default);
     public override Bounds Bounds => Outdoors(Middle, 560);
     public override Viewpoint[] Views => [new(new(6, 5, 16), new(-2, 15, 110)), new(new(70, 10, 20), new(40, 6, 80))];
+    public override StandStyle Stand => StandStyle.Neon;
     public override RoomTheme Theme => RoomTheme.Cyberpunk;
     protected override Atmosphere Sky() => Skies.Neon();
 

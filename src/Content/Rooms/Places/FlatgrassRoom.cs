@@ -8,6 +8,7 @@ internal sealed class FlatgrassRoom : RoomDesign
     public override Spot Start => new(default);
     public override Bounds Bounds => Outdoors(Middle, 620);
     public override Viewpoint[] Views => [new(new(-2, 7, 34), new(-42, 12, 88)), new(new(106, 14, 44), new(20, 6, 100))];
+    public override StandStyle Stand => StandStyle.Rack;
 
     protected override Atmosphere Sky() => Skies.Day();
 

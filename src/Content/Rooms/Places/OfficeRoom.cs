@@ -13,6 +13,7 @@ internal sealed class OfficeRoom : RoomDesign
     public override Spot Start => new(new(0, 0, 172));
     public override Bounds Bounds => Indoors(Middle, Size, Height);
     public override Viewpoint[] Views => [new(new(-26, 6, 193), new(8, 3, 224)), new(new(20, 12, 225), new(-10, 1, 184))];
+    public override StandStyle Stand => StandStyle.Cabinet;
     public override BossType Boss => BossType.Teacher;
     public override BossFightPrize Prize => BossFightPrize.SixWeapons;
 

@@ -14,6 +14,7 @@ internal sealed class SchoolRoom : RoomDesign
     public override Spot Start => new(new(-20, 0, 0));
     public override Bounds Bounds => Outdoors(new(45, -Drop, 0), 600);
     public override Viewpoint[] Views => [new(new(-6, 6, 8), new(-23, 12, 58)), new(new(196, -30, -50), new(100, -24, 6))];
+    public override StandStyle Stand => StandStyle.Rack;
     public override RoomTheme Theme => RoomTheme.School;
     public override BossType Boss => BossType.Teacher;
     public override BossFightPrize Prize => BossFightPrize.LaserPointer;

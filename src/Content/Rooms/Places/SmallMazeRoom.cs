@@ -29,6 +29,7 @@ internal sealed class SmallMazeRoom : RoomDesign
     public override Spot Start => new(Gate + Vector3.Back * 26);
     public override Bounds Bounds => Outdoors(new(Park.Centre.X, 0, Park.Centre.Y), 600);
     public override Viewpoint[] Views => [new(new(66, 30, -30), new(46, 4, 40)), new(new(20, 13, 26), new(50, 10, 50))];
+    public override StandStyle Stand => StandStyle.Rack;
 
     protected override Atmosphere Sky() => Skies.Day();
 

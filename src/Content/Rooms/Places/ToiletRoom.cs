@@ -14,6 +14,7 @@ internal sealed class ToiletRoom : RoomDesign
     public override Spot Start => new(new(4, 0, 8));
     public override Bounds Bounds => Indoors(Middle, Size, Height);
     public override Viewpoint[] Views => [new(new(22, 20, 14), new(-12, 19, 76)), new(new(-28, 38, 80), new(40, 12, 14))];
+    public override StandStyle Stand => StandStyle.Cabinet;
 
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0xcfeaf5, horizon: 0xcfeaf5, fog: 0xdff3f7, sun: 0xd8cfbd, shade: 0xd0d8e0,
@@ -22,7 +23,8 @@ internal sealed class ToiletRoom : RoomDesign
     protected override void Draw(Site s)
     {
         s.Floor(Middle, Size, FloorTiles, Colour.Hex(0x8fc8e6));
-        s.Ceiling(Middle + Vector3.Up * Height, Size, Surfaces.Plaster, Palette.White);
+        s.Ceiling(Middle + Vector3.Up * Height, Size, WallTiles, Palette.White);
+        CeilingLamp(s);
         s.Walls(Middle, Size, (side, length) => Wall(s, side, length));
         Toilet(s);
         Bath(s);
@@ -48,8 +50,11 @@ internal sealed class ToiletRoom : RoomDesign
     private static void Wall(Site s, int side, float length)
     {
         s.WallBand(length, 0, 30, WallTiles, Colour.Hex(0x6fd0c8));
+        s.WallBand(length, 0, 1.6f, Material.Plain, China, 0.5f);
         s.WallBand(length, 30, 34, Surfaces.Checker, Palette.Coral, 0.4f);
-        s.WallBand(length, 34, Height, Surfaces.Plaster, Palette.Cream);
+        s.WallBand(length, 34, Height, WallTiles, Colour.Hex(0xfdf6e6));
+        s.WallBand(length, Height - 2.4f, Height, Material.Plain, China, 0.7f);
+        s.WallBand(length, Height - 3.2f, Height - 2.4f, Material.Plain, Palette.Coral, 0.35f);
         if (side == 2)
         {
             s.Shell(Surfaces.Plank, Palette.Wood).Block(new(10, 0, 0), new(32, 56, 2))
@@ -141,13 +146,49 @@ internal sealed class ToiletRoom : RoomDesign
             .Lathe([new(6, 26), new(9.5f, 31), new(8.5f, 31), new(6, 29)], sides: 20);
         s.Decor(Palette.Gold, 0.8f).Mirrored(m => m.Sphere(new(3, 15, -12), 1))
             .Tube([new(0, 26, 10), new(0, 36, 10), new(0, 37, 5), new(0, 34, 3)], 0.9f, smooth: 3);
-        s.Flat(Palette.Gold).Box(new(0, 49, 12), new(32, 22, 1))
-            .Glow(Palette.Ice, 0.8f).Fade(Palette.White, 40, 60).Facing(new(0, 49, 11.4f), 29, 19)
-            .Glow(Palette.White, 1.2f).Extrude([new(-10, 41), new(-5, 41), new(4, 57), new(-1, 57)], 0.1f, at: new(0, 0, 11.3f))
-            .Extrude([new(-2, 41), new(0, 41), new(9, 57), new(7, 57)], 0.1f, at: new(0, 0, 11.3f));
+        Mirror(s);
         s.Row(new(-32, 0, -6), new(-28, 0, 4), 2, at => s.Solid(at.Z < 0 ? Palette.Violet : Palette.Orange, 0.6f)
             .Lathe([new(3.6f, 0), new(4, 1), new(4, 13), new(1.6f, 16)], at).Paint(Palette.White).Post(at.WithY(16), 1.8f, 3, 12));
         s.Put(FixtureKind.HealthPowerUp, new(16, 26.4f, 0));
+    }
+
+    /// <summary>A mirror over the basin, on a wall that looks along -z, painted with what it would show: the far wall, its window and the ceiling.</summary>
+    private static void Mirror(Site s)
+    {
+        const float Y = 49, Width = 29, Height = 19, Glass = 11.4f;
+        s.Solid(Palette.Gold, 0.8f).Block(new(0, Y - Height / 2 - 1.6f, 12), new(Width + 3.2f, Height + 3.2f, 1.2f), bevel: 0.6f);
+        s.Flat(Palette.Silver).Paint(Palette.Silver, 0.9f).Facing(new(0, Y, Glass + 0.05f), Width + 0.8f, Height + 0.8f);
+        s.Glow(Colour.Hex(0xdcebf0), 0.55f).Fade(Colour.Hex(0xf4f0e4), Y - Height / 2, Y + Height / 2).Facing(new(0, Y, Glass), Width, Height);
+
+        // The far wall's tile meets its cornice and the ceiling near the top of the glass.
+        s.Glow(Colour.Hex(0xf6f7f4), 0.6f).Facing(new(0, Y + 7.4f, Glass - 0.04f), Width, 4.2f);
+        s.Glow(Colour.Hex(0xe9928a), 0.5f).Facing(new(0, Y + 5.1f, Glass - 0.06f), Width, 0.5f);
+        s.Row(new(-12.6f, Y - 2.2f, Glass - 0.05f), new(12.6f, Y - 2.2f, Glass - 0.05f), 7, grout =>
+            s.Glow(Colour.Hex(0xd9d4c6), 0.5f).Facing(grout, 0.12f, Height - 5.4f));
+        s.Row(new(0, Y - 5.4f, Glass - 0.05f), new(0, Y + 0.6f, Glass - 0.05f), 3, grout =>
+            s.Glow(Colour.Hex(0xd9d4c6), 0.5f).Facing(grout, Width, 0.12f));
+
+        // The window behind the player, with its bars and a slice of sky.
+        var pane = new Vector3(-5.5f, Y + 0.4f, Glass - 0.1f);
+        s.Glow(Palette.White, 0.7f).Facing(pane, 9.6f, 7.6f);
+        s.Glow(Palette.Sky, 0.8f).Fade(Palette.Denim.Lighter(0.3f), pane.Y - 3.4f, pane.Y + 3.4f).Facing(pane + Vector3.Back * 0.04f, 8.4f, 6.4f);
+        s.Glow(Palette.White, 0.7f).Facing(pane + Vector3.Back * 0.08f, 0.35f, 6.4f).Facing(pane + Vector3.Back * 0.08f, 8.4f, 0.35f);
+
+        s.Glow(Palette.White, 1.1f).Extrude([new(-10, 41), new(-6.5f, 41), new(2.5f, 57), new(-1, 57)], 0.1f, at: new(0, 0, Glass - 0.2f))
+            .Extrude([new(-4.2f, 41), new(-3, 41), new(6, 57), new(4.8f, 57)], 0.1f, at: new(0, 0, Glass - 0.2f));
+
+        // A bar of bulbs above it.
+        s.Decor(Palette.Silver, 0.9f).Capsule(new(-14, 62, 11.6f), new(14, 62, 11.6f), 0.45f);
+        s.Row(new(-12, 62, 10.6f), new(12, 62, 10.6f), 5, bulb => s.Glow(Palette.Lamplight.Lighter(0.55f), 1.8f).Sphere(bulb, 1.1f, 10));
+        s.WallWash(new(0, 58, 12), 20, Palette.Lamplight, 0.3f);
+    }
+
+    private static void CeilingLamp(Site s)
+    {
+        var at = Middle + Vector3.Up * Height;
+        s.Decor(Palette.Silver, 0.9f).Cylinder(at + Vector3.Down * 0.6f, at, 10.4f, 0.2f, 32);
+        s.Glow(Palette.White, 1.5f).Push(at + Vector3.Down * 0.6f, new(180, 0, 0)).Dome(default, new(9.6f, 3, 9.6f), sides: 24).Pop();
+        s.Pool(Middle, 46, Palette.Lamplight, 0.22f);
     }
 
     private static void Roll(Site s, Vector3 at)

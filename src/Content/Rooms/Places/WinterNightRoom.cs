@@ -10,6 +10,8 @@ internal sealed class WinterNightRoom : RoomDesign
     public override Spot Start => new(default);
     public override Bounds Bounds => Outdoors(Tree, 520);
     public override Viewpoint[] Views => [new(new(3, 5, 8), new(0, 15, 54)), new(new(-30, 20, 26), new(8, 8, 58))];
+    public override StandStyle Stand => StandStyle.Chalet;
+
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x070c2a, horizon: 0x1f3a72, fog: 0x24407a, sun: 0x8492c4, shade: 0x6472a8,
         sunDirection: new(-0.5f, 0.6f, -0.5f), clouds: 0).Starry();

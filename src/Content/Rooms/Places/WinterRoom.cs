@@ -8,6 +8,8 @@ internal sealed class WinterRoom : RoomDesign
     public override Spot Start => new(default);
     public override Bounds Bounds => Outdoors(Middle, 520);
     public override Viewpoint[] Views => [new(new(-14, 6, 18), new(6, 12, 72)), new(new(10, 14, -6), new(-60, 8, 76))];
+    public override StandStyle Stand => StandStyle.Chalet;
+
     protected override Atmosphere Sky() => Skies.Tinted(
         top: 0x3b86e6, horizon: 0xbfe2fb, fog: 0xd9ecfb, sun: 0xeee2c8, shade: 0xa9bcd8,
         sunDirection: new(-0.6f, 0.55f, -0.55f), clouds: 0.3f, fogEnd: 1400);

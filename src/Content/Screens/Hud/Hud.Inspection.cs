@@ -12,7 +12,7 @@ public sealed partial class Hud
         Controller.weaponDisplayText_AttachmentsUI = panel.Title("", 64).At(Anchor.Top, 0, -170);
         var hint = SnugPlate(panel, "Hint").At(Anchor.Top, 0, -270);
         hint.Instruction(new("Click a part to change it", "Tap a part to change it", "Point at a part and press A"), 26);
-        hint.KeyCap("I", 38);
+        hint.KeyCap("I");
         Add(hint, new InputModeView { touchOnly = [hint.Icon("Hud/wrench", 38).Object] });
         hint.Label("Done", 26).Snug().Coloured(Theme.Muted);
 

@@ -12,10 +12,10 @@ public sealed partial class Hud
         (Controller.shieldSlider, Controller.shieldTextDisplay) = Vital(plate, "Shield", "shield", Theme.Sky, y: 58, height: 40);
 
         plate.Icon("Hud/jet", 38).At(Anchor.BottomLeft, 20, 14);
-        var fuel = plate.Meter("Fuel", Theme.Orange, out var fuelBar).At(Anchor.BottomLeft, 70, 19).Sized(VitalsWidth - 186, 28);
+        var fuel = plate.Meter("Fuel", Theme.Orange, out var fuelBar).At(Anchor.BottomLeft, 70, 19).Sized(VitalsWidth - 206, 28);
         Add(fuel, new JetPackProgressView { playerStats = _player.Stats, fill = fuelBar });
         Add(fuel, new InputModeView { touchWidth = VitalsWidth - 88 });
-        plate.KeyCap("Space", 36).At(Anchor.BottomRight, -20, 14);
+        plate.KeyCap("Space").At(Anchor.BottomRight, -16, 10);
 
         AddDashPips();
         AddStamina();
@@ -42,19 +42,19 @@ public sealed partial class Hud
         Controller.dashUIContainer = plate.Row("Pips", 14, Anchor.Left).Inset(74, 0, 0, 0).Object;
         Controller.dashUIElement = Template().Image("Pip", Theme.BarArt, Theme.Yellow).Sized(36, 18).Object;
 
-        plate.KeyCap(HudKeys.Dash.Caption(), 36).At(Anchor.Right, -12);
+        plate.KeyCap(HudKeys.Dash.Caption()).At(Anchor.Right, -12);
         Holding(plate, DashControl).Object.Add(new KeyShortcut { key = HudKeys.Dash });
     }
 
     /// <summary>The keys whose buttons are there only on a touch screen.</summary>
     private void AddKeyHints()
     {
-        var row = Walk.Row("KeyHints", 6, Anchor.Left).At(Anchor.BottomLeft, Margin, Margin + 246).Sized(600, 32);
+        var row = Walk.Row("KeyHints", 6, Anchor.Left).At(Anchor.BottomLeft, Margin, Margin + 240).Sized(700, 46);
         Add(Walk, new InputModeView { desktopOnly = [row.Object] });
         (Key Key, string Does)[] hints = [(Key.R, "Reload"), (Key.G, "Drop"), (Key.I, "Inspect"), (HudKeys.FreePointer, "Pointer")];
         foreach (var (key, does) in hints)
         {
-            row.KeyCap(key.Caption(), 32);
+            row.KeyCap(key.Caption());
             row.Label(does + "  ", 20).Snug();
         }
     }

@@ -2,17 +2,24 @@ namespace Wendlow.Games.Zentrova.Content;
 
 public static partial class Theme
 {
-    private const float SmallestType = 14f;
+    /// <summary>The least size of any type: 10 pixels high in the smallest window, where the screen is 1920 by 1440 units.</summary>
+    public const float SmallestType = 24f;
+
+    /// <summary>A key cap's height, in which its name is of the least size.</summary>
+    private const float KeyHeight = 46f;
 
     extension(Component parent)
     {
-        /// <summary>One line of white outlined type, which reads on anything and shrinks to fit. 400 units wide until sized.</summary>
+        /// <summary>
+        /// One line of white outlined type, which reads on anything and shrinks to fit, though never below the least size.
+        /// 400 units wide until sized.
+        /// </summary>
         public UiText Label(string text, float size = 34f, Vector2? align = null) => parent.Part("Label", new UiText
         {
             Text = text,
             Face = Typeface.Heavy,
-            Size = size,
-            MinSize = MathF.Min(SmallestType, size),
+            Size = size = MathF.Max(size, SmallestType),
+            MinSize = SmallestType,
             Align = align ?? Anchor.Centre,
             Outline = 0.1f,
             Drop = 0.06f,
@@ -25,21 +32,21 @@ public static partial class Theme
 
         public UiText Title(string text, float size = 72f) => parent.Label(text, size).Called("Title").Sized(1200f, size * 1.4f);
 
-        /// <summary>Running text without an outline, which wraps and shrinks to fit.</summary>
+        /// <summary>Running text without an outline, which wraps and shrinks to fit, though never below the least size.</summary>
         public UiText Paragraph(string text, float size = 32f, Vector2? align = null) => parent.Part("Text", new UiText
         {
             Text = text,
-            Size = size,
-            MinSize = MathF.Min(SmallestType, size),
+            Size = size = MathF.Max(size, SmallestType),
+            MinSize = SmallestType,
             Align = align ?? Anchor.Centre,
             Wraps = true,
         }).Sized(700f, size * 4f);
 
-        /// <summary>A key of the keyboard, as wide as its name needs. It follows the device in use.</summary>
-        public UiImage KeyCap(string key, float height = 44f)
+        /// <summary>A key of the keyboard, as wide as its name needs, and tall enough for it to read. It follows the device in use.</summary>
+        public UiImage KeyCap(string key)
         {
-            UiImage cap = parent.Image("Key", KeyArt).Sized(height);
-            UiText label = cap.Paragraph(key, height * 0.52f).Inset(4f, 0f, 4f, height * 0.1f).Coloured(Ink);
+            UiImage cap = parent.Image("Key", KeyArt).Sized(KeyHeight);
+            UiText label = cap.Paragraph(key, SmallestType).Inset(4f, 0f, 4f, KeyHeight * 0.1f).Coloured(Ink);
             parent.Object.Add(new KeyCapView { Cap = cap.Rect, Label = label, Key = key });
             return cap;
         }

@@ -60,6 +60,6 @@ public sealed partial class WeaponRecipe
         return MotionClip.Loop("Inspect", 5, t => KeyPose.Rest
             .Move(WeaponMotions.Gun, shift.X, shift.Y, shift.Z)
             .Turn(WeaponMotions.Gun, turn.X, turn.Y + 2 * WeaponMotions.Wave(t), turn.Z + 3 * WeaponMotions.Wave(t + 0.25f))
-            .Move(WeaponMotions.LeftHand, -0.25f, -0.6f, 0));
+            .Move(WeaponMotions.LeftHand, -0.25f, -1.2f, 0));
     }
 }

@@ -3,6 +3,9 @@ namespace Wendlow.Engine.Drawing;
 /// <summary>A point of view. Of the running cameras the screen shows the one of highest order, the latest among equals.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>On a screen narrower than this, what is held in the hands keeps the width it has here, and so stays whole.</summary>
+    private const float NarrowestCloseUp = 4f / 3f;
+
     private static readonly List<Camera> running = [];
 
     /// <summary>The camera that the screen shows; there may be none.</summary>
@@ -39,6 +42,7 @@ public sealed class Camera : Component
     /// <summary>The layers of what is held in the hands: drawn in front of everything, so that it never sinks into a wall.</summary>
     public int CloseUpMask { get; set; }
 
+    /// <summary>Degrees from the bottom of the picture to its top, for what is held in the hands, on a screen at least 4:3 wide.</summary>
     public float CloseUpFieldOfView { get; set; } = 60f;
 
     /// <summary>A plain, possibly transparent colour in place of the sky.</summary>
@@ -62,16 +66,19 @@ public sealed class Camera : Component
     /// <summary>Where a point of something held in the hands is drawn, in pixels.</summary>
     public Vector2 CloseUpToScreen(Vector3 point)
     {
-        float zoom = HalfView.Y / MathF.Tan(CloseUpFieldOfView * Maths.ToRadians / 2f);
+        float zoom = HalfView.Y / CloseUpSlope(Display.Aspect);
         return (WorldToScreen(point).AsVector2() - Display.Size / 2f) * zoom + Display.Size / 2f;
     }
 
     /// <summary>The point of the world that is drawn just where a point of something held in the hands is.</summary>
     public Vector3 CloseUpToWorld(Vector3 point)
     {
-        float zoom = HalfView.Y / MathF.Tan(CloseUpFieldOfView * Maths.ToRadians / 2f);
+        float zoom = HalfView.Y / CloseUpSlope(Display.Aspect);
         return Object.Position + Object.Rotation * (Object.DirectionToLocal(point - Object.Position) * new Vector3(zoom, zoom, 1f));
     }
+
+    /// <summary>The close-up's field from bottom to top on a picture of this width to height, wider on a narrow one.</summary>
+    public float CloseUpFieldOfViewAt(float aspect) => 2f * MathF.Atan(CloseUpSlope(aspect)) * Maths.ToDegrees;
 
     public Ray ScreenRay(Vector2 pixel) => ViewportRay(pixel / Display.Size);
 
@@ -99,6 +106,9 @@ public sealed class Camera : Component
     protected override void OnDisabled() => running.Remove(this);
 
     private Vector2 HalfView => new Vector2(Display.Aspect, 1f) * MathF.Tan(FieldOfView * Maths.ToRadians / 2f);
+
+    private float CloseUpSlope(float aspect) =>
+        MathF.Tan(CloseUpFieldOfView * Maths.ToRadians / 2f) * MathF.Max(1f, NarrowestCloseUp / MathF.Max(aspect, 0.01f));
 
     private Vector2 HalfFlatView => new Vector2(Display.Aspect, 1f) * OrthographicSize;
 

@@ -52,6 +52,16 @@ public sealed class UiRect : Component
         set => Position += Parent is { } parent ? parent.ScreenToLocal(value) - parent.ScreenToLocal(ScreenPosition) : Vector2.Zero;
     }
 
+    /// <summary>How far it has to move to the side, in its parent's units, to leave the screen from anywhere on it.</summary>
+    public float OutOfSight
+    {
+        get
+        {
+            float perUnit = Parent is { } parent ? Vector2.Distance(parent.LocalToScreen(Vector2.UnitX), parent.LocalToScreen(Vector2.Zero)) : 1f;
+            return (Display.Width + ScreenArea.Width) / MathF.Max(perUnit, 1e-6f);
+        }
+    }
+
     /// <summary>A scale on top of the object's own, with which controls answer the pointer.</summary>
     internal float Swell { get; set; } = 1f;
 

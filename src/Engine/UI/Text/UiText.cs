@@ -37,6 +37,16 @@ public sealed partial class UiText : UiGraphic, IUiFitter
     /// <summary>The room that the text takes as it is shown.</summary>
     public Vector2 TextSize => Block().Size * _shownSize;
 
+    /// <summary>The size at which it is shown, once shrunk to fit.</summary>
+    public float ShownSize
+    {
+        get
+        {
+            Block();
+            return _shownSize;
+        }
+    }
+
     internal float WidthOfFirst(int letters)
     {
         ReadOnlySpan<TextBlock.Letter> all = Block().Letters;

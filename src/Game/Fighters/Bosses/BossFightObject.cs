@@ -31,6 +31,13 @@ public class BossFightObject : FightObject
 
     public void PlayAudio() => audioSource?.Play();
 
+    /// <summary>Throws the boss even while it keeps its footing: some blows always floor it, and it is steady again once it lies.</summary>
+    public void Floor(Vector3 velocity)
+    {
+        SetSteady(false);
+        Throw(velocity);
+    }
+
     protected virtual void InstallStates() => StateMachine.Factory.CreateBoss();
 
     protected override void OnFirstFrame()

@@ -21,7 +21,7 @@ public static class HudKeys
     public const Key Freeze = Key.Z;
 
     public const Key Revive = Key.Enter;
-    public const Key Respawn = Key.R;
+    public const Key Respawn = Key.P;
     public const Key Menu = Key.M;
 
     /// <summary>On foot the digits pick a slot; in a driven fighter, where there are no slots, the map binds them to attacks.</summary>

@@ -5,9 +5,6 @@ public sealed partial class InteractManager : Component
 {
     private const float NotHolding = -0.01f;
 
-    /// <summary>A target outlasts a glance at a nearby wall, but not a walk of this many times the reach away from it.</summary>
-    private const float KeptReaches = 2;
-
     public int mask;
     public float detectInteractionDistance;
     public float progressRequiredToInteract;
@@ -19,7 +16,6 @@ public sealed partial class InteractManager : Component
     private WeaponController wcon = null!;
     private float progressElapsed = NotHolding;
     private bool alreadyInteracted;
-    private Vector3 _seenAt;
 
     public Interactable? lookingAt { get; private set; }
 
@@ -67,11 +63,11 @@ public sealed partial class InteractManager : Component
         }
         else if (seen is { isInteractable: true })
         {
-            _seenAt = hit.Point;
             Offer(seen);
         }
-        else if (lookingAt is not { IsRunning: true } || Vector3.Distance(eye.Position, _seenAt) > KeptReaches * detectInteractionDistance)
+        else
         {
+            // A look at anything else, even a post right beside it, lets the target go, so that a prompt names only what is in sight.
             Forget();
         }
     }

@@ -64,6 +64,9 @@ public sealed partial class SpawnObjects : Component
         _ => [],
     };
 
+    /// <summary>Whether the tab on show lists the fighters of either side.</summary>
+    public bool ShowsFighters => (TabsName)_selectedTab is TabsName.Enemy or TabsName.Alias;
+
     /// <summary>Whether an item that asks for an ad is still locked.</summary>
     public bool CheckReward(int index, int tab) => _rewards.CheckReward(tab, index);
 

@@ -1,26 +1,31 @@
 namespace Wendlow.Games.Zentrova.Runtime.Shell;
 
-/// <summary>Slides a panel between its authored place and one off screen. Both are fixed, so no run of clicks can strand it.</summary>
+/// <summary>
+/// Slides a panel between its authored place and one just off the screen, to one side. Both follow from the authored place,
+/// so no run of clicks can strand it, and the screen's width, so it hides on any screen.
+/// </summary>
 public sealed class SlidingPanel
 {
-    public const float Left = -3000f;
-    public const float Right = 3000f;
+    public const float Left = -1f;
+    public const float Right = 1f;
     public const float Seconds = 0.3f;
 
     private readonly UiRect rect;
     private readonly float shownX;
-    private readonly float hiddenX;
+    private readonly float side;
     private Tween? slide;
 
-    public SlidingPanel(UiRect rect, float parkingOffset, bool shown)
+    public SlidingPanel(UiRect rect, float side, bool shown)
     {
         this.rect = rect;
+        this.side = side;
         shownX = rect.Position.X;
-        hiddenX = shownX + parkingOffset;
         IsShown = shown;
         if (!shown)
-            rect.Position = rect.Position with { X = hiddenX };
+            rect.Position = rect.Position with { X = HiddenX };
     }
+
+    private float HiddenX => shownX + side * rect.OutOfSight;
 
     public bool IsShown { get; private set; }
 
@@ -38,6 +43,6 @@ public sealed class SlidingPanel
     {
         IsShown = shown;
         slide?.Kill();
-        slide = rect.TweenX(shown ? shownX : hiddenX, Seconds).Unscaled();
+        slide = rect.TweenX(shown ? shownX : HiddenX, Seconds).Unscaled();
     }
 }

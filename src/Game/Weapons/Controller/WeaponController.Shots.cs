@@ -62,7 +62,7 @@ public partial class WeaponController
         for (int i = 0; i < data.bulletsPerFire && Shown == instance; i++)
         {
             shooting = true;
-            Kick(instance, data, showsFlash: i == 0 || data.timeBetweenShots > 0);
+            Kick(instance, data);
             if (data.shootStyle == ShootStyle.Projectile && data.shootDelay > 0)
                 yield return Wait.Seconds(data.shootDelay);
 
@@ -82,7 +82,7 @@ public partial class WeaponController
         shooting = false;
     }
 
-    private void Kick(WeaponIdentification instance, Weapon_SO data, bool showsFlash)
+    private void Kick(WeaponIdentification instance, Weapon_SO data)
     {
         CamShake.instance.ShootShake(camShakeAmount);
         if (data is { useProceduralShot: true, proceduralShotPattern: { } pattern })
@@ -91,7 +91,7 @@ public partial class WeaponController
         if (data.applyFOVEffectOnShooting)
             mainCamera.FieldOfView -= isAiming ? data.AimingFOVValueToSubtract : data.FOVValueToSubtract;
 
-        if (showsFlash && !data.manualControl)
+        if (!data.manualControl)
             ShowMuzzleFlashes(mainCamera.Object);
 
         instance.Animator?.Fire("shooting");

@@ -6,11 +6,9 @@ public readonly record struct Blast(Vector3 Centre, float Radius, float Damage, 
     public const float Lift = 5;
     public const float StandUpDelay = 1;
 
-    private const float FastestThrow = 24;
-
-    /// <summary>Pushes a plain body away. A force that topples a fighter would shoot light things out of the room, so speed has a limit.</summary>
+    /// <summary>Pushes a plain body away, with the force as an impulse: the lighter the body, the faster it flies.</summary>
     public static void Shove(RigidBody body, float force, Vector3 centre, float radius) =>
-        body.AddExplosion(MathF.Min(force, body.Mass * FastestThrow), centre, radius, Lift, Push.Impulse);
+        body.AddExplosion(force, centre, radius, Lift, Push.Impulse);
 
     /// <param name="source">The exploding object, which is left alone.</param>
     /// <param name="playerDeathFrom">The cause when the player is hurt; null spares the player.</param>

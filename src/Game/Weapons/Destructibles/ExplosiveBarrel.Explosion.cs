@@ -13,7 +13,8 @@ public sealed partial class ExplosiveBarrel
         var centre = Object.Position;
         PlayDestroyedSound();
         collider.Enabled = false;
-        destroyedObject?.Instantiate(centre, Quaternion.Identity).LocalScale *= explosionSize;
+        var wreck = destroyedObject?.Instantiate(centre, Quaternion.Identity);
+        wreck?.LocalScale *= explosionSize;
         var effect = explosionVFX?.Instantiate(centre, Quaternion.Identity);
         effect?.LocalScale *= explosionSize;
         if (Object.Get<SizeController>() is { } size)
@@ -25,9 +26,10 @@ public sealed partial class ExplosiveBarrel
                 _flameHandlerFactory.CreateFlameHandler(hit, InheritSpeed, EffectDuration, EffectForce, fireSize, DeathFrom.Player);
         }
 
+        // The barrel's own wreck flies apart by itself: under the full push its light pieces would be gone at once.
         foreach (var caught in Overlaps.Sphere(centre, explosionRadius))
         {
-            if (caught.Body is { } body && (hurtPlayer || caught.Object.Tag != Tags.Player))
+            if (caught.Body is { } body && (hurtPlayer || caught.Object.Tag != Tags.Player) && (wreck == null || !caught.Object.IsWithin(wreck)))
                 Strike(caught, body, centre, deathFrom);
         }
     }

@@ -10,11 +10,12 @@ public sealed class WeaponShootingState(WeaponStates context, WeaponStateFactory
             FollowAimInput();
     }
 
+    // The reload is asked of the default state that has just taken over, so that the shot is not fired a second time.
     public override void CheckSwitchState()
     {
         SwitchState(_factory.Default());
         if (controller is { weapon.CanBeReloaded: true, shooting: false } && InputManager.reloading && stats.controllable)
-            SwitchState(_factory.Reload());
+            _ctx.CurrentState.SwitchState(_factory.Reload());
     }
 
     // A slot chosen since the trigger was pulled must not fire in its forerunner's place.

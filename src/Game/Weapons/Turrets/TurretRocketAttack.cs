@@ -5,6 +5,7 @@ public sealed class TurretRocketAttack() : TurretGun(defaultFireDelay: 2)
 {
     private const float AimDistance = 10;
     private const float ExplosionRadius = 4;
+    private const float ExplosionForce = 10;
 
     public SceneObject projectilePrefab = null!;
     public float projectileSpeed;
@@ -12,7 +13,6 @@ public sealed class TurretRocketAttack() : TurretGun(defaultFireDelay: 2)
     public float projectileDuration;
     public SceneObject? rocketVFX;
     public bool isExplosionOnHit;
-    public float explosionForce = 10;
 
     private PhysicShoot? _physicShoot;
 
@@ -33,7 +33,7 @@ public sealed class TurretRocketAttack() : TurretGun(defaultFireDelay: 2)
         }
 
         bullet.explosionRadius = ExplosionRadius;
-        bullet.explosionForce = explosionForce;
+        bullet.explosionForce = ExplosionForce;
         bullet.explosionVFX = rocketVFX;
         bullet.player = _physicShoot?.Object;
     }

@@ -24,19 +24,19 @@ public partial class CrossbowWeapon
         var velocity = ((fighter.Collider.Bounds.Centre - Object.Position).Normalised() + Vector3.Up * ThrowLift) * ThrowSpeed;
         if (fighter.Ragdoll is null)
             Kill(fighter, Overkill);
-        else if (fighter is BossFightObject)
-            yield return Topple(fighter, bullet, velocity);
+        else if (fighter is BossFightObject boss)
+            yield return Topple(boss, bullet, velocity);
         else
             yield return PinOrKill(fighter, bullet, velocity);
         yield return Wait.Seconds(BoltLingers);
         bullet.DestroyBullet();
     }
 
-    private static IEnumerator Topple(FightObject boss, CrossbowPencilBullet bullet, Vector3 velocity)
+    private static IEnumerator Topple(BossFightObject boss, CrossbowPencilBullet bullet, Vector3 velocity)
     {
         bullet.impact.Destroy();
         boss.Damageable.Damage(BossDamage, DeathFrom.Player);
-        boss.Throw(velocity);
+        boss.Floor(velocity);
         yield return Wait.Seconds(FlightSeconds + SettleSeconds);
     }
 
