@@ -51,6 +51,21 @@ public class SpawnMenuTests
     }
 
     [Fact]
+    public void Previews_roll_none_of_the_games_dice()
+    {
+        Assert.Equal(RollsAfter(withPreviews: false), RollsAfter(withPreviews: true));
+
+        static float[] RollsAfter(bool withPreviews)
+        {
+            using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+            var menu = game.Get<SpawnObjects>();
+            if (withPreviews)
+                Array.ForEach(menu.TemplatesOf(TabsName.Enemy), template => menu.GetRenderTexture(template));
+            return [Dice.Value, Dice.Value, Dice.Value];
+        }
+    }
+
+    [Fact]
     public void With_nothing_selected_or_the_selected_template_gone_a_click_places_nothing()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
