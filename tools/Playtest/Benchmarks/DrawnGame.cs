@@ -66,7 +66,7 @@ internal sealed class DrawnGame : IDisposable
                 Thread.Sleep(1);
                 continue;
             }
-            double taken = Show(() => Game.Step(frames));
+            double taken = Show(() => Game.StepPicture(frames));
             Pictures.Add(taken);
             slowest = Math.Max(slowest, taken);
         }

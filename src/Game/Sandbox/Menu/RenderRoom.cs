@@ -14,9 +14,10 @@ public sealed class RenderRoom : Component
     public SceneObject spawnPoint = null!;
 
     private SceneObject? _renderObject;
+    private long _preparedInPicture = -1;
 
-    /// <summary>Raised in the room's first frame, when the stage can first be photographed.</summary>
-    public event Action? Ready;
+    /// <summary>Asked once a picture, from the room's first frame on, to photograph something ahead; it says whether there is more.</summary>
+    public Func<bool>? prepareAhead;
     private Vector3 _position;
     private Quaternion _rotation;
 
@@ -70,7 +71,20 @@ public sealed class RenderRoom : Component
         _rotation = camera.Object.Rotation;
     }
 
-    protected override void OnFirstFrame() => Ready?.Invoke();
+    // The first is taken while the room is still being entered, and pays for all that any preview needs first.
+    protected override void OnFirstFrame() => PrepareAhead();
+
+    protected override void OnLateFrame() => PrepareAhead();
+
+    // Once a picture: when frames pile up behind a slow one, they must not take more.
+    private void PrepareAhead()
+    {
+        if (_preparedInPicture == Clock.PictureCount)
+            return;
+        _preparedInPicture = Clock.PictureCount;
+        if (prepareAhead?.Invoke() == false)
+            prepareAhead = null;
+    }
 
     private void ZoomTo(Vector3 size)
     {

@@ -4,8 +4,8 @@ public sealed partial class SpawnObjects
 {
     private const int PreviewSize = 256;
 
-    /// <summary>Previews taken in one frame at most, so that a tab never holds up the picture for long.</summary>
-    private const int PreviewsPerFrame = 4;
+    /// <summary>Previews taken for one picture at most, so that a tab never holds up the picture for long.</summary>
+    private const int PreviewsPerPicture = 4;
 
     /// <summary>About as many cards as the first screen of a tab shows.</summary>
     private const int PreparedPreviews = 24;
@@ -16,6 +16,7 @@ public sealed partial class SpawnObjects
 
     private readonly List<RawImageSpawnPanelButton> _spawnedItems = [];
     private readonly Dictionary<SpawnableObject, Picture> _previews = [];
+    private (long Picture, int Taken) _previewing;
     private int _selectedItem;
     private int _selectedItemTab;
 
@@ -77,28 +78,36 @@ public sealed partial class SpawnObjects
         }
     });
 
-    /// <summary>Takes the previews of the tab that the menu opens on, while the room is still being entered.</summary>
-    public void PreparePreviews()
+    /// <summary>
+    /// While the menu is closed, takes one more preview of the tab that it opens on: the room's first frame pays for the first
+    /// of all, and each later frame for one. False once they are all taken.
+    /// </summary>
+    public bool PreparePreview()
     {
-        foreach (SpawnableObject template in TemplatesOf((TabsName)Math.Max(_selectedTab, 0)).Take(PreparedPreviews))
-            PreviewOf(template);
+        if (IsRunning)
+            return true;
+        SpawnableObject? missing = TemplatesOf((TabsName)Math.Max(_selectedTab, 0)).Take(PreparedPreviews).FirstOrDefault(template => !_previews.ContainsKey(template));
+        if (missing is not null)
+            PreviewOf(missing);
+        return missing is not null;
     }
 
     // A preview is taken when its button first comes into view, so a long tab opens as quickly as a short one. It is kept
-    // for the next opening, and only a few are taken in a frame: the others follow in the frames after.
+    // for the next opening, and only a few are taken for a picture: the others follow in the pictures after.
     protected override void OnLateFrame()
     {
         if (_spawnedItems is [{ rawImage.Picture: null }, ..])
             UiScreen.Arrange();
 
         Rect view = objectsParent.Object.Parent!.Rect.ScreenArea;
-        int taken = 0;
+        if (_previewing.Picture != Clock.PictureCount)
+            _previewing = (Clock.PictureCount, 0);
         foreach (RawImageSpawnPanelButton item in _spawnedItems)
         {
             if (item.rawImage.Picture is not null || !item.button.Rect.ScreenArea.Overlaps(view))
                 continue;
             bool isKept = _previews.ContainsKey(item.spawnableObject);
-            if (isKept || taken++ < PreviewsPerFrame)
+            if (isKept || _previewing.Taken++ < PreviewsPerPicture)
                 item.rawImage.Picture = PreviewOf(item.spawnableObject);
         }
     }
