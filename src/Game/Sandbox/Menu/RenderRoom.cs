@@ -14,10 +14,9 @@ public sealed class RenderRoom : Component
     public SceneObject spawnPoint = null!;
 
     private SceneObject? _renderObject;
-    private long _preparedInPicture = -1;
 
-    /// <summary>Asked once a picture, from the room's first frame on, to photograph something ahead; it says whether there is more.</summary>
-    public Func<bool>? prepareAhead;
+    /// <summary>Called in the room's first frame, while the room is still being entered, to photograph what will be asked for first.</summary>
+    public Action? prepareAhead;
     private Vector3 _position;
     private Quaternion _rotation;
 
@@ -71,20 +70,7 @@ public sealed class RenderRoom : Component
         _rotation = camera.Object.Rotation;
     }
 
-    // The first is taken while the room is still being entered, and pays for all that any preview needs first.
-    protected override void OnFirstFrame() => PrepareAhead();
-
-    protected override void OnLateFrame() => PrepareAhead();
-
-    // Once a picture: when frames pile up behind a slow one, they must not take more.
-    private void PrepareAhead()
-    {
-        if (_preparedInPicture == Clock.PictureCount)
-            return;
-        _preparedInPicture = Clock.PictureCount;
-        if (prepareAhead?.Invoke() == false)
-            prepareAhead = null;
-    }
+    protected override void OnFirstFrame() => prepareAhead?.Invoke();
 
     private void ZoomTo(Vector3 size)
     {

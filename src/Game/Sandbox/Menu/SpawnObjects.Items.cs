@@ -78,18 +78,11 @@ public sealed partial class SpawnObjects
         }
     });
 
-    /// <summary>
-    /// While the menu is closed, takes one more preview of the tab that it opens on: the room's first frame pays for the first
-    /// of all, and each later frame for one. False once they are all taken.
-    /// </summary>
-    public bool PreparePreview()
+    /// <summary>Takes the previews of the first screen of the tab that the menu opens on, while the room is still being entered.</summary>
+    public void PreparePreviews()
     {
-        if (IsRunning)
-            return true;
-        SpawnableObject? missing = TemplatesOf((TabsName)Math.Max(_selectedTab, 0)).Take(PreparedPreviews).FirstOrDefault(template => !_previews.ContainsKey(template));
-        if (missing is not null)
-            PreviewOf(missing);
-        return missing is not null;
+        foreach (SpawnableObject template in TemplatesOf((TabsName)Math.Max(_selectedTab, 0)).Take(PreparedPreviews))
+            PreviewOf(template);
     }
 
     // A preview is taken when its button first comes into view, so a long tab opens as quickly as a short one. It is kept
