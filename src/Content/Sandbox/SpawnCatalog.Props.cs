@@ -48,6 +48,7 @@ public static partial class SpawnCatalog
         new(SpawnerProps.StopZone, "Stop"),
         new(SpawnerProps.TeamZone, "Swap Sides"),
         new(SpawnerProps.DeathZone, "Knock Out"),
+        new(SpawnerProps.KnockOutWall, "Killing Wall", IsNew: true),
     ];
 
     private static SpawnEntry[] Interactables =>
@@ -81,5 +82,8 @@ public static partial class SpawnCatalog
         Toys.Tyre,
         Toys.TrafficCone,
         Toys.Lantern,
+        new(LightBeams.Lens.Template, IsNew: true),
+        new(LightBeams.Mirror.Template, IsNew: true),
+        .. TrapEntries,
     ];
 }

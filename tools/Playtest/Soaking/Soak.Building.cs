@@ -3,8 +3,9 @@ namespace Wendlow.Games.Zentrova.Playtest;
 internal sealed partial class Soak
 {
     private const string Clearing = "clear the room", Grabbing = "grab with the gravity gun", Freezing = "freeze what is held";
+    private const string Trapping = "lay a trap in a fighter's way";
 
-    private static string[] BuildingKinds => [Clearing, Grabbing, Freezing];
+    private static string[] BuildingKinds => [Clearing, Grabbing, Freezing, Trapping];
 
     private SpawnObjects Menu => game.Get<SpawnObjects>();
 
@@ -21,9 +22,28 @@ internal sealed partial class Soak
     private void SpawnSomething() =>
         SpawnFrom(random.Chance(0.25f) ? TabsName.Enemy : random.Pick([.. Tabs]), random.Chance(0.12f) ? random.Range(8, 20) : random.Range(1, 5));
 
-    private SpawnableObject? SpawnFrom(TabsName tab, int count)
+    /// <summary>A few traps nearby, and now and then a fighter dropped among them.</summary>
+    private void LayTrap()
     {
-        SpawnableObject template = random.Pick(Menu.TemplatesOf(tab));
+        SpawnableObject? trap = SpawnFrom(TabsName.Interactable, random.Range(1, 4), IsTrap);
+        if (trap is null || !random.Chance(0.5f))
+        {
+            tally.Note(Trapping, trap is not null);
+            return;
+        }
+
+        SpawnableObject? fighter = SpawnFrom(TabsName.Enemy, 1);
+        fighter?.Object.Position = trap.Object.Position + Vector3.Up * 1.5f;
+        tally.Note(Trapping, fighter is not null);
+    }
+
+    // The traps and the machines of the world, as opposed to plain props.
+    private static bool IsTrap(SpawnableObject template) =>
+        template.Object.Tree().Any(part => part.Components.Any(component => component.GetType().Namespace == typeof(MineTrap).Namespace));
+
+    private SpawnableObject? SpawnFrom(TabsName tab, int count, Func<SpawnableObject, bool>? only = null)
+    {
+        SpawnableObject template = random.Pick([.. Menu.TemplatesOf(tab).Where(only ?? (_ => true))]);
         Regain();
         diary.Write($"spawns {count} {template.Object.Name}");
         Pick(tab, template.Object.Name);
@@ -72,7 +92,10 @@ internal sealed partial class Soak
     private void UseTool()
     {
         ToolType tool = Neediest(Tools, ToolKind);
-        if (Target(random.Chance(0.5f) ? thing => thing is FightObject : null) is not { } target)
+        SpawnableObject? target = tool == ToolType.EvilCar
+            ? Spawned.Where(IsCar).ToList() is [_, ..] cars ? random.Pick(cars) : SpawnFrom(TabsName.Cars, 1)
+            : Target(random.Chance(0.5f) ? thing => thing is FightObject : null);
+        if (target is null)
             return;
         Regain();
         diary.Write($"uses the tool {tool} on {target.Object.Name}");
@@ -95,7 +118,10 @@ internal sealed partial class Soak
     private Func<bool> EffectOf(ToolType tool, SpawnableObject target)
     {
         SceneObject thing = target.Object;
-        var (size, team, floated) = (thing.LocalScale.X, thing.Get<FightTeam>()?.isEnemy, thing.Get<RigidBody>()?.UsesGravity == false);
+        RigidBody? body = thing.InChildren<RigidBody>();
+        var (size, team, floated) = (thing.LocalScale.X, thing.Get<FightTeam>()?.isEnemy, body?.UsesGravity == false);
+        EvilCarBehaviour? car = thing.InChildren<EvilCarBehaviour>();
+        bool chased = car?.IsEvilCarActive == true;
         var (model, count) = (thing.InChildren<RagdollSwitcher>(), game.Factory.spawnables.Count);
         bool Made(SpawnableObject template) => game.Factory.spawnables.Skip(count).Any(made => made.Object.Name == template.Object.Name);
         return tool switch
@@ -105,12 +131,15 @@ internal sealed partial class Soak
             ToolType.Remover => () => !thing.Exists(),
             ToolType.SwapTeam => () => thing.Exists() && thing.Get<FightTeam>()?.isEnemy != team,
             ToolType.PlayerClone => () => Made(Menu.otherSpawnableHolder.playerClonePrefab),
-            ToolType.GravityOff => () => !floated && thing.Get<RigidBody>()?.UsesGravity == false,
+            ToolType.GravityOff => () => !floated && body?.UsesGravity == false,
+            ToolType.EvilCar => () => car is not null && car.IsEvilCarActive != chased,
             ToolType.RagdollMode => () => !thing.Exists() && model.Exists(),
             ToolType.PolymorphicTool => () => Made(Menu.otherSpawnableHolder.sheepPrefab),
             _ => throw new SoakFault($"The soak cannot tell whether the tool {tool} has worked."),
         };
     }
+
+    private static bool IsCar(SpawnableObject thing) => thing.Exists() && thing.Object.InChildren<EvilCarBehaviour>() is not null;
 
     private void Grab()
     {

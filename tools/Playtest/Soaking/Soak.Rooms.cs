@@ -4,6 +4,11 @@ internal sealed partial class Soak
 {
     private static IEnumerable<string> RoomKinds => RoomCatalogue.All.Select(RoomKind);
 
+    /// <summary>Only rooms whose scene names hold this are visited.</summary>
+    public string RoomFilter { get; init; } = "";
+
+    private IEnumerable<Rooms> Visitable => RoomCatalogue.All.Where(room => room.SceneName().Contains(RoomFilter, StringComparison.OrdinalIgnoreCase));
+
     private static string RoomKind(Rooms room) => $"visit {room.SceneName()}";
 
     private void TakeStock()
@@ -17,7 +22,7 @@ internal sealed partial class Soak
 
     private void EnterRoom()
     {
-        Rooms room = Neediest(RoomCatalogue.All, RoomKind);
+        Rooms room = Neediest(Visitable, RoomKind);
         diary.Write($"chooses {room.SceneName()}");
         for (int attempt = 0; attempt < 20 && Scenes.ActiveName == RoomsExtensions.MenuScene; attempt++)
         {

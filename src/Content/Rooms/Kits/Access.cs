@@ -80,10 +80,31 @@ public static class Access
         public void Doorway(Vector3 foot, float yaw, Vector3 size, Material surface, Colour colour)
         {
             using var place = s.Place(foot, yaw);
+            s.DoorFrame(size, surface, colour);
+            s.Put(FixtureKind.Door, default);
+        }
+
+        /// <summary>A wall along x with a pair of hinged doors in its middle, which swing to its front at a press of E.</summary>
+        public void HingedDoorway(Vector3 foot, float yaw, Vector3 size, Material surface, Colour colour)
+        {
+            using var place = s.Place(foot, yaw);
+            s.DoorFrame(size, surface, colour);
+            s.Anchor("HingedDoors", default).Adopt(HingedDoors.Pair());
+            s.KeyHandler();
+        }
+
+        /// <summary>Lets the player work the room's hinged doors and lift buttons with E. A room has one.</summary>
+        public void KeyHandler()
+        {
+            if (s.Root.Child(nameof(DoorAction)) is null)
+                s.Root.Adopt(HingedDoors.Handler());
+        }
+
+        private void DoorFrame(Vector3 size, Material surface, Colour colour)
+        {
             var door = Fixture.DoorSize;
             s.Mirrored(() => s.Solid(surface, colour).Plate(new((size.X + door.X) / 4, 0, 0), size with { X = (size.X - door.X) / 2 }));
             s.Solid(surface, colour).Plate(new(0, door.Y, 0), new(door.X, size.Y - door.Y, size.Z));
-            s.Put(FixtureKind.Door, default);
         }
     }
 }

@@ -85,6 +85,7 @@ internal sealed class CastleRoom : RoomDesign
         using var well = s.Place(new(-11, 0, -14), 30);
         s.Solid(Surfaces.Cobble, Palette.Stone).Post(default, 2, 1.3f, 12, 0.15f);
         s.Flat(Surfaces.Water, Palette.Denim).Disc(new(0, 1.3f, 0), 1.5f);
+        s.Anchor("WellWater", new(0, 1.3f, 0)).Adopt(ReflectingWater.Pool(1.45f, Palette.Sky.Lighter(0.3f)));
         s.Solid(Palette.DarkWood).Around(2, m => m.Plate(new(0, 0, 1.8f), new(0.3f, 4.4f, 0.3f)));
         s.Gable(new(0, 4.2f, 0), new(2.6f, 1.2f, 3.6f), Surfaces.Plank, Palette.Wood, Surfaces.Roof, Palette.Rust);
     }
@@ -92,7 +93,7 @@ internal sealed class CastleRoom : RoomDesign
     private static void Keep(Site s)
     {
         using var place = s.Place(new(0, 0, 16));
-        s.Doorway(new(0, 0, -11.5f), 0, new(28, 10, 1), Surfaces.Stone, Forts.Masonry);
+        s.HingedDoorway(new(0, 0, -11.5f), 0, new(28, 10, 1), Surfaces.Stone, Forts.Masonry);
         s.Solid(Surfaces.Stone, Forts.Masonry).Mirrored(m => m.Plate(new(13.5f, 0, 0), new(1, 10, 22)))
             .Plate(new(0, 0, 11.5f), new(28, 10, 1)).Plate(new(0, 10, 0), new(28, 20, 24));
         s.Gable(new(0, 30, 0), new(26, 12, 22), Surfaces.Stone, Forts.Masonry, Surfaces.Roof, Palette.Blue);

@@ -44,6 +44,8 @@ internal sealed class DungeonRoom : RoomDesign
         s.Crates(new(-16, 0, 16), 20);
         s.Row(new(16, 0, 12), new(18, 0, 15), 3, at => s.Barrel(at, Palette.Wood));
         Crystals(s);
+        using (s.Place(new(-13, 0, 30), -90))
+            s.Anchor("PosingDemon", default).Adopt(PosingDemon.Build());
     }
 
     private static void Crystals(Site s)

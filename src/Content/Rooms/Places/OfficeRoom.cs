@@ -10,8 +10,15 @@ internal sealed class OfficeRoom : RoomDesign
     private static readonly Vector3 Middle = new(0, 0, 190);
     private static readonly Vector2 Size = new(72, 96);
 
+    /// <summary>The lift stops at the office, at the bridge between the galleries, and at four lobbies above the ceiling.</summary>
+    private static readonly float[] Floors = [0, Gallery, 21, 28.5f, 36, 43.5f];
+
+    private const float Storey = 7.5f;
+    private static readonly float ShaftSide = Lift.Shaft.X / 2 + 0.4f;
+    private static float LiftTop => Floors[^1] + Storey + 0.5f;
+
     public override Spot Start => new(new(0, 0, 172));
-    public override Bounds Bounds => Indoors(Middle, Size, Height);
+    public override Bounds Bounds => Indoors(Middle, Size, LiftTop);
     public override Viewpoint[] Views => [new(new(-26, 6, 193), new(8, 3, 224)), new(new(20, 12, 225), new(-10, 1, 184))];
     public override StandStyle Stand => StandStyle.Cabinet;
     public override BossType Boss => BossType.Teacher;
@@ -24,7 +31,7 @@ internal sealed class OfficeRoom : RoomDesign
     protected override void Draw(Site s)
     {
         s.Floor(Middle, Size, Surfaces.Carpet, Colour.Hex(0x7f9bc0));
-        s.Ceiling(Middle + Vector3.Up * Height, Size, Surfaces.Concrete, Palette.Silver);
+        Ceiling(s);
         s.Flat(Surfaces.Plank, Palette.Tan).Patch(Middle, 18, Size.Y);
         s.Flat(Surfaces.Paving, Palette.Grey).Patch(Middle.WithY(Street), 2400, 2400);
         s.Skyline(Middle.WithY(Street), 150, 22, 190);
@@ -95,22 +102,30 @@ internal sealed class OfficeRoom : RoomDesign
 
     private static void Lifts(Site s, float length)
     {
-        s.WallBand(length, 0, Height, Surfaces.Plank, Palette.Wood.Lighter(0.1f));
-        s.Shell(Surfaces.Tile, Palette.Teal).Plate(new(0, 0, -0.4f), new(22, Height, 0.8f));
-        s.Sign("OFFICE", new(0, 12, -1), 0, 2.4f, Palette.Navy, Palette.White, 1);
-        s.Row(new(-6.5f, 0, -0.9f), new(6.5f, 0, -0.9f), 3, at =>
+        s.Mirrored(() => s.Shell(Surfaces.Plank, Palette.Wood.Lighter(0.1f))
+            .Plate(new((length + 4) / 4 + ShaftSide / 2, 0, 2), new((length + 4) / 2 - ShaftSide, Height, 4)));
+        LiftWall(s, 0, Height, Surfaces.Tile, Palette.Teal, 22, Floors[..2]);
+        s.Sign("OFFICE", new(0, 14.2f, -1), 0, 2.4f, Palette.Navy, Palette.White, 1);
+        s.Mirrored(() =>
         {
+            var at = new Vector3(6.5f, 0, -0.9f);
             s.Flat(Palette.Gunmetal).Plate(at, new(4.6f, 5.4f, 0.2f)).Paint(Palette.Silver, 0.8f).Push(at)
                 .Mirrored(m => m.Plate(new(1, 0, -0.1f), new(1.92f, 5, 0.2f))).Pop();
             s.Glow(Palette.Amber).Extrude([new(-0.4f, 0), new(0.4f, 0), new(0, 0.6f)], 0.2f, at: at.WithY(5.7f));
         });
+        Shaft(s);
+        s.Anchor("Lift", new(0, 0, -Lift.Wall)).Adopt(Lift.Build(Floors));
+        s.KeyHandler();
+        Bridge(s);
+        for (int floor = 2; floor < Floors.Length; floor++)
+            Lobby(s, floor);
         s.Put(FixtureKind.CompassMark, new(0, 0, -5));
         s.Mirrored(() =>
         {
             s.Solid(Surfaces.Carpet, Palette.Silver).Block(new(24, Gallery - 0.5f, -6), new(24, 0.5f, 12));
             s.Stairs(new(32, 0, -27), new(5, Gallery, 15), 0, Surfaces.Plank, Palette.Tan);
             s.Fence(new(12.2f, Gallery, -11.8f), new(29.4f, Gallery, -11.8f), Palette.White);
-            s.Fence(new(12.2f, Gallery, -11.8f), new(12.2f, Gallery, -0.5f), Palette.White);
+            s.Fence(new(12.2f, Gallery, -11.8f), new(12.2f, Gallery, -BridgeEdge), Palette.White);
             s.Doorway(new(20.5f, 0, -11.6f), 0, new(17, Gallery - 0.5f, 0.4f), Surfaces.Plaster, Palette.Yellow.Lighter(0.3f));
             s.Solid(Surfaces.Plaster, Palette.Yellow.Lighter(0.3f)).Plate(new(12.2f, 0, -5.7f), new(0.4f, Gallery - 0.5f, 11.4f));
             s.Row(new(17, 0, -0.6f), new(27, 0, -0.6f), 3, at => s.Bookcase(at, 0));
@@ -120,5 +135,90 @@ internal sealed class OfficeRoom : RoomDesign
             s.ClockFace(new(24, 12.6f, 0), 1.5f);
         });
         s.Put(FixtureKind.HealthPowerUp, new(22, Gallery, -7));
+    }
+
+    private const float BridgeEdge = 5.8f;
+
+    private static void Ceiling(Site s)
+    {
+        // The ceiling leaves a hole for the lift's shaft, which rises through it.
+        const float Thick = 4;
+        var ceiling = s.Shell(Surfaces.Concrete, Palette.Silver).Paint(Palette.Silver, 0, 0.6f);
+        float wall = Middle.Z + Size.Y / 2;
+        ceiling.Plate(Middle.WithY(Height) + Vector3.Back * Thick / 2, new(Size.X + Thick * 2, Thick, Size.Y + Thick));
+        s.Mirrored(() => ceiling.Plate(new((ShaftSide + Size.X / 2 + Thick) / 2, Height, wall + Thick / 2),
+            new(Size.X / 2 + Thick - ShaftSide, Thick, Thick)));
+    }
+
+    /// <summary>A wall across the lift's face, from one height to another, with the lift's doorway at each floor it reaches.</summary>
+    private static void LiftWall(Site s, float bottom, float top, Material surface, Colour colour, float width, float[] floors)
+    {
+        var wall = s.Shell(surface, colour);
+        float z = -Lift.Wall / 2, door = Lift.Opening.X;
+        s.Mirrored(() => wall.Plate(new((width + door) / 4, bottom, z), new((width - door) / 2, top - bottom, Lift.Wall)));
+        float from = bottom;
+        foreach (float floor in floors)
+        {
+            wall.Plate(new(0, from, z), new(door, floor - from, Lift.Wall));
+            from = floor + Lift.Opening.Y;
+        }
+
+        wall.Plate(new(0, from, z), new(door, top - from, Lift.Wall));
+        var trim = s.Decor(Palette.Gunmetal, 0.7f);
+        foreach (float floor in floors)
+        {
+            trim.Plate(new(0, floor + Lift.Opening.Y, -Lift.Wall - 0.05f), new(door + 0.6f, 0.3f, 0.1f))
+                .Mirrored(m => m.Plate(new(door / 2 + 0.15f, floor, -Lift.Wall - 0.05f), new(0.3f, Lift.Opening.Y, 0.1f)));
+        }
+    }
+
+    /// <summary>The shaft behind the lift wall, from a pit under the office to a roof over the top lobby.</summary>
+    private static void Shaft(Site s)
+    {
+        var shaft = s.Shell(Surfaces.Concrete, Palette.Concrete);
+        float depth = Lift.Shaft.Y, bottom = -1;
+        s.Mirrored(() => shaft.Plate(new(ShaftSide - 0.2f, bottom, depth / 2), new(0.4f, LiftTop - bottom, depth)));
+        shaft.Plate(new(0, bottom, depth + 0.2f), new(ShaftSide * 2, LiftTop - bottom, 0.4f))
+            .Plate(new(0, bottom - 0.4f, depth / 2), new(ShaftSide * 2, 0.4f, depth + 0.8f))
+            .Plate(new(0, LiftTop, depth / 2), new(ShaftSide * 2, 0.5f, depth + 0.8f));
+        s.Mirrored(() => s.Decor(Palette.Gunmetal, 0.6f).Plate(new(1.6f, bottom, depth - 0.3f), new(0.2f, LiftTop - bottom, 0.2f)));
+    }
+
+    /// <summary>A bridge along the lift wall between the two galleries, where the lift's second floor opens.</summary>
+    private static void Bridge(Site s)
+    {
+        float width = 24.4f, edge = -BridgeEdge;
+        s.Solid(Surfaces.Carpet, Palette.Silver).Block(new(0, Gallery - 0.5f, (edge - Lift.Wall) / 2), new(width, 0.5f, -edge - Lift.Wall));
+        s.Decor(Palette.White).Plate(new(0, Gallery - 0.7f, edge + 0.1f), new(width, 0.2f, 0.2f));
+        s.Fence(new(-width / 2, Gallery, edge), new(width / 2, Gallery, edge), Palette.White);
+        s.Row(new(-8, Gallery - 0.55f, edge / 2), new(8, Gallery - 0.55f, edge / 2), 3, at =>
+            s.Glow(Palette.White, 1.3f).Plate(at, new(2.4f, 0.05f, 1.4f)));
+    }
+
+    /// <summary>A lobby above the office ceiling, with a window over the city.</summary>
+    private static void Lobby(Site s, int floor)
+    {
+        float y = Floors[floor], room = Storey - 0.5f, half = 6.5f, front = -Lift.Wall - 8;
+        float middle = (front - Lift.Wall) / 2, depth = -Lift.Wall - front;
+        using var place = s.Place(new(0, y, 0));
+        s.Solid(Surfaces.Carpet, floor % 2 == 0 ? Palette.Navy : Palette.Maroon).Block(new(0, -0.1f, middle), new(half * 2, 0.1f, depth));
+        s.Shell(Surfaces.Concrete, Palette.Silver).Paint(Palette.Silver, 0, 0.6f).Plate(new(0, -0.5f, middle), new(half * 2, 0.4f, depth));
+        if (floor == Floors.Length - 1)
+            s.Shell(Surfaces.Concrete, Palette.Silver).Paint(Palette.Silver, 0, 0.6f).Plate(new(0, room, middle), new(half * 2, 0.5f, depth));
+        s.Mirrored(() => s.Shell(Surfaces.Plaster, Palette.Cream).Plate(new(half + 0.2f, -0.5f, middle), new(0.4f, room + 1, depth)));
+        LiftWall(s, -0.5f, room + 0.5f, Surfaces.Tile, floor % 2 == 0 ? Palette.Teal : Palette.Coral, half * 2, [0]);
+        using (s.Place(new(0, 0, front)))
+        {
+            s.Shell(Surfaces.Plaster, Palette.Cream).Plate(new(0, -0.5f, 0.2f), new(half * 2, 1.4f, 0.4f))
+                .Plate(new(0, room - 1, 0.2f), new(half * 2, 1.5f, 0.4f));
+            s.Unseen().Plate(new(0, 0.9f, 0.2f), new(half * 2, room - 1.9f, 0.4f));
+            var frames = s.Flat(Palette.Slate);
+            s.Row(new(-half, 0.9f, 0.2f), new(half, 0.9f, 0.2f), 4, at => frames.Plate(at, new(0.3f, room - 1.9f, 0.3f)));
+        }
+
+        s.Sign($"FLOOR {floor + 1}", new(-half + 0.3f, 3.6f, middle), -90, 1.2f, Palette.Navy, Palette.White, 1);
+        s.Sofa(new(half - 1.6f, 0, middle - 1), -90, floor % 2 == 0 ? Palette.Amber : Palette.Teal);
+        s.PottedPlant(new(-half + 1.2f, 0, front + 1.2f), 1.2f);
+        s.Glow(Palette.White, 1.3f).Plate(new(0, room - 0.1f, middle), new(4, 0.1f, 2));
     }
 }

@@ -68,7 +68,7 @@ internal sealed class SchoolRoom : RoomDesign
             using var roof = s.Place(new(0, 13, 0), 90);
             s.Gable(default, new(18, 6, 32), Surfaces.Brick, Bricks, Surfaces.Roof, Palette.Denim);
         });
-        s.Doorway(new(0, 0, -12), 0, new(20, 16, 1), Surfaces.Brick, Bricks);
+        s.HingedDoorway(new(0, 0, -12), 0, new(20, 16, 1), Surfaces.Brick, Bricks);
         s.Solid(Surfaces.Brick, Bricks).Mirrored(m => m.Plate(new(9.5f, 0, 0), new(1, 16, 23))).Plate(new(0, 0, 12), new(20, 16, 1));
         s.Gable(new(0, 16, 0), new(20, 6.5f, 25), Surfaces.Plaster, Palette.Cream, Surfaces.Roof, Palette.Denim);
         s.Solid(Surfaces.Plaster, Palette.White)

@@ -14,6 +14,9 @@ public sealed partial class Hud
         var mark = centre.Icon("Hud/crosshair", 60).Called("Crosshair");
         Controller.crosshair = Add(mark, new Crosshair { crosshairImage = mark, defaultColor = Colour.White, enemySpottedColor = Theme.Red });
 
+        // The crosshair is for walking: it goes when the driving or flying controls take over.
+        Add(Walk, new ActiveObjectListener { crosshair = mark.Object });
+
         var hit = Template().Icon("Hud/hitmarker", 72).Called("Hitmarker");
         Add(hit, new UiGroup());
         Add(hit, new Hitmarker { crosshairSoundEffect = Sounds.HitTick });

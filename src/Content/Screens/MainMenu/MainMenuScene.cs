@@ -24,13 +24,18 @@ public static class MainMenuScene
         menu.Button("Subscribe", "SUBSCRIBE", Theme.Purple, "bell", 28f).At(Anchor.TopRight, -36f, -30f).Sized(290f, 78f)
             .Object.Add(new YoutubeSubscribeButton { isNeedHideFirst = true, subscribeButtonPlaceName = SubscribeButtonPlaceName.MainMenu });
         RoomChoice choice = RoomChoiceScreen.Build(clear, maps.WinterMaps.Length);
+        UiStack saved = column.Row("Saved", 16f).At(Anchor.Centre, 0f, -164f).Sized(560f, 100f);
+        UiButton presets = saved.Button("Presets", "PRESETS", Theme.Yellow, "folder", 32f).Sized(0f, 100f).Grows();
+        UiButton modEditor = saved.Button("ModEditor", "MOD EDITOR", Theme.Purple, "Sandbox/face", 32f).Sized(0f, 100f).Grows(1.25f);
 
         var holder = canvas.Object.Add(new MainMenuReferenceHolderMono
         {
             MenuRt = menu,
-            StartButton = column.Button("Play", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, -30f).Sized(560f, 168f),
-            SettingsButton = column.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear").At(Anchor.Centre, 0f, -196f).Sized(470f, 112f),
-            ExitButton = column.Button("Exit", "EXIT", Theme.Red, "power").At(Anchor.Centre, 0f, -330f).Sized(470f, 112f),
+            StartButton = column.Button("Play", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, -10f).Sized(560f, 168f),
+            PresetsButton = presets,
+            ModEditorButton = modEditor,
+            SettingsButton = column.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear").At(Anchor.Centre, 0f, -280f).Sized(470f, 100f),
+            ExitButton = column.Button("Exit", "EXIT", Theme.Red, "power").At(Anchor.Centre, 0f, -396f).Sized(470f, 100f),
             RoomChoiceRt = choice.Panel,
             CloseRoomChoicePanelButton = choice.Back,
             HorizontalLayoutGroups = choice.Rows,
@@ -48,6 +53,8 @@ public static class MainMenuScene
             menuSceneTutorialsPoints = context.Add(TutorialSteps(holder.StartButton)),
             loadingScreen = LoadingCover(root),
             mapsInfo = maps,
+            presetsReferenceHolderMono = PresetsScreen.Build(clear, presets, saves: false),
+            modEditorReferenceHolderMono = ModEditorScreen.Build(clear),
         });
         Preparations.ForRooms();
     }

@@ -43,6 +43,7 @@ public static class SpawnMenuScreen
             spritePanelButton = ToolCard(),
             rewardSprite = Art.Icon("Icons/video"),
             youtubeSprite = Art.Icon("Icons/bell"),
+            modEditorButtonPrefab = ModEditorScreen.SpawnMenuCard(),
         });
         UiStack row = panel.Row("Tabs", 12f).Along(Anchor.Top, TabHeight, gap: 32f, margin: 64f);
         menu.tabs = [.. Tabs.Select(tab => Tab(row, tab.Tab, tab.Title, tab.Icon))];
@@ -111,7 +112,8 @@ public static class SpawnMenuScreen
 
         protected override void OnLateFrame()
         {
-            Label.Text = SpawnCatalog.CaptionOf(Require<RawImageSpawnPanelButton>().spawnableObject.Object);
+            SpawnableObject template = Require<RawImageSpawnPanelButton>().spawnableObject;
+            Label.Text = template.Get<CustomNextbotHolder>()?.iconName ?? SpawnCatalog.CaptionOf(template.Object);
             Enabled = false;
         }
     }

@@ -1,0 +1,69 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>Lenses cast burning beams, and mirrors turn them.</summary>
+public class BeamTests
+{
+    private static readonly Vector3 Spot = new(0, 0, 30);
+
+    [Fact]
+    public void A_mirror_at_45_degrees_turns_the_beam_a_right_angle_onto_a_crate_that_burns_and_the_beam_follows_a_moved_crate_and_a_turned_lens()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        Lens lens = Stand<Lens>(game, LightBeams.Lens.Template, Spot, facing: Vector3.UnitX);
+        Mirror mirror = Stand<Mirror>(game, LightBeams.Mirror.Template, Spot + new Vector3(8, 0, 0), facing: new Vector3(-1, 0, 1));
+        SceneObject crate = game.PlaceProp(Breakables.Crate, Spot + new Vector3(8, 0, 8));
+        var health = crate.Require<IDamageable>();
+        float full = health.CurrentHealth;
+        game.RunFor(1);
+
+        Beam turned = Assert.Single(mirror.Beams);
+        Beam incoming = Assert.Single(lens.Beams);
+        Assert.Equal(90, Vector3.Angle(incoming.Direction, turned.Direction), tolerance: 0.5);
+        Assert.True(Vector3.Dot(turned.Direction, Vector3.UnitZ) > 0);
+        Assert.True(health.CurrentHealth < full - 3, $"The crate kept {health.CurrentHealth} of {full}.");
+
+        crate.Position += new Vector3(0, 0, 6);
+        game.RunFor(0.25f);
+        Beam rebuilt = Assert.Single(mirror.Beams);
+        Assert.NotSame(turned, rebuilt);
+        Assert.Equal(crate.Position.Z - 0.6f, rebuilt.Object.Position.Z + rebuilt.Object.InChildren<GlowBeam>()!.To.Length(), tolerance: 0.3);
+
+        // Turned away from the mirror, the lens shoots anew and the mirror's reflection goes with the beam it turned.
+        BeamTurn(lens.Object, -Vector3.UnitZ);
+        game.RunFor(0.25f);
+        Assert.True(Vector3.Dot(Assert.Single(lens.Beams).Direction, -Vector3.UnitZ) > 0.99f);
+        Assert.Empty(mirror.Beams);
+    }
+
+    [Fact]
+    public void Two_facing_mirrors_with_a_lens_between_hold_a_few_stretches_however_long_the_beam_shines_and_however_the_lens_is_moved()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        Lens lens = Stand<Lens>(game, LightBeams.Lens.Template, Spot, facing: Vector3.UnitX);
+        Mirror ahead = Stand<Mirror>(game, LightBeams.Mirror.Template, Spot + new Vector3(7, 0, 0), facing: -Vector3.UnitX);
+        Mirror behind = Stand<Mirror>(game, LightBeams.Mirror.Template, Spot - new Vector3(7, 0, 0), facing: Vector3.UnitX);
+
+        for (int nudge = 0; nudge < 6; nudge++)
+        {
+            game.RunFor(1);
+            lens.Object.Position += new Vector3(0, 0, nudge % 2 == 0 ? 0.05f : -0.05f);
+        }
+
+        game.RunFor(1);
+        Assert.Equal((1, 1, 1), (lens.Beams.Count, ahead.Beams.Count, behind.Beams.Count));
+        Assert.Equal((1, 1), (ahead.Lenses.Count, behind.Lenses.Count));
+        Assert.True(Vector3.Dot(behind.Beams.Single().Direction, Vector3.UnitX) > 0.99f);
+    }
+
+    /// <summary>Turns a lens or mirror so that it casts along a direction.</summary>
+    internal static void BeamTurn(SceneObject placed, Vector3 facing) =>
+        placed.Rotation = Quaternion.Look(facing) * placed.Require<BeamCreatorBase>().beamParent.LocalRotation.Inverted();
+
+    private static T Stand<T>(TestGame game, SceneObject template, Vector3 at, Vector3 facing) where T : Component
+    {
+        SceneObject placed = game.PlaceProp(template, at);
+        BeamTurn(placed, facing);
+        game.Step();
+        return placed.Require<T>();
+    }
+}

@@ -1,0 +1,67 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>Hinged doors and the office lift, worked with E as a player would.</summary>
+public class DoorAndLiftTests
+{
+    [Fact]
+    public void In_the_office_the_player_calls_the_lift_rides_it_up_to_the_bridge_and_walks_out()
+    {
+        using var game = TestGame.InRoom(Rooms.OfficeScene);
+        var lift = Scenes.FindAll<evelator_controll>().Single();
+        SceneObject cabin = lift.ElevatorCabin;
+        Vector3 doorway = lift.Object.Position;
+
+        game.StandAt(doorway + new Vector3(0, 0, -5));
+        game.LookAt(lift.Object.Descendant("Landings")!.Descendant("Button floor 1")!.Position);
+        game.Press(Key.E);
+        game.RunUntil(() => IsOpen(lift), seconds: 4);
+
+        game.LookAt(cabin.Position + new Vector3(0, 1.5f, 6));
+        game.Hold(Key.W, 1.6f);
+        var rider = cabin.InChildren<Fix_elevator_fall>()!;
+        Assert.True(rider.inElevator, $"The player stopped at {game.Player.Object.Position}.");
+
+        game.LookAt(cabin.Descendant("Panel")!.Descendant("Button floor 2")!.Position);
+        game.Press(Key.E);
+        game.RunUntil(() => !IsOpen(lift), seconds: 12);
+        game.RunUntil(() => IsOpen(lift) && MathF.Abs(cabin.LocalPosition.Y - lift.FloorHighs[1]) < 0.02f, seconds: 20);
+        Assert.Equal(lift.FloorHighs[1], game.Ahead(0).Y - doorway.Y, tolerance: 0.15);
+        Assert.Equal(2, lift.CurrentFloorNumber);
+
+        game.LookAt(doorway + new Vector3(0, lift.FloorHighs[1] + 1.5f, -8));
+        game.Hold(Key.W, 2);
+        Assert.False(rider.inElevator);
+        Assert.True(game.Player.Object.Position.Z < doorway.Z - 2, $"The player stopped at {game.Player.Object.Position}.");
+        Assert.Equal(lift.FloorHighs[1], game.Ahead(0).Y - doorway.Y, tolerance: 0.15);
+        Assert.Null(game.Player.Object.InParents<evelator_controll>());
+    }
+
+    [Fact]
+    public void E_swings_both_leaves_open_once_however_often_it_is_pressed_and_a_long_frame_still_shuts_them_square()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.Place(HingedDoors.Handler(), default);
+        SceneObject pair = game.Place(HingedDoors.Pair(), game.Ahead(4));
+        List<Door> leaves = pair.AllInChildren<Door>();
+        List<Quaternion> shut = [.. leaves.Select(leaf => leaf.Object.Rotation)];
+        game.LookAt(leaves[0].Object.Position);
+
+        game.Press(Key.E);
+        game.Step(10);
+        game.Press(Key.E);
+        game.RunUntil(() => leaves.All(leaf => !leaf.door_in_use), seconds: 1.1f);
+        Assert.All(leaves, leaf => Assert.True(leaf.UseDoors.All(entry => entry.isDoorOpen)));
+        Assert.All(leaves.Zip(shut), pair => Assert.InRange(Quaternion.Angle(pair.First.Object.Rotation, pair.Second), 87, 92));
+
+        Clock.Scale = 5;
+        game.LookAt(leaves[1].Object.Position + Vector3.Up);
+        game.Press(Key.E);
+        game.RunUntil(() => leaves.All(leaf => !leaf.door_in_use), seconds: 1);
+        Clock.Scale = 1;
+        Assert.All(leaves.Zip(shut), pair => Assert.True(Quaternion.Angle(pair.First.Object.Rotation, pair.Second) < 0.01f));
+        Assert.All(leaves.SelectMany(leaf => leaf.UseDoors), entry => Assert.False(entry.isDoorOpen));
+    }
+
+    private static bool IsOpen(evelator_controll lift) =>
+        lift.Door_inside_left.LocalPosition.X - 0.01f <= lift.Door_inside_left_open_value;
+}

@@ -1,0 +1,96 @@
+namespace Wendlow.Games.Zentrova.Playtest;
+
+/// <summary>The light-beam toy, hinged doors and the office lift at work.</summary>
+internal static class WorldPropStops
+{
+    [TourStop]
+    private static void Beams(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.Get<UIController>().Object.Active = false;
+        game.LookAt(game.Ahead(-10f) + Vector3.Up * 1.5f);
+        Vector3 at = game.Ahead(6f), right = game.Player.orientation.Right, ahead = game.Player.orientation.Forward.Flat();
+        Stand(game, LightBeams.Lens.Template, at, right);
+        Stand(game, LightBeams.Mirror.Template, at + right * 7, ahead - right);
+        Stand(game, LightBeams.Mirror.Template, at + right * 7 + ahead * 8, -ahead - right);
+        game.PlaceProp(Breakables.Crate, at + ahead * 8 - right * 2);
+        game.RunFor(1);
+        tour.Shoot("beam on mirrors", at - ahead * 3 + right * 3 + Vector3.Up * 5, at + right * 3 + ahead * 4);
+        tour.Shoot("lens close", at - ahead * 2.2f - right * 1.2f + Vector3.Up * 1.4f, at + Vector3.Up * 0.8f);
+    }
+
+    [TourStop]
+    private static void Lift(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.OfficeScene);
+        var lift = Scenes.FindAll<evelator_controll>().Single();
+        Vector3 doorway = lift.Object.Position;
+        game.StandAt(doorway + new Vector3(0, 0, -7));
+        game.LookAt(doorway + new Vector3(1.2f, 1.5f, 0));
+        tour.Shoot("landing");
+        game.StandAt(doorway + new Vector3(0, 0, -4));
+        game.LookAt(doorway + new Vector3(1.2f, 2.2f, 0));
+        tour.Shoot("floor buttons");
+        lift.AddTaskEve(evelator_controll.ButtonName(0));
+        game.RunFor(3);
+        tour.Shoot("doors open", doorway + new Vector3(-3, 2.5f, -7), doorway + new Vector3(0, 2, 3));
+        game.StandAt(doorway + new Vector3(0, 0, 3));
+        game.LookAt(lift.ElevatorCabin.Descendant("Panel")!.Position);
+        tour.Shoot("cabin panel");
+        tour.Shoot("from the bridge", doorway + new Vector3(-10, 10, -9), doorway + new Vector3(0, 6, 0));
+        tour.Shoot("lobby", doorway + new Vector3(5, lift.FloorHighs[2] + 3, -7.5f), doorway + new Vector3(-2, lift.FloorHighs[2] + 2, -1));
+    }
+
+    [TourStop]
+    private static void Doors(Tour tour)
+    {
+        foreach (Rooms room in (Rooms[])[Rooms.SchoolScene, Rooms.FantasyCastle])
+        {
+            using var game = TestGame.InRoom(room);
+            Door leaf = Scenes.FindAll<Door>().First();
+            Vector3 doorway = leaf.Object.Parent!.Parent!.Position;
+            Vector3 front = leaf.Object.Parent!.Parent!.Parent!.Forward;
+            game.StandAt(doorway - front * 6);
+            game.LookAt(leaf.Object.Position);
+            tour.Shoot($"{room} shut");
+            game.Press(Key.E);
+            game.RunFor(1.2f);
+            tour.Shoot($"{room} open");
+        }
+    }
+
+    /// <summary>The imp in the dungeon, idle and posing, with its orb and the shards drifting into its crystal.</summary>
+    [TourStop]
+    private static void Poser(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.PlatformFlatgrass);
+        game.Get<UIController>().Object.Active = false;
+        SceneObject imp = Scenes.FindAll<DemonMovement>().Single().Object.Parent!;
+        Vector3 eye = imp.Position + imp.Forward * -5 + Vector3.Up * 2.5f, towards = imp.Position + Vector3.Up * 2;
+        tour.Shoot("idle", eye, towards);
+        game.Press(Key.W);
+        game.RunFor(0.35f);
+        tour.Shoot("angry", eye, towards);
+        game.RunFor(8);
+        game.Press(Key.D);
+        game.RunFor(0.35f);
+        tour.Shoot("thumbs up, crystal gathered", eye, towards);
+    }
+
+    [TourStop]
+    private static void WellWater(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FantasyCastle);
+        SceneObject well = Scenes.Find("WellWater") ?? Scenes.FindAll<WaterReflection>().Single().reflectionPlane;
+        game.StandAt(well.Position.WithY(0) + new Vector3(0, 0, -3.2f));
+        game.LookAt(well.Position);
+        game.Step(3);
+        tour.Shoot("looking in");
+    }
+
+    private static void Stand(TestGame game, SceneObject template, Vector3 at, Vector3 facing)
+    {
+        SceneObject placed = game.PlaceProp(template, at);
+        placed.Rotation = Quaternion.Look(facing) * placed.Require<BeamCreatorBase>().beamParent.LocalRotation.Inverted();
+    }
+}
