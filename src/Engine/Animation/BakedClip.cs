@@ -3,7 +3,7 @@ namespace Wendlow.Engine.Animation;
 /// <summary>A clip worked out into evenly spaced frames, so that playing it is one blend per bone.</summary>
 internal sealed class BakedClip
 {
-    private const float FramesPerSecond = 30;
+    private const float FramesPerSecond = 60;
     private const int FewestSpans = 12;
     private const int MostSpans = 96;
 
