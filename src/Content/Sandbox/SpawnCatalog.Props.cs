@@ -84,5 +84,6 @@ public static partial class SpawnCatalog
         Toys.Lantern,
         new(LightBeams.Lens.Template, IsNew: true),
         new(LightBeams.Mirror.Template, IsNew: true),
+        .. TrapEntries,
     ];
 }

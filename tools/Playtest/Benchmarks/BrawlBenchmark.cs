@@ -33,6 +33,15 @@ internal static class BrawlBenchmark
             figures.Add("brawl100_slowest_ms", times.Max());
             figures.Add("brawl100_bytes_per_frame", bytes);
         }
+
+        game.EnterRoom(Rooms.FlatgrassScene);
+        var trapped = new EndlessBrawl(game, 50);
+        TrapField.Lay(game, 50, game.Ahead(30));
+        trapped.Step(WarmUpFrames);
+        figures.Add("traps50_ms", Measure(() => trapped.Step()).Times.Average());
+
+        // Traps may blow a fighter off the field or shatter one, so the number is only watched.
+        figures.Add("traps50_fighters_left", trapped.Fighters.Count(fighter => fighter.Exists() && fighter.isFighting));
     }
 
     private static (double[] Times, double Bytes) Measure(Action frame)

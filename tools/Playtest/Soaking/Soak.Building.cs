@@ -3,8 +3,9 @@ namespace Wendlow.Games.Zentrova.Playtest;
 internal sealed partial class Soak
 {
     private const string Clearing = "clear the room", Grabbing = "grab with the gravity gun", Freezing = "freeze what is held";
+    private const string Trapping = "lay a trap in a fighter's way";
 
-    private static string[] BuildingKinds => [Clearing, Grabbing, Freezing];
+    private static string[] BuildingKinds => [Clearing, Grabbing, Freezing, Trapping];
 
     private SpawnObjects Menu => game.Get<SpawnObjects>();
 
@@ -21,9 +22,28 @@ internal sealed partial class Soak
     private void SpawnSomething() =>
         SpawnFrom(random.Chance(0.25f) ? TabsName.Enemy : random.Pick([.. Tabs]), random.Chance(0.12f) ? random.Range(8, 20) : random.Range(1, 5));
 
-    private SpawnableObject? SpawnFrom(TabsName tab, int count)
+    /// <summary>A few traps nearby, and now and then a fighter dropped among them.</summary>
+    private void LayTrap()
     {
-        SpawnableObject template = random.Pick(Menu.TemplatesOf(tab));
+        SpawnableObject? trap = SpawnFrom(TabsName.Interactable, random.Range(1, 4), IsTrap);
+        if (trap is null || !random.Chance(0.5f))
+        {
+            tally.Note(Trapping, trap is not null);
+            return;
+        }
+
+        SpawnableObject? fighter = SpawnFrom(TabsName.Enemy, 1);
+        fighter?.Object.Position = trap.Object.Position + Vector3.Up * 1.5f;
+        tally.Note(Trapping, fighter is not null);
+    }
+
+    // The traps and the machines of the world, as opposed to plain props.
+    private static bool IsTrap(SpawnableObject template) =>
+        template.Object.Tree().Any(part => part.Components.Any(component => component.GetType().Namespace == typeof(MineTrap).Namespace));
+
+    private SpawnableObject? SpawnFrom(TabsName tab, int count, Func<SpawnableObject, bool>? only = null)
+    {
+        SpawnableObject template = random.Pick([.. Menu.TemplatesOf(tab).Where(only ?? (_ => true))]);
         Regain();
         diary.Write($"spawns {count} {template.Object.Name}");
         Pick(tab, template.Object.Name);

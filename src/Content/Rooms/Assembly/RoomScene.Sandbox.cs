@@ -20,7 +20,8 @@ public sealed partial class RoomScene
         AddSpawnGun();
         AddClearing();
         AddBounds(AddDeathView());
-        AddTutorial(menu, close);
+        if (!IsSurvive)
+            AddTutorial(menu, close);
     }
 
     private void AddSpawnGun()

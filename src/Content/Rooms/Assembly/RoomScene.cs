@@ -15,15 +15,13 @@ public sealed partial class RoomScene
         Services = root.AddChild("SceneInstaller");
         Services.Tag = Tags.SceneInstaller;
         Services.Add(new SceneContainer());
-        Installer = Services.Add(new GameSceneInstaller
-        {
-            player = Player.Body,
-            canvas = Hud.Canvas,
-            settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: true),
-            spawnableObjectsFactory = Hud.Holder.SpawnableObjectsFactory =
-                Services.Add(new SpawnableObjectsFactory { entityControlPrefab = FighterControl.Template }),
-            effectsSettings = Services.Add(Effects.Settings()),
-        });
+        Installer = Services.Add(Design is SurviveArena ? new SurviveModeSceneInstaller() : new GameSceneInstaller());
+        Installer.player = Player.Body;
+        Installer.canvas = Hud.Canvas;
+        Installer.settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: true);
+        Installer.spawnableObjectsFactory = Hud.Holder.SpawnableObjectsFactory =
+            Services.Add(new SpawnableObjectsFactory { entityControlPrefab = FighterControl.Template });
+        Installer.effectsSettings = Services.Add(Effects.Settings());
         FightStarter = Services.Add(new FightStarter { weaponController = Player.Weapons });
     }
 
@@ -44,6 +42,9 @@ public sealed partial class RoomScene
 
     public GameSceneInstaller Installer { get; }
 
+    /// <summary>Whether the room plays waves rather than the sandbox.</summary>
+    public bool IsSurvive => Design is SurviveArena;
+
     public FightStarter FightStarter { get; }
 
     public static IEnumerable<SceneDefinition> All =>
@@ -57,5 +58,6 @@ public sealed partial class RoomScene
         AddFixtures();
         AddBossFight();
         AddSandbox();
+        AddSurvive();
     }
 }

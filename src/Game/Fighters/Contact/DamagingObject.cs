@@ -17,6 +17,9 @@ public sealed class DamagingObject : Component, ICollisionEnter
     public float upPush;
 
     public int damageLayers;
+
+    /// <summary>Whom the damage is put down to.</summary>
+    public DeathFrom deathFrom = DeathFrom.Default;
     public RigidBody rigidbody = null!;
 
     /// <summary>Measures the impact by spin instead of by relative velocity.</summary>
@@ -46,7 +49,7 @@ public sealed class DamagingObject : Component, ICollisionEnter
         OnDamage?.Invoke();
         float strength = Maths.InverseLerp(minSpeed, maxSpeed, speed);
         float damage = Maths.Lerp(minDamage, maxDamage, strength);
-        victim.Damage(body.Object.Layer == Tags.PlayerLayerNumber ? damage / PlayerDamageDivisor : damage, DeathFrom.Default);
+        victim.Damage(body.Object.Layer == Tags.PlayerLayerNumber ? damage / PlayerDamageDivisor : damage, deathFrom);
 
         // A slower body is flipped back over this one; a faster one bounces off.
         float away = collision.OtherVelocity.LengthSquared() < collision.OwnVelocity.LengthSquared() ? -1f : 1f;

@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Sandbox;
 
 /// <summary>Binds the services and scene objects of a sandbox room. Initialise hooks run in the order of these lines.</summary>
-public sealed class GameSceneInstaller : Installer
+public class GameSceneInstaller : Installer
 {
     private const float DrawnHeight = 720;
 
@@ -15,7 +15,7 @@ public sealed class GameSceneInstaller : Installer
     public SceneObject player = null!;
     public EffectsSettings effectsSettings = null!;
 
-    private PlayerCanvasReferenceHolderMono Holder => canvas.Require<PlayerCanvasReferenceHolderMono>();
+    protected PlayerCanvasReferenceHolderMono Holder => canvas.Require<PlayerCanvasReferenceHolderMono>();
 
     public override void InstallBindings()
     {
@@ -31,7 +31,7 @@ public sealed class GameSceneInstaller : Installer
         InstallFrameCounter();
     }
 
-    private void InstallPlayer()
+    protected void InstallPlayer()
     {
         Container.AddInstance(player).Named(Tags.Player);
         Container.AddInstance(player.Require<PlayerStats>());
@@ -43,7 +43,7 @@ public sealed class GameSceneInstaller : Installer
         Container.Add<NoClipToggle.Factory>();
     }
 
-    private void InstallSettings()
+    protected void InstallSettings()
     {
         Container.AddInstance(settingsPanelReferenceHolderMono).And<SettingsPanelReferenceHolder>();
         Container.Add<SettingsPanelControllerImpl>().AndInterfaces();
@@ -51,7 +51,7 @@ public sealed class GameSceneInstaller : Installer
         Container.Add<InputManagerSensitivitySetterImpl>().AndInterfaces();
     }
 
-    private void InstallSandbox()
+    protected void InstallSandbox()
     {
         Container.Add<MainSceneGameManagerImpl>().AndInterfaces();
         Container.AddInstance(spawnableObjectsFactory).And<SpawnableObjectFactory>();
@@ -63,10 +63,12 @@ public sealed class GameSceneInstaller : Installer
         Container.Add<YoutubeSubscribeScreenControllerImpl>().AndInterfaces();
         Container.Add<YoutubeSubscribeStatusImpl>().AndInterfaces();
         Container.Add<GravityToolControllerImpl>().AndInterfaces();
-        Container.Add<PickeableSpawnerImpl>().AndInterfaces();
+        InstallPickups();
     }
 
-    private void InstallTutorial()
+    protected virtual void InstallPickups() => Container.Add<PickeableSpawnerImpl>().AndInterfaces();
+
+    protected virtual void InstallTutorial()
     {
         Container.AddInstance(tutorialSettings);
         Container.AddInstance(menuSceneTutorialsPoints).And<ITutorialPoints>();
@@ -74,25 +76,31 @@ public sealed class GameSceneInstaller : Installer
         Container.Add<TutorialGameController>().AndInterfaces();
     }
 
-    private void InstallWeapons()
+    /// <summary>What every room's weapons need.</summary>
+    protected void InstallArms()
     {
         Container.AddInstance(player.Require<WeaponController>());
         Container.AddInstance(effectsSettings);
         Container.Add<FlameHandlerFactory>();
         Container.Add<FireStatusFactory>();
+        Container.AddComponent<WeaponPickeableReset>();
+    }
+
+    protected virtual void InstallWeapons()
+    {
+        InstallArms();
         Container.Add<IceWeaponAmmoEndless>().AndInterfaces();
         Container.Add<DanceWeaponControllerImpl>().AndInterfaces();
-        Container.AddComponent<WeaponPickeableReset>();
         Container.Add<AutoShootingDisableImpl>().AndInterfaces();
     }
 
-    private void InstallAdvertising()
+    protected void InstallAdvertising()
     {
         Container.Add<MaxAdsLoader>().AndInterfaces();
         Container.Add<GameInterstitialPacingImpl>().AndInterfaces();
     }
 
-    private void InstallFrameCounter()
+    protected void InstallFrameCounter()
     {
         Container.AddInstance(Holder.FPSCounterHolderMono).And<FPSCounterHolder>();
         Container.Add(container => container.Create<FPSCounterHandlerFactory>().Create()).AndInterfaces();

@@ -38,7 +38,8 @@ public sealed partial class GravitonWeapon : Component
         if (Held != null || !IsRunning || !Casts.Ray(playerCamera.Position, playerCamera.Forward, out var hit, maxDistance, hitLayer))
             return;
 
-        if (hit.Body is not { } body || hit.Object.Get<Trap>() != null || body.Get<Trap>() != null)
+        // A trap's moving part is refused with the trap.
+        if (hit.Body is not { } body || hit.Object.InParents<Trap>() != null)
             return;
 
         // The main body of a fighter that lies only follows its bones, so one of those is taken.

@@ -1,0 +1,74 @@
+namespace Wendlow.Games.Zentrova.Runtime.World;
+
+/// <summary>
+/// Throws whatever lands on it up along its plate, with a push that fades over a second. For half a second after a launch it
+/// only gathers the bodies that land, and launches them with the next body that comes after.
+/// </summary>
+public sealed class JumpPad : Component, ITriggerEnter
+{
+    private const float Cooldown = 0.5f;
+    private const float PushSeconds = 1;
+    private const float PlateRise = 0.5f;
+    private const float SpringSquash = 0.8f;
+    private const float AnimationSeconds = 0.15f;
+
+    public bool useMass = true;
+    public int force = 6;
+    public SceneObject jumpPadTransform = null!;
+    public SceneObject jumpSpring = null!;
+    public SoundSource? launchSound;
+
+    private readonly HashSet<RigidBody> _rigidbodies = [];
+    private bool _isCooldown;
+
+    public event Action? OnJump;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!PadBodies.TryTake(other, out RigidBody? body))
+            return;
+        if (_isCooldown)
+        {
+            _rigidbodies.Add(body);
+            return;
+        }
+
+        OnJump?.Invoke();
+        _isCooldown = true;
+        After(Cooldown, () => _isCooldown = false);
+        StartRoutine(Launch(body, PadBodies.LaunchFactor(body)));
+        Bounce();
+        _rigidbodies.RemoveWhere(waiting => !waiting.Exists());
+        foreach (RigidBody waiting in _rigidbodies)
+            StartRoutine(Launch(waiting, PadBodies.LaunchFactor(waiting)));
+        _rigidbodies.Clear();
+    }
+
+    protected override void OnWake()
+    {
+        if (Get<ObjectSpending>() is { } spending)
+            OnJump += spending.Spend;
+    }
+
+    private void Bounce()
+    {
+        launchSound?.Play();
+        jumpPadTransform.TweenLocalY(jumpPadTransform.LocalPosition.Y + PlateRise, AnimationSeconds).Eased(Ease.OutCirc).Yoyo();
+        jumpSpring.TweenScaleY(SpringSquash, AnimationSeconds).Eased(Ease.OutCirc).Yoyo();
+    }
+
+    private IEnumerator Launch(RigidBody body, float factor)
+    {
+        Vector3 direction = jumpPadTransform.Up;
+        for (float remaining = PushSeconds; ;)
+        {
+            if (!body.Exists())
+                yield break;
+            remaining -= Clock.Delta;
+            body.AddForce(direction * (factor * force * remaining / PushSeconds), useMass ? Push.Impulse : Push.VelocityChange);
+            yield return null;
+            if (remaining <= 0)
+                yield break;
+        }
+    }
+}
