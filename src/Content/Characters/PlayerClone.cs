@@ -16,6 +16,13 @@ public static class PlayerClone
             (bone.Kinematic, bone.Collides) = (false, true);
     });
 
+    /// <summary>The player's own look, shown off before a maze round and dropped at death there.</summary>
+    public static SceneObject Skin => Once.Template(root =>
+    {
+        Model.Build(root, moveSpeed: 1, mass: 70);
+        root.Add(new SpawnableObject());
+    }, "DefaultPlayerPrefab");
+
     private static CharacterModel Model => new Humanoid(1.9f, Physique.Hero with { Head = 1f }, Complexion.Tan)
         .Wear(Faces.Cheery, Helmets.Flying(Palette.White, Palette.Orange), Clothes.Shirt(Gloves.Sleeve, Gloves.Pad), Clothes.Trousers(Palette.Navy))
         .Wear(Clothes.Gloves(Gloves.Hide), Clothes.Boots(Palette.Orange), Clothes.Belt(Palette.Ink), Gear.Jetpack(Palette.White, Palette.Orange))

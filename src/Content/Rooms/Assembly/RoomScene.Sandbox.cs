@@ -20,7 +20,7 @@ public sealed partial class RoomScene
         AddSpawnGun();
         AddClearing();
         AddBounds(AddDeathView());
-        if (!IsSurvive)
+        if (!IsSurvive && !IsMazeRound)
             AddTutorial(menu, close);
     }
 

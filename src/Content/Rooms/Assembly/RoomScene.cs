@@ -8,6 +8,7 @@ public sealed partial class RoomScene
         Root = root;
         Room = room;
         Design = RoomCatalogue.DesignOf(room);
+        IsMazeRound = MazeRoundMode.Plays(room);
         Fixtures = Design.Build(root);
         Player = new PlayerRig(root, Design.Start);
         Hud = new Hud(root, Player);
@@ -15,7 +16,8 @@ public sealed partial class RoomScene
         Services = root.AddChild("SceneInstaller");
         Services.Tag = Tags.SceneInstaller;
         Services.Add(new SceneContainer());
-        Installer = Services.Add(Design is SurviveArena ? new SurviveModeSceneInstaller() : new GameSceneInstaller());
+        Installer = Services.Add(Design is SurviveArena ? new SurviveModeSceneInstaller()
+            : IsMazeRound ? new MazeRoundRoomInstaller() : new GameSceneInstaller());
         Installer.player = Player.Body;
         Installer.canvas = Hud.Canvas;
         Installer.settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: true);
@@ -59,5 +61,6 @@ public sealed partial class RoomScene
         AddBossFight();
         AddSandbox();
         AddSurvive();
+        AddMazeRound();
     }
 }

@@ -24,13 +24,14 @@ public static class MainMenuScene
         menu.Button("Subscribe", "SUBSCRIBE", Theme.Purple, "bell", 28f).At(Anchor.TopRight, -36f, -30f).Sized(290f, 78f)
             .Object.Add(new YoutubeSubscribeButton { isNeedHideFirst = true, subscribeButtonPlaceName = SubscribeButtonPlaceName.MainMenu });
         RoomChoice choice = RoomChoiceScreen.Build(clear, maps.WinterMaps.Length);
+        MazeEntry.Build(clear, column.Button("Maze", "MAZE RUN", Theme.Orange, "skull", 40f).At(Anchor.Centre, 0f, -150f).Sized(470f, 100f));
 
         var holder = canvas.Object.Add(new MainMenuReferenceHolderMono
         {
             MenuRt = menu,
-            StartButton = column.Button("Play", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, -30f).Sized(560f, 168f),
-            SettingsButton = column.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear").At(Anchor.Centre, 0f, -196f).Sized(470f, 112f),
-            ExitButton = column.Button("Exit", "EXIT", Theme.Red, "power").At(Anchor.Centre, 0f, -330f).Sized(470f, 112f),
+            StartButton = column.Button("Play", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, 10f).Sized(560f, 150f),
+            SettingsButton = column.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear").At(Anchor.Centre, 0f, -265f).Sized(470f, 100f),
+            ExitButton = column.Button("Exit", "EXIT", Theme.Red, "power").At(Anchor.Centre, 0f, -380f).Sized(470f, 100f),
             RoomChoiceRt = choice.Panel,
             CloseRoomChoicePanelButton = choice.Back,
             HorizontalLayoutGroups = choice.Rows,

@@ -1,0 +1,42 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>What a maze round adds to the HUD: the timer, the kills, the extra time and shield buttons, the shield's bar and the countdown.</summary>
+public static class MazeHud
+{
+    public const Key AddTimeKey = Key.J;
+    public const Key ShieldKey = Key.U;
+
+    public static MazeGameCanvasHolderMono Build(Hud hud)
+    {
+        UiRect top = hud.Container.Area("MazeRound").At(Anchor.Top, 0, -28).Sized(900, 190);
+        UiImage ribbon = top.Image("TimerRibbon", Theme.ButtonArt, Theme.Deep).At(Anchor.Top).Sized(300, 100);
+        UiText timer = ribbon.Title("04:00", 64).Called("Timer").Inset(16, 4, 16, 12);
+        UiImage kills = top.Chip("Kills", Theme.Red).At(Anchor.Top, 0, -112).Sized(190, 62);
+        kills.Icon("skull", 46).At(Anchor.Left, 12);
+        UiText counter = kills.Label("0", 40).Called("KillsCounter").Inset(60, 0, 12, 4);
+
+        UiButton addTime = Hud.Keyed(top.Button("AddTime", "+1:00", Theme.Green, "video", 30).At(Anchor.Left, 40, 6).Sized(210, 84), AddTimeKey);
+        UiButton shield = Hud.Keyed(top.Button("Shield", "SHIELD", Theme.Sky, "shield", 30).At(Anchor.Right, -40, 6).Sized(210, 84), ShieldKey);
+
+        UiImage panel = hud.Container.Chip("ShieldPanel", Theme.Deep).At(Anchor.Top, 0, -232).Sized(420, 64);
+        panel.Icon("shield", 48).At(Anchor.Left, 10);
+        UiSlider slider = panel.Slider("ShieldTime", 0, MazeDefenseControllerImpl.Time, MazeDefenseControllerImpl.Time).Inset(70, 18, 20, 18);
+        slider.Interactable = false;
+
+        UiRect start = hud.Container.Area("StartRound").Hidden();
+        UiImage banner = start.Image("ReadyRibbon", Theme.ButtonArt, Theme.Orange).At(Anchor.Centre, 0, 140).Sized(720, 150).Tilted(-2);
+        banner.Title("GET READY!", 84).Inset(30, 0, 30, 12);
+        banner.Object.Add(new UiSway { Bob = new Vector2(0, 8), BobSeconds = 0.6f });
+
+        return hud.Canvas.Object.Add(new MazeGameCanvasHolderMono
+        {
+            timer = timer,
+            killsCounter = counter,
+            addTimeButton = addTime,
+            defenseButton = shield,
+            defensePanel = panel.Object,
+            defenseSlider = slider,
+            startRoundTimer = start.Object,
+        });
+    }
+}

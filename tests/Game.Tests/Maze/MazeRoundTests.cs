@@ -1,0 +1,77 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>Timed rounds played in the real maze maps: the show, the countdown, the bots and loot, death, and the final screen's coins.</summary>
+public sealed class MazeRoundTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InMenu();
+
+    public void Dispose() => game.Dispose();
+
+    private MazeRoundControllerImpl Round => (MazeRoundControllerImpl)game.Get<MazeRoundController>();
+
+    private FinalScreenControllerImpl Final => (FinalScreenControllerImpl)game.Get<FinalScreenController>();
+
+    private MazeBotSpawner Spawner => Scenes.Find<MazeBotSpawner>()!;
+
+    private void Play(Rooms map)
+    {
+        game.Get<GameProperties>().TutorialCompleted = true;
+        MazeRoundMode.Play(map);
+        game.Step();
+        game.RunFor(0.6f);
+    }
+
+    private void KillBots(int count)
+    {
+        game.RunUntil(() => Spawner.CurrentBotCount >= count, 30, "enough bots stand");
+        foreach (FightObject bot in game.Factory.EnemyFightObject.Where(bot => bot.Exists() && bot.Damageable.IsAlive).Take(count).ToList())
+            bot.Damageable.Damage(1e6f, DeathFrom.Player);
+        game.Step();
+    }
+
+    [Fact]
+    public void A_round_shows_the_skin_counts_down_fights_and_pays_three_coins_a_kill_doubled_by_the_ad()
+    {
+        Play(Rooms.SmallMaze);
+        game.Stats.isInvulnerability = true;
+        var show = Scenes.Find<MazeRoundSkinChangerMono>()!;
+        game.RunUntil(() => show.IsTouring, 3, "the tour begins");
+        Assert.False(game.Player.Object.Active);
+        Assert.Equal("04:00", game.Get<MazeGameCanvasHolder>().Timer.Text);
+        game.RunUntil(() => !show.IsTouring, 10, "the tour ends");
+        Assert.True(game.Player.Object.Active);
+        game.RunUntil(() => game.Get<MazeGameCanvasHolder>().StartRoundTimer.Active, 3, "the countdown panel shows");
+        game.RunUntil(() => game.Get<MazeGameCanvasHolder>().Timer.Text == "03:59", 5, "the fight begins");
+        Assert.Equal(GameState.Fight, FightStarter.Instance.GameState);
+        Assert.Equal(12, Spawner.Loot.Count);
+
+        KillBots(9);
+        KillBots(8);
+        Assert.Equal("17", game.Get<MazeGameCanvasHolder>().KillsCounter.Text);
+        Round.Time = 1;
+        game.RunUntil(() => Final.IsShown, 4, "the final screen shows");
+        FinalScreenHolder screen = game.Get<FinalScreenHolder>();
+        Assert.Equal(["17", "+17", "51"], [screen.Result.Text, screen.Experience.Text, screen.Coins.Text]);
+        game.Click(screen.GetX2);
+        game.WatchAd();
+        Assert.Equal("102", screen.Coins.Text);
+        int before = game.Get<GameProperties>().MazeCoinsAmount;
+        game.Click(screen.Menu);
+        game.WaitForMenu();
+        Assert.Equal(before + 102, game.Get<GameProperties>().MazeCoinsAmount);
+        Assert.Contains(game.Get<GameProperties>().MazeStatisticData!.statistic, row => row is { room: Rooms.SmallMaze, bestResult: 17 });
+    }
+
+    [Fact]
+    public void Flatgrass_chosen_on_the_main_menu_after_a_round_is_a_sandbox_again()
+    {
+        Play(Rooms.FlatgrassScene);
+        Assert.NotNull(Scenes.Find<MazeBotSpawner>());
+        Scenes.Load(RoomsExtensions.MenuSceneIndex);
+        game.WaitForMenu();
+        game.Get<SceneLoaderSingleton>().ChoseRoom(Rooms.FlatgrassScene);
+        game.Step();
+        game.RunFor(0.6f);
+        Assert.Null(Scenes.Find<MazeBotSpawner>());
+    }
+}
