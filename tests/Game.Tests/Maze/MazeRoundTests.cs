@@ -62,6 +62,73 @@ public sealed class MazeRoundTests : IDisposable
         Assert.Contains(game.Get<GameProperties>().MazeStatisticData!.statistic, row => row is { room: Rooms.SmallMaze, bestResult: 17 });
     }
 
+    public static TheoryData<Rooms> Maps => [.. MazeRoundMode.Maps];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Every_map_spawns_its_category_near_the_player_keeps_its_loot_and_ends_on_the_final_screen(Rooms map)
+    {
+        game.WaitForMenu();
+        game.Click("Maze");
+        game.Step();
+        game.Click(map.SceneName());
+        game.Step();
+        game.RunFor(0.6f);
+        game.Stats.isInvulnerability = true;
+        Assert.Equal(MazeRoundMode.TypeOf(map), game.Get<MazeMatchBotsHandler>().Map);
+        game.RunToMazeFight();
+        game.RunFor(3);
+        HashSet<string> offered = [.. game.Get<MazeMatchBotsHandler>().GetBots().Select(bot => bot.Object.Name)];
+        List<FightObject> bots = [.. game.Factory.EnemyFightObject.Where(bot => bot.Exists() && bot is not BossFightObject)];
+        Assert.InRange(bots.Count, 5, 11);
+        Assert.All(bots, bot => Assert.Contains(bot.Object.Name, offered));
+        Assert.Equal(12, game.MazeSpawner.Loot.Count);
+        if (map == Rooms.BigCityWinter)
+        {
+            BossFightObject boss = Scenes.Find<BossFightObject>()!;
+            Assert.InRange(boss.Object.Position.Y, -1, 6);
+        }
+
+        game.MazeRound.Time = 0;
+        game.RunUntil(() => Final.IsShown, 3, "the final screen shows");
+    }
+
+    [Fact]
+    public void A_respawn_puts_the_player_back_at_the_start_unarmed_and_safe_and_a_revive_after_an_ad_does_so_too()
+    {
+        Play(Rooms.SmallMaze);
+        Vector3 start = game.Player.Object.Position;
+        game.RunToMazeFight();
+        game.StandAt(start + new Vector3(0, 0, 30));
+        game.Stats.Damage(1e6f, DeathFrom.Bot);
+        game.RunFor(1);
+        var death = Scenes.Find<MazeDeathAnimationController>()!;
+        Assert.NotNull(death.PlayerBody);
+        Assert.StartsWith("DefaultPlayerPrefab", death.PlayerBody!.Name);
+        Assert.True(game.Ui("LoseScreen").Active);
+
+        game.Press(HudKeys.Respawn);
+        game.Step();
+        Assert.True(game.Player.Object.Active);
+        Assert.True(Vector3.Distance(start, game.Player.Object.Position) < 1);
+        Assert.Equal(game.Stats.maxHealth, game.Stats.health);
+        Assert.True(game.Stats.isInvulnerability);
+        var weapons = game.Get<WeaponController>();
+        Assert.Null(weapons.inventory[(int)WeaponType.Main]);
+        Assert.False(weapons.reloading);
+        game.RunFor(5.5f);
+        Assert.False(game.Stats.isInvulnerability);
+
+        game.Stats.Damage(1e6f, DeathFrom.Bot);
+        game.RunFor(1);
+        game.Press(HudKeys.Revive);
+        game.WatchAd();
+        game.Step();
+        Assert.True(game.Player.Object.Active);
+        Assert.False(game.Sees("LoseScreen"));
+        Assert.Equal(game.Stats.maxHealth, game.Stats.health);
+    }
+
     [Fact]
     public void Flatgrass_chosen_on_the_main_menu_after_a_round_is_a_sandbox_again()
     {

@@ -4,6 +4,7 @@ public sealed partial class RoomScene
 {
     private const int LootOfEachKind = 6;
     private const int TourCameraOrder = 10;
+    private const int RoundSlots = 6;
 
     /// <summary>Whether the room was opened for a timed maze round rather than as a sandbox.</summary>
     public bool IsMazeRound { get; }
@@ -15,6 +16,10 @@ public sealed partial class RoomScene
             return;
         Hud.SpawnButton.Object.Active = false;
         Hud.ClearButton.Object.Active = false;
+        // Slots are numbered by weapon type: the main gun in 1, grenades in 4, the melee weapon in 5. A new player brings no weapon
+        // and takes one from the stand.
+        Player.Weapons.inventorySize = RoundSlots;
+        Player.Weapons.initialWeapons = [null, null, null, null, Armoury.Grenade.Data, null];
 
         MazeDeathAnimationController death = AddMazeDeath();
         SceneObject spot = Root.AddChild("SkinSpot", Design.SkinSpot.Position);
@@ -32,6 +37,9 @@ public sealed partial class RoomScene
             mazeRoundSkinChangerMono = skinShow,
         });
 
+        if (MazeRoundMode.TypeOf(Room) == MazeMapType.Boss)
+            AddMazeBoss();
+
         SceneObject grid = Root.AddChild("MazeBotSpawner");
         grid.Add(new MazeBotSpawner
         {
@@ -40,6 +48,17 @@ public sealed partial class RoomScene
             maxLootCount = LootOfEachKind,
             points = [.. Design.RoundPoints.Select(at => grid.AddChild("Point", at))],
         });
+    }
+
+    /// <summary>The cyborg boss stands at the boss point from the start and joins the fight when the round begins.</summary>
+    private void AddMazeBoss()
+    {
+        Services.Add(new BossFightInstaller
+        {
+            bossFightCanvasHolder = BossBar.Build(Hud.SafeArea, BossType.Cyborg),
+            bossFightHolder = AddBossHolder(BossType.Cyborg),
+        });
+        Services.Add(new MazeBossSpawnerMono());
     }
 
     /// <summary>The sandbox's lose screen with the round's own ways back: the start for free, or the start with weapons for an ad.</summary>

@@ -23,6 +23,7 @@ public static class MazeRoundMode
     public static void Play(Rooms map)
     {
         Enter();
+        Scenes.Container?.Get<MazeMatchBotsHandler>().Map = TypeOf(map);
         Scenes.Load(map.SceneName());
     }
 
