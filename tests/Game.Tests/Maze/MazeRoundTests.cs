@@ -130,6 +130,40 @@ public sealed class MazeRoundTests : IDisposable
     }
 
     [Fact]
+    public void A_melee_only_loadout_is_in_hand_at_once_lights_the_second_slot_and_comes_back_on_a_revive_but_not_on_a_respawn()
+    {
+        game.Get<MatchWeaponPreset>().MeleeInfo = new MatchWeaponInfo(Armoury.Katana.Data);
+        game.Get<MatchWeaponPreset>().GrenadeInfo = new MatchWeaponInfo(Armoury.Grenade.Data);
+        Play(Rooms.SmallMaze);
+        game.RunToMazeFight();
+        MazeGameCanvasHolder hud = game.Get<MazeGameCanvasHolder>();
+        Assert.Equal(Armoury.Katana.Data, game.Weapons.weapon);
+        Assert.Equal(MazeWeaponController.MeleeSlot, game.Weapons.currentWeapon);
+        Assert.Equal([false, true], [hud.MainSlotFrame.Active, hud.SecondSlotFrame.Active]);
+        Assert.Equal(MatchWeaponChangerImpl.GrenadesCount, game.Weapons.Grenades);
+        int swings = 0;
+        game.InHand.Object.InChildren<SwordAnimation>()!.OnStartAttack += () => swings++;
+        game.Press(MouseButton.Left);
+        game.RunUntil(() => swings > 0, 1, "the katana strikes");
+
+        game.Stats.Damage(1e6f, DeathFrom.Bot);
+        game.RunFor(1);
+        game.Press(HudKeys.Respawn);
+        game.Step();
+        Assert.Null(game.Weapons.weapon);
+        Assert.Null(game.Weapons.inventory[MazeWeaponController.MeleeSlot]);
+        Assert.Equal(MatchWeaponChangerImpl.GrenadesCount, game.Weapons.Grenades);
+
+        game.RunFor(5.5f);
+        game.Stats.Damage(1e6f, DeathFrom.Bot);
+        game.RunFor(1);
+        game.Press(HudKeys.Revive);
+        game.WatchAd();
+        game.Step();
+        Assert.Equal(Armoury.Katana.Data, game.Weapons.weapon);
+    }
+
+    [Fact]
     public void Flatgrass_chosen_on_the_main_menu_after_a_round_is_a_sandbox_again()
     {
         Play(Rooms.FlatgrassScene);

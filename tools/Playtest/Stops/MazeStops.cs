@@ -36,6 +36,23 @@ internal static class MazeStops
     }
 
     [TourStop]
+    private static void MazeMaps(Tour tour)
+    {
+        foreach (Rooms map in MazeRoundMode.Maps)
+        {
+            using var game = TestGame.InMazeRound(map);
+            game.Stats.isInvulnerability = true;
+            game.RunFor(5);
+            tour.Shoot($"maze-{map}-tour");
+            game.RunToMazeFight();
+            game.RunFor(10);
+            if (game.Factory.EnemyFightObject.Where(bot => bot.Exists()).MinBy(bot => Vector3.Distance(bot.Object.Position, game.Player.Object.Position)) is { } bot)
+                game.LookAt(bot.Object.Position + Vector3.Up);
+            tour.Shoot($"maze-{map}-fight");
+        }
+    }
+
+    [TourStop]
     private static void MazeEntry(Tour tour)
     {
         using var game = TestGame.InMenu();

@@ -20,6 +20,8 @@ public sealed partial class RoomScene
         // and takes one from the stand.
         Player.Weapons.inventorySize = RoundSlots;
         Player.Weapons.initialWeapons = [null, null, null, null, Armoury.Grenade.Data, null];
+        ((MazeWeaponController)Player.Weapons).meleeWeapons =
+            [.. new[] { Armoury.Katana, Armoury.CyberKatana, Armoury.Saber, Armoury.BaseballBat, Armoury.Mallet }.Select(recipe => recipe.Data)];
 
         MazeDeathAnimationController death = AddMazeDeath();
         SceneObject spot = Root.AddChild("SkinSpot", Design.SkinSpot.Position);
@@ -53,11 +55,10 @@ public sealed partial class RoomScene
     /// <summary>The cyborg boss stands at the boss point from the start and joins the fight when the round begins.</summary>
     private void AddMazeBoss()
     {
-        Services.Add(new BossFightInstaller
-        {
-            bossFightCanvasHolder = BossBar.Build(Hud.SafeArea, BossType.Cyborg),
-            bossFightHolder = AddBossHolder(BossType.Cyborg),
-        });
+        BossFightCanvasMono bar = BossBar.Build(Hud.SafeArea, BossType.Cyborg);
+        // Beneath the round's timer, kills, compass and shield.
+        bar.Panel.Rect.At(Anchor.Top, 0, -330);
+        Services.Add(new BossFightInstaller { bossFightCanvasHolder = bar, bossFightHolder = AddBossHolder(BossType.Cyborg) });
         Services.Add(new MazeBossSpawnerMono());
     }
 

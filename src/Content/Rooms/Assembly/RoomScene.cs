@@ -10,7 +10,7 @@ public sealed partial class RoomScene
         Design = RoomCatalogue.DesignOf(room);
         IsMazeRound = MazeRoundMode.Plays(room);
         Fixtures = Design.Build(root);
-        Player = new PlayerRig(root, Design.Start);
+        Player = new PlayerRig(root, Design.Start, slotsByType: IsMazeRound);
         Hud = new Hud(root, Player);
 
         Services = root.AddChild("SceneInstaller");

@@ -24,7 +24,7 @@ public static class MainMenuScene
         menu.Button("Subscribe", "SUBSCRIBE", Theme.Purple, "bell", 28f).At(Anchor.TopRight, -36f, -30f).Sized(290f, 78f)
             .Object.Add(new YoutubeSubscribeButton { isNeedHideFirst = true, subscribeButtonPlaceName = SubscribeButtonPlaceName.MainMenu });
         RoomChoice choice = RoomChoiceScreen.Build(clear, maps.WinterMaps.Length);
-        MazeEntry.Build(clear, column.Button("Maze", "MAZE RUN", Theme.Orange, "skull", 40f).At(Anchor.Centre, 0f, -150f).Sized(470f, 100f));
+        MazeEntry.Build(root, column.Button("Maze", "MAZE RUN", Theme.Orange, "skull", 40f).At(Anchor.Centre, 0f, -150f).Sized(470f, 100f));
 
         var holder = canvas.Object.Add(new MainMenuReferenceHolderMono
         {

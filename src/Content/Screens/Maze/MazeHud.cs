@@ -6,6 +6,21 @@ public static class MazeHud
     public const Key AddTimeKey = Key.J;
     public const Key ShieldKey = Key.U;
 
+    private static (UiImage Frame, UiImage Icon, UiText Bullets, UiText Magazines) Slot(UiStack row, string name, WeaponType type, Key key)
+    {
+        UiButton button = Hud.Keyed(row.BlankButton(name, Theme.Deep.Lighter(0.15f)).Sized(220, 112), key);
+        UiImage frame = button.Image("Selected", Theme.FrameArt, Theme.Yellow).Inset(-4);
+        frame.Object.Active = false;
+        UiImage icon = button.Image("Weapon");
+        icon.KeepsAspect = icon.NeedsArt = true;
+        icon.Inset(14, -8, 14, 22);
+        UiText bullets = button.Label("", 30, Anchor.Left).Called("Bullets").At(Anchor.BottomLeft, 14, 4).Sized(90, 34);
+        UiText magazines = button.Label("", 24, Anchor.Right).Called("Magazines").Coloured(Theme.Muted).At(Anchor.BottomRight, -14, 6).Sized(110, 30);
+        InventoryButton choice = button.Object.Add(new InventoryButton { weaponIndex = (int)type, weaponImage = icon });
+        button.Clicked.Wire(choice.OnClick);
+        return (frame, icon, bullets, magazines);
+    }
+
     public static MazeGameCanvasHolderMono Build(Hud hud)
     {
         // The compass helps in a maze, so it moves down beneath the timer and the kills.
@@ -30,8 +45,22 @@ public static class MazeHud
         banner.Title("GET READY!", 84).Inset(30, 0, 30, 12);
         banner.Object.Add(new UiSway { Bob = new Vector2(0, 8), BobSeconds = 0.6f });
 
+        // Two slots in place of the sandbox's row: the main gun and the melee weapon.
+        hud.Walk.Object.Child("Slots")!.Active = false;
+        UiStack slots = hud.Walk.Row("MazeSlots", 18).At(Anchor.Bottom, 0, 44).Sized(460, 112);
+        (UiImage mainFrame, UiImage mainIcon, UiText mainBullets, UiText mainMagazines) = Slot(slots, "MainSlot", WeaponType.Main, Key.Digit1);
+        (UiImage secondFrame, UiImage secondIcon, UiText secondBullets, UiText secondMagazines) = Slot(slots, "MeleeSlot", WeaponType.Melee, Key.Digit2);
+
         return hud.Canvas.Object.Add(new MazeGameCanvasHolderMono
         {
+            mainSlotFrame = mainFrame.Object,
+            mainIcon = mainIcon,
+            mainBullets = mainBullets,
+            mainMagazines = mainMagazines,
+            secondSlotFrame = secondFrame.Object,
+            secondIcon = secondIcon,
+            secondBullets = secondBullets,
+            secondMagazines = secondMagazines,
             timer = timer,
             killsCounter = counter,
             addTimeButton = addTime,

@@ -24,6 +24,7 @@ public sealed class MazeDeathAnimationController : Component
     private Quaternion _startRotation;
     private SceneObject? _playerBody;
     private MazeDeathRestart _deathRestart = null!;
+    private MatchWeaponChanger _matchWeaponChanger = null!;
     private Tween? _move;
     private Tween? _turn;
 
@@ -61,20 +62,19 @@ public sealed class MazeDeathAnimationController : Component
         _deathRestart.OnRevive -= Revive;
     }
 
+    [Injected]
+    public void Construct(MatchWeaponChanger matchWeaponChanger) => _matchWeaponChanger = matchWeaponChanger;
+
     private void Respawn()
     {
         PutBack();
-        UnpickWeapons(playerObject.Require<WeaponController>());
+        _matchWeaponChanger.UnpickWeapons();
     }
 
-    private void Revive() => PutBack();
-
-    /// <summary>Takes the main gun and the melee weapon away; the grenades stay.</summary>
-    public static void UnpickWeapons(WeaponController weapons)
+    private void Revive()
     {
-        weapons.ReleaseCurrentWeapon();
-        weapons.UnPickWeaponInvoke((int)WeaponType.Main);
-        weapons.UnPickWeaponInvoke((int)WeaponType.Melee);
+        PutBack();
+        _matchWeaponChanger.RevivePlayer();
     }
 
     private void PutBack()

@@ -11,6 +11,7 @@ public sealed class MazeSingletonInstaller : Installer
         Container.Add<MazeStatisticImpl>().AndInterfaces();
         Container.Add<MazeNoOwnedBots>().AndInterfaces();
         Container.Add<MazeMatchBotsHandlerImpl>().AndInterfaces();
+        Container.Add<MatchWeaponPreset>();
     }
 }
 
@@ -29,8 +30,10 @@ public sealed class MazeGameSceneInstaller : Installer
         Container.AddInstance(mazeGameCanvasHolderMono).AndInterfaces();
         Container.Add<MazeRoundControllerImpl>().AndInterfaces();
         Container.Add<MazeDefenseControllerImpl>().AndInterfaces();
+        Container.Add<MazeUIControllerImpl>().AndInterfaces();
         Container.AddInstance(finalScreenHolderMono).AndInterfaces();
         Container.Add<FinalScreenControllerImpl>().AndInterfaces();
+        Container.Add<MatchWeaponChangerImpl>().AndInterfaces();
     }
 }
 
