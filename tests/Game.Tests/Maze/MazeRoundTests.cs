@@ -45,6 +45,9 @@ public sealed class MazeRoundTests : IDisposable
         Assert.Equal(GameState.Fight, FightStarter.Instance.GameState);
         Assert.Equal(12, Spawner.Loot.Count);
 
+        game.RunUntil(() => Spawner.CurrentBotCount == MazeBotSpawner.MostAlive, 20, "the maze is full");
+        game.RunFor(3);
+        Assert.Equal(11, Spawner.CurrentBotCount);
         KillBots(9);
         KillBots(8);
         Assert.Equal("17", game.Get<MazeGameCanvasHolder>().KillsCounter.Text);

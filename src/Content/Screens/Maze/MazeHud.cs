@@ -11,6 +11,7 @@ public static class MazeHud
         UiButton button = Hud.Keyed(row.BlankButton(name, Theme.Deep.Lighter(0.15f)).Sized(220, 112), key);
         UiImage frame = button.Image("Selected", Theme.FrameArt, Theme.Yellow).Inset(-4);
         frame.Object.Active = false;
+        button.Icon(type == WeaponType.Melee ? "Hud/fist" : "Hud/aim", 60).Called("Empty").Coloured(Colour.White.WithAlpha(0.22f)).At(Anchor.Centre, 0, 8);
         UiImage icon = button.Image("Weapon");
         icon.KeepsAspect = icon.NeedsArt = true;
         icon.Inset(14, -8, 14, 22);
