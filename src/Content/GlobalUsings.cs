@@ -1,1 +1,2 @@
 global using Wendlow.Games.Zentrova.Content;
+global using DriveType = Wendlow.Games.Zentrova.Runtime.Transport.DriveType;

@@ -38,6 +38,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public ScreenRenderer Renderer { get; }
 
+    /// <summary>The system's file dialogs over this window, and the files dropped on it.</summary>
+    public SystemDialogs Dialogs => field ??= new SystemDialogs(window);
+
     /// <summary>Pixels for each unit of the window's own coordinates.</summary>
     internal float Density => SDL_GetWindowPixelDensity(window);
 

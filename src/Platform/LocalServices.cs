@@ -22,6 +22,7 @@ public static class LocalServices
         host.Add<LocalConsent>().AndInterfaces();
         host.Add<LocalStoreReview>().AndInterfaces();
         host.Add<LocalAdMediation>().AndInterfaces();
+        host.Add<LocalFileDialogs>().AndInterfaces();
     }
 }
 

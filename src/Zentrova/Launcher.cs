@@ -26,6 +26,10 @@ internal static class Launcher
             using var window = GameWindow.Open(Title, options.WindowSize, options.Fullscreen);
             window.SetIcon(Art.Picture("Shell/app-icon", IconSize, IconSize));
             RunSetup setup = ZentrovaGame.Setup(options.DataFolder, Random.Shared.NextInt64(), options.Development);
+            setup = setup with
+            {
+                BindHost = setup.BindHost + (host => host.Replace<IFileDialogs>(new DesktopFileDialogs(window.Dialogs, host.Get<LocalFileDialogs>()))),
+            };
             new WindowLoop(window).Play(setup with { WallClock = () => DateTime.UtcNow }, started: () => Mouse.ActsAsFinger = options.Touch);
             return 0;
         }

@@ -23,9 +23,13 @@ public static class PlayerClone
         root.Add(new SpawnableObject());
     }, "DefaultPlayerPrefab");
 
-    private static CharacterModel Model => new Humanoid(1.9f, Physique.Hero with { Head = 1f }, Complexion.Tan)
+    /// <summary>The player's own look with empty hands, which sits in the vehicles that the player drives.</summary>
+    public static SkinnedModel Rider => field ??= Dressed;
+
+    private static CharacterModel Model => Dressed.Hold(Carry.Launcher, Firearms.Launcher(Palette.Olive, Palette.Red));
+
+    private static Humanoid Dressed => new Humanoid(1.9f, Physique.Hero with { Head = 1f }, Complexion.Tan)
         .Wear(Faces.Cheery, Helmets.Flying(Palette.White, Palette.Orange), Clothes.Shirt(Gloves.Sleeve, Gloves.Pad), Clothes.Trousers(Palette.Navy))
         .Wear(Clothes.Gloves(Gloves.Hide), Clothes.Boots(Palette.Orange), Clothes.Belt(Palette.Ink), Gear.Jetpack(Palette.White, Palette.Orange))
-        .Wear(f => f.Both(side => f.Forearm(side).Paint(Palette.White).Hoop(-6, 8.6f, 3, 8)))
-        .Hold(Carry.Launcher, Firearms.Launcher(Palette.Olive, Palette.Red));
+        .Wear(f => f.Both(side => f.Forearm(side).Paint(Palette.White).Hoop(-6, 8.6f, 3, 8)));
 }

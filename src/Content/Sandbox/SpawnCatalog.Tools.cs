@@ -9,6 +9,7 @@ public static partial class SpawnCatalog
         Offer(ToolType.DecreaseSize, "Shrink", "Sandbox/shrink", Theme.Orange),
         Offer(ToolType.Remover, "Remove", "Icons/trash", Theme.Red),
         Offer(ToolType.SwapTeam, "Swap Team", "Sandbox/swap", Theme.Yellow),
+        Offer(ToolType.EvilCar, "Evil Car", "Icons/skull", Palette.Crimson),
         Offer(ToolType.GravityOff, "No Gravity", "Sandbox/float", Palette.NeonCyan),
         Offer(ToolType.RagdollMode, "Ragdoll", "Sandbox/ragdoll", Theme.Purple),
         Offer(ToolType.PlayerClone, "Clone", "Sandbox/clone", Theme.Sky, isReward: true),

@@ -3,13 +3,13 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>Everything that the spawn menu offers. The lists themselves are in the other files of this class, one line to an entry.</summary>
 public static partial class SpawnCatalog
 {
-    private static readonly PerRun<Lists> Built = new(() => new Lists(Fighters, NextbotEntries, BuildingEntries, Spawners, Interactables));
+    private static readonly PerRun<Lists> Built = new(() => new Lists(Fighters, NextbotEntries, BuildingEntries, Spawners, Interactables, CarEntries));
 
     private sealed record Lists(
-        SpawnEntry[] Fighters, SpawnEntry[] Nextbots, SpawnEntry[] Buildings, SpawnEntry[] Spawners, SpawnEntry[] Interactables)
+        SpawnEntry[] Fighters, SpawnEntry[] Nextbots, SpawnEntry[] Buildings, SpawnEntry[] Spawners, SpawnEntry[] Interactables, SpawnEntry[] Cars)
     {
-        public Dictionary<string, SpawnEntry> ByName { get; } =
-            Fighters.Concat(Nextbots).Concat(Buildings).Concat(Spawners).Concat(Interactables).ToDictionary(entry => entry.Template.Name);
+        public Dictionary<string, SpawnEntry> ByName { get; } = Fighters.Concat(Nextbots).Concat(Buildings).Concat(Spawners).Concat(Interactables)
+            .Concat(Cars).ToDictionary(entry => entry.Template.Name);
     }
 
     /// <summary>The templates of every tab and every theme.</summary>
@@ -36,8 +36,10 @@ public static partial class SpawnCatalog
         menu.buildingsObjects = Prepared(Built.Value.Buildings);
         menu.spawnerObjects = Prepared(Built.Value.Spawners);
         menu.interactableObjects = Prepared(Built.Value.Interactables);
+        menu.carsObjects = Prepared(Built.Value.Cars);
         menu.toolsInfo = Tools;
         menu.otherSpawnableHolder = ToolTemplates;
+        menu.customNexbotPrefab = Nextbots.Custom.Template;
         Preparations.ForSpawning(All);
     }
 

@@ -140,7 +140,7 @@ public static partial class Traps
     {
         m.BasePlate(new(2, 0.08f, 2), Palette.Crimson).Paint(TrapParts.Darker, 0.3f);
         foreach (var foot in SpikeFeet)
-            m.Cylinder(foot + Vector3.UnitY * 0.08f, foot + Vector3.UnitY * 0.095f, 0.1f, sides: 10);
+            m.Cylinder(foot + Vector3.UnitY * 0.08f, foot + Vector3.UnitY * 0.102f, 0.1f, sides: 10);
     });
 
     private static Mesh SpikesMesh => field ??= MeshBuilder.Deferred("Spikes", m =>

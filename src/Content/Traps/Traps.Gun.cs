@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Content;
 
-/// <summary>A cannon on a block that grows a heavy ball in its barrel and fires it every two seconds.</summary>
+/// <summary>A cannon on a block that grows a heavy ball in its barrel and fires it every two seconds, away from whoever put it down.</summary>
 public static partial class Traps
 {
     private const float BallMass = 40;
@@ -12,7 +12,7 @@ public static partial class Traps
     {
         root.AsTrap().Shows("Stand", GunStandMesh);
         root.Add(new BoxCollider { Centre = new(0, 0.4f, 0), Size = new(1.1f, 0.8f, 1.1f) });
-        var barrel = root.Part("Barrel", new(0, BarrelHeight, 0));
+        var barrel = root.Part("Barrel", new(0, BarrelHeight, 0), new(0, 180, 0));
         barrel.Shows("Tube", GunBarrelMesh);
         barrel.Add(new CapsuleCollider { Centre = new(0, 0, 0.25f), Radius = 0.36f, Height = 1.6f, Turn = Quaternion.Euler(90, 0, 0) });
         var muzzle = barrel.Part("Muzzle", new(0, 0, 0.72f));

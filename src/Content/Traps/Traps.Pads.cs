@@ -4,22 +4,23 @@ namespace Wendlow.Games.Zentrova.Content;
 public static partial class Traps
 {
     private const int JumpPadUses = 40;
-    private const int JumpForce = 14;
+    // Throws a fighter about eight metres up and the player, whom the pad throws five times as hard, about twelve.
+    private const int JumpForce = 24;
     // Lifts a fighter slowly, a crate briskly and the player, who falls faster than anything, about as fast as a fighter.
     private const float FanForce = 800;
     private const float FanReach = 7;
-    private const float SpeedPadForce = 0.5f;
+    private const float SpeedPadForce = 0.25f;
     private const float TeleportReach = 9;
 
     public static SceneObject JumpPad => Once.Template(root =>
     {
         root.AsTrap().Shows("Base", JumpBaseMesh);
-        root.Add(new BoxCollider { Centre = new(0, 0.1f, 0), Size = new(1.6f, 0.2f, 1.6f) });
+        // Felt as one block up to the plate, so that the plate's bounce shows the launch without flinging what waits on it.
+        root.Add(new BoxCollider { Centre = new(0, 0.26f, 0), Size = new(1.6f, 0.52f, 1.6f) });
         var spring = root.Part("Spring", new(0, 0.18f, 0));
         spring.Shows("Coil", JumpSpringMesh);
         var plate = root.Part("Plate", new(0, 0.42f, 0));
         plate.Shows("Top", JumpPlateMesh);
-        plate.Add(new BoxCollider { Centre = new(0, 0.05f, 0), Size = new(1.4f, 0.1f, 1.4f) });
         root.Part("Landing").Add(new BoxCollider { Centre = new(0, 0.75f, 0), Size = new(1.3f, 0.5f, 1.3f), IsTrigger = true });
         root.Add(new ObjectSpendingMono { value = JumpPadUses, destroyParticles = Effects.Poof.Require<ParticleEmitter>() });
         root.Add(new Runtime.World.JumpPad { force = JumpForce, jumpPadTransform = plate, jumpSpring = spring, launchSound = root.Voice(Sounds.PadLaunch, 8) });
@@ -30,7 +31,7 @@ public static partial class Traps
     {
         root.AsTrap().Shows("Housing", FanHousingMesh);
         root.Add(new BoxCollider { Centre = new(0, 0.25f, 0), Size = new(1.9f, 0.5f, 1.9f) });
-        var blades = root.Part("Blades", new(0, 0.3f, 0));
+        var blades = root.Part("Blades", new(0, 0.42f, 0));
         blades.Shows("Rotor", FanBladesMesh);
         root.Part("Stream").Add(new BoxCollider { Centre = new(0, 0.55f + FanReach / 2, 0), Size = new(1.8f, FanReach, 1.8f), IsTrigger = true });
         root.Part("Wind", new(0, 0.5f, 0)).Emits(Motes.Of(MoteShape.Streak).Streaming(22).Upwards(6) with
@@ -48,12 +49,15 @@ public static partial class Traps
         root.Boxed();
     }, "FanPrefab");
 
+    /// <summary>Pushes along the way that its arrows point: away from whoever put it down, who can then run onto it.</summary>
     public static SceneObject SpeedPad => Once.Template(root =>
     {
         root.AsTrap().Shows("Pad", SpeedPadMesh);
         root.Add(new BoxCollider { Centre = new(0, 0.06f, 0), Size = new(1.8f, 0.12f, 3) });
-        root.Part("Boost").Add(new BoxCollider { Centre = new(0, 0.6f, 0), Size = new(1.7f, 1, 2.9f), IsTrigger = true });
-        root.Part("Glint", new(0, 0.15f, -1.2f)).Emits(Motes.Of(MoteShape.Streak, shines: true).Streaming(14).Forwards(4) with
+        var boost = root.Part("Boost", default, new(0, 180, 0));
+        boost.Add(new BoxCollider { Centre = new(0, 0.6f, 0), Size = new(1.7f, 1, 2.9f), IsTrigger = true });
+        boost.Add(new IncreaseSpeedBlock { force = SpeedPadForce });
+        boost.Part("Glint", new(0, 0.15f, -1.2f)).Emits(Motes.Of(MoteShape.Streak, shines: true).Streaming(14).Forwards(4) with
         {
             Radius = 0.6f,
             Speed = (5, 8),
@@ -64,7 +68,6 @@ public static partial class Traps
             Colours = Motes.Fading(Palette.NeonCyan),
         });
         root.Voice(Sounds.SpeedPadHum, 3, loop: true, playOnEnable: true).Volume = 0.5f;
-        root.Add(new IncreaseSpeedBlock { force = SpeedPadForce });
         root.Boxed();
     }, "SpeedPadPrefab");
 
@@ -119,12 +122,12 @@ public static partial class Traps
         .Glow(Palette.NeonOrange, 1.2f).Slab(Outlines.Star(5, 0.42f, 0.18f), 0.02f, 0, new(0, 0.115f, 0)));
 
     private static Mesh FanHousingMesh => field ??= MeshBuilder.Deferred("FanHousing", m => m
-        .Paint(Palette.Teal, 0.45f).Lathe([new(0.82f, 0), new(0.95f, 0), new(0.95f, 0.5f), new(0.88f, 0.55f), new(0.82f, 0.5f)], sides: 28)
+        .Paint(Palette.Teal, 0.45f).Lathe([new(0, 0), new(0.95f, 0), new(0.95f, 0.5f), new(0.88f, 0.55f), new(0.82f, 0.5f), new(0.82f, 0.3f), new(0, 0.3f)], sides: 28)
         .HazardRing(0.02f, 0.955f, 0.08f, 16)
-        .Paint(TrapParts.Darker, 0.4f).Cylinder(default, new(0, 0.06f, 0), 0.84f, sides: 24)
+        .Paint(TrapParts.Darker, 0.3f).Cylinder(new(0, 0.3f, 0), new(0, 0.31f, 0), 0.8f, sides: 24)
         .Paint(Palette.Steel, 0.8f).Around(8, bar => bar.Beam(new(0, 0.52f, 0), new(0, 0.52f, 0.86f), 0.04f, 0.04f))
         .Torus(new(0, 0.52f, 0), 0.45f, 0.025f, sides: 20).Torus(new(0, 0.52f, 0), 0.7f, 0.025f, sides: 24)
-        .Paint(TrapParts.Dark, 0.5f).Cylinder(new(0, 0.06f, 0), new(0, 0.28f, 0), 0.16f, 0.03f, 14));
+        .Paint(TrapParts.Dark, 0.5f).Cylinder(new(0, 0.3f, 0), new(0, 0.4f, 0), 0.16f, 0.03f, 14));
 
     private static Mesh FanBladesMesh => field ??= MeshBuilder.Deferred("FanBlades", m => m
         .Paint(Palette.White, 0.5f).Sphere(default, 0.14f, 12)
@@ -138,7 +141,7 @@ public static partial class Traps
         for (int i = 0; i < 3; i++)
         {
             float z = -0.85f + i * 0.85f;
-            m.Beam(new(0.5f, 0.13f, z - 0.32f), new(0, 0.13f, z + 0.12f), 0.16f, 0.025f).Beam(new(-0.5f, 0.13f, z - 0.32f), new(0, 0.13f, z + 0.12f), 0.16f, 0.025f);
+            m.Beam(new(0.5f, 0.13f, z + 0.32f), new(0, 0.13f, z - 0.12f), 0.16f, 0.025f).Beam(new(-0.5f, 0.13f, z + 0.32f), new(0, 0.13f, z - 0.12f), 0.16f, 0.025f);
         }
     });
 

@@ -17,6 +17,9 @@ internal sealed class DeviceEvents(GameWindow window)
                 else
                     InputFeed.Key(key, e.key.down);
                 break;
+            case SDL_EVENT_DROP_FILE:
+                window.Dialogs.ReportDrop(e);
+                break;
             case SDL_EVENT_TEXT_INPUT:
                 InputFeed.Text(e.text.GetText() ?? "");
                 break;

@@ -46,6 +46,22 @@ public sealed partial class Picture
         return bitmap.Bytes;
     });
 
+    /// <summary>
+    /// A part of the picture, its top left corner at (x, y) with y counted down from the top, drawn to a new picture of the given size.
+    /// What lies beyond the picture's edges is transparent.
+    /// </summary>
+    public Picture Cropped(int x, int y, int width, int height, int toWidth, int toHeight)
+    {
+        using var source = ToImage();
+        using var surface = SKSurface.Create(Layout(toWidth, toHeight).WithAlphaType(SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawImage(source, SKRect.Create(x, y, width, height), SKRect.Create(0, 0, toWidth, toHeight),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+        using var bitmap = new SKBitmap(Layout(toWidth, toHeight));
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return new Picture(toWidth, toHeight, bitmap.Bytes);
+    }
+
     public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] ToJpeg(int quality = 90) => Encode(SKEncodedImageFormat.Jpeg, quality);

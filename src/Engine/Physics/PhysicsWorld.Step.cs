@@ -53,6 +53,7 @@ public static partial class PhysicsWorld
         Drain(StaleJoints, static joint => joint.CatchUp());
         IsBeforeSolving = false;
         TriggerVolume.BeginStep();
+        Wheel.SolveAll(Clock.StepLength);
         foreach (RigidBody body in Bodies)
             body.BeforeSolving(Clock.StepLength);
         Solver.Step(Clock.StepLength, multiThread: false);

@@ -21,8 +21,14 @@ public static class DataFolder
     public static bool IsSafeName(string? name) =>
         name is { Length: > 0 and <= LongestName }
         && name[^1] is not ('.' or ' ')
-        && !name.Any(letter => char.IsControl(letter) || ForbiddenCharacters.Contains(letter))
-        && !DeviceNames.Contains(name.Split('.')[0], StringComparer.OrdinalIgnoreCase);
+        && name.All(IsPlainLetter)
+        && !IsDeviceName(name);
+
+    /// <summary>Whether a file name may hold the letter on every system.</summary>
+    public static bool IsPlainLetter(char letter) => !char.IsControl(letter) && !ForbiddenCharacters.Contains(letter);
+
+    /// <summary>Whether the name, up to its first dot, is one that some system keeps for a device, such as "con.txt".</summary>
+    public static bool IsDeviceName(string name) => DeviceNames.Contains(name.Split('.')[0].TrimEnd(' '), StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The full path of, say, ("logs", "game.log"). Throws when a part is not a plain name.</summary>
     public static string PathOf(params ReadOnlySpan<string> names)

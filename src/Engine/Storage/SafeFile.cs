@@ -30,6 +30,13 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Deletes a file if it is there.</summary>
+    public static void Delete(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
     /// <summary>Adds a line to a journal. One that has outgrown the limit first becomes "name.old", so it cannot fill the disk.</summary>
     public static void AppendLine(string path, string line, long sizeLimit = 4 << 20)
     {

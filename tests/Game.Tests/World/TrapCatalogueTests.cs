@@ -16,14 +16,14 @@ public sealed class TrapCatalogueTests : IDisposable
         new("IceJetPrefab", (game, trap) => Has<IceStatusEffect>(Dummy(game, trap, new(0, 0.8f, 0)))),
         new("JumpPadPrefab", (game, trap) => Rises(game.PlaceProp(Breakables.Crate, trap.PointToWorld(new(0, 1.2f, 0))), trap, 3)),
         new("FanPrefab", (game, trap) => Rises(Dummy(game, trap, new(0, 1, 0)).Object, trap, 2.5f)),
-        new("SpeedPadPrefab", (game, trap) => Speeds(game.PlaceProp(Toys.SoccerBall.Template, trap.PointToWorld(new(0, 0.5f, 1))), trap)),
+        new("SpeedPadPrefab", (game, trap) => Speeds(game.PlaceProp(Toys.SoccerBall.Template, trap.PointToWorld(new(0, 0.5f, 1))), trap.Child("Boost")!)),
         new("TeleportPrefab", (game, trap) => Arrives(game, trap)),
         new("SpikeWallsPrefab", (game, trap) => Hurt(Dummy(game, trap, new(0, 0.2f, 0)))),
         new("RisingSpikesPrefab", (game, trap) => Hurt(Dummy(game, trap, new(0.3f, 0.2f, 0.3f)))),
         new("HammerPrefab", (game, trap) => Hurt(Dummy(game, trap, new(0, 0.2f, 0)))),
         new("SawPrefab", (game, trap) => Hurt(Dummy(game, trap, new(0.8f, 0.3f, 0)))),
         new("RollerPrefab", (game, trap) => Hurt(Dummy(game, trap, new(0.3f, 0.2f, 1)))),
-        new("BallGunPrefab", (game, trap) => Hurt(Dummy(game, trap, new(0, 0.2f, 6)))),
+        new("BallGunPrefab", (game, trap) => Hurt(Dummy(game, trap, new(0, 0.2f, -6)))),
     ];
 
     private readonly TestGame game = TestGame.InRoom(Rooms.FlatgrassScene);
@@ -40,6 +40,20 @@ public sealed class TrapCatalogueTests : IDisposable
         string[] traps = [.. SpawnCatalog.All.Where(template => template.Object.Tree().Any(part => part.Components.Any(IsTrap)))
             .Select(template => template.Object.Name)];
         Assert.Empty(traps.Except(Trials.Select(trial => trial.Name)));
+    }
+
+    // Sounds are only synthesised on first use, so a layer that comes out silent or clipped would otherwise pass unheard.
+    [Fact]
+    public void Every_trap_is_heard_at_work()
+    {
+        Assert.All(Trials, trial =>
+        {
+            SceneObject trap = SpawnCatalog.Named(trial.Name).Object;
+            SceneObject[] heard = [trap, .. trap.AllInChildren<MineTrap>().Select(mine => mine.explosionVFX!)];
+            Sound[] sounds = [.. heard.SelectMany(part => part.AllInChildren<SoundSource>(includeInactive: true)).Select(source => source.Clip!)];
+            Assert.NotEmpty(sounds);
+            Assert.All(sounds, sound => Assert.InRange(sound.Samples.Average(MathF.Abs), 0.005f, 0.5f));
+        });
     }
 
     [Theory]

@@ -36,7 +36,7 @@ public sealed class TrapMotionTests : IDisposable
     [Theory]
     [InlineData("JumpPadPrefab", 0, 4)]
     [InlineData("FanPrefab", 0, 2.5f)]
-    [InlineData("SpeedPadPrefab", -1, 0)]
+    [InlineData("SpeedPadPrefab", 1, 0)]
     public void The_pads_move_the_player(string pad, float along, float rise)
     {
         SceneObject trap = game.Spawn(pad, ahead: 6).Object;
@@ -44,7 +44,24 @@ public sealed class TrapMotionTests : IDisposable
         game.StandAt(start);
 
         game.RunUntil(() => game.Player.Object.Position.Y > start.Y + rise
-            && (rise > 0 || Vector3.Dot(game.Player.Object.Position - trap.Position, trap.Forward) > 1.6f), seconds: 3, $"the {pad} moves the player");
+            && (rise > 0 || Vector3.Dot(game.Player.Object.Position - trap.Position, trap.Forward) < -1.6f), seconds: 3, $"the {pad} moves the player");
+    }
+
+    [Fact]
+    public void A_body_that_lands_on_the_jump_pad_while_it_recovers_waits_for_the_next_one_and_goes_up_with_it()
+    {
+        SceneObject pad = game.Spawn("JumpPadPrefab", ahead: 8).Object;
+        Vector3 above = pad.Position + Vector3.Up * 1.2f;
+        SceneObject first = game.PlaceProp(Breakables.Crate, above);
+        game.RunFor(0.2f);
+        SceneObject second = game.PlaceProp(Breakables.Crate, above + Vector3.Right * 0.3f);
+        game.RunUntil(() => first.Position.Y > pad.Position.Y + 3, seconds: 1, "the first crate is thrown at once");
+
+        game.RunFor(0.8f);
+        Assert.True(second.Position.Y < pad.Position.Y + 1, "the second crate waits on the pad");
+        SceneObject third = game.PlaceProp(Breakables.Crate, above + Vector3.Left * 0.3f);
+        game.RunUntil(() => second.Position.Y > pad.Position.Y + 3 && third.Position.Y > pad.Position.Y + 3, seconds: 1.5f,
+            "the waiting crate goes up with the next");
     }
 
     [Fact]
@@ -109,6 +126,23 @@ public sealed class TrapMotionTests : IDisposable
             game.Release(MouseButton.Right);
             game.Step(2);
         }
+    }
+
+    [Theory]
+    [InlineData("SawPrefab", "Saw")]
+    [InlineData("RollerPrefab", "Roller")]
+    [InlineData("HammerPrefab", "Swing")]
+    public void The_remover_takes_the_whole_trap_when_its_moving_part_is_shot(string name, string part)
+    {
+        game.ChooseTool(ToolType.Remover);
+        SceneObject trap = game.Spawn(name, ahead: 6).Object;
+        Tool remover = game.Get<WeaponController>().id!.Require<Tool>();
+        Vector3 middle = trap.Child(part)!.InChildren<Collider>()!.Bounds.Centre;
+
+        remover.Shot(middle + Vector3.Up * 30, Vector3.Down);
+        game.Step(2);
+
+        Assert.False(trap.Exists(), $"the {name} is left standing");
     }
 
     [Fact]

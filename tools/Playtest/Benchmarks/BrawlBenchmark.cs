@@ -52,6 +52,29 @@ internal static class BrawlBenchmark
         figures.Add("maze_round11_ms", Measure(() => game.Step()).Times.Average());
     }
 
+    /// <summary>Ten vehicles among fifty fighters: half of them chase the player by themselves, the other half stand parked.</summary>
+    [Benchmark]
+    private static void Vehicles(Figures figures)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        new EndlessBrawl(game, 50).Step(CompilerWarmUpFrames);
+
+        game.EnterRoom(Rooms.FlatgrassScene);
+        string[] kinds = [.. game.Get<SpawnObjects>().carsObjects.Select(car => car.Object.Name)];
+        for (int i = 0; i < 10; i++)
+        {
+            TransportBase vehicle = game.SpawnVehicle(kinds[i % kinds.Length], ahead: -12 - i / 5 * 14, aside: (i % 5 - 2) * 9);
+            if (i % 2 == 0 && vehicle is EvilCarBehaviour chaser)
+                chaser.SetTarget(game.Player.Object);
+        }
+
+        var brawl = new EndlessBrawl(game, 50);
+        brawl.Step(WarmUpFrames);
+        var (times, _) = Measure(() => brawl.Step());
+        brawl.CheckNumberHeld();
+        figures.Add("vehicles10_ms", times.Average());
+    }
+
     private static (double[] Times, double Bytes) Measure(Action frame)
     {
         double[] times = new double[TimedFrames];

@@ -92,7 +92,10 @@ internal sealed partial class Soak
     private void UseTool()
     {
         ToolType tool = Neediest(Tools, ToolKind);
-        if (Target(random.Chance(0.5f) ? thing => thing is FightObject : null) is not { } target)
+        SpawnableObject? target = tool == ToolType.EvilCar
+            ? Spawned.Where(IsCar).ToList() is [_, ..] cars ? random.Pick(cars) : SpawnFrom(TabsName.Cars, 1)
+            : Target(random.Chance(0.5f) ? thing => thing is FightObject : null);
+        if (target is null)
             return;
         Regain();
         diary.Write($"uses the tool {tool} on {target.Object.Name}");
@@ -115,7 +118,10 @@ internal sealed partial class Soak
     private Func<bool> EffectOf(ToolType tool, SpawnableObject target)
     {
         SceneObject thing = target.Object;
-        var (size, team, floated) = (thing.LocalScale.X, thing.Get<FightTeam>()?.isEnemy, thing.Get<RigidBody>()?.UsesGravity == false);
+        RigidBody? body = thing.InChildren<RigidBody>();
+        var (size, team, floated) = (thing.LocalScale.X, thing.Get<FightTeam>()?.isEnemy, body?.UsesGravity == false);
+        EvilCarBehaviour? car = thing.InChildren<EvilCarBehaviour>();
+        bool chased = car?.IsEvilCarActive == true;
         var (model, count) = (thing.InChildren<RagdollSwitcher>(), game.Factory.spawnables.Count);
         bool Made(SpawnableObject template) => game.Factory.spawnables.Skip(count).Any(made => made.Object.Name == template.Object.Name);
         return tool switch
@@ -125,12 +131,15 @@ internal sealed partial class Soak
             ToolType.Remover => () => !thing.Exists(),
             ToolType.SwapTeam => () => thing.Exists() && thing.Get<FightTeam>()?.isEnemy != team,
             ToolType.PlayerClone => () => Made(Menu.otherSpawnableHolder.playerClonePrefab),
-            ToolType.GravityOff => () => !floated && thing.Get<RigidBody>()?.UsesGravity == false,
+            ToolType.GravityOff => () => !floated && body?.UsesGravity == false,
+            ToolType.EvilCar => () => car is not null && car.IsEvilCarActive != chased,
             ToolType.RagdollMode => () => !thing.Exists() && model.Exists(),
             ToolType.PolymorphicTool => () => Made(Menu.otherSpawnableHolder.sheepPrefab),
             _ => throw new SoakFault($"The soak cannot tell whether the tool {tool} has worked."),
         };
     }
+
+    private static bool IsCar(SpawnableObject thing) => thing.Exists() && thing.Object.InChildren<EvilCarBehaviour>() is not null;
 
     private void Grab()
     {

@@ -104,10 +104,9 @@ internal static class TrapStops
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         game.Stats.isInvulnerability = true;
-        var gun = game.Spawn("BallGunPrefab", ahead: 4, aside: -4);
-        gun.Object.Rotation = Quaternion.Look(game.Player.orientation.Forward);
+        game.Spawn("BallGunPrefab", ahead: 4, aside: -4);
         for (int i = 0; i < 3; i++)
-            game.Spawn("SamuraiPrefab", ahead: 12 + i * 1.5f, aside: -4 + i * 0.6f);
+            game.Spawn("SamuraiPrefab", ahead: 10 + i * 1.5f, aside: -4 + i * 0.6f);
         game.LookAt(game.Ahead(8) + Vector3.Left * 3 + Vector3.Up);
         game.RunFor(1.5f);
         tour.Shoot("ballgun-loading");

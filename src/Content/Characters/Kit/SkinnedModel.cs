@@ -55,6 +55,28 @@ public abstract class SkinnedModel : CharacterModel
         }
     }
 
+    /// <summary>The figure alone, posed by its own graph, with nothing to fight or fall with: a rider, say.</summary>
+    public SceneObject BuildPuppet(SceneObject parent, AnimationGraph graph, MotionClip rest)
+    {
+        var (sculpt, mesh) = sculpted.Value;
+        var model = parent.AddChild(ObjectName);
+        var bones = new SceneObject[sculpt.Bones.Count];
+        foreach (var bone in sculpt.Bones)
+        {
+            var local = bone.Rest * (bone.Parent?.BindPose ?? Matrix4x4.Identity);
+            var placed = (bone.Parent is null ? model : bones[bone.Parent.Index]).AddChild(bone.Name, local.Translation);
+            placed.LocalRotation = Quaternion.CreateFromRotationMatrix(local);
+            bones[bone.Index] = placed;
+        }
+
+        model.Add(new SkinnedRenderer { Mesh = mesh, Material = Material.Plain, Bones = bones });
+        model.Add(new Animator { Graph = graph, ShiftScale = LegLength }).Sample(rest, 0);
+        return model;
+    }
+
+    /// <summary>In metres, from the hip to the ground.</summary>
+    public float Legs => LegLength;
+
     protected abstract Sculpt Shape();
 
     /// <summary>How high it must jump to turn over when it is knocked out; 0 for a body that falls by itself.</summary>

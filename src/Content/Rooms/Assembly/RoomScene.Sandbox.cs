@@ -19,6 +19,7 @@ public sealed partial class RoomScene
 
         AddSpawnGun();
         AddClearing();
+        AddPresets();
         AddBounds(AddDeathView());
         if (!IsSurvive && !IsMazeRound)
             AddTutorial(menu, close);
@@ -43,6 +44,14 @@ public sealed partial class RoomScene
         badge.Active = false;
         Installer.clearScene = Services.Add(new ClearScene { clearButton = Hud.ClearButton, rewardIcon = badge, fightStarter = FightStarter });
         Installer.clearScene.OnSceneCleared += () => Mixer.Play(Sounds.Cleared);
+    }
+
+    private void AddPresets()
+    {
+        Installer.modEditorReferenceHolderMono = ModEditorScreen.Build(Hud.SafeArea);
+        Installer.presetsReferenceHolderMono = PresetsScreen.Build(Hud.SafeArea, Hud.PresetsButton, saves: true);
+        Installer.spawnableObjectsSO = SavedTemplates.Create();
+        Player.Stats.events.OnDeath.Wire(() => Installer.presetsReferenceHolderMono.ScreenObject.Active = false);
     }
 
     private void AddTutorial(SpawnObjects menu, UiButton close)

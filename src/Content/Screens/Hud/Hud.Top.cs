@@ -17,6 +17,8 @@ public sealed partial class Hud
 
     public UiButton ClearButton { get; private set; } = null!;
 
+    public UiButton PresetsButton { get; private set; } = null!;
+
     /// <summary>Adds a button to the row at the top left.</summary>
     public UiButton ToolbarButton(string name, string icon, Key key, Colour? colour = null) =>
         Keyed(_toolbar.IconButton(name, icon, colour, ToolbarButtonSize), key);
@@ -27,9 +29,10 @@ public sealed partial class Hud
         var settings = ScreenInput.IconButton("SettingsButton", "gear", Theme.Blue, ToolbarButtonSize).At(Anchor.TopRight, -Margin, -28);
         Keyed(settings, HudKeys.Settings).Object.Add(new SettingsButton());
 
-        _toolbar = Container.Row("Toolbar", 16, Anchor.Left).At(Anchor.TopLeft, Margin, -28).Sized(600, ToolbarButtonSize);
+        _toolbar = Container.Row("Toolbar", 16, Anchor.Left).At(Anchor.TopLeft, Margin, -28).Sized(700, ToolbarButtonSize);
         SpawnButton = Keyed(_toolbar.Button("SpawnButton", "SPAWN", Theme.Green, "cube", 34).Sized(236, ToolbarButtonSize), HudKeys.SpawnMenu);
         ClearButton = ToolbarButton("ClearButton", "trash", HudKeys.Clear, Theme.Red);
+        PresetsButton = ToolbarButton("PresetsButton", "folder", HudKeys.Presets, Theme.Yellow);
     }
 
     private void AddNoClip(UiGroup movePanel)

@@ -6,6 +6,12 @@ public sealed partial class Hud
     private const string FireControl = "<Gamepad>/rightTrigger";
     private const string DashControl = "<Mouse>/middleButton";
     private const string InteractControl = "<Gamepad>/buttonNorth";
+    private const string GasControl = "<Gamepad>/rightTrigger";
+    private const string BrakeControl = "<Gamepad>/leftTrigger";
+    private const string SteerLeftControl = "<Gamepad>/leftStick/left";
+    private const string SteerRightControl = "<Gamepad>/leftStick/right";
+    private const string JumpControl = "<Gamepad>/buttonSouth";
+    private const string RestoreControl = "<Keyboard>/y";
 
     /// <summary>The round button that fires on a touch screen.</summary>
     public UiButton FireButton { get; private set; } = null!;
@@ -73,6 +79,7 @@ public sealed partial class Hud
         var drive = Container.Area("Drive").Hidden();
         Controller.playerDriveUI = drive.Object;
         ExitButton(drive);
+        AddDriveControls(drive);
 
         var fly = Container.Area("Fly").Hidden();
         Controller.playerFlyUI = fly.Object;
@@ -84,6 +91,20 @@ public sealed partial class Hud
             AttackButton(fly, "Hud/laser", "3", 390, 310, 124, Controls.PathOf(Key.Digit3)),
             AttackButton(fly, "Hud/rocket", "4", 230, 410, 124, Controls.PathOf(Key.Digit4)),
         ];
+    }
+
+    // The pedals and the wheel are there for thumbs; a keyboard or a gamepad has its own, and the caps say which.
+    private void AddDriveControls(UiRect drive)
+    {
+        Holding(drive.Button("RestoreButton", "FLIP", Theme.Orange, "restart", 30), RestoreControl).WithKey("Y").At(Anchor.Bottom, 300, 50).Sized(200, 84);
+        var pedals = TouchOnly(drive, "Pedals");
+        ThumbButton(pedals, "GasButton", "up", 130, 230, 170, GasControl);
+        ThumbButton(pedals, "BrakeButton", "down", 310, 130, 130, BrakeControl);
+        ThumbButton(pedals, "LeftButton", "back", 0, 0, 150, SteerLeftControl).At(Anchor.BottomLeft, 120, 320);
+        ThumbButton(pedals, "RightButton", "next", 0, 0, 150, SteerRightControl).At(Anchor.BottomLeft, 300, 320);
+        var jump = ThumbButton(drive, "SkateJumpButton", "Hud/jump", 130, 440, 140, JumpControl).WithKey("Space");
+        jump.Object.Active = false;
+        Controller.skateJumpButton = jump.Object;
     }
 
     private static void ExitButton(UiRect layout) =>

@@ -24,14 +24,20 @@ public static class MainMenuScene
         menu.Button("Subscribe", "SUBSCRIBE", Theme.Purple, "bell", 28f).At(Anchor.TopRight, -36f, -30f).Sized(290f, 78f)
             .Object.Add(new YoutubeSubscribeButton { isNeedHideFirst = true, subscribeButtonPlaceName = SubscribeButtonPlaceName.MainMenu });
         RoomChoice choice = RoomChoiceScreen.Build(clear, maps.WinterMaps.Length);
-        MazeEntry.Build(root, column.Button("Maze", "MAZE RUN", Theme.Orange, "skull", 40f).At(Anchor.Centre, 0f, -150f).Sized(470f, 100f));
+        UiStack saved = column.Row("Saved", 16f).At(Anchor.Centre, 0f, -164f).Sized(560f, 100f);
+        UiButton presets = saved.Button("Presets", "PRESETS", Theme.Yellow, "folder", 32f).Sized(0f, 100f).Grows();
+        UiButton modEditor = saved.Button("ModEditor", "MOD EDITOR", Theme.Purple, "Sandbox/face", 32f).Sized(0f, 100f).Grows(1.25f);
+        MazeEntry.Build(root, column.Button("Maze", "MAZE RUN", Theme.Orange, "skull", 40f).At(Anchor.Centre, 0f, -280f).Sized(560f, 100f));
+        UiStack leave = column.Row("Leave", 16f).At(Anchor.Centre, 0f, -396f).Sized(560f, 100f);
 
         var holder = canvas.Object.Add(new MainMenuReferenceHolderMono
         {
             MenuRt = menu,
-            StartButton = column.Button("Play", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, 10f).Sized(560f, 150f),
-            SettingsButton = column.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear").At(Anchor.Centre, 0f, -265f).Sized(470f, 100f),
-            ExitButton = column.Button("Exit", "EXIT", Theme.Red, "power").At(Anchor.Centre, 0f, -380f).Sized(470f, 100f),
+            StartButton = column.Button("Play", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, -10f).Sized(560f, 168f),
+            PresetsButton = presets,
+            ModEditorButton = modEditor,
+            SettingsButton = leave.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear", 32f).Sized(0f, 100f).Grows(1.3f),
+            ExitButton = leave.Button("Exit", "EXIT", Theme.Red, "power", 32f).Sized(0f, 100f).Grows(),
             RoomChoiceRt = choice.Panel,
             CloseRoomChoicePanelButton = choice.Back,
             HorizontalLayoutGroups = choice.Rows,
@@ -49,6 +55,8 @@ public static class MainMenuScene
             menuSceneTutorialsPoints = context.Add(TutorialSteps(holder.StartButton)),
             loadingScreen = LoadingCover(root),
             mapsInfo = maps,
+            presetsReferenceHolderMono = PresetsScreen.Build(clear, presets, saves: false),
+            modEditorReferenceHolderMono = ModEditorScreen.Build(clear),
         });
         Preparations.ForRooms();
     }

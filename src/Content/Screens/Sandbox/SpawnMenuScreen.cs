@@ -43,6 +43,7 @@ public static class SpawnMenuScreen
             spritePanelButton = ToolCard(),
             rewardSprite = Art.Icon("Icons/video"),
             youtubeSprite = Art.Icon("Icons/bell"),
+            modEditorButtonPrefab = ModEditorScreen.SpawnMenuCard(),
         });
         SpawnCatalog.Stock(menu, theme);
 
@@ -110,7 +111,8 @@ public static class SpawnMenuScreen
 
         protected override void OnLateFrame()
         {
-            Label.Text = SpawnCatalog.CaptionOf(Require<RawImageSpawnPanelButton>().spawnableObject.Object);
+            SpawnableObject template = Require<RawImageSpawnPanelButton>().spawnableObject;
+            Label.Text = template.Get<CustomNextbotHolder>()?.iconName ?? SpawnCatalog.CaptionOf(template.Object);
             Enabled = false;
         }
     }

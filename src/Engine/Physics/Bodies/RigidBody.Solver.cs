@@ -35,6 +35,9 @@ public sealed partial class RigidBody
     internal RigidBody? Outermost { get; private set; }
 
     internal int Depth { get; private set; }
+
+    /// <summary>The solver has let the body fall asleep, as it has hardly moved for a while.</summary>
+    public bool IsResting => Solver is { Data.IsActive: false };
     internal List<Joint> Joints => _joints;
 
     /// <summary>The body that moves this one's colliders: itself, unless it rides along.</summary>

@@ -25,6 +25,9 @@ public sealed class DamagingObject : Component, ICollisionEnter
     /// <summary>Measures the impact by spin instead of by relative velocity.</summary>
     public bool useAngularSpeed;
 
+    private TransportBase? _transport;
+    private TransportBase? _childOfTransport;
+
     /// <summary>Raised at every damaging contact, before the damage.</summary>
     public event Action? OnDamage;
 
@@ -36,7 +39,8 @@ public sealed class DamagingObject : Component, ICollisionEnter
 
     public void OnCollisionEnter(in Collision collision)
     {
-        if (collision.OtherBody is not { } body || !Checks.Contains(damageLayers, body.Object.Layer))
+        // A vehicle that nobody drives hurts nothing, however fast it rolls.
+        if (collision.OtherBody is not { } body || !Checks.Contains(damageLayers, body.Object.Layer) || _transport is { IsActive: false })
             return;
         if (body.Get<IDamageable>() is not { IsAlive: true } victim)
             return;
@@ -49,12 +53,19 @@ public sealed class DamagingObject : Component, ICollisionEnter
         OnDamage?.Invoke();
         float strength = Maths.InverseLerp(minSpeed, maxSpeed, speed);
         float damage = Maths.Lerp(minDamage, maxDamage, strength);
-        victim.Damage(body.Object.Layer == Tags.PlayerLayerNumber ? damage / PlayerDamageDivisor : damage, deathFrom);
+        DeathFrom cause = _transport is not null || _childOfTransport is not null ? DeathFrom.Player : deathFrom;
+        victim.Damage(body.Object.Layer == Tags.PlayerLayerNumber ? damage / PlayerDamageDivisor : damage, cause);
 
         // A slower body is flipped back over this one; a faster one bounces off.
         float away = collision.OtherVelocity.LengthSquared() < collision.OwnVelocity.LengthSquared() ? -1f : 1f;
         Vector3 direction = (body.Position - rigidbody.Position).Flat().Normalised() * away;
         Throw(body, victim, (direction + Vector3.Up * upPush) * Maths.Lerp(minPushForce, maxPushForce, strength));
+    }
+
+    protected override void OnWake()
+    {
+        _transport = Get<TransportBase>();
+        _childOfTransport = Object.Parent?.Parent?.Get<TransportBase>();
     }
 
     private static void Throw(RigidBody body, IDamageable victim, Vector3 velocity)

@@ -19,6 +19,7 @@ public sealed class SheepController : Component
     private float _changePointTime;
     private float _respawnTime;
 
+    /// <summary>A sheep that hides no fighter, such as one restored from a preset, stays a sheep.</summary>
     public void Construct(SpawnableObject spawnableObject) => _spawnableObject = spawnableObject;
 
     protected override void OnFirstFrame()
@@ -36,7 +37,7 @@ public sealed class SheepController : Component
             ChangeDirection();
         if (_velocityTime > SecondsPerPush)
             Move();
-        if (_respawnTime > Lifetime || !_spawnableObject.Exists())
+        if (_spawnableObject is not null && (_respawnTime > Lifetime || !_spawnableObject.Exists()))
             BringFighterBack();
     }
 

@@ -13,6 +13,9 @@ public sealed partial class UIController : Component
     public SceneObject forbiddenInteractionUI = null!;
     public UiImage interactUIProgressDisplay = null!;
     public SceneObject playerWalkUI = null!, playerDriveUI = null!, playerFlyUI = null!;
+
+    /// <summary>Shown while a board that can jump is ridden.</summary>
+    public SceneObject? skateJumpButton;
     public UiImage[] shootButtons = [];
     public SceneObject dashUIContainer = null!, dashUIElement = null!;
     public SceneObject? coinsUI;
@@ -51,6 +54,7 @@ public sealed partial class UIController : Component
         UIEvents.disableWeaponUI += DisableWeaponUI;
         UIEvents.onTransportEnter += SwitchToDriveUI;
         UIEvents.onTransportExit += SwitchToWalkUI;
+        UIEvents.onSkateJumpShown += ShowSkateJump;
         UIEvents.onCoinsChange += UpdateCoins;
         interactUI.Active = false;
         PointerCapture.Wanted = true;
@@ -131,8 +135,11 @@ public sealed partial class UIController : Component
         playerFlyUI.Active = type is TransportType.Fly or TransportType.Entity;
     }
 
+    private void ShowSkateJump(bool shown) => skateJumpButton?.Active = shown;
+
     private void SwitchToWalkUI()
     {
+        skateJumpButton?.Active = false;
         playerDriveUI.Active = playerFlyUI.Active = false;
         playerWalkUI.Active = true;
     }

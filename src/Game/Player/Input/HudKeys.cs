@@ -10,6 +10,7 @@ public static class HudKeys
     public const Key NoClip = Key.N;
     public const Key HideHud = Key.H;
     public const Key FrameRate = Key.F4;
+    public const Key Presets = Key.L;
 
     public const Key Dash = Key.LeftShift;
     public const Key Refill = Key.X;

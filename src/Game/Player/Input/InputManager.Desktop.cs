@@ -18,7 +18,8 @@ public sealed partial class InputManager
         _wasCaptured = PointerCapture.IsCaptured;
 
         _mouseFires = steers && (Mouse.WentDown(MouseButton.Left) || (_mouseFires && Mouse.IsHeld(MouseButton.Left)));
-        shooting |= _mouseFires;
+        // The map binds the left button to firing too, but the button fires only when it went down while the pointer steered the view.
+        shooting = (shooting && !Mouse.IsHeld(MouseButton.Left)) || _mouseFires;
         if (steers && !_isTouching)
             SetLook(Mouse.Delta / MousePixelsPerInch * editorSensitivity, turnsCar: true);
 
@@ -42,7 +43,7 @@ public sealed partial class InputManager
 
     private static void BlockForPadPointer()
     {
-        x = y = steering = 0;
+        x = y = steering = drive = 0;
         jumping = yMovementActioned = false;
     }
 

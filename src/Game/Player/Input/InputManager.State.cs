@@ -7,12 +7,18 @@ public sealed partial class InputManager
     public static bool interacting, dropping, looking;
     public static bool secondFire, thirdFire, fourthFire, kick, restartCarOnTramplin, hookFire, shieldLift;
 
+    /// <summary>The ridden vehicle asks to be set back on its wheels.</summary>
+    public static bool restore;
+
     /// <summary>The player sits in a vehicle or drives a fighter.</summary>
     public static bool inTransport;
 
     public static bool invertedAxis;
 
     public static float x, y, scrolling, steering;
+
+    /// <summary>Gas less brake, -1 to 1.</summary>
+    public static float drive;
     public static float mousex, mousey, carMouseX, controllerx, controllery;
 
     public static float sensitivity_x = 50, sensitivity_y = 50;
@@ -30,8 +36,8 @@ public sealed partial class InputManager
         shooting = alternateShooting = aiming = reloading = melee = throwing = inspecting = toggleFlashLight = false;
         jumping = sprinting = crouching = crouchingDown = dashing = yMovementActioned = false;
         interacting = dropping = looking = inTransport = false;
-        secondFire = thirdFire = fourthFire = kick = restartCarOnTramplin = hookFire = shieldLift = false;
-        x = y = scrolling = steering = 0;
+        secondFire = thirdFire = fourthFire = kick = restartCarOnTramplin = hookFire = shieldLift = restore = false;
+        x = y = scrolling = steering = drive = 0;
         mousex = mousey = carMouseX = controllerx = controllery = 0;
     }
 

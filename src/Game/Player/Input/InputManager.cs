@@ -98,6 +98,8 @@ public sealed partial class InputManager : Component
         x = stick.X;
         y = stick.Y;
         steering = Actions.Steering.Value;
+        drive = Maths.Clamp(Actions.Gas.Value - Actions.Brake.Value, -1f, 1f);
+        restore = Actions.Restore.WentDown;
         yMovementActioned = y > 0;
         crouchingDown = crouching = HoldOrToggle(Actions.Crouching, body.alternateCrouch, ref toggleCrouching, crouching);
         sprinting = HoldOrToggle(Actions.Sprinting, body.alternateSprint, ref toggleSprinting, sprinting);

@@ -7,7 +7,7 @@ public sealed partial class PlayerActions
         "Jumping", "Dashing", "Reloading", "Melee", "Crouching", "Sprinting", "Firing", "Scrolling", "Aiming", "Interacting",
         "Inspect", "Drop", "ChangeWeapons", "Pause", "Movement", "ToggleFlashLight", "AlternativeShoot", "AlternativeRotate",
         "Freeze", "Steering", "Gas", "Brake", "Looking", "Active", "Throw", "FireSecond", "FireThird", "FireFourth", "Kick",
-        "RestartCarOnTramplin", "DevModeStartFight", "DevModeSelect", "DevModePlayerNeutral", "HookFire", "ShieldLift",
+        "RestartCarOnTramplin", "DevModeStartFight", "DevModeSelect", "DevModePlayerNeutral", "HookFire", "ShieldLift", "Restore",
     ];
 
     /// <summary>Receives the press, change and release notifications of every action.</summary>
@@ -48,6 +48,7 @@ public sealed partial class PlayerActions
         void OnDevModePlayerNeutral(MappedAction action);
         void OnHookFire(MappedAction action);
         void OnShieldLift(MappedAction action);
+        void OnRestore(MappedAction action);
     }
 
     private static Action<MappedAction>[] CallbacksOf(IGameControlsActions to) =>
@@ -57,6 +58,6 @@ public sealed partial class PlayerActions
         to.OnToggleFlashLight, to.OnAlternativeShoot, to.OnAlternativeRotate, to.OnFreeze, to.OnSteering, to.OnGas, to.OnBrake,
         to.OnLooking, to.OnActive, to.OnThrow, to.OnFireSecond, to.OnFireThird, to.OnFireFourth, to.OnKick,
         to.OnRestartCarOnTramplin, to.OnDevModeStartFight, to.OnDevModeSelect, to.OnDevModePlayerNeutral, to.OnHookFire,
-        to.OnShieldLift,
+        to.OnShieldLift, to.OnRestore,
     ];
 }

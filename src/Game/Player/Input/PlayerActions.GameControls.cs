@@ -40,6 +40,7 @@ public sealed partial class PlayerActions
         public MappedAction DevModePlayerNeutral => wrapper._actions[32];
         public MappedAction HookFire => wrapper._actions[33];
         public MappedAction ShieldLift => wrapper._actions[34];
+        public MappedAction Restore => wrapper._actions[35];
 
         public bool enabled => Get().Enabled;
 

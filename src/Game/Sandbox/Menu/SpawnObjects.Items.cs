@@ -9,15 +9,15 @@ public sealed partial class SpawnObjects
     public Sprite? youtubeSprite;
 
     private readonly List<RawImageSpawnPanelButton> _spawnedItems = [];
-    private int _selectedItem;
-    private int _selectedItemTab;
+
 
     /// <summary>The item buttons of the tab on show.</summary>
     public IReadOnlyList<RawImageSpawnPanelButton> Items => _spawnedItems;
 
     public void SelectItem(int index, LockReasonType lockReason, bool isFightObject, Action selected)
     {
-        if (index == _selectedItem && _selectedTab == _selectedItemTab)
+        // Known by template, not by place, as pictures added in the mod editor move the nextbots along.
+        if (TemplateAt(index) == spawnerInfo.selectedPrefab)
             return;
 
         switch (lockReason)
@@ -33,7 +33,7 @@ public sealed partial class SpawnObjects
                 _adsManager.ShowRewardedForSpawningObject(TemplateAt(index).Object.Name, () =>
                 {
                     SetSpawnObject(index, lockReason, selected);
-                    _rewards.AddReward(_selectedTab, index);
+                    _rewards.AddReward(_selectedTab, RewardPlace(index));
                 });
                 break;
             default:
@@ -44,13 +44,10 @@ public sealed partial class SpawnObjects
 
     public void SetSpawnObject(int index, LockReasonType lockReason, Action? selected)
     {
-        if (_selectedItemTab == _selectedTab && _selectedItem != index)
-            _spawnedItems.ElementAtOrDefault(_selectedItem)?.SetState(TabState.Unlocked);
-        selected?.Invoke();
-        _selectedItem = index;
-        _selectedItemTab = _selectedTab;
-
         SpawnableObject template = TemplateAt(index);
+        ShownItemOf(spawnerInfo.selectedPrefab)?.SetState(TabState.Unlocked);
+        selected?.Invoke();
+
         string tabName = tabs[_selectedTab].Object.Name;
         spawnerInfo.SpawnableObjectSelect(template, tabName);
         _gameAnalytics.ObjectSelected(template.Object.Name, tabName, lockReason);
@@ -87,6 +84,13 @@ public sealed partial class SpawnObjects
     // Not read from the buttons: the menu may have been closed while an ad played.
     private SpawnableObject TemplateAt(int index) => TemplatesOf((TabsName)_selectedTab)[index];
 
+    private RawImageSpawnPanelButton? ShownItemOf(SpawnableObject? template) =>
+        template is null ? null : _spawnedItems.Find(item => item.spawnableObject == template);
+
+    /// <summary>Unlocks are kept by place in the tab; the custom nextbots before the others, which need no unlock, take none.</summary>
+    private int RewardPlace(int index) =>
+        (TabsName)_selectedTab == TabsName.Nextbots ? index - nextbotsObjects.Take(index).Count(IsCustomNextbot) : index;
+
     private void CreateItem(SpawnableObject template)
     {
         var item = rawImageSpawnPanelButton.Object.Instantiate(objectsParent.Object).Require<RawImageSpawnPanelButton>();
@@ -103,7 +107,7 @@ public sealed partial class SpawnObjects
 
     private LockReasonType LockOf(RawImageSpawnPanelButton item) => item.spawnableObject.lockReasonType switch
     {
-        LockReasonType.Reward when CheckReward(item.index, _selectedTab) => LockReasonType.Reward,
+        LockReasonType.Reward when CheckReward(RewardPlace(item.index), _selectedTab) => LockReasonType.Reward,
         LockReasonType.YoutubeSubscribe when item.isFightObject && !_subscribeStatus.IsSubscribed => LockReasonType.YoutubeSubscribe,
         _ => LockReasonType.Free,
     };

@@ -74,6 +74,7 @@ public sealed partial class SpawnObjects
         ToolType.DecreaseSize => new DecreaseSizeTool(),
         ToolType.Remover => new RemoverTool(),
         ToolType.SwapTeam => new SwapTeamTool(),
+        ToolType.EvilCar => new EvilCarTool().Construct(_weaponController.weaponHolder),
         ToolType.PlayerClone => new PlayerCloneTool().Construct(_diContainer, otherSpawnableHolder.playerClonePrefab),
         ToolType.GravityOff => new GravityTool().Construct(_diContainer.Get<GravityToolController>()),
         ToolType.RagdollMode => new FreeRagdollTool().Construct(_diContainer.Get<ClearScene>()),

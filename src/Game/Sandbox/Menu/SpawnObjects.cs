@@ -50,6 +50,7 @@ public sealed partial class SpawnObjects : Component
         _subscribeScreen = subscribeScreen;
         _subscribeStatus = subscribeStatus;
         _diContainer = container;
+        AddModEditorButton();
     }
 
     /// <summary>The templates that a tab lists, in its order.</summary>
@@ -85,13 +86,13 @@ public sealed partial class SpawnObjects : Component
             Array.ForEach(toolsInfo, CreateToolsRender);
         else
             Array.ForEach(TemplatesOf((TabsName)tab), CreateItem);
+        ShowModEditorButton((TabsName)tab == TabsName.Nextbots);
         SelectPanel();
     }
 
     public void SelectPanel()
     {
-        if (_selectedItemTab == _selectedTab)
-            _spawnedItems.ElementAtOrDefault(_selectedItem)?.SetState(TabState.Selected);
+        ShownItemOf(spawnerInfo.selectedPrefab)?.SetState(TabState.Selected);
         _spriteSpawnedItems.ElementAtOrDefault(_selectedTools)?.SetState(TabState.Selected);
     }
 

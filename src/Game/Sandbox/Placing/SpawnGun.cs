@@ -32,11 +32,13 @@ public sealed class SpawnGun : Component
         // The factory makes nothing of a selected template that has been destroyed.
         if (spawnableObjectsFactory.selectedPrefab is not { } template || !template.Exists()
             || !Casts.Ray(playerCamera.Position, playerCamera.Forward, out RayHit hit, maxDistance, hitLayer)
-            || hit.Object.Layer == Tags.WaterLayerNumber)
+            || (hit.Object.Layer == Tags.WaterLayerNumber) != IsShip(template))
             return false;
 
+        // Vehicles are placed facing away, ready to be boarded and driven off.
         Vector3 ahead = playerCamera.Forward.Flat();
-        Quaternion rotation = template.isStatic ? Quaternion.Look(AlongSurface(ahead, hit.Normal), hit.Normal) : Quaternion.Look(-ahead);
+        bool keepsSurface = template.isStatic || template.Object.InChildren<ITransport>(includeInactive: true) is not null;
+        Quaternion rotation = keepsSurface ? Quaternion.Look(AlongSurface(ahead, hit.Normal), hit.Normal) : Quaternion.Look(-ahead);
         RigidBody? carrier = template.isStatic ? hit.Body : null;
         placed = spawnableObjectsFactory.CreateSpawnableObject(hit.Point, rotation, carrier?.Object)!;
         placed.Object.Active = true;
@@ -48,6 +50,9 @@ public sealed class SpawnGun : Component
         Placed.Raise(placed);
         return true;
     }
+
+    private static bool IsShip(SpawnableObject template) =>
+        template.Object.AllInChildren<TransportBase>(includeInactive: true).Exists(vehicle => vehicle.SailsOnWater);
 
     // A wall met head-on leaves nothing of the view's direction, and the object must still stand on it.
     private static Vector3 AlongSurface(Vector3 ahead, Vector3 normal) =>

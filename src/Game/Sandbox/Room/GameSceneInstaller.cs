@@ -14,6 +14,9 @@ public class GameSceneInstaller : Installer
     public UiCanvas canvas = null!;
     public SceneObject player = null!;
     public EffectsSettings effectsSettings = null!;
+    public PresetsScreenReferenceHolderMono presetsReferenceHolderMono = null!;
+    public ModEditorReferenceHolderMono modEditorReferenceHolderMono = null!;
+    public SpawnableObjectsSO spawnableObjectsSO = new();
 
     protected PlayerCanvasReferenceHolderMono Holder => canvas.Require<PlayerCanvasReferenceHolderMono>();
 
@@ -29,6 +32,8 @@ public class GameSceneInstaller : Installer
         InstallWeapons();
         InstallAdvertising();
         InstallFrameCounter();
+        InstallModEditor();
+        InstallPresets();
     }
 
     protected void InstallPlayer()
@@ -98,6 +103,32 @@ public class GameSceneInstaller : Installer
     {
         Container.Add<MaxAdsLoader>().AndInterfaces();
         Container.Add<GameInterstitialPacingImpl>().AndInterfaces();
+    }
+
+    private void InstallModEditor()
+    {
+        Container.Add<CustomNexbotFactoryImpl>().AndInterfaces();
+        Container.AddInstance(modEditorReferenceHolderMono);
+        Container.Add<ImagePickerImpl>();
+        Container.Add<ModEditorControllerImpl>().AndInterfaces();
+        Container.Add<ModEditorImageControllerImpl>().AndInterfaces();
+        Container.Add<ModEditorButtonControllerImpl>().AndInterfaces();
+        Container.Add<NextbotPresetApplyerImpl>().AndInterfaces();
+        Container.Add<SpawnMenuNextbotControllerImpl>().AndInterfaces();
+    }
+
+    // Last, so that a preset that waits for this room is applied once all of the room is bound.
+    private void InstallPresets()
+    {
+        Container.AddInstance(spawnableObjectsSO);
+        Container.Add<PresetStateFactoryImpl>().AndInterfaces();
+        Container.Add<PresetsRecorderImpl>().AndInterfaces();
+        Container.Add<PresetSaverImpl>().AndInterfaces();
+        Container.Add<PresetLoaderImpl>().AndInterfaces();
+        Container.Add<PresetRemoverImpl>().AndInterfaces();
+        Container.AddInstance(presetsReferenceHolderMono);
+        Container.Add<PresetsScreenImpl>().AndInterfaces();
+        Container.Add<PresetApplyerImpl>().AndInterfaces();
     }
 
     protected void InstallFrameCounter()

@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Runtime.Sandbox;
 
-/// <summary>Sends a player who falls out of the room back to the start, and kills anything else.</summary>
+/// <summary>Sends a player who falls out of the room back to the start, removes a vehicle, and kills anything else.</summary>
 public sealed class OutOfBoundsZone : Component, ITriggerEnter
 {
     private const float CorpseSeconds = 10f;
@@ -16,6 +16,17 @@ public sealed class OutOfBoundsZone : Component, ITriggerEnter
         if (body.Object == player)
         {
             (player.Position, body.Velocity) = (respawnPoint, Vector3.Zero);
+            return;
+        }
+
+        // A vehicle is lost for good, and its rider comes back to the start.
+        if (body.Get<TransportBase>() is { } vehicle)
+        {
+            bool ridden = vehicle.IsActive;
+            vehicle.Object.InChildren<TransportInteractable>(includeInactive: true)?.LetOut();
+            (vehicle.Object.Parent ?? vehicle.Object).Destroy();
+            if (ridden && player.Get<RigidBody>() is { } rider)
+                (player.Position, rider.Velocity) = (respawnPoint, Vector3.Zero);
             return;
         }
 

@@ -3,7 +3,8 @@ namespace Wendlow.Games.Zentrova.Runtime.Shell;
 /// <summary>Moves between the menu, the room choice and the settings, and hands a chosen room to the loader.</summary>
 public sealed class MainMenuControllerImpl(
     MainMenuReferenceHolder holder, SettingsPanelController settings, GameAnalytics analytics, SceneLoaderSingleton sceneLoader,
-    MainMenuFactory tiles, LoadingScreen loadingScreen, ZentrovaAdsManager ads, WaitingView waiting) : IInitialiseHook, IDisposable
+    MainMenuFactory tiles, LoadingScreen loadingScreen, ZentrovaAdsManager ads, WaitingView waiting, PresetScreenLoader presets,
+    ModEditorController modEditor) : IInitialiseHook, IDisposable
 {
     private SlidingPanel menu = null!;
     private SlidingPanel roomChoice = null!;
@@ -16,7 +17,11 @@ public sealed class MainMenuControllerImpl(
         holder.CloseRoomChoicePanelButton.Clicked.Listen(CloseRoomChoice);
         holder.ExitButton.Clicked.Listen(Run.RequestQuit);
         holder.SettingsButton.Clicked.Listen(ShowSettings);
+        holder.PresetsButton.Clicked.Listen(DeactivateMenu);
         settings.OnScreenHidden += ActivateMenu;
+        presets.OnHide += ActivateMenu;
+        holder.ModEditorButton.Clicked.Listen(ShowModEditor);
+        modEditor.OnScreenHidden += ActivateMenu;
         ads.OnRewardedShownEvent += OnRewardedShown;
         foreach (RoomPanelView tile in tiles.RoomPanelViews)
             tile.OnRoomChosen += OnRoomChosen;
@@ -27,6 +32,10 @@ public sealed class MainMenuControllerImpl(
     {
         PointerCapture.Release(this);
         settings.OnScreenHidden -= ActivateMenu;
+        holder.PresetsButton.Clicked.Unlisten(DeactivateMenu);
+        presets.OnHide -= ActivateMenu;
+        holder.ModEditorButton.Clicked.Unlisten(ShowModEditor);
+        modEditor.OnScreenHidden -= ActivateMenu;
         ads.OnRewardedShownEvent -= OnRewardedShown;
         foreach (RoomPanelView tile in tiles.RoomPanelViews)
             tile.OnRoomChosen -= OnRoomChosen;
@@ -52,6 +61,12 @@ public sealed class MainMenuControllerImpl(
         settings.Show();
     }
 
+    private void ShowModEditor()
+    {
+        DeactivateMenu();
+        modEditor.Show();
+    }
+
     private void ActivateMenu() => menu.Show(() => SetButtonsInteractable(true));
 
     private void DeactivateMenu()
@@ -61,7 +76,8 @@ public sealed class MainMenuControllerImpl(
     }
 
     private void SetButtonsInteractable(bool interactable) =>
-        holder.StartButton.Interactable = holder.SettingsButton.Interactable = holder.ExitButton.Interactable = interactable;
+        holder.StartButton.Interactable = holder.SettingsButton.Interactable = holder.ExitButton.Interactable =
+            holder.PresetsButton.Interactable = interactable;
 
     private void OnRoomChosen(Rooms room) => waiting.StartCoroutine(CoverAndLoad(room));
 

@@ -9,6 +9,8 @@ public sealed class MainMenuInstaller : Installer
     public MenuSceneTutorialsPoints menuSceneTutorialsPoints = null!;
     public LoadingScreen loadingScreen = null!;
     public MapsInfoSO mapsInfo = null!;
+    public PresetsScreenReferenceHolderMono presetsReferenceHolderMono = null!;
+    public ModEditorReferenceHolderMono modEditorReferenceHolderMono = null!;
 
     public override void InstallBindings()
     {
@@ -19,6 +21,14 @@ public sealed class MainMenuInstaller : Installer
         Container.Add<MainMenuFactoryImpl>().AndInterfaces();
         Container.AddInstance<MapsInfo>(mapsInfo);
         Container.Add<SettingsPanelControllerImpl>().AndInterfaces();
+        Container.Add<PresetLoaderImpl>().AndInterfaces();
+        Container.Add<PresetRemoverImpl>().AndInterfaces();
+        Container.AddInstance(presetsReferenceHolderMono);
+        Container.Add<PresetScreenLoaderImpl>().AndInterfaces();
+        Container.AddInstance(modEditorReferenceHolderMono);
+        Container.Add<ImagePickerImpl>();
+        Container.Add<ModEditorControllerImpl>().AndInterfaces();
+        Container.Add<ModEditorImageControllerImpl>().AndInterfaces();
         Container.AddInstance(mainMenuReferenceHolderMono).And<MainMenuReferenceHolder>();
         Container.Add<MainMenuControllerImpl>().AndInterfaces();
         Container.Add<TutorialController>().AndInterfaces();

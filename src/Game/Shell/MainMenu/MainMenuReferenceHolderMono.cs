@@ -6,6 +6,8 @@ public interface MainMenuReferenceHolder
     UiButton StartButton { get; }
     UiButton ExitButton { get; }
     UiButton SettingsButton { get; }
+    UiButton PresetsButton { get; }
+    UiButton ModEditorButton { get; }
     UiButton CloseRoomChoicePanelButton { get; }
     UiRect MenuRt { get; }
     UiRect RoomChoiceRt { get; }
@@ -21,6 +23,8 @@ public sealed class MainMenuReferenceHolderMono : Component, MainMenuReferenceHo
     public UiButton StartButton { get; init; } = null!;
     public UiButton ExitButton { get; init; } = null!;
     public UiButton SettingsButton { get; init; } = null!;
+    public UiButton PresetsButton { get; init; } = null!;
+    public UiButton ModEditorButton { get; init; } = null!;
     public UiButton CloseRoomChoicePanelButton { get; init; } = null!;
     public UiRect MenuRt { get; init; } = null!;
     public UiRect RoomChoiceRt { get; init; } = null!;

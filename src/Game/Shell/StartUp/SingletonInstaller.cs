@@ -69,6 +69,11 @@ public sealed class SingletonInstaller : Installer
         Container.Add(container => container.Create<GdprUiFactory>().Create());
         Container.Add(container => container.Create<SplashFactory>().Create());
         Container.Add<SceneLoaderSingletonImpl>().AndInterfaces();
+        Container.Add<PresetsInfo>().AndInterfaces();
+        Container.Add<PresetControllerSingletonImpl>().AndInterfaces();
+        Container.Add<PresetsScreenImporterImpl>().AndInterfaces();
+        Container.Add<PresetScreenExporterImpl>().AndInterfaces();
+        Container.Add<ModEditorIconLoaderImpl>().AndInterfaces();
     }
 
     private void InstallAdvertising()

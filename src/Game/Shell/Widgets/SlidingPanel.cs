@@ -37,7 +37,13 @@ public sealed class SlidingPanel
             slide!.Then(arrived);
     }
 
-    public void Hide() => Slide(shown: false);
+    /// <summary>Calls back once out of sight, unless the panel is called back before that.</summary>
+    public void Hide(Action? gone = null)
+    {
+        Slide(shown: false);
+        if (gone is not null)
+            slide!.Then(gone);
+    }
 
     private void Slide(bool shown)
     {

@@ -109,16 +109,20 @@ public abstract class BeamCreatorBase : Component
     protected static bool Cast(Vector3 from, Vector3 direction, IReadOnlyList<BeamCreatorBase> passed, out RayHit hit)
     {
         Casts.RayAll(from, direction, Hits, MaxDistance, Tags.BulletLayerMask);
+        hit = default;
+        bool found = false;
         foreach (RayHit candidate in Hits)
         {
             if (passed.Any(creator => creator.Owns(candidate.Collider)))
                 continue;
             hit = candidate;
-            return true;
+            found = true;
+            break;
         }
 
-        hit = default;
-        return false;
+        // The hits point into the room, which must be free to go when it unloads.
+        Hits.Clear();
+        return found;
     }
 
     protected static bool Same(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < SamePoint;

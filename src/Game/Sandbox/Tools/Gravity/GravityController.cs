@@ -37,6 +37,9 @@ public sealed class GravityController
         _damageable?.OnDamage += Disable;
         _fightObject = body.Get<FightObject>();
         _fightObject?.EndFight();
+        Type = _fightObject is not null ? BubbleObjectType.Enemy : body.Get<ITransport>() is not null ? BubbleObjectType.Transport : BubbleObjectType.None;
+        if (Type == BubbleObjectType.Transport)
+            body.Locks |= BodyLocks.Rotation;
         _startDrag = body.Drag;
         body.Drag = FloatingDrag;
         body.UsesGravity = false;
@@ -44,12 +47,13 @@ public sealed class GravityController
 
     public RigidBody Rigidbody { get; }
     public float StartHeight { get; }
-    public BubbleObjectType Type => _fightObject is null ? BubbleObjectType.None : BubbleObjectType.Enemy;
+    public BubbleObjectType Type { get; }
 
     public void FixedTick()
     {
         Rigidbody.AddForce(Vector3.Up * ((StartHeight + Rise - Rigidbody.Position.Y) / MetresPerPull), Push.VelocityChange);
-        Rigidbody.AddTorque(_rotateVector, Push.Acceleration);
+        if (Type != BubbleObjectType.Transport)
+            Rigidbody.AddTorque(_rotateVector, Push.Acceleration);
         _fightObject?.EndFight();
     }
 
@@ -63,5 +67,7 @@ public sealed class GravityController
         _particles.Active = false;
         _damageable?.OnDamage -= Disable;
         _fightObject?.StartFight();
+        if (Type == BubbleObjectType.Transport)
+            Rigidbody.Locks = BodyLocks.None;
     }
 }

@@ -11,12 +11,18 @@ public sealed class IncreaseSizeTool : RayTool
     public static bool AddSizeController([NotNullWhen(true)] out SizeController? controller, RigidBody? body)
     {
         controller = null;
-        if (body is null || IsMech(body.Object) || body.Get<SpawnableObject>() is not { } spawned)
+        if (body is null || IsMech(body.Object))
             return false;
-
-        controller = body.Get<SizeController>();
-        controller ??= spawned is FightObject ? body.Object.Add<FighterSizeController>() : body.Object.Add<PropsSizeController>();
-        return true;
+        SceneObject owner = body.Object;
+        if (body.Get<FightObject>() is not null)
+            controller = body.Get<SizeController>() ?? owner.Add<FighterSizeController>();
+        else if (owner.Layer == Tags.TransportLayerNumber && body.Get<Car>() is not null)
+            controller = body.Get<SizeController>() ?? owner.Add<AutoSizeController>();
+        else if (body.Get<SpawnableObject>() is not null)
+            controller = body.Get<SizeController>() ?? owner.Add<PropsSizeController>();
+        else if (body.Get<ITransport>() is not null && owner.Parent is { } root)
+            controller = root.Get<SizeController>() ?? root.Add<PropsSizeController>();
+        return controller is not null;
     }
 
     protected override void Act(in RayHit hit)

@@ -1,0 +1,59 @@
+namespace Wendlow.Games.Zentrova.Runtime.UI.ModEditor;
+
+/// <summary>Picks a photo, and cuts out what the frame shows of it as a picture of the store.</summary>
+public sealed class ImagePickerImpl(ModEditorReferenceHolderMono holder, IFileDialogs dialogs, INotices notices)
+{
+    public const int PictureSize = 256;
+
+    /// <summary>Opens the system's dialog; the photo goes to the action, or nothing when the player cancels or the file is no picture.</summary>
+    public void PickImage(Action<Picture> action) => dialogs.Open(FileKind.Picture, path => Load(path, action));
+
+    public void Load(string? path, Action<Picture> action)
+    {
+        if (path is null)
+            return;
+
+        Picture? photo = null;
+        try
+        {
+            photo = Picture.Decode(File.ReadAllBytes(path));
+        }
+        catch (Exception error) when (SafeFile.IsDiskError(error))
+        {
+            Log.Warning($"{path} cannot be read: {error.Message}");
+        }
+
+        if (photo is null)
+        {
+            notices.Show($"{Path.GetFileName(path)} is not a PNG or JPEG picture.");
+            return;
+        }
+
+        photo.Name = Path.GetFileNameWithoutExtension(path);
+        action(photo);
+    }
+
+    /// <summary>The framed part, squeezed to a square, stored under the name; null when no photo is shown or it cannot be written.</summary>
+    public Picture? TrySave(string name)
+    {
+        if (holder.PhotoHolder.Picture is not { } photo || !holder.Mask.Active)
+            return null;
+
+        float zoom = holder.SizeSlider.Value;
+        (int x, int y, int width, int height) = Framing.Crop(photo.Width, photo.Height, holder.PhotoRt.Size, zoom, holder.PhotoRt.Position);
+        Picture picture = photo.Cropped(x, photo.Height - y - height, width, height, PictureSize, PictureSize);
+        picture.Name = name;
+        try
+        {
+            SafeFile.WriteBytes(ModEditorIconLoaderImpl.PathOf(name), picture.ToPng());
+        }
+        catch (Exception error) when (SafeFile.IsDiskError(error))
+        {
+            Log.Warning($"The picture {name} could not be saved: {error.Message}");
+            notices.Show($"The picture could not be saved ({error.Message.TrimEnd('.')}).");
+            return null;
+        }
+
+        return picture;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Wendlow.Games.Zentrova.Runtime.Presets;
+
+/// <summary>Rebuilds a room from a preset.</summary>
+public interface PresetApplyer
+{
+    void ApplyPreset(PresetState presetState);
+}
+
+/// <summary>Clears what the player spawned, spawns every saved object again with one level of attachments, and puts the player back.</summary>
+public sealed class PresetApplyerImpl(
+    SpawnableObjectsFactory factory, SpawnableObjectsSO templates, ClearScene clearScene, PlayerMovement playerMovement,
+    PresetControllerSingleton controller, GameAnalytics analytics, NextbotPresetApplyer nextbots) : PresetApplyer, IInitialiseHook, IDisposable
+{
+    public void Initialize()
+    {
+        if (controller.IsNeedLoadPreset && controller.GetPreset() is { } pending)
+            ApplyPreset(pending);
+        controller.OnPresetApplied += ApplyPreset;
+    }
+
+    public void Dispose() => controller.OnPresetApplied -= ApplyPreset;
+
+    public void ApplyPreset(PresetState presetState)
+    {
+        clearScene.Clear();
+
+        // The spawn menu's choice is borrowed for each object, and given back so that the gun places what the menu shows.
+        (SpawnableObject? chosen, string tab) = (factory.selectedPrefab, factory.TabsName);
+        List<CustomNextbotHolder> customNextbots = [];
+        foreach (SpawnableObjectState record in presetState.spawnableObjects)
+        {
+            if (Create(record, parent: null) is not { } spawned)
+                continue;
+            RigidBody? body = spawned.Object.InChildren<RigidBody>();
+            if (body is not null)
+                Attach(body, record.childrenObjects);
+            if (record.scale != 1f && IncreaseSizeTool.AddSizeController(out SizeController? size, body))
+                size.ApplySize(record.scale);
+            if (spawned.Get<CustomNextbotHolder>() is { } custom)
+            {
+                custom.iconName = record.iconName;
+                customNextbots.Add(custom);
+            }
+        }
+
+        (factory.selectedPrefab, factory.TabsName) = (chosen, tab);
+        nextbots.ApplyPreset(customNextbots);
+        playerMovement.SetStartRotation(presetState.playerRotation.ToRotation());
+        playerMovement.rb.Velocity = Vector3.Zero;
+        playerMovement.rb.Move(presetState.playerPosition.ToVector3());
+        analytics.AppliedPreset(presetState.presetName);
+    }
+
+    private SpawnableObject? Create(SpawnableObjectState record, SceneObject? parent)
+    {
+        if (templates.Find(record.prefabId) is not { } template)
+        {
+            Log.Warning($"A preset names \"{record.prefabId}\", which this game has no template of; it is left out.");
+            return null;
+        }
+
+        factory.SpawnableObjectSelect(template);
+        SpawnableObject? spawned = factory.CreateSpawnableObject(record.position.ToVector3(), record.rotation.ToRotation(), parent);
+        spawned?.Object.Get<SaveObject>()?.ApplySave(record);
+        return spawned;
+    }
+
+    private void Attach(RigidBody body, List<SpawnableObjectState> children)
+    {
+        if (children.Count == 0)
+            return;
+        ChildObjects list = body.Object.GetOrAdd<ChildObjects>();
+        Collider? surface = body.Object.InChildren<Collider>();
+        foreach (SpawnableObjectState record in children)
+        {
+            if (Create(record, body.Object) is not { } attached)
+                continue;
+            attached.Object.LocalPosition = record.position.ToVector3();
+            list.childrenObjects.Add(attached);
+            if (surface is not null)
+            {
+                foreach (Collider collider in attached.Object.AllInChildren<Collider>())
+                    collider.Ignore(surface);
+            }
+
+            if (attached.Get<RigidBody>() is { } own)
+                (own.Mass, own.Drag, own.AngularDrag) = (0f, 0f, 0f);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Wendlow.Games.Zentrova.Runtime.Presets;
+
+/// <summary>A saved sandbox scene: its room, its name and time, a preview, what was spawned, and where the player stood and looked.</summary>
+public sealed class PresetState
+{
+    public string mapName = "";
+
+    /// <summary>Local time of saving, "yyyy-MM-dd_HH-mm-ss".</summary>
+    public string date = "";
+
+    public string presetId = "";
+
+    /// <summary>As typed, spaces kept.</summary>
+    public string presetName = "";
+
+    /// <summary>The preview as JPEG in Base64.</summary>
+    public string texture = "";
+
+    public List<SpawnableObjectState> spawnableObjects = [];
+    public Vector3int playerPosition = new();
+
+    /// <summary>The camera's local rotation, each angle from 0 to below 360.</summary>
+    public Vector3int playerRotation = new();
+
+    /// <summary>The same preview, kept while saving so that a screen can show it at once. Never written.</summary>
+    public Picture? texture2D { get; set; }
+}
+
+/// <summary>One saved object and the objects attached to it.</summary>
+public sealed class SpawnableObjectState
+{
+    public List<SpawnableObjectState> childrenObjects = [];
+
+    /// <summary>The template's name.</summary>
+    public string prefabId = "";
+
+    /// <summary>In the world for a top-level object, relative to its parent body for an attached one.</summary>
+    public Vector3int position = new();
+
+    /// <summary>Always the rotation in the world.</summary>
+    public Vector3int rotation = new();
+
+    public float scale = 1f;
+
+    /// <summary>The picture that a custom nextbot wears.</summary>
+    public string iconName = "";
+}

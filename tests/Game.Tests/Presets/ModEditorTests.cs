@@ -1,0 +1,188 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>Photos framed in the mod editor, kept as pictures, and worn by custom nextbots.</summary>
+public sealed class ModEditorTests : IDisposable
+{
+    private readonly Installation installation = new();
+    private readonly string downloads = Directory.CreateTempSubdirectory("photos-").FullName;
+
+    public void Dispose()
+    {
+        installation.Dispose();
+        Directory.Delete(downloads, recursive: true);
+    }
+
+    private string PictureFolder => installation.PathOf(ModEditorIconLoaderImpl.Folder);
+
+    [Theory]
+    [InlineData(2000, 1000, 924f, 462f, 537, 0, 927, 1000)]
+    [InlineData(1000, 2000, 428f, 856f, 0, 460, 1000, 1080)]
+    public void A_new_photo_fills_the_frame_and_the_frame_shows_its_middle(int width, int height, float shownWidth, float shownHeight, int x, int y, int cropWidth, int cropHeight)
+    {
+        Vector2 size = Framing.FittedSize(width, height);
+        Assert.Equal(new Vector2(shownWidth, shownHeight), size);
+        Assert.Equal((x, y, cropWidth, cropHeight), Framing.Crop(width, height, size, 1f, Vector2.Zero));
+    }
+
+    [Fact]
+    public void A_photo_is_dragged_and_zoomed_only_as_far_as_it_covers_the_frame()
+    {
+        Assert.Equal(new Vector2(0f, 197f), Framing.Clamp(new Vector2(300f, 500f), new Vector2(428f, 856f), 1f));
+        Assert.Equal(new Vector2(-710f, -231f), Framing.Clamp(new Vector2(-2000f, -900f), new Vector2(924f, 462f), 2f));
+    }
+
+    [Fact]
+    public void A_framed_photo_becomes_a_nextbot_that_leads_the_tab_fights_and_outlasts_a_restart()
+    {
+        string photo = Photo("holiday.jpg", 1200, 1600, jpeg: true);
+        using (TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder))
+        {
+            string firstBuiltIn = game.Get<SpawnObjects>().nextbotsObjects[0].Object.Name;
+            game.OpenSpawnMenu(TabsName.Nextbots);
+            Assert.Same(game.Ui("ModEditorCard"), game.Get<SpawnObjects>().objectsParent.Object.Children.Last(child => child.Active));
+            game.Click("ModEditorCard");
+            game.Get<LocalFileDialogs>().Answer(photo);
+            game.Click("LoadPhoto");
+            Assert.Equal(new Vector2(428f, 428f * 1600 / 1200), game.Get<ModEditorReferenceHolderMono>().PhotoRt.Size);
+
+            SaveAs(game, "cat");
+            using (var stored = File.OpenRead(Path.Combine(PictureFolder, "cat.png")))
+                Assert.Equal((256, 256), Size(Picture.Decode(File.ReadAllBytes(stored.Name))!));
+            SpawnObjects menu = game.Get<SpawnObjects>();
+            Assert.Equal("cat", menu.nextbotsObjects[0].Require<CustomNextbotHolder>().iconName);
+            Assert.Equal(firstBuiltIn, menu.nextbotsObjects[1].Object.Name);
+            Assert.Same(menu.nextbotsObjects[0], menu.Items[0].spawnableObject);
+
+            // The same name again keeps the first picture and saves a copy beside it.
+            game.Get<ModEditorReferenceHolderMono>().SizeSlider.Value = 2f;
+            SaveAs(game, "Cat");
+            game.Click("Overwrite/Name/Body/Buttons/Save");
+            game.Step(2);
+            Assert.Equal(2, Directory.GetFiles(PictureFolder).Length);
+            Assert.Equal(3, menu.Items.Count(item => SpawnObjects.IsCustomNextbot(item.spawnableObject)) + 1);
+
+            game.Click("Editor/Close");
+            game.RunFor(0.5f);
+            game.Click(menu.Items[1].button);
+            game.CloseSpawnMenu();
+            game.Press(HudKeys.Slot(0));
+            game.RunFor(0.5f);
+            game.ClickAt(game.Ahead(12f));
+            FightObject bot = (FightObject)game.Factory.spawnables.Single(spawned => spawned.Exists());
+            Assert.Equal("cat", bot.Require<CustomNextbotHolder>().iconName);
+            Assert.Equal("cat", bot.Require<CustomNextbotHolder>().Renderer!.Material.Picture!.Name);
+
+            game.StartFight();
+            float before = Vector3.Distance(bot.Object.Position, game.Player.Object.Position);
+            game.RunUntil(() => Vector3.Distance(bot.Object.Position, game.Player.Object.Position) < before - 4f, 6f);
+
+            game.Press(HudKeys.Presets);
+            game.Click("Buttons/Save");
+            game.Type("cat chase");
+            game.Press(Key.Enter);
+            game.Step(2);
+        }
+
+        using TestGame again = TestGame.InMenu(installation.Folder);
+        again.Click("Presets");
+        again.Click("Load");
+        again.WatchAd();
+        again.RunUntil(() => Scenes.ActiveName == "FlatgrassScene" && !again.Get<PresetControllerSingleton>().IsNeedLoadPreset, 10f);
+        again.Step(2);
+        CustomNextbotHolder back = again.Factory.spawnables.Single(spawned => spawned.Exists()).Require<CustomNextbotHolder>();
+        Assert.Equal(("cat", "cat"), (back.iconName, back.Renderer!.Material.Picture!.Name));
+        string[] leading = [.. again.Get<SpawnObjects>().nextbotsObjects.Take(3).Select(bot => bot.Get<CustomNextbotHolder>()?.iconName ?? "")];
+        Assert.Contains("cat", leading[..2]);
+        Assert.Single(leading[..2], name => name.StartsWith("Cat_", StringComparison.Ordinal));
+        Assert.Equal("", leading[2]);
+    }
+
+    [Fact]
+    public void Deleting_the_chosen_custom_nextbot_takes_it_out_of_the_tab_and_the_gun_places_nothing()
+    {
+        string photo = Photo("dog.png", 800, 600, jpeg: false);
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        game.OpenSpawnMenu(TabsName.Nextbots);
+        game.Click("ModEditorCard");
+        game.Get<LocalFileDialogs>().Drop(photo);
+        game.Step();
+        SaveAs(game, "my.bot");
+        SpawnObjects menu = game.Get<SpawnObjects>();
+        game.Click("Editor/Close");
+        game.RunFor(0.5f);
+        game.Click(menu.Items[0].button);
+        Assert.Same(menu.nextbotsObjects[0], game.Factory.selectedPrefab);
+
+        game.Click("ModEditorCard");
+        game.RunFor(0.5f);
+        game.Click(game.Get<ModEditorControllerImpl>().Items[0].Object);
+        game.Click("DeletePicture");
+        game.Step();
+        Assert.Empty(Directory.GetFiles(PictureFolder));
+        Assert.DoesNotContain(menu.nextbotsObjects, SpawnObjects.IsCustomNextbot);
+        Assert.DoesNotContain(menu.Items, item => SpawnObjects.IsCustomNextbot(item.spawnableObject));
+        Assert.Null(game.Factory.selectedPrefab);
+        Assert.All(menu.Items, item => Assert.Equal(menu.nextbotsObjects[item.index], item.spawnableObject));
+    }
+
+    [Fact]
+    public void A_new_picture_moves_no_unlock_or_choice_onto_another_nextbot_and_the_editor_never_slides_past_its_place()
+    {
+        string photo = Photo("moon.png", 500, 500, jpeg: false);
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        SpawnObjects menu = game.Get<SpawnObjects>();
+        game.OpenSpawnMenu(TabsName.Nextbots);
+        RawImageSpawnPanelButton baby = menu.Items.First(item => item.lockReasonType == LockReasonType.Reward);
+        SpawnableObject unlocked = baby.spawnableObject;
+        game.Click(baby.button);
+        game.WatchAd();
+        Assert.Same(unlocked, game.Factory.selectedPrefab);
+
+        UiRect panel = game.Get<ModEditorReferenceHolderMono>().RT;
+        float shown = panel.Position.X + panel.OutOfSight;
+        game.Click("ModEditorCard");
+        game.Get<ModEditorControllerImpl>().Show();
+        game.RunFor(0.6f);
+        Assert.Equal(shown, panel.Position.X, 1f);
+
+        game.Get<LocalFileDialogs>().Answer(photo);
+        game.Click("LoadPhoto");
+        SaveAs(game, "moon");
+        game.Click("Editor/Close");
+        game.RunFor(0.5f);
+
+        Assert.Equal(menu.nextbotsObjects, menu.Items.Select(item => item.spawnableObject));
+        RawImageSpawnPanelButton again = menu.Items.Single(item => item.spawnableObject == unlocked);
+        Assert.Equal(LockReasonType.Free, again.lockReasonType);
+        Assert.True(again.IsSelected);
+        Assert.All(menu.Items.Where(item => item != again), item => Assert.False(item.IsSelected));
+        Assert.Equal(3, menu.Items.Count(item => item.lockReasonType == LockReasonType.Reward));
+    }
+
+    private static (int, int) Size(Picture picture) => (picture.Width, picture.Height);
+
+    private static void SaveAs(TestGame game, string name)
+    {
+        game.Click("SavePicture");
+        game.Ui("NameField").Require<UiTextField>().Text = "";
+        game.Type(name);
+        game.Press(Key.Enter);
+        game.Step(2);
+    }
+
+    // Red on the left, blue on the right.
+    private string Photo(string name, int width, int height, bool jpeg)
+    {
+        var pixels = new byte[width * height * 4];
+        for (int i = 0; i < width * height; i++)
+        {
+            bool left = i % width < width / 2;
+            (pixels[i * 4], pixels[i * 4 + 2], pixels[i * 4 + 3]) = (left ? (byte)255 : (byte)0, left ? (byte)0 : (byte)255, 255);
+        }
+
+        var picture = new Picture(width, height, pixels);
+        string path = Path.Combine(downloads, name);
+        File.WriteAllBytes(path, jpeg ? picture.ToJpeg() : picture.ToPng());
+        return path;
+    }
+}

@@ -1,0 +1,200 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>Saving a room as a preset, and getting it back from the presets screen of a room or of the main menu.</summary>
+public sealed class PresetTests : IDisposable
+{
+    private readonly Installation installation = new();
+
+    public void Dispose() => installation.Dispose();
+
+    private string PresetFolder => installation.PathOf(PresetsInfo.PresetFolder);
+
+    [Fact]
+    public void A_scene_saved_in_a_room_comes_back_from_the_main_menu_as_it_was()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        FightObject samurai = game.SpawnFighter("SamuraiPrefab", ahead: 10f, aside: -4f);
+        SpawnableObject anvil = game.Spawn("AnvilPrefab", ahead: 6f, aside: 3f);
+        SpawnableObject carrier = game.Spawn("EnemySpawner", ahead: 12f, aside: 6f);
+        game.Choose(TabsName.Spawners, "StopZone");
+        game.ClickAt(carrier);
+        game.RunUntil(() => game.Factory.spawnables.Any(spawned => spawned.Get<BotMove>() is not null && spawned.Exists()), 10f);
+        game.ChooseTool(ToolType.IncreaseSize);
+        game.ClickAt(anvil);
+        float anvilSize = anvil.Require<SizeController>().CurrentSize;
+
+        game.StandAt(new Vector3(3f, 0.2f, -2f));
+        game.Player.SetStartRotation(Quaternion.Euler(-10f, 40f, 0f));
+        Vector3 stood = game.Player.Object.Position;
+        var saved = (samurai.Object.Position, anvil.Object.Position, carrier.Object.Position);
+
+        SaveAs(game, "my scene");
+        string file = Assert.Single(Directory.GetFiles(PresetFolder));
+        Assert.Matches(@"preset_FlatgrassScene_my-scene_\d{4}-\d\d-\d\d_\d\d-\d\d-\d\d\.json$", file);
+        Assert.True(File.Exists(Path.Combine(installation.PathOf(PresetsInfo.PresetTextureFolder), Path.GetFileNameWithoutExtension(file) + ".jpg")));
+        PresetState state = RecordJson.Read<PresetState>(File.ReadAllText(file));
+        Assert.Equal("my scene", state.presetName);
+        Assert.Equal(["SamuraiPrefab", "AnvilPrefab", "EnemySpawner"], state.spawnableObjects.Select(record => record.prefabId));
+        Assert.Equal(["StopZone"], state.spawnableObjects[2].childrenObjects.Select(record => record.prefabId));
+        Assert.Equal([1f, anvilSize, 1f], state.spawnableObjects.Select(record => record.scale));
+        Assert.InRange(state.playerRotation.x, 349_000, 350_999);
+        Assert.Single(game.Reported("saved_preset"));
+
+        game.Click("Presets/Close");
+        Scenes.Load(RoomsExtensions.MenuScene);
+        game.WaitForMenu();
+        game.Click("Presets");
+        Assert.True(game.Sees("my-scene"));
+        game.Click("Load");
+        game.WatchAd();
+        game.RunUntil(() => Scenes.ActiveName == "FlatgrassScene" && game.Get<PresetControllerSingleton>().IsNeedLoadPreset == false, 10f);
+        game.Step(2);
+
+        List<SpawnableObject> back = [.. game.Factory.spawnables.Where(spawned => spawned.Exists() && spawned.Get<BotMove>() is null)];
+        Assert.Equal(["SamuraiPrefab", "AnvilPrefab", "EnemySpawner"], back.Select(spawned => spawned.Object.Name));
+        Near(saved.Item1, back[0].Object.Position);
+        Near(saved.Item2, back[1].Object.Position);
+        Assert.Equal(anvilSize, back[1].Require<SizeController>().CurrentSize, 0.01f);
+        Near(saved.Item3, back[2].Object.Position);
+        Assert.Equal("StopZone", Assert.Single(back[2].Object.InChildren<ChildObjects>()!.childrenObjects).Object.Name);
+        Near(stood, game.Player.Object.Position);
+        Assert.True(game.Player.playerCam.Forward.Y > 0.15f, "The player still looks up.");
+        Assert.Single(game.Reported("applied_preset"));
+    }
+
+    [Fact]
+    public void The_screen_lists_selects_names_and_removes_presets()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        game.Press(HudKeys.Presets);
+        Assert.True(game.Sees("No saved scenes yet.\nSave this room, or import a preset file."));
+        Assert.False(game.Ui("Load").Require<UiButton>().Interactable);
+
+        SaveAs(game, "");
+        SaveAs(game, "");
+        Assert.Equal(["Preset1", "Preset2"], Tiles(game).Select(tile => tile.PresetNameText.Text));
+        PresetScreenLoaderImpl screen = game.Get<PresetsScreenImpl>();
+        Assert.Equal(PresetsRecorderImpl.GetTextureName(screen.Panels[0].PresetName), PresetsRecorderImpl.GetTextureName(screen.CurrentPresetName));
+
+        game.Click(Tiles(game)[1].SelectButton);
+        Assert.Equal(screen.Panels[1].PresetName, screen.CurrentPresetName);
+        game.Click(Tiles(game)[1].RemoveButton);
+        game.Step();
+        Assert.Equal(screen.Panels[0].PresetName, screen.CurrentPresetName);
+        Assert.Single(Directory.GetFiles(PresetFolder));
+        Assert.Single(Directory.GetFiles(installation.PathOf(PresetsInfo.PresetTextureFolder)));
+
+        game.Click(Tiles(game)[0].RemoveButton);
+        game.Step();
+        Assert.Empty(Directory.GetFiles(PresetFolder));
+        Assert.False(game.Ui("Load").Require<UiButton>().Interactable);
+    }
+
+    [Fact]
+    public void Loading_waits_for_the_ad_and_a_damaged_preset_changes_nothing()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        FightObject standing = game.SpawnFighter("SamuraiPrefab");
+        game.Press(HudKeys.Presets);
+        game.Click("Buttons/Save");
+        foreach (Key key in (Key[])[HudKeys.Clear, HudKeys.Presets, HudKeys.SpawnMenu, HudKeys.NoClip])
+            game.Press(key);
+        Assert.True(standing.Exists());
+        Assert.True(game.Sees("NameField"));
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        Assert.False(game.Sees("NameField"));
+        SaveAs(game, "keep");
+
+        game.Click("Load");
+        game.RunUntil(() => game.Sees("AdCard/Close"), 2f);
+        game.SkipAd();
+        game.Step(2);
+        Assert.True(standing.Exists());
+        Assert.Empty(game.Reported("loaded_preset"));
+
+        string file = Assert.Single(Directory.GetFiles(PresetFolder));
+        File.WriteAllText(file, "{ not a preset");
+        game.Click("Load");
+        game.WatchAd();
+        game.RunUntil(() => game.Sees("That preset was damaged and has been removed."), 2f);
+        Assert.True(standing.Exists());
+        Assert.True(game.Sees("Presets"));
+        Assert.Empty(Directory.GetFiles(PresetFolder));
+    }
+
+    [Fact]
+    public void Loading_in_the_room_keeps_the_spawn_menu_choice_and_a_sheep_stays_a_sheep()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        FightObject samurai = game.SpawnFighter("SamuraiPrefab", ahead: 6f);
+        game.ChooseTool(ToolType.PolymorphicTool);
+        game.ClickAt(samurai.Collider.Bounds.Centre);
+        game.Choose(TabsName.Interactable, "AnvilPrefab");
+        SpawnableObject? chosen = game.Factory.selectedPrefab;
+        SaveAs(game, "flock");
+        Assert.Equal(["SheepPrefab"], RecordJson.Read<PresetState>(File.ReadAllText(Directory.GetFiles(PresetFolder)[0])).spawnableObjects.Select(record => record.prefabId));
+
+        game.Click("Load");
+        game.WatchAd();
+        game.Step(2);
+        Assert.Same(chosen, game.Factory.selectedPrefab);
+        Assert.Equal("FlatgrassScene", Scenes.ActiveName);
+        Assert.False(samurai.Exists());
+
+        game.RunFor(12f);
+        SpawnableObject sheep = Assert.Single(game.Factory.spawnables, spawned => spawned.Exists());
+        Assert.Equal("SheepPrefab", sheep.Object.Name);
+    }
+
+    [Fact]
+    public void A_body_takes_only_its_own_size_and_never_that_of_what_is_attached_to_it()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        SpawnableObject carrier = game.Spawn("EnemySpawner", ahead: 8f);
+        carrier.Require<BotSpawner>().StopAllRoutines();
+        game.Choose(TabsName.Spawners, "StopZone");
+        game.ClickAt(carrier);
+        SpawnableObject attached = Assert.Single(carrier.Require<ChildObjects>().childrenObjects);
+        Assert.True(IncreaseSizeTool.AddSizeController(out SizeController? size, attached.Require<RigidBody>()));
+        size.IncreaseSize();
+
+        SaveAs(game, "sizes");
+
+        SpawnableObjectState record = Assert.Single(RecordJson.Read<PresetState>(File.ReadAllText(Directory.GetFiles(PresetFolder)[0])).spawnableObjects);
+        Assert.Equal(1f, record.scale);
+        Assert.NotEqual(1f, size.CurrentSize);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_adds_no_tile_and_reports_nothing()
+    {
+        Directory.CreateDirectory(installation.PathOf(PresetsInfo.PresetTextureFolder));
+        File.WriteAllText(PresetFolder, "a file where the folder should be");
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        game.Press(HudKeys.Presets);
+
+        SaveAs(game, "lost");
+
+        Assert.Empty(Tiles(game));
+        Assert.Empty(game.Reported("saved_preset"));
+        Assert.Contains(game.Texts(), text => text.StartsWith("The preset could not be saved", StringComparison.Ordinal));
+    }
+
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.3f, $"Expected {expected}, found {actual}.");
+
+    private static void SaveAs(TestGame game, string name)
+    {
+        if (!game.Sees("Presets/Close"))
+            game.Press(HudKeys.Presets);
+        game.Click("Buttons/Save");
+        game.Type(name);
+        game.Step();
+        game.Click("NameEntry/Name/Body/Buttons/Save");
+        game.Step(2);
+    }
+
+    private static List<PresetScreenPanelReferenceHolderMono> Tiles(TestGame game) =>
+        [.. Scenes.FindAll<PresetScreenPanelReferenceHolderMono>().Where(tile => tile.Object.Active && tile.Object.Parent is not null)];
+}

@@ -1,0 +1,102 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>Whatever befalls a vehicle while it is ridden, the player ends up on foot, alive, with the walking HUD.</summary>
+public sealed class VehicleRideTests : IDisposable
+{
+    /// <summary>Every vehicle of the Cars tab; one row for each that is added.</summary>
+    public static readonly TheoryData<string> Rides =
+    [
+        "CarPrefab", "PoliceCarPrefab", "BuggyPrefab", "TruckPrefab", "SkateboardPrefab", "SlideCarPrefab", "MotorbikePrefab",
+        "HelicopterPrefab", "FireDragonPrefab", "IceDragonPrefab", "BumblebeePrefab", "TankPrefab", "SpiderPrefab",
+    ];
+
+    private readonly TestGame game = TestGame.InRoom(Rooms.FlatgrassScene);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Rides))]
+    public void A_vehicle_is_ridden_resized_floated_removed_and_cleared_away_with_the_player_always_coming_out_on_foot(string name)
+    {
+        TransportBase vehicle = game.SpawnVehicle(name, ahead: 10);
+        RideOff(vehicle);
+        game.Leave();
+        AssertOnFoot();
+
+        RideOff(vehicle);
+        float scale = vehicle.Object.Parent!.LocalScale.X;
+        ToolShot<IncreaseSizeTool>(vehicle);
+        Assert.True(vehicle.Object.Parent.LocalScale.X > scale);
+        ToolShot<DecreaseSizeTool>(vehicle);
+        Assert.Equal(scale, vehicle.Object.Parent.LocalScale.X, 0.01f);
+        Assert.True(vehicle.IsActive && InputManager.inTransport);
+
+        float height = vehicle.Object.Position.Y;
+        ToolShot(vehicle, new GravityTool().Construct(game.Get<GravityToolController>()));
+        game.RunFor(2f);
+        Assert.True(vehicle.Object.Position.Y > height + 2f, "the vehicle did not float up");
+        game.Leave();
+        AssertOnFoot();
+
+        TransportBase removed = game.SpawnVehicle(name, ahead: 10);
+        RideOff(removed);
+        ToolShot<RemoverTool>(removed);
+        AssertOnFoot();
+        Assert.False(removed.Exists());
+
+        TransportBase next = game.SpawnVehicle(name, ahead: 10);
+        RideOff(next);
+        game.Get<ClearScene>().Clear();
+        game.Step(2);
+        AssertOnFoot();
+        Assert.False(next.Exists());
+        Assert.True(game.Stats.IsAlive);
+    }
+
+    [Fact]
+    public void A_vehicle_that_falls_out_of_the_room_lets_the_player_out_first()
+    {
+        TransportBase car = game.SpawnVehicle("CarPrefab", ahead: 10);
+        RideOff(car);
+        Bounds room = RoomCatalogue.DesignOf(Rooms.FlatgrassScene).Bounds;
+        car.Rigidbody.Move(new Vector3(50, room.Min.Y + 3, 50));
+
+        game.RunUntil(() => !car.Exists(), seconds: 20);
+        game.Step(3);
+        AssertOnFoot();
+        Assert.True(Vector3.Distance(RoomCatalogue.DesignOf(Rooms.FlatgrassScene).Start.Position, game.Player.Object.Position) < 2);
+    }
+
+    private void RideOff(TransportBase vehicle)
+    {
+        // A door stays shut for a second after it was last used.
+        game.RunFor(1.1f);
+        game.Board(vehicle);
+        Assert.True(InputManager.inTransport && vehicle.IsActive, "the player did not get in");
+        bool flies = vehicle.Object.Child(TransportInteractable.DoorName)!.Require<TransportInteractable>().transportType == TransportType.Fly;
+        Assert.True(flies ? UIController.instance.playerFlyUI.Active : UIController.instance.playerDriveUI.Active);
+        game.Hold(Key.W, 1f);
+        game.Release(Key.W);
+    }
+
+    /// <summary>Fires a sandbox tool from above straight down at the vehicle, as the tool weapon would.</summary>
+    private void ToolShot<T>(TransportBase vehicle) where T : Component, Tool, new() => ToolShot(vehicle, new T());
+
+    private void ToolShot(TransportBase vehicle, Component tool)
+    {
+        SceneObject hands = game.Weapons.inventory.First(weapon => weapon?.Get<ToolWeapon>() is not null)!.Object;
+        hands.Add(tool);
+        Vector3 top = vehicle.Object.Position + Vector3.Up * 12;
+        ((Tool)tool).Shot(top, vehicle.Object.Position - top);
+        tool.Destroy();
+        game.Step(2);
+    }
+
+    private void AssertOnFoot()
+    {
+        Assert.False(InputManager.inTransport);
+        Assert.True(game.Player.IsRunning, "the player's body is gone or hidden");
+        Assert.Equal(Tags.PlayerCamera, Camera.Main?.Object.Tag);
+        Assert.True(UIController.instance.playerWalkUI.Active && !UIController.instance.playerDriveUI.Active);
+    }
+}

@@ -1,0 +1,119 @@
+namespace Wendlow.Games.Zentrova.Playtest;
+
+/// <summary>The presets screen of a room and of the main menu, with a few saved scenes.</summary>
+internal static class PresetStops
+{
+    [TourStop]
+    private static void Presets(Tour tour)
+    {
+        string folder = Directory.CreateTempSubdirectory("tour-presets-").FullName;
+        try
+        {
+            Shoot(tour, folder);
+        }
+        finally
+        {
+            Run.Stop();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [TourStop]
+    private static void ModEditor(Tour tour)
+    {
+        string folder = Directory.CreateTempSubdirectory("tour-editor-").FullName;
+        try
+        {
+            ShootEditor(tour, folder);
+        }
+        finally
+        {
+            Run.Stop();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void ShootEditor(Tour tour, string folder)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene, folder);
+        game.Spawn("SamuraiPrefab", ahead: 5f);
+        game.RunFor(0.5f);
+        string photo = Path.Combine(folder, "photo.png");
+        File.WriteAllBytes(photo, game.Player.playerCamera.Capture(1600, 1000).ToPng());
+        game.Get<ClearScene>().Clear();
+
+        game.OpenSpawnMenu(TabsName.Nextbots);
+        game.RunFor(0.3f);
+        game.Click("ModEditorCard");
+        game.RunFor(0.5f);
+        tour.Shoot("editor-empty");
+
+        game.Get<LocalFileDialogs>().Answer(photo);
+        game.Click("LoadPhoto");
+        game.Get<ModEditorReferenceHolderMono>().SizeSlider.Value = 1.6f;
+        game.RunFor(0.3f);
+        tour.Shoot("editor-photo");
+
+        game.Click("SavePicture");
+        game.Type("Samurai selfie");
+        game.RunFor(0.3f);
+        tour.Shoot("editor-name");
+        game.Press(Key.Enter);
+        game.RunFor(0.3f);
+        tour.Shoot("editor-saved");
+
+        game.Click("Editor/Close");
+        game.RunFor(0.6f);
+        tour.Shoot("editor-tab");
+        game.Click(game.Get<SpawnObjects>().Items[0].button);
+        game.CloseSpawnMenu();
+        game.Press(HudKeys.Slot(0));
+        game.RunFor(0.5f);
+        game.ClickAt(game.Ahead(7f));
+        game.RunFor(1f);
+        tour.Shoot("editor-nextbot");
+    }
+
+    private static void Shoot(Tour tour, string folder)
+    {
+        using (var game = TestGame.InRoom(Rooms.FlatgrassScene, folder))
+        {
+            tour.Shoot("presets-hud");
+            game.Press(HudKeys.Presets);
+            game.RunFor(0.4f);
+            tour.Shoot("presets-empty");
+
+            string[] names = ["Samurai duel", "Crate tower", "Zoo"];
+            foreach ((int i, string name) in names.Index())
+            {
+                game.Click("Presets/Close");
+                game.Spawn(i == 1 ? "AnvilPrefab" : "SamuraiPrefab", ahead: 6f + i * 2f, aside: i * 2f - 2f);
+                game.Player.SetStartRotation(Quaternion.Euler(5f, i * 70f, 0f));
+                game.Press(HudKeys.Presets);
+                game.Click("Buttons/Save");
+                game.Ui("NameField").Require<UiTextField>().Text = "";
+                game.Type(name);
+                game.RunFor(0.3f);
+                if (i == 2)
+                    tour.Shoot("presets-name");
+                game.Press(Key.Enter);
+                game.RunFor(0.3f);
+            }
+
+            game.RunFor(0.4f);
+            tour.Shoot("presets-room");
+        }
+
+        using var menu = TestGame.InMenu(folder);
+        menu.RunFor(0.6f);
+        tour.Shoot("presets-menu-button");
+        menu.Click("Presets");
+        menu.RunFor(0.6f);
+        tour.Shoot("presets-menu");
+        menu.Click("Presets/Close");
+        menu.RunFor(0.6f);
+        menu.Click("ModEditor");
+        menu.RunFor(0.6f);
+        tour.Shoot("editor-menu");
+    }
+}
