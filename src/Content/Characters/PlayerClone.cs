@@ -16,6 +16,13 @@ public static class PlayerClone
             (bone.Kinematic, bone.Collides) = (false, true);
     });
 
+    /// <summary>The player's own look, shown off before a maze round and dropped at death there.</summary>
+    public static SceneObject Skin => Once.Template(root =>
+    {
+        Model.Build(root, moveSpeed: 1, mass: 70);
+        root.Add(new SpawnableObject());
+    }, "DefaultPlayerPrefab");
+
     /// <summary>The player's own look with empty hands, which sits in the vehicles that the player drives.</summary>
     public static SkinnedModel Rider => field ??= Dressed;
 
