@@ -27,6 +27,15 @@ public static class RoomCatalogue
         [Rooms.FantasyCastle] = new CastleRoom(),
         [Rooms.FactoryScene] = new FactoryRoom(),
         [Rooms.OfficeScene] = new OfficeRoom(),
+        [Rooms.WaveMode] = new SurviveArena(ArenaLooks.Night),
+        [Rooms.SandSurvive] = new SurviveArena(ArenaLooks.Sand),
+        [Rooms.TheRoomSurvive] = new SurviveArena(ArenaLooks.Yard),
+        [Rooms.CyberpunkSurviveScene] = new SurviveArena(ArenaLooks.Cyberpunk),
+        [Rooms.SchoolSurviveScene] = new SurviveArena(ArenaLooks.School),
+        [Rooms.AsianSurviveScene] = new SurviveArena(ArenaLooks.Asian),
+        [Rooms.FantasySurviveScene] = new SurviveArena(ArenaLooks.Fantasy),
+        [Rooms.PirateSurviveScene] = new SurviveArena(ArenaLooks.Pirate),
+        [Rooms.ZombieSurviveScene] = new SurviveArena(ArenaLooks.Zombie),
     };
 
     /// <summary>The rooms that have a design, in the order of their numbers.</summary>

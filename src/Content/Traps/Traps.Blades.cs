@@ -31,14 +31,8 @@ public static partial class Traps
 
     public static SceneObject RisingSpikes => Once.Template(root =>
     {
-        root.AsTrap().Shows("Plate", SpikePlateMesh);
-        root.Add(new BoxCollider { Centre = new(0, 0.05f, 0), Size = new(2, 0.1f, 2) });
-        var spikes = root.Part("Spikes", new(0, 0.08f, 0));
-        spikes.LocalScale = new(1, 3, 1);
-        spikes.Shows("Points", SpikesMesh);
-        var points = spikes.Add(new BoxCollider { Centre = new(0, 0.15f, 0), Size = new(1.7f, 0.3f, 1.7f) });
-        root.Strikes(SpikeDamage, push: 5, Sounds.BodyImpact, lift: 1.2f);
-        root.Add(new DynamicSpickesTrap { spickesCollider = points, spickesTransform = spikes, riseSound = root.Voice(Sounds.SpikesShoot, 8) });
+        var (points, spikes, rise) = SpikeBed(root);
+        root.Add(new DynamicSpickesTrap { spickesCollider = points, spickesTransform = spikes, riseSound = rise });
         root.Boxed();
     }, "RisingSpikesPrefab");
 
@@ -106,6 +100,19 @@ public static partial class Traps
     {
         side(-1);
         side(1);
+    }
+
+    /// <summary>A plate with a bed of spikes in it, and the collider that hurts while they stand out.</summary>
+    private static (Collider points, SceneObject spikes, SoundSource rise) SpikeBed(SceneObject root)
+    {
+        root.AsTrap().Shows("Plate", SpikePlateMesh);
+        root.Add(new BoxCollider { Centre = new(0, 0.05f, 0), Size = new(2, 0.1f, 2) });
+        var spikes = root.Part("Spikes", new(0, 0.08f, 0));
+        spikes.LocalScale = new(1, 3, 1);
+        spikes.Shows("Points", SpikesMesh);
+        var points = spikes.Add(new BoxCollider { Centre = new(0, 0.15f, 0), Size = new(1.7f, 0.3f, 1.7f) });
+        root.Strikes(SpikeDamage, push: 5, Sounds.BodyImpact, lift: 1.2f);
+        return (points, spikes, root.Voice(Sounds.SpikesShoot, 8));
     }
 
     private static Mesh WallsFloorMesh => field ??= MeshBuilder.Deferred("WallsFloor", m => m

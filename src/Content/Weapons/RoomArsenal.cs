@@ -20,6 +20,10 @@ public sealed record RoomArsenal(WeaponRecipe Special, WeaponRecipe Pickup)
         Rooms.FantasyCastle => new(Bow, CrossbowPickeable),
         Rooms.FlatgrassScene or Rooms.Stadium => new(MechbotSpawner, DanceGunPickeable),
         Rooms.SandDune => new(MechbotSpawner, BowPickeable),
+
+        // Ice is scarce in the survive rooms, and refills by itself: a weapon to fall back on between pickups.
+        Rooms.WaveMode or Rooms.SandSurvive or Rooms.TheRoomSurvive or Rooms.CyberpunkSurviveScene or Rooms.SchoolSurviveScene
+            or Rooms.AsianSurviveScene or Rooms.FantasySurviveScene or Rooms.PirateSurviveScene or Rooms.ZombieSurviveScene => new(IceGun, CrossbowPickeable),
         _ => new(MechbotSpawner, CrossbowPickeable),
     };
 }

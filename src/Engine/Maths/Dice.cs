@@ -21,5 +21,8 @@ public static class Dice
 
     public static T Pick<T>(IReadOnlyList<T> items) => Source.Pick(items);
 
+    /// <summary>A stream of its own, seeded from the run's, so that a replay deals the same.</summary>
+    public static RandomSource Fresh() => new(Source.Range(0, int.MaxValue));
+
     internal static void Seed(long seed) => Source = new RandomSource(seed);
 }

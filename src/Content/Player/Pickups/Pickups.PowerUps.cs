@@ -2,7 +2,7 @@ namespace Wendlow.Games.Zentrova.Content;
 
 public static partial class Pickups
 {
-    private static readonly Mesh FirstAidCase = MeshBuilder.Deferred("FirstAidCase", m => m
+    internal static readonly Mesh FirstAidCase = MeshBuilder.Deferred("FirstAidCase", m => m
         .Paint(Palette.White, 0.5f, 0.15f).Box(default, new(0.72f, 0.54f, 0.26f), 0.07f)
         .Paint(Palette.Green, 0.4f, 0.5f).Box(default, new(0.36f, 0.12f, 0.3f), 0.02f).Box(default, new(0.12f, 0.36f, 0.3f), 0.02f)
         .Paint(Palette.Slate).Torus(new(0, 0.26f, 0), 0.13f, 0.03f, new(-90, 0, 0), arc: 180)

@@ -2,7 +2,7 @@ namespace Wendlow.Games.Zentrova.Content;
 
 public static partial class Pickups
 {
-    private static readonly Mesh AmmoBox = MeshBuilder.Deferred("AmmoBox", m =>
+    internal static readonly Mesh AmmoBox = MeshBuilder.Deferred("AmmoBox", m =>
     {
         m.Paint(Palette.Olive, 0.3f).Box(new(0, -0.08f, 0), new(0.62f, 0.32f, 0.34f));
         m.Paint(Palette.Yellow).Box(new(0, -0.08f, 0), new(0.63f, 0.08f, 0.35f), 0.01f);

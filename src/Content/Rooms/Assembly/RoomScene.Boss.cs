@@ -12,17 +12,20 @@ public sealed partial class RoomScene
         Services.Add(new BossFightInstaller
         {
             bossFightCanvasHolder = BossBar.Build(Hud.SafeArea, Design.Boss),
-            bossFightHolder = Services.Add(new BossFightMono
-            {
-                BossType = Design.Boss,
-                BossFightPrize = Design.Prize,
-                Teacher = Bosses.Teacher.Template,
-                Cyborg = Bosses.Cyborg.Template,
-                Catfish = Bosses.Catfish.Template,
-                ExplosionVfx = Effects.Poof,
-                LaserPointerPickUpPrefab = Pickups.Weapon(Armoury.LaserPointer.Data),
-                SixPrizesPrefabs = [.. SixPrizes.Select(prize => Pickups.Weapon(prize.Data))],
-            }),
+            bossFightHolder = AddBossHolder(Design.Boss),
         });
     }
+
+    /// <summary>The room's boss, its prizes and the templates of every boss.</summary>
+    private BossFightMono AddBossHolder(BossType boss) => Services.Add(new BossFightMono
+    {
+        BossType = boss,
+        BossFightPrize = Design.Prize,
+        Teacher = Bosses.Teacher.Template,
+        Cyborg = Bosses.Cyborg.Template,
+        Catfish = Bosses.Catfish.Template,
+        ExplosionVfx = Effects.Poof,
+        LaserPointerPickUpPrefab = Pickups.Weapon(Armoury.LaserPointer.Data),
+        SixPrizesPrefabs = [.. SixPrizes.Select(prize => Pickups.Weapon(prize.Data))],
+    });
 }

@@ -15,7 +15,9 @@ public sealed partial class RoomScene
         parent.Add(new CoinManager { useCoins = hasCoins });
         parent.Add(new ExperienceManager { experienceRequirements = [50, 150, 300, 600] });
 
-        Put(Pickups.FuelStation(), Design.Start, FuelByTheStart + Vector3.Up * HoverHeight);
+        // There is no jetpack in a survive room.
+        if (!IsSurvive)
+            Put(Pickups.FuelStation(), Design.Start, FuelByTheStart + Vector3.Up * HoverHeight);
         foreach (var fixture in Fixtures)
         {
             if (StandingFor(fixture, hasCoins ? LootBoxPrice : 0) is { } standing)

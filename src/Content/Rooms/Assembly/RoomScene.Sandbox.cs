@@ -21,7 +21,8 @@ public sealed partial class RoomScene
         AddClearing();
         AddPresets();
         AddBounds(AddDeathView());
-        AddTutorial(menu, close);
+        if (!IsSurvive && !IsMazeRound)
+            AddTutorial(menu, close);
     }
 
     private void AddSpawnGun()

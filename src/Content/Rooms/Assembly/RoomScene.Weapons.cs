@@ -7,6 +7,8 @@ public sealed partial class RoomScene
     private void AddWeapons()
     {
         PlayerArms.Fit(this);
+        if (IsSurvive)
+            return;
         var stand = WeaponStand.Build(Root, Design.WeaponStand, Design.Stand);
         stand.Adopt(Pickups.Shield()).LocalPosition = WeaponStand.Flank(-1) + Vector3.Up * PickupHeight;
         stand.Adopt(Pickups.OnDisplay(RoomArsenal.Of(Room).Pickup.Data)).LocalPosition = WeaponStand.Flank(1) + Vector3.Up * PickupHeight;

@@ -8,22 +8,22 @@ public sealed partial class RoomScene
         Root = root;
         Room = room;
         Design = RoomCatalogue.DesignOf(room);
+        IsMazeRound = MazeRoundMode.Plays(room);
         Fixtures = Design.Build(root);
-        Player = new PlayerRig(root, Design.Start);
+        Player = new PlayerRig(root, Design.Start, slotsByType: IsMazeRound);
         Hud = new Hud(root, Player);
 
         Services = root.AddChild("SceneInstaller");
         Services.Tag = Tags.SceneInstaller;
         Services.Add(new SceneContainer());
-        Installer = Services.Add(new GameSceneInstaller
-        {
-            player = Player.Body,
-            canvas = Hud.Canvas,
-            settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: true),
-            spawnableObjectsFactory = Hud.Holder.SpawnableObjectsFactory =
-                Services.Add(new SpawnableObjectsFactory { entityControlPrefab = FighterControl.Template }),
-            effectsSettings = Services.Add(Effects.Settings()),
-        });
+        Installer = Services.Add(Design is SurviveArena ? new SurviveModeSceneInstaller()
+            : IsMazeRound ? new MazeRoundRoomInstaller() : new GameSceneInstaller());
+        Installer.player = Player.Body;
+        Installer.canvas = Hud.Canvas;
+        Installer.settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: true);
+        Installer.spawnableObjectsFactory = Hud.Holder.SpawnableObjectsFactory =
+            Services.Add(new SpawnableObjectsFactory { entityControlPrefab = FighterControl.Template });
+        Installer.effectsSettings = Services.Add(Effects.Settings());
         FightStarter = Services.Add(new FightStarter { weaponController = Player.Weapons });
     }
 
@@ -44,6 +44,9 @@ public sealed partial class RoomScene
 
     public GameSceneInstaller Installer { get; }
 
+    /// <summary>Whether the room plays waves rather than the sandbox.</summary>
+    public bool IsSurvive => Design is SurviveArena;
+
     public FightStarter FightStarter { get; }
 
     public static IEnumerable<SceneDefinition> All =>
@@ -57,5 +60,7 @@ public sealed partial class RoomScene
         AddFixtures();
         AddBossFight();
         AddSandbox();
+        AddSurvive();
+        AddMazeRound();
     }
 }

@@ -9,9 +9,11 @@ public static class MenuMaps
         Rooms.SchoolScene, Rooms.WinterNightScene, Rooms.FactoryScene, Rooms.AsianFlatgrass, Rooms.SmallMaze, Rooms.FlatGrassNeonScene,
         Rooms.AsianPavilions, Rooms.WinterScene, Rooms.SandDune, Rooms.ToiletScene, Rooms.Stadium, Rooms.ConstructNeonScene,
         Rooms.BigCityWinter, Rooms.PlatformFlatgrass, Rooms.OfficeScene, Rooms.BigMaze, Rooms.IslandsScene, Rooms.PirateCityScene,
+        Rooms.WaveMode, Rooms.SandSurvive, Rooms.TheRoomSurvive, Rooms.CyberpunkSurviveScene, Rooms.SchoolSurviveScene,
+        Rooms.AsianSurviveScene, Rooms.FantasySurviveScene, Rooms.PirateSurviveScene, Rooms.ZombieSurviveScene,
     ];
 
-    private static readonly Rooms[] New = [Rooms.FantasyCastle, Rooms.AsianPavilions];
+    private static readonly Rooms[] New = [Rooms.FantasyCastle, Rooms.AsianPavilions, Rooms.WaveMode];
     private static readonly Dictionary<Rooms, Sprite> Pictures = [];
 
     public static MapsInfoSO Create() => new()

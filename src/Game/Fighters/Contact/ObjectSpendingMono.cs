@@ -10,7 +10,7 @@ public interface ObjectSpending
 }
 
 /// <summary>Counts an object's uses down, and removes it in a puff after the last.</summary>
-public sealed class ObjectSpendingMono : Component, ObjectSpending
+public class ObjectSpendingMono : Component, ObjectSpending
 {
     public int value;
     public ParticleEmitter? destroyParticles;
@@ -29,5 +29,6 @@ public sealed class ObjectSpendingMono : Component, ObjectSpending
         Object.Destroy();
     }
 
+    /// <summary>Remembers the starting number of uses.</summary>
     protected override void OnWake() => _startValue = value;
 }

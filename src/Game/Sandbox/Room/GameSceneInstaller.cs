@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Sandbox;
 
 /// <summary>Binds the services and scene objects of a sandbox room. Initialise hooks run in the order of these lines.</summary>
-public sealed class GameSceneInstaller : Installer
+public class GameSceneInstaller : Installer
 {
     private const float DrawnHeight = 720;
 
@@ -18,7 +18,7 @@ public sealed class GameSceneInstaller : Installer
     public ModEditorReferenceHolderMono modEditorReferenceHolderMono = null!;
     public SpawnableObjectsSO spawnableObjectsSO = new();
 
-    private PlayerCanvasReferenceHolderMono Holder => canvas.Require<PlayerCanvasReferenceHolderMono>();
+    protected PlayerCanvasReferenceHolderMono Holder => canvas.Require<PlayerCanvasReferenceHolderMono>();
 
     public override void InstallBindings()
     {
@@ -36,7 +36,7 @@ public sealed class GameSceneInstaller : Installer
         InstallPresets();
     }
 
-    private void InstallPlayer()
+    protected void InstallPlayer()
     {
         Container.AddInstance(player).Named(Tags.Player);
         Container.AddInstance(player.Require<PlayerStats>());
@@ -48,7 +48,7 @@ public sealed class GameSceneInstaller : Installer
         Container.Add<NoClipToggle.Factory>();
     }
 
-    private void InstallSettings()
+    protected void InstallSettings()
     {
         Container.AddInstance(settingsPanelReferenceHolderMono).And<SettingsPanelReferenceHolder>();
         Container.Add<SettingsPanelControllerImpl>().AndInterfaces();
@@ -56,7 +56,7 @@ public sealed class GameSceneInstaller : Installer
         Container.Add<InputManagerSensitivitySetterImpl>().AndInterfaces();
     }
 
-    private void InstallSandbox()
+    protected void InstallSandbox()
     {
         Container.Add<MainSceneGameManagerImpl>().AndInterfaces();
         Container.AddInstance(spawnableObjectsFactory).And<SpawnableObjectFactory>();
@@ -68,10 +68,12 @@ public sealed class GameSceneInstaller : Installer
         Container.Add<YoutubeSubscribeScreenControllerImpl>().AndInterfaces();
         Container.Add<YoutubeSubscribeStatusImpl>().AndInterfaces();
         Container.Add<GravityToolControllerImpl>().AndInterfaces();
-        Container.Add<PickeableSpawnerImpl>().AndInterfaces();
+        InstallPickups();
     }
 
-    private void InstallTutorial()
+    protected virtual void InstallPickups() => Container.Add<PickeableSpawnerImpl>().AndInterfaces();
+
+    protected virtual void InstallTutorial()
     {
         Container.AddInstance(tutorialSettings);
         Container.AddInstance(menuSceneTutorialsPoints).And<ITutorialPoints>();
@@ -79,19 +81,25 @@ public sealed class GameSceneInstaller : Installer
         Container.Add<TutorialGameController>().AndInterfaces();
     }
 
-    private void InstallWeapons()
+    /// <summary>What every room's weapons need.</summary>
+    protected void InstallArms()
     {
         Container.AddInstance(player.Require<WeaponController>());
         Container.AddInstance(effectsSettings);
         Container.Add<FlameHandlerFactory>();
         Container.Add<FireStatusFactory>();
+        Container.AddComponent<WeaponPickeableReset>();
+    }
+
+    protected virtual void InstallWeapons()
+    {
+        InstallArms();
         Container.Add<IceWeaponAmmoEndless>().AndInterfaces();
         Container.Add<DanceWeaponControllerImpl>().AndInterfaces();
-        Container.AddComponent<WeaponPickeableReset>();
         Container.Add<AutoShootingDisableImpl>().AndInterfaces();
     }
 
-    private void InstallAdvertising()
+    protected void InstallAdvertising()
     {
         Container.Add<MaxAdsLoader>().AndInterfaces();
         Container.Add<GameInterstitialPacingImpl>().AndInterfaces();
@@ -123,7 +131,7 @@ public sealed class GameSceneInstaller : Installer
         Container.Add<PresetApplyerImpl>().AndInterfaces();
     }
 
-    private void InstallFrameCounter()
+    protected void InstallFrameCounter()
     {
         Container.AddInstance(Holder.FPSCounterHolderMono).And<FPSCounterHolder>();
         Container.Add(container => container.Create<FPSCounterHandlerFactory>().Create()).AndInterfaces();

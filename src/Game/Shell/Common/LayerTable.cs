@@ -20,6 +20,7 @@ internal static class LayerTable
         (Tags.FighterLayerNumber, Tags.FighterLayerName),
         (Tags.FighterEnemyLayerNumber, Tags.FighterEnemyLayerName),
         (Tags.RoomObjectsLayerNumber, Tags.RoomObjectsLayerName),
+        (Tags.OnlyPlayerLayerNumber, Tags.OnlyPlayerLayerName),
     ];
 
     [RunReset]
@@ -35,6 +36,7 @@ internal static class LayerTable
         CollideOnlyWith(Tags.UILayerNumber, mask: 0);
         CollideOnlyWith(Tags.WeaponsLayerNumber, mask: 0);
         CollideOnlyWith(Tags.OnlyGravityLayerNumber, Tags.RoomObjectsLayerMask);
+        CollideOnlyWith(Tags.OnlyPlayerLayerNumber, 1 << Tags.PlayerLayerNumber);
 
         // Fighters cannot step over anything, so a brawl would silt up with its own fallen.
         PhysicsWorld.SetLayersCollide(Tags.RagdollLayerNumber, Tags.FighterLayerNumber, false);

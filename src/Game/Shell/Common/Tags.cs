@@ -17,6 +17,7 @@ public static class Tags
     public const string OnlyGravityLayerName = "OnlyGravity";
     public const string WeaponsLayerName = "Weapons";
     public const string WaterLayerName = "Water";
+    public const string OnlyPlayerLayerName = "OnlyPlayer";
 
     public const int DefaultLayerNumber = 0;
     public const int IgnoreCastsLayerNumber = 2;
@@ -39,6 +40,9 @@ public static class Tags
 
     /// <summary>Objects that are stuck to another spawned body.</summary>
     public const int AttachedLayerNumber = 26;
+
+    /// <summary>Triggers that only the player sets off.</summary>
+    public const int OnlyPlayerLayerNumber = 27;
 
     public const int RoomObjectsLayerMask = 1 << RoomObjectsLayerNumber;
     public const int OnlyGravityLayerMask = 1 << OnlyGravityLayerNumber;

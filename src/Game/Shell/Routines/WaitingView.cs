@@ -5,6 +5,9 @@ public interface WaitingView
 {
     Routine StartCoroutine(IEnumerator routine);
     void StopCoroutine(Routine? routine);
+
+    /// <summary>False once the scene is being taken down.</summary>
+    bool IsRunning { get; }
 }
 
 /// <summary>The component on which a scene's services run their routines.</summary>

@@ -16,6 +16,8 @@ public abstract class JetTrap : Component, ITriggerStay
     /// <summary>Roars while the jet blows.</summary>
     public SoundSource? jetSound;
 
+    protected JetDose Dose => new(_inheritSpeed, duration, force);
+
     /// <summary>Whether the jet is blowing just now.</summary>
     public bool IsOn => collider.Enabled;
 
@@ -27,7 +29,7 @@ public abstract class JetTrap : Component, ITriggerStay
 
     protected abstract void Expose(Collider other);
 
-    protected static bool IsFighterLayer(int layer) => layer is Tags.FighterEnemyLayerNumber or Tags.FighterLayerNumber;
+    public static bool IsFighterLayer(int layer) => layer is Tags.FighterEnemyLayerNumber or Tags.FighterLayerNumber;
 
     protected override void OnWake() => StartRoutine(Rhythm());
 
@@ -54,3 +56,6 @@ public abstract class JetTrap : Component, ITriggerStay
         }
     }
 }
+
+/// <summary>How much a jet gives in each step of exposure, and the limits of duration and strength that it feeds.</summary>
+public readonly record struct JetDose(float Inherit, float Duration, float Force);

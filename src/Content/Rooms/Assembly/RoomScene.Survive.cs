@@ -1,0 +1,46 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+public sealed partial class RoomScene
+{
+    private const float WeaponHeight = 1;
+
+    /// <summary>The weapons that lie round the centre, in the order in which they are handed out.</summary>
+    private static WeaponRecipe[] SurviveFinds =>
+        [Armoury.Shotgun, Armoury.Smg, Armoury.Revolver, Armoury.RocketLauncher, Armoury.MiniGun, Armoury.FlameGun, Armoury.Crossbow];
+
+    private static WeaponPickeable[] SurvivePickups => Once.Value(() =>
+        SurviveFinds.Select(find => Pickups.Weapon(find.Data).Require<WeaponPickeable>()).ToArray());
+
+    /// <summary>Waves, loot, weapons round the centre, health bars, the trap spots and their cards.</summary>
+    private void AddSurvive()
+    {
+        if (Installer is not SurviveModeSceneInstaller survive)
+            return;
+        survive.fightStarter = FightStarter;
+        survive.surviveUISettings = WaveBanner.Build(Hud.Container);
+        survive.lootSettingsMono = Services.Add(new LootSettingsMono { healLoot = SurviveLoot.Heal, ammoLoot = SurviveLoot.Ammo });
+        survive.surviveBotSettingsMono = Services.Add(new SurviveBotSettingsMono { healthBarSettings = SurviveLoot.Bar });
+        survive.weaponsSettingsMono = Services.Add(new WeaponsSettingsMono
+        {
+            weaponPickeables = SurvivePickups,
+            weaponsChanging = [.. Armoury.All.Select(recipe => recipe.Data).Where(data => data.CanBeReloaded)],
+            groundHeight = Design.Start.Position.Y + WeaponHeight,
+        });
+        survive.iceWeaponButtonSettingsMono = IceCount();
+        survive.trapsSettingsMono = Services.Add(new TrapsSettingsMono
+        {
+            trapPlaceHolderReferenceHolders = [.. SurviveArena.TrapSpots.Select((at, i) => TrapSpot.Build(Root, $"TrapSpot{i + 1}", at))],
+            surviveTrapsDataSO = SurviveCards.List,
+        });
+        survive.trapSelectionScreenReferenceHolderMono = TrapCardsScreen.Build(Hud.Canvas);
+        survive.bossFightHolder = AddBossHolder(BossType.Teacher);
+    }
+
+    /// <summary>The count of ice left, on the special weapon's button.</summary>
+    private IceWeaponButtonSettingsMono IceCount()
+    {
+        InventoryButton special = Hud.SlotButtons[ChargedWeapon.Slot];
+        UiText count = special.Label("", 28).Called("IceCount").At(Anchor.BottomRight, -10, 6).Sized(80, 34);
+        return new IceWeaponButtonSettingsMono(special, count);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Wendlow.Games.Zentrova.Playtest;
+
+/// <summary>A survive room at play: a wave coming in, its loot, the trap cards, a trap at work and a boss wave.</summary>
+internal static class SurviveStops
+{
+    [TourStop]
+    private static void SurviveWave(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.WaveMode);
+        game.Stats.isInvulnerability = true;
+        var loop = game.Get<SurviveLoopController>();
+        game.RunUntil(() => loop.State == SurviveModeState.Wave, 31);
+        game.RunFor(4);
+        game.LookAt(new Vector3(0, 1.5f, 30));
+        tour.Shoot("survive-wave-1");
+
+        List<FightObject> enemies = [.. game.Factory.EnemyFightObject.Where(enemy => enemy.Exists())];
+        foreach (FightObject enemy in enemies.Take(3))
+            enemy.Damageable.Damage(30, DeathFrom.Player);
+        game.RunFor(0.2f);
+        tour.Shoot("survive-health-bars");
+        foreach (FightObject enemy in enemies)
+            enemy.Damageable.Damage(1e6f, DeathFrom.Player);
+        game.RunFor(1.5f);
+        if (Scenes.Find<BaseLoot>() is { } loot)
+            game.LookAt(loot.Object.Position);
+        tour.Shoot("survive-loot");
+    }
+
+    [TourStop]
+    private static void SurviveTraps(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.SandSurvive);
+        game.Stats.isInvulnerability = true;
+        var spot = game.Get<TrapsSettings>().TrapPlaceHolderReferenceHolders[0];
+        game.StandAt(spot.Object.Position + Vector3.Back * 5);
+        game.LookAt(spot.Object.Position);
+        tour.Shoot("survive-trap-spot");
+
+        game.StandAt(spot.Object.Position);
+        game.RunFor(1.2f);
+        tour.Shoot("survive-trap-cards");
+        game.Click(game.Get<TrapSelectionScreenReferenceHolder>().TrapSelectionCardReferenceHolders[1].Button);
+        game.RunFor(0.5f);
+        game.StandAt(spot.Object.Position + new Vector3(-4, 0, -6));
+        game.LookAt(spot.Object.Position + Vector3.Up);
+        foreach (float aside in (float[])[-0.6f, 0.6f])
+            game.SpawnFighter("ZombiePrefab", ahead: 20).Object.Position = spot.Object.Position + new Vector3(aside, 0.3f, 0);
+        game.RunFor(0.6f);
+        tour.Shoot("survive-trap-at-work");
+    }
+
+    [TourStop]
+    private static void SurviveBoss(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.SchoolSurviveScene);
+        game.Stats.isInvulnerability = true;
+        game.PlayWavesTo(5);
+        game.RunFor(3);
+        game.LookAt(new Vector3(0, 2, 30));
+        tour.Shoot("survive-nextbot-wave");
+        game.PlayWavesTo(15);
+        game.RunUntil(() => Scenes.Find<BossFightObject>() is not null, 2);
+        game.RunFor(4);
+        game.LookAt(Scenes.Find<BossFightObject>()!.Object.Position + Vector3.Up * 2);
+        tour.Shoot("survive-boss-wave");
+    }
+}
