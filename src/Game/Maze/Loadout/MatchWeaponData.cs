@@ -1,0 +1,105 @@
+namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
+
+/// <summary>Which of the loadout's weapons the player has made available, as it is kept in its file.</summary>
+public sealed class MatchWeaponData
+{
+    public MatchWeaponAvailable[] weapons = [];
+
+    /// <summary>Every weapon of the catalogue, none of them available yet.</summary>
+    public static MatchWeaponData FirstRun(IEnumerable<string> names) => new() { weapons = [.. names.Select(name => new MatchWeaponAvailable(name))] };
+
+    public bool IsAvailable(string name) => weapons.Any(row => row.name == name && row.available);
+
+    /// <summary>Makes the weapon available; false when it already was or is not in the record.</summary>
+    public bool MakeAvailable(string name)
+    {
+        MatchWeaponAvailable? row = weapons.FirstOrDefault(row => row.name == name);
+        if (row is null || row.available)
+            return false;
+        row.available = true;
+        return true;
+    }
+}
+
+public sealed class MatchWeaponAvailable
+{
+    public string name = "";
+    public bool available;
+
+    public MatchWeaponAvailable() { }
+
+    public MatchWeaponAvailable(string name) => this.name = name;
+}
+
+/// <summary>Reads and writes the loadout's file.</summary>
+public interface MatchWeaponDataLoader
+{
+    bool DataExists { get; }
+
+    MatchWeaponData? LoadData();
+
+    /// <summary>Takes the record's content now and writes it soon, after any write under way.</summary>
+    void SaveData(MatchWeaponData data);
+
+    /// <summary>Waits until every save asked for so far is in the file.</summary>
+    void Finish();
+}
+
+/// <summary>Saves asked for during a write are written once more after it, with the record's latest content, until none is waiting.</summary>
+public sealed class MatchWeaponDataLoaderImpl : MatchWeaponDataLoader, IDisposable
+{
+    public const string FileName = "match-weapons-data";
+
+    private readonly RecordFile<MatchWeaponData> _file = new("match-weapons", FileName, "match weapons data");
+
+    public string FolderPath => DataFolder.PathOf(_file.Folder);
+
+    public bool DataExists => _file.Exists;
+
+    public MatchWeaponData? LoadData() => _file.Load();
+
+    public void SaveData(MatchWeaponData data) => _file.Save(data);
+
+    public void Finish() => _file.Finish();
+
+    public void Dispose() => _file.Finish();
+}
+
+/// <summary>The weapons that a loadout can hold, in the order of the loadout's carousels.</summary>
+public sealed class MatchWeaponHolder
+{
+    public Weapon_SO[] weapons = [];
+}
+
+/// <summary>
+/// The record of available loadout weapons for the whole run. A missing or damaged file gives every weapon of the catalogue, none
+/// available, written at once.
+/// </summary>
+public sealed class MatchWeaponsRecord(MatchWeaponDataLoader loader, MatchWeaponHolder holder) : IInitialiseHook, IDisposable
+{
+    public MatchWeaponData Data { get; private set; } = new();
+
+    public void Initialize()
+    {
+        if ((loader.DataExists ? loader.LoadData() : null) is { } stored)
+        {
+            Data = stored;
+            return;
+        }
+        Data = MatchWeaponData.FirstRun(holder.weapons.Select(weapon => weapon.Name));
+        loader.SaveData(Data);
+    }
+
+    /// <summary>Makes the weapon available and writes the record.</summary>
+    public void MakeAvailable(string name)
+    {
+        if (Data.MakeAvailable(name))
+            loader.SaveData(Data);
+    }
+
+    public void Dispose()
+    {
+        loader.SaveData(Data);
+        loader.Finish();
+    }
+}

@@ -1,0 +1,121 @@
+using System.Globalization;
+
+namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
+
+/// <summary>The current daily missions for the whole run.</summary>
+public interface DailyMissionsDatabase
+{
+    DailyMissionData? Data { get; }
+
+    bool IsLoaded { get; }
+
+    TimeSpan TimeToRefreshMissions { get; }
+
+    string DateFormat { get; }
+
+    void GetNextSet();
+
+    void SetTargetValue(DailyMissionType type, int value);
+
+    bool TryGetMission(DailyMissionType type, out DailyMission? mission);
+
+    void SaveData();
+}
+
+/// <summary>Reads and writes the daily missions' file.</summary>
+public interface DailyMissionsDataLoader
+{
+    bool DataExists { get; }
+
+    DailyMissionData? LoadData();
+
+    /// <summary>Takes the record's content now and writes it soon, after any write under way.</summary>
+    void SaveData(DailyMissionData data);
+
+    /// <summary>Waits until every save asked for so far is in the file.</summary>
+    void Finish();
+}
+
+public sealed class DailyMissionsDataLoaderImpl : DailyMissionsDataLoader, IDisposable
+{
+    public const string FileName = "daily-missions-data";
+
+    private readonly RecordFile<DailyMissionData> _file = new("daily-missions", FileName, "daily missions data");
+
+    public string FolderPath => DataFolder.PathOf(_file.Folder);
+
+    public bool DataExists => _file.Exists;
+
+    public DailyMissionData? LoadData() => _file.Load();
+
+    public void SaveData(DailyMissionData data) => _file.Save(data);
+
+    public void Finish() => _file.Finish();
+
+    public void Dispose() => _file.Finish();
+}
+
+/// <summary>
+/// Holds the missions from the start of the run. A missing or damaged file gives the first set, written at once; a stored set that is
+/// not three missions long counts as damaged too, since the screen shows three.
+/// </summary>
+public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, DailyMissionsOrder order) : DailyMissionsDatabase, IInitialiseHook, IDisposable
+{
+    public const int SetSize = 3;
+
+    public DailyMissionData? Data { get; private set; }
+
+    public bool IsLoaded => Data is not null;
+
+    public TimeSpan TimeToRefreshMissions => TimeSpan.FromHours(12);
+
+    public string DateFormat => "yyyy-MM-dd_HH-mm-ss";
+
+    public void Initialize()
+    {
+        Data = loader.DataExists ? loader.LoadData() : null;
+        if (Data is { missions.Length: SetSize })
+            return;
+        Data = new DailyMissionData { missions = order.GetFirstSet(), timeToRefresh = RefreshTimeFrom(Clock.UtcNow.ToLocalTime()), lastMissionId = SetSize - 1 };
+        SaveData();
+    }
+
+    /// <summary>The moment, written as the file keeps it, one refresh span after the given one.</summary>
+    public string RefreshTimeFrom(DateTime now) => (now + TimeToRefreshMissions).ToString(DateFormat, CultureInfo.InvariantCulture);
+
+    public void GetNextSet()
+    {
+        if (Data is null)
+            return;
+        Data.missions = order.GetNextSet(Data);
+        SaveData();
+    }
+
+    public void SetTargetValue(DailyMissionType type, int value)
+    {
+        if (!TryGetMission(type, out DailyMission? mission))
+            return;
+        if (mission!.currentTargetValue < mission.targetValue)
+            mission.currentTargetValue += value;
+        if (mission.currentTargetValue >= mission.targetValue)
+            (mission.currentTargetValue, mission.finished) = (mission.targetValue, true);
+    }
+
+    public bool TryGetMission(DailyMissionType type, out DailyMission? mission) =>
+        (mission = Data?.missions.FirstOrDefault(mission => mission.targetType == type)) is not null;
+
+    public void SaveData()
+    {
+        if (Data is not null)
+            loader.SaveData(Data);
+    }
+
+    public void Dispose()
+    {
+        if (Data is not null)
+        {
+            loader.SaveData(Data);
+            loader.Finish();
+        }
+    }
+}
