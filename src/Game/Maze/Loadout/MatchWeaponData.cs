@@ -31,38 +31,11 @@ public sealed class MatchWeaponAvailable
     public MatchWeaponAvailable(string name) => this.name = name;
 }
 
-/// <summary>Reads and writes the loadout's file.</summary>
-public interface MatchWeaponDataLoader
-{
-    bool DataExists { get; }
+public interface MatchWeaponDataLoader : RecordLoader<MatchWeaponData>;
 
-    MatchWeaponData? LoadData();
-
-    /// <summary>Takes the record's content now and writes it soon, after any write under way.</summary>
-    void SaveData(MatchWeaponData data);
-
-    /// <summary>Waits until every save asked for so far is in the file.</summary>
-    void Finish();
-}
-
-/// <summary>Saves asked for during a write are written once more after it, with the record's latest content, until none is waiting.</summary>
-public sealed class MatchWeaponDataLoaderImpl : MatchWeaponDataLoader, IDisposable
+public sealed class MatchWeaponDataLoaderImpl() : RecordFileLoader<MatchWeaponData>("match-weapons", FileName, "match weapons data"), MatchWeaponDataLoader
 {
     public const string FileName = "match-weapons-data";
-
-    private readonly RecordFile<MatchWeaponData> _file = new("match-weapons", FileName, "match weapons data");
-
-    public string FolderPath => DataFolder.PathOf(_file.Folder);
-
-    public bool DataExists => _file.Exists;
-
-    public MatchWeaponData? LoadData() => _file.Load();
-
-    public void SaveData(MatchWeaponData data) => _file.Save(data);
-
-    public void Finish() => _file.Finish();
-
-    public void Dispose() => _file.Finish();
 }
 
 /// <summary>The weapons that a loadout can hold, in the order of the loadout's carousels.</summary>

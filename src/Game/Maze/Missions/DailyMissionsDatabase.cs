@@ -22,37 +22,11 @@ public interface DailyMissionsDatabase
     void SaveData();
 }
 
-/// <summary>Reads and writes the daily missions' file.</summary>
-public interface DailyMissionsDataLoader
-{
-    bool DataExists { get; }
+public interface DailyMissionsDataLoader : RecordLoader<DailyMissionData>;
 
-    DailyMissionData? LoadData();
-
-    /// <summary>Takes the record's content now and writes it soon, after any write under way.</summary>
-    void SaveData(DailyMissionData data);
-
-    /// <summary>Waits until every save asked for so far is in the file.</summary>
-    void Finish();
-}
-
-public sealed class DailyMissionsDataLoaderImpl : DailyMissionsDataLoader, IDisposable
+public sealed class DailyMissionsDataLoaderImpl() : RecordFileLoader<DailyMissionData>("daily-missions", FileName, "daily missions data"), DailyMissionsDataLoader
 {
     public const string FileName = "daily-missions-data";
-
-    private readonly RecordFile<DailyMissionData> _file = new("daily-missions", FileName, "daily missions data");
-
-    public string FolderPath => DataFolder.PathOf(_file.Folder);
-
-    public bool DataExists => _file.Exists;
-
-    public DailyMissionData? LoadData() => _file.Load();
-
-    public void SaveData(DailyMissionData data) => _file.Save(data);
-
-    public void Finish() => _file.Finish();
-
-    public void Dispose() => _file.Finish();
 }
 
 /// <summary>

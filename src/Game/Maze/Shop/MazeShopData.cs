@@ -62,37 +62,11 @@ public interface MazeShopDatabase
     void Save();
 }
 
-/// <summary>Reads and writes the maze shop's file.</summary>
-public interface MazeShopDataLoader
-{
-    bool DataExists { get; }
+public interface MazeShopDataLoader : RecordLoader<MazeShopData>;
 
-    MazeShopData? LoadData();
-
-    /// <summary>Takes the record's content now and writes it soon, after any write under way.</summary>
-    void SaveData(MazeShopData data);
-
-    /// <summary>Waits until every save asked for so far is in the file.</summary>
-    void Finish();
-}
-
-public sealed class MazeShopDataLoaderImpl : MazeShopDataLoader, IDisposable
+public sealed class MazeShopDataLoaderImpl() : RecordFileLoader<MazeShopData>("maze-shop", FileName, "maze shop data"), MazeShopDataLoader
 {
     public const string FileName = "maze-shop-data";
-
-    private readonly RecordFile<MazeShopData> _file = new("maze-shop", FileName, "maze shop data");
-
-    public string FolderPath => DataFolder.PathOf(_file.Folder);
-
-    public bool DataExists => _file.Exists;
-
-    public MazeShopData? LoadData() => _file.Load();
-
-    public void SaveData(MazeShopData data) => _file.Save(data);
-
-    public void Finish() => _file.Finish();
-
-    public void Dispose() => _file.Finish();
 }
 
 /// <summary>
