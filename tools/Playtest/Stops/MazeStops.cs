@@ -59,7 +59,16 @@ internal static class MazeStops
         game.WaitForMenu();
         tour.Shoot("maze-menu-button");
         game.Click("Maze");
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Start"), 5, "the maze menu opens");
+        game.RunFor(1f);
+        tour.Shoot("maze-menu");
+        game.Click("Start");
         game.RunFor(0.5f);
         tour.Shoot("maze-map-choice");
+        game.Get<GameProperties>().MazeKillsAmount = 200;
+        game.Click("AddKills");
+        game.WatchAd();
+        game.RunFor(0.5f);
+        tour.Shoot("maze-map-choice-opened");
     }
 }

@@ -1,0 +1,72 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>The maze menu, reached from the main menu: ranks and their prizes, map locks, and the start of a round.</summary>
+public sealed class MazeMenuTests : IDisposable
+{
+    private readonly Installation installation = new();
+
+    public void Dispose() => installation.Dispose();
+
+    private static void OpenMazeMenu(TestGame game)
+    {
+        game.WaitForMenu();
+        game.Click("Maze");
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Start"), 5, "the maze menu opens");
+    }
+
+    [Fact]
+    public void Crossing_several_ranks_at_once_grants_each_prize_once_and_opens_the_map()
+    {
+        RankLevel[] ranks = MazeRanks.List.List;
+        int coinsOfRanks1To5 = ranks[1..6].Where(rank => rank.prize.type == RankPrizeType.Coins).Sum(rank => rank.prize.intValue);
+        using (TestGame game = installation.InMenu())
+        {
+            GameProperties properties = game.Get<GameProperties>();
+            properties.MazeKillsAmount = ranks[5].value - MazeMainMenuControllerImpl.RewardedKills;
+            OpenMazeMenu(game);
+            int coinsBefore = properties.MazeCoinsAmount;
+            Assert.Equal(4, properties.MazeLastRank);
+            Assert.False(game.Get<MazeMainMenuHolderMono>().Panels[2].ChoseRoom.Interactable);
+
+            game.Click("Start");
+            game.RunFor(0.4f);
+            game.Click("AddKills");
+            game.WatchAd();
+
+            Assert.Equal(5, properties.MazeLastRank);
+            Assert.Equal(2, properties.MazeLastMapOpened);
+            Assert.True(game.Get<MazeMainMenuHolderMono>().Panels[2].ChoseRoom.Interactable);
+            Assert.Equal(coinsBefore, properties.MazeCoinsAmount);
+            Assert.Equal(coinsOfRanks1To5, properties.MazeCoinsAmount);
+            Assert.True(game.Get<MatchWeaponsRecord>().Data.IsAvailable(Armoury.Katana.Data.Name));
+            Assert.Equal("RANK 5: STALKER", game.Get<MazeMainMenuHolderMono>().RankName.Text);
+        }
+
+        using (TestGame game = installation.InMenu())
+        {
+            OpenMazeMenu(game);
+            Assert.Equal(coinsOfRanks1To5, game.Get<GameProperties>().MazeCoinsAmount);
+            Assert.Equal(5, game.Get<GameProperties>().MazeLastRank);
+        }
+    }
+
+    [Fact]
+    public void A_chosen_open_map_starts_its_round_and_back_returns_to_the_main_menu()
+    {
+        using TestGame game = installation.InMenu();
+        game.Get<GameProperties>().MazeKillsAmount = MazeRanks.List.List[29].value;
+        OpenMazeMenu(game);
+        game.Click("Back");
+        game.WaitForMenu();
+        Assert.False(MazeRoundMode.IsOn);
+
+        OpenMazeMenu(game);
+        game.Click("Start");
+        game.RunFor(0.4f);
+        game.Click(Rooms.BigCityWinter.SceneName());
+        game.Click("StartRound");
+        game.RunUntil(() => Scenes.ActiveName == Rooms.BigCityWinter.SceneName(), 10, "the round loads");
+        Assert.Equal(MazeMapType.Boss, game.Get<MazeMatchBotsHandler>().Map);
+        Assert.True(MazeRoundMode.IsOn);
+    }
+}
