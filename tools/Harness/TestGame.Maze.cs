@@ -24,5 +24,5 @@ public sealed partial class TestGame
 
     /// <summary>Runs past the skin show and the countdown into the fight.</summary>
     public void RunToMazeFight() =>
-        RunUntil(() => MazeRound.Time < MazeRoundControllerImpl.RoundTime, MazeRoundSkinChangerMono.TourSeconds + 9, "the fight begins");
+        RunUntil(() => MazeRound.HasStarted, MazeRoundSkinChangerMono.TourSeconds + 9, "the fight begins");
 }

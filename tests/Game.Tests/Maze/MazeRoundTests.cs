@@ -45,6 +45,9 @@ public sealed class MazeRoundTests : IDisposable
         Assert.Equal(GameState.Fight, FightStarter.Instance.GameState);
         Assert.Equal(12, Spawner.Loot.Count);
 
+        game.RunUntil(() => Spawner.CurrentBotCount == MazeBotSpawner.MostAlive, 20, "the maze is full");
+        game.RunFor(3);
+        Assert.Equal(11, Spawner.CurrentBotCount);
         KillBots(9);
         KillBots(8);
         Assert.Equal("17", game.Get<MazeGameCanvasHolder>().KillsCounter.Text);
@@ -165,6 +168,38 @@ public sealed class MazeRoundTests : IDisposable
         game.WatchAd();
         game.Step();
         Assert.Equal(Armoury.Katana.Data, game.Weapons.weapon);
+    }
+
+    [Fact]
+    public void Extra_time_bought_in_the_countdown_makes_five_minutes_once_and_the_shield_counts_thirty_seconds_down()
+    {
+        Play(Rooms.SmallMaze);
+        MazeGameCanvasHolder hud = game.Get<MazeGameCanvasHolder>();
+        game.RunUntil(() => hud.StartRoundTimer.Active, 12, "the countdown panel shows");
+        game.Press(HudKeys.AddTime);
+        game.WatchAd();
+        Assert.Equal("05:00", hud.Timer.Text);
+        Assert.False(hud.AddTimeButton.Object.Active);
+        game.RunToMazeFight();
+        Assert.Equal("04:59", hud.Timer.Text);
+
+        game.Press(HudKeys.RoundShield);
+        game.SkipAd();
+        game.RunFor(0.5f);
+        Assert.True(hud.DefenseButton.Object.Active);
+        Assert.False(game.Stats.isInvulnerability);
+        game.Press(HudKeys.RoundShield);
+        game.WatchAd();
+        Assert.True(game.Stats.isInvulnerability);
+        Assert.Equal(30, hud.DefenseSlider.Value);
+        Assert.False(hud.DefenseButton.Object.Active);
+        game.RunFor(1.05f);
+        Assert.Equal(29, hud.DefenseSlider.Value);
+        game.Stats.Damage(50, DeathFrom.Bot);
+        Assert.Equal(game.Stats.maxHealth, game.Stats.health);
+        game.RunFor(29.2f);
+        Assert.False(hud.DefensePanel.Active);
+        Assert.False(game.Stats.isInvulnerability);
     }
 
     [Fact]

@@ -2,9 +2,15 @@ namespace Wendlow.Games.Zentrova.Playtest;
 
 internal sealed partial class Soak
 {
-    private static IEnumerable<string> RoomKinds => RoomCatalogue.All.Select(RoomKind);
+    private static IEnumerable<string> RoomKinds => Visits.Select(VisitKind);
+
+    /// <summary>Every room as a sandbox, and the maze maps also as timed rounds.</summary>
+    private static IEnumerable<(Rooms Room, bool Round)> Visits =>
+        RoomCatalogue.All.Select(room => (room, false)).Concat(MazeRoundMode.Maps.Select(room => (room, true)));
 
     private static string RoomKind(Rooms room) => $"visit {room.SceneName()}";
+
+    private static string VisitKind((Rooms Room, bool Round) visit) => visit.Round ? $"round in {visit.Room.SceneName()}" : RoomKind(visit.Room);
 
     private void TakeStock()
     {
@@ -17,16 +23,16 @@ internal sealed partial class Soak
 
     private void EnterRoom()
     {
-        Rooms room = Neediest(RoomCatalogue.All, RoomKind);
-        diary.Write($"chooses {room.SceneName()}");
+        (Rooms room, bool round) = Neediest(Visits, VisitKind);
+        diary.Write(round ? $"chooses a round in {room.SceneName()}" : $"chooses {room.SceneName()}");
         for (int attempt = 0; attempt < 20 && Scenes.ActiveName == RoomsExtensions.MenuScene; attempt++)
         {
-            if (!SeeAdOut() && !Click(room.SceneName()) && !Click("Play"))
+            if (!SeeAdOut() && !Click(room.SceneName()) && !Click(round ? "Maze" : "Play"))
                 game.Press(Key.Escape);
             Within(0.6f, () => Scenes.ActiveName != RoomsExtensions.MenuScene);
         }
 
-        if (!tally.Note(RoomKind(room), Scenes.ActiveName == room.SceneName()))
+        if (!tally.Note(VisitKind((room, round)), Scenes.ActiveName == room.SceneName() && MazeRoundMode.IsOn == round))
             throw new SoakFault($"The menu does not lead to {room.SceneName()}. It reads: {string.Join(" | ", game.Texts())}");
     }
 

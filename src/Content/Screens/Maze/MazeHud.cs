@@ -3,14 +3,12 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>What a maze round adds to the HUD: the timer, the kills, the extra time and shield buttons, the shield's bar and the countdown.</summary>
 public static class MazeHud
 {
-    public const Key AddTimeKey = Key.J;
-    public const Key ShieldKey = Key.U;
-
     private static (UiImage Frame, UiImage Icon, UiText Bullets, UiText Magazines) Slot(UiStack row, string name, WeaponType type, Key key)
     {
         UiButton button = Hud.Keyed(row.BlankButton(name, Theme.Deep.Lighter(0.15f)).Sized(220, 112), key);
         UiImage frame = button.Image("Selected", Theme.FrameArt, Theme.Yellow).Inset(-4);
         frame.Object.Active = false;
+        button.Icon(type == WeaponType.Melee ? "Hud/fist" : "Hud/aim", 60).Called("Empty").Coloured(Colour.White.WithAlpha(0.22f)).At(Anchor.Centre, 0, 8);
         UiImage icon = button.Image("Weapon");
         icon.KeepsAspect = icon.NeedsArt = true;
         icon.Inset(14, -8, 14, 22);
@@ -32,8 +30,8 @@ public static class MazeHud
         kills.Icon("skull", 46).At(Anchor.Left, 12);
         UiText counter = kills.Label("0", 40).Called("KillsCounter").Inset(60, 0, 12, 4);
 
-        UiButton addTime = Hud.Keyed(top.Button("AddTime", "+1:00", Theme.Green, "video", 30).At(Anchor.Left, 40, 6).Sized(210, 84), AddTimeKey);
-        UiButton shield = Hud.Keyed(top.Button("Shield", "SHIELD", Theme.Sky, "shield", 30).At(Anchor.Right, -40, 6).Sized(210, 84), ShieldKey);
+        UiButton addTime = Hud.Keyed(top.Button("AddTime", "+1:00", Theme.Green, "video", 30).At(Anchor.Left, 40, 6).Sized(210, 84), HudKeys.AddTime);
+        UiButton shield = Hud.Keyed(top.Button("Shield", "SHIELD", Theme.Sky, "shield", 30).At(Anchor.Right, -40, 6).Sized(210, 84), HudKeys.RoundShield);
 
         UiImage panel = hud.Container.Chip("ShieldPanel", Theme.Deep).At(Anchor.Top, 0, -246).Sized(420, 64);
         panel.Icon("shield", 48).At(Anchor.Left, 10);

@@ -48,7 +48,12 @@ public sealed class FinalScreenHolderMono : Component, FinalScreenHolder
 /// Slides the final screen in with the round's kills, their experience, the map's best and three coins a kill, doubled once for a
 /// rewarded ad. The coins are credited only when the player leaves, to play again or for the menu.
 /// </summary>
-public sealed class FinalScreenControllerImpl(FinalScreenHolder holder, ZentrovaAdsManager adsManager, MazeStatistic mazeStatistic, GameProperties gameProperties)
+public sealed class FinalScreenControllerImpl(
+    FinalScreenHolder holder,
+    ZentrovaAdsManager adsManager,
+    MazeStatistic mazeStatistic,
+    GameProperties gameProperties,
+    PlayerStats playerStats)
     : FinalScreenController, IInitialiseHook, IDisposable
 {
     public const float AnchorPosModifier = 3000;
@@ -87,6 +92,8 @@ public sealed class FinalScreenControllerImpl(FinalScreenHolder holder, Zentrova
         holder.RectTransform.Object.Active = true;
         Slide(AnchorPosModifier);
         holder.VFX.Active = true;
+        // The screen takes the pointer; the player also stops, so that no click meant for it fires or moves.
+        playerStats.LoseControl();
         IsShown = true;
         mazeStatistic.Save();
     }

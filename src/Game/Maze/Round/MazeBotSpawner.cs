@@ -8,6 +8,9 @@ namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 public sealed class MazeBotSpawner : Component
 {
     private const int MaxBotCount = 10;
+
+    /// <summary>A tick spawns while no more than the cap stand, so one more than the cap can stand at once.</summary>
+    public const int MostAlive = MaxBotCount + 1;
     private const float NearPlayer = 200;
     private const float HealAmount = 20;
     private const int AmmoAmount = 40;

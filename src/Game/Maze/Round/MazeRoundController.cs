@@ -42,6 +42,8 @@ public sealed class MazeRoundControllerImpl(
     /// <summary>Seconds of fight left.</summary>
     public int Time { get; set; }
 
+    public bool HasStarted => _started;
+
     public bool HasEnded { get; private set; }
 
     public void Initialize()
