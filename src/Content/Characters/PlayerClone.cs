@@ -23,7 +23,7 @@ public static class PlayerClone
     public static SceneObject Skin => Once.Template(root =>
     {
         Model.Build(root, moveSpeed: 1, mass: 70);
-        root.Add(new SpawnableObject());
+        root.Add(new SpawnableObject { center = new Vector3(0f, 0.95f, 0f), size = new Vector3(1f, 1.9f, 0.7f) });
     }, "DefaultPlayerPrefab");
 
     private static CharacterModel Model => Dressed.Hold(Carry.Launcher, Firearms.Launcher(Palette.Olive, Palette.Red));

@@ -69,4 +69,46 @@ public sealed class MazeMenuTests : IDisposable
         Assert.Equal(MazeMapType.Boss, game.Get<MazeMatchBotsHandler>().Map);
         Assert.True(MazeRoundMode.IsOn);
     }
+
+    [Fact]
+    public void A_bot_bought_for_the_exact_balance_leaves_nothing_and_is_met_on_its_map_while_a_coin_short_opens_the_coins_tab()
+    {
+        using (TestGame game = installation.InMenu())
+        {
+            OpenMazeMenu(game);
+            MazeShopHolderMono shop = game.Get<MazeShopHolderMono>();
+            MazeProductCardMono card = shop.Cards.First(card => card.Category == MazeShopCategory.Nextbot);
+            GameProperties properties = game.Get<GameProperties>();
+            properties.MazeCoinsAmount = card.Info.price - 1;
+            game.Click("Shop");
+            game.RunFor(0.4f);
+            game.Click(card.BuyButton);
+            Assert.False(shop.Popup.Active);
+            Assert.True(shop.Tabs[MazeShopPurchaserImpl.CoinsTab].Active);
+            Assert.Equal(card.Info.price - 1, properties.MazeCoinsAmount);
+
+            properties.MazeCoinsAmount = card.Info.price;
+            game.Click("BotsTab");
+            game.Click(card.BuyButton);
+            Assert.True(shop.Popup.Active);
+            game.Click("Yes");
+            Assert.Equal(0, properties.MazeCoinsAmount);
+            Assert.Equal("0", shop.CoinsCounter.Text);
+            Assert.True(card.Owned.Active);
+            game.Click(card.BuyButton);
+            Assert.False(shop.Popup.Active);
+        }
+
+        using (TestGame game = installation.InMenu())
+        {
+            OpenMazeMenu(game);
+            string bought = game.Get<MazeShopDatabase>().Data!.nextbots.Single();
+            Assert.Equal(0, game.Get<GameProperties>().MazeCoinsAmount);
+            game.Click("Start");
+            game.RunFor(0.4f);
+            game.Click("StartRound");
+            game.RunUntil(() => Scenes.ActiveName == Rooms.SmallMaze.SceneName(), 10, "the round loads");
+            Assert.Contains(game.Get<MazeMatchBotsHandler>().GetBots(), bot => bot.Object.Name == MazeLists.Bots.Nextbots.Single(info => info.id == bought).spawnableObject.Object.Name);
+        }
+    }
 }

@@ -71,4 +71,28 @@ internal static class MazeStops
         game.RunFor(0.5f);
         tour.Shoot("maze-map-choice-opened");
     }
+
+    [TourStop]
+    private static void MazeShop(Tour tour)
+    {
+        using var game = TestGame.InMenu();
+        game.WaitForMenu();
+        game.Get<GameProperties>().MazeCoinsAmount = 2000;
+        game.Click("Maze");
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Shop"), 5, "the maze menu opens");
+        game.RunFor(0.5f);
+        game.Click("Shop");
+        game.RunFor(0.5f);
+        tour.Shoot("maze-shop-bots");
+        game.Click(game.Get<MazeShopHolderMono>().Cards[0].BuyButton);
+        game.RunFor(0.3f);
+        tour.Shoot("maze-shop-popup");
+        game.Click("Yes");
+        game.Click("SkinsTab");
+        game.RunFor(0.3f);
+        tour.Shoot("maze-shop-skins");
+        game.Click("CoinsTab");
+        game.RunFor(0.3f);
+        tour.Shoot("maze-shop-coins");
+    }
 }

@@ -29,7 +29,8 @@ public static class MazeMenuScene
         ribbon.Title("MAZE RUN", 96f).Inset(30f, 0f, 30f, 14f);
         column.Chip("Tagline", Theme.Ink, 26f).At(Anchor.Centre, 0f, 170f).Sized(600f, 62f).Tilted(-2f).Label("STOP THE BOTS, EARN THE RANKS", 30f).Inset();
         UiButton start = column.Button("Start", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, 10f).Sized(560f, 168f);
-        UiStack leave = column.Row("Leave", 16f).At(Anchor.Centre, 0f, -150f).Sized(560f, 100f);
+        UiButton shop = column.Button("Shop", "SHOP", Theme.Yellow, "star", 44f).At(Anchor.Centre, 0f, -150f).Sized(560f, 100f);
+        UiStack leave = column.Row("Leave", 16f).At(Anchor.Centre, 0f, -266f).Sized(560f, 100f);
         UiButton settings = leave.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear", 32f).Sized(0f, 100f).Grows();
         UiButton back = leave.Button("Back", "BACK", Theme.Blue, "back", 32f).Sized(0f, 100f).Grows();
 
@@ -56,6 +57,7 @@ public static class MazeMenuScene
         var holder = canvas.Object.Add(new MazeMainMenuHolderMono
         {
             StartButton = start,
+            ShopButton = shop,
             BackButton = back,
             SettingsButton = settings,
             MenuRt = menu,
@@ -82,6 +84,8 @@ public static class MazeMenuScene
             },
             ranks = ranks,
             settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: false),
+            shopHolder = MazeShopScreen.Build(root),
+            renderRoom = PreviewStage.Build(root),
         });
         Preparations.ForRooms();
     }

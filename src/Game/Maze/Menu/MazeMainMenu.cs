@@ -40,6 +40,7 @@ public sealed class MazeMainMenuHolderMono : Component
 {
     public UiButton StartButton = null!;
     public UiButton BackButton = null!;
+    public UiButton ShopButton = null!;
     public UiButton SettingsButton = null!;
     public UiRect MenuRt = null!;
     public UiRect RoomChoiceRt = null!;
@@ -73,7 +74,7 @@ public interface MazeMainMenuController
 /// </summary>
 public sealed class MazeMainMenuControllerImpl(
     MazeMainMenuHolderMono holder, MazeMapsInfoSO maps, GameProperties gameProperties, MazeMatchBotsHandler botsHandler, ZentrovaAdsManager ads,
-    SettingsPanelController settings, RankPanelControllerImpl ranks, DailyMissionsMenuCounter counter) : MazeMainMenuController, IInitialiseHook, IDisposable
+    SettingsPanelController settings, RankPanelControllerImpl ranks, DailyMissionsMenuCounter counter, MazeShopPurchaserImpl shop) : MazeMainMenuController, IInitialiseHook, IDisposable
 {
     public const int RewardedKills = 20;
 
@@ -102,6 +103,9 @@ public sealed class MazeMainMenuControllerImpl(
         settings.OnScreenHidden += ActivateMenu;
         holder.StartRoundButton.Clicked.Listen(StartRound);
         holder.AddKillsButton.Clicked.Listen(AddKills);
+        holder.ShopButton.Clicked.Listen(ShowShop);
+        holder.AddCoinsButton.Clicked.Listen(ShowShopGolds);
+        shop.OnHidden += OnShopHidden;
         for (int i = 0; i < holder.Panels.Length; i++)
         {
             int index = i;
@@ -117,6 +121,7 @@ public sealed class MazeMainMenuControllerImpl(
     public void Dispose()
     {
         settings.OnScreenHidden -= ActivateMenu;
+        shop.OnHidden -= OnShopHidden;
         PointerCapture.Release(this);
     }
 
@@ -186,6 +191,30 @@ public sealed class MazeMainMenuControllerImpl(
         PointerCapture.Release(this);
     }
 
+    private void ShowShop()
+    {
+        DeactivateMenu();
+        shop.Show();
+    }
+
+    /// <summary>From the menu or the map choice, the coins tab; the shop's back button leads to the menu.</summary>
+    private void ShowShopGolds()
+    {
+        if (roomChoice.IsShown)
+        {
+            roomChoice.Hide();
+            PointerCapture.Release(this);
+        }
+        DeactivateMenu();
+        shop.ShowGolds();
+    }
+
+    private void OnShopHidden()
+    {
+        ActivateMenu();
+        UpdateCounters();
+    }
+
     private void ShowSettings()
     {
         DeactivateMenu();
@@ -216,7 +245,7 @@ public sealed class MazeMainMenuControllerImpl(
     }
 
     private void SetButtonsInteractable(bool interactable) =>
-        holder.StartButton.Interactable = holder.SettingsButton.Interactable = holder.BackButton.Interactable = interactable;
+        holder.StartButton.Interactable = holder.SettingsButton.Interactable = holder.BackButton.Interactable = holder.ShopButton.Interactable = interactable;
 
     private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
@@ -228,6 +257,8 @@ public sealed class MazeMainMenuInstaller : Installer
     public MazeMapsInfoSO maps = new();
     public RanksList ranks = new();
     public SettingsPanelReferenceHolderMono settingsPanelReferenceHolderMono = null!;
+    public MazeShopHolderMono shopHolder = null!;
+    public RenderRoom renderRoom = null!;
 
     public override void InstallBindings()
     {
@@ -241,6 +272,9 @@ public sealed class MazeMainMenuInstaller : Installer
         Container.Add<SettingsPanelControllerImpl>().AndInterfaces();
         Container.Add<YoutubeSubscribeStatusImpl>().AndInterfaces();
         Container.Add<RankPanelControllerImpl>();
+        Container.AddInstance(shopHolder);
+        Container.AddInstance(renderRoom);
+        Container.Add<MazeShopPurchaserImpl>().AndInterfaces();
         Container.Add<MazeMainMenuControllerImpl>().AndInterfaces();
     }
 }

@@ -60,6 +60,9 @@ public interface MazeShopDatabase
     bool TryGetSkinData(string name, out MazeShopWeaponSkinData? data);
 
     void Save();
+
+    /// <summary>Saves and waits for the write, for a change that must be in the file before the next step.</summary>
+    void SaveNow();
 }
 
 public interface MazeShopDataLoader : RecordLoader<MazeShopData>;
@@ -155,6 +158,12 @@ public sealed class MazeShopDatabaseImpl(MazeShopDataLoader loader) : MazeShopDa
     {
         if (Data is not null)
             loader.SaveData(Data);
+    }
+
+    public void SaveNow()
+    {
+        Save();
+        loader.Finish();
     }
 
     /// <summary>The last save waits for its write, so the run ends with the record in its file.</summary>
