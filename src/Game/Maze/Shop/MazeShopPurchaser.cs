@@ -65,7 +65,7 @@ public sealed class MazeShopPurchaserImpl(
         renderRoom.SetActive(true);
         foreach (MazeProductCardMono card in holder.Cards)
         {
-            card.Preview.Picture = Render(card.Info.spawnableObject);
+            card.Preview.Picture = renderRoom.Portrait(card.Info.spawnableObject, PreviewSize);
             card.BuyButton.Clicked.Listen(() => Offer(card));
             ShowOwned(card);
         }
@@ -150,19 +150,6 @@ public sealed class MazeShopPurchaserImpl(
     }
 
     private void UpdateCoins() => holder.CoinsCounter.Text = Number(gameProperties.MazeCoinsAmount);
-
-    private Picture Render(SpawnableObject template)
-    {
-        renderRoom.SetObject(template);
-        try
-        {
-            return renderRoom.TakeScreenshot(PreviewSize, PreviewSize);
-        }
-        finally
-        {
-            renderRoom.Clear();
-        }
-    }
 
     private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

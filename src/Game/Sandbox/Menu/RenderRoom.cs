@@ -40,6 +40,20 @@ public sealed class RenderRoom : Component
         ZoomTo(size / largest);
     }
 
+    /// <summary>A square picture of a template alone on the stage, which is cleared again.</summary>
+    public Picture Portrait(SpawnableObject template, int size)
+    {
+        SetObject(template);
+        try
+        {
+            return TakeScreenshot(size, size);
+        }
+        finally
+        {
+            Clear();
+        }
+    }
+
     public Picture TakeScreenshot(int width, int height)
     {
         Picture picture = camera.Capture(width, height);

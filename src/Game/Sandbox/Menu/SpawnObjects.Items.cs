@@ -54,18 +54,7 @@ public sealed partial class SpawnObjects
     }
 
     /// <summary>A new preview of a template.</summary>
-    public Picture GetRenderTexture(SpawnableObject template)
-    {
-        renderRoom.SetObject(template);
-        try
-        {
-            return renderRoom.TakeScreenshot(PreviewSize, PreviewSize);
-        }
-        finally
-        {
-            renderRoom.Clear();
-        }
-    }
+    public Picture GetRenderTexture(SpawnableObject template) => renderRoom.Portrait(template, PreviewSize);
 
     // A preview is taken when its button first comes into view, so a long tab opens as quickly as a short one.
     protected override void OnLateFrame()
