@@ -111,4 +111,45 @@ public sealed class MazeMenuTests : IDisposable
             Assert.Contains(game.Get<MazeMatchBotsHandler>().GetBots(), bot => bot.Object.Name == MazeLists.Bots.Nextbots.Single(info => info.id == bought).spawnableObject.Object.Name);
         }
     }
+
+    [Fact]
+    public void A_mission_reward_is_paid_once_and_its_collection_is_in_the_file_at_once()
+    {
+        using (TestGame game = installation.InMenu())
+        {
+            OpenMazeMenu(game);
+            game.Click("Start");
+            game.RunFor(0.4f);
+            game.Click("StartRound");
+            game.RunUntil(() => Scenes.ActiveName == Rooms.SmallMaze.SceneName(), 10, "the round loads");
+            game.Get<GameProperties>().MazeCoinsAmount = 0;
+            Scenes.Load(MazeMenuScene.Name);
+            game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Missions"), 10, "the maze menu opens again");
+            game.Click("Missions");
+            game.Click("Mission1/Collect");
+            Assert.Equal(100, game.Get<GameProperties>().MazeCoinsAmount);
+            Assert.Contains("\"rewardCollected\":true", File.ReadAllText(installation.PathOf("daily-missions/daily-missions-data")));
+        }
+
+        using (TestGame game = installation.InMenu())
+        {
+            OpenMazeMenu(game);
+            game.Click("Missions");
+            Assert.False(game.Get<DailyMissionsScreenHolderMono>().MissionsPanels[1].CollectButton.Object.Active);
+            Assert.Equal(100, game.Get<GameProperties>().MazeCoinsAmount);
+        }
+    }
+
+    [Fact]
+    public void A_set_whose_time_is_up_is_drawn_anew_and_the_timer_shows_the_new_span()
+    {
+        using (TestGame game = installation.InMenu())
+        {
+            game.Get<DailyMissionsDatabase>().Data!.timeToRefresh = "2000-01-01_00-00-00";
+            OpenMazeMenu(game);
+            Assert.Equal([3, 4, 5], game.Get<DailyMissionsDatabase>().Data!.missions.Select(mission => mission.id));
+            Assert.Matches("^1[12]:[0-5][0-9]:[0-5][0-9]$", game.Get<DailyMissionsScreenHolderMono>().Timer.Text);
+        }
+        Assert.DoesNotContain("2000-01-01", File.ReadAllText(installation.PathOf("daily-missions/daily-missions-data")));
+    }
 }

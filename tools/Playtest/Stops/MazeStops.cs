@@ -95,4 +95,21 @@ internal static class MazeStops
         game.RunFor(0.3f);
         tour.Shoot("maze-shop-coins");
     }
+
+    [TourStop]
+    private static void MazeMissions(Tour tour)
+    {
+        using var game = TestGame.InMenu();
+        game.WaitForMenu();
+        game.Click("Maze");
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Missions"), 5, "the maze menu opens");
+        game.Get<DailyMissionsDatabase>().SetTargetValue(DailyMissionType.TakePartInRound, 1);
+        game.RunFor(0.5f);
+        game.Click("Missions");
+        game.RunFor(0.3f);
+        tour.Shoot("maze-missions");
+        game.Click("Mission1/Collect");
+        game.RunFor(0.3f);
+        tour.Shoot("maze-missions-collected");
+    }
 }

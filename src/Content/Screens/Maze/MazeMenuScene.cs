@@ -29,7 +29,9 @@ public static class MazeMenuScene
         ribbon.Title("MAZE RUN", 96f).Inset(30f, 0f, 30f, 14f);
         column.Chip("Tagline", Theme.Ink, 26f).At(Anchor.Centre, 0f, 170f).Sized(600f, 62f).Tilted(-2f).Label("STOP THE BOTS, EARN THE RANKS", 30f).Inset();
         UiButton start = column.Button("Start", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, 10f).Sized(560f, 168f);
-        UiButton shop = column.Button("Shop", "SHOP", Theme.Yellow, "star", 44f).At(Anchor.Centre, 0f, -150f).Sized(560f, 100f);
+        UiStack extras = column.Row("Extras", 16f).At(Anchor.Centre, 0f, -150f).Sized(560f, 100f);
+        UiButton shop = extras.Button("Shop", "SHOP", Theme.Yellow, "star", 34f).Sized(0f, 100f).Grows();
+        UiButton missions = extras.Button("Missions", "MISSIONS", Theme.Purple, "check", 34f).Sized(0f, 100f).Grows(1.3f);
         UiStack leave = column.Row("Leave", 16f).At(Anchor.Centre, 0f, -266f).Sized(560f, 100f);
         UiButton settings = leave.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear", 32f).Sized(0f, 100f).Grows();
         UiButton back = leave.Button("Back", "BACK", Theme.Blue, "back", 32f).Sized(0f, 100f).Grows();
@@ -58,6 +60,7 @@ public static class MazeMenuScene
         {
             StartButton = start,
             ShopButton = shop,
+            MissionsButton = missions,
             BackButton = back,
             SettingsButton = settings,
             MenuRt = menu,
@@ -86,6 +89,7 @@ public static class MazeMenuScene
             settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: false),
             shopHolder = MazeShopScreen.Build(root),
             renderRoom = PreviewStage.Build(root),
+            missionsHolder = MazeMissionsScreen.Build(root, missions),
         });
         Preparations.ForRooms();
     }

@@ -38,6 +38,7 @@ public sealed class RankItemHolderMono : Component
 /// <summary>The parts of the maze menu that its services drive.</summary>
 public sealed class MazeMainMenuHolderMono : Component
 {
+    public UiButton MissionsButton = null!;
     public UiButton StartButton = null!;
     public UiButton BackButton = null!;
     public UiButton ShopButton = null!;
@@ -74,7 +75,7 @@ public interface MazeMainMenuController
 /// </summary>
 public sealed class MazeMainMenuControllerImpl(
     MazeMainMenuHolderMono holder, MazeMapsInfoSO maps, GameProperties gameProperties, MazeMatchBotsHandler botsHandler, ZentrovaAdsManager ads,
-    SettingsPanelController settings, RankPanelControllerImpl ranks, DailyMissionsMenuCounter counter, MazeShopPurchaserImpl shop) : MazeMainMenuController, IInitialiseHook, IDisposable
+    SettingsPanelController settings, RankPanelControllerImpl ranks, DailyMissionsMenuCounterImpl counter, MazeShopPurchaserImpl shop) : MazeMainMenuController, IInitialiseHook, IDisposable
 {
     public const int RewardedKills = 20;
 
@@ -152,6 +153,7 @@ public sealed class MazeMainMenuControllerImpl(
     public void StartRound()
     {
         PointerCapture.Release(this);
+        counter.TakePartInMatch(ChosenRoom);
         MazeRoundMode.Play(ChosenRoom);
     }
 
@@ -245,7 +247,7 @@ public sealed class MazeMainMenuControllerImpl(
     }
 
     private void SetButtonsInteractable(bool interactable) =>
-        holder.StartButton.Interactable = holder.SettingsButton.Interactable = holder.BackButton.Interactable = holder.ShopButton.Interactable = interactable;
+        holder.StartButton.Interactable = holder.SettingsButton.Interactable = holder.BackButton.Interactable = holder.ShopButton.Interactable = holder.MissionsButton.Interactable = interactable;
 
     private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
@@ -259,11 +261,12 @@ public sealed class MazeMainMenuInstaller : Installer
     public SettingsPanelReferenceHolderMono settingsPanelReferenceHolderMono = null!;
     public MazeShopHolderMono shopHolder = null!;
     public RenderRoom renderRoom = null!;
+    public DailyMissionsScreenHolderMono missionsHolder = null!;
 
     public override void InstallBindings()
     {
         Container.AddComponent<WaitingMonoBehaviour>().AndInterfaces();
-        Container.AddInstance(new DailyMissionsMenuCounterFactory().Create());
+        Container.Add<DailyMissionsMenuCounterImpl>().AndInterfaces();
         Container.AddInstance(holder);
         Container.AddInstance(maps);
         Container.AddInstance(ranks);
@@ -276,5 +279,7 @@ public sealed class MazeMainMenuInstaller : Installer
         Container.AddInstance(renderRoom);
         Container.Add<MazeShopPurchaserImpl>().AndInterfaces();
         Container.Add<MazeMainMenuControllerImpl>().AndInterfaces();
+        Container.AddInstance(missionsHolder);
+        Container.Add<DailyMissionsControllerImpl>().AndInterfaces();
     }
 }

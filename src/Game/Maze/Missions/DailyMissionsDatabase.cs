@@ -39,6 +39,9 @@ public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, Da
 
     public DailyMissionData? Data { get; private set; }
 
+    /// <summary>The maps played since the set was drawn, over every visit of the menu in the run.</summary>
+    public HashSet<Rooms> PlayedMaps { get; } = [];
+
     public bool IsLoaded => Data is not null;
 
     public TimeSpan TimeToRefreshMissions => TimeSpan.FromHours(12);
@@ -62,6 +65,7 @@ public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, Da
         if (Data is null)
             return;
         Data.missions = order.GetNextSet(Data);
+        PlayedMaps.Clear();
         SaveData();
     }
 
