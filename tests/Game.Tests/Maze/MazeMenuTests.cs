@@ -152,4 +152,28 @@ public sealed class MazeMenuTests : IDisposable
         }
         Assert.DoesNotContain("2000-01-01", File.ReadAllText(installation.PathOf("daily-missions/daily-missions-data")));
     }
+
+    [Fact]
+    public void Two_taps_of_the_first_run_hint_start_the_small_maze_and_the_hint_never_returns()
+    {
+        MazeTutorialSettings Hint(TestGame game) => game.Get<MazeTutorialSettings>();
+        using (TestGame game = installation.InMenu())
+        {
+            OpenMazeMenu(game);
+            Assert.True(game.Get<GameProperties>().TutorialCompleted);
+            Assert.Equal([true, false], Hint(game).Steps.Select(step => step.Active));
+            game.Click("Start");
+            Assert.Equal([false, true], Hint(game).Steps.Select(step => step.Active));
+            game.RunFor(0.4f);
+            game.Click("StartRound");
+            Assert.True(game.Get<GameProperties>().MazeTutorialCompleted);
+            game.RunUntil(() => Scenes.ActiveName == Rooms.SmallMaze.SceneName(), 10, "the small maze loads");
+        }
+
+        using (TestGame game = installation.InMenu())
+        {
+            OpenMazeMenu(game);
+            Assert.All(Hint(game).Steps, step => Assert.False(step.Active));
+        }
+    }
 }

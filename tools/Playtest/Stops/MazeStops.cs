@@ -61,6 +61,14 @@ internal static class MazeStops
         game.Click("Maze");
         game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Start"), 5, "the maze menu opens");
         game.RunFor(1f);
+        tour.Shoot("maze-menu-tutorial");
+        game.Click("Start");
+        game.RunFor(0.5f);
+        tour.Shoot("maze-map-choice-tutorial");
+        game.Get<GameProperties>().MazeTutorialCompleted = true;
+        Scenes.Load(MazeMenuScene.Name);
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Start"), 5, "the maze menu opens again");
+        game.RunFor(1f);
         tour.Shoot("maze-menu");
         game.Click("Start");
         game.RunFor(0.5f);

@@ -90,8 +90,18 @@ public static class MazeMenuScene
             shopHolder = MazeShopScreen.Build(root),
             renderRoom = PreviewStage.Build(root),
             missionsHolder = MazeMissionsScreen.Build(root, missions),
+            tutorialSettings = new MazeTutorialSettings { Steps = [Highlight(start, Anchor.BottomRight, 40f, -90f, 0f), Highlight(startRound, Anchor.Right, 100f, 80f, 90f)] },
         });
         Preparations.ForRooms();
+    }
+
+    /// <summary>A bright frame round a button, and a hand that taps at it.</summary>
+    private static SceneObject Highlight(UiButton target, Vector2 handAt, float x, float y, float turn)
+    {
+        UiImage frame = target.Image("TutorialFrame", Theme.FrameArt, Theme.Yellow).Inset(-16f).Hidden();
+        frame.Image("Hand", Art.Icon("Shell/hand")).At(handAt, x, y).Sized(120f, 140f).Tilted(turn)
+            .Object.Add(new UiSway { Bob = new Vector2(0f, 12f), BobSeconds = 0.8f });
+        return frame.Object;
     }
 
     private static (UiImage Chip, UiButton Add) Counter(UiRect parent, string name, string icon, Colour? colour, float y)

@@ -262,6 +262,7 @@ public sealed class MazeMainMenuInstaller : Installer
     public MazeShopHolderMono shopHolder = null!;
     public RenderRoom renderRoom = null!;
     public DailyMissionsScreenHolderMono missionsHolder = null!;
+    public MazeTutorialSettings tutorialSettings = new();
 
     public override void InstallBindings()
     {
@@ -279,6 +280,8 @@ public sealed class MazeMainMenuInstaller : Installer
         Container.AddInstance(renderRoom);
         Container.Add<MazeShopPurchaserImpl>().AndInterfaces();
         Container.Add<MazeMainMenuControllerImpl>().AndInterfaces();
+        Container.AddInstance(tutorialSettings);
+        Container.Add<MazeTutorialControllerImpl>().AndInterfaces();
         Container.AddInstance(missionsHolder);
         Container.Add<DailyMissionsControllerImpl>().AndInterfaces();
     }

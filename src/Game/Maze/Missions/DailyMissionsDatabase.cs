@@ -20,6 +20,9 @@ public interface DailyMissionsDatabase
     bool TryGetMission(DailyMissionType type, out DailyMission? mission);
 
     void SaveData();
+
+    /// <summary>Saves and waits for the write, for a change that must be in the file before the next step.</summary>
+    void SaveNow();
 }
 
 public interface DailyMissionsDataLoader : RecordLoader<DailyMissionData>;
@@ -86,6 +89,12 @@ public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, Da
     {
         if (Data is not null)
             loader.SaveData(Data);
+    }
+
+    public void SaveNow()
+    {
+        SaveData();
+        loader.Finish();
     }
 
     public void Dispose()

@@ -90,7 +90,7 @@ public sealed class DailyMissionsControllerImpl(
         database.GetNextSet();
         _timeToRefresh = Now + database.TimeToRefreshMissions;
         database.Data.timeToRefresh = _timeToRefresh.ToString(database.DateFormat, CultureInfo.InvariantCulture);
-        database.SaveData();
+        database.SaveNow();
         UpdatePanels();
     }
 
@@ -112,8 +112,8 @@ public sealed class DailyMissionsControllerImpl(
         if (Mission(place) is not { } mission || mission.currentTargetValue < mission.targetValue || mission.rewardCollected)
             return;
         (mission.finished, mission.rewardCollected) = (true, true);
+        database.SaveNow();
         gameProperties.MazeCoinsAmount += mission.rewardCount;
-        database.SaveData();
         Preferences.Flush();
         menu.UpdateCounters();
         UpdatePanels();
@@ -129,7 +129,7 @@ public sealed class DailyMissionsControllerImpl(
                 return;
             mission.tripleReward = true;
             mission.rewardCount *= 3;
-            database.SaveData();
+            database.SaveNow();
             UpdatePanels();
         });
     }
