@@ -13,7 +13,7 @@ public static class SurviveLoot
     /// <summary>A slim bar that floats over its owner and empties as it is spent.</summary>
     public static SurviveBotHealthBarSettingsMono Bar => Once.Template(root =>
     {
-        var canvas = Theme.WorldCanvas(root, "Canvas", default, 150, 24);
+        var canvas = Theme.WorldCanvas(root, "Canvas", default, 110, 16);
         var track = canvas.Meter("Track", Theme.Red, out UiImage fill).Inset();
         track.Colour = Theme.Ink.WithAlpha(0.85f);
         root.Add(new SurviveBotHealthBarSettingsMono { fill = fill });
@@ -30,7 +30,7 @@ public static class SurviveLoot
         var icon = root.AddChild("Icon", Vector3.Up * IconHeight);
         var look = icon.Add(new LookAt());
         var model3d = icon.AddChild("Model");
-        model3d.LocalScale = new Vector3(1.5f);
+        model3d.LocalScale = new Vector3(1.2f);
         model3d.Add(new MeshRenderer { Mesh = model });
         model3d.Add(new Spinner { turn = new(0, 90, 0), bobHeight = 0.08f });
         icon.AddChild("Halo").Add(new Billboard { Material = SoftLights.Dot, Colour = light.WithAlpha(0.4f), Size = new(2) });

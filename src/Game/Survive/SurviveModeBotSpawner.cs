@@ -38,8 +38,12 @@ public sealed class SurviveModeBotSpawnerImpl(
         }
     }
 
-    public FightObject SpawnBot(Vector3 position, bool isMelee) =>
-        Started(Create(isMelee ? _meleeEnemies[_counter / MeleeRun % _meleeEnemies.Count] : _distanceEnemies[_counter / RangedRun % _distanceEnemies.Count], position));
+    /// <summary>A room whose menu has no enemy of one kind sends one of the other kind instead.</summary>
+    public FightObject SpawnBot(Vector3 position, bool isMelee)
+    {
+        bool melee = _distanceEnemies.Count == 0 || isMelee && _meleeEnemies.Count > 0;
+        return Started(Create(melee ? _meleeEnemies[_counter / MeleeRun % _meleeEnemies.Count] : _distanceEnemies[_counter / RangedRun % _distanceEnemies.Count], position));
+    }
 
     public FightObject SpawnNextBots(Vector3 position) => Started(Create(Nextbot, position));
 

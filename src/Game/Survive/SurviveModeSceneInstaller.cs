@@ -16,9 +16,8 @@ public sealed class SurviveModeSceneInstaller : GameSceneInstaller
     public BossFightMono bossFightHolder = null!;
     public FightStarter fightStarter = null!;
 
-    public override void InstallBindings()
+    protected override void InstallMode()
     {
-        base.InstallBindings();
         InstallSurvive();
         InstallHealthBars();
         InstallTraps();

@@ -151,6 +151,9 @@ public class AllRoomsTests
     private static WeakReference Visit(TestGame game, Rooms room)
     {
         RoomDesign design = RoomCatalogue.DesignOf(room);
+
+        // A survive room's automatic fire would shoot the sparring partner down before it lands a blow.
+        game.Get<GameProperties>().AutoShoot = false;
         game.EnterRoom(room);
         SceneObject player = game.Player.Object;
         Assert.True(Vector3.Distance(design.Start.Position, game.Ahead(0)) < 0.2f,

@@ -69,6 +69,8 @@ public sealed class SurviveLoopTests : IDisposable
             spawned.Clear();
         }
 
+        Assert.Equal((1, 7, 6), (game.Reported("start_survive").Count, game.Reported("start_prepare_wave").Count, game.Reported("start_wave").Count));
+
         // One death in three drops nothing.
         int loot = Scenes.FindAll<BaseLoot>().Count;
         Assert.InRange(loot, deaths / 2, deaths * 5 / 6);
@@ -151,6 +153,28 @@ public sealed class SurviveLoopTests : IDisposable
         game.RunFor(0.3f);
         Assert.False(heal.Exists());
         Assert.Equal(hurt + 10, game.Stats.health);
+    }
+
+    [Fact]
+    public void A_revive_keeps_the_wave_going_and_shields_the_player_for_five_seconds()
+    {
+        game.RunUntil(() => Loop.State == SurviveModeState.Wave, 31);
+        game.RunFor(2);
+        game.Stats.isInvulnerability = false;
+        game.Stats.Damage(1000, DeathFrom.Bot);
+        game.RunUntil(() => game.Sees("LoseScreen/Choices/Revive"), 3);
+        game.Click("LoseScreen/Choices/Revive");
+        game.WatchAd();
+        float revived = game.Stats.health + game.Stats.shield;
+
+        game.RunFor(4.5f);
+        game.Stats.Damage(5, DeathFrom.Bot);
+        Assert.Equal(revived, game.Stats.health + game.Stats.shield);
+        Assert.Equal((SurviveModeState.Wave, "WAVE 1"), (Loop.State, Banner.WaveText.Text));
+
+        game.RunFor(0.6f);
+        game.Stats.Damage(1, DeathFrom.Bot);
+        Assert.True(game.Stats.health + game.Stats.shield <= revived - 5, "the player can be hurt again five seconds after the revive");
     }
 
     [Fact]

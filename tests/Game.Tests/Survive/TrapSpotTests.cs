@@ -48,6 +48,61 @@ public sealed class TrapSpotTests : IDisposable
     }
 
     [Fact]
+    public void Spikes_thrust_once_for_each_visitor_wear_out_and_free_their_spot_at_the_next_preparation()
+    {
+        SurviveTrapInfo spikes = game.Get<TrapsSettings>().TrapsDataSO.traps.Single(card => card.Title == "SPIKES TRAP");
+        game.Get<TrapFactory>().CreateTrap(game.Get<TrapPlaceholderImpl.Factory>().Create(FirstSpot), spikes);
+        game.Step();
+        SceneObject trap = Assert.Single(FirstSpot.SpawnParent.Children);
+        var charges = trap.Require<ObjectSpendingMono>();
+        int full = charges.value;
+        game.RunFor(1);
+        Assert.Equal(full, charges.value);
+
+        FightObject zombie = game.SpawnFighter("ZombiePrefab", ahead: 20);
+        float health = zombie.Damageable.CurrentHealth;
+        zombie.Object.Position = trap.Position + Vector3.Up * 0.2f;
+        game.RunFor(1);
+        Assert.Equal(full - 1, charges.value);
+        Assert.True(!zombie.Exists() || zombie.Damageable.CurrentHealth < health, "the spikes hurt the zombie on them");
+
+        game.RunUntil(() => game.SurviveLoop.State == SurviveModeState.Wave, 31);
+        while (charges.Exists() && charges.value > 0)
+            charges.Spend();
+        game.Step();
+        Assert.False(trap.Exists());
+        Assert.False(FirstSpot.GlowObject.Active);
+
+        game.RunUntil(() =>
+        {
+            foreach (FightObject enemy in game.Factory.EnemyFightObject.Where(enemy => enemy.Exists() && enemy.Damageable.IsAlive))
+                enemy.Damageable.Damage(1e6f, DeathFrom.Player);
+            return game.SurviveLoop.State == SurviveModeState.PrepareWave;
+        }, 20);
+        Assert.True(FirstSpot.GlowObject.Active && FirstSpot.Collider.Enabled);
+    }
+
+    [Theory]
+    [InlineData("FIRE TRAP", typeof(FireStatusEffect))]
+    [InlineData("ICE TRAP", typeof(IceStatusEffect))]
+    public void A_jet_blows_once_when_a_fighter_steps_in_and_spends_a_charge(string title, Type effect)
+    {
+        SurviveTrapInfo card = game.Get<TrapsSettings>().TrapsDataSO.traps.Single(card => card.Title == title);
+        game.Get<TrapFactory>().CreateTrap(game.Get<TrapPlaceholderImpl.Factory>().Create(FirstSpot), card);
+        game.RunFor(0.5f);
+        SceneObject trap = Assert.Single(FirstSpot.SpawnParent.Children);
+        var charges = trap.Require<ObjectSpendingMono>();
+        int full = charges.value;
+        Assert.False(trap.Require<SurviveStatusEffect>().IsOn);
+
+        FightObject zombie = game.SpawnFighter("ZombiePrefab", ahead: 20);
+        zombie.Object.Position = trap.Position + Vector3.Up * 0.5f;
+        game.RunFor(0.8f);
+        Assert.Equal(full - 1, charges.value);
+        Assert.Contains(zombie.Object.AllInChildren<Component>(includeInactive: true), part => effect.IsInstanceOfType(part));
+    }
+
+    [Fact]
     public void Backing_out_of_the_cards_leaves_the_spot_free_and_gives_the_view_back()
     {
         game.StandAt(FirstSpot.Object.Position);
@@ -89,5 +144,70 @@ public sealed class TrapSpotTests : IDisposable
         game.RunUntil(() => !Screen.Active, 1.5f);
         Assert.Equal(TrapsRareType.Legendary,
             game.Get<TrapsSettings>().TrapsDataSO.traps.Single(trap => FirstSpot.SpawnParent.Children[0].Name.StartsWith(trap.trapPrefab.Object.Name)).trapsRareType);
+    }
+}
+
+/// <summary>What every survive room sends in.</summary>
+public sealed class SurviveRoomTests
+{
+    public static TheoryData<Rooms> SurviveRooms =>
+    [
+        Rooms.WaveMode, Rooms.SandSurvive, Rooms.TheRoomSurvive, Rooms.CyberpunkSurviveScene, Rooms.SchoolSurviveScene,
+        Rooms.AsianSurviveScene, Rooms.FantasySurviveScene, Rooms.PirateSurviveScene, Rooms.ZombieSurviveScene,
+    ];
+
+    [Theory]
+    [MemberData(nameof(SurviveRooms))]
+    public void A_survive_room_sends_melee_ranged_nextbot_and_boss_enemies_each_with_a_health_bar(Rooms room)
+    {
+        using var game = TestGame.InRoom(room);
+        game.Stats.isInvulnerability = true;
+        var spawner = game.Get<SurviveModeBotSpawner>();
+        Vector3 edge = new(0, 0, 50);
+        FightObject[] enemies =
+            [spawner.SpawnBot(edge, true), spawner.SpawnBot(edge + Vector3.Right * 3, false), spawner.SpawnNextBots(edge + Vector3.Left * 3),
+                spawner.SpawnBoss(15, edge + Vector3.Left * 6, 480)];
+        game.RunFor(0.5f);
+
+        Assert.All(enemies, enemy => Assert.True(enemy.Exists() && enemy.fightTeam.isEnemy && enemy.isFighting, $"{enemy.Object.Name} fights for the enemy"));
+        Assert.All(enemies, enemy => Assert.NotNull(enemy.Object.InChildren<SurviveBotHealthBarSettingsMono>()));
+        Assert.True(enemies[1].HasRangeAttack, $"{enemies[1].Object.Name} attacks from afar");
+        Assert.Equal(room == Rooms.SchoolSurviveScene, enemies[3] is BossFightObject);
+        if (enemies[3] is BossFightObject)
+            Assert.Equal(480, enemies[3].Damageable.CurrentHealth);
+    }
+}
+
+/// <summary>How trap cards are dealt from their pools.</summary>
+public sealed class TrapRollTests
+{
+    [Fact]
+    public void The_last_card_is_always_legendary_each_pool_deals_in_turn_and_mythical_traps_are_never_dealt()
+    {
+        using var game = TestGame.InRoom(Rooms.WaveMode);
+        SpawnableObject template = game.Get<TrapsSettings>().TrapsDataSO.traps[0].trapPrefab;
+        SurviveTrapInfo Card(string title, TrapsRareType rarity) => new() { trapPrefab = template, trapsRareType = rarity, Title = title };
+        var list = new SurviveTrapsDataSO
+        {
+            traps = [Card("COMMON", TrapsRareType.Common), Card("RARE", TrapsRareType.Rare), Card("A", TrapsRareType.Legendary),
+                Card("B", TrapsRareType.Legendary), Card("MYTH", TrapsRareType.Mythical)],
+        };
+        var roll = new TrapRollImpl(new Settings(list));
+        roll.Initialize();
+
+        SurviveTrapInfo[][] hands = [.. Enumerable.Range(0, 40).Select(_ => roll.RollTraps(3))];
+        Assert.All(hands, hand => Assert.Equal(TrapsRareType.Legendary, hand[2].trapsRareType));
+        Assert.DoesNotContain(hands.SelectMany(hand => hand), card => card.Title == "MYTH");
+        string[] legendaries = [.. hands.SelectMany(hand => hand).Where(card => card.trapsRareType == TrapsRareType.Legendary).Select(card => card.Title)];
+        Assert.All(legendaries.Zip(legendaries.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.Contains(hands.SelectMany(hand => hand.Take(2)), card => card.Title == "COMMON");
+        Assert.Equal("SPIKES TRAP", SurviveTrapsDataSO.TitleOf("SurviveSpikesTrap"));
+        Assert.Equal("FIRE TRAP", SurviveTrapsDataSO.TitleOf("SurviveFireTrap"));
+        Assert.Equal("SAW", SurviveTrapsDataSO.TitleOf(" saw "));
+    }
+
+    private sealed record Settings(SurviveTrapsDataSO TrapsDataSO) : TrapsSettings
+    {
+        public TrapPlaceholderReferenceHolderMono[] TrapPlaceHolderReferenceHolders => [];
     }
 }

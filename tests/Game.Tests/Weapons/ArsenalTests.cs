@@ -13,9 +13,16 @@ public sealed class ArsenalTests
         foreach (var room in RoomCatalogue.All)
         {
             game.EnterRoom(room);
-            var stand = Scenes.Find("WeaponStand")!;
             var prize = Scenes.Find<BossFightMono>()?.LaserPointerPickUpPrefab.Require<WeaponPickeable>();
             found.UnionWith(game.Weapons.inventory.Select(held => held!.weapon.Name));
+
+            // The survive rooms hand their weapons out round the centre instead.
+            if (Scenes.Find("WeaponStand") is not { } stand)
+            {
+                Assert.NotNull(Scenes.Find<SurviveUISettingsMono>());
+                continue;
+            }
+
             found.UnionWith(stand.AllInChildren<WeaponPickeable>().Select(pickup => pickup.weapon!.Name));
             if (RoomCatalogue.DesignOf(room).Prize == BossFightPrize.LaserPointer && prize is not null)
                 found.Add(prize.weapon!.Name);

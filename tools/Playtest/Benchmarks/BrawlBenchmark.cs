@@ -75,7 +75,7 @@ internal static class BrawlBenchmark
         figures.Add("vehicles10_ms", times.Average());
     }
 
-    private static (double[] Times, double Bytes) Measure(Action frame)
+    internal static (double[] Times, double Bytes) Measure(Action frame)
     {
         double[] times = new double[TimedFrames];
         long before = GC.GetTotalAllocatedBytes(precise: true);

@@ -2,11 +2,16 @@ namespace Wendlow.Games.Zentrova.Playtest;
 
 internal sealed partial class Soak
 {
-    private static IEnumerable<string> RoomKinds => Visits.Select(VisitKind);
+    private IEnumerable<string> RoomKinds => Visits.Select(VisitKind);
 
     /// <summary>Every room as a sandbox, and the maze maps also as timed rounds.</summary>
-    private static IEnumerable<(Rooms Room, bool Round)> Visits =>
-        RoomCatalogue.All.Select(room => (room, false)).Concat(MazeRoundMode.Maps.Select(room => (room, true)));
+    private IEnumerable<(Rooms Room, bool Round)> Visits =>
+        Visitable.Select(room => (room, false)).Concat(MazeRoundMode.Maps.Intersect(Visitable).Select(room => (room, true)));
+
+    /// <summary>Only rooms whose scene names hold this are visited.</summary>
+    public string RoomFilter { get; init; } = "";
+
+    private IEnumerable<Rooms> Visitable => RoomCatalogue.All.Where(room => room.SceneName().Contains(RoomFilter, StringComparison.OrdinalIgnoreCase));
 
     private static string RoomKind(Rooms room) => $"visit {room.SceneName()}";
 

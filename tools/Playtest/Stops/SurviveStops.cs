@@ -3,6 +3,18 @@ namespace Wendlow.Games.Zentrova.Playtest;
 /// <summary>A survive room at play: a wave coming in, its loot, the trap cards, a trap at work and a boss wave.</summary>
 internal static class SurviveStops
 {
+    [Gallery]
+    private static void SurviveModels(Sheet sheet)
+    {
+        SceneObject[] things =
+        [
+            Traps.SurviveSpikesTrap, Traps.SurviveFireTrap, Traps.SurviveIceTrap, Traps.SurviveSawTrap, Traps.SurviveHammerTrap,
+            Traps.SurviveRollerTrap, SurviveLoot.Heal, SurviveLoot.Ammo,
+        ];
+        foreach (var thing in things)
+            sheet.Add(thing.Name, thing);
+    }
+
     [TourStop]
     private static void SurviveWave(Tour tour)
     {
@@ -19,11 +31,16 @@ internal static class SurviveStops
             enemy.Damageable.Damage(30, DeathFrom.Player);
         game.RunFor(0.2f);
         tour.Shoot("survive-health-bars");
-        foreach (FightObject enemy in enemies)
+        foreach (var (i, enemy) in enemies.Index())
+        {
+            enemy.Object.Position = game.Ahead(6) + new Vector3(i * 1.5f - 3, 0.2f, 0);
             enemy.Damageable.Damage(1e6f, DeathFrom.Player);
-        game.RunFor(1.5f);
-        if (Scenes.Find<BaseLoot>() is { } loot)
-            game.LookAt(loot.Object.Position);
+        }
+
+        game.RunFor(0.3f);
+        game.LookAt(game.Ahead(6));
+        tour.Shoot("survive-loot-hops");
+        game.RunFor(1.2f);
         tour.Shoot("survive-loot");
     }
 

@@ -24,6 +24,7 @@ public sealed partial class RoomScene
         {
             weaponPickeables = SurvivePickups,
             weaponsChanging = [.. Armoury.All.Select(recipe => recipe.Data).Where(data => data.CanBeReloaded)],
+            prints = SurvivePrints.All,
             groundHeight = Design.Start.Position.Y + WeaponHeight,
         });
         survive.iceWeaponButtonSettingsMono = IceCount();

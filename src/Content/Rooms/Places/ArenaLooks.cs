@@ -27,7 +27,8 @@ internal static class ArenaLooks
             Ring(s, 7, 20, at => s.LampPost(at, lit: true), offset: 51);
             s.Scatter(140, default, Rim + 6, 170, at => s.Tree(at, Palette.Forest, 1.5f), gap: 5);
         },
-        s => s.Mountains(default, 380, 120, Colour.Hex(0x2b3768), Colour.Hex(0x8595c8), 22));
+        s => s.Mountains(default, 380, 120, Colour.Hex(0x2b3768), Colour.Hex(0x8595c8), 22),
+        (s, at) => s.Bush(at, Palette.Forest, 0.7f));
 
     /// <summary>Red sand under the stars, with bones and boulders for cover and mesas round about.</summary>
     public static readonly ArenaLook Sand = new(
@@ -48,7 +49,8 @@ internal static class ArenaLooks
             Ring(s, 12, Rim - 2, at => s.Brazier(at), offset: 15);
             s.Scatter(40, default, Rim + 4, 160, s.Cactus, gap: 6);
         },
-        s => s.Mountains(default, 380, 90, RedRock, Colour.Hex(0xe6b585), 18));
+        s => s.Mountains(default, 380, 90, RedRock, Colour.Hex(0xe6b585), 18),
+        (s, at) => s.Bush(at, Palette.Khaki, 0.6f));
 
     /// <summary>The home yard at noon: toys for cover, and a ring of houses.</summary>
     public static readonly ArenaLook Yard = new(
@@ -68,7 +70,8 @@ internal static class ArenaLooks
             Ring(s, 18, Rim - 4, at => s.Tree(at, null, 1.2f), offset: 10);
             s.Scatter(60, default, Rim + 24, 170, at => s.Tree(at, null, 1.4f), gap: 6);
         },
-        s => s.Mountains(default, 380, 130, Colour.Hex(0x6b7fae), Palette.Snow, 20));
+        s => s.Mountains(default, 380, 130, Colour.Hex(0x6b7fae), Palette.Snow, 20),
+        (s, at) => s.Flowers(at));
 
     /// <summary>A neon grid at night, with glowing blocks for cover and towers all round.</summary>
     public static readonly ArenaLook Cyberpunk = new(
@@ -86,7 +89,8 @@ internal static class ArenaLooks
             Ring(s, 12, Rim + 14, at => s.NightTower(at, Facing(at), new(14, 40 + s.Random.Range(0, 40), 14)));
             Ring(s, 14, Rim - 4, at => s.NeonPalm(at, Palette.NeonGreen, 1.2f), offset: 12);
         },
-        s => s.Skyline(default, 260, 40, 120, night: true));
+        s => s.Skyline(default, 260, 40, 120, night: true),
+        (s, at) => s.Pool(at, 5, s.Random.Pick(Towers.Neons), 0.35f));
 
     /// <summary>A schoolyard with benches, hedges and the school buildings round it; the teacher comes at the big waves.</summary>
     public static readonly ArenaLook School = new(
@@ -105,7 +109,8 @@ internal static class ArenaLooks
             Ring(s, 16, Rim - 4, at => s.Tree(at, null, 1.2f), offset: 11);
             s.Hoop(new(0, 0, Rim - 8), 180);
         },
-        s => s.Mountains(default, 380, 110, Colour.Hex(0x6b7fae), Palette.Snow, 20));
+        s => s.Mountains(default, 380, 110, Colour.Hex(0x6b7fae), Palette.Snow, 20),
+        (s, at) => s.Flowers(at));
 
     /// <summary>A temple court of lanterns, bamboo and pavilions.</summary>
     public static readonly ArenaLook Asian = new(
@@ -127,7 +132,8 @@ internal static class ArenaLooks
             s.SpiritGate(new(0, 0, -Rim), 0, 1.5f);
             s.Scatter(60, default, Rim + 26, 170, s.Bamboo, gap: 4);
         },
-        s => s.Mountains(default, 380, 160, Colour.Hex(0x6f86a8), Palette.Snow, 20));
+        s => s.Mountains(default, 380, 160, Colour.Hex(0x6f86a8), Palette.Snow, 20),
+        (s, at) => s.Bush(at, Palette.Pink, 0.7f));
 
     /// <summary>The castle's tilting ground, ringed by ramparts and towers.</summary>
     public static readonly ArenaLook Fantasy = new(
@@ -148,7 +154,8 @@ internal static class ArenaLooks
             Ring(s, 8, Rim - 2, at => s.Tent(at, 3.5f, s.Random.Pick(Clutter.Bright)), offset: 22);
             s.Scatter(80, default, Rim + 24, 170, at => s.Tree(at, null, 1.5f), gap: 6);
         },
-        s => s.Mountains(default, 380, 190, Colour.Hex(0x6b7fae), Palette.Snow, 22));
+        s => s.Mountains(default, 380, 190, Colour.Hex(0x6b7fae), Palette.Snow, 22),
+        (s, at) => s.Flowers(at));
 
     /// <summary>A sandy cove of barrels and crates, with palms and tents round it.</summary>
     public static readonly ArenaLook Pirate = new(
@@ -170,7 +177,8 @@ internal static class ArenaLooks
             s.Flag(new(0, 0, Rim - 6), 10, Palette.Black);
             s.Scatter(40, default, Rim + 20, 160, at => s.Palm(at, 1.4f), gap: 6);
         },
-        s => s.Mountains(default, 380, 70, Colour.Hex(0x4c8a5e), Colour.Hex(0x9bd17a), 16));
+        s => s.Mountains(default, 380, 70, Colour.Hex(0x4c8a5e), Colour.Hex(0x9bd17a), 16),
+        (s, at) => s.Bush(at, Palette.Green, 0.6f));
 
     /// <summary>A dead town square at dusk: wrecked cars and barriers for cover, boarded houses and bare woods round it.</summary>
     public static readonly ArenaLook Zombie = new(
@@ -190,7 +198,8 @@ internal static class ArenaLooks
             Ring(s, 10, Rim - 4, at => s.LampPost(at, lit: true), offset: 18);
             s.Scatter(80, default, Rim + 22, 170, at => s.Tree(at, Palette.Olive.Darker(0.3f), 1.3f), gap: 6);
         },
-        s => s.Mountains(default, 380, 90, Colour.Hex(0x3b3d4a), Colour.Hex(0x6b6d7a), 18));
+        s => s.Mountains(default, 380, 90, Colour.Hex(0x3b3d4a), Colour.Hex(0x6b6d7a), 18),
+        (s, at) => s.Bush(at, Palette.Olive.Darker(0.3f), 0.7f));
 
     /// <summary>Things in a ring round the centre, evenly apart, starting at an angle.</summary>
     private static void Ring(Site s, int count, float radius, Action<Vector3> thing, float offset = 0, bool turn = false)

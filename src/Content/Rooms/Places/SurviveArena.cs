@@ -51,10 +51,14 @@ internal sealed class SurviveArena(ArenaLook look) : RoomDesign
 
         Look.Rim(s);
         Look.Far(s);
+        s.Scatter(48, default, 11, FightingGround - 2, at => Look.Dressing(s, at), gap: 3);
     }
 }
 
-/// <summary>What makes one survive room look like its theme: sky, ground, centre, cover and the scenery round the ground.</summary>
+/// <summary>
+/// What makes one survive room look like its theme: sky, ground, centre, cover, the scenery round the ground, and what is strewn on
+/// the ground that nobody bumps into.
+/// </summary>
 internal sealed record ArenaLook(
     RoomTheme Theme,
     Func<Atmosphere> Sky,
@@ -64,4 +68,5 @@ internal sealed record ArenaLook(
     Colour Trim,
     Action<Site> Cover,
     Action<Site> Rim,
-    Action<Site> Far);
+    Action<Site> Far,
+    Action<Site, Vector3> Dressing);

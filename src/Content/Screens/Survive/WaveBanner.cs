@@ -9,7 +9,7 @@ public static class WaveBanner
 
     public static SurviveUISettingsMono Build(UiRect hud)
     {
-        UiRect banner = hud.Area("WaveBanner").At(Anchor.Top, 0, -92).Sized(640, 130);
+        UiRect banner = hud.Area("WaveBanner").At(Anchor.Top, 0, -118).Sized(640, 130);
         UiImage ribbon = banner.Image("Ribbon", Theme.ButtonArt, Theme.Deep).At(Anchor.Top).Sized(460, 86);
         UiText text = ribbon.Title("PREPARE", 56).Inset(24, 4, 24, 12);
         text.Colour = PrepareColour;

@@ -33,6 +33,7 @@ public class GameSceneInstaller : Installer
         InstallAdvertising();
         InstallFrameCounter();
         InstallModEditor();
+        InstallMode();
         InstallPresets();
     }
 
@@ -105,7 +106,10 @@ public class GameSceneInstaller : Installer
         Container.Add<GameInterstitialPacingImpl>().AndInterfaces();
     }
 
-    private void InstallModEditor()
+    /// <summary>What a mode of play binds besides the services of every room.</summary>
+    protected virtual void InstallMode() { }
+
+    protected void InstallModEditor()
     {
         Container.Add<CustomNexbotFactoryImpl>().AndInterfaces();
         Container.AddInstance(modEditorReferenceHolderMono);
@@ -118,7 +122,7 @@ public class GameSceneInstaller : Installer
     }
 
     // Last, so that a preset that waits for this room is applied once all of the room is bound.
-    private void InstallPresets()
+    protected void InstallPresets()
     {
         Container.AddInstance(spawnableObjectsSO);
         Container.Add<PresetStateFactoryImpl>().AndInterfaces();

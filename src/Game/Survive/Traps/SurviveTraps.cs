@@ -16,9 +16,10 @@ public sealed class SurviveDynamicSpikesTrap : Component, ITriggerEnter
     /// <summary>Whether the spikes can hurt just now.</summary>
     public bool IsArmed => spickesCollider.Enabled;
 
+    /// <summary>Scenery that the trap is built on or against never sets it off: only what moves can step in.</summary>
     public void OnTriggerEnter(Collider other)
     {
-        if (_shootCoroutine is null or { IsOver: true })
+        if (other.Body is not null && _shootCoroutine is null or { IsOver: true })
             _shootCoroutine = StartRoutine(Shoot());
     }
 
@@ -68,7 +69,7 @@ public abstract class SurviveStatusEffect : Component, ITriggerEnter, ITriggerSt
 
     public void OnTriggerEnter(Collider other)
     {
-        if (_effectCoroutine is null or { IsOver: true })
+        if (other.Body is not null && _effectCoroutine is null or { IsOver: true })
             _effectCoroutine = StartRoutine(Shot());
     }
 
