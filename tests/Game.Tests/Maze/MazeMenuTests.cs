@@ -176,4 +176,21 @@ public sealed class MazeMenuTests : IDisposable
             Assert.All(Hint(game).Steps, step => Assert.False(step.Active));
         }
     }
+
+    [Fact]
+    public void A_round_counts_its_kills_and_a_survival_towards_the_missions()
+    {
+        using TestGame game = TestGame.InMazeRound(Rooms.SmallMaze, installation.Folder);
+        game.Stats.isInvulnerability = true;
+        game.RunToMazeFight();
+        game.RunUntil(() => game.MazeSpawner.CurrentBotCount >= 3, 30, "enough bots stand");
+        foreach (FightObject bot in game.Factory.EnemyFightObject.Where(bot => bot.Exists() && bot.Damageable.IsAlive).Take(3).ToList())
+            bot.Damageable.Damage(1e6f, DeathFrom.Player);
+        game.MazeRound.Time = 0;
+        game.RunFor(2.5f);
+
+        DailyMission[] missions = game.Get<DailyMissionsDatabase>().Data!.missions;
+        Assert.Equal((1, true), (missions[0].currentTargetValue, missions[0].finished));
+        Assert.Equal(3, missions[2].currentTargetValue);
+    }
 }
