@@ -40,7 +40,7 @@ public static class MazeMenuScene
         UiText rankName = rank.Label("", 40f, Anchor.Left).At(Anchor.TopLeft, 150f, -18f).Sized(580f, 56f);
         rank.Icon("star", 110f).Coloured(Theme.Yellow).At(Anchor.Left, 24f, 0f);
         UiImage meter = rank.Meter("Progress", Theme.Yellow, out UiImage bar).At(Anchor.BottomLeft, 150f, 30f).Sized(580f, 40f);
-        _ = meter;
+        UiText nextPrize = meter.Label("", 26f).Inset(10f, 0f, 10f, 2f);
 
 
         UiRect choice = safe.Area("RoomChoice");
@@ -73,6 +73,7 @@ public static class MazeMenuScene
             CoinsCounter = coins.Label("0", 44f, Anchor.Left).Inset(88f, 0f, 110f, 6f),
             RankName = rankName,
             RankBar = bar,
+            NextPrize = nextPrize,
             Panels = panels,
         });
 

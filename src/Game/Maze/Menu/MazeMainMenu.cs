@@ -53,6 +53,7 @@ public sealed class MazeMainMenuHolderMono : Component
     public UiText CoinsCounter = null!;
     public UiText RankName = null!;
     public UiImage RankBar = null!;
+    public UiText NextPrize = null!;
     public MazeMapItemHolderMono[] Panels = [];
     public RankItemHolderMono[] RankItems = [];
     public Colour PassedRank;
@@ -133,6 +134,7 @@ public sealed class MazeMainMenuControllerImpl(
         int reached = ranks.Reached;
         holder.RankName.Text = $"RANK {reached}: {ranks.Ranks[reached].name}";
         holder.RankBar.Rect.AnchorMax = new Vector2(ranks.Progress(), 1f);
+        holder.NextPrize.Text = reached + 1 < ranks.Ranks.Length ? $"{Number(ranks.Ranks[reached + 1].value)} KILLS: {PrizeText(ranks.Ranks[reached + 1].prize)}" : "TOP RANK";
         for (int i = 0; i < holder.RankItems.Length; i++)
         {
             bool passed = gameProperties.MazeKillsAmount >= ranks.Ranks[i].value;
@@ -248,6 +250,15 @@ public sealed class MazeMainMenuControllerImpl(
 
     private void SetButtonsInteractable(bool interactable) =>
         holder.StartButton.Interactable = holder.SettingsButton.Interactable = holder.BackButton.Interactable = holder.ShopButton.Interactable = holder.MissionsButton.Interactable = interactable;
+
+    private static string PrizeText(RankPrize prize) => prize.type switch
+    {
+        RankPrizeType.Coins => $"+{Number(prize.intValue)} COINS",
+        RankPrizeType.Weapon => "NEW WEAPON",
+        RankPrizeType.Map => $"{prize.stringValue} OPENS",
+        RankPrizeType.Skin => "NEW SKIN",
+        _ => "NEXT RANK",
+    };
 
     private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
