@@ -36,6 +36,10 @@ public static class Preparations
         Groundwork.Add(renderers.SelectMany(renderer => renderer.Materials).Distinct(), Paint);
     }
 
+    /// <summary>The art of panels that are built but not shown yet, such as the cards that a menu copies for its items.</summary>
+    internal static void ForPanels(params SceneObject[] panels) =>
+        Groundwork.Add(panels.SelectMany(panel => panel.AllInChildren<UiImage>(includeInactive: true)).Select(image => image.Sprite).OfType<Sprite>().Distinct(), Read);
+
     private static void Read(Sprite art) => _ = art.Size;
 
     private static void Build(Mesh mesh) => _ = mesh.Vertices;

@@ -33,6 +33,9 @@ public sealed class ScreenRenderer
     /// <summary>The quality level that this machine should start at.</summary>
     public int SuitableQuality => device.IsSoftware ? SoftwareQuality : Quality.Highest;
 
+    /// <summary>What the drawing keeps in memory. A software driver keeps it among the process's own.</summary>
+    public DrawingMemory Memory => new(device.Meshes.HeldBytes, device.Pictures.HeldBytes, TargetMemory.Held);
+
     /// <summary>The work that the latest picture took.</summary>
     public DrawCounts Counts { get; private set; }
 
@@ -72,11 +75,12 @@ public sealed class ScreenRenderer
         }
 
         // Whatever a scene's first picture does not show is let go, and collected now, while the player is still waiting anyway.
+        // The collection also closes the holes that the last scene's big meshes and pictures left, and gives their memory back.
         sceneShown = Scenes.LoadCount;
         device.SweepCaches();
         DrawPicture(screen);
         device.SweepCaches();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void DrawPicture(uint screen)

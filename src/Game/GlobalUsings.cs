@@ -30,4 +30,7 @@ global using Wendlow.Games.Zentrova.Runtime.Weapon.DanceNamespace;
 global using Wendlow.Games.Zentrova.Runtime.Weapon.Crossbow;
 global using Wendlow.Games.Zentrova.Runtime.Weapon.Bow;
 global using Wendlow.Games.Zentrova.Runtime.Transport;
+global using Wendlow.Games.Zentrova.Runtime.Pirates;
+global using Wendlow.Games.Zentrova.Runtime.Fight.ShipBotStates;
 global using Wendlow.Games.Zentrova.Runtime.World;
+global using Wendlow.Games.Zentrova.Runtime.Desert;

@@ -12,7 +12,7 @@ public sealed partial class TestGame
 
     /// <summary>The most open of the rooms in which the weapon works.</summary>
     public static Rooms RoomFor(WeaponRecipe recipe) =>
-        ((Rooms[])[Rooms.AsianFlatgrass, Rooms.FlatGrassNeonScene, Rooms.SoccerFieldScene, Rooms.WinterScene])
+        ((Rooms[])[Rooms.AsianFlatgrass, Rooms.FlatGrassNeonScene, Rooms.SoccerFieldScene, Rooms.WinterScene, Rooms.SandDune])
         .FirstOrDefault(room => RoomArsenal.Of(room).Special == recipe, Rooms.FlatgrassScene);
 
     /// <summary>Keeps the trigger down for a while, and lets go.</summary>

@@ -25,6 +25,8 @@ public static class RoomCatalogue
         [Rooms.AsianPavilions] = new AsianPavilionsRoom(),
         [Rooms.PlatformFlatgrass] = new DungeonRoom(),
         [Rooms.FantasyCastle] = new CastleRoom(),
+        [Rooms.IslandsScene] = new IslandsRoom(),
+        [Rooms.PirateCityScene] = new PirateCityRoom(),
         [Rooms.FactoryScene] = new FactoryRoom(),
         [Rooms.OfficeScene] = new OfficeRoom(),
         [Rooms.WaveMode] = new SurviveArena(ArenaLooks.Night),

@@ -18,5 +18,6 @@ public static partial class SpawnCatalog
         Bumblebee.Template,
         Tanks.Template,
         Spiders.Template,
+        new(Vehicles.Ship, IsNew: true),
     ];
 }

@@ -27,6 +27,9 @@ public sealed record SpawnEntry(SceneObject Template, string? Title = null, Lock
         spawnable.isNew |= IsNew;
         if (spawnable is not FightObject && !spawnable.isStatic && Template.Get<RigidBody>() is { Kinematic: false })
             AddGravityToolTarget(spawnable);
+        // A vehicle's body drives off from where it was placed, so a saved scene records the body: whatever the vehicle.
+        if (Template.InChildren<TransportBase>(includeInactive: true) is not null && Template.Get<SaveObject>() is null)
+            Template.Add(new CarSaver());
         return spawnable;
     }
 

@@ -19,7 +19,7 @@ public sealed record RoomArsenal(WeaponRecipe Special, WeaponRecipe Pickup)
         Rooms.AsianFlatgrass or Rooms.AsianPavilions => new(Bow, DanceGunPickeable),
         Rooms.FantasyCastle => new(Bow, CrossbowPickeable),
         Rooms.FlatgrassScene or Rooms.Stadium => new(MechbotSpawner, DanceGunPickeable),
-        Rooms.SandDune => new(MechbotSpawner, BowPickeable),
+        Rooms.SandDune => new(WormSummoner, BowPickeable),
 
         // Ice is scarce in the survive rooms, and refills by itself: a weapon to fall back on between pickups.
         Rooms.WaveMode or Rooms.SandSurvive or Rooms.TheRoomSurvive or Rooms.CyberpunkSurviveScene or Rooms.SchoolSurviveScene

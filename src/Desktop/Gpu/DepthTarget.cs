@@ -4,6 +4,7 @@ namespace Wendlow.Desktop.Gpu;
 internal sealed unsafe class DepthTarget(GL gl)
 {
     private int size;
+    private long bytes;
 
     public uint Handle { get; } = gl.GenFramebuffer();
     public uint Texture { get; } = gl.GenTexture();
@@ -16,6 +17,7 @@ internal sealed unsafe class DepthTarget(GL gl)
         if (side == size)
             return;
         size = side;
+        TargetMemory.Change(ref bytes, side * side * 2L);
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)side, (uint)side, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);

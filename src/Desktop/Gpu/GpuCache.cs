@@ -9,6 +9,9 @@ internal abstract class GpuCache<TAsset, TUpload> where TAsset : Asset where TUp
     private Dictionary<TAsset, TUpload> older = [];
     private int pictures;
 
+    /// <summary>The bytes that the uploads of the assets held take.</summary>
+    public long HeldBytes => recent.Keys.Concat(older.Keys).Sum(SizeOf);
+
     /// <summary>Call once for each picture.</summary>
     public void Age()
     {
@@ -35,4 +38,6 @@ internal abstract class GpuCache<TAsset, TUpload> where TAsset : Asset where TUp
     protected abstract TUpload Upload(TAsset asset);
 
     protected abstract void Release(TUpload upload);
+
+    protected abstract long SizeOf(TAsset asset);
 }

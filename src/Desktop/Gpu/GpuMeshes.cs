@@ -40,5 +40,7 @@ internal sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, GpuMeshes.Buffers
         gl.DeleteBuffers([buffers.Vertices, buffers.Indices]);
     }
 
+    protected override long SizeOf(Mesh mesh) => (long)mesh.Vertices.Length * sizeof(Vertex) + (long)mesh.Indices.Length * sizeof(int);
+
     private static nint OffsetOf(string field) => Marshal.OffsetOf<Vertex>(field);
 }

@@ -6,6 +6,7 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth)
     private readonly uint colourSamples = gl.GenRenderbuffer();
     private readonly uint depth = gl.GenRenderbuffer();
     private int samples;
+    private long bytes;
 
     public uint Handle { get; } = gl.GenFramebuffer();
     public uint Texture { get; } = gl.GenTexture();
@@ -59,6 +60,8 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth)
 
     private void Allocate()
     {
+        long layers = Math.Max(samples, 1) * (hasDepth ? 2 : 1);
+        TargetMemory.Change(ref bytes, Width * Height * 4L * layers);
         if (samples > 0)
         {
             Attach(colourSamples, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);

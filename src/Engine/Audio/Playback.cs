@@ -40,6 +40,7 @@ internal sealed class Playback
         if (IsSilent || Sound.SamplesIfReady() is not { } samples)
             return;
 
+        float scale = Sound.Scale;
         var target = IsStopped ? Vector2.Zero : TargetGain;
         gain = begun ? gain : target;
         begun = true;
@@ -63,7 +64,7 @@ internal sealed class Playback
 
             int index = (int)cursor;
             float next = index + 1 < samples.Length ? samples[index + 1] : Loops ? samples[0] : 0;
-            float sample = samples[index] + (next - samples[index]) * (float)(cursor - index);
+            float sample = (samples[index] + (next - samples[index]) * (float)(cursor - index)) * scale;
             gain += (target - gain) * GainSmoothing;
             stereo[i] += sample * gain.X;
             stereo[i + 1] += sample * gain.Y;

@@ -5,8 +5,10 @@ public sealed class Sound : Asset
 {
     private const float SeamSeconds = 0.1f;
 
-    private readonly Lazy<float[]> rendered;
-    private readonly Lazy<float[]> samples;
+    private static long heldSamples;
+
+    // Kept as 16-bit samples at full height, half the memory of floats; the level is applied as they are played.
+    private readonly Lazy<short[]> rendered;
     private int preparing;
 
     public Sound(string name, params SoundLayer[] layers)
@@ -14,8 +16,7 @@ public sealed class Sound : Asset
         var mix = Synth.Together(layers);
         Name = name;
         Length = mix.Seconds;
-        rendered = new(() => mix.Render());
-        samples = new(() => Normalised(rendered.Value));
+        rendered = new(() => Quantised(mix.Render()));
         Groundwork.Add(() => _ = rendered.Value);
     }
 
@@ -25,7 +26,14 @@ public sealed class Sound : Asset
     /// <summary>The height of the loudest sample, 0 to 1, whatever the layers add up to.</summary>
     public float Level { get; init; } = 0.7f;
 
-    public float[] Samples => samples.Value;
+    /// <summary>A copy of the samples at the sound's level.</summary>
+    public float[] Samples => Array.ConvertAll(rendered.Value, sample => sample * Scale);
+
+    /// <summary>The bytes of the samples of all sounds that have been worked out so far.</summary>
+    public static long HeldBytes => Interlocked.Read(ref heldSamples) * sizeof(short);
+
+    /// <summary>What turns a stored sample into one at the sound's level.</summary>
+    internal float Scale => Level / short.MaxValue;
 
     /// <summary>A drone that repeats without a seam: its end is cross-faded into its start.</summary>
     public static Sound Loop(string name, float level, params SoundLayer[] layers)
@@ -49,26 +57,25 @@ public sealed class Sound : Asset
     { Level = level };
 
     /// <summary>The samples if they are ready. If not, a worker starts on them, so that neither a frame nor the device waits.</summary>
-    internal float[]? SamplesIfReady()
+    internal short[]? SamplesIfReady()
     {
         if (rendered.IsValueCreated)
-            return samples.Value;
+            return rendered.Value;
 
         if (Interlocked.Exchange(ref preparing, 1) == 0)
-            Task.Run(() => samples.Value);
+            Task.Run(() => rendered.Value);
 
         return null;
     }
 
-    private float[] Normalised(float[] mix)
+    private static short[] Quantised(float[] mix)
     {
         float peak = 1e-6f;
         foreach (float sample in mix)
             peak = MathF.Max(peak, MathF.Abs(sample));
 
-        foreach (ref float sample in mix.AsSpan())
-            sample *= Level / peak;
-
-        return mix;
+        short[] samples = Array.ConvertAll(mix, sample => (short)MathF.Round(sample / peak * short.MaxValue));
+        Interlocked.Add(ref heldSamples, samples.Length);
+        return samples;
     }
 }

@@ -21,6 +21,21 @@ public static class Dice
 
     public static T Pick<T>(IReadOnlyList<T> items) => Source.Pick(items);
 
+    /// <summary>Runs work that is not play, such as a preview, on dice of its own, so that the game's rolls come out as they would have.</summary>
+    public static T Aside<T>(Func<T> work)
+    {
+        RandomSource game = Source;
+        Source = new RandomSource(0);
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            Source = game;
+        }
+    }
+
     /// <summary>A stream of its own, seeded from the run's, so that a replay deals the same.</summary>
     public static RandomSource Fresh() => new(Source.Range(0, int.MaxValue));
 

@@ -32,6 +32,18 @@ public class SteppedRun : IDisposable
         }
     }
 
+    /// <summary>Plays frames for one picture, as the window does when it has fallen behind: they count as a single picture.</summary>
+    public void StepPicture(int frames)
+    {
+        Clock.CountPicture(frames * Clock.FrameLength);
+        for (int i = 0; i < frames; i++)
+        {
+            Run.Frame();
+            ThrowOnErrors();
+            Stepped?.Invoke();
+        }
+    }
+
     public void RunFor(float seconds) => Step(Maths.RoundToInt(seconds / Clock.FrameLength));
 
     /// <summary>Steps until the condition holds, and throws if it still does not after that long.</summary>

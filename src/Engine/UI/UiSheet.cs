@@ -8,6 +8,7 @@ internal sealed class UiSheet
 
     private readonly List<Placed> _placed = [];
     private readonly List<UiElement> _elements = [];
+    private readonly List<GlyphShape> _newLetters = [];
 
     private readonly record struct Placed(UiGraphic Graphic, Rect Area, Surround Surround);
 
@@ -28,9 +29,18 @@ internal sealed class UiSheet
 
     public void Paint(DrawList list, Atlas atlas, float density)
     {
+        _newLetters.Clear();
         foreach ((UiGraphic graphic, Rect area, Surround surround) in _placed)
         {
-            if (surround.Alpha <= 0f || !UiRect.Enclose(area, surround.Placement).Grown(Overhang).Overlaps(surround.Clip))
+            if (IsShown(area, surround))
+                graphic.ListNewLetters(new UiBrush(list, atlas, surround.Placement, density, surround.Alpha), _newLetters);
+        }
+        if (_newLetters.Count > 0)
+            atlas.PaintAhead(_newLetters);
+
+        foreach ((UiGraphic graphic, Rect area, Surround surround) in _placed)
+        {
+            if (!IsShown(area, surround))
                 continue;
             list.PushClip(surround.Clip.Min, surround.Clip.Max);
             graphic.Paint(new UiBrush(list, atlas, surround.Placement, density, surround.Alpha));
@@ -50,6 +60,9 @@ internal sealed class UiSheet
 
         return null;
     }
+
+    private static bool IsShown(Rect area, Surround surround) =>
+        surround.Alpha > 0f && UiRect.Enclose(area, surround.Placement).Grown(Overhang).Overlaps(surround.Clip);
 
     private void Visit(SceneObject o, Rect area, Surround surround, bool isRoot = false)
     {

@@ -35,7 +35,12 @@ public sealed class PresetApplyerImpl(
             if (body is not null)
                 Attach(body, record.childrenObjects);
             if (record.scale != 1f && IncreaseSizeTool.AddSizeController(out SizeController? size, body))
+            {
                 size.ApplySize(record.scale);
+
+                // Growing the object about its origin moves its further parts, such as a trailer, off the places they kept.
+                spawned.Object.Get<SaveObject>()?.ApplySave(record);
+            }
             if (spawned.Get<CustomNextbotHolder>() is { } custom)
             {
                 custom.iconName = record.iconName;

@@ -44,4 +44,14 @@ public sealed class SpawnableObjectState
 
     /// <summary>The picture that a custom nextbot wears.</summary>
     public string iconName = "";
+
+    /// <summary>Where the object's further bodies were, such as a truck's trailer, in the world; empty for an object of one body.</summary>
+    public List<SpawnableBodyState> bodies = [];
+}
+
+/// <summary>The pose of one body of a saved object.</summary>
+public sealed class SpawnableBodyState
+{
+    public Vector3int position = new();
+    public Vector3int rotation = new();
 }

@@ -11,6 +11,7 @@ public sealed class PresetStateFactoryImpl(SpawnableObjectsFactory factory, Play
     public PresetState Create(string presetName)
     {
         DateTime now = Clock.UtcNow.ToLocalTime();
+        (Vector3 standing, Quaternion look) = PlayerOnFoot();
         return new PresetState
         {
             mapName = Scenes.ActiveName,
@@ -18,10 +19,16 @@ public sealed class PresetStateFactoryImpl(SpawnableObjectsFactory factory, Play
             presetId = HashCode.Combine(presetName, now).ToString(System.Globalization.CultureInfo.InvariantCulture),
             presetName = presetName,
             spawnableObjects = CreateSpawnableObjectState(factory.spawnables, isChild: false),
-            playerPosition = playerMovement.Object.Position.ToVector3int(),
-            playerRotation = playerMovement.playerCam.LocalRotation.ToPositiveEuler(),
+            playerPosition = standing.ToVector3int(),
+            playerRotation = look.ToPositiveEuler(),
         };
     }
+
+    /// <summary>Where the player stands and looks; a rider is kept standing beside the vehicle, as getting out would leave them.</summary>
+    private (Vector3 Position, Quaternion Look) PlayerOnFoot() =>
+        Scenes.FindAll<TransportInteractable>().FirstOrDefault(door => door.IsRidden) is { } door
+            ? door.StepOut()
+            : (playerMovement.Object.Position, playerMovement.playerCam.LocalRotation);
 
     public static List<SpawnableObjectState> CreateSpawnableObjectState(IEnumerable<SpawnableObject> objects, bool isChild)
     {

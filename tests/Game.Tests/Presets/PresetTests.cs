@@ -63,6 +63,98 @@ public sealed class PresetTests : IDisposable
     }
 
     [Fact]
+    public void Vehicles_come_back_where_they_were_driven_with_what_is_attached_and_a_rider_comes_back_on_foot_beside_them()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        TransportBase truck = game.SpawnVehicle("TruckPrefab", ahead: 16f, aside: 10f);
+        TransportBase car = game.SpawnVehicle("CarPrefab", ahead: 10f, aside: -6f);
+        DriveOff(game, car);
+        DriveOff(game, truck);
+        SceneObject trailer = truck.Object.Parent!.Child("Trailer")!;
+        Assert.True(Quaternion.Angle(truck.Object.Rotation, trailer.Rotation) > 5f, "The trailer did not swing.");
+
+        SpawnableObject crate = game.Spawn("CratePrefab", ahead: 6f, aside: 2f);
+        game.Choose(TabsName.Spawners, "StopZone");
+        game.ClickAt(crate);
+        SpawnableObject sign = Assert.Single(crate.Require<ChildObjects>().childrenObjects);
+        var saved = (Car: Pose(car.Object), Truck: Pose(truck.Object), Trailer: Pose(trailer), Sign: sign.Object.Position);
+
+        game.RunFor(1.1f);
+        game.Board(car);
+        SaveAs(game, "garage");
+        game.Click("Presets/Close");
+        PresetState state = RecordJson.Read<PresetState>(File.ReadAllText(Assert.Single(Directory.GetFiles(PresetFolder))));
+        Assert.Equal(["TruckPrefab", "CarPrefab", "CratePrefab"], state.spawnableObjects.Select(record => record.prefabId));
+        Assert.Equal(["StopZone"], state.spawnableObjects[2].childrenObjects.Select(record => record.prefabId));
+        Assert.Equal([1, 0, 0], state.spawnableObjects.Select(record => record.bodies.Count));
+
+        Scenes.Load(RoomsExtensions.MenuScene);
+        game.WaitForMenu();
+        game.Click("Presets");
+        game.Click("Load");
+        game.WatchAd();
+        game.RunUntil(() => Scenes.ActiveName == "FlatgrassScene" && !game.Get<PresetControllerSingleton>().IsNeedLoadPreset, 10f);
+        game.RunFor(1f);
+
+        List<SpawnableObject> spawned = [.. game.Factory.spawnables.Where(spawned => spawned.Exists())];
+        Assert.Equal(["TruckPrefab", "CarPrefab", "CratePrefab"], spawned.Select(spawned => spawned.Object.Name));
+        TransportBase[] back = [.. spawned.Take(2).Select(vehicle => vehicle.Object.InChildren<TransportBase>()!)];
+        Same(saved.Car, Pose(back[1].Object));
+        Same(saved.Truck, Pose(back[0].Object));
+        Same(saved.Trailer, Pose(back[0].Object.Parent!.Child("Trailer")!));
+        SpawnableObject signBack = Assert.Single(spawned[2].Require<ChildObjects>().childrenObjects);
+        Near(saved.Sign, signBack.Object.Position);
+
+        Assert.False(InputManager.inTransport);
+        Vector3 player = game.Player.Object.Position;
+        Assert.InRange(Vector3.Distance(player.Flat(), back[1].Rigidbody.Position.Flat()), 1f, 4f);
+        Assert.InRange(player.Y - back[1].Rigidbody.Position.Y, 0f, 1.5f);
+        Assert.True(Vector3.Dot(game.Player.playerCam.Forward, back[1].Object.Forward.Flat().Normalised()) > 0.95f, "The player looks along the car.");
+    }
+
+    [Fact]
+    public void Every_vehicle_that_a_preset_may_name_comes_back_where_its_body_stood()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        string[] names = [.. game.Get<SpawnableObjectsSO>().SpawnableObject.Where(template => template.Object.InChildren<TransportBase>(includeInactive: true) is not null)
+            .Select(template => template.Object.Name)];
+        Assert.Subset(names.ToHashSet(), VehicleRideTests.Rides.Select(row => row.Data).ToHashSet());
+        RigidBody[] bodies = [.. names.Select((name, i) => game.SpawnVehicle(name, ahead: 24f, aside: (i - names.Length / 2) * 8f).Rigidbody)];
+        for (int i = 0; i < bodies.Length; i++)
+            bodies[i].Move(bodies[i].Position + new Vector3(2f, 0.05f, 3f), Quaternion.Euler(0f, 25f + 20f * i, 0f) * bodies[i].Rotation);
+        RigidBody truckBody = bodies[Array.IndexOf(names, "TruckPrefab")];
+        Assert.True(IncreaseSizeTool.AddSizeController(out SizeController? size, truckBody));
+        size.IncreaseSize();
+        List<(Vector3 Position, Quaternion Rotation)> moved = [.. bodies.Select(body => Pose(body.Object))];
+        var trailerPose = Pose(truckBody.Object.Parent!.Child("Trailer")!);
+
+        PresetState fleet = game.Get<PresetStateFactory>().Create("fleet");
+        game.Get<PresetApplyer>().ApplyPreset(fleet);
+        SceneObject grown = game.Factory.spawnables.Last(spawned => spawned.Exists() && spawned.Object.Name == "TruckPrefab").Object;
+        Assert.Equal(size.CurrentSize, grown.LocalScale.X);
+        Same(trailerPose, Pose(grown.Child("Trailer")!));
+        game.Step();
+
+        List<SpawnableObject> back = [.. game.Factory.spawnables.Where(spawned => spawned.Exists())];
+        Assert.Equal(names, back.Select(spawned => spawned.Object.Name));
+        for (int i = 0; i < names.Length; i++)
+        {
+            Assert.NotNull(back[i].Get<SaveObject>());
+            Same(moved[i], Pose(back[i].Object.InChildren<RigidBody>()!.Object));
+        }
+
+        // A record that holds only the first body, as an older save does, brings the trailer back hitched straight behind.
+        fleet.spawnableObjects.ForEach(record => record.bodies.Clear());
+        game.Get<PresetApplyer>().ApplyPreset(fleet);
+        game.Step();
+        SceneObject truck = game.Factory.spawnables.Last(spawned => spawned.Exists() && spawned.Object.Name == "TruckPrefab").Object;
+        Vector3 cab = truck.InChildren<RigidBody>()!.Object.Forward.Flat().Normalised();
+        float swing = Vector3.Angle(cab, truck.Child("Trailer")!.Forward.Flat());
+        Assert.True(swing < 1f, $"The trailer hangs {swing} degrees askew.");
+        Same(moved[Array.IndexOf(names, "TruckPrefab")], Pose(truck.InChildren<RigidBody>()!.Object));
+    }
+
+    [Fact]
     public void The_screen_lists_selects_names_and_removes_presets()
     {
         using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
@@ -179,6 +271,28 @@ public sealed class PresetTests : IDisposable
         Assert.Empty(Tiles(game));
         Assert.Empty(game.Reported("saved_preset"));
         Assert.Contains(game.Texts(), text => text.StartsWith("The preset could not be saved", StringComparison.Ordinal));
+    }
+
+    private static void DriveOff(TestGame game, TransportBase vehicle)
+    {
+        Vector3 placed = vehicle.Rigidbody.Position;
+        game.RunFor(1.1f);
+        game.Board(vehicle);
+        game.Hold(Key.W, 1.5f);
+        game.Hold(Key.D, 0.8f);
+        game.Release(Key.D);
+        game.Release(Key.W);
+        game.RunFor(3f);
+        game.Leave();
+        Assert.True(Vector3.Distance(placed, vehicle.Rigidbody.Position) > 3f, $"The {vehicle.Object.Parent!.Name} did not drive off.");
+    }
+
+    private static (Vector3 Position, Quaternion Rotation) Pose(SceneObject part) => (part.Position, part.Rotation);
+
+    private static void Same((Vector3 Position, Quaternion Rotation) expected, (Vector3 Position, Quaternion Rotation) actual)
+    {
+        Near(expected.Position, actual.Position);
+        Assert.True(Quaternion.Angle(expected.Rotation, actual.Rotation) < 3f, $"Turned {Quaternion.Angle(expected.Rotation, actual.Rotation)} degrees.");
     }
 
     private static void Near(Vector3 expected, Vector3 actual) =>

@@ -159,8 +159,10 @@ public class AllRoomsTests
         Assert.True(Vector3.Distance(design.Start.Position, game.Ahead(0)) < 0.2f,
             $"The player does not stand at the start but at {game.Ahead(0)}.");
 
+        // A boat's door stands on the water that bears it.
         Assert.All(Scenes.FindAll<Interactable>().Select(thing => thing.Object).Concat(Scenes.FindAll<JetpackPickeable>().Select(fuel => fuel.Object)),
-            thing => Assert.True(Casts.Ray(thing.Position, Vector3.Down, out _, Reach, Tags.WallLayerMask), $"{thing.Name} floats at {thing.Position}."));
+            thing => Assert.True(Casts.Ray(thing.Position, Vector3.Down, out _, Reach, Tags.WallLayerMask | 1 << Tags.WaterLayerNumber),
+                $"{thing.Name} floats at {thing.Position}."));
 
         game.Hold(Key.W, seconds: 1);
         Assert.True(Vector3.Dot(player.Position - design.Start.Position, design.Start.Rotation * Vector3.Forward) > 5);

@@ -29,6 +29,43 @@ public class SpawnMenuTests
     }
 
     [Fact]
+    public void The_first_tab_opens_with_previews_taken_as_the_room_loaded_and_another_tab_takes_a_few_each_frame()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var menu = game.Get<SpawnObjects>();
+        game.Press(HudKeys.SpawnMenu);
+        Picture?[] firstTab = [.. menu.Items.Take(12).Select(item => item.rawImage.Picture)];
+        Assert.All(firstTab, Assert.NotNull);
+
+        menu.SelectTab((int)TabsName.Interactable);
+        int[] shownAfterEachFrame = [Previewed(), .. Enumerable.Range(0, 8).Select(_ => { game.Step(); return Previewed(); })];
+        Assert.Equal(0, shownAfterEachFrame[0]);
+        Assert.All(shownAfterEachFrame.Zip(shownAfterEachFrame.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 4));
+        Assert.All(menu.Items.Take(12), item => Assert.NotNull(item.rawImage.Picture));
+
+        game.CloseSpawnMenu();
+        game.OpenSpawnMenu(TabsName.Enemy);
+        Assert.Equal(firstTab, menu.Items.Take(12).Select(item => item.rawImage.Picture));
+
+        int Previewed() => menu.Items.Count(item => item.rawImage.Picture is not null);
+    }
+
+    [Fact]
+    public void Previews_roll_none_of_the_games_dice()
+    {
+        Assert.Equal(RollsAfter(withPreviews: false), RollsAfter(withPreviews: true));
+
+        static float[] RollsAfter(bool withPreviews)
+        {
+            using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+            var menu = game.Get<SpawnObjects>();
+            if (withPreviews)
+                Array.ForEach(menu.TemplatesOf(TabsName.Enemy), template => menu.GetRenderTexture(template));
+            return [Dice.Value, Dice.Value, Dice.Value];
+        }
+    }
+
+    [Fact]
     public void With_nothing_selected_or_the_selected_template_gone_a_click_places_nothing()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);

@@ -12,7 +12,8 @@ public sealed class VehicleSandboxTests : IDisposable
         game.OpenSpawnMenu(TabsName.Cars);
         game.RunFor(0.5f);
         var items = game.Get<SpawnObjects>().Items;
-        Assert.Equal([.. VehicleRideTests.Rides.Select(row => (string)row.Data)], items.Select(item => item.spawnableObject.Object.Name));
+        // The sloop sails only on water; the sea's own tests ride it.
+        Assert.Equal([.. VehicleRideTests.Rides.Select(row => (string)row.Data), "ShipPrefab"], items.Select(item => item.spawnableObject.Object.Name));
         Assert.All(items, item => Assert.NotNull(item.rawImage.Picture));
         game.CloseSpawnMenu();
 

@@ -15,11 +15,13 @@ internal static class BenchCommand
         var json = new Option<FileInfo>("--json") { Description = "The file for the figures, as one flat JSON object." };
         var only = new Option<string>("--only") { Description = "One benchmark, by name, in this process: handy under a profiler." };
         var room = new Option<Rooms?>("--room") { Description = "Only the loading of this room, in this process.", HelpName = "ROOM" };
-        var command = new Command("bench", "Measures the game and prints each figure beside its limit.") { json, only, room };
+        var firstUses = new Option<bool>("--first-uses") { Description = "Only one round of first uses, in this process." };
+        var command = new Command("bench", "Measures the game and prints each figure beside its limit.") { json, only, room, firstUses };
         command.SetAction(given =>
         {
             var figures = new Figures();
             bool measured = given.GetValue(room) is { } one ? Succeeds($"{one}", () => RoomLoadBenchmark.Load(one, figures))
+                : given.GetValue(firstUses) ? Succeeds("First uses", () => FirstUseBenchmark.Once(figures))
                 : given.GetValue(only) is { } name ? MeasureHere(name, figures)
                 : MeasureAll(figures);
             bool saved = given.GetValue(json) is not { } file || Succeeds($"Writing {file}", () => figures.Save(file));

@@ -25,6 +25,9 @@ internal sealed class DrawnGame : IDisposable
 
     public TestGame Game { get; }
 
+    /// <summary>The milliseconds of every picture played so far.</summary>
+    public List<double> Pictures { get; } = [];
+
     public ScreenRenderer Renderer => window.Renderer;
 
     /// <summary>The milliseconds from doing something until the picture that shows it is finished.</summary>
@@ -59,9 +62,13 @@ internal sealed class DrawnGame : IDisposable
             int frames = pacer.Advance(now - before);
             before = now;
             if (frames == 0)
+            {
                 Thread.Sleep(1);
-            else
-                slowest = Math.Max(slowest, Show(() => Game.Step(frames)));
+                continue;
+            }
+            double taken = Show(() => Game.StepPicture(frames));
+            Pictures.Add(taken);
+            slowest = Math.Max(slowest, taken);
         }
         return slowest;
     }

@@ -10,6 +10,8 @@ internal sealed class Figures
 
     public double? this[string key] => values.TryGetValue(key, out double value) ? value : null;
 
+    public IEnumerable<string> Keys => values.Keys;
+
     public static double Milliseconds(Action work)
     {
         long start = Stopwatch.GetTimestamp();

@@ -27,9 +27,16 @@ internal sealed record Limit(double Most, string Rule = "")
             "previews100_ms" => new(1000, "a hundred previews within a second"),
             "start_to_menu_ms" => new(3000),
             "slowest_room_load_ms" => new(1500),
-            "peak_memory_mb" => new(800),
+            "peak_memory_mb" => new(600),
+            _ when key.StartsWith("hitch_", StringComparison.Ordinal) => Hitch(),
             _ => null,
         };
+
+        // Where other work on the machine slows every picture, a first use is held to a multiple of an ordinary one.
+        Limit Hitch() =>
+            Times(FirstUseBenchmark.MostTypicalPictures, FirstUseBenchmark.TypicalKey) is { } busy && busy.Most > FirstUseBenchmark.MostMilliseconds
+                ? busy
+                : new(FirstUseBenchmark.MostMilliseconds, "20 pictures a second");
 
         Limit? Times(double factor, string other) => figures[other] is { } value ? new(factor * value, $"{factor} x {other}") : null;
     }

@@ -24,6 +24,7 @@ public sealed partial class RoomScene
         Teacher = Bosses.Teacher.Template,
         Cyborg = Bosses.Cyborg.Template,
         Catfish = Bosses.Catfish.Template,
+        Shark = boss == BossType.CatfishAndShark ? Bosses.Shark.Template : null,
         ExplosionVfx = Effects.Poof,
         LaserPointerPickUpPrefab = Pickups.Weapon(Armoury.LaserPointer.Data),
         SixPrizesPrefabs = [.. SixPrizes.Select(prize => Pickups.Weapon(prize.Data))],

@@ -59,6 +59,8 @@ public sealed partial class RoomScene
         AddLimbs();
         AddFixtures();
         AddBossFight();
+        AddSea();
+        AddDesert();
         AddSandbox();
         AddSurvive();
         AddMazeRound();

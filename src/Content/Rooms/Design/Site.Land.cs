@@ -12,7 +12,10 @@ public sealed partial class Site
 
     public Vector3 OnLand(float x, float z) => new(x, HeightAt(x, z), z);
 
-    /// <summary>Lays the room's terrain. Its level part is one box to the physics, so that nothing snags on seams there.</summary>
+    /// <summary>
+    /// Lays the room's terrain. Its level part is one box to the physics, so that nothing snags on seams there; its slopes are
+    /// named as terrain, which ships run aground on and bosses never hop onto.
+    /// </summary>
     public void Land(Terrain land)
     {
         terrain = land;
@@ -28,7 +31,12 @@ public sealed partial class Site
         }
 
         var (vertices, indices) = land.Slopes();
-        ColliderHolder(land.Surface, isGround: true).Add(new MeshCollider { Vertices = vertices, Indices = indices });
+        SceneObject holder = ColliderHolder(land.Surface, isGround: true);
+        var slopes = holder.Parent!.AddChild($"{Ship.LandName}{holder.Name}");
+        slopes.Layer = holder.Layer;
+        if (holder.Get<FloorSurface>() is { } floor)
+            slopes.Add(new FloorSurface { Kind = floor.Kind });
+        slopes.Add(new MeshCollider { Vertices = vertices, Indices = indices });
     }
 
     /// <summary>Keeps scattered things away from a point.</summary>

@@ -38,8 +38,10 @@ public sealed record Terrain(Material Surface, Colour Low, Colour High)
         return near + (side - near) * MathF.Max(u, v) + (far - side) * MathF.Min(u, v);
     }
 
-    public Colour ColourAt(Vector3 point) =>
-        Colour.Lerp(Low, High, (Noise.Layered(point.X / 45, point.Z / 45, 2, seed: 5) - 0.4f) * 2.6f + (point.Y - Centre.Y) / 160);
+    /// <summary>Paints the land by height and place instead of the mottle of its two colours.</summary>
+    public Func<Vector3, Colour>? Paint { get; init; }
+
+    public Colour ColourAt(Vector3 point) => Paint?.Invoke(point) ?? Colour.Lerp(Low, High, (Noise.Layered(point.X / 45, point.Z / 45, 2, seed: 5) - 0.4f) * 2.6f + (point.Y - Centre.Y) / 160);
 
     /// <summary>The triangles that are not level ground.</summary>
     internal (Vector3[] Vertices, int[] Indices) Slopes()

@@ -5,7 +5,7 @@ public static class MazeFinalScreen
 {
     public static FinalScreenHolderMono Build(UiCanvas canvas)
     {
-        UiImage shade = canvas.Backdrop("MazeFinalScreen", 0.8f);
+        UiImage shade = canvas.Backdrop("MazeFinalScreen", 0.92f);
         shade.Object.Add(new PanelClaim());
         UiRect drift = shade.Area("Drift");
         drift.Object.Add(new UISway { amount = 2, speed = 4 });

@@ -45,17 +45,18 @@ public static class SpawnMenuScreen
             youtubeSprite = Art.Icon("Icons/bell"),
             modEditorButtonPrefab = ModEditorScreen.SpawnMenuCard(),
         });
-        SpawnCatalog.Stock(menu, theme);
-
         UiStack row = panel.Row("Tabs", 12f).Along(Anchor.Top, TabHeight, gap: 32f, margin: 64f);
         menu.tabs = [.. Tabs.Select(tab => Tab(row, tab.Tab, tab.Title, tab.Icon))];
-        foreach (SpawnPanelTab tab in menu.tabs)
-            tab.Object.Active = (TabsName)tab.index is TabsName.Enemy or TabsName.Tools || menu.TemplatesOf((TabsName)tab.index).Length > 0;
-
         UiStack hint = panel.Row("HowTo", 14f).Along(Anchor.Bottom, FootHeight, gap: 16f);
         hint.Instruction(new("Pick something, close with", "Pick something, close the menu,", "Pick something with A, close with"), 30f);
         hint.KeyCap("Tab");
         hint.Instruction(new("then aim and click", "then aim and fire", "then aim and pull RT"), 30f);
+
+        // The panel's own art comes before the looks of all that it offers.
+        Preparations.ForPanels(screen.Object, menu.rawImageSpawnPanelButton.Object, menu.spritePanelButton.Object);
+        SpawnCatalog.Stock(menu, theme);
+        foreach (SpawnPanelTab tab in menu.tabs)
+            tab.Object.Active = (TabsName)tab.index is TabsName.Enemy or TabsName.Tools || menu.TemplatesOf((TabsName)tab.index).Length > 0;
         return menu;
     }
 

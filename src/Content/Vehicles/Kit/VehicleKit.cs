@@ -67,7 +67,7 @@ public static class VehicleKit
 
         if (vehicle is EvilCarBehaviourBase chaser)
             chaser.evilSkull = EvilSkull(body, parts.Look.Max.Y - frame.WheelRadius + 0.9f);
-        Camera camera = AddRig(root, body, rigidbody, frame);
+        Camera camera = AddRig(root, body, rigidbody, frame, vehicle as Ship);
         AddDoor(body, vehicle, camera, parts.Look);
         return root;
     }
@@ -108,17 +108,31 @@ public static class VehicleKit
         return (colliders, visuals);
     }
 
-    private static Camera AddRig(SceneObject root, SceneObject body, RigidBody rigidbody, VehicleFrame frame)
+    /// <summary>A ship's camera turns with its hull; every other vehicle's drifts back behind the way it goes.</summary>
+    private static Camera AddRig(SceneObject root, SceneObject body, RigidBody rigidbody, VehicleFrame frame, Ship? ship)
     {
         SceneObject rig = root.AddChild("Rig", body.LocalPosition);
         rig.Active = false;
         rig.Add(new SoundListener());
         Camera camera = rig.AddChild("Camera", frame.CameraOffset).Add(new Camera { FieldOfView = 62f, Mask = ~(1 << Tags.WeaponsLayerNumber) });
         camera.Object.LocalEuler = new Vector3(12, 0, 0);
+        float lookSense = Clock.StepLength / Clock.FrameLength;
+        if (ship is not null)
+        {
+            // Nearly level, so that the middle of the screen reaches across the water to another ship.
+            camera.Object.LocalEuler = new Vector3(1.5f, 0, 0);
+            ship.shipCamera = rig.Add(new ShipCamera
+            {
+                camera = camera, carRigidbody = rigidbody, carTransform = body, carOffset = frame.CameraOffset, lookSenseMult = lookSense,
+                wallMask = Tags.RoomObjectsLayerMask,
+            });
+            return camera;
+        }
+
         rig.Add(new CarCamera
         {
             camera = camera, carRigidbody = rigidbody, carTransform = body, carOffset = frame.CameraOffset,
-            lookSenseMult = Clock.StepLength / Clock.FrameLength, wallMask = Tags.RoomObjectsLayerMask, rotateSpeed = 3f,
+            lookSenseMult = lookSense, wallMask = Tags.RoomObjectsLayerMask, rotateSpeed = 3f,
         });
         return camera;
     }

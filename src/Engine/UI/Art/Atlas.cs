@@ -34,6 +34,18 @@ internal sealed class Atlas(bool mipMapped)
         return tile;
     }
 
+    public bool Holds(GlyphShape shape) => _glyphs.ContainsKey(shape);
+
+    /// <summary>Paints new letters on all processors, where a screen that opens would otherwise paint hundreds one by one.</summary>
+    public void PaintAhead(List<GlyphShape> shapes)
+    {
+        GlyphShape[] missing = [.. shapes.Distinct().Where(shape => !Holds(shape))];
+        var painted = new (Picture Picture, Rect Box)[missing.Length];
+        Parallel.For(0, missing.Length, i => painted[i] = (missing[i].Paint(out Rect box), box));
+        for (int i = 0; i < missing.Length; i++)
+            _glyphs[missing[i]] = (Store(painted[i].Picture), painted[i].Box);
+    }
+
     /// <summary>The glyph's tile, and where it lies relative to the pen, in pixels.</summary>
     public (Tile Tile, Rect Box) TileOf(GlyphShape shape)
     {

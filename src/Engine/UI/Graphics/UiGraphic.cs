@@ -27,4 +27,7 @@ public abstract class UiGraphic : UiElement
     internal void AdvanceFade() => _fadeLeft = MathF.Max(0f, _fadeLeft - Clock.UnscaledDelta);
 
     internal abstract void Paint(in UiBrush brush);
+
+    /// <summary>Adds the letters that painting with this brush would draw and the atlas does not hold yet.</summary>
+    internal virtual void ListNewLetters(in UiBrush brush, List<GlyphShape> missing) { }
 }

@@ -12,6 +12,7 @@ public sealed class Typeface : Asset
 
     private readonly Lazy<SKFont> _font;
     private readonly Dictionary<char, float> _advances = [];
+    private readonly Dictionary<char, SKPath> _outlines = [];
 
     private Typeface(string file, float thickening)
     {
@@ -43,8 +44,16 @@ public sealed class Typeface : Asset
     /// <summary>The letter's contour with the pen at the origin and y running down.</summary>
     internal SKPath Contour(char letter, float size)
     {
-        SKPath path = _font.Value.GetGlyphPath(_font.Value.GetGlyph(letter)) ?? new SKPath();
-        path.Transform(SKMatrix.CreateScale(size / UnitsPerEm, size / UnitsPerEm));
+        // Each letter is shown at several sizes, offsets and outlines, all from the one outline that the font gives.
+        // Letters are painted on several threads at once, and the font and its outlines are shared.
+        var path = new SKPath();
+        lock (_outlines)
+        {
+            if (!_outlines.TryGetValue(letter, out SKPath? outline))
+                _outlines[letter] = outline = _font.Value.GetGlyphPath(_font.Value.GetGlyph(letter)) ?? new SKPath();
+            outline.Transform(SKMatrix.CreateScale(size / UnitsPerEm, size / UnitsPerEm), path);
+        }
+
         return path;
     }
 }

@@ -5,20 +5,37 @@ public sealed partial class UiText
     /// <summary>Below this many pixels, letters are placed in thirds of a pixel, or their spacing would look ragged.</summary>
     private const float SmallType = 28f;
 
-    internal override void Paint(in UiBrush brush)
+    private (string Text, float Size, float Density)? _listed;
+
+    internal override void Paint(in UiBrush brush) => PaintLetters(brush, missing: null);
+
+    // Only text that is new, or newly sized, is gone through twice.
+    internal override void ListNewLetters(in UiBrush brush, List<GlyphShape> missing)
+    {
+        if (string.IsNullOrEmpty(Text))
+            return;
+        Block();
+        if (_listed == (Text, _shownSize, brush.Density))
+            return;
+        _listed = (Text, _shownSize, brush.Density);
+        PaintLetters(brush, missing);
+    }
+
+    /// <summary>Paints the letters or, given a list, only adds to it those that the atlas lacks.</summary>
+    private void PaintLetters(in UiBrush brush, List<GlyphShape>? missing)
     {
         if (string.IsNullOrEmpty(Text))
             return;
 
         TextBlock block = Block();
         if (Drop > 0f)
-            PaintLetters(brush, block, isEdge: true, Drop);
+            PaintLetters(brush, block, isEdge: true, Drop, missing);
         if (Outline > 0f)
-            PaintLetters(brush, block, isEdge: true, 0f);
-        PaintLetters(brush, block, isEdge: false, 0f);
+            PaintLetters(brush, block, isEdge: true, 0f, missing);
+        PaintLetters(brush, block, isEdge: false, 0f, missing);
     }
 
-    private void PaintLetters(in UiBrush brush, TextBlock block, bool isEdge, float drop)
+    private void PaintLetters(in UiBrush brush, TextBlock block, bool isEdge, float drop, List<GlyphShape>? missing)
     {
         Rect area = Rect.Area;
         float pixels = MathF.Max(1f, MathF.Round(_shownSize * brush.Density * 4f) / 4f);
@@ -34,7 +51,7 @@ public sealed partial class UiText
                     // Edges overlap their neighbours, so they fade faster than the letters do.
                     float alpha = Colour.A * Tint.A * brush.Alpha;
                     Colour colour = isEdge ? OutlineColour.WithAlpha(OutlineColour.A * alpha * alpha) : ColourOf(letter, brush.Alpha);
-                    PaintLetter(brush, new GlyphShape(Face, letter.Character, pixels, isEdge ? Outline * pixels : 0f, 0f), pen, colour);
+                    PaintLetter(brush, new GlyphShape(Face, letter.Character, pixels, isEdge ? Outline * pixels : 0f, 0f), pen, colour, missing);
                 }
 
                 pen.X += letter.Advance * _shownSize;
@@ -50,19 +67,28 @@ public sealed partial class UiText
         return colour.WithAlpha(colour.A * alpha);
     }
 
-    private static void PaintLetter(in UiBrush brush, GlyphShape shape, Vector2 pen, Colour colour)
+    private static void PaintLetter(in UiBrush brush, GlyphShape shape, Vector2 pen, Colour colour, List<GlyphShape>? missing)
     {
+        Vector2 corner = default;
         if (brush.IsPixelExact)
         {
             Vector2 exact = brush.ToPixels(pen);
             float x = shape.Size < SmallType ? MathF.Round(exact.X * 3f) / 3f : MathF.Round(exact.X);
-            var corner = new Vector2(MathF.Floor(x), MathF.Round(exact.Y));
-            (Tile sharp, Rect place) = brush.Atlas.TileOf(shape with { Shift = MathF.Round((x - corner.X) * 3f) / 3f });
-            brush.List.Rectangle(sharp.Picture, corner + place.Min, corner + place.Max, sharp.Uv, colour);
+            corner = new Vector2(MathF.Floor(x), MathF.Round(exact.Y));
+            shape = shape with { Shift = MathF.Round((x - corner.X) * 3f) / 3f };
+        }
+
+        if (missing is not null)
+        {
+            if (!brush.Atlas.Holds(shape))
+                missing.Add(shape);
             return;
         }
 
         (Tile tile, Rect box) = brush.Atlas.TileOf(shape);
-        brush.Quad(tile, pen + box.Min / brush.Density, pen + box.Max / brush.Density, colour);
+        if (brush.IsPixelExact)
+            brush.List.Rectangle(tile.Picture, corner + box.Min, corner + box.Max, tile.Uv, colour);
+        else
+            brush.Quad(tile, pen + box.Min / brush.Density, pen + box.Max / brush.Density, colour);
     }
 }

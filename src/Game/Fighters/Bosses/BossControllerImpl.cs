@@ -23,7 +23,12 @@ public sealed class BossControllerImpl(BossFightHolder holder, BossSpawner bossS
         if (holder.BossType == BossType.Teacher)
             TakeOn(bossSpawner.CreateTeacher(BossPoint));
         else if (holder.BossType == BossType.CatfishAndShark)
+        {
+            // The shark has no bar and no prize: only the catfish is taken on.
+            if (bossSpawner.CreateShark() is { } shark)
+                shark.rb.Turn(Quaternion.Euler(0, -90, 0));
             TakeOn(bossSpawner.CreateCatfish());
+        }
     }
 
     public void CreateCyborgBoss() => TakeOn(bossSpawner.CreateCyborg(BossPoint));

@@ -8,6 +8,7 @@ public interface BossFightHolder
     SceneObject ExplosionVfx { get; }
     SpawnableObject Cyborg { get; }
     SpawnableObject Catfish { get; }
+    SpawnableObject? Shark { get; }
     BossType BossType { get; }
     BossFightPrize BossFightPrize { get; }
     SceneObject[] SixPrizesPrefabs { get; }
@@ -24,4 +25,5 @@ public sealed class BossFightMono : Component, BossFightHolder
     public required SpawnableObject Teacher { get; set; }
     public required SpawnableObject Cyborg { get; set; }
     public required SpawnableObject Catfish { get; set; }
+    public SpawnableObject? Shark { get; set; }
 }

@@ -4,6 +4,7 @@ namespace Wendlow.Games.Zentrova.Runtime.BossFight;
 public static class BossSpawnConfig
 {
     public static readonly Vector3 CatfishPosition = new(-730f, 68f, -160f);
+    public static readonly Vector3 SharkPosition = new(-600f, 28.5f, 200f);
 
     public static Vector3 GetPosition(string sceneName) => sceneName switch
     {

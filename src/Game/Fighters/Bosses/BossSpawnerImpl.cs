@@ -8,6 +8,9 @@ public interface BossSpawner
     BossFightObject CreateCyborg(Vector3 position);
 
     BossFightObject CreateCatfish();
+
+    /// <summary>None when the room has no shark.</summary>
+    BossFightObject? CreateShark();
 }
 
 /// <inheritdoc cref="BossSpawner"/>
@@ -23,6 +26,8 @@ public sealed class BossSpawnerImpl(BossFightHolder holder, SpawnableObjectsFact
         catfish.Require<CatfishFightObject>().Construct(factory);
         return catfish;
     }
+
+    public BossFightObject? CreateShark() => holder.Shark is { } shark ? Create(shark, BossSpawnConfig.SharkPosition) : null;
 
     private BossFightObject Create(SpawnableObject template, Vector3 position) =>
         factory.CreateSpawnableObject(template, position, Quaternion.Identity).Require<BossFightObject>();

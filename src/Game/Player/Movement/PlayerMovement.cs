@@ -44,13 +44,13 @@ public sealed partial class PlayerMovement : Component
 
         if (!move)
         {
-            if (grounded)
+            if (grounded || IsSwimming)
                 rb.Velocity = Vector3.Zero;
             return;
         }
 
-        var desired = (orientation.Right * stick.X + orientation.Forward * stick.Y).Flat() * runSpeed;
-        if (grounded)
+        var desired = (orientation.Right * stick.X + orientation.Forward * stick.Y).Flat() * (IsSwimming ? swimSpeed : runSpeed);
+        if (grounded || IsSwimming)
         {
             rb.Velocity = desired.WithY(rb.Velocity.Y);
         }
@@ -102,7 +102,7 @@ public sealed partial class PlayerMovement : Component
         if (rb.Kinematic)
             return;
         StepGrounded();
-        if (!OffExtraGravity)
+        if (!StepSwim() && !OffExtraGravity)
             rb.Velocity += Vector3.Down * (ExtraGravity * Clock.StepLength);
         ClampSpeed();
         StepStamina();

@@ -14,6 +14,9 @@ public sealed class RenderRoom : Component
     public SceneObject spawnPoint = null!;
 
     private SceneObject? _renderObject;
+
+    /// <summary>Called in the room's first frame, while the room is still being entered, to photograph what will be asked for first.</summary>
+    public Action? prepareAhead;
     private Vector3 _position;
     private Quaternion _rotation;
 
@@ -40,8 +43,8 @@ public sealed class RenderRoom : Component
         ZoomTo(size / largest);
     }
 
-    /// <summary>A square picture of a template alone on the stage, which is cleared again.</summary>
-    public Picture Portrait(SpawnableObject template, int size)
+    /// <summary>A square picture of a template alone on the stage, which is cleared again. The copy that poses rolls no dice of the game's.</summary>
+    public Picture Portrait(SpawnableObject template, int size) => Dice.Aside(() =>
     {
         SetObject(template);
         try
@@ -52,7 +55,7 @@ public sealed class RenderRoom : Component
         {
             Clear();
         }
-    }
+    });
 
     public Picture TakeScreenshot(int width, int height)
     {
@@ -80,6 +83,8 @@ public sealed class RenderRoom : Component
         _position = camera.Object.Position;
         _rotation = camera.Object.Rotation;
     }
+
+    protected override void OnFirstFrame() => prepareAhead?.Invoke();
 
     private void ZoomTo(Vector3 size)
     {

@@ -4,12 +4,19 @@ public sealed partial class SpawnObjects
 {
     private const int PreviewSize = 256;
 
+    /// <summary>Previews taken for one picture at most, so that a tab never holds up the picture for long.</summary>
+    private const int PreviewsPerPicture = 4;
+
+    /// <summary>About as many cards as the first screen of a tab shows.</summary>
+    private const int PreparedPreviews = 24;
+
     public RawImageSpawnPanelButton rawImageSpawnPanelButton = null!;
     public Sprite? rewardSprite;
     public Sprite? youtubeSprite;
 
     private readonly List<RawImageSpawnPanelButton> _spawnedItems = [];
-
+    private readonly Dictionary<SpawnableObject, Picture> _previews = [];
+    private (long Picture, int Taken) _previewing;
 
     /// <summary>The item buttons of the tab on show.</summary>
     public IReadOnlyList<RawImageSpawnPanelButton> Items => _spawnedItems;
@@ -56,18 +63,38 @@ public sealed partial class SpawnObjects
     /// <summary>A new preview of a template.</summary>
     public Picture GetRenderTexture(SpawnableObject template) => renderRoom.Portrait(template, PreviewSize);
 
-    // A preview is taken when its button first comes into view, so a long tab opens as quickly as a short one.
+    /// <summary>Takes the previews of the first screen of the tab that the menu opens on, while the room is still being entered.</summary>
+    public void PreparePreviews()
+    {
+        foreach (SpawnableObject template in TemplatesOf((TabsName)Math.Max(_selectedTab, 0)).Take(PreparedPreviews))
+            PreviewOf(template);
+    }
+
+    // A preview is taken when its button first comes into view, so a long tab opens as quickly as a short one. It is kept
+    // for the next opening, and only a few are taken for a picture: the others follow in the pictures after.
     protected override void OnLateFrame()
     {
         if (_spawnedItems is [{ rawImage.Picture: null }, ..])
             UiScreen.Arrange();
 
         Rect view = objectsParent.Object.Parent!.Rect.ScreenArea;
+        if (_previewing.Picture != Clock.PictureCount)
+            _previewing = (Clock.PictureCount, 0);
         foreach (RawImageSpawnPanelButton item in _spawnedItems)
         {
-            if (item.rawImage.Picture is null && item.button.Rect.ScreenArea.Overlaps(view))
-                item.rawImage.Picture = GetRenderTexture(item.spawnableObject);
+            if (item.rawImage.Picture is not null || !item.button.Rect.ScreenArea.Overlaps(view))
+                continue;
+            bool isKept = _previews.ContainsKey(item.spawnableObject);
+            if (isKept || _previewing.Taken++ < PreviewsPerPicture)
+                item.rawImage.Picture = PreviewOf(item.spawnableObject);
         }
+    }
+
+    private Picture PreviewOf(SpawnableObject template)
+    {
+        if (!_previews.TryGetValue(template, out Picture? preview))
+            _previews[template] = preview = GetRenderTexture(template);
+        return preview;
     }
 
     // Not read from the buttons: the menu may have been closed while an ad played.

@@ -18,6 +18,9 @@ public sealed partial class SpawnableObjectsFactory : Component, SpawnableObject
     public HashSet<FightObject> EnemyFightObject { get; } = [];
     public HashSet<FightObject> AliasFightObject { get; } = [];
 
+    /// <summary>The boats the player has spawned.</summary>
+    public HashSet<Ship> Ships { get; } = [];
+
     [Injected]
     public void Construct(Container container) => _diContainer = container;
 
@@ -72,6 +75,8 @@ public sealed partial class SpawnableObjectsFactory : Component, SpawnableObject
                 SetLayerAllChildren(root, Tags.AttachedLayerNumber);
             root.SetParent(parent);
         }
+        if (root.InChildren<Ship>() is { } ship)
+            Ships.Add(ship);
         if (root.Get<FightTeam>() is { } team && copy is FightObject fighter)
             RegisterFighter(fighter, team.isEnemy);
         return copy;

@@ -38,6 +38,9 @@ internal static class LayerTable
         CollideOnlyWith(Tags.OnlyGravityLayerNumber, Tags.RoomObjectsLayerMask);
         CollideOnlyWith(Tags.OnlyPlayerLayerNumber, 1 << Tags.PlayerLayerNumber);
 
+        // The sea bears boats alone: swimmers, bodies and things sink into it.
+        CollideOnlyWith(Tags.WaterLayerNumber, 1 << Tags.TransportLayerNumber);
+
         // Fighters cannot step over anything, so a brawl would silt up with its own fallen.
         PhysicsWorld.SetLayersCollide(Tags.RagdollLayerNumber, Tags.FighterLayerNumber, false);
         PhysicsWorld.SetLayersCollide(Tags.RagdollLayerNumber, Tags.FighterEnemyLayerNumber, false);

@@ -24,6 +24,9 @@ public sealed class Bullet : Component, ICollisionEnter
     public float explosionForce;
     public float criticalMultiplier = 1;
     public float duration;
+
+    /// <summary>Metres per second squared by which the flight bends down, as a thrown ball's does; 0 flies straight.</summary>
+    public float fall;
     public RigidBody? IgnoredRigidbody;
     public DeathFrom deathFrom;
 
@@ -32,6 +35,7 @@ public sealed class Bullet : Component, ICollisionEnter
 
     private RayHit _raycastHit;
     private bool projectileHasAlreadyHit;
+    private Vector3 _velocity;
 
     /// <summary>The projectile's path met a living target.</summary>
     public event Action<RayHit, Collider, IDamageable>? OnHit;
@@ -61,6 +65,7 @@ public sealed class Bullet : Component, ICollisionEnter
     protected override void OnFirstFrame()
     {
         Object.LookAt(destination);
+        _velocity = Object.Forward * speed;
         Object.Destroy(duration);
     }
 
@@ -69,7 +74,13 @@ public sealed class Bullet : Component, ICollisionEnter
         if (speed == 0 || projectileHasAlreadyHit)
             return;
 
-        var (start, heading, step) = (Object.Position, Object.Forward, speed * Clock.Delta);
+        if (fall > 0)
+        {
+            _velocity += Vector3.Down * (fall * Clock.Delta);
+            Object.Rotation = Quaternion.Look(_velocity);
+        }
+
+        var (start, heading, step) = (Object.Position, Object.Forward, (fall > 0 ? _velocity.Length() : speed) * Clock.Delta);
         Object.Position = start + heading * step;
         if (ignoreCollision)
             return;

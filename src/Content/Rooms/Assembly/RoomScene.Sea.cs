@@ -1,0 +1,63 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+public sealed partial class RoomScene
+{
+    private const float SeaGraphCell = 12;
+
+    private static readonly Colour SwimmerSkin = Colour.Hex(0xf0c09a);
+
+    /// <summary>The brigs keep this far from the shore and from each other's way.</summary>
+    private const float HullClearance = 9;
+
+    /// <summary>A sea room adds the water to swim in, its boats at the docks, the brigs and their graph, and the tracker that ties them together.</summary>
+    private void AddSea()
+    {
+        if (Design is not SeaRoomDesign sea)
+            return;
+        Player.Movement.waterLevel = Seafront.WaterLevel;
+        var parent = Root.AddChild("Sea");
+        parent.AddChild("SeaGraph", Vector3.Up * Seafront.WaterLevel).Add(new GridGraph
+        {
+            Size = new(sea.SeaWidth), CellSize = SeaGraphCell, Ground = 1 << Tags.WaterLayerNumber, Obstacles = Tags.RoomObjectsLayerMask,
+            AgentRadius = HullClearance, AgentHeight = 6, StepHeight = 0.5f,
+        });
+        Ship[] docked = [.. sea.Docks.Select(dock =>
+        {
+            SceneObject boat = parent.Adopt(Vehicles.Ship.Copy());
+            boat.Active = true;
+            boat.SetLocalPose(dock.Position + Vector3.Up * (ShipLook.Origin - ShipLook.Draught), dock.Rotation);
+            return boat.InChildren<Ship>()!;
+        })];
+        SceneObject[] points = [.. sea.BrigPoints.Select((at, i) => parent.AddChild($"BrigPoint{i}", at + Vector3.Up * (ShipLook.Origin - ShipLook.Draught)))];
+        Services.Add(new PiratesSceneInstaller
+        {
+            playerTracking = Services.Add(new PlayerTracking { ships = docked }),
+            shipBotHolder = Services.Add(new ShipBotHolder { shipPrefab = Vehicles.Brig, points = points }),
+        });
+        AddSwimmingArms();
+    }
+
+    /// <summary>Two bare arms below the camera that stroke in turn while the player swims.</summary>
+    private void AddSwimmingArms()
+    {
+        SceneObject holder = Player.Weapons.weaponHolder.Parent!.AddChild("SwimArms");
+        SceneObject character = holder.AddChild("Arms");
+        SceneObject Arm(float side)
+        {
+            SceneObject shoulder = character.AddChild(side < 0 ? "LeftArm" : "RightArm", new(side * 0.36f, -0.46f, 0.05f));
+            shoulder.LocalEuler = new Vector3(-28, -side * 14, 0);
+            shoulder.Add(new MeshRenderer
+            {
+                Mesh = MeshBuilder.Deferred($"SwimArm{side}", m => m.Paint(Palette.Blue, 0.3f).Capsule(default, new(0, 0, 0.16f), 0.06f, 0.055f, 10)
+                    .Paint(SwimmerSkin, 0.3f).Capsule(new(0, 0, 0.14f), new(0, 0, 0.42f), 0.048f, 0.04f, 10)
+                    .Ellipsoid(new(0, 0, 0.49f), new(0.055f, 0.022f, 0.075f))),
+                CastsShadows = false,
+            });
+            return shoulder;
+        }
+
+        SceneObject[] arms = [Arm(-1), Arm(1)];
+        holder.SetLayerOfTree(Tags.WeaponsLayerNumber);
+        Player.Body.Add(new WaterAnimation { character = character, arms = arms });
+    }
+}

@@ -1,0 +1,22 @@
+namespace Wendlow.Games.Zentrova.Runtime.BossFight;
+
+/// <summary>The shark's senses: it keeps a target only while the player sails or swims, and a ship counts as near from 75 m.</summary>
+public sealed class SharkScannerImpl(Collider collider, SceneObject? player, FightTeam fightTeam, IBotAttack[] botAttacks, PlayerTracking? tracking)
+    : BotScannerImpl(collider, player, fightTeam, botAttacks)
+{
+    public const string ShipName = "Ship";
+    private const float ShipNear = 75f;
+
+    private readonly Collider _collider = collider;
+
+    protected override bool TargetNear(Vector3 target)
+    {
+        float distance = (target - _collider.Object.Position).Flat().Length();
+        return ClosestEnemy?.Body is { } body && body.Object.Name.Contains(ShipName, StringComparison.Ordinal)
+            ? distance < ShipNear
+            : distance < _collider.Bounds.Extents.X + 1;
+    }
+
+    protected override bool CheckAlive() =>
+        tracking is not null && (tracking.TryGetPlayerShip(out _) || tracking.PlayerOnWater) && base.CheckAlive();
+}

@@ -1,0 +1,273 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>The islands sea: swimming, sailing the sloop from the pier, and the brigs that hunt it.</summary>
+public sealed class SeaTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InRoom(Rooms.IslandsScene);
+
+    public void Dispose() => game.Dispose();
+
+    private PlayerTracking Tracking => game.Get<PlayerTracking>();
+
+    private Ship Docked => Tracking.ships.Single();
+
+    private static List<ShipBotDamageable> Brigs => [.. Scenes.FindAll<ShipBotDamageable>().Where(brig => brig.IsAlive)];
+
+    [Fact]
+    public void The_player_swims_at_the_water_line_with_the_swimming_arms_while_moving_and_the_weapon_while_floating_still()
+    {
+        var water = RoomCatalogue.DesignOf(Rooms.IslandsScene).Start.Position with { Z = 380 };
+        game.StandAt(water.WithY(Seafront.WaterLevel - 3));
+        var arms = game.Player.Require<WaterAnimation>();
+
+        game.RunFor(3);
+        Assert.True(game.Player.IsSwimming);
+        Assert.InRange(game.Player.Object.Position.Y, Seafront.WaterLevel - 0.7f, Seafront.WaterLevel - 0.2f);
+        Assert.True(Tracking.PlayerOnWater && Tracking.AboveWater);
+        Assert.False(arms.IsSwim);
+        Assert.True(game.Player.Require<WeaponController>().weaponHolder.Active);
+
+        Vector3 from = game.Player.Object.Position;
+        game.Hold(Key.W);
+        game.RunFor(1.5f);
+        Assert.True(arms.IsSwim && arms.character.ActiveInHierarchy);
+        Assert.False(game.Player.Require<WeaponController>().weaponHolder.Active);
+        Assert.True(Vector3.Distance(game.Player.Object.Position.Flat(), from.Flat()) > 5, "the swimmer did not get anywhere");
+        Assert.InRange(game.Player.Object.Position.Y, Seafront.WaterLevel - 0.7f, Seafront.WaterLevel - 0.2f);
+
+        game.Release(Key.W);
+        game.RunFor(0.5f);
+        Assert.False(arms.IsSwim || arms.character.ActiveInHierarchy);
+        Assert.True(game.Player.Require<WeaponController>().weaponHolder.Active);
+    }
+
+    [Fact]
+    public void The_sloop_at_the_pier_gathers_way_holds_its_height_turns_with_its_speed_and_is_tracked_while_sailed()
+    {
+        Ship ship = Docked;
+        int active = 0, exits = 0;
+        Tracking.OnShipActive += () => active++;
+        Tracking.OnShipExit += () => exits++;
+        Assert.False(Tracking.TryGetPlayerPosition(out _));
+
+        BoardFromPier(game, ship);
+        Assert.True(ship.IsActive);
+        Assert.Equal(1, active);
+        float height = ship.Object.Position.Y;
+
+        game.Hold(Key.W);
+        game.RunFor(1);
+        Assert.InRange(ship.CurrentTorque, 9, 11);
+        game.RunFor(1);
+        Assert.Equal(ship.maxTorque, ship.CurrentTorque, 0.01f);
+        Assert.Equal(0, ship.Rigidbody.Velocity.Y, 0.01f);
+        Assert.Equal(height, ship.Object.Position.Y, 0.05f);
+        Assert.True(Tracking.TryGetPlayerPosition(out Vector3 tracked));
+        Assert.True(Tracking.TryGetPlayerShip(out SceneObject? hull));
+        Assert.True(Vector3.Distance(tracked, ship.Object.Position) < 1 && hull == ship.Object);
+
+        // At full speed a full turn of the wheel is 25 degrees a second; two keys together are 0.71 of a full stick each.
+        float yaw = Heading(ship);
+        game.Hold(Key.D);
+        game.RunFor(1);
+        game.Release(Key.D);
+        Assert.InRange(Maths.DeltaAngle(yaw, Heading(ship)), 25 * 0.71f - 1.5f, 25 * 0.71f + 1.5f);
+
+        // Backing water only slows it: it never sails astern.
+        game.Release(Key.W);
+        game.Hold(Key.S);
+        game.RunFor(3);
+        Assert.Equal(0, ship.CurrentTorque);
+        Assert.True(ship.Rigidbody.Velocity.Length() < 0.01f);
+
+        game.Release(Key.S);
+        game.Leave();
+        Assert.Equal(1, exits);
+        Assert.False(Tracking.TryGetPlayerPosition(out _));
+    }
+
+    [Fact]
+    public void A_sloop_that_runs_aground_stops_and_may_only_turn_on_the_spot()
+    {
+        Ship ship = Docked;
+        BoardFromPier(game, ship);
+        ship.Rigidbody.Move(new Vector3(0, ship.Object.Position.Y, RoomCatalogue.DesignOf(Rooms.IslandsScene).Start.Position.Z + 120), Quaternion.Euler(0, 180, 0));
+        game.Hold(Key.W);
+        game.RunUntil(() => ship.OnTerrain, seconds: 20);
+        game.RunFor(0.5f);
+        Assert.Equal(0, ship.CurrentTorque);
+
+        // The helm asks for 25 degrees a second; the shore that the bow is pressed into takes some of it.
+        float yaw = Heading(ship);
+        Vector3 aground = ship.Object.Position;
+        game.Release(Key.W);
+        game.Hold(Key.A);
+        game.RunFor(0.4f);
+        Assert.True(ship.OnTerrain);
+        Assert.InRange(Maths.DeltaAngle(Heading(ship), yaw), 3, 0.4f * 25 + 1);
+        Assert.Equal(0, ship.CurrentTorque);
+        Assert.True(Vector3.Distance(aground.Flat(), ship.Object.Position.Flat()) < 1, "the ship sailed on over land");
+    }
+
+    [Fact]
+    public void Brigs_keep_one_to_each_point_and_a_sunk_brig_is_replaced_at_once()
+    {
+        int points = game.Get<ShipBotHolder>().Points.Length;
+        Assert.Equal(3, points);
+        Assert.Equal(points, Brigs.Count);
+
+        ShipBotDamageable sunk = Brigs[0];
+        sunk.Damage(60, DeathFrom.Player);
+        Assert.True(sunk.IsAlive);
+        sunk.Damage(60, DeathFrom.Player);
+        Assert.False(sunk.IsAlive);
+        Assert.Equal(points, Brigs.Count);
+        sunk.Damage(60, DeathFrom.Player);
+        Assert.Equal(points, Brigs.Count);
+
+        game.RunFor(11);
+        Assert.False(sunk.Exists());
+        Assert.Equal(points, Scenes.FindAll<ShipBotDamageable>().Count);
+    }
+
+    [Fact]
+    public void A_brig_near_the_sailing_player_closes_in_turns_its_broadside_and_fires_but_never_before_it_has_looked()
+    {
+        Ship ship = Docked;
+        BoardFromPier(game, ship);
+        var spawner = game.Get<ShipBotSpawnerImpl>();
+        SceneObject brig = spawner.SpawnShip(ship.Object.Position + new Vector3(-160, 0, 120));
+        var fight = brig.Require<ShipBotFightObject>();
+        int balls = 0;
+
+        game.RunFor(0.5f);
+        Assert.False(fight.NeedAttack);
+        Assert.Empty(Scenes.FindAll<Bullet>());
+
+        game.RunUntil(() => (balls = Scenes.FindAll<Bullet>().Count) > 0, seconds: 8);
+        Assert.True(fight.HasLooked && fight.DistanceToPlayer < fight.AttackDistance);
+        Assert.Equal(3, balls);
+        Assert.All(Scenes.FindAll<Bullet>(), ball => Assert.True(float.IsFinite(ball.destination.Y) && ball.fall > 0));
+    }
+
+    [Theory]
+    [InlineData(70)]
+    [InlineData(200)]
+    public void The_sloops_broadside_sinks_a_brig_ahead_in_a_few_volleys_and_the_brig_is_replaced(float ahead)
+    {
+        Ship ship = Docked;
+        BoardFromPier(game, ship);
+        game.Hold(Key.W);
+        game.RunFor(3);
+        game.Release(Key.W);
+        game.RunFor(2);
+        SceneObject brig = game.Get<ShipBotSpawnerImpl>().SpawnShip(ship.Object.Position + ship.Object.Forward * ahead);
+        var hull = brig.InChildren<ShipBotDamageable>()!;
+        game.RunFor(0.3f);
+
+        game.Hold(MouseButton.Left);
+        float started = Clock.Time;
+        game.RunUntil(() => !hull.IsAlive, seconds: 12);
+        game.Release(MouseButton.Left);
+        Assert.True(Clock.Time - started < 8, $"the brig took {Clock.Time - started:0.0} s to sink");
+        Assert.Equal(game.Get<ShipBotHolder>().Points.Length + 1, Brigs.Count);
+    }
+
+    [Fact]
+    public void A_ship_that_looks_along_its_bow_fires_its_left_broadside_and_lobs_over_the_sum_of_the_heights()
+    {
+        var ship = new SceneObject("Hull");
+        Assert.True(ShipWeaponController.FiresLeft(Vector3.UnitZ, ship));
+        Assert.True(ShipWeaponController.FiresLeft(-Vector3.UnitX, ship));
+        Assert.False(ShipWeaponController.FiresLeft(Vector3.UnitX, ship));
+        Assert.Equal(new Vector3(0, 60, 50), ShipWeaponController.AimPoint(new(0, 30, 0), new(0, 30, 100)));
+    }
+
+    [Theory]
+    [InlineData(300, 100, 0.149f)]
+    [InlineData(2000, 100, 0.7071f)]
+    [InlineData(0, 100, 0f)]
+    public void The_broadside_aims_at_the_lower_arc_and_at_the_farthest_throw_beyond_reach(float distance, float speed, float sine)
+    {
+        Assert.Equal(sine, ShipBotAttack.LaunchSine(distance, speed), 0.002f);
+        Vector3 aim = ShipBotAttack.AimPoint(new(0, 30, 0), new(0, 30, distance), distance, speed);
+        Assert.True(float.IsFinite(aim.Y));
+        Assert.Equal(distance / 2, aim.Z, 0.01f);
+    }
+
+    [Fact]
+    public void The_cannon_ball_of_a_shot_at_three_hundred_metres_aims_seventy_three_metres_up_and_a_ship_dead_ahead_is_engaged_to_the_left()
+    {
+        Vector3 aim = ShipBotAttack.AimPoint(default, new(0, 0, 300), 300, 100);
+        Assert.Equal(73, aim.Y, 1f);
+        var hull = new SceneObject("Hull");
+        Assert.True(ShipBotAttack.FiresLeft(hull, new(0, 0, 50)));
+        Assert.True(ShipBotAttack.FiresLeft(hull, new(-30, 0, 0)));
+        Assert.False(ShipBotAttack.FiresLeft(hull, new(30, 0, 0)));
+    }
+
+    [Fact]
+    public void The_spawn_gun_puts_a_sloop_only_on_water_and_a_car_only_on_land()
+    {
+        Assert.True(SpawnCatalog.Named("ShipPrefab").Object.InChildren<Ship>()!.SailsOnWater);
+        game.Choose(TabsName.Cars, "ShipPrefab");
+        int ships = game.Factory.Ships.Count;
+        game.ClickAt(game.Ahead(12));
+        Assert.Equal(ships, game.Factory.Ships.Count);
+
+        Vector3 beach = Docked.Object.Position with { X = -30, Z = Docked.Object.Position.Z - 40 };
+        game.StandAt(beach with { Y = Seafront.WaterLevel + 4 });
+        game.ClickAt(beach with { Y = Seafront.WaterLevel, Z = beach.Z + 50 });
+        Assert.Equal(ships + 1, game.Factory.Ships.Count);
+    }
+
+    private static void BoardFromPier(TestGame at, Ship ship)
+    {
+        at.BoardFromPier(ship);
+        Assert.True(ship.IsActive, "the player did not board from the pier");
+    }
+
+    private static float Heading(Ship ship) => MathF.Atan2(ship.Object.Forward.X, ship.Object.Forward.Z) * Maths.ToDegrees;
+
+    [Fact]
+    public void The_pirate_citys_catfish_waits_on_its_hill_shows_its_bar_when_hit_and_leaves_six_free_weapons()
+    {
+        using var city = TestGame.InRoom(Rooms.PirateCityScene);
+        var catfish = Scenes.Find<CatfishFightObject>()!;
+        var bar = city.Get<BossFightCanvasHolder>();
+        city.RunFor(3);
+        Assert.True(Vector3.Distance(catfish.Object.Position.Flat(), BossSpawnConfig.CatfishPosition.Flat()) < 25);
+        Assert.InRange(catfish.Object.Position.Y, 50, 70);
+        Assert.False(bar.Panel.Active);
+        Assert.Equal(3, Scenes.FindAll<ShipBotDamageable>().Count);
+
+        int pickups = Scenes.FindAll<WeaponPickeable>().Count;
+        catfish.Damageable.Damage(catfish.Health / 2, DeathFrom.Player);
+        Assert.True(bar.Panel.Active);
+        Assert.Equal(0.5f, bar.HpSlider.Value, 0.01f);
+        catfish.Damageable.Damage(catfish.Health, DeathFrom.Player);
+        Assert.False(bar.Panel.Active);
+        city.RunFor(2.5f);
+        Assert.Equal(6, Scenes.FindAll<WeaponPickeable>().Skip(pickups).Count(prize => !prize.isReward));
+    }
+
+    [Fact]
+    public void The_shark_cruises_under_the_waves_until_the_player_sails_then_hunts_the_ship_and_joins_the_fight()
+    {
+        using var city = TestGame.InRoom(Rooms.PirateCityScene);
+        var shark = Scenes.Find<SharkFightObject>()!;
+        Assert.True(Vector3.Distance(shark.Object.Position.Flat(), BossSpawnConfig.SharkPosition.Flat()) < 10);
+        city.RunFor(6);
+        Assert.InRange(shark.Object.Position.Y, Seafront.WaterLevel - 3, Seafront.WaterLevel);
+        Assert.False(shark.isFighting);
+        Assert.False(shark.BotScanner.HasTarget);
+
+        Ship ship = city.Get<PlayerTracking>().ships[0];
+        BoardFromPier(city, ship);
+        float before = Vector3.Distance(shark.Object.Position.Flat(), ship.Object.Position.Flat());
+        city.RunFor(8);
+        Assert.True(shark.isFighting);
+        Assert.True(Vector3.Distance(shark.Object.Position.Flat(), ship.Object.Position.Flat()) < before - 30, "the shark did not close in");
+        Assert.InRange(shark.Object.Position.Y, Seafront.WaterLevel - 3, Seafront.WaterLevel);
+    }
+}
