@@ -15,6 +15,12 @@ public static class MazeLists
         Horrors = Category(Roster.Horrors),
     });
 
+    /// <summary>The weapons a maze loadout can hold: every main gun and melee weapon, and the grenade.</summary>
+    public static MatchWeaponHolder Loadout => Once.Value(() => new MatchWeaponHolder
+    {
+        weapons = [.. Armoury.All.Select(recipe => recipe.Data).Where(data => data.weaponType is WeaponType.Main or WeaponType.Melee || data == Armoury.Grenade.Data)],
+    });
+
     public static MazeSkinObjectsSO Skins => Once.Value(() =>
     {
         SpawnableObject skin = PlayerClone.Skin.Require<SpawnableObject>();

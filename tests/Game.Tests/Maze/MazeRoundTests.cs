@@ -72,9 +72,13 @@ public sealed class MazeRoundTests : IDisposable
     public void Every_map_spawns_its_category_near_the_player_keeps_its_loot_and_ends_on_the_final_screen(Rooms map)
     {
         game.WaitForMenu();
+        game.Get<GameProperties>().MazeKillsAmount = 10000;
         game.Click("Maze");
-        game.Step();
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Start"), 5, "the maze menu opens");
+        game.Click("Start");
+        game.RunFor(0.4f);
         game.Click(map.SceneName());
+        game.Click("StartRound");
         game.Step();
         game.RunFor(0.6f);
         game.Stats.isInvulnerability = true;

@@ -59,7 +59,65 @@ internal static class MazeStops
         game.WaitForMenu();
         tour.Shoot("maze-menu-button");
         game.Click("Maze");
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Start"), 5, "the maze menu opens");
+        game.RunFor(1f);
+        tour.Shoot("maze-menu-tutorial");
+        game.Click("Start");
+        game.RunFor(0.5f);
+        tour.Shoot("maze-map-choice-tutorial");
+        game.Get<GameProperties>().MazeTutorialCompleted = true;
+        Scenes.Load(MazeMenuScene.Name);
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Start"), 5, "the maze menu opens again");
+        game.RunFor(1f);
+        tour.Shoot("maze-menu");
+        game.Click("Start");
         game.RunFor(0.5f);
         tour.Shoot("maze-map-choice");
+        game.Get<GameProperties>().MazeKillsAmount = 200;
+        game.Click("AddKills");
+        game.WatchAd();
+        game.RunFor(0.5f);
+        tour.Shoot("maze-map-choice-opened");
+    }
+
+    [TourStop]
+    private static void MazeShop(Tour tour)
+    {
+        using var game = TestGame.InMenu();
+        game.WaitForMenu();
+        game.Get<GameProperties>().MazeCoinsAmount = 2000;
+        game.Click("Maze");
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Shop"), 5, "the maze menu opens");
+        game.RunFor(0.5f);
+        game.Click("Shop");
+        game.RunFor(0.5f);
+        tour.Shoot("maze-shop-bots");
+        game.Click(game.Get<MazeShopHolderMono>().Cards[0].BuyButton);
+        game.RunFor(0.3f);
+        tour.Shoot("maze-shop-popup");
+        game.Click("Yes");
+        game.Click("SkinsTab");
+        game.RunFor(0.3f);
+        tour.Shoot("maze-shop-skins");
+        game.Click("CoinsTab");
+        game.RunFor(0.3f);
+        tour.Shoot("maze-shop-coins");
+    }
+
+    [TourStop]
+    private static void MazeMissions(Tour tour)
+    {
+        using var game = TestGame.InMenu();
+        game.WaitForMenu();
+        game.Click("Maze");
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Missions"), 5, "the maze menu opens");
+        game.Get<DailyMissionsDatabase>().SetTargetValue(DailyMissionType.TakePartInRound, 1);
+        game.RunFor(0.5f);
+        game.Click("Missions");
+        game.RunFor(0.3f);
+        tour.Shoot("maze-missions");
+        game.Click("Mission1/Collect");
+        game.RunFor(0.3f);
+        tour.Shoot("maze-missions-collected");
     }
 }

@@ -4,12 +4,20 @@ namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 public sealed class MazeSingletonInstaller : Installer
 {
     public MazeSpawnableObjectsSO mazeSpawnableObjectsSo = null!;
+    public MatchWeaponHolder matchWeaponHolder = new();
 
     public override void InstallBindings()
     {
         Container.AddInstance(mazeSpawnableObjectsSo);
         Container.Add<MazeStatisticImpl>().AndInterfaces();
-        Container.Add<MazeNoOwnedBots>().AndInterfaces();
+        Container.Add<MazeShopDataLoaderImpl>().AndInterfaces();
+        Container.Add<MazeShopDatabaseImpl>().AndInterfaces();
+        Container.AddInstance(matchWeaponHolder);
+        Container.Add<MatchWeaponDataLoaderImpl>().AndInterfaces();
+        Container.Add<MatchWeaponsRecord>().AndInterfaces();
+        Container.Add<DailyMissionsOrderImpl>().AndInterfaces();
+        Container.Add<DailyMissionsDataLoaderImpl>().AndInterfaces();
+        Container.Add<DailyMissionsDatabaseImpl>().AndInterfaces();
         Container.Add<MazeMatchBotsHandlerImpl>().AndInterfaces();
         Container.Add<MatchWeaponPreset>();
     }

@@ -41,11 +41,3 @@ public interface MazeOwnedBots
 
     IReadOnlyCollection<string> Ids(MazeMapType map);
 }
-
-/// <summary>Until the maze shop keeps a record, the player owns no bot beyond the free ones.</summary>
-public sealed class MazeNoOwnedBots : MazeOwnedBots
-{
-    public bool Loaded => true;
-
-    public IReadOnlyCollection<string> Ids(MazeMapType map) => [];
-}
