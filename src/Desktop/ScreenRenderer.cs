@@ -81,6 +81,8 @@ public sealed class ScreenRenderer
         DrawPicture(screen);
         device.SweepCaches();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (device.IsSoftware)
+            NativeHeap.GiveBackFreedMemory();
     }
 
     private void DrawPicture(uint screen)

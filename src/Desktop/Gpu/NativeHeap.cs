@@ -27,6 +27,27 @@ internal static class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands back to the system what is kept freed, once a scene's first picture is drawn: the last scene's uploads and the
+    /// load's scratch. The pictures after it take back only what they use.
+    /// </summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Another C library, which hands freed memory back by itself.
+        }
+    }
+
     [DllImport("libc")]
     private static extern int mallopt(int setting, int value);
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint pad);
 }
