@@ -59,6 +59,7 @@ public sealed partial class RoomScene
         AddBossFight();
         AddSea();
         AddDesert();
+        AddRampTrack();
         AddSandbox();
         AddSurvive();
     }

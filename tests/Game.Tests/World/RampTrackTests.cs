@@ -1,0 +1,48 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>The stadium's ramp track: the run down the ramp, the fence that throws the driver, the darts board and its scores.</summary>
+public sealed class RampTrackTests
+{
+    [Fact]
+    public void A_fast_run_down_the_ramp_raises_the_fence_throws_the_driver_at_the_board_scores_and_the_high_score_outlasts_a_restart()
+    {
+        using var installation = new Installation();
+        int score;
+        using (var game = TestGame.InRoom(Rooms.Stadium, installation.Folder))
+        {
+            var fence = Scenes.Find<TrackFence>()!;
+            var darts = Scenes.Find<Darts>()!;
+            var label = darts._playerScore;
+            Assert.False(fence.fence.Active || fence.IsFlying);
+            Assert.Equal($"BEST SCORE: {darts.Parts.Sum(part => part.score)}", Scenes.Find<Scoreboard>()!.best.Text);
+            Assert.Equal("YOUR HIGH SCORE: 0", Scenes.Find<Scoreboard>()!.high.Text);
+
+            var car = Scenes.Find(RestarterCarOnTramplin.CarsName)!.Children[0].InChildren<TransportBase>()!;
+            game.Board(car);
+            game.Hold(Key.W);
+            game.RunUntil(() => fence.fence.Active, seconds: 15);
+            Assert.True(fence.rbSpeed >= fence.minVelocity, $"the fence rose at {fence.rbSpeed:0.0} m/s");
+            game.RunUntil(() => fence.IsFlying, seconds: 2);
+            game.Release(Key.W);
+            Assert.Equal(fence.Character.camera.Require<Camera>(), Camera.Main);
+
+            game.RunUntil(() => label.Object.Active, seconds: TrackFence.FlightSeconds);
+            Assert.StartsWith("YOUR SCORE ", label.text.Text);
+            score = int.Parse(label.text.Text["YOUR SCORE ".Length..]);
+            Assert.True(score > 0, "the figure knocked no piece out of the board");
+            Assert.False(darts.IsRun);
+            Assert.Contains(darts.Parts, part => !part.rb.Kinematic);
+
+            game.RunUntil(() => !fence.IsFlying, seconds: TrackFence.FlightSeconds);
+            game.Step(3);
+            Assert.False(InputManager.inTransport || car.IsActive || fence.fence.Active);
+            Assert.True(game.Player.Object.ActiveInHierarchy);
+            Assert.Equal(Tags.PlayerCamera, Camera.Main?.Object.Tag);
+            Assert.True(Vector3.Distance(game.Player.Object.Position, fence.Character.head.Position) < 4, "the player is not back where the figure fell");
+        }
+
+        using var again = TestGame.InRoom(Rooms.Stadium, installation.Folder);
+        Assert.Equal(score, again.Get<GameProperties>().DartsHighScore);
+        Assert.Equal($"YOUR HIGH SCORE: {score}", Scenes.Find<Scoreboard>()!.high.Text);
+    }
+}
