@@ -45,4 +45,30 @@ public sealed class RampTrackTests
         Assert.Equal(score, again.Get<GameProperties>().DartsHighScore);
         Assert.Equal($"YOUR HIGH SCORE: {score}", Scenes.Find<Scoreboard>()!.high.Text);
     }
+
+    [Fact]
+    public void Holding_the_reset_key_puts_the_driven_car_back_at_the_top_again_and_again_and_the_catch_zone_takes_the_player_there_on_foot()
+    {
+        using var game = TestGame.InRoom(Rooms.Stadium);
+        var restarter = Scenes.Find<RestarterCarOnTramplin>()!;
+        Vector3 top = restarter.point.Position + restarter.offset;
+        Assert.True(Scenes.Find("ResetCarOnTramplin")?.ActiveInHierarchy, "the HUD shows no reset button");
+
+        var car = Scenes.Find(RestarterCarOnTramplin.CarsName)!.Children[1].InChildren<TransportBase>()!;
+        game.Board(car);
+        game.Hold(Key.W, 4);
+        Assert.True(Vector3.Distance(car.Rigidbody.Position, top) > 20, $"the car got no further than {car.Rigidbody.Position}");
+        game.Hold(Key.Digit6);
+        for (int i = 0; i < 3; i++)
+        {
+            game.Step(10);
+            Assert.True(Vector3.Distance(car.Rigidbody.Position, top) < 1.5f, $"the car stands at {car.Rigidbody.Position}");
+            Assert.True(car.Rigidbody.Velocity.Length() < 1);
+        }
+
+        game.Release(Key.Digit6);
+        game.Leave();
+        game.StandAt(restarter.Object.Position + Vector3.Left * 10);
+        game.RunUntil(() => Vector3.Distance(game.Player.Object.Position, top) < 2, seconds: 2);
+    }
 }

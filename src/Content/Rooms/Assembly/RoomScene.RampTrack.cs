@@ -129,7 +129,7 @@ public sealed partial class RoomScene
                 {
                     float angle = (90 - i * 30) * Maths.ToRadians;
                     var at = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * 6.75f;
-                    m.Paint(Palette.White).Text(SectorValues[i].ToString(), at + new Vector3(0, 0, 0.1f), 0.6f, round: true);
+                    m.Push(at + new Vector3(0, 0, 0.1f), new(0, 180, 0)).Paint(Palette.White).Text(SectorValues[i].ToString(), default, 0.6f, round: true).Pop();
                 }
             }),
         });
