@@ -71,4 +71,21 @@ public sealed class RampTrackTests
         game.StandAt(restarter.Object.Position + Vector3.Left * 10);
         game.RunUntil(() => Vector3.Distance(game.Player.Object.Position, top) < 2, seconds: 2);
     }
+
+    [Fact]
+    public void The_goal_cheers_when_its_ball_goes_in_and_a_second_ball_close_behind_does_not_start_it_again()
+    {
+        using var game = TestGame.InRoom(Rooms.Stadium);
+        var goal = Scenes.Find<Goal>()!;
+        Assert.False(goal.IsCheering);
+        var ball = goal.Object.Parent!.Children.First(child => child.Name.Contains(Goal.BallName)).Require<RigidBody>();
+        ball.Move(goal.Object.Position - goal.Object.Forward * 4);
+        ball.Velocity = goal.Object.Forward * 8;
+        game.RunUntil(() => goal.IsCheering, seconds: 2);
+        float cheered = Clock.Time;
+        game.Step(12);
+        game.PlaceProp(Toys.SoccerBall.Template, goal.Object.Position);
+        game.RunUntil(() => !goal.IsCheering, seconds: Sounds.Cheer.Length + 1);
+        Assert.InRange(Clock.Time - cheered, Sounds.Cheer.Length + 0.45f, Sounds.Cheer.Length + 0.6f);
+    }
 }

@@ -57,7 +57,7 @@ public sealed partial class RoomScene
         var restarter = Trigger(track, "CatchZone", new(0, 0.6f, 118), new(44, 1.2f, 44));
         restarter.Add(new RestarterCarOnTramplin { point = start, icon = icon, offset = Vector3.Up, resetButton = Hud.AddResetCarButton() });
 
-        AddGoal(track.AddChild("Goal", new(24, 0, 30)));
+        AddGoal(track.AddChild("Goal", new(-24, 0, 30)));
         darts._playerScore = Hud.AddPlayerScore();
     }
 
@@ -210,7 +210,7 @@ public sealed partial class RoomScene
     /// <summary>A goal beside the board, with its ball, that cheers when the ball goes in.</summary>
     private static void AddGoal(SceneObject goal)
     {
-        goal.Rotation = Quaternion.Euler(0, -90, 0);
+        goal.Rotation = Quaternion.Euler(0, 90, 0);
         var mouth = goal.AddChild("Mouth", new(0, 1.6f, 1.2f));
         mouth.Layer = Tags.IgnoreCastsLayerNumber;
         mouth.Add(new BoxCollider { IsTrigger = true, Size = new(6.6f, 3, 1.6f) });

@@ -97,6 +97,6 @@ internal sealed class StadiumRoom : RoomDesign
         }
 
         s.Put(FixtureKind.CompassMark, new(12, 0, 41));
-        s.Goal(new(24, 0, 30), -90, 7, 3.2f);
+        s.Goal(new(-24, 0, 30), 90, 7, 3.2f);
     }
 }
