@@ -22,5 +22,6 @@ public static class ZentrovaGame
         yield return new SceneDefinition(RoomsExtensions.MenuScene, MainMenuScene.Build);
         foreach (SceneDefinition room in RoomScene.All)
             yield return room;
+        yield return new SceneDefinition(MazeMenuScene.Name, MazeMenuScene.Build);
     }
 }

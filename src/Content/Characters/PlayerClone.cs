@@ -19,6 +19,13 @@ public static class PlayerClone
     /// <summary>The player's own look with empty hands, which sits in the vehicles that the player drives.</summary>
     public static SkinnedModel Rider => field ??= Dressed;
 
+    /// <summary>The player's own look, shown off before a maze round and dropped at death there.</summary>
+    public static SceneObject Skin => Once.Template(root =>
+    {
+        Model.Build(root, moveSpeed: 1, mass: 70);
+        root.Add(new SpawnableObject { center = new Vector3(0f, 0.95f, 0f), size = new Vector3(1f, 1.9f, 0.7f) });
+    }, "DefaultPlayerPrefab");
+
     private static CharacterModel Model => Dressed.Hold(Carry.Launcher, Firearms.Launcher(Palette.Olive, Palette.Red));
 
     private static Humanoid Dressed => new Humanoid(1.9f, Physique.Hero with { Head = 1f }, Complexion.Tan)

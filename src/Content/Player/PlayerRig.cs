@@ -11,7 +11,8 @@ public sealed partial class PlayerRig
     private const int LooseLayers =
         1 << Tags.DefaultLayerNumber | 1 << Tags.ObjectLayerNumber | 1 << Tags.FixedLayerNumber | 1 << Tags.AttachedLayerNumber;
 
-    public PlayerRig(SceneObject scene, Spot start)
+    /// <param name="slotsByType">Whether the weapons keep to slots numbered by weapon type, as in a maze round.</param>
+    public PlayerRig(SceneObject scene, Spot start, bool slotsByType = false)
     {
         Body = scene.AddChild("Player", start.Position + Vector3.Up * (Height / 2 + 0.05f));
         Body.Tag = Tags.Player;
@@ -25,7 +26,8 @@ public sealed partial class PlayerRig
         Movement.orientation = Body.AddChild("Orientation");
         Movement.orientation.LocalRotation = start.Rotation;
         Stats = Body.Add(new PlayerStats { maxHealth = 100, shield = 20, maxShield = 50, maxJetPackFuel = 25 });
-        Weapons = Body.Add(new WeaponController { hitLayer = Tags.ProjectileBulletLayerMask | LooseLayers });
+        Weapons = Body.Add(slotsByType ? new MazeWeaponController() : new WeaponController());
+        Weapons.hitLayer = Tags.ProjectileBulletLayerMask | LooseLayers;
         Interaction = Body.Add(TunedInteraction());
         Body.Add(new PlayerStates());
         Body.Add(new WeaponStates());

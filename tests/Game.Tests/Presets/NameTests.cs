@@ -33,7 +33,8 @@ public sealed class NameTests : IDisposable
         Assert.All(presets, path => Assert.True(PresetFileNames.CheckPresetName(path) && DataFolder.IsSafeName(Path.GetFileName(path))));
         Assert.All(["x", "b", "c", "hidden"], name => Assert.False(Path.Exists(Path.Combine(outside, name))));
         Assert.Equal(
-            ["analytics", "logs", "preferences.json", PresetsInfo.PresetTextureFolder, PresetsInfo.PresetFolder],
+            new[] { "analytics", "daily-missions", "logs", "match-weapons", "maze-shop", "preferences.json", PresetsInfo.PresetTextureFolder, PresetsInfo.PresetFolder }
+                .Order(StringComparer.Ordinal),
             Directory.GetFileSystemEntries(installation.Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 

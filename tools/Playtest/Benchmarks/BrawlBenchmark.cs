@@ -42,6 +42,14 @@ internal static class BrawlBenchmark
 
         // Traps may blow a fighter off the field or shatter one, so the number is only watched.
         figures.Add("traps50_fighters_left", trapped.Fighters.Count(fighter => fighter.Exists() && fighter.isFighting));
+
+        // A timed round in the big maze at its full strength: eleven bots hunting the player through the corridors.
+        game.PlayMaze(Rooms.BigMaze);
+        game.Stats.isInvulnerability = true;
+        game.RunToMazeFight();
+        game.RunUntil(() => game.MazeSpawner.CurrentBotCount == MazeBotSpawner.MostAlive, 30, "the maze is full");
+        game.Step(WarmUpFrames);
+        figures.Add("maze_round11_ms", Measure(() => game.Step()).Times.Average());
     }
 
     /// <summary>Ten vehicles among fifty fighters: half of them chase the player by themselves, the other half stand parked.</summary>

@@ -12,6 +12,7 @@ internal sealed record Limit(double Most, string Rule = "")
         {
             "brawl100_ms" => new(5),
             "traps50_ms" => new(5),
+            "maze_round11_ms" => new(5),
             "survive_wave14_ms" => new(5),
             "vehicles10_ms" => new(5, "the budget of a hundred fighters"),
             "brawl200_ms" => Times(12, "brawl25_ms"),

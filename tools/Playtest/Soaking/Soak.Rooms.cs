@@ -2,7 +2,11 @@ namespace Wendlow.Games.Zentrova.Playtest;
 
 internal sealed partial class Soak
 {
-    private static IEnumerable<string> RoomKinds => RoomCatalogue.All.Select(RoomKind);
+    private IEnumerable<string> RoomKinds => Visits.Select(VisitKind);
+
+    /// <summary>Every room as a sandbox, and the maze maps also as timed rounds.</summary>
+    private IEnumerable<(Rooms Room, bool Round)> Visits =>
+        Visitable.Select(room => (room, false)).Concat(MazeRoundMode.Maps.Intersect(Visitable).Select(room => (room, true)));
 
     /// <summary>Only rooms whose scene names hold this are visited.</summary>
     public string RoomFilter { get; init; } = "";
@@ -10,6 +14,8 @@ internal sealed partial class Soak
     private IEnumerable<Rooms> Visitable => RoomCatalogue.All.Where(room => room.SceneName().Contains(RoomFilter, StringComparison.OrdinalIgnoreCase));
 
     private static string RoomKind(Rooms room) => $"visit {room.SceneName()}";
+
+    private static string VisitKind((Rooms Room, bool Round) visit) => visit.Round ? $"round in {visit.Room.SceneName()}" : RoomKind(visit.Room);
 
     private void TakeStock()
     {
@@ -22,16 +28,16 @@ internal sealed partial class Soak
 
     private void EnterRoom()
     {
-        Rooms room = Neediest(Visitable, RoomKind);
-        diary.Write($"chooses {room.SceneName()}");
+        (Rooms room, bool round) = Neediest(Visits, VisitKind);
+        diary.Write(round ? $"chooses a round in {room.SceneName()}" : $"chooses {room.SceneName()}");
         for (int attempt = 0; attempt < 20 && Scenes.ActiveName == RoomsExtensions.MenuScene; attempt++)
         {
-            if (!SeeAdOut() && !Click(room.SceneName()) && !Click("Play"))
+            if (!SeeAdOut() && !Click(room.SceneName()) && !Click(round ? "Maze" : "Play"))
                 game.Press(Key.Escape);
             Within(0.6f, () => Scenes.ActiveName != RoomsExtensions.MenuScene);
         }
 
-        if (!tally.Note(RoomKind(room), Scenes.ActiveName == room.SceneName()))
+        if (!tally.Note(VisitKind((room, round)), Scenes.ActiveName == room.SceneName() && MazeRoundMode.IsOn == round))
             throw new SoakFault($"The menu does not lead to {room.SceneName()}. It reads: {string.Join(" | ", game.Texts())}");
     }
 

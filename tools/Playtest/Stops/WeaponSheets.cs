@@ -94,7 +94,9 @@ internal static class WeaponSheets
         foreach (Rooms room in RoomCatalogue.All.Where(room => tour.Wants($"{room}")))
         {
             game.EnterRoom(room);
-            var stand = Scenes.Find("WeaponStand")!;
+            // The survive rooms hand their weapons out round the centre instead.
+            if (Scenes.Find("WeaponStand") is not { } stand)
+                continue;
             game.StandAt(stand.PointToWorld(new Vector3(0.5f, 0, 6.5f)));
             game.LookAt(stand.PointToWorld(new Vector3(0, 2.2f, 0)));
             game.RunFor(2.5f);

@@ -19,7 +19,8 @@ public sealed partial class RoomScene
             reviveCheck = Tags.BulletLayerMask,
             weapon = Armoury.RocketLauncher.Data,
         });
-        Player.Stats.events.OnDeath.Wire(death.PlayDeathAnimation);
+        if (!IsMazeRound)
+            Player.Stats.events.OnDeath.Wire(death.PlayDeathAnimation);
         return death;
     }
 

@@ -22,7 +22,7 @@ public sealed partial class RoomScene
         AddClearing();
         AddPresets();
         AddBounds(AddDeathView());
-        if (!IsSurvive)
+        if (!IsSurvive && !IsMazeRound)
             AddTutorial(menu, close);
     }
 

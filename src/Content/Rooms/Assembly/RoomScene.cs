@@ -8,14 +8,16 @@ public sealed partial class RoomScene
         Root = root;
         Room = room;
         Design = RoomCatalogue.DesignOf(room);
+        IsMazeRound = MazeRoundMode.Plays(room);
         Fixtures = Design.Build(root);
-        Player = new PlayerRig(root, Design.Start);
+        Player = new PlayerRig(root, Design.Start, slotsByType: IsMazeRound);
         Hud = new Hud(root, Player);
 
         Services = root.AddChild("SceneInstaller");
         Services.Tag = Tags.SceneInstaller;
         Services.Add(new SceneContainer());
-        Installer = Services.Add(Design is SurviveArena ? new SurviveModeSceneInstaller() : new GameSceneInstaller());
+        Installer = Services.Add(Design is SurviveArena ? new SurviveModeSceneInstaller()
+            : IsMazeRound ? new MazeRoundRoomInstaller() : new GameSceneInstaller());
         Installer.player = Player.Body;
         Installer.canvas = Hud.Canvas;
         Installer.settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: true);
@@ -62,5 +64,6 @@ public sealed partial class RoomScene
         AddRampTrack();
         AddSandbox();
         AddSurvive();
+        AddMazeRound();
     }
 }

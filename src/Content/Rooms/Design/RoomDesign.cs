@@ -29,6 +29,23 @@ public abstract class RoomDesign
     public virtual BossType Boss => BossType.None;
     public virtual BossFightPrize Prize => BossFightPrize.None;
 
+    /// <summary>Where a timed round lets bots and pickups appear: a grid before the start, dropped onto the ground when the round begins.</summary>
+    public virtual IEnumerable<Vector3> RoundPoints => Grid(Start.Position + Start.Rotation * new Vector3(0, 0, 70), 12, 11);
+
+    /// <summary>Where the player's skin is shown before a round, with room for the camera to fly round it.</summary>
+    public virtual Spot SkinSpot => new(Start.Position + Start.Rotation * new Vector3(0, 0, 8), Start.Yaw + 180);
+
+    /// <summary>Points <paramref name="count"/> by <paramref name="count"/>, <paramref name="step"/> apart, centred on a place.</summary>
+    protected static IEnumerable<Vector3> Grid(Vector3 centre, int count, float step)
+    {
+        float start = -(count - 1) * step / 2;
+        for (int row = 0; row < count; row++)
+        {
+            for (int column = 0; column < count; column++)
+                yield return centre + new Vector3(start + column * step, 0, start + row * step);
+        }
+    }
+
     /// <summary>Builds the room under an object at the world's origin, and tells where its doors, pickups and zones belong.</summary>
     public IReadOnlyList<Fixture> Build(SceneObject parent)
     {

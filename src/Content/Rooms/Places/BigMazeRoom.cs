@@ -31,6 +31,9 @@ internal sealed class BigMazeRoom : RoomDesign
     private static readonly PerRun<SceneObject> Crystal = new(() => Labyrinth.Piece("Dead end crystal", Material.Plain, default, m => m
         .Faceted().Glow(Palette.Teal, 1.3f).Fade(Palette.Mint, -1, 1).Lathe([new(0.2f, -1), new(0.5f, 0.4f), new(0, 1.3f)], sides: 5)));
 
+    public override IEnumerable<Vector3> RoundPoints =>
+        Enumerable.Range(0, Cells * Cells).Select(cell => Labyrinth.At(cell % Cells, cell / Cells));
+
     public override Spot Start => new(Gate + Vector3.Back * 34);
     public override Bounds Bounds => Outdoors(Heart, 600);
     public override Viewpoint[] Views => [new(new(140, 34, 40), new(106, 14, 108)), new(new(180, 18, 170), new(108, 10, 108))];

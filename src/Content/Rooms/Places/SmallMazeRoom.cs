@@ -26,6 +26,9 @@ internal sealed class SmallMazeRoom : RoomDesign
         .Paint(Palette.White).Plate(new(0, HedgeHeight + 0.2f, 0), new(3, 0.4f, 3))
         .Paint(Palette.Pink).Sphere(new(0, HedgeHeight + 1.3f, 0), 0.9f, 7)));
 
+    public override IEnumerable<Vector3> RoundPoints =>
+        Enumerable.Range(0, Cells * Cells).Select(cell => Labyrinth.At(cell % Cells, cell / Cells));
+
     public override Spot Start => new(Gate + Vector3.Back * 26);
     public override Bounds Bounds => Outdoors(new(Park.Centre.X, 0, Park.Centre.Y), 600);
     public override Viewpoint[] Views => [new(new(66, 30, -30), new(46, 4, 40)), new(new(20, 13, 26), new(50, 10, 50))];

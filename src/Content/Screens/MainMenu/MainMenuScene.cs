@@ -27,6 +27,11 @@ public static class MainMenuScene
         UiStack saved = column.Row("Saved", 16f).At(Anchor.Centre, 0f, -164f).Sized(560f, 100f);
         UiButton presets = saved.Button("Presets", "PRESETS", Theme.Yellow, "folder", 32f).Sized(0f, 100f).Grows();
         UiButton modEditor = saved.Button("ModEditor", "MOD EDITOR", Theme.Purple, "Sandbox/face", 32f).Sized(0f, 100f).Grows(1.25f);
+        column.Button("Maze", "MAZE RUN", Theme.Orange, "skull", 40f).At(Anchor.Centre, 0f, -280f).Sized(560f, 100f)
+            .Clicked.Listen(() => Scenes.Load(MazeMenuScene.Name));
+        UiStack leave = column.Row("Leave", 16f).At(Anchor.Centre, 0f, -396f).Sized(560f, 100f);
+        UiButton settings = leave.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear", 32f).Sized(0f, 100f).Grows();
+        UiButton exit = leave.Button("Exit", "EXIT", Theme.Red, "power", 32f).Sized(0f, 100f).Grows();
 
         var holder = canvas.Object.Add(new MainMenuReferenceHolderMono
         {
@@ -34,8 +39,8 @@ public static class MainMenuScene
             StartButton = column.Button("Play", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, -10f).Sized(560f, 168f),
             PresetsButton = presets,
             ModEditorButton = modEditor,
-            SettingsButton = column.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear").At(Anchor.Centre, 0f, -280f).Sized(470f, 100f),
-            ExitButton = column.Button("Exit", "EXIT", Theme.Red, "power").At(Anchor.Centre, 0f, -396f).Sized(470f, 100f),
+            SettingsButton = settings,
+            ExitButton = exit,
             RoomChoiceRt = choice.Panel,
             CloseRoomChoicePanelButton = choice.Back,
             HorizontalLayoutGroups = choice.Rows,

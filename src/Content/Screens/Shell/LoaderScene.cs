@@ -27,6 +27,7 @@ public static class LoaderScene
             gdprUiSettings = new GdprUiSettings(ConsentPopUp.Build()),
             singletonPausingMonoBehaviour = context.Add(new SingletonPausingMonoBehaviour()),
         });
+        context.Add(new MazeSingletonInstaller { mazeSpawnableObjectsSo = MazeLists.Bots, matchWeaponHolder = MazeLists.Loadout });
     }
 
     private static void BuildSplash(SceneObject root)

@@ -25,6 +25,9 @@ public static class HudKeys
     public const Key Respawn = Key.P;
     public const Key Menu = Key.M;
 
+    public const Key AddTime = Key.J;
+    public const Key RoundShield = Key.U;
+
     /// <summary>On foot the digits pick a slot; in a driven fighter, where there are no slots, the map binds them to attacks.</summary>
     public static Key Slot(int index) => Key.Digit1 + index;
 

@@ -43,6 +43,20 @@ public sealed class RenderRoom : Component
         ZoomTo(size / largest);
     }
 
+    /// <summary>A square picture of a template alone on the stage, which is cleared again. The copy that poses rolls no dice of the game's.</summary>
+    public Picture Portrait(SpawnableObject template, int size) => Dice.Aside(() =>
+    {
+        SetObject(template);
+        try
+        {
+            return TakeScreenshot(size, size);
+        }
+        finally
+        {
+            Clear();
+        }
+    });
+
     public Picture TakeScreenshot(int width, int height)
     {
         Picture picture = camera.Capture(width, height);

@@ -60,19 +60,8 @@ public sealed partial class SpawnObjects
         _gameAnalytics.ObjectSelected(template.Object.Name, tabName, lockReason);
     }
 
-    /// <summary>A new preview of a template. The copy that poses for it rolls no dice of the game's.</summary>
-    public Picture GetRenderTexture(SpawnableObject template) => Dice.Aside(() =>
-    {
-        renderRoom.SetObject(template);
-        try
-        {
-            return renderRoom.TakeScreenshot(PreviewSize, PreviewSize);
-        }
-        finally
-        {
-            renderRoom.Clear();
-        }
-    });
+    /// <summary>A new preview of a template.</summary>
+    public Picture GetRenderTexture(SpawnableObject template) => renderRoom.Portrait(template, PreviewSize);
 
     /// <summary>Takes the previews of the first screen of the tab that the menu opens on, while the room is still being entered.</summary>
     public void PreparePreviews()

@@ -31,6 +31,7 @@ public sealed class SceneLoaderSingletonImpl(GameAnalytics analytics, ZentrovaAd
 
     private void Enter(Rooms room)
     {
+        MazeRoundMode.Leave();
         OnRoomChosen?.Invoke(room);
         ChoseRoom(room.SceneName());
     }

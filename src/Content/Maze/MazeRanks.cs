@@ -1,0 +1,34 @@
+namespace Wendlow.Games.Zentrova.Content;
+
+/// <summary>The maze mode's ranks: kills needed rise faster and faster; prizes are coins, loadout weapons and word of the maps.</summary>
+public static class MazeRanks
+{
+    private static readonly string[] Names =
+    [
+        "ROOKIE", "SCOUT", "RUNNER", "TRACKER", "HUNTER", "STALKER", "RANGER", "RAIDER", "BRAWLER", "STRIKER", "GUARDIAN", "VETERAN",
+        "SERGEANT", "BLASTER", "WARDEN", "CHAMPION", "CAPTAIN", "SLAYER", "MAJOR", "CRUSHER", "COMMANDER", "TITAN", "COLONEL", "WARLORD",
+        "GENERAL", "VANGUARD", "MARSHAL", "HERO", "LEGEND", "MYTHIC", "IMMORTAL", "MAZE KING",
+    ];
+
+    /// <summary>Every rank with its prize; the ranks that open a map say so.</summary>
+    public static RanksList List => Once.Value(() => new RanksList
+    {
+        ranks = [.. Names.Select((name, index) => new RankLevel { name = name, value = 5 * index * (index + 1), prize = Prize(index) })],
+    });
+
+    private static RankPrize Prize(int index) => index switch
+    {
+        0 => new RankPrize(),
+        2 => Map("MEADOW"),
+        5 => Map("STONE MAZE"),
+        18 => Map("NEON FIELD"),
+        29 => Map("BOSS CITY"),
+        3 => Weapon(Armoury.Katana),
+        7 => Weapon(Armoury.Grenade),
+        _ => new RankPrize { type = RankPrizeType.Coins, intValue = 100 + 50 * (index / 4) },
+    };
+
+    private static RankPrize Map(string title) => new() { type = RankPrizeType.Map, stringValue = title };
+
+    private static RankPrize Weapon(WeaponRecipe weapon) => new() { type = RankPrizeType.Weapon, stringValue = weapon.Data.Name };
+}

@@ -1,0 +1,78 @@
+namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
+
+/// <summary>Which of the loadout's weapons the player has made available, as it is kept in its file.</summary>
+public sealed class MatchWeaponData
+{
+    public MatchWeaponAvailable[] weapons = [];
+
+    /// <summary>Every weapon of the catalogue, none of them available yet.</summary>
+    public static MatchWeaponData FirstRun(IEnumerable<string> names) => new() { weapons = [.. names.Select(name => new MatchWeaponAvailable(name))] };
+
+    public bool IsAvailable(string name) => weapons.Any(row => row.name == name && row.available);
+
+    /// <summary>Makes the weapon available; false when it already was or is not in the record.</summary>
+    public bool MakeAvailable(string name)
+    {
+        MatchWeaponAvailable? row = weapons.FirstOrDefault(row => row.name == name);
+        if (row is null || row.available)
+            return false;
+        row.available = true;
+        return true;
+    }
+}
+
+public sealed class MatchWeaponAvailable
+{
+    public string name = "";
+    public bool available;
+
+    public MatchWeaponAvailable() { }
+
+    public MatchWeaponAvailable(string name) => this.name = name;
+}
+
+public interface MatchWeaponDataLoader : RecordLoader<MatchWeaponData>;
+
+public sealed class MatchWeaponDataLoaderImpl() : RecordFileLoader<MatchWeaponData>("match-weapons", FileName, "match weapons data"), MatchWeaponDataLoader
+{
+    public const string FileName = "match-weapons-data";
+}
+
+/// <summary>The weapons that a loadout can hold, in the order of the loadout's carousels.</summary>
+public sealed class MatchWeaponHolder
+{
+    public Weapon_SO[] weapons = [];
+}
+
+/// <summary>
+/// The record of available loadout weapons for the whole run. A missing or damaged file gives every weapon of the catalogue, none
+/// available, written at once.
+/// </summary>
+public sealed class MatchWeaponsRecord(MatchWeaponDataLoader loader, MatchWeaponHolder holder) : IInitialiseHook, IDisposable
+{
+    public MatchWeaponData Data { get; private set; } = new();
+
+    public void Initialize()
+    {
+        if ((loader.DataExists ? loader.LoadData() : null) is { } stored)
+        {
+            Data = stored;
+            return;
+        }
+        Data = MatchWeaponData.FirstRun(holder.weapons.Select(weapon => weapon.Name));
+        loader.SaveData(Data);
+    }
+
+    /// <summary>Makes the weapon available and writes the record.</summary>
+    public void MakeAvailable(string name)
+    {
+        if (Data.MakeAvailable(name))
+            loader.SaveData(Data);
+    }
+
+    public void Dispose()
+    {
+        loader.SaveData(Data);
+        loader.Finish();
+    }
+}

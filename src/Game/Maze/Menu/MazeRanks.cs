@@ -1,0 +1,91 @@
+namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
+
+public enum RankPrizeType
+{
+    Coins = 0,
+    Weapon = 1,
+    Map = 2,
+    Skin = 3,
+    None = 4,
+}
+
+/// <summary>What reaching a rank gives: coins, a loadout weapon, a player skin, or the news of a map.</summary>
+public sealed class RankPrize
+{
+    public RankPrizeType type = RankPrizeType.None;
+    public int intValue;
+    public string stringValue = "";
+    public Sprite? sprite;
+}
+
+/// <summary>One rank: reached when the total kills reach its value.</summary>
+public sealed class RankLevel
+{
+    public string name = "";
+    public int value;
+    public Sprite? sprite;
+    public RankPrize prize = new();
+}
+
+/// <summary>The ranks, lowest first, their values strictly rising. Rank 0 is where every player starts and gives nothing.</summary>
+public sealed class RanksList
+{
+    public RankLevel[] ranks = [];
+
+    public RankLevel[] List => ranks;
+}
+
+/// <summary>
+/// Grants the prize of every rank that the total kills have reached since the last one granted, each once and lowest first. The prize
+/// is delivered before the rank is stored, so a rank whose prize did not arrive is granted again the next time.
+/// </summary>
+public sealed class RankPanelControllerImpl(
+    RanksList ranks, GameProperties gameProperties, MazeShopDatabase shopDatabase, MatchWeaponsRecord weapons, DailyMissionsMenuCounter counter)
+{
+    public event Action<string>? OnSkinGot;
+
+    public event Action<RankPrize>? OnNewRank;
+
+    public RankLevel[] Ranks => ranks.List;
+
+    /// <summary>The highest rank that the total kills reach.</summary>
+    public int Reached => Math.Max(0, Array.FindLastIndex(Ranks, rank => gameProperties.MazeKillsAmount >= rank.value));
+
+    public void Check()
+    {
+        for (int index = gameProperties.MazeLastRank + 1; index < Ranks.Length && gameProperties.MazeKillsAmount >= Ranks[index].value; index++)
+        {
+            GetPrize(Ranks[index].prize);
+            gameProperties.MazeLastRank = index;
+            counter.GetNewRank(1);
+            OnNewRank?.Invoke(Ranks[index].prize);
+        }
+        Preferences.Flush();
+    }
+
+    /// <summary>How far the kills have come from the last rank reached towards the next, from 0 to 1; 1 at the top.</summary>
+    public float Progress()
+    {
+        int last = Reached;
+        if (last >= Ranks.Length - 1)
+            return 1f;
+        return Math.Clamp((gameProperties.MazeKillsAmount - Ranks[last].value) / (float)(Ranks[last + 1].value - Ranks[last].value), 0f, 1f);
+    }
+
+    private void GetPrize(RankPrize prize)
+    {
+        switch (prize.type)
+        {
+            case RankPrizeType.Coins:
+                gameProperties.MazeCoinsAmount += prize.intValue;
+                break;
+            case RankPrizeType.Weapon:
+                weapons.MakeAvailable(prize.stringValue);
+                break;
+            case RankPrizeType.Skin:
+                shopDatabase.AddSkin(MazeShopCategory.Skin, prize.stringValue, save: true);
+                OnSkinGot?.Invoke(prize.stringValue);
+                break;
+        }
+    }
+}

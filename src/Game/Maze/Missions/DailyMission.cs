@@ -1,0 +1,68 @@
+namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
+
+public enum DailyMissionType
+{
+    StayAlive = 0,
+    TakePartInRound = 1,
+    KillEnemies = 2,
+    WatchAds = 3,
+    TakeRewardWeapon = 4,
+    BuyWeaponInStore = 5,
+    GetRank = 6,
+    OpenNewMap = 7,
+    KillEnemiesInRound = 8,
+    GetKillsWithMeleeWeapon = 9,
+    PlayInDifferentMapsInDay = 10,
+}
+
+/// <summary>One daily mission and the player's progress on it.</summary>
+public sealed class DailyMission
+{
+    public int id;
+    public DailyMissionType targetType;
+    public int currentTargetValue;
+    public int targetValue;
+    public int level;
+    public bool finished;
+    public int rewardCount;
+    public bool tripleReward;
+    public bool rewardCollected;
+
+    public DailyMission() { }
+
+    public DailyMission(int id, DailyMissionType targetType, int targetValue, int rewardCount) =>
+        (this.id, this.targetType, this.targetValue, this.rewardCount) = (id, targetType, targetValue, rewardCount);
+
+    /// <summary>A fresh mission of the same row, with no progress.</summary>
+    public DailyMission Fresh() => new(id, targetType, targetValue, rewardCount);
+}
+
+/// <summary>The current missions, when they are to be replaced, and how far into the table the sets have come.</summary>
+public sealed class DailyMissionData
+{
+    public DailyMission[] missions = [];
+    public string timeToRefresh = "";
+    public int lastMissionId;
+}
+
+public static class DailyMissionUtils
+{
+    public static string GetDescription(DailyMission mission) => mission.targetType switch
+    {
+        DailyMissionType.StayAlive => $"STAY ALIVE IN {mission.targetValue} MATCHES",
+        DailyMissionType.TakePartInRound => $"TAKE PART IN {mission.targetValue} MATCH",
+        DailyMissionType.KillEnemies => $"KILL {mission.targetValue} ENEMIES",
+        DailyMissionType.WatchAds => $"WATCH {mission.targetValue} ADS",
+        DailyMissionType.TakeRewardWeapon => $"PICK UP {mission.targetValue} REWARD WEAPON",
+        DailyMissionType.BuyWeaponInStore => $"PURCHASE {mission.targetValue} WEAPON IN THE STORE",
+        DailyMissionType.GetRank => "ACHIEVE TWO NEW RANKS",
+        DailyMissionType.OpenNewMap => "UNLOCK A NEW MAP",
+        DailyMissionType.KillEnemiesInRound => $"KILL {mission.targetValue} ENEMIES IN MATCH",
+        DailyMissionType.GetKillsWithMeleeWeapon => $"GET {mission.targetValue} KILLS WITH MELEE WEAPONS",
+        DailyMissionType.PlayInDifferentMapsInDay => $"PLAY ON {mission.targetValue} DIFFERENT MAPS IN ONE DAY",
+        _ => throw new ArgumentOutOfRangeException(nameof(mission), $"Type {mission.targetType} of daily mission is not present."),
+    };
+
+    public static int GetMaxLevel(DailyMission mission) =>
+        Enum.IsDefined(mission.targetType) ? 1 : throw new ArgumentOutOfRangeException(nameof(mission), $"Type {mission.targetType} of daily mission is not present.");
+}

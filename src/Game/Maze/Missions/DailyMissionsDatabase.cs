@@ -1,0 +1,108 @@
+using System.Globalization;
+
+namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
+
+/// <summary>The current daily missions for the whole run.</summary>
+public interface DailyMissionsDatabase
+{
+    DailyMissionData? Data { get; }
+
+    bool IsLoaded { get; }
+
+    TimeSpan TimeToRefreshMissions { get; }
+
+    string DateFormat { get; }
+
+    void GetNextSet();
+
+    void SetTargetValue(DailyMissionType type, int value);
+
+    bool TryGetMission(DailyMissionType type, out DailyMission? mission);
+
+    void SaveData();
+
+    /// <summary>Saves and waits for the write, for a change that must be in the file before the next step.</summary>
+    void SaveNow();
+}
+
+public interface DailyMissionsDataLoader : RecordLoader<DailyMissionData>;
+
+public sealed class DailyMissionsDataLoaderImpl() : RecordFileLoader<DailyMissionData>("daily-missions", FileName, "daily missions data"), DailyMissionsDataLoader
+{
+    public const string FileName = "daily-missions-data";
+}
+
+/// <summary>
+/// Holds the missions from the start of the run. A missing or damaged file gives the first set, written at once; a stored set that is
+/// not three missions long counts as damaged too, since the screen shows three.
+/// </summary>
+public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, DailyMissionsOrder order) : DailyMissionsDatabase, IInitialiseHook, IDisposable
+{
+    public const int SetSize = 3;
+
+    public DailyMissionData? Data { get; private set; }
+
+    /// <summary>The maps played since the set was drawn, over every visit of the menu in the run.</summary>
+    public HashSet<Rooms> PlayedMaps { get; } = [];
+
+    public bool IsLoaded => Data is not null;
+
+    public TimeSpan TimeToRefreshMissions => TimeSpan.FromHours(12);
+
+    public string DateFormat => "yyyy-MM-dd_HH-mm-ss";
+
+    public void Initialize()
+    {
+        Data = loader.DataExists ? loader.LoadData() : null;
+        if (Data is { missions.Length: SetSize })
+            return;
+        Data = new DailyMissionData { missions = order.GetFirstSet(), timeToRefresh = RefreshTimeFrom(Clock.UtcNow.ToLocalTime()), lastMissionId = SetSize - 1 };
+        SaveData();
+    }
+
+    /// <summary>The moment, written as the file keeps it, one refresh span after the given one.</summary>
+    public string RefreshTimeFrom(DateTime now) => (now + TimeToRefreshMissions).ToString(DateFormat, CultureInfo.InvariantCulture);
+
+    public void GetNextSet()
+    {
+        if (Data is null)
+            return;
+        Data.missions = order.GetNextSet(Data);
+        PlayedMaps.Clear();
+        SaveData();
+    }
+
+    public void SetTargetValue(DailyMissionType type, int value)
+    {
+        if (!TryGetMission(type, out DailyMission? mission))
+            return;
+        if (mission!.currentTargetValue < mission.targetValue)
+            mission.currentTargetValue += value;
+        if (mission.currentTargetValue >= mission.targetValue)
+            (mission.currentTargetValue, mission.finished) = (mission.targetValue, true);
+    }
+
+    public bool TryGetMission(DailyMissionType type, out DailyMission? mission) =>
+        (mission = Data?.missions.FirstOrDefault(mission => mission.targetType == type)) is not null;
+
+    public void SaveData()
+    {
+        if (Data is not null)
+            loader.SaveData(Data);
+    }
+
+    public void SaveNow()
+    {
+        SaveData();
+        loader.Finish();
+    }
+
+    public void Dispose()
+    {
+        if (Data is not null)
+        {
+            loader.SaveData(Data);
+            loader.Finish();
+        }
+    }
+}

@@ -1,0 +1,162 @@
+namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
+
+/// <summary>
+/// Drops the player's skin as a limp body at death and raises the camera over it; a respawn or a revive puts the player back where the
+/// round began, at full health.
+/// </summary>
+public sealed class MazeDeathAnimationController : Component
+{
+    private const float ViewHeight = 4;
+    private const float RiseSeconds = 2;
+
+    private static readonly Vector3 DeathRotation = new(90, -50, 0);
+
+    public SceneObject player = null!;
+    public SceneObject ragDollPrefab = null!;
+    public SceneObject cam = null!;
+    public MoveCamera moveCamera = null!;
+    public SceneObject playerObject = null!;
+    public SceneObject screenInput = null!;
+    public SceneObject weaponCam = null!;
+    public SceneObject loseScreen = null!;
+
+    private Vector3 _startPosition;
+    private Quaternion _startRotation;
+    private SceneObject? _playerBody;
+    private MazeDeathRestart _deathRestart = null!;
+    private MatchWeaponChanger _matchWeaponChanger = null!;
+    private Tween? _move;
+    private Tween? _turn;
+
+    /// <summary>The body lying where the player died, while the lose screen shows.</summary>
+    public SceneObject? PlayerBody => _playerBody;
+
+    public void ChangePrefab(SceneObject template) => ragDollPrefab = template;
+
+    public void PlayDeathAnimation()
+    {
+        _playerBody = ragDollPrefab.Instantiate(player.Position, player.Rotation);
+        foreach (RigidBody body in _playerBody.AllInChildren<RigidBody>())
+            (body.Kinematic, body.Collides) = (false, true);
+        _playerBody.InChildren<Animator>()?.Enabled = false;
+        foreach (Component brain in _playerBody.AllInChildren<FightObject>())
+            brain.Enabled = false;
+        weaponCam.Active = playerObject.Active = screenInput.Active = false;
+        moveCamera.Enabled = false;
+        _move = cam.TweenLocalPosition(cam.LocalPosition.WithY(cam.LocalPosition.Y + ViewHeight), RiseSeconds).Eased(Ease.OutExpo);
+        _turn = cam.TweenRotation(Quaternion.Euler(DeathRotation), RiseSeconds).Eased(Ease.OutCirc);
+    }
+
+    protected override void OnWake()
+    {
+        _deathRestart = loseScreen.InChildren<MazeDeathRestart>(includeInactive: true)!;
+        _deathRestart.OnRespawn += Respawn;
+        _deathRestart.OnRevive += Revive;
+        _startPosition = playerObject.Position;
+        _startRotation = cam.Rotation;
+    }
+
+    protected override void OnDestroyed()
+    {
+        _deathRestart.OnRespawn -= Respawn;
+        _deathRestart.OnRevive -= Revive;
+    }
+
+    [Injected]
+    public void Construct(MatchWeaponChanger matchWeaponChanger) => _matchWeaponChanger = matchWeaponChanger;
+
+    private void Respawn()
+    {
+        PutBack();
+        _matchWeaponChanger.UnpickWeapons();
+    }
+
+    private void Revive()
+    {
+        PutBack();
+        _matchWeaponChanger.RevivePlayer();
+    }
+
+    private void PutBack()
+    {
+        _move?.Kill();
+        _turn?.Kill();
+        loseScreen.Active = false;
+        _playerBody?.Destroy();
+        _playerBody = null;
+        weaponCam.Active = true;
+        playerObject.Position = _startPosition;
+        cam.Rotation = _startRotation;
+        playerObject.Active = true;
+        // A reload that the death cut short would otherwise never end, and the gun would never fire again.
+        playerObject.Require<WeaponController>().reloading = false;
+        var stats = playerObject.Require<PlayerStats>();
+        stats.Heal(stats.maxHealth);
+        stats.GrantControl();
+        stats.isDead = false;
+        screenInput.Active = true;
+        moveCamera.Enabled = true;
+    }
+}
+
+/// <summary>The maze lose screen: back to the menu, a free respawn without weapons, or a revive for a rewarded ad.</summary>
+public sealed class MazeDeathRestart : Component
+{
+    public const string RevivePlacement = "REVIVE";
+
+    public UiButton menuButton = null!;
+    public UiButton respawnButton = null!;
+    public UiButton reviveButton = null!;
+    public SceneObject rewardIcon = null!;
+
+    private InvulnerabilityController _invulnerabilityController = null!;
+    private ZentrovaAdsManager _adsManager = null!;
+    private bool _reloadHeld;
+
+    public event Action? OnRevive;
+
+    public event Action? OnRespawn;
+
+    [Injected]
+    public void Construct(InvulnerabilityController invulnerabilityController, ZentrovaAdsManager adsManager)
+    {
+        _invulnerabilityController = invulnerabilityController;
+        _adsManager = adsManager;
+    }
+
+    public void Respawn()
+    {
+        OnRespawn?.Invoke();
+        _invulnerabilityController.SetInvulnerability();
+    }
+
+    public void Revive()
+    {
+        OnRevive?.Invoke();
+        _invulnerabilityController.SetInvulnerability();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        menuButton.Clicked.Listen(() => Scenes.Load(RoomsExtensions.MenuSceneIndex));
+        respawnButton.Clicked.Listen(Respawn);
+        reviveButton.Clicked.Listen(() => _adsManager.ShowRewardedName(RevivePlacement, Revive));
+    }
+
+    // The reload key restarts the round only when pressed anew here, not when held from a reload cut short by the death.
+    protected override void OnEnabled() => _reloadHeld = true;
+
+    protected override void OnFrame()
+    {
+        _reloadHeld &= InputManager.reloading;
+        if (!_reloadHeld && InputManager.reloading)
+            Scenes.Load(Scenes.ActiveIndex);
+    }
+
+    protected override void OnDestroyed()
+    {
+        menuButton.Clicked.UnlistenAll();
+        respawnButton.Clicked.UnlistenAll();
+        reviveButton.Clicked.UnlistenAll();
+    }
+}

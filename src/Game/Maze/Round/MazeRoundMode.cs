@@ -1,0 +1,35 @@
+namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
+
+/// <summary>
+/// Whether the five maze maps open as rounds or as sandboxes. The menu that loads a map sets it, and it holds for the rest of the run,
+/// so a round that is reloaded or restarted is a round again.
+/// </summary>
+public static class MazeRoundMode
+{
+    /// <summary>The maps of a round, in the order of their map types.</summary>
+    public static readonly Rooms[] Maps = [Rooms.SmallMaze, Rooms.FlatgrassScene, Rooms.BigMaze, Rooms.FlatGrassNeonScene, Rooms.BigCityWinter];
+
+    public static bool IsOn { get; private set; }
+
+    /// <summary>Whether this room, opened now, is a maze round.</summary>
+    public static bool Plays(Rooms room) => IsOn && Maps.Contains(room);
+
+    public static MazeMapType TypeOf(Rooms room) => (MazeMapType)Array.IndexOf(Maps, room);
+
+    /// <summary>From now on the maze maps open as rounds.</summary>
+    public static void Enter() => IsOn = true;
+
+    /// <summary>Opens a round on one of the maps.</summary>
+    public static void Play(Rooms map)
+    {
+        Enter();
+        Scenes.Container?.Get<MazeMatchBotsHandler>().Map = TypeOf(map);
+        Scenes.Load(map.SceneName());
+    }
+
+    /// <summary>From now on the maze maps open as sandboxes.</summary>
+    public static void Leave() => IsOn = false;
+
+    [RunReset]
+    private static void Reset() => IsOn = false;
+}

@@ -1,0 +1,188 @@
+namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
+
+/// <summary>What the player has acquired in the maze shop, as it is kept in its file.</summary>
+public sealed class MazeShopData
+{
+    public List<string> nextbots = [];
+    public List<string> cameramens = [];
+    public List<string> toilets = [];
+    public List<string> horrors = [];
+    public List<string> skins = [];
+    public List<MazeShopBotReward> rewards = [];
+    public List<MazeShopWeaponSkinData> weaponSkins = [];
+
+    /// <summary>The record of a player who has bought nothing: the default skin alone.</summary>
+    public static MazeShopData FirstRun() => new() { skins = [MazeShopDatabaseImpl.DefaultSkin] };
+}
+
+/// <summary>The reward views watched towards one bot.</summary>
+public sealed class MazeShopBotReward
+{
+    public string id = "";
+    public int count;
+}
+
+/// <summary>The reward views watched towards one weapon skin, and whether it is owned.</summary>
+public sealed class MazeShopWeaponSkinData
+{
+    public string id = "";
+    public int rewardCount;
+    public bool isBought;
+}
+
+public enum MazeShopCategory
+{
+    Nextbot = 0,
+    Cemeramen = 1,
+    Toilet = 2,
+    Horror = 3,
+    Skin = 4,
+    WeaponSkin = 5,
+}
+
+/// <summary>The maze shop's record for the whole run, shared by the maze menu and every round.</summary>
+public interface MazeShopDatabase
+{
+    MazeShopData? Data { get; }
+
+    void AddSkin(MazeShopCategory category, string name, bool save);
+
+    void SetBoughtWeaponSkin(string name);
+
+    bool IsPurchased(string name, MazeShopCategory category);
+
+    void ShownRewardForBot(string name);
+
+    void ShownRewardForWeaponSkin(string name);
+
+    bool TryGetBotRewards(string name, out MazeShopBotReward? reward);
+
+    bool TryGetSkinData(string name, out MazeShopWeaponSkinData? data);
+
+    void Save();
+
+    /// <summary>Saves and waits for the write, for a change that must be in the file before the next step.</summary>
+    void SaveNow();
+}
+
+public interface MazeShopDataLoader : RecordLoader<MazeShopData>;
+
+public sealed class MazeShopDataLoaderImpl() : RecordFileLoader<MazeShopData>("maze-shop", FileName, "maze shop data"), MazeShopDataLoader
+{
+    public const string FileName = "maze-shop-data";
+}
+
+/// <summary>
+/// Holds the shop's record from the start of the run. A missing or damaged file gives the first-run record, which is written at once,
+/// so every reader has a record to read.
+/// </summary>
+public sealed class MazeShopDatabaseImpl(MazeShopDataLoader loader) : MazeShopDatabase, MazeOwnedBots, IInitialiseHook, IDisposable
+{
+    public const string DefaultSkin = "DefaultPlayerPrefab";
+
+    public MazeShopData? Data { get; private set; }
+
+    bool MazeOwnedBots.Loaded => Data is not null;
+
+    public void Initialize()
+    {
+        Data = loader.DataExists ? loader.LoadData() : null;
+        if (Data is not null)
+            return;
+        Data = MazeShopData.FirstRun();
+        Save();
+    }
+
+    public IReadOnlyCollection<string> Ids(MazeMapType map) => map switch
+    {
+        MazeMapType.Nextbots => Data?.nextbots ?? [],
+        MazeMapType.Cameramens => Data?.cameramens ?? [],
+        MazeMapType.Skibidi => Data?.toilets ?? [],
+        MazeMapType.Scary => Data?.horrors ?? [],
+        MazeMapType.Boss => Data is null ? [] : [.. Data.nextbots, .. Data.cameramens, .. Data.toilets, .. Data.horrors],
+        _ => [],
+    };
+
+    public void AddSkin(MazeShopCategory category, string name, bool save)
+    {
+        if (Data is null)
+            return;
+        if (category == MazeShopCategory.WeaponSkin)
+        {
+            if (!TryGetSkinData(name, out _))
+                Data.weaponSkins.Add(new MazeShopWeaponSkinData { id = name });
+        }
+        else if (ListOf(category) is { } list && !list.Contains(name))
+            list.Add(name);
+        if (save)
+            Save();
+    }
+
+    public void SetBoughtWeaponSkin(string name)
+    {
+        if (TryGetSkinData(name, out MazeShopWeaponSkinData? row))
+            row!.isBought = true;
+    }
+
+    public bool IsPurchased(string name, MazeShopCategory category) => ListOf(category)?.Contains(name) == true;
+
+    public void ShownRewardForBot(string name)
+    {
+        if (Data is null)
+            return;
+        if (TryGetBotRewards(name, out MazeShopBotReward? row))
+            row!.count++;
+        else
+            Data.rewards.Add(new MazeShopBotReward { id = name, count = 1 });
+        Save();
+    }
+
+    public void ShownRewardForWeaponSkin(string name)
+    {
+        if (Data is null)
+            return;
+        if (TryGetSkinData(name, out MazeShopWeaponSkinData? row))
+            row!.rewardCount++;
+        else
+            Data.weaponSkins.Add(new MazeShopWeaponSkinData { id = name, rewardCount = 1 });
+        Save();
+    }
+
+    public bool TryGetBotRewards(string name, out MazeShopBotReward? reward) =>
+        (reward = Data?.rewards.FirstOrDefault(row => row.id == name)) is not null;
+
+    public bool TryGetSkinData(string name, out MazeShopWeaponSkinData? data) =>
+        (data = Data?.weaponSkins.FirstOrDefault(row => row.id == name)) is not null;
+
+    public void Save()
+    {
+        if (Data is not null)
+            loader.SaveData(Data);
+    }
+
+    public void SaveNow()
+    {
+        Save();
+        loader.Finish();
+    }
+
+    /// <summary>The last save waits for its write, so the run ends with the record in its file.</summary>
+    public void Dispose()
+    {
+        if (Data is not null)
+        {
+            loader.SaveData(Data);
+            loader.Finish();
+        }
+    }
+
+    private List<string>? ListOf(MazeShopCategory category) => category switch
+    {
+        MazeShopCategory.Nextbot => Data?.nextbots,
+        MazeShopCategory.Cemeramen => Data?.cameramens,
+        MazeShopCategory.Toilet => Data?.toilets,
+        MazeShopCategory.Horror => Data?.horrors,
+        MazeShopCategory.Skin => Data?.skins,
+        _ => null,
+    };
+}

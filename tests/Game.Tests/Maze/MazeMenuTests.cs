@@ -1,0 +1,196 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>The maze menu, reached from the main menu: ranks and their prizes, map locks, and the start of a round.</summary>
+public sealed class MazeMenuTests : IDisposable
+{
+    private readonly Installation installation = new();
+
+    public void Dispose() => installation.Dispose();
+
+    private static void OpenMazeMenu(TestGame game)
+    {
+        game.WaitForMenu();
+        game.Click("Maze");
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Start"), 5, "the maze menu opens");
+    }
+
+    [Fact]
+    public void Crossing_several_ranks_at_once_grants_each_prize_once_and_opens_the_map()
+    {
+        RankLevel[] ranks = MazeRanks.List.List;
+        int coinsOfRanks1To5 = ranks[1..6].Where(rank => rank.prize.type == RankPrizeType.Coins).Sum(rank => rank.prize.intValue);
+        using (TestGame game = installation.InMenu())
+        {
+            GameProperties properties = game.Get<GameProperties>();
+            properties.MazeKillsAmount = ranks[5].value - MazeMainMenuControllerImpl.RewardedKills;
+            OpenMazeMenu(game);
+            int coinsBefore = properties.MazeCoinsAmount;
+            Assert.Equal(4, properties.MazeLastRank);
+            Assert.False(game.Get<MazeMainMenuHolderMono>().Panels[2].ChoseRoom.Interactable);
+
+            game.Click("Start");
+            game.RunFor(0.4f);
+            game.Click("AddKills");
+            game.WatchAd();
+
+            Assert.Equal(5, properties.MazeLastRank);
+            Assert.Equal(2, properties.MazeLastMapOpened);
+            Assert.True(game.Get<MazeMainMenuHolderMono>().Panels[2].ChoseRoom.Interactable);
+            Assert.Equal(coinsBefore, properties.MazeCoinsAmount);
+            Assert.Equal(coinsOfRanks1To5, properties.MazeCoinsAmount);
+            Assert.True(game.Get<MatchWeaponsRecord>().Data.IsAvailable(Armoury.Katana.Data.Name));
+            Assert.Equal("RANK 5: STALKER", game.Get<MazeMainMenuHolderMono>().RankName.Text);
+        }
+
+        using (TestGame game = installation.InMenu())
+        {
+            OpenMazeMenu(game);
+            Assert.Equal(coinsOfRanks1To5, game.Get<GameProperties>().MazeCoinsAmount);
+            Assert.Equal(5, game.Get<GameProperties>().MazeLastRank);
+        }
+    }
+
+    [Fact]
+    public void A_chosen_open_map_starts_its_round_and_back_returns_to_the_main_menu()
+    {
+        using TestGame game = installation.InMenu();
+        game.Get<GameProperties>().MazeKillsAmount = MazeRanks.List.List[29].value;
+        OpenMazeMenu(game);
+        game.Click("Back");
+        game.WaitForMenu();
+        Assert.False(MazeRoundMode.IsOn);
+
+        OpenMazeMenu(game);
+        game.Click("Start");
+        game.RunFor(0.4f);
+        game.Click(Rooms.BigCityWinter.SceneName());
+        game.Click("StartRound");
+        game.RunUntil(() => Scenes.ActiveName == Rooms.BigCityWinter.SceneName(), 10, "the round loads");
+        Assert.Equal(MazeMapType.Boss, game.Get<MazeMatchBotsHandler>().Map);
+        Assert.True(MazeRoundMode.IsOn);
+    }
+
+    [Fact]
+    public void A_bot_bought_for_the_exact_balance_leaves_nothing_and_is_met_on_its_map_while_a_coin_short_opens_the_coins_tab()
+    {
+        using (TestGame game = installation.InMenu())
+        {
+            OpenMazeMenu(game);
+            MazeShopHolderMono shop = game.Get<MazeShopHolderMono>();
+            MazeProductCardMono card = shop.Cards.First(card => card.Category == MazeShopCategory.Nextbot);
+            GameProperties properties = game.Get<GameProperties>();
+            properties.MazeCoinsAmount = card.Info.price - 1;
+            game.Click("Shop");
+            game.RunFor(0.4f);
+            game.Click(card.BuyButton);
+            Assert.False(shop.Popup.Active);
+            Assert.True(shop.Tabs[MazeShopPurchaserImpl.CoinsTab].Active);
+            Assert.Equal(card.Info.price - 1, properties.MazeCoinsAmount);
+
+            properties.MazeCoinsAmount = card.Info.price;
+            game.Click("BotsTab");
+            game.Click(card.BuyButton);
+            Assert.True(shop.Popup.Active);
+            game.Click("Yes");
+            Assert.Equal(0, properties.MazeCoinsAmount);
+            Assert.Equal("0", shop.CoinsCounter.Text);
+            Assert.True(card.Owned.Active);
+            game.Click(card.BuyButton);
+            Assert.False(shop.Popup.Active);
+        }
+
+        using (TestGame game = installation.InMenu())
+        {
+            OpenMazeMenu(game);
+            string bought = game.Get<MazeShopDatabase>().Data!.nextbots.Single();
+            Assert.Equal(0, game.Get<GameProperties>().MazeCoinsAmount);
+            game.Click("Start");
+            game.RunFor(0.4f);
+            game.Click("StartRound");
+            game.RunUntil(() => Scenes.ActiveName == Rooms.SmallMaze.SceneName(), 10, "the round loads");
+            Assert.Contains(game.Get<MazeMatchBotsHandler>().GetBots(), bot => bot.Object.Name == MazeLists.Bots.Nextbots.Single(info => info.id == bought).spawnableObject.Object.Name);
+        }
+    }
+
+    [Fact]
+    public void A_mission_reward_is_paid_once_and_its_collection_is_in_the_file_at_once()
+    {
+        using (TestGame game = installation.InMenu())
+        {
+            OpenMazeMenu(game);
+            game.Click("Start");
+            game.RunFor(0.4f);
+            game.Click("StartRound");
+            game.RunUntil(() => Scenes.ActiveName == Rooms.SmallMaze.SceneName(), 10, "the round loads");
+            game.Get<GameProperties>().MazeCoinsAmount = 0;
+            Scenes.Load(MazeMenuScene.Name);
+            game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Missions"), 10, "the maze menu opens again");
+            game.Click("Missions");
+            game.Click("Mission1/Collect");
+            Assert.Equal(100, game.Get<GameProperties>().MazeCoinsAmount);
+            Assert.Contains("\"rewardCollected\":true", File.ReadAllText(installation.PathOf("daily-missions/daily-missions-data")));
+        }
+
+        using (TestGame game = installation.InMenu())
+        {
+            OpenMazeMenu(game);
+            game.Click("Missions");
+            Assert.False(game.Get<DailyMissionsScreenHolderMono>().MissionsPanels[1].CollectButton.Object.Active);
+            Assert.Equal(100, game.Get<GameProperties>().MazeCoinsAmount);
+        }
+    }
+
+    [Fact]
+    public void A_set_whose_time_is_up_is_drawn_anew_and_the_timer_shows_the_new_span()
+    {
+        using (TestGame game = installation.InMenu())
+        {
+            game.Get<DailyMissionsDatabase>().Data!.timeToRefresh = "2000-01-01_00-00-00";
+            OpenMazeMenu(game);
+            Assert.Equal([3, 4, 5], game.Get<DailyMissionsDatabase>().Data!.missions.Select(mission => mission.id));
+            Assert.Matches("^1[12]:[0-5][0-9]:[0-5][0-9]$", game.Get<DailyMissionsScreenHolderMono>().Timer.Text);
+        }
+        Assert.DoesNotContain("2000-01-01", File.ReadAllText(installation.PathOf("daily-missions/daily-missions-data")));
+    }
+
+    [Fact]
+    public void Two_taps_of_the_first_run_hint_start_the_small_maze_and_the_hint_never_returns()
+    {
+        MazeTutorialSettings Hint(TestGame game) => game.Get<MazeTutorialSettings>();
+        using (TestGame game = installation.InMenu())
+        {
+            OpenMazeMenu(game);
+            Assert.True(game.Get<GameProperties>().TutorialCompleted);
+            Assert.Equal([true, false], Hint(game).Steps.Select(step => step.Active));
+            game.Click("Start");
+            Assert.Equal([false, true], Hint(game).Steps.Select(step => step.Active));
+            game.RunFor(0.4f);
+            game.Click("StartRound");
+            Assert.True(game.Get<GameProperties>().MazeTutorialCompleted);
+            game.RunUntil(() => Scenes.ActiveName == Rooms.SmallMaze.SceneName(), 10, "the small maze loads");
+        }
+
+        using (TestGame game = installation.InMenu())
+        {
+            OpenMazeMenu(game);
+            Assert.All(Hint(game).Steps, step => Assert.False(step.Active));
+        }
+    }
+
+    [Fact]
+    public void A_round_counts_its_kills_and_a_survival_towards_the_missions()
+    {
+        using TestGame game = TestGame.InMazeRound(Rooms.SmallMaze, installation.Folder);
+        game.Stats.isInvulnerability = true;
+        game.RunToMazeFight();
+        game.RunUntil(() => game.MazeSpawner.CurrentBotCount >= 3, 30, "enough bots stand");
+        foreach (FightObject bot in game.Factory.EnemyFightObject.Where(bot => bot.Exists() && bot.Damageable.IsAlive).Take(3).ToList())
+            bot.Damageable.Damage(1e6f, DeathFrom.Player);
+        game.MazeRound.Time = 0;
+        game.RunFor(2.5f);
+
+        DailyMission[] missions = game.Get<DailyMissionsDatabase>().Data!.missions;
+        Assert.Equal((1, true), (missions[0].currentTargetValue, missions[0].finished));
+        Assert.Equal(3, missions[2].currentTargetValue);
+    }
+}

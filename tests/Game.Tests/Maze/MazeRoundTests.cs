@@ -1,0 +1,217 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>Timed rounds played in the real maze maps: the show, the countdown, the bots and loot, death, and the final screen's coins.</summary>
+public sealed class MazeRoundTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InMenu();
+
+    public void Dispose() => game.Dispose();
+
+    private MazeRoundControllerImpl Round => (MazeRoundControllerImpl)game.Get<MazeRoundController>();
+
+    private FinalScreenControllerImpl Final => (FinalScreenControllerImpl)game.Get<FinalScreenController>();
+
+    private MazeBotSpawner Spawner => Scenes.Find<MazeBotSpawner>()!;
+
+    private void Play(Rooms map)
+    {
+        game.Get<GameProperties>().TutorialCompleted = true;
+        MazeRoundMode.Play(map);
+        game.Step();
+        game.RunFor(0.6f);
+    }
+
+    private void KillBots(int count)
+    {
+        game.RunUntil(() => Spawner.CurrentBotCount >= count, 30, "enough bots stand");
+        foreach (FightObject bot in game.Factory.EnemyFightObject.Where(bot => bot.Exists() && bot.Damageable.IsAlive).Take(count).ToList())
+            bot.Damageable.Damage(1e6f, DeathFrom.Player);
+        game.Step();
+    }
+
+    [Fact]
+    public void A_round_shows_the_skin_counts_down_fights_and_pays_three_coins_a_kill_doubled_by_the_ad()
+    {
+        Play(Rooms.SmallMaze);
+        game.Stats.isInvulnerability = true;
+        var show = Scenes.Find<MazeRoundSkinChangerMono>()!;
+        game.RunUntil(() => show.IsTouring, 3, "the tour begins");
+        Assert.False(game.Player.Object.Active);
+        Assert.Equal("04:00", game.Get<MazeGameCanvasHolder>().Timer.Text);
+        game.RunUntil(() => !show.IsTouring, 10, "the tour ends");
+        Assert.True(game.Player.Object.Active);
+        game.RunUntil(() => game.Get<MazeGameCanvasHolder>().StartRoundTimer.Active, 3, "the countdown panel shows");
+        game.RunUntil(() => game.Get<MazeGameCanvasHolder>().Timer.Text == "03:59", 5, "the fight begins");
+        Assert.Equal(GameState.Fight, FightStarter.Instance.GameState);
+        Assert.Equal(12, Spawner.Loot.Count);
+
+        game.RunUntil(() => Spawner.CurrentBotCount == MazeBotSpawner.MostAlive, 20, "the maze is full");
+        game.RunFor(3);
+        Assert.Equal(11, Spawner.CurrentBotCount);
+        KillBots(9);
+        KillBots(8);
+        Assert.Equal("17", game.Get<MazeGameCanvasHolder>().KillsCounter.Text);
+        Round.Time = 1;
+        game.RunUntil(() => Final.IsShown, 4, "the final screen shows");
+        FinalScreenHolder screen = game.Get<FinalScreenHolder>();
+        Assert.Equal(["17", "+17", "51"], [screen.Result.Text, screen.Experience.Text, screen.Coins.Text]);
+        game.Click(screen.GetX2);
+        game.WatchAd();
+        Assert.Equal("102", screen.Coins.Text);
+        int before = game.Get<GameProperties>().MazeCoinsAmount;
+        game.Click(screen.Menu);
+        game.WaitForMenu();
+        Assert.Equal(before + 102, game.Get<GameProperties>().MazeCoinsAmount);
+        Assert.Contains(game.Get<GameProperties>().MazeStatisticData!.statistic, row => row is { room: Rooms.SmallMaze, bestResult: 17 });
+    }
+
+    public static TheoryData<Rooms> Maps => [.. MazeRoundMode.Maps];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Every_map_spawns_its_category_near_the_player_keeps_its_loot_and_ends_on_the_final_screen(Rooms map)
+    {
+        game.WaitForMenu();
+        game.Get<GameProperties>().MazeKillsAmount = 10000;
+        game.Click("Maze");
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Start"), 5, "the maze menu opens");
+        game.Click("Start");
+        game.RunFor(0.4f);
+        game.Click(map.SceneName());
+        game.Click("StartRound");
+        game.Step();
+        game.RunFor(0.6f);
+        game.Stats.isInvulnerability = true;
+        Assert.Equal(MazeRoundMode.TypeOf(map), game.Get<MazeMatchBotsHandler>().Map);
+        game.RunToMazeFight();
+        game.RunFor(3);
+        HashSet<string> offered = [.. game.Get<MazeMatchBotsHandler>().GetBots().Select(bot => bot.Object.Name)];
+        List<FightObject> bots = [.. game.Factory.EnemyFightObject.Where(bot => bot.Exists() && bot is not BossFightObject)];
+        Assert.InRange(bots.Count, 5, 11);
+        Assert.All(bots, bot => Assert.Contains(bot.Object.Name, offered));
+        Assert.Equal(12, game.MazeSpawner.Loot.Count);
+        if (map == Rooms.BigCityWinter)
+        {
+            BossFightObject boss = Scenes.Find<BossFightObject>()!;
+            Assert.InRange(boss.Object.Position.Y, -1, 6);
+        }
+
+        game.MazeRound.Time = 0;
+        game.RunUntil(() => Final.IsShown, 3, "the final screen shows");
+    }
+
+    [Fact]
+    public void A_respawn_puts_the_player_back_at_the_start_unarmed_and_safe_and_a_revive_after_an_ad_does_so_too()
+    {
+        Play(Rooms.SmallMaze);
+        Vector3 start = game.Player.Object.Position;
+        game.RunToMazeFight();
+        game.StandAt(start + new Vector3(0, 0, 30));
+        game.Stats.Damage(1e6f, DeathFrom.Bot);
+        game.RunFor(1);
+        var death = Scenes.Find<MazeDeathAnimationController>()!;
+        Assert.NotNull(death.PlayerBody);
+        Assert.StartsWith("DefaultPlayerPrefab", death.PlayerBody!.Name);
+        Assert.True(game.Ui("LoseScreen").Active);
+
+        game.Press(HudKeys.Respawn);
+        game.Step();
+        Assert.True(game.Player.Object.Active);
+        Assert.True(Vector3.Distance(start, game.Player.Object.Position) < 1);
+        Assert.Equal(game.Stats.maxHealth, game.Stats.health);
+        Assert.True(game.Stats.isInvulnerability);
+        var weapons = game.Get<WeaponController>();
+        Assert.Null(weapons.inventory[(int)WeaponType.Main]);
+        Assert.False(weapons.reloading);
+        game.RunFor(5.5f);
+        Assert.False(game.Stats.isInvulnerability);
+
+        game.Stats.Damage(1e6f, DeathFrom.Bot);
+        game.RunFor(1);
+        game.Press(HudKeys.Revive);
+        game.WatchAd();
+        game.Step();
+        Assert.True(game.Player.Object.Active);
+        Assert.False(game.Sees("LoseScreen"));
+        Assert.Equal(game.Stats.maxHealth, game.Stats.health);
+    }
+
+    [Fact]
+    public void A_melee_only_loadout_is_in_hand_at_once_lights_the_second_slot_and_comes_back_on_a_revive_but_not_on_a_respawn()
+    {
+        game.Get<MatchWeaponPreset>().MeleeInfo = new MatchWeaponInfo(Armoury.Katana.Data);
+        game.Get<MatchWeaponPreset>().GrenadeInfo = new MatchWeaponInfo(Armoury.Grenade.Data);
+        Play(Rooms.SmallMaze);
+        game.RunToMazeFight();
+        MazeGameCanvasHolder hud = game.Get<MazeGameCanvasHolder>();
+        Assert.Equal(Armoury.Katana.Data, game.Weapons.weapon);
+        Assert.Equal(MazeWeaponController.MeleeSlot, game.Weapons.currentWeapon);
+        Assert.Equal([false, true], [hud.MainSlotFrame.Active, hud.SecondSlotFrame.Active]);
+        Assert.Equal(MatchWeaponChangerImpl.GrenadesCount, game.Weapons.Grenades);
+        int swings = 0;
+        game.InHand.Object.InChildren<SwordAnimation>()!.OnStartAttack += () => swings++;
+        game.Press(MouseButton.Left);
+        game.RunUntil(() => swings > 0, 1, "the katana strikes");
+
+        game.Stats.Damage(1e6f, DeathFrom.Bot);
+        game.RunFor(1);
+        game.Press(HudKeys.Respawn);
+        game.Step();
+        Assert.Null(game.Weapons.weapon);
+        Assert.Null(game.Weapons.inventory[MazeWeaponController.MeleeSlot]);
+        Assert.Equal(MatchWeaponChangerImpl.GrenadesCount, game.Weapons.Grenades);
+
+        game.RunFor(5.5f);
+        game.Stats.Damage(1e6f, DeathFrom.Bot);
+        game.RunFor(1);
+        game.Press(HudKeys.Revive);
+        game.WatchAd();
+        game.Step();
+        Assert.Equal(Armoury.Katana.Data, game.Weapons.weapon);
+    }
+
+    [Fact]
+    public void Extra_time_bought_in_the_countdown_makes_five_minutes_once_and_the_shield_counts_thirty_seconds_down()
+    {
+        Play(Rooms.SmallMaze);
+        MazeGameCanvasHolder hud = game.Get<MazeGameCanvasHolder>();
+        game.RunUntil(() => hud.StartRoundTimer.Active, 12, "the countdown panel shows");
+        game.Press(HudKeys.AddTime);
+        game.WatchAd();
+        Assert.Equal("05:00", hud.Timer.Text);
+        Assert.False(hud.AddTimeButton.Object.Active);
+        game.RunToMazeFight();
+        Assert.Equal("04:59", hud.Timer.Text);
+
+        game.Press(HudKeys.RoundShield);
+        game.SkipAd();
+        game.RunFor(0.5f);
+        Assert.True(hud.DefenseButton.Object.Active);
+        Assert.False(game.Stats.isInvulnerability);
+        game.Press(HudKeys.RoundShield);
+        game.WatchAd();
+        Assert.True(game.Stats.isInvulnerability);
+        Assert.Equal(30, hud.DefenseSlider.Value);
+        Assert.False(hud.DefenseButton.Object.Active);
+        game.RunFor(1.05f);
+        Assert.Equal(29, hud.DefenseSlider.Value);
+        game.Stats.Damage(50, DeathFrom.Bot);
+        Assert.Equal(game.Stats.maxHealth, game.Stats.health);
+        game.RunFor(29.2f);
+        Assert.False(hud.DefensePanel.Active);
+        Assert.False(game.Stats.isInvulnerability);
+    }
+
+    [Fact]
+    public void Flatgrass_chosen_on_the_main_menu_after_a_round_is_a_sandbox_again()
+    {
+        Play(Rooms.FlatgrassScene);
+        Assert.NotNull(Scenes.Find<MazeBotSpawner>());
+        Scenes.Load(RoomsExtensions.MenuSceneIndex);
+        game.WaitForMenu();
+        game.Get<SceneLoaderSingleton>().ChoseRoom(Rooms.FlatgrassScene);
+        game.Step();
+        game.RunFor(0.6f);
+        Assert.Null(Scenes.Find<MazeBotSpawner>());
+    }
+}
