@@ -14,8 +14,9 @@ internal static class RampTrackStops
         var car = Scenes.Find(RestarterCarOnTramplin.CarsName)!.Children[0].InChildren<TransportBase>()!;
         game.Board(car);
         game.Hold(Key.W);
-        game.RunFor(3);
-        tour.Shoot("run");
+        game.RunFor(3.5f);
+        Vector3 driving = car.Object.Position;
+        tour.Shoot("run", from: driving + new Vector3(16, 6, -14), towards: driving);
         game.RunUntil(() => fence.IsFlying, seconds: 15);
         game.Release(Key.W);
         game.RunFor(1);
