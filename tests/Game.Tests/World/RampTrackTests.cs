@@ -64,6 +64,7 @@ public sealed class RampTrackTests
             game.Step(10);
             Assert.True(Vector3.Distance(car.Rigidbody.Position, top) < 1.5f, $"the car stands at {car.Rigidbody.Position}");
             Assert.True(car.Rigidbody.Velocity.Length() < 1);
+            Assert.True(Vector3.Dot(car.Object.Forward, restarter.point.Forward) > 0.99f, "the car does not face down the track");
         }
 
         game.Release(Key.Digit6);

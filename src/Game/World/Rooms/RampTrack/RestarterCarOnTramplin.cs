@@ -79,9 +79,10 @@ public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
         }
     }
 
+    // The start point's own turn says which way is down the track.
     public void MoveAndRotate(RigidBody rb)
     {
-        rb.Move(point.Position + offset, Quaternion.Identity);
+        rb.Move(point.Position + offset, point.Rotation);
         rb.Velocity = rb.AngularVelocity = Vector3.Zero;
     }
 
@@ -89,6 +90,6 @@ public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
     public void MoveAndRotatePlayer(RigidBody rb)
     {
         MoveAndRotate(rb);
-        rb.Object.Get<PlayerMovement>()?.SetStartRotation(Quaternion.Euler(0, 180, 0));
+        rb.Object.Get<PlayerMovement>()?.SetStartRotation(point.Rotation);
     }
 }
