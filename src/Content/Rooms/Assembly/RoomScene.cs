@@ -61,6 +61,7 @@ public sealed partial class RoomScene
         AddBossFight();
         AddSea();
         AddDesert();
+        AddRampTrack();
         AddSandbox();
         AddSurvive();
         AddMazeRound();

@@ -87,7 +87,6 @@ internal sealed class StadiumRoom : RoomDesign
         }
 
         s.Solid(Surfaces.Hazard, Colour.White).Ramp(new(0, 0, 68), new(width, 5, 14), 180);
-        s.Solid(Surfaces.Plank, Palette.Orange).Ramp(new(0, 0, 4), new(width + 2, 5, 24));
         s.Row(new(0, 0, 32), new(0, 0, 50), 6, at => s.ParkedCar(at, 90, s.Random.Pick(Clutter.Bright)));
         s.Solid(Palette.Gunmetal).Mirrored(m => m.Post(new(7, 0, 41), 0.35f, 12));
         s.Glow(Palette.Flame, 1.8f).Torus(new(0, 12, 41), 7, 0.45f, new(90, 0, 0), sides: 24);
@@ -98,5 +97,6 @@ internal sealed class StadiumRoom : RoomDesign
         }
 
         s.Put(FixtureKind.CompassMark, new(12, 0, 41));
+        s.Goal(new(-24, 0, 30), 90, 7, 3.2f);
     }
 }

@@ -1,0 +1,95 @@
+namespace Wendlow.Games.Zentrova.Runtime.RampTrack;
+
+/// <summary>
+/// Puts the driven car, or the player on foot, back at the top of the ramp: from the HUD's button or its key, held to repeat,
+/// and from the catch zones along the track.
+/// </summary>
+public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
+{
+    public const string Placement = "RESET_CAR_ON_TRAMPLIN";
+    public const string CarsName = "Cars";
+
+    public SceneObject point = null!;
+    public SceneObject? icon;
+    public Vector3 offset;
+    public SceneObject? resetButton;
+
+    private GameInterstitialPacing _interstitialPacing = null!;
+    private SpawnableObjectsFactory _spawnableObjectsFactory = null!;
+    private SceneObject? _carsParent;
+    private SceneObject? _player;
+    private readonly List<PropsObject> _cars = [];
+
+    [Injected]
+    public void Construct(GameInterstitialPacing interstitialPacing, SpawnableObjectsFactory spawnableObjectsFactory)
+    {
+        _interstitialPacing = interstitialPacing;
+        _spawnableObjectsFactory = spawnableObjectsFactory;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        resetButton?.Active = true;
+        _player = Scenes.FindTagged(Tags.Player);
+        _carsParent = Scenes.Find(CarsName);
+        if (_carsParent is null)
+            return;
+        foreach (SceneObject child in _carsParent.Children)
+        {
+            if (child.Get<PropsObject>() is { } car)
+                _cars.Add(car);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (icon is not null && _player is not null)
+            icon.LookAt(_player.Position.WithY(icon.Position.Y));
+        if (!InputManager.restartCarOnTramplin)
+            return;
+        IEnumerable<PropsObject> spawned = _spawnableObjectsFactory.spawnables.Where(spawnable => spawnable.Exists()).Select(spawnable => spawnable as PropsObject ?? spawnable.Get<PropsObject>()).OfType<PropsObject>();
+        foreach (PropsObject candidate in _cars.Concat(spawned))
+        {
+            if (candidate.Exists() && candidate.Object.InChildren<TransportBase>() is { IsActive: true } driven)
+            {
+                ResetCar([.. (driven.Object.Parent ?? driven.Object).AllInChildren<RigidBody>()], isPlayer: false);
+                return;
+            }
+        }
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Body is not { } body)
+            return;
+        bool isPlayer = body.Object.Tag == Tags.Player;
+        if (isPlayer || body.Object.Get<ITransport>() is { IsActive: true })
+            ResetCar([.. (body.Object.Parent ?? body.Object).AllInChildren<RigidBody>()], isPlayer);
+    }
+
+    public void ResetCar(RigidBody[] rbs, bool isPlayer)
+    {
+        _interstitialPacing.TryShowInterstitial(Placement);
+        foreach (RigidBody rb in rbs)
+        {
+            if (isPlayer)
+                MoveAndRotatePlayer(rb);
+            else if (rb.Object.Get<SpawnableObject>() is null)
+                MoveAndRotate(rb);
+        }
+    }
+
+    // The start point's own turn says which way is down the track.
+    public void MoveAndRotate(RigidBody rb)
+    {
+        rb.Move(point.Position + offset, point.Rotation);
+        rb.Velocity = rb.AngularVelocity = Vector3.Zero;
+    }
+
+    // The player's look is held by its movement, so the turn goes through it.
+    public void MoveAndRotatePlayer(RigidBody rb)
+    {
+        MoveAndRotate(rb);
+        rb.Object.Get<PlayerMovement>()?.SetStartRotation(point.Rotation);
+    }
+}

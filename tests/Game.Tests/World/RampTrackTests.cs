@@ -1,0 +1,92 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>The stadium's ramp track: the run down the ramp, the fence that throws the driver, the darts board and its scores.</summary>
+public sealed class RampTrackTests
+{
+    [Fact]
+    public void A_fast_run_down_the_ramp_raises_the_fence_throws_the_driver_at_the_board_scores_and_the_high_score_outlasts_a_restart()
+    {
+        using var installation = new Installation();
+        int score;
+        using (var game = TestGame.InRoom(Rooms.Stadium, installation.Folder))
+        {
+            var fence = Scenes.Find<TrackFence>()!;
+            var darts = Scenes.Find<Darts>()!;
+            var label = darts._playerScore;
+            Assert.False(fence.fence.Active || fence.IsFlying);
+            Assert.Equal($"BEST SCORE: {darts.Parts.Sum(part => part.score)}", Scenes.Find<Scoreboard>()!.best.Text);
+            Assert.Equal("YOUR HIGH SCORE: 0", Scenes.Find<Scoreboard>()!.high.Text);
+
+            var car = Scenes.Find(RestarterCarOnTramplin.CarsName)!.Children[0].InChildren<TransportBase>()!;
+            game.Board(car);
+            game.Hold(Key.W);
+            game.RunUntil(() => fence.fence.Active, seconds: 15);
+            Assert.True(fence.rbSpeed >= fence.minVelocity, $"the fence rose at {fence.rbSpeed:0.0} m/s");
+            game.RunUntil(() => fence.IsFlying, seconds: 2);
+            game.Release(Key.W);
+            Assert.Equal(fence.Character.camera.Require<Camera>(), Camera.Main);
+
+            game.RunUntil(() => label.Object.Active, seconds: TrackFence.FlightSeconds);
+            Assert.StartsWith("YOUR SCORE ", label.text.Text);
+            score = int.Parse(label.text.Text["YOUR SCORE ".Length..]);
+            Assert.True(score > 0, "the figure knocked no piece out of the board");
+            Assert.False(darts.IsRun);
+            Assert.Contains(darts.Parts, part => !part.rb.Kinematic);
+
+            game.RunUntil(() => !fence.IsFlying, seconds: TrackFence.FlightSeconds);
+            game.Step(3);
+            Assert.False(InputManager.inTransport || car.IsActive || fence.fence.Active);
+            Assert.True(game.Player.Object.ActiveInHierarchy);
+            Assert.Equal(Tags.PlayerCamera, Camera.Main?.Object.Tag);
+            Assert.True(Vector3.Distance(game.Player.Object.Position, fence.Character.head.Position) < 4, "the player is not back where the figure fell");
+        }
+
+        using var again = TestGame.InRoom(Rooms.Stadium, installation.Folder);
+        Assert.Equal(score, again.Get<GameProperties>().DartsHighScore);
+        Assert.Equal($"YOUR HIGH SCORE: {score}", Scenes.Find<Scoreboard>()!.high.Text);
+    }
+
+    [Fact]
+    public void Holding_the_reset_key_puts_the_driven_car_back_at_the_top_again_and_again_and_the_catch_zone_takes_the_player_there_on_foot()
+    {
+        using var game = TestGame.InRoom(Rooms.Stadium);
+        var restarter = Scenes.Find<RestarterCarOnTramplin>()!;
+        Vector3 top = restarter.point.Position + restarter.offset;
+        Assert.True(Scenes.Find("ResetCarOnTramplin")?.ActiveInHierarchy, "the HUD shows no reset button");
+
+        var car = Scenes.Find(RestarterCarOnTramplin.CarsName)!.Children[1].InChildren<TransportBase>()!;
+        game.Board(car);
+        game.Hold(Key.W, 4);
+        Assert.True(Vector3.Distance(car.Rigidbody.Position, top) > 20, $"the car got no further than {car.Rigidbody.Position}");
+        game.Hold(Key.Digit6);
+        for (int i = 0; i < 3; i++)
+        {
+            game.Step(10);
+            Assert.True(Vector3.Distance(car.Rigidbody.Position, top) < 1.5f, $"the car stands at {car.Rigidbody.Position}");
+            Assert.True(car.Rigidbody.Velocity.Length() < 1);
+            Assert.True(Vector3.Dot(car.Object.Forward, restarter.point.Forward) > 0.99f, "the car does not face down the track");
+        }
+
+        game.Release(Key.Digit6);
+        game.Leave();
+        game.StandAt(restarter.Object.Position + Vector3.Left * 10);
+        game.RunUntil(() => Vector3.Distance(game.Player.Object.Position, top) < 2, seconds: 2);
+    }
+
+    [Fact]
+    public void The_goal_cheers_when_its_ball_goes_in_and_a_second_ball_close_behind_does_not_start_it_again()
+    {
+        using var game = TestGame.InRoom(Rooms.Stadium);
+        var goal = Scenes.Find<Goal>()!;
+        Assert.False(goal.IsCheering);
+        var ball = goal.Object.Parent!.Children.First(child => child.Name.Contains(Goal.BallName)).Require<RigidBody>();
+        ball.Move(goal.Object.Position - goal.Object.Forward * 4);
+        ball.Velocity = goal.Object.Forward * 8;
+        game.RunUntil(() => goal.IsCheering, seconds: 2);
+        float cheered = Clock.Time;
+        game.Step(12);
+        game.PlaceProp(Toys.SoccerBall.Template, goal.Object.Position);
+        game.RunUntil(() => !goal.IsCheering, seconds: Sounds.Cheer.Length + 1);
+        Assert.InRange(Clock.Time - cheered, Sounds.Cheer.Length + 0.45f, Sounds.Cheer.Length + 0.6f);
+    }
+}
