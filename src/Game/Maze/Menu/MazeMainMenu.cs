@@ -275,6 +275,9 @@ public sealed class MazeMainMenuInstaller : Installer
     public DailyMissionsScreenHolderMono missionsHolder = null!;
     public MazeTutorialSettings tutorialSettings = new();
 
+    // No weapon skin is sold yet, so no mission may ask for one to be bought.
+    public int weaponSkinCount;
+
     public override void InstallBindings()
     {
         Container.AddComponent<WaitingMonoBehaviour>().AndInterfaces();
@@ -295,5 +298,6 @@ public sealed class MazeMainMenuInstaller : Installer
         Container.Add<MazeTutorialControllerImpl>().AndInterfaces();
         Container.AddInstance(missionsHolder);
         Container.Add<DailyMissionsControllerImpl>().AndInterfaces();
+        Container.Add(container => container.Create<DailyMissionOrderHandlerImpl>(weaponSkinCount)).AndInterfaces();
     }
 }
