@@ -21,15 +21,7 @@ public static class MazeLists
         weapons = [.. Armoury.All.Select(recipe => recipe.Data).Where(data => data.weaponType is WeaponType.Main or WeaponType.Melee || data == Armoury.Grenade.Data)],
     });
 
-    public static MazeSkinObjectsSO Skins => Once.Value(() =>
-    {
-        SpawnableObject skin = PlayerClone.Skin.Require<SpawnableObject>();
-        return new MazeSkinObjectsSO
-        {
-            spawnableSkins = [skin],
-            SkinsInfo = [new MazeSpawnableObjectInfo { id = skin.Object.Name, spawnableObject = skin, priceType = MazeBotPriceType.Free }],
-        };
-    });
+    public static MazeSkinObjectsSO Skins => MazeSkins.List;
 
     private static List<MazeSpawnableObjectInfo> Category(FighterRecipe[] recipes) =>
     [

@@ -33,6 +33,9 @@ public sealed class RankItemHolderMono : Component
 {
     public UiImage Panel = null!;
     public SceneObject PassedIcon = null!;
+
+    /// <summary>Marks the rank that the player holds.</summary>
+    public SceneObject Current = null!;
 }
 
 /// <summary>The parts of the maze menu that its services drive.</summary>
@@ -76,7 +79,8 @@ public interface MazeMainMenuController
 /// </summary>
 public sealed class MazeMainMenuControllerImpl(
     MazeMainMenuHolderMono holder, MazeMapsInfoSO maps, GameProperties gameProperties, MazeMatchBotsHandler botsHandler, ZentrovaAdsManager ads,
-    SettingsPanelController settings, RankPanelControllerImpl ranks, DailyMissionsMenuCounterImpl counter, MazeShopPurchaserImpl shop) : MazeMainMenuController, IInitialiseHook, IDisposable
+    SettingsPanelController settings, RankPanelControllerImpl ranks, DailyMissionsMenuCounterImpl counter, MazeShopPurchaserImpl shop,
+    MazeMenuSkinChanger skins) : MazeMainMenuController, IInitialiseHook, IDisposable
 {
     public const int RewardedKills = 20;
 
@@ -240,11 +244,16 @@ public sealed class MazeMainMenuControllerImpl(
         Scenes.Load(RoomsExtensions.MenuSceneIndex);
     }
 
-    private void ActivateMenu() => menu.Show(() => SetButtonsInteractable(true));
+    private void ActivateMenu()
+    {
+        menu.Show(() => SetButtonsInteractable(true));
+        skins.Show();
+    }
 
     private void DeactivateMenu()
     {
         menu.Hide();
+        skins.Hide();
         SetButtonsInteractable(false);
     }
 
@@ -274,6 +283,11 @@ public sealed class MazeMainMenuInstaller : Installer
     public RenderRoom renderRoom = null!;
     public DailyMissionsScreenHolderMono missionsHolder = null!;
     public MazeTutorialSettings tutorialSettings = new();
+    public MazeSkinObjectsSO skins = new();
+    public MazeMenuSkinHolderMono skinHolder = null!;
+    public RankRowHolderMono rankRow = null!;
+    public FlyingCoinsHolderMono flyingCoins = null!;
+    public MenuDevPanelSettings devPanel = new();
 
     // No weapon skin is sold yet, so no mission may ask for one to be bought.
     public int weaponSkinCount;
@@ -293,7 +307,17 @@ public sealed class MazeMainMenuInstaller : Installer
         Container.AddInstance(shopHolder);
         Container.AddInstance(renderRoom);
         Container.Add<MazeShopPurchaserImpl>().AndInterfaces();
+        // The rank prizes are first granted as the menu controller starts, so whatever shows them listens before it.
+        Container.AddInstance(flyingCoins);
+        Container.Add<FlyingCoinsControllerImpl>().AndInterfaces();
+        Container.AddInstance(rankRow);
+        Container.Add<RankRowControllerImpl>().AndInterfaces();
+        Container.AddInstance(skins);
+        Container.AddInstance(skinHolder);
+        Container.Add<MazeMenuSkinChangerImpl>().AndInterfaces();
         Container.Add<MazeMainMenuControllerImpl>().AndInterfaces();
+        Container.AddInstance(devPanel);
+        Container.Add<MenuDevPanelFactory>().AndInterfaces();
         Container.AddInstance(tutorialSettings);
         Container.Add<MazeTutorialControllerImpl>().AndInterfaces();
         Container.AddInstance(missionsHolder);

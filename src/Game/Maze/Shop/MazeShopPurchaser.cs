@@ -42,6 +42,9 @@ public sealed class MazeShopPurchaserImpl(
 
     public event Action? OnHidden;
 
+    /// <summary>A player skin has become the player's, for coins or for views.</summary>
+    public event Action<string>? OnSkinBought;
+
     public int OpenTab { get; private set; }
 
     public void Initialize()
@@ -111,6 +114,11 @@ public sealed class MazeShopPurchaserImpl(
     {
         if (database.IsPurchased(card.Info.id, card.Category))
             return;
+        if (card.Info.priceType == MazeBotPriceType.Reward)
+        {
+            MazeShopViews.Watch(card, database, ads, () => Bought(card));
+            return;
+        }
         if (gameProperties.MazeCoinsAmount < card.Info.price)
         {
             ShowTab(CoinsTab);
@@ -133,7 +141,14 @@ public sealed class MazeShopPurchaserImpl(
         Preferences.Flush();
         ClosePopup();
         UpdateCoins();
+        Bought(card);
+    }
+
+    private void Bought(MazeProductCardMono card)
+    {
         ShowOwned(card);
+        if (card.Category == MazeShopCategory.Skin)
+            OnSkinBought?.Invoke(card.Info.id);
     }
 
     private void ClosePopup()
@@ -147,6 +162,8 @@ public sealed class MazeShopPurchaserImpl(
         bool owned = database.IsPurchased(card.Info.id, card.Category);
         card.Owned.Active = owned;
         card.Price.Object.Parent!.Active = !owned;
+        if (!owned && card.Info.priceType == MazeBotPriceType.Reward)
+            card.Price.Text = MazeShopViews.Progress(card, database);
     }
 
     private void UpdateCoins() => holder.CoinsCounter.Text = Number(gameProperties.MazeCoinsAmount);
