@@ -31,6 +31,7 @@ public sealed class MenuDevPanelFactory(
             return;
         MenuDevPanelHolder holder = settings.DevPanelPrefab.Object.Instantiate(settings.Parent.Object).Require<MenuDevPanelHolder>();
         UiButton button = settings.DevPanelButtonPrefab.Object.Instantiate(settings.Parent.Object).Require<UiButton>();
+        (holder.Object.Name, button.Object.Name) = (settings.DevPanelPrefab.Object.Name, settings.DevPanelButtonPrefab.Object.Name);
         holder.Object.Active = button.Object.Active = true;
         holder.panel.Active = false;
         Controller = new MenuDevPanelControllerImpl(holder, button, gameProperties, menu, ranks);
