@@ -117,7 +117,7 @@ public sealed class DailyMissionsControllerImpl(
         gameProperties.MazeCoinsAmount += mission.rewardCount;
         Preferences.Flush();
         menu.UpdateCounters();
-        coins.FlyCoins(FlyingCoinsControllerImpl.CoinsFor(mission.rewardCount), holder.MissionsPanels[place].CollectButton.Rect);
+        coins.FlyCoins(FlyingCoinsControllerImpl.CoinsFor(mission.rewardCount), holder.MissionsPanels[place].RewardCount.Rect);
         UpdatePanels();
     }
 
