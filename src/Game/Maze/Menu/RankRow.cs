@@ -19,6 +19,8 @@ public sealed class RankRowControllerImpl(
     RankRowHolderMono holder, RankPanelControllerImpl ranks, GameProperties gameProperties, WaitingView waiting, FlyingCoinsController coins)
     : IInitialiseHook, IDisposable
 {
+    private bool _laidOut;
+
     public void Initialize()
     {
         ranks.OnChecked += Refresh;
@@ -50,6 +52,8 @@ public sealed class RankRowControllerImpl(
         int held = ranks.Reached;
         for (int i = 0; i < holder.Items.Length; i++)
             holder.Items[i].Current.Active = i == held;
+        if (_laidOut)
+            RevealNext();
     }
 
     private void FlyPrize(RankPrize prize)
@@ -58,10 +62,16 @@ public sealed class RankRowControllerImpl(
             coins.FlyCoins(FlyingCoinsControllerImpl.CoinsFor(prize.intValue), holder.Scroll.Rect);
     }
 
-    /// <summary>Once the row has been laid out, the rank held and the next one are brought into view.</summary>
+    /// <summary>Once the row has been laid out, the rank held and the next one are brought into view, then again as ranks are reached.</summary>
     private IEnumerator RevealHeld()
     {
         yield return Wait.EndOfFrame;
+        _laidOut = true;
+        RevealNext();
+    }
+
+    private void RevealNext()
+    {
         int next = Math.Min(ranks.Reached + 1, holder.Items.Length - 1);
         if (next >= 0)
             holder.Scroll.Reveal(holder.Items[next].Panel.Rect);
