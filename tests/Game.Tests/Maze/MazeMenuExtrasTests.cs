@@ -113,6 +113,15 @@ public sealed class MazeMenuExtrasTests : IDisposable
             game.RunUntil(() => Scenes.Find<MazeRoundSkinChangerMono>()!.IsTouring, 5, "the skin show starts");
             Assert.Equal(ranger, Scenes.Find<MazeDeathAnimationController>()!.ragDollPrefab.Name);
             Assert.NotNull(Scenes.Find<MazeRoundSkinChangerMono>()!.Object.Children.FirstOrDefault(child => child.Name.StartsWith(ranger, StringComparison.Ordinal)));
+
+            // The same skin falls limp at the player's death.
+            game.RunUntil(() => !Scenes.Find<MazeRoundSkinChangerMono>()!.IsTouring, 10, "the skin show ends");
+            game.Stats.Damage(1e6f, DeathFrom.Bot);
+            game.RunFor(1f);
+            SceneObject body = Scenes.Find<MazeDeathAnimationController>()!.PlayerBody!;
+            Assert.StartsWith(ranger, body.Name, StringComparison.Ordinal);
+            Assert.All(body.AllInChildren<RigidBody>(), bone => Assert.False(bone.Kinematic));
+            Assert.NotEmpty(body.AllInChildren<RigidBody>());
         }
     }
 
