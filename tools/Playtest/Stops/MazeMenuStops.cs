@@ -63,4 +63,24 @@ internal static class MazeMenuStops
         game.RunFor(1f);
         tour.Shoot("maze-rank-row-scrolled");
     }
+
+    /// <summary>Each skin shown off before a round, and the one won by a rank falling at the player's death.</summary>
+    [TourStop]
+    private static void MazeSkinRounds(Tour tour)
+    {
+        using TestGame game = TestGame.InMenu();
+        foreach (MazeSpawnableObjectInfo skin in MazeLists.Skins.SkinsInfo.Skip(1))
+        {
+            game.Get<GameProperties>().MazeSelectedSkin = skin.id;
+            game.PlayMaze(Rooms.SmallMaze);
+            game.Stats.isInvulnerability = true;
+            game.RunFor(6.5f);
+            tour.Shoot($"maze-show-{skin.id}");
+        }
+        game.RunToMazeFight();
+        game.Stats.isInvulnerability = false;
+        game.Stats.Damage(1e6f, DeathFrom.Bot);
+        game.RunFor(2.5f);
+        tour.Shoot("maze-skin-fallen");
+    }
 }
