@@ -56,7 +56,7 @@ public static class MazeRankRow
         UiImage passed = card.Image("Passed", Theme.RoundArt, Theme.Green).At(Anchor.TopRight, 8f, 8f).Sized(44f).Hidden();
         passed.Icon("check", 30f);
         UiImage current = card.Image("Current", Theme.FrameArt, Theme.Yellow).Inset(-8f).Hidden();
-        return card.Object.Add(new RankItemHolderMono { Panel = card.Target as UiImage ?? card.Image("Face"), PassedIcon = passed.Object, Current = current.Object });
+        return card.Object.Add(new RankItemHolderMono { Panel = (UiImage)card.Target!, PassedIcon = passed.Object, Current = current.Object });
     }
 
     /// <summary>The prize's picture and the word under it.</summary>

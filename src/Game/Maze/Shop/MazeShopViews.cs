@@ -28,7 +28,7 @@ public static class MazeShopViews
             bought();
         };
         if (card.Category == MazeShopCategory.Skin)
-            ads.ShowRewardedName("BUY_SKIN_" + id.ToUpperInvariant(), counted);
+            ads.ShowRewardedForBuySkin(id, counted);
         else
             ads.ShowRewardedForBuyBot(id, counted);
     }
