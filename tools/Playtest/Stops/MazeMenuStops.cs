@@ -58,7 +58,7 @@ internal static class MazeMenuStops
         game.RunFor(1f);
         tour.Shoot("maze-ranks-reached");
         game.Hover(game.Get<RankRowHolderMono>().Items[3].Object);
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < 10; i++)
             game.TurnWheel(-1f);
         game.RunFor(1f);
         tour.Shoot("maze-rank-row-scrolled");

@@ -56,7 +56,13 @@ public static class MazeRankRow
         UiImage passed = card.Image("Passed", Theme.RoundArt, Theme.Green).At(Anchor.TopRight, 8f, 8f).Sized(44f).Hidden();
         passed.Icon("check", 30f);
         UiImage current = card.Image("Current", Theme.FrameArt, Theme.Yellow).Inset(-8f).Hidden();
-        return card.Object.Add(new RankItemHolderMono { Panel = (UiImage)card.Target!, PassedIcon = passed.Object, Current = current.Object });
+        return card.Object.Add(new RankItemHolderMono
+        {
+            Panel = (UiImage)card.Target!,
+            PassedIcon = passed.Object,
+            Current = current.Object,
+            SkinPicture = rank.prize.type == RankPrizeType.Skin ? picture : null,
+        });
     }
 
     /// <summary>The prize's picture and the word under it.</summary>
@@ -65,9 +71,17 @@ public static class MazeRankRow
         RankPrizeType.Coins => (card.Icon("Hud/coin", 60f), $"+{prize.intValue}"),
         RankPrizeType.Weapon => (WeaponPicture(card, prize.stringValue), prize.stringValue.ToUpperInvariant()),
         RankPrizeType.Map => (card.Icon("Hud/flag", 60f).Coloured(Theme.Sky), prize.stringValue),
-        RankPrizeType.Skin => (card.Icon("star", 60f).Coloured(Theme.Purple), MazeSkins.Title(prize.stringValue)),
+        RankPrizeType.Skin => (SkinPicture(card), MazeSkins.Title(prize.stringValue)),
         _ => (card.Icon("Hud/flag", 60f).Coloured(Theme.Muted), "START"),
     };
+
+    /// <summary>Filled with a picture of the skin itself when the menu opens.</summary>
+    private static UiImage SkinPicture(UiButton card)
+    {
+        UiImage picture = card.Image("Prize").Sized(78f, 78f);
+        picture.KeepsAspect = picture.NeedsArt = true;
+        return picture;
+    }
 
     private static UiImage WeaponPicture(UiButton card, string weapon)
     {

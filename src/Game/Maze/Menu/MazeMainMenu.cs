@@ -36,6 +36,9 @@ public sealed class RankItemHolderMono : Component
 
     /// <summary>Marks the rank that the player holds.</summary>
     public SceneObject Current = null!;
+
+    /// <summary>The picture of a skin that the rank gives, taken when the menu opens.</summary>
+    public UiImage? SkinPicture;
 }
 
 /// <summary>The parts of the maze menu that its services drive.</summary>

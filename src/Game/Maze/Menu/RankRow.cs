@@ -16,15 +16,18 @@ public sealed class RankRowHolderMono : Component
 /// menu opens.
 /// </summary>
 public sealed class RankRowControllerImpl(
-    RankRowHolderMono holder, RankPanelControllerImpl ranks, GameProperties gameProperties, WaitingView waiting, FlyingCoinsController coins)
-    : IInitialiseHook, IDisposable
+    RankRowHolderMono holder, RankPanelControllerImpl ranks, GameProperties gameProperties, WaitingView waiting, FlyingCoinsController coins,
+    RenderRoom renderRoom, MazeSkinObjectsSO skins) : IInitialiseHook, IDisposable
 {
+    private const int PictureSize = 160;
+
     private bool _laidOut;
 
     public void Initialize()
     {
         ranks.OnChecked += Refresh;
         ranks.OnNewRank += FlyPrize;
+        PhotographSkins();
         Refresh();
         waiting.StartCoroutine(RevealHeld());
     }
@@ -54,6 +57,19 @@ public sealed class RankRowControllerImpl(
             holder.Items[i].Current.Active = i == held;
         if (_laidOut)
             RevealNext();
+    }
+
+    private void PhotographSkins()
+    {
+        renderRoom.SetActive(true);
+        for (int i = 0; i < holder.Items.Length && i < ranks.Ranks.Length; i++)
+        {
+            RankPrize prize = ranks.Ranks[i].prize;
+            if (prize.type == RankPrizeType.Skin && holder.Items[i].SkinPicture is { } picture
+                && skins.SkinsInfo.FirstOrDefault(skin => skin.id == prize.stringValue) is { } skin)
+                picture.Picture = renderRoom.Portrait(skin.spawnableObject, PictureSize);
+        }
+        renderRoom.SetActive(false);
     }
 
     private void FlyPrize(RankPrize prize)
