@@ -187,4 +187,18 @@ public sealed class MazeMenuExtrasTests : IDisposable
         game.RunFor(0.5f);
         Assert.True(row.Scroll.Offset > offset);
     }
+
+    [Fact]
+    public void A_chosen_skin_that_is_not_owned_gives_way_to_the_default_one_for_the_menu_and_the_rounds()
+    {
+        using (TestGame game = TestGame.InMenu(installation.Folder))
+        {
+            game.Get<GameProperties>().MazeSelectedSkin = "CorsairSkinPrefab";
+            Preferences.Flush();
+        }
+
+        using TestGame again = OpenMazeMenu();
+        Assert.Equal(MazeShopDatabaseImpl.DefaultSkin, again.Get<MazeMenuSkinChangerImpl>().Shown!.Name);
+        Assert.Equal(MazeShopDatabaseImpl.DefaultSkin, again.Get<GameProperties>().MazeSelectedSkin);
+    }
 }

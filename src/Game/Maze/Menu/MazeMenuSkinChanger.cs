@@ -86,6 +86,7 @@ public sealed class MazeMenuSkinChangerImpl(
 
         _skinParent = Scenes.Add(new SceneObject("SkinParent") { Active = false });
         string saved = gameProperties.MazeSelectedSkin;
+        bool found = false;
         foreach (MazeSpawnableObjectInfo info in skinsList.SkinsInfo)
         {
             bool owned = info.priceType == MazeBotPriceType.Free || database.IsPurchased(info.id, MazeShopCategory.Skin);
@@ -98,11 +99,16 @@ public sealed class MazeMenuSkinChangerImpl(
             model.Active = false;
             _skins.Add(model);
             if (saved.Contains(info.id, StringComparison.Ordinal))
-                _selectedIndex = _skins.Count - 1;
+                (_selectedIndex, found) = (_skins.Count - 1, true);
         }
-        if (Shown is { } shown)
-            shown.Active = true;
-        ShowName();
+        if (Shown is not { } shown)
+            return;
+        shown.Active = true;
+        // A choice that is no longer owned, as after a shop record that had to be set aside, gives way to the skin shown.
+        if (found)
+            ShowName();
+        else
+            Save();
     }
 
     public void Dispose()
