@@ -13,7 +13,7 @@ public static class MazeWeaponSkins
     private static readonly (string Name, Func<Material> Make)[] Metals =
     [
         ("Gilded", () => Coat(Palette.Gold, 0.72f, gloss: 0.9f)),
-        ("Chrome", () => Coat(Palette.Silver, 0.68f, gloss: 1f)),
+        ("Cobalt", () => Coat(Palette.Blue, 0.72f, gloss: 0.95f, rim: Palette.Sky.WithAlpha(0.5f))),
         ("RoseGold", () => Coat(Palette.Copper.Lighter(0.2f), 0.7f, gloss: 0.85f)),
         ("Obsidian", () => Coat(Palette.Black, 0.78f, gloss: 0.9f, rim: Palette.Violet.WithAlpha(0.7f))),
     ];
@@ -22,7 +22,7 @@ public static class MazeWeaponSkins
     [
         ("Crimson", () => Coat(Palette.Crimson, 0.7f, gloss: 0.45f)),
         ("Jade", () => Coat(Palette.Teal, 0.68f, gloss: 0.55f)),
-        ("Frost", () => Coat(Palette.Ice, 0.62f, gloss: 0.6f, rim: Palette.Sky.WithAlpha(0.8f))),
+        ("Frost", () => Coat(Palette.Sky, 0.66f, gloss: 0.6f, rim: Palette.White.WithAlpha(0.8f))),
         ("Neon", () => Coat(Palette.Magenta, 0.6f, gloss: 0.4f, rim: Palette.Cyan.WithAlpha(0.9f))),
     ];
 

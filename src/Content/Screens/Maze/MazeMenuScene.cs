@@ -29,9 +29,10 @@ public static class MazeMenuScene
         ribbon.Title("MAZE RUN", 96f).Inset(30f, 0f, 30f, 14f);
         column.Chip("Tagline", Theme.Ink, 26f).At(Anchor.Centre, 0f, 170f).Sized(600f, 62f).Tilted(-2f).Label("STOP THE BOTS, EARN THE RANKS", 30f).Inset();
         UiButton start = column.Button("Start", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, 10f).Sized(560f, 168f);
-        UiStack extras = column.Row("Extras", 16f).At(Anchor.Centre, 0f, -150f).Sized(560f, 100f);
-        UiButton shop = extras.Button("Shop", "SHOP", Theme.Yellow, "star", 34f).Sized(0f, 100f).Grows();
-        UiButton missions = extras.Button("Missions", "MISSIONS", Theme.Purple, "check", 34f).Sized(0f, 100f).Grows(1.3f);
+        UiStack extras = column.Row("Extras", 12f).At(Anchor.Centre, 0f, -150f).Sized(560f, 100f);
+        UiButton shop = extras.Button("Shop", "SHOP", Theme.Yellow, "star", 28f).Sized(0f, 100f).Grows(0.8f);
+        UiButton loadout = extras.Button("Loadout", "LOADOUT", Theme.Sky, "Hud/aim", 28f).Sized(0f, 100f).Grows(1.1f);
+        UiButton missions = extras.Button("Missions", "MISSIONS", Theme.Purple, "check", 28f).Sized(0f, 100f).Grows(1.1f);
         UiStack leave = column.Row("Leave", 16f).At(Anchor.Centre, 0f, -266f).Sized(560f, 100f);
         UiButton settings = leave.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear", 32f).Sized(0f, 100f).Grows();
         UiButton back = leave.Button("Back", "BACK", Theme.Blue, "back", 32f).Sized(0f, 100f).Grows();
@@ -60,6 +61,7 @@ public static class MazeMenuScene
         {
             StartButton = start,
             ShopButton = shop,
+            LoadoutButton = loadout,
             MissionsButton = missions,
             BackButton = back,
             SettingsButton = settings,
@@ -89,6 +91,8 @@ public static class MazeMenuScene
             ranks = ranks,
             settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: false),
             shopHolder = MazeShopScreen.Build(root),
+            weaponSkins = MazeWeaponSkins.List,
+            loadoutHolder = MazeLoadoutScreen.Build(root),
             renderRoom = PreviewStage.Build(root),
             missionsHolder = MazeMissionsScreen.Build(root, missions),
             tutorialSettings = new MazeTutorialSettings { Steps = [Highlight(start, Anchor.BottomRight, 40f, -90f, 0f), Highlight(startRound, Anchor.Right, 100f, 80f, 90f)] },

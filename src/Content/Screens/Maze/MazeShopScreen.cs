@@ -8,7 +8,8 @@ public static class MazeShopScreen
 
     private static readonly (string Name, string Title, string Icon, Colour Colour)[] Tabs =
     [
-        ("BotsTab", "BOTS", "skull", Theme.Red), ("SkinsTab", "SKINS", "star", Theme.Purple), ("CoinsTab", "COINS", "Hud/coin", Theme.Yellow),
+        ("BotsTab", "BOTS", "skull", Theme.Red), ("SkinsTab", "SKINS", "star", Theme.Purple), ("WeaponsTab", "WEAPONS", "Hud/aim", Theme.Sky),
+        ("CoinsTab", "COINS", "Hud/coin", Theme.Yellow),
     ];
 
     public static MazeShopHolderMono Build(SceneObject root)
@@ -22,7 +23,7 @@ public static class MazeShopScreen
         coins.Icon("Hud/coin", 68f).At(Anchor.Left, 14f, 0f);
         UiText coinsCounter = coins.Label("0", 44f, Anchor.Left).Inset(92f, 0f, 20f, 6f);
 
-        UiStack tabRow = shade.Row("Tabs", 24f).At(Anchor.Top, 0f, -180f).Sized(1000f, 100f);
+        UiStack tabRow = shade.Row("Tabs", 24f).At(Anchor.Top, 0f, -180f).Sized(1360f, 100f);
         var marks = new SceneObject[Tabs.Length];
         UiButton[] tabButtons = [.. Tabs.Select((tab, i) =>
         {
@@ -42,6 +43,8 @@ public static class MazeShopScreen
             cards.AddRange(list.Where(info => info.priceType == MazeBotPriceType.Coins).Select(info => Card(botGrid, info, category, colour)));
         UiScroll skins = area.ScrollGrid("Skins", CardWidth, CardHeight, out UiGrid skinGrid).Inset();
         cards.AddRange(MazeLists.Skins.SkinsInfo.Select(info => Card(skinGrid, info, MazeShopCategory.Skin, Theme.Green)));
+
+        (UiScroll weapons, MazeWeaponSkinCardMono[] weaponCards) = MazeShopWeaponsTab.Build(area, MazeWeaponSkins.List);
 
         UiImage earn = area.Panel("Coins", Theme.Blue).At(Anchor.Centre, 0f, 20f).Sized(620f, 560f);
         earn.Icon("Hud/coin", 220f).At(Anchor.Top, 0f, -40f);
@@ -67,9 +70,10 @@ public static class MazeShopScreen
             BackButton = back,
             TabButtons = tabButtons,
             TabMarks = marks,
-            Tabs = [bots.Object, skins.Object, earn.Object],
+            Tabs = [bots.Object, skins.Object, weapons.Object, earn.Object],
             CoinsCounter = coinsCounter,
             Cards = [.. cards],
+            WeaponCards = weaponCards,
             WatchForCoinsButton = watch,
             Popup = popup.Object,
             PopupPicture = picture,

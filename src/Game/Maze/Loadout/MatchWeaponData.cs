@@ -90,11 +90,16 @@ public sealed class MatchWeaponsRecord(MatchWeaponDataLoader loader, MatchWeapon
         loader.SaveData(Data);
     }
 
+    /// <summary>Raised when a weapon has become available, with its name.</summary>
+    public event Action<string>? OnMadeAvailable;
+
     /// <summary>Makes the weapon available and writes the record.</summary>
     public void MakeAvailable(string name)
     {
-        if (Data.MakeAvailable(name))
-            loader.SaveData(Data);
+        if (!Data.MakeAvailable(name))
+            return;
+        loader.SaveData(Data);
+        OnMadeAvailable?.Invoke(name);
     }
 
     public void Dispose()
