@@ -29,12 +29,13 @@ public static class MazeMenuScene
         ribbon.Title("MAZE RUN", 96f).Inset(30f, 0f, 30f, 14f);
         column.Chip("Tagline", Theme.Ink, 26f).At(Anchor.Centre, 0f, 170f).Sized(600f, 62f).Tilted(-2f).Label("STOP THE BOTS, EARN THE RANKS", 30f).Inset();
         UiButton start = column.Button("Start", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, 10f).Sized(560f, 168f);
-        UiStack extras = column.Row("Extras", 12f).At(Anchor.Centre, 0f, -150f).Sized(560f, 100f);
-        UiButton shop = extras.Button("Shop", "SHOP", Theme.Yellow, "star", 28f).Sized(0f, 100f).Grows(0.8f);
-        UiButton loadout = extras.Button("Loadout", "LOADOUT", Theme.Sky, "Hud/aim", 28f).Sized(0f, 100f).Grows(1.1f);
-        UiButton missions = extras.Button("Missions", "MISSIONS", Theme.Purple, "check", 28f).Sized(0f, 100f).Grows(1.1f);
-        UiStack leave = column.Row("Leave", 16f).At(Anchor.Centre, 0f, -266f).Sized(560f, 100f);
-        UiButton settings = leave.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear", 32f).Sized(0f, 100f).Grows();
+        UiStack extras = column.Row("Extras", 16f).At(Anchor.Centre, 0f, -150f).Sized(560f, 100f);
+        UiButton shop = extras.Button("Shop", "SHOP", Theme.Yellow, "star", 34f).Sized(0f, 100f).Grows();
+        UiButton loadout = extras.Button("Loadout", "LOADOUT", Theme.Orange, "Hud/aim", 34f).Sized(0f, 100f).Grows(1.2f);
+        UiStack more = column.Row("More", 16f).At(Anchor.Centre, 0f, -266f).Sized(560f, 100f);
+        UiButton missions = more.Button("Missions", "MISSIONS", Theme.Purple, "check", 32f).Sized(0f, 100f).Grows();
+        UiButton settings = more.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear", 32f).Sized(0f, 100f).Grows();
+        UiStack leave = column.Row("Leave", 16f).At(Anchor.Centre, 0f, -382f).Sized(560f, 100f);
         UiButton back = leave.Button("Back", "BACK", Theme.Blue, "back", 32f).Sized(0f, 100f).Grows();
 
         UiImage rank = menu.Panel("Rank", Theme.Glass).At(Anchor.Top, 0f, -30f).Sized(760f, 150f);
