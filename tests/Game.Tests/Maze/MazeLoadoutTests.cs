@@ -80,8 +80,9 @@ public sealed class MazeLoadoutTests : IDisposable
             shop.AddSkin(MazeShopCategory.WeaponSkin, skin.id, save: false);
             shop.SetBoughtWeaponSkin(skin.id);
         }
-        game.Get<MatchWeaponsRecord>().MakeAvailable(Armoury.Shotgun.Data.Name);
+        // Only the shop's record knows of the skins, as after a game ended before the loadout's file was written.
         OpenMazeMenu(game);
+        Assert.True(game.Get<MatchWeaponsRecord>().Data.IsAvailable(Armoury.Shotgun.Data.Name));
         MatchWeaponPreset preset = game.Get<MatchWeaponPreset>();
         game.Click("Loadout");
         Assert.False(game.Sees("MainGun/Left"));

@@ -54,6 +54,8 @@ public static class MazeShopScreen
 
         UiImage popup = shade.Backdrop("Popup", 0.7f);
         ThemeWindow window = popup.Window("Confirm", "BUY FOR COINS?", 760f, 700f);
+        // A dark well behind the picture, so that a weapon painted in the window's own blue still stands out.
+        window.Body.Image("PictureWell", Theme.WellArt, Theme.Ink).At(Anchor.Top, 0f, -4f).Sized(420f, 292f);
         UiImage picture = window.Body.Image("Picture").At(Anchor.Top, 0f, -10f).Sized(280f);
         picture.KeepsAspect = picture.NeedsArt = true;
         UiImage price = window.Body.Chip("Price", Theme.Ink).At(Anchor.Bottom, 0f, 150f).Sized(300f, 80f);

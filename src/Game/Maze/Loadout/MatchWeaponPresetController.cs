@@ -53,6 +53,9 @@ public sealed class MatchWeaponPresetControllerImpl(
     {
         holder.Screen.Active = false;
         holder.BackButton.Clicked.Listen(Hide);
+        // A skin owned in the shop's record makes its weapon available, also when the game ended before the loadout's file said so.
+        foreach (MatchWeapon entry in weaponHolder.weapons.Where(entry => skinsSo.Skins.Any(skin => skin.weapon == entry.weapon && IsBought(skin.id))))
+            record.MakeAvailable(entry.weaponSo.Name);
         FireSlot = Slot(holder.WeaponSlot, MatchWeaponKind.Main, holder.WeaponItemPrefab, WeaponStep);
         MeleeSlot = Slot(holder.MeleeSlot, MatchWeaponKind.Melee, holder.WeaponItemPrefab, WeaponStep);
         GrenadeSlot = Slot(holder.GrenadeSlot, MatchWeaponKind.Grenade, holder.GrenadeItemPrefab, GrenadeStep);
@@ -92,6 +95,8 @@ public sealed class MatchWeaponPresetControllerImpl(
         SetAvailableWeapon(weapon.Name);
         SlotOf(weapon)?.CreateItem(weapon, sprite, skin);
     }
+
+    private bool IsBought(string id) => shopDatabase.TryGetSkinData(id, out MazeShopWeaponSkinData? row) && row!.isBought;
 
     private void AddPlain(string name)
     {
