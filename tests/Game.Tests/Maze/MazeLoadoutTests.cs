@@ -115,6 +115,22 @@ public sealed class MazeLoadoutTests : IDisposable
     }
 
     [Fact]
+    public void A_weapon_won_as_a_rank_prize_during_the_visit_joins_its_carousel_at_once()
+    {
+        using TestGame game = installation.InMenu();
+        game.Get<GameProperties>().MazeKillsAmount = MazeRanks.List.List[3].value - MazeMainMenuControllerImpl.RewardedKills;
+        OpenMazeMenu(game);
+        MatchWeaponSlotControllerImpl melee = game.Get<MatchWeaponPresetControllerImpl>().MeleeSlot;
+        Assert.Empty(melee.Entries);
+        game.Click("Start");
+        game.RunFor(0.4f);
+        game.Click("AddKills");
+        game.WatchAd();
+        Assert.Equal([Armoury.Katana.Data.Name + "Default"], melee.Entries.Select(entry => entry.Id));
+        Assert.NotNull(game.Get<MatchWeaponPresetHolderMono>().MeleeSlot.Items.Single().Object.InChildren<UiImage>()!.Sprite);
+    }
+
+    [Fact]
     public void Missions_ask_for_a_weapon_to_be_bought_only_while_skins_are_left_for_sale()
     {
         using TestGame game = installation.InMenu();

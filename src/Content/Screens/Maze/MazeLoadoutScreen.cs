@@ -4,7 +4,8 @@ namespace Wendlow.Games.Zentrova.Content;
 public static class MazeLoadoutScreen
 {
     private const float ViewHeight = 300f;
-    private const float ArrowsWidth = 110f;
+    private const float ArrowsWidth = 100f;
+    private const float PanelMargin = 20f;
 
     public static MatchWeaponPresetHolderMono Build(SceneObject root)
     {
@@ -17,7 +18,7 @@ public static class MazeLoadoutScreen
 
         float step = MatchWeaponPresetControllerImpl.WeaponStep;
         float grenadeStep = MatchWeaponPresetControllerImpl.GrenadeStep;
-        UiStack row = shade.Row("Carousels", 36f).At(Anchor.Centre, 0f, -70f).Sized(2f * (step + 2f * ArrowsWidth + 40f) + grenadeStep + 2f * ArrowsWidth + 40f + 72f, 560f);
+        UiStack row = shade.Row("Carousels", 36f).At(Anchor.Centre, 0f, -70f).Sized(2f * Width(step) + Width(grenadeStep) + 72f, 560f);
         MazeMenuSlotHolder main = Carousel(row, "MainGun", "MAIN GUN", "Hud/aim", Theme.Blue, step);
         MazeMenuSlotHolder melee = Carousel(row, "Melee", "MELEE", "Hud/fist", Theme.Red, step);
         MazeMenuSlotHolder grenade = Carousel(row, "Grenade", "GRENADE", "Hud/grenade", Theme.Green, grenadeStep);
@@ -37,12 +38,13 @@ public static class MazeLoadoutScreen
 
     private static MazeMenuSlotHolder Carousel(UiStack row, string name, string title, string icon, Colour colour, float step)
     {
-        UiImage panel = row.Panel(name, colour).Sized(step + 2f * ArrowsWidth + 40f, 560f);
+        UiImage panel = row.Panel(name, colour).Sized(Width(step), 560f);
         UiImage heading = panel.Chip("Heading", Theme.Ink).At(Anchor.Top, 0f, -20f).Sized(MathF.Min(step + 160f, 380f), 72f);
         heading.Icon(icon, 50f).At(Anchor.Left, 14f, 0f);
         heading.Label(title, 34f).Inset(70f, 0f, 14f, 4f);
 
-        UiImage well = panel.Well("View").At(Anchor.Centre, 0f, 0f).Sized(step, ViewHeight);
+        // Darker than the theme's wells, so that a skin in the theme's own blue still stands out.
+        UiImage well = panel.Image("View", Theme.WellArt, Theme.Ink).At(Anchor.Centre, 0f, 0f).Sized(step, ViewHeight);
         UiRect view = well.Area("Mask").Inset();
         view.Object.Add(new UiMask());
         UiRect content = view.Area("Content").At(Anchor.Left, 0f, 0f).Sized(step, ViewHeight);
@@ -55,6 +57,8 @@ public static class MazeLoadoutScreen
         UiText description = caption.Label("NOTHING", 30f).Inset(12f, 0f, 12f, 4f);
         return panel.Object.Add(new MazeMenuSlotHolder { LeftButton = left, RightButton = right, Description = description, Content = content });
     }
+
+    private static float Width(float step) => step + 2f * ArrowsWidth + PanelMargin;
 
     /// <summary>The picture of one entry; the carousel puts it one step further along for each entry before it.</summary>
     private static SceneObject Item(string name, float step)
