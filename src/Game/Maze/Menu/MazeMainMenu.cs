@@ -48,6 +48,7 @@ public sealed class MazeMainMenuHolderMono : Component
     public UiButton StartButton = null!;
     public UiButton BackButton = null!;
     public UiButton ShopButton = null!;
+    public UiButton LoadoutButton = null!;
     public UiButton SettingsButton = null!;
     public UiRect MenuRt = null!;
     public UiRect RoomChoiceRt = null!;
@@ -83,7 +84,7 @@ public interface MazeMainMenuController
 public sealed class MazeMainMenuControllerImpl(
     MazeMainMenuHolderMono holder, MazeMapsInfoSO maps, GameProperties gameProperties, MazeMatchBotsHandler botsHandler, ZentrovaAdsManager ads,
     SettingsPanelController settings, RankPanelControllerImpl ranks, DailyMissionsMenuCounterImpl counter, MazeShopPurchaserImpl shop,
-    MazeMenuSkinChanger skins) : MazeMainMenuController, IInitialiseHook, IDisposable
+    MazeMenuSkinChanger skins, MatchWeaponPresetControllerImpl loadout) : MazeMainMenuController, IInitialiseHook, IDisposable
 {
     public const int RewardedKills = 20;
 
@@ -115,6 +116,8 @@ public sealed class MazeMainMenuControllerImpl(
         holder.ShopButton.Clicked.Listen(ShowShop);
         holder.AddCoinsButton.Clicked.Listen(ShowShopGolds);
         shop.OnHidden += OnShopHidden;
+        holder.LoadoutButton.Clicked.Listen(ShowLoadout);
+        loadout.OnHidden += ActivateMenu;
         for (int i = 0; i < holder.Panels.Length; i++)
         {
             int index = i;
@@ -131,6 +134,7 @@ public sealed class MazeMainMenuControllerImpl(
     {
         settings.OnScreenHidden -= ActivateMenu;
         shop.OnHidden -= OnShopHidden;
+        loadout.OnHidden -= ActivateMenu;
         PointerCapture.Release(this);
     }
 
@@ -220,6 +224,12 @@ public sealed class MazeMainMenuControllerImpl(
         shop.ShowGolds();
     }
 
+    private void ShowLoadout()
+    {
+        DeactivateMenu();
+        loadout.Show();
+    }
+
     private void OnShopHidden()
     {
         ActivateMenu();
@@ -261,7 +271,8 @@ public sealed class MazeMainMenuControllerImpl(
     }
 
     private void SetButtonsInteractable(bool interactable) =>
-        holder.StartButton.Interactable = holder.SettingsButton.Interactable = holder.BackButton.Interactable = holder.ShopButton.Interactable = holder.MissionsButton.Interactable = interactable;
+        holder.StartButton.Interactable = holder.SettingsButton.Interactable = holder.BackButton.Interactable = holder.ShopButton.Interactable = holder.MissionsButton.Interactable =
+            holder.LoadoutButton.Interactable = interactable;
 
     private static string PrizeText(RankPrize prize) => prize.type switch
     {
@@ -291,9 +302,8 @@ public sealed class MazeMainMenuInstaller : Installer
     public RankRowHolderMono rankRow = null!;
     public FlyingCoinsHolderMono flyingCoins = null!;
     public MenuDevPanelSettings devPanel = new();
-
-    // No weapon skin is sold yet, so no mission may ask for one to be bought.
-    public int weaponSkinCount;
+    public MazeWeaponSkinSO weaponSkins = new();
+    public MatchWeaponPresetHolderMono loadoutHolder = null!;
 
     public override void InstallBindings()
     {
@@ -318,6 +328,11 @@ public sealed class MazeMainMenuInstaller : Installer
         Container.AddInstance(skins);
         Container.AddInstance(skinHolder);
         Container.Add<MazeMenuSkinChangerImpl>().AndInterfaces();
+        Container.AddInstance(weaponSkins);
+        Container.Add<MazeWeaponIcons>();
+        Container.AddInstance(loadoutHolder);
+        Container.Add<MatchWeaponPresetControllerImpl>().AndInterfaces();
+        Container.Add<MazeWeaponSkinShopImpl>().AndInterfaces();
         Container.Add<MazeMainMenuControllerImpl>().AndInterfaces();
         Container.AddInstance(devPanel);
         Container.Add<MenuDevPanelFactory>().AndInterfaces();
@@ -325,6 +340,6 @@ public sealed class MazeMainMenuInstaller : Installer
         Container.Add<MazeTutorialControllerImpl>().AndInterfaces();
         Container.AddInstance(missionsHolder);
         Container.Add<DailyMissionsControllerImpl>().AndInterfaces();
-        Container.Add(container => container.Create<DailyMissionOrderHandlerImpl>(weaponSkinCount)).AndInterfaces();
+        Container.Add<DailyMissionOrderHandlerImpl>().AndInterfaces();
     }
 }
