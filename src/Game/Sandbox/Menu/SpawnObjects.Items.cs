@@ -11,6 +11,7 @@ public sealed partial class SpawnObjects
     private const int PreparedPreviews = 24;
 
     public RawImageSpawnPanelButton rawImageSpawnPanelButton = null!;
+    public RenderRoom renderRoom = null!;
     public Sprite? rewardSprite;
     public Sprite? youtubeSprite;
 

@@ -5,6 +5,7 @@ public partial class WeaponController
     private const float KnockDownSeconds = 3;
     private const float KnockDownImpulse = 5;
 
+    public Effects effects = new();
     /// <summary>Where the last bullet struck.</summary>
     [Transient] public RayHit hit;
 
