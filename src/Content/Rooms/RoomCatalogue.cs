@@ -63,4 +63,8 @@ public static class RoomCatalogue
 }
 
 /// <summary>A room as the game knows it: where it is, what it arms the player with, and whether the menu calls it new.</summary>
-public sealed record RoomRow(Rooms Room, RoomDesign Design, RoomArsenal Arsenal, bool IsNew = false);
+public sealed record RoomRow(Rooms Room, RoomDesign Design, RoomArsenal Arsenal, bool IsNew = false)
+{
+    /// <summary>Whether the room plays waves round an arena rather than the sandbox.</summary>
+    public bool IsSurvive => Design is SurviveArena;
+}
