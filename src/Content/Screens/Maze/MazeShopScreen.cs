@@ -145,7 +145,8 @@ public static class MazeShopScreen
         UiImage preview = card.Image("Preview").Inset(14f, 14f, 14f, 130f);
         preview.KeepsAspect = preview.NeedsArt = true;
         string title = category == MazeShopCategory.Skin ? MazeSkins.Title(info.id) : info.spawnableObject.Object.Name.Replace("Prefab", "").ToUpperInvariant();
-        card.Label(title, 28f).At(Anchor.Bottom, 0f, 78f).Sized(CardWidth - 24f, 44f);
+        // A long name shrinks to stay on its card.
+        card.Label(title, 28f).At(Anchor.Bottom, 0f, 78f).Sized(CardWidth - 24f, 44f).MinSize = 14f;
         UiImage price = card.Chip("Price", Theme.Ink).At(Anchor.Bottom, 0f, 16f).Sized(220f, 60f);
         bool views = info.priceType == MazeBotPriceType.Reward;
         price.Icon(views ? "video" : "Hud/coin", 44f).At(Anchor.Left, 10f, 0f);
