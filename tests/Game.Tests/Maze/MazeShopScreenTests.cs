@@ -116,6 +116,29 @@ public sealed class MazeShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void Owned_bots_stand_first_in_their_category_the_latest_at_the_front_and_stay_so_on_the_next_visit()
+    {
+        string[] order;
+        using (TestGame game = OpenShop())
+        {
+            MazeShopHolderMono shop = game.Get<MazeShopHolderMono>();
+            MazeProductCardMono[] cards = [.. shop.Cards.Where(card => card.Category == MazeShopCategory.Nextbot)];
+            game.Get<GameProperties>().MazeCoinsAmount = cards[2].Info.price + cards[4].Info.price;
+            game.Click("SkinsTab");
+            foreach (MazeProductCardMono card in new[] { cards[2], cards[4] })
+            {
+                game.Click(card.BuyButton);
+                game.Click("Yes");
+            }
+            order = [.. shop.NextbotsContent.Object.Children.Select(child => child.Name)];
+            Assert.Equal([cards[4].Info.id, cards[2].Info.id, cards[0].Info.id, cards[1].Info.id, cards[3].Info.id], order.Take(5));
+        }
+
+        using (TestGame game = OpenShop())
+            Assert.Equal(order, game.Get<MazeShopHolderMono>().NextbotsContent.Object.Children.Select(child => child.Name));
+    }
+
+    [Fact]
     public void Each_completed_view_of_the_reward_card_pays_250_coins_and_a_skipped_one_nothing()
     {
         using TestGame game = OpenShop();

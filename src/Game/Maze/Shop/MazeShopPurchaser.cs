@@ -141,12 +141,15 @@ public sealed class MazeShopPurchaserImpl(
             OnSkinBought?.Invoke(card.Info.id);
     }
 
+    /// <summary>Owned cards stand first in their content, the latest at the front.</summary>
     private void ShowOwned(MazeProductCardMono card)
     {
         bool owned = database.IsPurchased(card.Info.id, card.Category);
         card.Owned.Active = owned;
         card.Price.Object.Parent!.Active = !owned;
-        if (!owned && card.Info.priceType == MazeBotPriceType.Reward)
+        if (owned)
+            card.Object.SiblingIndex = 0;
+        else if (card.Info.priceType == MazeBotPriceType.Reward)
             card.Price.Text = MazeShopViews.Progress(card, database);
     }
 
