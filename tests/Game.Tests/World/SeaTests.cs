@@ -221,6 +221,19 @@ public sealed class SeaTests : IDisposable
         Assert.Equal(ships + 1, game.Factory.Ships.Count);
     }
 
+    [Theory]
+    [InlineData(0.4f, 1)]
+    [InlineData(-0.3f, 0)]
+    public void A_chasing_car_has_throttle_only_while_its_underside_is_above_the_water_line(float aboveWater, float throttle)
+    {
+        var car = (Car)game.SpawnVehicle("CarPrefab", ahead: 5);
+        float underside = car.Object.Child(TransportInteractable.DoorName)!.Require<BoxCollider>().Size.Y / 2;
+        car.SetTarget(game.Player.Object);
+        car.Object.Position = car.Object.Position with { Y = Seafront.WaterLevel + underside + aboveWater };
+        car.SetInput();
+        Assert.Equal(throttle, car.InputY);
+    }
+
     private static void BoardFromPier(TestGame at, Ship ship)
     {
         at.BoardFromPier(ship);
