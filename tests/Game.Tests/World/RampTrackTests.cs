@@ -19,12 +19,14 @@ public sealed class RampTrackTests
 
             var car = Scenes.Find(RestarterCarOnTramplin.CarsName)!.Children[0].InChildren<TransportBase>()!;
             game.Board(car);
+            Assert.True(game.Sees("ExitButton") && game.Sees("RestoreButton"));
             game.Hold(Key.W);
             game.RunUntil(() => fence.fence.Active, seconds: 15);
             Assert.True(fence.rbSpeed >= fence.minVelocity, $"the fence rose at {fence.rbSpeed:0.0} m/s");
             game.RunUntil(() => fence.IsFlying, seconds: 2);
             game.Release(Key.W);
             Assert.Equal(fence.Character.camera.Require<Camera>(), Camera.Main);
+            Assert.False(game.Sees("ExitButton") || game.Sees("RestoreButton"), "the ride's buttons show while the figure flies");
 
             game.RunUntil(() => label.Object.Active, seconds: TrackFence.FlightSeconds);
             Assert.StartsWith("YOUR SCORE ", label.text.Text);

@@ -63,6 +63,7 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
         figure.Position = fence.Position + Object.Forward * 3 + Vector3.Up;
         figure.Active = true;
         _character.camera.Active = true;
+        UIController.instance?.HideRideUI();
         _character.head.Velocity = _character.head.AngularVelocity = Vector3.Zero;
         _character.head.AddForce((vehicle.Object.Forward + new Vector3(0, 0.5f, 0)) * rbSpeed * 0.95f, Push.Impulse);
         audioSource?.Play();
