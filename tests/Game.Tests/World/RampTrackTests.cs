@@ -76,6 +76,23 @@ public sealed class RampTrackTests
     }
 
     [Fact]
+    public void A_player_who_runs_into_the_catch_zone_lands_on_the_deck_facing_down_the_ramp_and_stays_up_there()
+    {
+        using var game = TestGame.InRoom(Rooms.Stadium);
+        var restarter = Scenes.Find<RestarterCarOnTramplin>()!;
+        Vector3 top = restarter.point.Position + restarter.offset;
+        game.StandAt(restarter.Object.Position + new Vector3(16, 0, -30));
+        game.LookAt(restarter.Object.Position + new Vector3(16, 1.6f, 40));
+        game.Hold(Key.W);
+        game.RunUntil(() => Vector3.Distance(game.Player.Object.Position, top) < 2, seconds: 8);
+        game.RunFor(0.5f);
+        game.Release(Key.W);
+        game.RunFor(2);
+        Assert.True(game.Player.Object.Position.Y > top.Y - 2, $"the player fell off the deck to {game.Player.Object.Position}");
+        Assert.True(Vector3.Dot(game.Player.playerCam.Forward.Flat().Normalised(), restarter.point.Forward) > 0.9f, "the player does not look down the ramp");
+    }
+
+    [Fact]
     public void The_goal_cheers_when_its_ball_goes_in_and_a_second_ball_close_behind_does_not_start_it_again()
     {
         using var game = TestGame.InRoom(Rooms.Stadium);
