@@ -49,6 +49,28 @@ public sealed class RampTrackTests
     }
 
     [Fact]
+    public void A_figure_that_lies_against_the_board_puts_the_player_back_in_front_of_it_and_not_inside()
+    {
+        using var game = TestGame.InRoom(Rooms.Stadium);
+        var fence = Scenes.Find<TrackFence>()!;
+        var car = Scenes.Find(RestarterCarOnTramplin.CarsName)!.Children[0].InChildren<TransportBase>()!;
+        game.Board(car);
+        game.Hold(Key.W);
+        game.RunUntil(() => fence.IsFlying, seconds: 17);
+        game.Release(Key.W);
+        game.RunFor(TrackFence.FlightSeconds - 0.3f);
+
+        // Held in the board's face just as the flight ends.
+        Collider board = Scenes.Find<Darts>()!.Object.Parent!.InChildren<BoxCollider>()!;
+        fence.Character.head.Kinematic = true;
+        fence.Character.head.Object.Position = board.Bounds.Centre;
+        game.RunUntil(() => !fence.IsFlying, seconds: 1);
+        game.Step(2);
+        Assert.False(Overlaps.AnySphere(game.Player.playerCam.Position, 0.3f, Tags.RoomObjectsLayerMask), "the player's view is inside the board");
+        Assert.True(Vector3.Distance(game.Player.Object.Position.Flat(), board.Bounds.Centre.Flat()) < 12);
+    }
+
+    [Fact]
     public void Holding_the_reset_key_puts_the_driven_car_back_at_the_top_again_and_again_and_the_catch_zone_takes_the_player_there_on_foot()
     {
         using var game = TestGame.InRoom(Rooms.Stadium);
