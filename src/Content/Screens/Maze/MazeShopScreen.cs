@@ -144,9 +144,12 @@ public static class MazeShopScreen
         UiButton card = grid.BlankButton(info.id, colour);
         UiImage preview = card.Image("Preview").Inset(14f, 14f, 14f, 130f);
         preview.KeepsAspect = preview.NeedsArt = true;
-        string title = category == MazeShopCategory.Skin ? MazeSkins.Title(info.id) : info.spawnableObject.Object.Name.Replace("Prefab", "").ToUpperInvariant();
+        // A bot goes by the name that the spawn menu gives it.
+        SceneObject template = info.spawnableObject.Object;
+        string title = category == MazeShopCategory.Skin ? MazeSkins.Title(info.id)
+            : new SpawnEntry(template, Roster.Captions.GetValueOrDefault(template.Name)).Caption.ToUpperInvariant();
         // A long name shrinks to stay on its card.
-        card.Label(title, 28f).At(Anchor.Bottom, 0f, 78f).Sized(CardWidth - 24f, 44f).MinSize = 14f;
+        card.Label(title, 28f).At(Anchor.Bottom, 0f, 78f).Sized(CardWidth - 24f, 44f).MinSize = Theme.SmallestType;
         UiImage price = card.Chip("Price", Theme.Ink).At(Anchor.Bottom, 0f, 16f).Sized(220f, 60f);
         bool views = info.priceType == MazeBotPriceType.Reward;
         price.Icon(views ? "video" : "Hud/coin", 44f).At(Anchor.Left, 10f, 0f);
