@@ -88,8 +88,6 @@ public sealed class MazeDeathAnimationController : Component
         playerObject.Position = _startPosition;
         cam.Rotation = _startRotation;
         playerObject.Active = true;
-        // A reload that the death cut short would otherwise never end, and the gun would never fire again.
-        playerObject.Require<WeaponController>().reloading = false;
         var stats = playerObject.Require<PlayerStats>();
         stats.Heal(stats.maxHealth);
         stats.GrantControl();
