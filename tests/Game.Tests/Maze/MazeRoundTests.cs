@@ -158,6 +158,19 @@ public sealed class MazeRoundTests : IDisposable
         Assert.True(game.Player.Object.Active);
         Assert.False(game.Sees("LoseScreen"));
         Assert.Equal(game.Stats.maxHealth, game.Stats.health);
+
+        // Time running out while the player lies dead: the final screen replaces the lose screen, whose restart key no longer works.
+        game.RunFor(5.5f);
+        game.Stats.Damage(1e6f, DeathFrom.Bot);
+        game.RunFor(1);
+        Assert.True(game.Sees("LoseScreen"));
+        game.MazeRound.Time = 0;
+        game.RunUntil(() => Final.IsShown, 3, "the final screen shows");
+        Assert.False(game.Sees("LoseScreen"));
+        game.Press(Key.R);
+        game.RunFor(1);
+        Assert.True(Final.IsShown);
+        Assert.NotNull(Scenes.Find<MazeDeathAnimationController>()!.PlayerBody);
     }
 
     [Fact]

@@ -109,6 +109,7 @@ public sealed class MazeDeathRestart : Component
 
     private InvulnerabilityController _invulnerabilityController = null!;
     private ZentrovaAdsManager _adsManager = null!;
+    private MazeRoundController? _roundController;
     private bool _reloadHeld;
 
     public event Action? OnRevive;
@@ -116,10 +117,14 @@ public sealed class MazeDeathRestart : Component
     public event Action? OnRespawn;
 
     [Injected]
-    public void Construct(InvulnerabilityController invulnerabilityController, ZentrovaAdsManager adsManager)
+    public void Construct(InvulnerabilityController invulnerabilityController, ZentrovaAdsManager adsManager, MazeRoundController roundController)
     {
         _invulnerabilityController = invulnerabilityController;
         _adsManager = adsManager;
+        _roundController = roundController;
+        // The final screen takes over from a lose screen that shows when the time is up, with its keys: none of them may restart
+        // the round before its coins are credited, nor show through.
+        roundController.OnRoundEnded += Hide;
     }
 
     public void Respawn()
@@ -133,6 +138,8 @@ public sealed class MazeDeathRestart : Component
         OnRevive?.Invoke();
         _invulnerabilityController.SetInvulnerability();
     }
+
+    private void Hide() => Object.Active = false;
 
     protected override void OnFirstFrame()
     {
@@ -153,6 +160,7 @@ public sealed class MazeDeathRestart : Component
 
     protected override void OnDestroyed()
     {
+        _roundController?.OnRoundEnded -= Hide;
         menuButton.Clicked.UnlistenAll();
         respawnButton.Clicked.UnlistenAll();
         reviveButton.Clicked.UnlistenAll();
