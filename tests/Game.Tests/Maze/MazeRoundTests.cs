@@ -60,6 +60,7 @@ public sealed class MazeRoundTests : IDisposable
         game.RunUntil(() => Final.IsShown, 4, "the final screen shows");
         FinalScreenHolder screen = game.Get<FinalScreenHolder>();
         Assert.Equal(["17", "+17", "51"], [screen.Result.Text, screen.Experience.Text, screen.Coins.Text]);
+        Assert.False(game.Get<MazeGameCanvasHolder>().Timer.Object.ActiveInHierarchy);
         game.Click(screen.GetX2);
         game.WatchAd();
         Assert.Equal("102", screen.Coins.Text);

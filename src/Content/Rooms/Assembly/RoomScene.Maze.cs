@@ -35,7 +35,7 @@ public sealed partial class RoomScene
         {
             mazeSkinObjectsSo = MazeLists.Skins,
             mazeGameCanvasHolderMono = MazeHud.Build(Hud),
-            finalScreenHolderMono = MazeFinalScreen.Build(Hud.Canvas),
+            finalScreenHolderMono = MazeFinalScreen.Build(Hud.Canvas, Hud.SafeArea.Object),
             mazeRoundSkinChangerMono = skinShow,
         });
 

@@ -29,9 +29,12 @@ internal sealed class SmallMazeRoom : RoomDesign
     public override IEnumerable<Vector3> RoundPoints =>
         Enumerable.Range(0, Cells * Cells).Select(cell => Labyrinth.At(cell % Cells, cell / Cells));
 
-    // A quarter of a cell off the middle, where bots and loot appear.
+    // The first on the way to the gate, the rest a quarter of a cell off the middles, where bots and loot appear.
     public override IEnumerable<Vector3> RoundWeaponSpots =>
-        new (int X, int Z)[] { (4, 0), (1, 1), (7, 1), (1, 4), (7, 4), (2, 7), (6, 7), (4, 8) }.Select(cell => Labyrinth.At(cell.X + 0.25f, cell.Z));
+    [
+        Labyrinth.At(4, -1),
+        .. new (int X, int Z)[] { (1, 1), (7, 1), (1, 4), (7, 4), (2, 7), (6, 7), (4, 8) }.Select(cell => Labyrinth.At(cell.X + 0.25f, cell.Z)),
+    ];
 
     public override Spot Start => new(Gate + Vector3.Back * 26);
     public override Bounds Bounds => Outdoors(new(Park.Centre.X, 0, Park.Centre.Y), 600);
