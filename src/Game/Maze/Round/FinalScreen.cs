@@ -58,7 +58,8 @@ public sealed class FinalScreenControllerImpl(
     ZentrovaAdsManager adsManager,
     MazeStatistic mazeStatistic,
     GameProperties gameProperties,
-    PlayerStats playerStats)
+    PlayerStats playerStats,
+    MazeCoinsCredit credit)
     : FinalScreenController, IInitialiseHook, IDisposable
 {
     public const float AnchorPosModifier = 3000;
@@ -117,6 +118,7 @@ public sealed class FinalScreenControllerImpl(
     {
         gameProperties.MazeCoinsAmount += _coinsReward;
         Preferences.Flush();
+        credit.Add(_coinsReward);
     }
 
     private void Continue()
