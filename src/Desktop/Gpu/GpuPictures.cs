@@ -54,6 +54,7 @@ internal sealed class GpuPictures(GL gl, bool isSoftware) : GpuCache<Picture, Gp
         if (picture.MipMapped && isSoftware)
             LoadSmallerCopies(picture.Width, picture.Height, pixels);
         ArrayPool<byte>.Shared.Return(pixels);
+        picture.LetGoOfPixels();
         if (!picture.MipMapped)
             return;
         if (!isSoftware)

@@ -5,29 +5,30 @@ namespace Wendlow.Engine.Drawing;
 /// <summary>An image: rows from the top, four bytes a pixel (red, green, blue, straight alpha).</summary>
 public sealed partial class Picture : Asset
 {
-    private readonly Lazy<byte[]> content;
+    // Set for art that is painted from a recipe, which can paint it again once its pixels have been let go.
+    private readonly Func<byte[]>? repaint;
+    private Lazy<byte[]> content;
 
-    public Picture(int width, int height, byte[]? pixels = null) : this(width, height, () => pixels ?? new byte[width * height * 4])
+    public Picture(int width, int height, byte[]? pixels = null) : this(width, height, () => pixels ?? new byte[width * height * 4], repaints: false)
     {
     }
 
-    private Picture(int width, int height, Func<byte[]> paint)
+    private Picture(int width, int height, Func<byte[]> paint, bool repaints)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         Width = width;
         Height = height;
-        content = new(() => paint() is var pixels && pixels.Length == width * height * 4
-            ? pixels
-            : throw new InvalidOperationException($"The pixels of picture '{Name}' do not fill {width} by {height}."));
+        repaint = repaints ? paint : null;
+        content = Painting(paint);
     }
 
-    /// <summary>A picture that is painted when something first looks at its pixels.</summary>
-    public static Picture Deferred(int width, int height, Func<byte[]> paint) => new(width, height, paint);
+    /// <summary>A picture that is painted when something first looks at its pixels. The painting must give the same pixels each time.</summary>
+    public static Picture Deferred(int width, int height, Func<byte[]> paint) => new(width, height, paint, repaints: true);
 
     /// <summary>A deferred picture whose colour is a pure function of the pixel's centre, (0, 0) top left to (1, 1).</summary>
     public static Picture Shaded(int width, int height, Func<Vector2, Colour> shade) =>
-        new(width, height, () => Shade(width, height, shade)) { IsShaded = true };
+        new(width, height, () => Shade(width, height, shade), repaints: true) { IsShaded = true };
 
     public static Picture White { get; } = new(1, 1, [255, 255, 255, 255]) { Name = "White" };
 
@@ -59,9 +60,26 @@ public sealed partial class Picture : Asset
 
     public void Changed() => Version++;
 
+    /// <summary>
+    /// Whether it is art that has never changed and can be painted again, so that once the graphics card holds a copy its pixels
+    /// need not stay in memory.
+    /// </summary>
+    public bool IsRepaintable => repaint is not null && Version == 0;
+
+    /// <summary>Lets go of the pixels of repaintable art; the rare reader after that has them painted again.</summary>
+    public void LetGoOfPixels()
+    {
+        if (IsRepaintable && content.IsValueCreated)
+            content = Painting(repaint!);
+    }
+
     /// <summary>Paints the <see cref="Shaded"/> ones among these pictures now, on all processors.</summary>
     public static void PaintAhead(IEnumerable<Picture?> pictures) =>
         Parallel.ForEach(pictures.Where(picture => picture is { IsShaded: true, content.IsValueCreated: false }).Distinct(), picture => _ = picture!.Pixels);
+
+    private Lazy<byte[]> Painting(Func<byte[]> paint) => new(() => paint() is var pixels && pixels.Length == Width * Height * 4
+        ? pixels
+        : throw new InvalidOperationException($"The pixels of picture '{Name}' do not fill {Width} by {Height}."));
 
     private static byte[] Shade(int width, int height, Func<Vector2, Colour> shade)
     {
