@@ -8,6 +8,7 @@ public sealed partial class Picture : Asset
     // Set for art that is painted from a recipe, which can paint it again once its pixels have been let go.
     private readonly Func<byte[]>? repaint;
     private Lazy<byte[]> content;
+    private bool isLetGo;
 
     public Picture(int width, int height, byte[]? pixels = null) : this(width, height, () => pixels ?? new byte[width * height * 4], repaints: false)
     {
@@ -46,7 +47,8 @@ public sealed partial class Picture : Asset
 
     public int Version { get; private set; }
 
-    private bool IsShaded { get; init; }
+    /// <summary>Whether its pixels come from a function of each pixel, which takes long to paint.</summary>
+    public bool IsShaded { get; private init; }
 
     public Colour this[int x, int y]
     {
@@ -70,12 +72,22 @@ public sealed partial class Picture : Asset
     public void LetGoOfPixels()
     {
         if (IsRepaintable && content.IsValueCreated)
+        {
             content = Painting(repaint!);
+            isLetGo = true;
+        }
+    }
+
+    /// <summary>Paints it now, unless it has been painted before: art whose pixels were let go is not wanted again soon.</summary>
+    public void PaintAhead()
+    {
+        if (!isLetGo)
+            _ = Pixels;
     }
 
     /// <summary>Paints the <see cref="Shaded"/> ones among these pictures now, on all processors.</summary>
     public static void PaintAhead(IEnumerable<Picture?> pictures) =>
-        Parallel.ForEach(pictures.Where(picture => picture is { IsShaded: true, content.IsValueCreated: false }).Distinct(), picture => _ = picture!.Pixels);
+        Parallel.ForEach(pictures.Where(picture => picture is { IsShaded: true, content.IsValueCreated: false }).Distinct(), picture => picture!.PaintAhead());
 
     private Lazy<byte[]> Painting(Func<byte[]> paint) => new(() => paint() is var pixels && pixels.Length == Width * Height * 4
         ? pixels
