@@ -14,6 +14,7 @@ public sealed class ScreenRenderer
     private readonly CameraPass.Canvas photo;
     private readonly RenderTarget screenshot;
     private int sceneShown;
+    private bool rehearsed;
 
     internal ScreenRenderer(GL gl)
     {
@@ -27,6 +28,9 @@ public sealed class ScreenRenderer
     }
 
     public string DeviceName => device.Name;
+
+    /// <summary>The thread that compiles the shaders ahead, if there is one: this context waits for it before it links them too.</summary>
+    internal ShaderWarmUp? WarmUp { get; set; }
 
     internal bool IsSoftware => device.IsSoftware;
 
@@ -74,9 +78,17 @@ public sealed class ScreenRenderer
             return;
         }
 
+        sceneShown = Scenes.LoadCount;
+        if (!rehearsed && WarmUp?.IsWorking != true)
+        {
+            // Each way of drawing costs a link and more the first time that this context uses it: a shot, a lamp, a blast would
+            // each stall a picture. They are all run once here, where the player waits for a scene anyway.
+            rehearsed = true;
+            new Rehearsal(device, CancellationToken.None).Run();
+        }
+
         // Whatever a scene's first picture does not show is let go, and collected now, while the player is still waiting anyway.
         // The collection also closes the holes that the last scene's big meshes and pictures left, and gives their memory back.
-        sceneShown = Scenes.LoadCount;
         device.SweepCaches();
         DrawPicture(screen);
         device.SweepCaches();
