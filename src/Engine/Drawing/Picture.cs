@@ -9,6 +9,7 @@ public sealed partial class Picture : Asset
     private readonly Func<byte[]>? repaint;
     private Lazy<byte[]> content;
     private bool isLetGo;
+    private (int Left, int Top, int Right, int Bottom)? changedArea;
 
     public Picture(int width, int height, byte[]? pixels = null) : this(width, height, () => pixels ?? new byte[width * height * 4], repaints: false)
     {
@@ -56,11 +57,28 @@ public sealed partial class Picture : Asset
         set
         {
             MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan())[y * Width + x] = value.Pack();
-            Changed();
+            Changed(x, y, 1, 1);
         }
     }
 
-    public void Changed() => Version++;
+    public void Changed() => Changed(0, 0, Width, Height);
+
+    /// <summary>As <see cref="Changed()"/> when only a rectangle was written, so that only that part need be sent again.</summary>
+    public void Changed(int left, int top, int width, int height)
+    {
+        Version++;
+        (int Left, int Top, int Right, int Bottom) area = (left, top, left + width, top + height);
+        changedArea = changedArea is var (l, t, r, b) ? (Math.Min(l, area.Left), Math.Min(t, area.Top), Math.Max(r, area.Right), Math.Max(b, area.Bottom)) : area;
+    }
+
+    /// <summary>The rectangle around all that was written since the last call, or null if nothing was.</summary>
+    public (int Left, int Top, int Width, int Height)? TakeChangedArea()
+    {
+        if (changedArea is not var (left, top, right, bottom))
+            return null;
+        changedArea = null;
+        return (left, top, right - left, bottom - top);
+    }
 
     /// <summary>
     /// Whether it is art that has never changed and can be painted again, so that once the graphics card holds a copy its pixels
