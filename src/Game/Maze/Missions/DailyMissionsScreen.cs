@@ -29,7 +29,8 @@ public sealed class DailyMissionsScreenHolderMono : Component
 /// once, so a game that ends uncleanly neither pays a reward twice nor skips a set.
 /// </summary>
 public sealed class DailyMissionsControllerImpl(
-    DailyMissionsDatabase database, DailyMissionsScreenHolderMono holder, ZentrovaAdsManager ads, GameProperties gameProperties, MazeMainMenuController menu)
+    DailyMissionsDatabase database, DailyMissionsScreenHolderMono holder, ZentrovaAdsManager ads, GameProperties gameProperties, MazeMainMenuController menu,
+    FlyingCoinsController coins)
     : IInitialiseHook, ITickHook, IDisposable
 {
     private DateTime _timeToRefresh;
@@ -116,6 +117,7 @@ public sealed class DailyMissionsControllerImpl(
         gameProperties.MazeCoinsAmount += mission.rewardCount;
         Preferences.Flush();
         menu.UpdateCounters();
+        coins.FlyCoins(FlyingCoinsControllerImpl.CoinsFor(mission.rewardCount), holder.MissionsPanels[place].RewardCount.Rect);
         UpdatePanels();
     }
 
