@@ -87,12 +87,13 @@ public sealed class ScreenRenderer
             new Rehearsal(device, CancellationToken.None).Run();
         }
 
-        // Whatever a scene's first picture does not show is let go, and collected now, while the player is still waiting anyway.
-        // The collection also closes the holes that the last scene's big meshes and pictures left, and gives their memory back.
-        device.SweepCaches();
-        DrawPicture(screen);
+        // The last scene and the scratch of building this one are collected while the player is still waiting anyway, before the
+        // first picture sends the new meshes and pictures, so that the two never take memory at once. The collection also closes
+        // the holes that the last scene's big meshes and pictures left. Whatever that picture does not show is let go after it.
         device.SweepCaches();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        DrawPicture(screen);
+        device.SweepCaches();
         if (device.IsSoftware)
             NativeHeap.GiveBackFreedMemory();
     }
