@@ -68,6 +68,8 @@ public sealed class ScreenRenderer
     {
         cameras.Draw(camera, photo, picture.Width, picture.Height, offScreen: true).Read(picture.Pixels);
         Alpha.Straighten(picture);
+        // A photograph is taken for a later picture, such as the previews of a menu that opens in a while.
+        device.Pictures.SendAhead(picture);
     }
 
     private void Draw(uint screen)
