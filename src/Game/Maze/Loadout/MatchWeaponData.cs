@@ -70,6 +70,9 @@ public sealed class MatchWeaponsRecord(MatchWeaponDataLoader loader, MatchWeapon
             loader.SaveData(Data);
     }
 
+    /// <summary>Waits until every save asked for so far is in the file.</summary>
+    public void Finish() => loader.Finish();
+
     public void Dispose()
     {
         loader.SaveData(Data);

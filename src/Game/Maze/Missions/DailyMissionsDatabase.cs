@@ -19,6 +19,9 @@ public interface DailyMissionsDatabase
 
     bool TryGetMission(DailyMissionType type, out DailyMission? mission);
 
+    /// <summary>Marks the reward collected and pays it: the file holds the collection before the coins arrive, and no kill pays twice.</summary>
+    void Collect(DailyMission mission);
+
     void SaveData();
 
     /// <summary>Saves and waits for the write, for a change that must be in the file before the next step.</summary>
@@ -34,11 +37,16 @@ public sealed class DailyMissionsDataLoaderImpl() : RecordFileLoader<DailyMissio
 
 /// <summary>
 /// Holds the missions from the start of the run. A missing or damaged file gives the first set, written at once; a stored set that is
-/// not three missions long counts as damaged too, since the screen shows three.
+/// not three missions long counts as damaged too, since the screen shows three. A reward that a kill cut off from its coins is paid at
+/// the start.
 /// </summary>
-public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, DailyMissionsOrder order) : DailyMissionsDatabase, IInitialiseHook, IDisposable
+public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, DailyMissionsOrder order, GameProperties gameProperties)
+    : DailyMissionsDatabase, IInitialiseHook, IDisposable
 {
     public const int SetSize = 3;
+    public const string SettledKey = "MazeMissionCoinsSettled";
+
+    private readonly CoinSettlement _rewards = new(gameProperties, SettledKey, sign: 1);
 
     public DailyMissionData? Data { get; private set; }
 
@@ -54,10 +62,12 @@ public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, Da
     public void Initialize()
     {
         Data = loader.DataExists ? loader.LoadData() : null;
-        if (Data is { missions.Length: SetSize })
-            return;
-        Data = new DailyMissionData { missions = order.GetFirstSet(), timeToRefresh = RefreshTimeFrom(Clock.UtcNow.ToLocalTime()), lastMissionId = SetSize - 1 };
-        SaveData();
+        if (Data is not { missions.Length: SetSize })
+        {
+            Data = new DailyMissionData { missions = order.GetFirstSet(), timeToRefresh = RefreshTimeFrom(Clock.UtcNow.ToLocalTime()), lastMissionId = SetSize - 1 };
+            SaveData();
+        }
+        _rewards.Settle(Data.coinsCollected);
     }
 
     /// <summary>The moment, written as the file keeps it, one refresh span after the given one.</summary>
@@ -84,6 +94,16 @@ public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, Da
 
     public bool TryGetMission(DailyMissionType type, out DailyMission? mission) =>
         (mission = Data?.missions.FirstOrDefault(mission => mission.targetType == type)) is not null;
+
+    public void Collect(DailyMission mission)
+    {
+        if (Data is null || mission.rewardCollected)
+            return;
+        (mission.finished, mission.rewardCollected) = (true, true);
+        Data.coinsCollected += mission.rewardCount;
+        SaveNow();
+        _rewards.Settle(Data.coinsCollected);
+    }
 
     public void SaveData()
     {

@@ -122,15 +122,12 @@ public sealed class MazeShopPurchaserImpl(
         holder.Popup.Active = true;
     }
 
-    /// <summary>The bot is written as owned before the coins are taken, and both reach their files at once.</summary>
+    /// <summary>Both the bot and the coins are in their files before the screen shows it owned.</summary>
     private void Buy()
     {
         if (_offered is not { } card || gameProperties.MazeCoinsAmount < card.Info.price)
             return;
-        database.AddSkin(card.Category, card.Info.id, save: false);
-        database.SaveNow();
-        gameProperties.MazeCoinsAmount -= card.Info.price;
-        Preferences.Flush();
+        database.Buy(card.Category, card.Info.id, card.Info.price);
         ClosePopup();
         UpdateCoins();
         ShowOwned(card);
