@@ -21,7 +21,9 @@ internal sealed partial class Soak
             if (SeeAdOut())
                 continue;
 
-            if (game.Stats.isDead && game.Sees("LoseScreen") && PointerCapture.IsOnTop(game.Ui("LoseScreen").Require<PanelClaim>()))
+            if (RoundIsOver)
+                AnswerFinalScreen();
+            else if (game.Stats.isDead && game.Sees("LoseScreen") && PointerCapture.IsOnTop(game.Ui("LoseScreen").Require<PanelClaim>()))
                 AnswerDeath();
             else if (PointerCapture.HasPanel)
                 game.Press(Key.Escape);
@@ -68,9 +70,10 @@ internal sealed partial class Soak
         return Vector3.Distance(start.Flat(), game.Player.Object.Position.Flat()) > 0.5f;
     });
 
-    /// <summary>With what is in hand if that is loaded, and else with the spawn gun.</summary>
+    /// <summary>With what is in hand if that is loaded, and else with the spawn gun, found at its feet when a round took it away.</summary>
     private bool CanShoot() =>
-        (game.Weapons.Shown is { bulletsLeftInMagazine: > 0 } || Draw(Armoury.GravityGun.Data)) && (Fire(seconds: 0.3f) || Fire(seconds: 3));
+        (game.Weapons.Shown is { bulletsLeftInMagazine: > 0 } || Draw(Armoury.GravityGun.Data) || Take(Armoury.GravityGun.Data) && Draw(Armoury.GravityGun.Data))
+        && (Fire(seconds: 0.3f) || Fire(seconds: 3));
 
     private void LetGoOfEverything()
     {

@@ -13,6 +13,9 @@ internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally 
     private const float UsualVisit = 60;
     private const float LongVisit = 150;
 
+    /// <summary>Past the end of a round with its countdown and its added minute, so that the round ends of itself.</summary>
+    private const float WholeRound = 330;
+
     /// <summary>Apart from the game's own dice, so that a change in the game's use of them keeps the plan of a seed.</summary>
     private readonly RandomSource random = new(~seed);
     private readonly GrowthWatch growth = new();
@@ -31,13 +34,15 @@ internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally 
 
     public void Play(float minutes)
     {
-        tally.Expect([.. MovingKinds, .. BuildingKinds, .. FightingKinds, .. PanelKinds, .. RoomKinds]);
+        tally.Expect([.. MovingKinds, .. BuildingKinds, .. FightingKinds, .. PanelKinds, .. RoomKinds, .. MazeMenuKinds]);
         game.Stepped += Watch;
         while (Now < minutes * 60)
         {
             TakeStock();
             EnterRoom();
-            PlayRoom(until: MathF.Min(minutes * 60, Now + (random.Chance(0.08f) ? LongVisit : random.Range(ShortestVisit, UsualVisit))));
+            float stay = MazeRoundMode.IsOn && random.Chance(0.3f) ? WholeRound
+                : random.Chance(0.08f) ? LongVisit : random.Range(ShortestVisit, UsualVisit);
+            PlayRoom(until: MathF.Min(minutes * 60, Now + stay));
         }
 
         TakeStock();
@@ -50,6 +55,14 @@ internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally 
     {
         while (Scenes.ActiveName != RoomsExtensions.MenuScene)
         {
+            // A round ends in the maze menu, which leads back to the main menu.
+            if (InMazeMenu)
+            {
+                visit = null;
+                PlayMazeMenu(map: null);
+                continue;
+            }
+
             try
             {
                 visit ??= BeginVisit();
