@@ -71,7 +71,7 @@ internal sealed partial class Soak
             if (map is { } room)
                 ChooseMap(room);
             else
-                PressOrClick(Key.Escape, "MazeMenuCanvas/Back");
+                Click(MazeMenu.BackButton.Object);
             Within(1, () => !InMazeMenu);
         }
 
