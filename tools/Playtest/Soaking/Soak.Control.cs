@@ -70,10 +70,15 @@ internal sealed partial class Soak
         return Vector3.Distance(start.Flat(), game.Player.Object.Position.Flat()) > 0.5f;
     });
 
-    /// <summary>With what is in hand if that is loaded, and else with the spawn gun, found at its feet when a round took it away.</summary>
-    private bool CanShoot() =>
-        (game.Weapons.Shown is { bulletsLeftInMagazine: > 0 } || Draw(Armoury.GravityGun.Data) || Take(Armoury.GravityGun.Data) && Draw(Armoury.GravityGun.Data))
-        && (Fire(seconds: 0.3f) || Fire(seconds: 3));
+    /// <summary>
+    /// With what is in hand if that is loaded, and else with the spawn gun; in a round, whose slots take no spawn gun, with a pistol.
+    /// Either is found at its feet when it carries none.
+    /// </summary>
+    private bool CanShoot()
+    {
+        Weapon_SO gun = MazeRoundMode.IsOn ? Armoury.Pistol.Data : Armoury.GravityGun.Data;
+        return (game.Weapons.Shown is { bulletsLeftInMagazine: > 0 } || Draw(gun) || Take(gun) && Draw(gun)) && (Fire(seconds: 0.3f) || Fire(seconds: 3));
+    }
 
     private void LetGoOfEverything()
     {

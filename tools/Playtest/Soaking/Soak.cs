@@ -9,8 +9,8 @@ namespace Wendlow.Games.Zentrova.Playtest;
 internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally tally)
 {
     private const int FramesPerSecond = 60;
-    private const float ShortestVisit = 20;
-    private const float UsualVisit = 60;
+    private const float ShortestVisit = 15;
+    private const float UsualVisit = 40;
     private const float LongVisit = 150;
 
     /// <summary>Past the end of a round with its countdown and its added minute, so that the round ends of itself.</summary>
@@ -41,8 +41,8 @@ internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally 
         {
             TakeStock();
             EnterRoom();
-            float stay = MazeRoundMode.IsOn && random.Chance(0.3f) ? WholeRound
-                : random.Chance(0.08f) ? LongVisit : random.Range(ShortestVisit, UsualVisit);
+            float stay = MazeRoundMode.IsOn && random.Chance(0.2f) ? WholeRound
+                : random.Chance(0.05f) ? LongVisit : random.Range(ShortestVisit, UsualVisit);
             PlayRoom(until: MathF.Min(minutes * 60, Now + stay));
         }
 
