@@ -10,7 +10,8 @@ internal sealed partial class Soak
     private const string Collecting = "collect a mission reward", Tripling = "triple a mission reward", Redrawing = "draw new missions";
     private const string Unlocking = "open a map with kills", Finishing = "see a round to its end", Doubling = "double a round's coins";
 
-    private static string[] MazeMenuKinds => [Buying, TooDear, EarningCoins, Collecting, Tripling, Redrawing, Unlocking, Finishing, Doubling];
+    // Whether a bot is too dear depends on the coins that the ranks have brought by then, so that one need not happen.
+    private static string[] MazeMenuKinds => [Buying, EarningCoins, Collecting, Tripling, Redrawing, Unlocking, Finishing, Doubling];
 
     private bool RoundIsOver => MazeRoundMode.IsOn && Scenes.Container?.TryGet<FinalScreenControllerImpl>() is { IsShown: true };
 
@@ -21,16 +22,16 @@ internal sealed partial class Soak
         FinalScreenControllerImpl final = game.Get<FinalScreenControllerImpl>();
         tally.Note(Finishing, true);
         game.RunFor(random.Range(0.5f, 2));
-        if (random.Chance(0.4f) && screen.GetX2.Object.Active)
+        for (int asked = 0; asked < 3 && screen.GetX2.Object.Active && random.Chance(Seldom(Doubling, 0.3f)); asked++)
         {
             int single = final.CoinsReward;
             diary.Write("  (asks for twice the coins)");
             if (Click(screen.GetX2.Object) && SeeAdOut())
-                tally.Note(Doubling, final.CoinsReward == 2 * single);
+                tally.Note(Doubling, final.CoinsReward == 2 * single && !screen.GetX2.Object.Active);
         }
 
         int before = Coins, reward = final.CoinsReward;
-        bool again = random.Chance(0.3f);
+        bool again = random.Chance(0.15f);
         diary.Write(again ? "plays the round again" : "leaves the round for the menu");
         Container scene = Scenes.Container!;
         try
@@ -60,7 +61,8 @@ internal sealed partial class Soak
         for (int deeds = random.Range(1, 4); deeds > 0; deeds--)
         {
             SeeAdOut();
-            Choose([(3, VisitShop), (3, VisitMissions), (1, WatchForKills)])();
+            bool due = game.Get<DailyMissionsDatabase>().Data!.missions.Any(mission => mission is { finished: true, rewardCollected: false });
+            Choose([(tally[Buying] == 0 ? 6 : 3, VisitShop), (due || tally[Redrawing] == 0 ? 6 : 3, VisitMissions), (1, WatchForKills)])();
             CheckTheMazeFiles();
         }
 
@@ -130,7 +132,7 @@ internal sealed partial class Soak
             return;
         game.RunFor(0.4f);
         for (int turns = random.Range(1, 5); turns > 0; turns--)
-            Choose([(4, () => BuyBot(shop)), (2, () => EarnCoins(shop)), (1, () => ScrollShop(shop))])();
+            Choose([(4, () => BuyBot(shop)), (tally[EarningCoins] == 0 ? 4 : 2, () => EarnCoins(shop)), (1, () => ScrollShop(shop))])();
         PressOrClick(Key.Escape, "ShopBack");
         game.RunFor(0.4f);
         if (shop.Screen.Active)
@@ -199,7 +201,7 @@ internal sealed partial class Soak
             return;
         game.RunFor(0.3f);
         for (int turns = random.Range(1, 4); turns > 0; turns--)
-            Choose([(4, () => CollectReward(screen)), (1.5f, () => TripleReward(screen)), (1, () => RedrawMissions(screen))])();
+            Choose([(4, () => CollectReward(screen)), (tally[Tripling] == 0 ? 4 : 1.5f, () => TripleReward(screen)), (tally[Redrawing] == 0 ? 3 : 1, () => RedrawMissions(screen))])();
         PressOrClick(Key.Escape, "MissionsWindow/Close");
         game.RunFor(0.3f);
         if (screen.Screen.Active)
@@ -209,7 +211,9 @@ internal sealed partial class Soak
     private void CollectReward(DailyMissionsScreenHolderMono screen)
     {
         DailyMission[] missions = game.Get<DailyMissionsDatabase>().Data!.missions;
-        int place = random.Range(0, missions.Length);
+        int place = Array.FindIndex(missions, mission => mission is { finished: true, rewardCollected: false });
+        if (place < 0 || random.Chance(0.2f))
+            place = random.Range(0, missions.Length);
         DailyMission mission = missions[place];
         int before = Coins;
         bool due = mission is { finished: true, rewardCollected: false };
@@ -227,7 +231,9 @@ internal sealed partial class Soak
     private void TripleReward(DailyMissionsScreenHolderMono screen)
     {
         DailyMission[] missions = game.Get<DailyMissionsDatabase>().Data!.missions;
-        int place = random.Range(0, missions.Length);
+        int place = Array.FindIndex(missions, mission => mission is { finished: true, rewardCollected: false, tripleReward: false });
+        if (place < 0)
+            place = random.Range(0, missions.Length);
         DailyMission mission = missions[place];
         int reward = mission.rewardCount;
         diary.Write($"  (asks to triple mission {place})");

@@ -9,12 +9,15 @@ namespace Wendlow.Games.Zentrova.Playtest;
 internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally tally)
 {
     private const int FramesPerSecond = 60;
-    private const float ShortestVisit = 15;
-    private const float UsualVisit = 40;
+    private const float ShortestVisit = 12;
+    private const float UsualVisit = 36;
     private const float LongVisit = 150;
 
-    /// <summary>Past the end of a round with its countdown and its added minute, so that the round ends of itself.</summary>
-    private const float WholeRound = 330;
+    /// <summary>
+    /// Past the end of a round with its countdown and its added minute, and the time that its panels stood still, so that the round
+    /// ends of itself; the final screen then ends the visit.
+    /// </summary>
+    private const float WholeRound = 720;
 
     /// <summary>Apart from the game's own dice, so that a change in the game's use of them keeps the plan of a seed.</summary>
     private readonly RandomSource random = new(~seed);
@@ -41,9 +44,7 @@ internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally 
         {
             TakeStock();
             EnterRoom();
-            float stay = MazeRoundMode.IsOn && random.Chance(0.2f) ? WholeRound
-                : random.Chance(0.05f) ? LongVisit : random.Range(ShortestVisit, UsualVisit);
-            PlayRoom(until: MathF.Min(minutes * 60, Now + stay));
+            PlayRoom(until: MathF.Min(minutes * 60, Now + Stay(minutes * 60 - Now)));
         }
 
         TakeStock();
@@ -123,6 +124,21 @@ internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally 
         random.Shuffle(shuffled);
         return random.Chance(0.85f) ? shuffled.MinBy(choice => tally[kindOf(choice)])! : shuffled[0];
     }
+
+    /// <summary>
+    /// How long to stay in the room just entered: now and then a long while, and once a whole round; shorter when the time left is
+    /// needed for rooms not yet seen.
+    /// </summary>
+    private float Stay(float left)
+    {
+        int unseen = Visits.Count(visit => tally[VisitKind(visit)] == 0);
+        float stay = MazeRoundMode.IsOn && left > WholeRound + unseen * UsualVisit && random.Chance(Seldom(Finishing, 0.05f)) ? WholeRound
+            : random.Chance(0.05f) ? LongVisit : random.Range(ShortestVisit, UsualVisit);
+        return unseen == 0 || stay == WholeRound ? stay : MathF.Min(stay, MathF.Max(ShortestVisit / 2, left / (unseen + 1) - 5));
+    }
+
+    /// <summary>Nearly always while that kind has never taken effect, and else at the usual odds, so that a run sees it at least once.</summary>
+    private float Seldom(string kind, float odds) => tally[kind] == 0 ? 0.9f : odds;
 
     /// <summary>Lets time pass, and tells whether something was so in any frame of it.</summary>
     private bool Happens(float seconds, Func<bool> effect)

@@ -16,9 +16,10 @@ internal sealed class Tally
             counts.TryAdd(kind, default);
     }
 
+    /// <summary>Counts a try; a kind that was not expected gets its row now, and may never take effect.</summary>
     public bool Note(string kind, bool tookEffect)
     {
-        var (tried, effects) = counts[kind];
+        var (tried, effects) = counts.GetValueOrDefault(kind);
         counts[kind] = (tried + 1, effects + (tookEffect ? 1 : 0));
         return tookEffect;
     }
