@@ -89,7 +89,7 @@ public sealed class MazePaymentsTests : IDisposable
         using (TestGame game = installation.InMenu())
         {
             game.Get<GameProperties>().MazeCoinsAmount = 5000;
-            game.Get<MazeShopDatabase>().Buy(MazeShopCategory.Nextbot, "bot", 1000);
+            Buy(game.Get<MazeShopDatabase>(), "bot", 1000);
             Assert.Equal(4000, game.Get<GameProperties>().MazeCoinsAmount);
         }
 
@@ -98,7 +98,7 @@ public sealed class MazePaymentsTests : IDisposable
         {
             game.RunUntil(() => game.Sees("maze-shop-data is damaged and was set aside as maze-shop-data.damaged."), 10);
             Assert.Equal(4000, game.Get<GameProperties>().MazeCoinsAmount);
-            game.Get<MazeShopDatabase>().Buy(MazeShopCategory.Nextbot, "bot", 1000);
+            Buy(game.Get<MazeShopDatabase>(), "bot", 1000);
         }
 
         File.Delete(Preferences);
@@ -107,5 +107,11 @@ public sealed class MazePaymentsTests : IDisposable
             Assert.Equal(0, game.Get<GameProperties>().MazeCoinsAmount);
             Assert.Equal(["bot"], game.Get<MazeShopDatabase>().Data!.nextbots);
         }
+    }
+
+    private static void Buy(MazeShopDatabase shop, string bot, int price)
+    {
+        shop.AddSkin(MazeShopCategory.Nextbot, bot, save: false);
+        shop.Pay(price);
     }
 }

@@ -42,6 +42,7 @@ public sealed class MazeMainMenuHolderMono : Component
     public UiButton StartButton = null!;
     public UiButton BackButton = null!;
     public UiButton ShopButton = null!;
+    public UiButton LoadoutButton = null!;
     public UiButton SettingsButton = null!;
     public UiRect MenuRt = null!;
     public UiRect RoomChoiceRt = null!;
@@ -76,7 +77,8 @@ public interface MazeMainMenuController
 /// </summary>
 public sealed class MazeMainMenuControllerImpl(
     MazeMainMenuHolderMono holder, MazeMapsInfoSO maps, GameProperties gameProperties, MazeMatchBotsHandler botsHandler, ZentrovaAdsManager ads,
-    SettingsPanelController settings, RankPanelControllerImpl ranks, DailyMissionsMenuCounterImpl counter, MazeShopPurchaserImpl shop) : MazeMainMenuController, IInitialiseHook, IDisposable
+    SettingsPanelController settings, RankPanelControllerImpl ranks, DailyMissionsMenuCounterImpl counter, MazeShopPurchaserImpl shop,
+    MatchWeaponPresetControllerImpl loadout) : MazeMainMenuController, IInitialiseHook, IDisposable
 {
     public const int RewardedKills = 20;
 
@@ -108,6 +110,8 @@ public sealed class MazeMainMenuControllerImpl(
         holder.ShopButton.Clicked.Listen(ShowShop);
         holder.AddCoinsButton.Clicked.Listen(ShowShopGolds);
         shop.OnHidden += OnShopHidden;
+        holder.LoadoutButton.Clicked.Listen(ShowLoadout);
+        loadout.OnHidden += ActivateMenu;
         for (int i = 0; i < holder.Panels.Length; i++)
         {
             int index = i;
@@ -124,6 +128,7 @@ public sealed class MazeMainMenuControllerImpl(
     {
         settings.OnScreenHidden -= ActivateMenu;
         shop.OnHidden -= OnShopHidden;
+        loadout.OnHidden -= ActivateMenu;
         PointerCapture.Release(this);
     }
 
@@ -213,6 +218,12 @@ public sealed class MazeMainMenuControllerImpl(
         shop.ShowGolds();
     }
 
+    private void ShowLoadout()
+    {
+        DeactivateMenu();
+        loadout.Show();
+    }
+
     private void OnShopHidden()
     {
         ActivateMenu();
@@ -249,7 +260,8 @@ public sealed class MazeMainMenuControllerImpl(
     }
 
     private void SetButtonsInteractable(bool interactable) =>
-        holder.StartButton.Interactable = holder.SettingsButton.Interactable = holder.BackButton.Interactable = holder.ShopButton.Interactable = holder.MissionsButton.Interactable = interactable;
+        holder.StartButton.Interactable = holder.SettingsButton.Interactable = holder.BackButton.Interactable = holder.ShopButton.Interactable = holder.MissionsButton.Interactable =
+            holder.LoadoutButton.Interactable = interactable;
 
     private static string PrizeText(RankPrize prize) => prize.type switch
     {
@@ -274,9 +286,8 @@ public sealed class MazeMainMenuInstaller : Installer
     public RenderRoom renderRoom = null!;
     public DailyMissionsScreenHolderMono missionsHolder = null!;
     public MazeTutorialSettings tutorialSettings = new();
-
-    // No weapon skin is sold yet, so no mission may ask for one to be bought.
-    public int weaponSkinCount;
+    public MazeWeaponSkinSO weaponSkins = new();
+    public MatchWeaponPresetHolderMono loadoutHolder = null!;
 
     public override void InstallBindings()
     {
@@ -293,11 +304,16 @@ public sealed class MazeMainMenuInstaller : Installer
         Container.AddInstance(shopHolder);
         Container.AddInstance(renderRoom);
         Container.Add<MazeShopPurchaserImpl>().AndInterfaces();
+        Container.AddInstance(weaponSkins);
+        Container.Add<MazeWeaponIcons>();
+        Container.AddInstance(loadoutHolder);
+        Container.Add<MatchWeaponPresetControllerImpl>().AndInterfaces();
+        Container.Add<MazeWeaponSkinShopImpl>().AndInterfaces();
         Container.Add<MazeMainMenuControllerImpl>().AndInterfaces();
         Container.AddInstance(tutorialSettings);
         Container.Add<MazeTutorialControllerImpl>().AndInterfaces();
         Container.AddInstance(missionsHolder);
         Container.Add<DailyMissionsControllerImpl>().AndInterfaces();
-        Container.Add(container => container.Create<DailyMissionOrderHandlerImpl>(weaponSkinCount)).AndInterfaces();
+        Container.Add<DailyMissionOrderHandlerImpl>().AndInterfaces();
     }
 }

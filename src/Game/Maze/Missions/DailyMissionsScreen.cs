@@ -169,6 +169,8 @@ public sealed class DailyMissionsMenuCounterImpl(DailyMissionsDatabase database,
 
     public void GetNewRank(int count) => database.SetTargetValue(DailyMissionType.GetRank, count);
 
+    public void BoughtWeapon() => database.SetTargetValue(DailyMissionType.BuyWeaponInStore, 1);
+
     public void TakePartInMatch(Rooms room)
     {
         database.SetTargetValue(DailyMissionType.TakePartInRound, 1);

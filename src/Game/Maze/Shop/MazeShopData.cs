@@ -53,8 +53,11 @@ public interface MazeShopDatabase
 
     void AddSkin(MazeShopCategory category, string name, bool save);
 
-    /// <summary>Adds what was bought and pays for it: the file holds it before the coins leave the balance, and no kill pays twice.</summary>
-    void Buy(MazeShopCategory category, string name, int price);
+    /// <summary>
+    /// Pays for what was added unsaved: one write holds it and its price, before the coins leave the balance, so that no kill loses a
+    /// payment or pays twice.
+    /// </summary>
+    void Pay(int price);
 
     void SetBoughtWeaponSkin(string name);
 
@@ -132,11 +135,10 @@ public sealed class MazeShopDatabaseImpl(MazeShopDataLoader loader, GameProperti
             Save();
     }
 
-    public void Buy(MazeShopCategory category, string name, int price)
+    public void Pay(int price)
     {
         if (Data is null)
             return;
-        AddSkin(category, name, save: false);
         Data.coinsSpent += price;
         SaveNow();
         _payments.Settle(Data.coinsSpent);

@@ -21,6 +21,7 @@ public sealed class MazeShopHolderMono : Component
     public SceneObject[] Tabs = [];
     public UiText CoinsCounter = null!;
     public MazeProductCardMono[] Cards = [];
+    public MazeWeaponSkinCardMono[] WeaponCards = [];
     public UiButton WatchForCoinsButton = null!;
     public SceneObject Popup = null!;
     public UiImage PopupPicture = null!;
@@ -34,11 +35,11 @@ public sealed class MazeShopPurchaserImpl(
     MazeShopHolderMono holder, MazeShopDatabase database, GameProperties gameProperties, ZentrovaAdsManager ads, RenderRoom renderRoom)
     : IInitialiseHook, IDisposable
 {
-    public const int CoinsTab = 2;
+    public const int CoinsTab = 3;
     public const int CoinsForAView = 200;
     private const int PreviewSize = 256;
 
-    private MazeProductCardMono? _offered;
+    private Action? _onYes;
 
     public event Action? OnHidden;
 
@@ -54,7 +55,7 @@ public sealed class MazeShopPurchaserImpl(
             int tab = i;
             holder.TabButtons[i].Clicked.Listen(() => ShowTab(tab));
         }
-        holder.YesButton.Clicked.Listen(Buy);
+        holder.YesButton.Clicked.Listen(() => _onYes?.Invoke());
         holder.NoButton.Clicked.Listen(ClosePopup);
         holder.WatchForCoinsButton.Clicked.Listen(() => ads.ShowRewardedName("GET_COINS", () =>
         {
@@ -106,37 +107,55 @@ public sealed class MazeShopPurchaserImpl(
         }
     }
 
-    /// <summary>One coin short opens the coins tab instead, where coins are earned.</summary>
-    private void Offer(MazeProductCardMono card)
+    /// <summary>
+    /// Asks whether to spend <paramref name="price"/> coins on what the picture shows, and calls <paramref name="buy"/> on yes. One coin
+    /// short opens the coins tab instead, where coins are earned.
+    /// </summary>
+    public void Confirm(Picture? picture, Sprite? sprite, int price, Action buy)
     {
-        if (database.IsPurchased(card.Info.id, card.Category))
-            return;
-        if (gameProperties.MazeCoinsAmount < card.Info.price)
+        if (gameProperties.MazeCoinsAmount < price)
         {
             ShowTab(CoinsTab);
             return;
         }
-        _offered = card;
-        holder.PopupPicture.Picture = card.Preview.Picture;
-        holder.PopupPrice.Text = Number(card.Info.price);
+        _onYes = () =>
+        {
+            if (gameProperties.MazeCoinsAmount >= price)
+                buy();
+        };
+        (holder.PopupPicture.Picture, holder.PopupPicture.Sprite) = (picture, sprite);
+        holder.PopupPrice.Text = Number(price);
         holder.Popup.Active = true;
     }
 
-    /// <summary>Both the bot and the coins are in their files before the screen shows it owned.</summary>
-    private void Buy()
+    /// <summary>
+    /// Pays for a purchase that the shop's record holds as owned but has not yet written: the record is written with it and the price,
+    /// and the coins settled, before the question closes.
+    /// </summary>
+    public void Pay(int price)
     {
-        if (_offered is not { } card || gameProperties.MazeCoinsAmount < card.Info.price)
-            return;
-        database.Buy(card.Category, card.Info.id, card.Info.price);
+        database.Pay(price);
         ClosePopup();
         UpdateCoins();
-        ShowOwned(card);
     }
 
-    private void ClosePopup()
+    public void ClosePopup()
     {
-        _offered = null;
+        _onYes = null;
         holder.Popup.Active = false;
+    }
+
+    private void Offer(MazeProductCardMono card)
+    {
+        if (!database.IsPurchased(card.Info.id, card.Category))
+            Confirm(card.Preview.Picture, null, card.Info.price, () => Buy(card));
+    }
+
+    private void Buy(MazeProductCardMono card)
+    {
+        database.AddSkin(card.Category, card.Info.id, save: false);
+        Pay(card.Info.price);
+        ShowOwned(card);
     }
 
     private void ShowOwned(MazeProductCardMono card)
