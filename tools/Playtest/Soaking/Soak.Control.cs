@@ -56,6 +56,9 @@ internal sealed partial class Soak
         throw new SoakFault($"The player cannot {lacking}. {Situation()}");
     }
 
+    private static Weapon_SO RoundGun =>
+        Armoury.All.Select(recipe => recipe.Data).First(weapon => weapon is { weaponType: WeaponType.Main, isSpecialTools: false, magazineSize: > 0 });
+
     private bool CanLook()
     {
         float yaw = game.Player.desiredX;
@@ -71,12 +74,12 @@ internal sealed partial class Soak
     });
 
     /// <summary>
-    /// With what is in hand if that is loaded, and else with the spawn gun; in a round, whose slots take no spawn gun, with a pistol.
+    /// With what is in hand if that is loaded, and else with the spawn gun; in a round, whose slots take no spawn gun, with a main gun.
     /// Either is found at its feet when it carries none.
     /// </summary>
     private bool CanShoot()
     {
-        Weapon_SO gun = MazeRoundMode.IsOn ? Armoury.Pistol.Data : Armoury.GravityGun.Data;
+        Weapon_SO gun = MazeRoundMode.IsOn ? RoundGun : Armoury.GravityGun.Data;
         return (game.Weapons.Shown is { bulletsLeftInMagazine: > 0 } || Draw(gun) || Take(gun) && Draw(gun)) && (Fire(seconds: 0.3f) || Fire(seconds: 3));
     }
 

@@ -132,7 +132,7 @@ internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally 
     private float Stay(float left)
     {
         int unseen = Visits.Count(visit => tally[VisitKind(visit)] == 0);
-        float stay = MazeRoundMode.IsOn && left > WholeRound + unseen * UsualVisit && random.Chance(Seldom(Finishing, 0.05f)) ? WholeRound
+        float stay = MazeRoundMode.IsOn && left > WholeRound + unseen * ShortestVisit && random.Chance(Seldom(Finishing, 0.05f)) ? WholeRound
             : random.Chance(0.05f) ? LongVisit : random.Range(ShortestVisit, UsualVisit);
         return unseen == 0 || stay == WholeRound ? stay : MathF.Min(stay, MathF.Max(ShortestVisit / 2, left / (unseen + 1) - 5));
     }
