@@ -139,7 +139,8 @@ internal static class KillCommand
         if (coins != granted + missions.coinsCollected - shop.coinsSpent)
             throw new SoakFault($"{coins} coins, but {granted} were given, {missions.coinsCollected} collected and {shop.coinsSpent} spent.");
 
-        HashSet<string> owned = [.. shop.nextbots, .. shop.cameramens, .. shop.toilets, .. shop.horrors];
+        HashSet<string> owned = [.. shop.nextbots, .. shop.cameramens, .. shop.toilets, .. shop.horrors,
+            .. shop.weaponSkins.Where(skin => skin.isBought).Select(skin => skin.id)];
         int paidFor = journal.Tried("buy").DistinctBy(step => step.Name).Where(step => owned.Contains(step.Name)).Sum(step => step.Number);
         if (paidFor != shop.coinsSpent)
             throw new SoakFault($"The bots owned cost {paidFor}, but {shop.coinsSpent} coins were spent.");
@@ -316,13 +317,19 @@ internal static class KillCommand
         MazeShopHolderMono shop = game.Get<MazeShopHolderMono>();
         MazeShopDatabase database = game.Get<MazeShopDatabase>();
         var properties = game.Get<GameProperties>();
-        List<MazeProductCardMono> forSale = [.. shop.Cards.Where(card => !database.IsPurchased(card.Info.id, card.Category))];
+        List<(string Id, int Price, UiButton Button, SceneObject Owned, string Tab)> forSale =
+        [
+            .. shop.Cards.Where(card => !database.IsPurchased(card.Info.id, card.Category))
+                .Select(card => (card.Info.id, card.Info.price, card.BuyButton, card.Owned, "BotsTab")),
+            .. shop.WeaponCards.Where(card => card.Info.priceType == MazeBotPriceType.Coins && !card.Owned.Active)
+                .Select(card => (card.Info.id, card.Info.price, card.BuyButton, card.Owned, "WeaponsTab")),
+        ];
         if (forSale.Count == 0)
             return;
-        MazeProductCardMono card = random.Pick(forSale);
-        if (properties.MazeCoinsAmount < card.Info.price)
+        var card = random.Pick(forSale);
+        if (properties.MazeCoinsAmount < card.Price)
         {
-            int grant = card.Info.price - properties.MazeCoinsAmount + random.Range(0, 300);
+            int grant = card.Price - properties.MazeCoinsAmount + random.Range(0, 300);
             note($"grant {grant}");
             properties.MazeCoinsAmount += grant;
             Preferences.Flush();
@@ -331,12 +338,13 @@ internal static class KillCommand
 
         game.Click("Shop");
         game.RunFor(0.4f);
-        game.Click("BotsTab");
-        game.Click(card.BuyButton);
-        note($"buy {card.Info.id} {card.Info.price}");
+        game.Click(card.Tab);
+        game.Step(2);
+        game.Click(card.Button);
+        note($"buy {card.Id} {card.Price}");
         game.Click("Yes");
         if (card.Owned.Active)
-            note($"bought {card.Info.id}");
+            note($"bought {card.Id}");
         game.Click("ShopBack");
         game.RunFor(0.4f);
     }

@@ -24,13 +24,16 @@ internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally 
     private readonly GrowthWatch growth = new();
     private Visit? visit;
 
+    /// <summary>Whether the round being played is to end of itself, so that no stray click leaves it.</summary>
+    private bool staysToTheEnd;
+
     private static float Now => Clock.FrameCount * Clock.FrameLength;
 
     private (float Weight, Action Do)[] Deeds =>
     [
         (3, Walk), (1, Jump), (1, Dash), (0.7f, Crouch), (0.5f, ToggleNoClip), (1.5f, UseSomething),
         (8, SpawnSomething), (2, LayTrap), (6, UseTool), (3, Grab), (0.7f, Clear),
-        (12, UseWeapon), (1.5f, ThrowGrenade), (1.5f, Kick), (1.5f, Harpoon), (1, RaiseShield), (1, Reload), (0.5f, Refill), (0.7f, Drop),
+        (CarriesUnfired ? 30 : 12, UseWeapon), (1.5f, ThrowGrenade), (1.5f, Kick), (1.5f, Harpoon), (1, RaiseShield), (1, Reload), (tally[Refilling] == 0 ? 2 : 0.5f, Refill), (0.7f, Drop),
         (2.5f, TakeControl), (1.5f, CourtDeath), (1, Wait),
         (1, ProveControl), (1, Inspect), (1, ChangeSettings), (4, Mash),
         (0.8f, SavePreset), (0.6f, LoadPreset), (0.4f, ImportDamaged),
@@ -134,6 +137,7 @@ internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally 
         int unseen = Visits.Count(visit => tally[VisitKind(visit)] == 0);
         float stay = MazeRoundMode.IsOn && left > WholeRound + unseen * ShortestVisit && random.Chance(Seldom(Finishing, 0.05f)) ? WholeRound
             : random.Chance(0.05f) ? LongVisit : random.Range(ShortestVisit, UsualVisit);
+        staysToTheEnd = stay == WholeRound;
         return unseen == 0 || stay == WholeRound ? stay : MathF.Min(stay, MathF.Max(ShortestVisit / 2, left / (unseen + 1) - 5));
     }
 
