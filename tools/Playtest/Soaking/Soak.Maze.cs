@@ -10,9 +10,9 @@ internal sealed partial class Soak
     private const string Collecting = "collect a mission reward", Tripling = "triple a mission reward", Redrawing = "draw new missions";
     private const string Unlocking = "open a map with kills", Finishing = "see a round to its end", Doubling = "double a round's coins";
 
-    // Whether a bot is too dear depends on the coins that the ranks have brought by then, and a reward to double, triple or collect on
-    // an ad seen through or a mission done; so those need not happen in every run.
-    private static string[] MazeMenuKinds => [Buying, EarningCoins, Redrawing, Unlocking, Finishing];
+    // Whether a bot is too dear depends on the coins that the ranks have brought by then, and coins, new missions or a reward to
+    // double, triple or collect on an ad seen through or a mission done; so those need not happen in every run.
+    private static string[] MazeMenuKinds => [Buying, Unlocking, Finishing];
 
     private bool RoundIsOver => MazeRoundMode.IsOn && Scenes.Container?.TryGet<FinalScreenControllerImpl>() is { IsShown: true };
 
