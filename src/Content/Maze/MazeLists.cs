@@ -30,15 +30,7 @@ public static class MazeLists
         meleeWeapons = [.. MeleeWeapons.Select(recipe => recipe.Data)],
     });
 
-    public static MazeSkinObjectsSO Skins => Once.Value(() =>
-    {
-        SpawnableObject skin = PlayerClone.Skin.Require<SpawnableObject>();
-        return new MazeSkinObjectsSO
-        {
-            spawnableSkins = [skin],
-            SkinsInfo = [new MazeSpawnableObjectInfo { id = skin.Object.Name, spawnableObject = skin, priceType = MazeBotPriceType.Free }],
-        };
-    });
+    public static MazeSkinObjectsSO Skins => MazeSkins.List;
 
     private static List<MazeSpawnableObjectInfo> Category(FighterRecipe[] recipes) =>
     [

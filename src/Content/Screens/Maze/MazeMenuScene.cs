@@ -17,7 +17,7 @@ public static class MazeMenuScene
 
     public static void Build(SceneObject root)
     {
-        MenuBackdrop.Build(root);
+        SceneObject backdrop = MenuBackdrop.Build(root, figures: false);
         UiCanvas canvas = Theme.Canvas(root, "MazeMenuCanvas");
         UiRect safe = canvas.Area("SafeArea");
         safe.Object.Add(new SafeAreaFitter());
@@ -58,6 +58,8 @@ public static class MazeMenuScene
         (UiImage kills, UiButton addKills) = Counter(safe, "Kills", "skull", Theme.Red, -140f);
         addKills.Object.Add(new UiSway { Bob = new Vector2(0f, 4f), BobSeconds = 1.6f });
 
+        MazeMenuSkinHolderMono skin = MazeSkinView.Build(safe, backdrop);
+        RankRowHolderMono rankRow = MazeRankRow.Build(menu, ranks);
         var holder = canvas.Object.Add(new MazeMainMenuHolderMono
         {
             StartButton = start,
@@ -78,6 +80,8 @@ public static class MazeMenuScene
             RankBar = bar,
             NextPrize = nextPrize,
             Panels = panels,
+            RankItems = rankRow.Items,
+            PassedRank = Theme.Blue,
         });
 
         SceneObject context = root.AddChild("SceneContext");
@@ -96,6 +100,11 @@ public static class MazeMenuScene
             loadoutHolder = MazeLoadoutScreen.Build(root),
             renderRoom = PreviewStage.Build(root),
             missionsHolder = MazeMissionsScreen.Build(root, missions),
+            skins = MazeLists.Skins,
+            skinHolder = skin,
+            rankRow = rankRow,
+            flyingCoins = MazeMenuExtras.FlyingCoins(root, coins.Rect),
+            devPanel = MazeMenuExtras.DevPanel(safe),
             tutorialSettings = new MazeTutorialSettings { Steps = [Highlight(start, Anchor.BottomRight, 40f, -90f, 0f), Highlight(startRound, Anchor.Right, 100f, 80f, 90f)] },
         });
         Preparations.ForRooms();

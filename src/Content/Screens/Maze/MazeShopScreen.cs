@@ -42,7 +42,8 @@ public static class MazeShopScreen
         })
             cards.AddRange(list.Where(info => info.priceType == MazeBotPriceType.Coins).Select(info => Card(botGrid, info, category, colour)));
         UiScroll skins = area.ScrollGrid("Skins", CardWidth, CardHeight, out UiGrid skinGrid).Inset();
-        cards.AddRange(MazeLists.Skins.SkinsInfo.Select(info => Card(skinGrid, info, MazeShopCategory.Skin, Theme.Green)));
+        cards.AddRange(MazeLists.Skins.SkinsInfo.Where(info => info.priceType is MazeBotPriceType.Coins or MazeBotPriceType.Reward)
+            .Select(info => Card(skinGrid, info, MazeShopCategory.Skin, info.priceType == MazeBotPriceType.Reward ? Theme.Purple : Theme.Green)));
 
         (UiScroll weapons, MazeWeaponSkinCardMono[] weaponCards) = MazeShopWeaponsTab.Build(area, MazeWeaponSkins.List);
 
@@ -90,13 +91,18 @@ public static class MazeShopScreen
         UiButton card = grid.BlankButton(info.id, colour);
         UiImage preview = card.Image("Preview").Inset(14f, 14f, 14f, 130f);
         preview.KeepsAspect = preview.NeedsArt = true;
-        string title = info.id == MazeShopDatabaseImpl.DefaultSkin ? "CLASSIC" : info.spawnableObject.Object.Name.Replace("Prefab", "").ToUpperInvariant();
+        string title = category == MazeShopCategory.Skin ? MazeSkins.Title(info.id) : info.spawnableObject.Object.Name.Replace("Prefab", "").ToUpperInvariant();
         card.Label(title, 28f).At(Anchor.Bottom, 0f, 78f).Sized(CardWidth - 24f, 44f);
         UiImage price = card.Chip("Price", Theme.Ink).At(Anchor.Bottom, 0f, 16f).Sized(220f, 60f);
-        price.Icon("Hud/coin", 44f).At(Anchor.Left, 10f, 0f);
-        UiText priceText = price.Label(info.price.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), 34f).Inset(56f, 0f, 10f, 4f);
+        bool views = info.priceType == MazeBotPriceType.Reward;
+        price.Icon(views ? "video" : "Hud/coin", 44f).At(Anchor.Left, 10f, 0f);
+        // Bots show their thousands apart, skins their plain price.
+        string cost = category == MazeShopCategory.Skin ? Number(info.price) : info.price.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
+        UiText priceText = price.Label(views ? $"0/{Number(info.price)}" : cost, 34f).Inset(56f, 0f, 10f, 4f);
         UiImage owned = card.Chip("Owned", Theme.Green).At(Anchor.Bottom, 0f, 16f).Sized(220f, 60f).Hidden();
         owned.Label("OWNED", 32f).Inset(0f, 0f, 0f, 4f);
         return card.Object.Add(new MazeProductCardMono { BuyButton = card, Preview = preview, Price = priceText, Owned = owned.Object, Info = info, Category = category });
     }
+
+    private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -33,6 +33,12 @@ public sealed class RankItemHolderMono : Component
 {
     public UiImage Panel = null!;
     public SceneObject PassedIcon = null!;
+
+    /// <summary>Marks the rank that the player holds.</summary>
+    public SceneObject Current = null!;
+
+    /// <summary>The picture of a skin that the rank gives, taken when the menu opens.</summary>
+    public UiImage? SkinPicture;
 }
 
 /// <summary>The parts of the maze menu that its services drive.</summary>
@@ -78,7 +84,7 @@ public interface MazeMainMenuController
 public sealed class MazeMainMenuControllerImpl(
     MazeMainMenuHolderMono holder, MazeMapsInfoSO maps, GameProperties gameProperties, MazeMatchBotsHandler botsHandler, ZentrovaAdsManager ads,
     SettingsPanelController settings, RankPanelControllerImpl ranks, DailyMissionsMenuCounterImpl counter, MazeShopPurchaserImpl shop,
-    MatchWeaponPresetControllerImpl loadout) : MazeMainMenuController, IInitialiseHook, IDisposable
+    MazeMenuSkinChanger skins, MatchWeaponPresetControllerImpl loadout) : MazeMainMenuController, IInitialiseHook, IDisposable
 {
     public const int RewardedKills = 20;
 
@@ -251,11 +257,16 @@ public sealed class MazeMainMenuControllerImpl(
         Scenes.Load(RoomsExtensions.MenuSceneIndex);
     }
 
-    private void ActivateMenu() => menu.Show(() => SetButtonsInteractable(true));
+    private void ActivateMenu()
+    {
+        menu.Show(() => SetButtonsInteractable(true));
+        skins.Show();
+    }
 
     private void DeactivateMenu()
     {
         menu.Hide();
+        skins.Hide();
         SetButtonsInteractable(false);
     }
 
@@ -286,6 +297,11 @@ public sealed class MazeMainMenuInstaller : Installer
     public RenderRoom renderRoom = null!;
     public DailyMissionsScreenHolderMono missionsHolder = null!;
     public MazeTutorialSettings tutorialSettings = new();
+    public MazeSkinObjectsSO skins = new();
+    public MazeMenuSkinHolderMono skinHolder = null!;
+    public RankRowHolderMono rankRow = null!;
+    public FlyingCoinsHolderMono flyingCoins = null!;
+    public MenuDevPanelSettings devPanel = new();
     public MazeWeaponSkinSO weaponSkins = new();
     public MatchWeaponPresetHolderMono loadoutHolder = null!;
 
@@ -304,12 +320,22 @@ public sealed class MazeMainMenuInstaller : Installer
         Container.AddInstance(shopHolder);
         Container.AddInstance(renderRoom);
         Container.Add<MazeShopPurchaserImpl>().AndInterfaces();
+        // The rank prizes are first granted as the menu controller starts, so whatever shows them listens before it.
+        Container.AddInstance(flyingCoins);
+        Container.Add<FlyingCoinsControllerImpl>().AndInterfaces();
+        Container.AddInstance(rankRow);
+        Container.Add<RankRowControllerImpl>().AndInterfaces();
+        Container.AddInstance(skins);
+        Container.AddInstance(skinHolder);
+        Container.Add<MazeMenuSkinChangerImpl>().AndInterfaces();
         Container.AddInstance(weaponSkins);
         Container.Add<MazeWeaponIcons>();
         Container.AddInstance(loadoutHolder);
         Container.Add<MatchWeaponPresetControllerImpl>().AndInterfaces();
         Container.Add<MazeWeaponSkinShopImpl>().AndInterfaces();
         Container.Add<MazeMainMenuControllerImpl>().AndInterfaces();
+        Container.AddInstance(devPanel);
+        Container.Add<MenuDevPanelFactory>().AndInterfaces();
         Container.AddInstance(tutorialSettings);
         Container.Add<MazeTutorialControllerImpl>().AndInterfaces();
         Container.AddInstance(missionsHolder);

@@ -37,8 +37,9 @@ public sealed class DailyMissionsDataLoaderImpl() : RecordFileLoader<DailyMissio
 
 /// <summary>
 /// Holds the missions from the start of the run. A missing or damaged file gives the first set, written at once; a stored set that is
-/// not three missions long counts as damaged too, since the screen shows three. A reward that a kill cut off from its coins is paid at
-/// the start.
+/// not three missions long counts as damaged too, since the screen shows three. A file kept for missions of another version is set
+/// aside whole, and the first set drawn in its place, since nothing here knows how to read it. A reward that a kill cut off from its
+/// coins is paid at the start.
 /// </summary>
 public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, DailyMissionsOrder order, GameProperties gameProperties)
     : DailyMissionsDatabase, IInitialiseHook, IDisposable
@@ -47,6 +48,9 @@ public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, Da
     public const string SettledKey = "MazeMissionCoinsSettled";
 
     private readonly CoinSettlement _rewards = new(gameProperties, SettledKey, sign: 1);
+
+    /// <summary>The version of the missions that this game writes, kept beside the file.</summary>
+    public const int DataVersion = 0;
 
     public DailyMissionData? Data { get; private set; }
 
@@ -61,11 +65,16 @@ public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, Da
 
     public void Initialize()
     {
+        int stored = gameProperties.DailyMissionsDataVersion;
+        if (stored != DataVersion && loader.DataExists)
+            loader.SetAside($"It holds missions of version {stored}, and this game keeps version {DataVersion}.");
         Data = loader.DataExists ? loader.LoadData() : null;
         if (Data is not { missions.Length: SetSize })
         {
             Data = new DailyMissionData { missions = order.GetFirstSet(), timeToRefresh = RefreshTimeFrom(Clock.UtcNow.ToLocalTime()), lastMissionId = SetSize - 1 };
             SaveData();
+            gameProperties.DailyMissionsDataVersion = DataVersion;
+            Preferences.Flush();
         }
         _rewards.Settle(Data.coinsCollected);
     }

@@ -29,7 +29,8 @@ public sealed class DailyMissionsScreenHolderMono : Component
 /// once, so a game that ends uncleanly neither pays a reward twice nor skips a set.
 /// </summary>
 public sealed class DailyMissionsControllerImpl(
-    DailyMissionsDatabase database, DailyMissionsScreenHolderMono holder, ZentrovaAdsManager ads, MazeMainMenuController menu)
+    DailyMissionsDatabase database, DailyMissionsScreenHolderMono holder, ZentrovaAdsManager ads, MazeMainMenuController menu,
+    FlyingCoinsController coins)
     : IInitialiseHook, ITickHook, IDisposable
 {
     private DateTime _timeToRefresh;
@@ -113,6 +114,7 @@ public sealed class DailyMissionsControllerImpl(
             return;
         database.Collect(mission);
         menu.UpdateCounters();
+        coins.FlyCoins(FlyingCoinsControllerImpl.CoinsFor(mission.rewardCount), holder.MissionsPanels[place].RewardCount.Rect);
         UpdatePanels();
     }
 

@@ -43,6 +43,9 @@ public sealed class MazeShopPurchaserImpl(
 
     public event Action? OnHidden;
 
+    /// <summary>A player skin has become the player's, for coins or for views.</summary>
+    public event Action<string>? OnSkinBought;
+
     public int OpenTab { get; private set; }
 
     public void Initialize()
@@ -147,7 +150,11 @@ public sealed class MazeShopPurchaserImpl(
 
     private void Offer(MazeProductCardMono card)
     {
-        if (!database.IsPurchased(card.Info.id, card.Category))
+        if (database.IsPurchased(card.Info.id, card.Category))
+            return;
+        if (card.Info.priceType == MazeBotPriceType.Reward)
+            MazeShopViews.Watch(card, database, ads, () => Bought(card));
+        else
             Confirm(card.Preview.Picture, null, card.Info.price, () => Buy(card));
     }
 
@@ -155,7 +162,14 @@ public sealed class MazeShopPurchaserImpl(
     {
         database.AddSkin(card.Category, card.Info.id, save: false);
         Pay(card.Info.price);
+        Bought(card);
+    }
+
+    private void Bought(MazeProductCardMono card)
+    {
         ShowOwned(card);
+        if (card.Category == MazeShopCategory.Skin)
+            OnSkinBought?.Invoke(card.Info.id);
     }
 
     private void ShowOwned(MazeProductCardMono card)
@@ -163,6 +177,8 @@ public sealed class MazeShopPurchaserImpl(
         bool owned = database.IsPurchased(card.Info.id, card.Category);
         card.Owned.Active = owned;
         card.Price.Object.Parent!.Active = !owned;
+        if (!owned && card.Info.priceType == MazeBotPriceType.Reward)
+            card.Price.Text = MazeShopViews.Progress(card, database);
     }
 
     private void UpdateCoins() => holder.CoinsCounter.Text = Number(gameProperties.MazeCoinsAmount);
