@@ -10,9 +10,9 @@ internal sealed partial class Soak
     private const string Collecting = "collect a mission reward", Tripling = "triple a mission reward", Redrawing = "draw new missions";
     private const string Unlocking = "open a map with kills", Finishing = "see a round to its end", Doubling = "double a round's coins";
 
-    // Whether a bot is too dear depends on the coins that the ranks have brought by then, and coins, new missions or a reward to
-    // double, triple or collect on an ad seen through or a mission done; so those need not happen in every run.
-    private static string[] MazeMenuKinds => [Buying, Unlocking, Finishing];
+    // Whether a bot is bought or too dear depends on the coins that the ranks have brought by then, and coins, new missions or a
+    // reward to double, triple or collect on an ad seen through or a mission done; so those need not happen in every run.
+    private static string[] MazeMenuKinds => [Unlocking, Finishing];
 
     private bool RoundIsOver => MazeRoundMode.IsOn && Scenes.Container?.TryGet<FinalScreenControllerImpl>() is { IsShown: true };
 
@@ -22,6 +22,14 @@ internal sealed partial class Soak
         FinalScreenHolderMono screen = game.Get<FinalScreenHolderMono>();
         FinalScreenControllerImpl final = game.Get<FinalScreenControllerImpl>();
         tally.Note(Finishing, true);
+
+        // The settings may have been opened over the screen.
+        for (int attempt = 0; attempt < 3 && game.Sees("Settings/Menu"); attempt++)
+        {
+            game.Press(Key.Escape);
+            game.RunFor(0.3f);
+        }
+
         game.RunFor(random.Range(0.5f, 2));
         for (int asked = 0; asked < 3 && screen.GetX2.Object.Active && random.Chance(Seldom(Doubling, 0.3f)); asked++)
         {

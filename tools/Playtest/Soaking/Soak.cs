@@ -32,7 +32,7 @@ internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally 
     private (float Weight, Action Do)[] Deeds =>
     [
         (3, Walk), (1, Jump), (1, Dash), (0.7f, Crouch), (0.5f, ToggleNoClip), (1.5f, UseSomething),
-        (8, SpawnSomething), (2, LayTrap), (6, UseTool), (3, Grab), (0.7f, Clear),
+        (8, SpawnSomething), (2, LayTrap), (6, UseTool), (3, Grab), (tally[Clearing] == 0 ? 2 : 0.7f, Clear),
         (CarriesUnfired ? 30 : 12, UseWeapon), (1.5f, ThrowGrenade), (1.5f, Kick), (1.5f, Harpoon), (1, RaiseShield), (1, Reload), (tally[Refilling] == 0 ? 2 : 0.5f, Refill), (0.7f, Drop),
         (2.5f, TakeControl), (1.5f, CourtDeath), (1, Wait),
         (1, ProveControl), (1, Inspect), (1, ChangeSettings), (4, Mash),
