@@ -75,12 +75,22 @@ internal sealed partial class Soak
 
     /// <summary>
     /// With what is in hand if that is loaded, and else with the spawn gun; in a round, whose slots take no spawn gun, with a main gun.
-    /// Either is found at its feet when it carries none.
+    /// Either is found at its feet when it carries none; a spent gun in the way of it is dropped first.
     /// </summary>
     private bool CanShoot()
     {
         Weapon_SO gun = MazeRoundMode.IsOn ? RoundGun : Armoury.GravityGun.Data;
-        return (game.Weapons.Shown is { bulletsLeftInMagazine: > 0 } || Draw(gun) || Take(gun) && Draw(gun)) && (Fire(seconds: 0.3f) || Fire(seconds: 3));
+        return (game.Weapons.Shown is { bulletsLeftInMagazine: > 0 } || Draw(gun) || Take(gun) && Draw(gun) || DropSpent() && Take(gun) && Draw(gun))
+            && (Fire(seconds: 0.3f) || Fire(seconds: 3));
+    }
+
+    private bool DropSpent()
+    {
+        if (game.Weapons.inventory[WeaponController.MainSlot] is not { } main || !Draw(main.weapon)
+            || game.Weapons.Shown is not { bulletsLeftInMagazine: 0, totalBullets: 0 })
+            return false;
+        game.Press(Key.G);
+        return Within(0.5f, () => game.Weapons.inventory[WeaponController.MainSlot] is null);
     }
 
     private void LetGoOfEverything()
