@@ -139,7 +139,7 @@ internal static class KillCommand
         if (coins != granted + missions.coinsCollected - shop.coinsSpent)
             throw new SoakFault($"{coins} coins, but {granted} were given, {missions.coinsCollected} collected and {shop.coinsSpent} spent.");
 
-        HashSet<string> owned = [.. shop.nextbots, .. shop.cameramens, .. shop.toilets, .. shop.horrors,
+        HashSet<string> owned = [.. shop.nextbots, .. shop.cameramens, .. shop.toilets, .. shop.horrors, .. shop.skins,
             .. shop.weaponSkins.Where(skin => skin.isBought).Select(skin => skin.id)];
         int paidFor = journal.Tried("buy").DistinctBy(step => step.Name).Where(step => owned.Contains(step.Name)).Sum(step => step.Number);
         if (paidFor != shop.coinsSpent)
@@ -319,8 +319,8 @@ internal static class KillCommand
         var properties = game.Get<GameProperties>();
         List<(string Id, int Price, UiButton Button, SceneObject Owned, string Tab)> forSale =
         [
-            .. shop.Cards.Where(card => !database.IsPurchased(card.Info.id, card.Category))
-                .Select(card => (card.Info.id, card.Info.price, card.BuyButton, card.Owned, "BotsTab")),
+            .. shop.Cards.Where(card => card.Info.priceType == MazeBotPriceType.Coins && !database.IsPurchased(card.Info.id, card.Category))
+                .Select(card => (card.Info.id, card.Info.price, card.BuyButton, card.Owned, card.Category == MazeShopCategory.Skin ? "SkinsTab" : "BotsTab")),
             .. shop.WeaponCards.Where(card => card.Info.priceType == MazeBotPriceType.Coins && !card.Owned.Active)
                 .Select(card => (card.Info.id, card.Info.price, card.BuyButton, card.Owned, "WeaponsTab")),
         ];
