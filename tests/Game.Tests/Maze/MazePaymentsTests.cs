@@ -31,6 +31,8 @@ public sealed class MazePaymentsTests : IDisposable
 
             game.Click("Shop");
             game.RunFor(0.4f);
+            game.Click("SkinsTab");
+            game.Click("ToiletsCategory");
             game.Click(card.BuyButton);
             game.Click("Yes");
             Assert.True(card.Owned.Active);

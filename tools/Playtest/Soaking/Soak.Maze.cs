@@ -136,26 +136,29 @@ internal sealed partial class Soak
     private void VisitShop()
     {
         MazeShopHolderMono shop = game.Get<MazeShopHolderMono>();
+        MazeShopScreenControllerImpl screen = game.Get<MazeShopScreenControllerImpl>();
         diary.Write("opens the maze shop");
-        if (!Click(MazeMenu.ShopButton.Object) || !Within(1, () => shop.Screen.Active))
+        if (!Click(MazeMenu.ShopButton.Object) || !Within(1, () => screen.IsShown))
             return;
         game.RunFor(0.4f);
         for (int turns = random.Range(1, 5); turns > 0; turns--)
             Choose([(4, () => BuyBot(shop)), (tally[EarningCoins] == 0 ? 4 : 2, () => EarnCoins(shop)), (1, () => ScrollShop(shop))])();
         PressOrClick(Key.Escape, "ShopBack");
         game.RunFor(0.4f);
-        if (shop.Screen.Active)
+        if (screen.IsShown)
             throw new SoakFault("The maze shop does not close.");
     }
 
     private void BuyBot(MazeShopHolderMono shop)
     {
         MazeShopDatabase database = game.Get<MazeShopDatabase>();
-        List<MazeProductCardMono> forSale = [.. shop.Cards.Where(card => !database.IsPurchased(card.Info.id, card.Category))];
+        List<MazeProductCardMono> forSale = [.. shop.Cards.Where(card => card.Info.priceType == MazeBotPriceType.Coins && !database.IsPurchased(card.Info.id, card.Category))];
         if (forSale.Count == 0)
             return;
         MazeProductCardMono card = random.Chance(0.5f) ? forSale.MinBy(card => card.Info.price)! : random.Pick(forSale);
-        Click(shop.TabButtons[0].Object);
+        Click(shop.SkinsButton.Object);
+        game.Step(2);
+        Click(CategoryButton(shop, card.Category).Object);
         game.Step(2);
         int before = Coins;
         diary.Write($"  (offers {before} coins for {card.Info.id} at {card.Info.price})");
@@ -164,7 +167,7 @@ internal sealed partial class Soak
         game.Step(2);
         if (before < card.Info.price)
         {
-            tally.Note(TooDear, shop.Tabs[MazeShopPurchaserImpl.CoinsTab].Active && !shop.Popup.Active && Coins == before);
+            tally.Note(TooDear, shop.GoldContent.Object.Active && !shop.Popup.Active && Coins == before);
             return;
         }
 
@@ -182,25 +185,34 @@ internal sealed partial class Soak
 
     private void EarnCoins(MazeShopHolderMono shop)
     {
-        Click(shop.TabButtons[MazeShopPurchaserImpl.CoinsTab].Object);
+        Click(shop.GoldButton.Object);
         game.Step(2);
         int before = Coins;
         diary.Write("  (watches for coins)");
-        if (!Click(shop.WatchForCoinsButton.Object) || !SeeAdOut())
+        if (!Click(shop.AddExtraGoldButton.Object) || !SeeAdOut())
             return;
-        tally.Note(EarningCoins, Coins == before + MazeShopPurchaserImpl.CoinsForAView);
-        if (Coins != before && Coins != before + MazeShopPurchaserImpl.CoinsForAView)
+        tally.Note(EarningCoins, Coins == before + MazeShopScreenControllerImpl.RewardedCoins);
+        if (Coins != before && Coins != before + MazeShopScreenControllerImpl.RewardedCoins)
             throw new SoakFault($"The coins went from {before} to {Coins} for one ad.");
     }
 
     private void ScrollShop(MazeShopHolderMono shop)
     {
-        Click(random.Pick(shop.TabButtons).Object);
+        Click(random.Pick<UiButton>([shop.GoldButton, shop.WeaponButton, shop.SkinsButton]).Object);
         game.MoveMouseTo(new Vector2(Display.Width * random.Range(0.3f, 0.7f), Display.Height * random.Range(0.3f, 0.7f)));
         for (int turns = random.Range(1, 6); turns > 0; turns--)
             game.TurnWheel(random.Chance(0.6f) ? -1 : 1);
         game.RunFor(0.3f);
     }
+
+    private static CustomButton CategoryButton(MazeShopHolderMono shop, MazeShopCategory category) => category switch
+    {
+        MazeShopCategory.Nextbot => shop.NextbotsButton,
+        MazeShopCategory.Cemeramen => shop.CameramensButton,
+        MazeShopCategory.Toilet => shop.ToiletsButton,
+        MazeShopCategory.Horror => shop.ZoonomalyButton,
+        _ => shop.PlayerButton,
+    };
 
     private void VisitMissions()
     {
