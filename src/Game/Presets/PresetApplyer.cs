@@ -22,7 +22,7 @@ public sealed class PresetApplyerImpl(
 
     public void ApplyPreset(PresetState presetState)
     {
-        clearScene.Clear();
+        clearScene.ClearForPreset();
 
         // The spawn menu's choice is borrowed for each object, and given back so that the gun places what the menu shows.
         (SpawnableObject? chosen, string tab) = (factory.selectedPrefab, factory.TabsName);

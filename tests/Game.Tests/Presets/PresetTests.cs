@@ -216,7 +216,7 @@ public sealed class PresetTests : IDisposable
     }
 
     [Fact]
-    public void Loading_in_the_room_keeps_the_spawn_menu_choice_and_a_sheep_stays_a_sheep()
+    public void Loading_in_the_room_keeps_the_spawn_menu_choice_and_the_free_clear_and_a_sheep_stays_a_sheep()
     {
         using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
         FightObject samurai = game.SpawnFighter("SamuraiPrefab", ahead: 6f);
@@ -237,6 +237,13 @@ public sealed class PresetTests : IDisposable
         game.RunFor(12f);
         SpawnableObject sheep = Assert.Single(game.Factory.spawnables, spawned => spawned.Exists());
         Assert.Equal("SheepPrefab", sheep.Object.Name);
+
+        // The load emptied the room for the preset, which leaves the player's own first clear free.
+        game.Press(HudKeys.Clear);
+        game.Step(2);
+        Assert.False(sheep.Exists());
+        Assert.False(game.Sees("AdCard/Close"));
+        Assert.False(Assert.Single(game.Reported("scene_clear_clicked")).GetProperty("rewarded").GetBoolean());
     }
 
     [Fact]
