@@ -155,6 +155,39 @@ public sealed class PresetTests : IDisposable
     }
 
     [Fact]
+    public void What_hangs_on_a_truck_and_on_its_trailer_comes_back_on_each()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        TransportBase truck = game.SpawnVehicle("TruckPrefab", ahead: 14f);
+        game.RunFor(1.1f);
+        RigidBody cab = truck.Rigidbody;
+        RigidBody trailer = truck.Object.Parent!.Child("Trailer")!.Require<RigidBody>();
+        foreach (RigidBody body in (RigidBody[])[cab, trailer])
+        {
+            Vector3 side = body.Object.InChildren<Collider>()!.Bounds.Centre;
+            game.StandAt(side.WithY(cab.Object.InChildren<Collider>()!.Bounds.Min.Y) + body.Object.Right * 7f);
+            game.Choose(TabsName.Spawners, "StopZone");
+            game.ClickAt(side);
+        }
+
+        Assert.Single(cab.Require<ChildObjects>().childrenObjects);
+        Assert.Single(trailer.Require<ChildObjects>().childrenObjects);
+
+        PresetState state = RecordJson.Read<PresetState>(RecordJson.Write(game.Get<PresetStateFactory>().Create("hauler")));
+        SpawnableObjectState record = Assert.Single(state.spawnableObjects);
+        Assert.Equal((1, 1), (record.childrenObjects.Count, Assert.Single(record.bodies).childrenObjects.Count));
+        game.Get<PresetApplyer>().ApplyPreset(state);
+        game.Step();
+        SceneObject back = game.Factory.spawnables.Last(spawned => spawned.Exists()).Object;
+        Assert.Equal("StopZone", Assert.Single(back.InChildren<RigidBody>()!.Require<ChildObjects>().childrenObjects).Object.Name);
+        Assert.Equal("StopZone", Assert.Single(back.Child("Trailer")!.Require<ChildObjects>().childrenObjects).Object.Name);
+
+        // A body recorded before it could carry anything loads with nothing on it.
+        const string Older = """{ "spawnableObjects": [ { "prefabId": "TruckPrefab", "bodies": [ { "position": { "x": 1 } } ] } ] }""";
+        Assert.Empty(RecordJson.Read<PresetState>(Older).spawnableObjects[0].bodies[0].childrenObjects);
+    }
+
+    [Fact]
     public void The_screen_lists_selects_names_and_removes_presets()
     {
         using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
