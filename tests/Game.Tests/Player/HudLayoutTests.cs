@@ -39,6 +39,35 @@ public class HudLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(3840, 2160)]
+    public void The_maze_rounds_timer_kills_compass_and_shield_bar_stand_apart(int width, int height)
+    {
+        var before = Display.Size;
+        Display.Size = new(width, height);
+        try
+        {
+            using var game = TestGame.InMazeRound(Rooms.SmallMaze);
+            game.RunToMazeFight();
+            var holder = game.Get<MazeGameCanvasHolderMono>();
+            holder.defensePanel.Active = true;
+            SceneObject[] parts = [game.Ui("TimerRibbon"), game.Ui("Kills"), game.Ui("Compass"), holder.defensePanel];
+            foreach (var part in parts)
+            {
+                var area = part.Rect.ScreenArea;
+                Assert.True(UiScreen.SafeArea.Contains(area.Min) && UiScreen.SafeArea.Contains(area.Max), $"{part} leaves the screen");
+                Assert.Equal([part], parts.Where(other => other.Rect.ScreenArea.Overlaps(area)));
+            }
+        }
+        finally
+        {
+            Display.Size = before;
+        }
+    }
+
     private static void AssertApart(TestGame game)
     {
         SceneObject[] parts = [.. Plates.Select(game.Ui), .. game.Ui("ScreenInput").AllInChildren<UiButton>().Select(button => button.Object)];
