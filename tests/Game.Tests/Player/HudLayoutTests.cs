@@ -54,13 +54,7 @@ public class HudLayoutTests
             game.RunToMazeFight();
             var holder = game.Get<MazeGameCanvasHolderMono>();
             holder.defensePanel.Active = true;
-            SceneObject[] parts = [game.Ui("TimerRibbon"), game.Ui("Kills"), game.Ui("Compass"), holder.defensePanel];
-            foreach (var part in parts)
-            {
-                var area = part.Rect.ScreenArea;
-                Assert.True(UiScreen.SafeArea.Contains(area.Min) && UiScreen.SafeArea.Contains(area.Max), $"{part} leaves the screen");
-                Assert.Equal([part], parts.Where(other => other.Rect.ScreenArea.Overlaps(area)));
-            }
+            AssertApart([game.Ui("TimerRibbon"), game.Ui("Kills"), game.Ui("Compass"), holder.defensePanel]);
         }
         finally
         {
@@ -68,9 +62,11 @@ public class HudLayoutTests
         }
     }
 
-    private static void AssertApart(TestGame game)
+    private static void AssertApart(TestGame game) =>
+        AssertApart([.. Plates.Select(game.Ui), .. game.Ui("ScreenInput").AllInChildren<UiButton>().Select(button => button.Object)]);
+
+    private static void AssertApart(SceneObject[] parts)
     {
-        SceneObject[] parts = [.. Plates.Select(game.Ui), .. game.Ui("ScreenInput").AllInChildren<UiButton>().Select(button => button.Object)];
         foreach (var part in parts)
         {
             var area = part.Rect.ScreenArea;
