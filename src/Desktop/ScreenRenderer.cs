@@ -68,9 +68,9 @@ public sealed class ScreenRenderer
     {
         cameras.Draw(camera, photo, picture.Width, picture.Height, offScreen: true).Read(picture.Pixels);
         Alpha.Straighten(picture);
-        // A photograph is taken for a later picture, such as the previews of a menu that opens in a while.
-        device.Pictures.SendAhead(picture);
     }
+
+    internal void SendAhead(Picture picture) => device.Pictures.SendAhead(picture);
 
     private void Draw(uint screen)
     {
