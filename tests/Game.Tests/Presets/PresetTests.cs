@@ -209,10 +209,11 @@ public sealed class PresetTests : IDisposable
         File.WriteAllText(file, "{ not a preset");
         game.Click("Load");
         game.WatchAd();
-        game.RunUntil(() => game.Sees("That preset was damaged and has been removed."), 2f);
+        string name = Path.GetFileName(file);
+        game.RunUntil(() => game.Sees($"{name} is damaged and was set aside as {name}.damaged."), 2f);
         Assert.True(standing.Exists());
         Assert.True(game.Sees("Presets"));
-        Assert.Empty(Directory.GetFiles(PresetFolder));
+        Assert.Equal("{ not a preset", File.ReadAllText(Assert.Single(Directory.GetFiles(PresetFolder), path => path.EndsWith(".damaged", StringComparison.Ordinal))));
     }
 
     [Fact]

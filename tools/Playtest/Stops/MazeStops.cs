@@ -45,6 +45,11 @@ internal static class MazeStops
             game.RunFor(5);
             tour.Shoot($"maze-{map}-tour");
             game.RunToMazeFight();
+            WeaponPickeable locked = Scenes.Find("RoundWeapons")!.AllInChildren<WeaponPickeable>().First(pickup => pickup.isReward);
+            game.StandAt(locked.Object.Parent!.Position + (game.Player.Object.Position - locked.Object.Position).Flat().Normalised() * 3.5f);
+            game.LookAt(locked.Object.Position);
+            game.RunFor(0.5f);
+            tour.Shoot($"maze-{map}-locked-weapon");
             game.RunFor(10);
             if (game.Factory.EnemyFightObject.Where(bot => bot.Exists()).MinBy(bot => Vector3.Distance(bot.Object.Position, game.Player.Object.Position)) is { } bot)
                 game.LookAt(bot.Object.Position + Vector3.Up);
@@ -91,17 +96,26 @@ internal static class MazeStops
         game.RunFor(0.5f);
         game.Click("Shop");
         game.RunFor(0.5f);
+        tour.Shoot("maze-shop-coins");
+        game.Click("SkinsTab");
+        game.RunFor(0.3f);
         tour.Shoot("maze-shop-bots");
         game.Click(game.Get<MazeShopHolderMono>().Cards[0].BuyButton);
         game.RunFor(0.3f);
         tour.Shoot("maze-shop-popup");
         game.Click("Yes");
-        game.Click("SkinsTab");
-        game.RunFor(0.3f);
-        tour.Shoot("maze-shop-skins");
-        game.Click("CoinsTab");
-        game.RunFor(0.3f);
-        tour.Shoot("maze-shop-coins");
+        foreach (string category in new[] { "Cameramens", "Toilets", "Zoonomaly", "Player" })
+        {
+            game.Click(category + "Category");
+            game.RunFor(0.3f);
+            tour.Shoot("maze-shop-" + category.ToLowerInvariant());
+        }
+        game.Hover(game.Ui("WeaponsTab"));
+        game.RunFor(0.2f);
+        tour.Shoot("maze-shop-tab-hovered");
+        game.Click("ShopSettings");
+        game.RunFor(0.5f);
+        tour.Shoot("maze-shop-settings");
     }
 
     [TourStop]

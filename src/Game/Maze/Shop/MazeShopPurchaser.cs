@@ -11,61 +11,62 @@ public sealed class MazeProductCardMono : Component
     public MazeShopCategory Category;
 }
 
-/// <summary>The parts of the maze shop that its services drive.</summary>
-public sealed class MazeShopHolderMono : Component
+/// <summary>The parts of the maze shop that its services drive: the screen's, and the cards and the question of its purchases.</summary>
+public sealed class MazeShopHolderMono : Component, MazeShopHolder
 {
-    public SceneObject Screen = null!;
-    public UiButton BackButton = null!;
-    public UiButton[] TabButtons = [];
-    public SceneObject[] TabMarks = [];
-    public SceneObject[] Tabs = [];
-    public UiText CoinsCounter = null!;
-    public MazeProductCardMono[] Cards = [];
-    public MazeWeaponSkinCardMono[] WeaponCards = [];
-    public UiButton WatchForCoinsButton = null!;
-    public SceneObject Popup = null!;
-    public UiImage PopupPicture = null!;
-    public UiText PopupPrice = null!;
-    public UiButton YesButton = null!;
-    public UiButton NoButton = null!;
+    public UiRect GoldContent { get; init; } = null!;
+    public UiRect WeaponContent { get; init; } = null!;
+    public UiRect NextbotsContent { get; init; } = null!;
+    public UiRect CameramensContent { get; init; } = null!;
+    public UiRect ToiletsContent { get; init; } = null!;
+    public UiRect ZoonomalyContent { get; init; } = null!;
+    public UiRect PlayerContent { get; init; } = null!;
+    public UiButton BackButton { get; init; } = null!;
+    public UiButton SettingsButton { get; init; } = null!;
+    public UiButton AddExtraGoldButton { get; init; } = null!;
+    public UiButton AddGoldCounterButton { get; init; } = null!;
+    public SceneObject SkinsButtonsParent { get; init; } = null!;
+    public CustomButton NextbotsButton { get; init; } = null!;
+    public CustomButton CameramensButton { get; init; } = null!;
+    public CustomButton ToiletsButton { get; init; } = null!;
+    public CustomButton ZoonomalyButton { get; init; } = null!;
+    public CustomButton PlayerButton { get; init; } = null!;
+    public UiRect RectTransform { get; init; } = null!;
+    public CustomButton GoldButton { get; init; } = null!;
+    public CustomButton WeaponButton { get; init; } = null!;
+    public CustomButton SkinsButton { get; init; } = null!;
+    public UiText CoinsCounter { get; init; } = null!;
+    public UiScroll ScrollRect { get; init; } = null!;
+    public UiRect SkinButtonsRt { get; init; } = null!;
+    public UiRect ScrollRectRt { get; init; } = null!;
+    public MazeProductCardMono[] Cards { get; init; } = [];
+    public MazeWeaponSkinCardMono[] WeaponCards { get; init; } = [];
+    public SceneObject Popup { get; init; } = null!;
+    public UiImage PopupPicture { get; init; } = null!;
+    public UiText PopupPrice { get; init; } = null!;
+    public UiButton YesButton { get; init; } = null!;
+    public UiButton NoButton { get; init; } = null!;
 }
 
-/// <summary>The maze shop's screen and its purchases: bots for coins after a confirmation, and coins for the game's reward card.</summary>
+/// <summary>The maze shop's purchases: bots and skins for coins after a confirmation, or for views of the reward card.</summary>
 public sealed class MazeShopPurchaserImpl(
-    MazeShopHolderMono holder, MazeShopDatabase database, GameProperties gameProperties, ZentrovaAdsManager ads, RenderRoom renderRoom)
-    : IInitialiseHook, IDisposable
+    MazeShopHolderMono holder, MazeShopDatabase database, GameProperties gameProperties, ZentrovaAdsManager ads, RenderRoom renderRoom,
+    MazeShopScreenControllerImpl screenController) : IInitialiseHook, IDisposable
 {
-    public const int CoinsTab = 3;
-    public const int CoinsForAView = 200;
     private const int PreviewSize = 256;
 
     private Action? _onYes;
 
-    public event Action? OnHidden;
-
     /// <summary>A player skin has become the player's, for coins or for views.</summary>
     public event Action<string>? OnSkinBought;
 
-    public int OpenTab { get; private set; }
-
     public void Initialize()
     {
-        holder.Screen.Active = false;
         holder.Popup.Active = false;
-        holder.BackButton.Clicked.Listen(Hide);
-        for (int i = 0; i < holder.TabButtons.Length; i++)
-        {
-            int tab = i;
-            holder.TabButtons[i].Clicked.Listen(() => ShowTab(tab));
-        }
         holder.YesButton.Clicked.Listen(() => _onYes?.Invoke());
         holder.NoButton.Clicked.Listen(ClosePopup);
-        holder.WatchForCoinsButton.Clicked.Listen(() => ads.ShowRewardedName("GET_COINS", () =>
-        {
-            gameProperties.MazeCoinsAmount += CoinsForAView;
-            Preferences.Flush();
-            UpdateCoins();
-        }));
+        screenController.OnHidden += ClosePopup;
+        screenController.UpdateCoins();
         renderRoom.SetActive(true);
         foreach (MazeProductCardMono card in holder.Cards)
         {
@@ -76,39 +77,7 @@ public sealed class MazeShopPurchaserImpl(
         renderRoom.SetActive(false);
     }
 
-    public void Dispose() => PointerCapture.Release(this);
-
-    public void Show()
-    {
-        holder.Screen.Active = true;
-        UpdateCoins();
-        ShowTab(OpenTab);
-        PointerCapture.Claim(this, Hide);
-    }
-
-    public void ShowGolds()
-    {
-        Show();
-        ShowTab(CoinsTab);
-    }
-
-    public void Hide()
-    {
-        ClosePopup();
-        holder.Screen.Active = false;
-        PointerCapture.Release(this);
-        OnHidden?.Invoke();
-    }
-
-    public void ShowTab(int tab)
-    {
-        OpenTab = tab;
-        for (int i = 0; i < holder.Tabs.Length; i++)
-        {
-            holder.Tabs[i].Active = i == tab;
-            holder.TabMarks[i].Active = i == tab;
-        }
-    }
+    public void Dispose() => screenController.OnHidden -= ClosePopup;
 
     /// <summary>
     /// Asks whether to spend <paramref name="price"/> coins on what the picture shows, and calls <paramref name="buy"/> on yes. One coin
@@ -118,7 +87,7 @@ public sealed class MazeShopPurchaserImpl(
     {
         if (gameProperties.MazeCoinsAmount < price)
         {
-            ShowTab(CoinsTab);
+            screenController.ShowGolds();
             return;
         }
         _onYes = () =>
@@ -131,13 +100,15 @@ public sealed class MazeShopPurchaserImpl(
         holder.Popup.Active = true;
     }
 
-    /// <summary>Takes the coins of a purchase already written as owned, and closes the question.</summary>
+    /// <summary>
+    /// Pays for a purchase that the shop's record holds as owned but has not yet written: the record is written with it and the price,
+    /// and the coins settled, before the question closes.
+    /// </summary>
     public void Pay(int price)
     {
-        gameProperties.MazeCoinsAmount -= price;
-        Preferences.Flush();
+        database.Pay(price);
         ClosePopup();
-        UpdateCoins();
+        screenController.UpdateCoins();
     }
 
     public void ClosePopup()
@@ -156,11 +127,9 @@ public sealed class MazeShopPurchaserImpl(
             Confirm(card.Preview.Picture, null, card.Info.price, () => Buy(card));
     }
 
-    /// <summary>The bot is written as owned before the coins are taken, and both reach their files at once.</summary>
     private void Buy(MazeProductCardMono card)
     {
         database.AddSkin(card.Category, card.Info.id, save: false);
-        database.SaveNow();
         Pay(card.Info.price);
         Bought(card);
     }
@@ -172,16 +141,17 @@ public sealed class MazeShopPurchaserImpl(
             OnSkinBought?.Invoke(card.Info.id);
     }
 
+    /// <summary>Owned cards stand first in their content, the latest at the front.</summary>
     private void ShowOwned(MazeProductCardMono card)
     {
         bool owned = database.IsPurchased(card.Info.id, card.Category);
         card.Owned.Active = owned;
         card.Price.Object.Parent!.Active = !owned;
-        if (!owned && card.Info.priceType == MazeBotPriceType.Reward)
+        if (owned)
+            card.Object.SiblingIndex = 0;
+        else if (card.Info.priceType == MazeBotPriceType.Reward)
             card.Price.Text = MazeShopViews.Progress(card, database);
     }
-
-    private void UpdateCoins() => holder.CoinsCounter.Text = Number(gameProperties.MazeCoinsAmount);
 
     private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
