@@ -24,6 +24,7 @@ internal static class MemoryBenchmark
             drawn.Load(RoomsExtensions.MenuScene);
         }
         figures.Add("slowest_later_room_load_ms", loads[1..].Max());
+        EveryMode.Visit(drawn);
         figures.Add("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
         figures.Add(fullest.Parts);
     }

@@ -32,12 +32,16 @@ public sealed class MazeShopHolderMono : Component
 /// <summary>The maze shop's screen and its purchases: bots for coins after a confirmation, and coins for the game's reward card.</summary>
 public sealed class MazeShopPurchaserImpl(
     MazeShopHolderMono holder, MazeShopDatabase database, GameProperties gameProperties, ZentrovaAdsManager ads, RenderRoom renderRoom)
-    : IInitialiseHook, IDisposable
+    : IInitialiseHook, ITickHook, IDisposable
 {
     public const int CoinsTab = 2;
     public const int CoinsForAView = 200;
     private const int PreviewSize = 256;
 
+    // The previews are taken a few a picture after the menu opens, so that the menu shows at once; opening the shop takes the rest.
+    private const int PreviewsPerPicture = 3;
+
+    private readonly Queue<MazeProductCardMono> _unpictured = [];
     private MazeProductCardMono? _offered;
 
     public event Action? OnHidden;
@@ -62,20 +66,24 @@ public sealed class MazeShopPurchaserImpl(
             Preferences.Flush();
             UpdateCoins();
         }));
-        renderRoom.SetActive(true);
         foreach (MazeProductCardMono card in holder.Cards)
         {
-            card.Preview.Picture = renderRoom.Portrait(card.Info.spawnableObject, PreviewSize);
+            _unpictured.Enqueue(card);
             card.BuyButton.Clicked.Listen(() => Offer(card));
             ShowOwned(card);
         }
-        renderRoom.SetActive(false);
     }
+
+    public void Tick() => TakePreviews(PreviewsPerPicture);
+
+    /// <summary>Whether every card has its picture.</summary>
+    public bool IsPictured => _unpictured.Count == 0;
 
     public void Dispose() => PointerCapture.Release(this);
 
     public void Show()
     {
+        TakePreviews(_unpictured.Count);
         holder.Screen.Active = true;
         UpdateCoins();
         ShowTab(OpenTab);
@@ -134,6 +142,16 @@ public sealed class MazeShopPurchaserImpl(
         ClosePopup();
         UpdateCoins();
         ShowOwned(card);
+    }
+
+    private void TakePreviews(int most)
+    {
+        if (_unpictured.Count == 0 || most <= 0)
+            return;
+        renderRoom.SetActive(true);
+        for (int i = 0; i < most && _unpictured.TryDequeue(out MazeProductCardMono? card); i++)
+            card.Preview.Picture = renderRoom.Portrait(card.Info.spawnableObject, PreviewSize);
+        renderRoom.SetActive(false);
     }
 
     private void ClosePopup()
