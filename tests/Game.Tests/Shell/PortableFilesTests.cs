@@ -29,12 +29,7 @@ public sealed class PortableFilesTests : IDisposable
         using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
         game.Press(HudKeys.Presets);
         foreach (string name in Typed)
-        {
-            game.Click("Buttons/Save");
-            game.Ui("NameField").Require<UiTextField>().Text = name;
-            game.Click("NameEntry/Name/Body/Buttons/Save");
-            game.Step(2);
-        }
+            SavePreset(game, name);
 
         // Inside a preset's file name a device's name is only a part, so each of them is kept.
         string[] files = Directory.GetFiles(installation.PathOf(PresetsInfo.PresetFolder));
@@ -101,10 +96,7 @@ public sealed class PortableFilesTests : IDisposable
             game.SpawnFighter("SamuraiPrefab", ahead: 10f);
             game.Spawn("AnvilPrefab", ahead: 6f);
             game.Press(HudKeys.Presets);
-            game.Click("Buttons/Save");
-            game.Ui("NameField").Require<UiTextField>().Text = "carried";
-            game.Click("NameEntry/Name/Body/Buttons/Save");
-            game.Step(2);
+            SavePreset(game, "carried");
 
             Scenes.Load(MazeMenuScene.Name);
             game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Start"), 5, "the maze menu opens");
@@ -141,6 +133,14 @@ public sealed class PortableFilesTests : IDisposable
 
         // Nothing was found damaged and set aside.
         Assert.Subset(Files().ToHashSet(), before.ToHashSet());
+    }
+
+    private static void SavePreset(TestGame game, string name)
+    {
+        game.Click("Buttons/Save");
+        game.Ui("NameField").Require<UiTextField>().Text = name;
+        game.Click("NameEntry/Name/Body/Buttons/Save");
+        game.Step(2);
     }
 
     private string[] Files() =>
