@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Wendlow.Games.Zentrova.Playtest;
 
-/// <summary>All the memory of the process, the drawing's included, over a visit to every room, and where it goes in the fullest room.</summary>
+/// <summary>All the memory of the process, the drawing's included, over a visit to every room and every mode, and where it goes in the fullest room.</summary>
 internal static class MemoryBenchmark
 {
     private const double SecondsInRoom = 0.3;
