@@ -12,9 +12,9 @@ public sealed partial class TestGame
     public bool IsInMenu => Scenes.ActiveName == RoomsExtensions.MenuScene && Get<Splash>().Loaded;
 
     /// <summary>Starts and waits until the splash has given way to the main menu.</summary>
-    public static TestGame InMenu(string dataFolder = "", long seed = 1)
+    public static TestGame InMenu(string dataFolder = "", long seed = 1, bool development = false)
     {
-        TestGame game = Start(dataFolder, seed);
+        TestGame game = Start(dataFolder, seed, development);
         game.WaitForMenu();
         return game;
     }

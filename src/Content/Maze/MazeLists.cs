@@ -15,21 +15,22 @@ public static class MazeLists
         Horrors = Category(Roster.Horrors),
     });
 
-    /// <summary>The weapons a maze loadout can hold: every main gun and melee weapon, and the grenade.</summary>
+    /// <summary>The blades and clubs, which a round holds in its melee slot although they are main weapons.</summary>
+    public static WeaponRecipe[] MeleeWeapons => [Armoury.Katana, Armoury.CyberKatana, Armoury.Saber, Armoury.BaseballBat, Armoury.Mallet];
+
+    /// <summary>The weapons a maze loadout can hold: every main gun and melee weapon that wears skins, and the grenade.</summary>
     public static MatchWeaponHolder Loadout => Once.Value(() => new MatchWeaponHolder
     {
-        weapons = [.. Armoury.All.Select(recipe => recipe.Data).Where(data => data.weaponType is WeaponType.Main or WeaponType.Melee || data == Armoury.Grenade.Data)],
+        weapons =
+        [
+            .. Enum.GetValues<MazeWeapon>().Select(MazeWeaponSkins.RecipeOf).OrderBy(recipe => recipe.Name, StringComparer.Ordinal)
+                .Where(recipe => recipe.Data.weaponType == WeaponType.Main || recipe == Armoury.Grenade)
+                .Select(recipe => new MatchWeapon { weaponSo = recipe.Data, weapon = MazeWeaponSkinSO.WeaponNamed(recipe.Name)!.Value }),
+        ],
+        meleeWeapons = [.. MeleeWeapons.Select(recipe => recipe.Data)],
     });
 
-    public static MazeSkinObjectsSO Skins => Once.Value(() =>
-    {
-        SpawnableObject skin = PlayerClone.Skin.Require<SpawnableObject>();
-        return new MazeSkinObjectsSO
-        {
-            spawnableSkins = [skin],
-            SkinsInfo = [new MazeSpawnableObjectInfo { id = skin.Object.Name, spawnableObject = skin, priceType = MazeBotPriceType.Free }],
-        };
-    });
+    public static MazeSkinObjectsSO Skins => MazeSkins.List;
 
     private static List<MazeSpawnableObjectInfo> Category(FighterRecipe[] recipes) =>
     [

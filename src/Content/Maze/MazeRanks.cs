@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Content;
 
-/// <summary>The maze mode's ranks: kills needed rise faster and faster; prizes are coins, loadout weapons and word of the maps.</summary>
+/// <summary>The maze mode's ranks: kills needed rise faster and faster; prizes are coins, loadout weapons, a skin and word of the maps.</summary>
 public static class MazeRanks
 {
     private static readonly string[] Names =
@@ -25,6 +25,7 @@ public static class MazeRanks
         29 => Map("BOSS CITY"),
         3 => Weapon(Armoury.Katana),
         7 => Weapon(Armoury.Grenade),
+        12 => new RankPrize { type = RankPrizeType.Skin, stringValue = MazeSkins.RankSkin },
         _ => new RankPrize { type = RankPrizeType.Coins, intValue = 100 + 50 * (index / 4) },
     };
 

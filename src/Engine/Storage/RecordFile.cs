@@ -47,6 +47,14 @@ public sealed class RecordFile<T> where T : class
         }
     }
 
+    /// <summary>Moves a file that this game cannot use out of the way, keeping it whole, and tells the player.</summary>
+    public void SetAside(string reason)
+    {
+        Finish();
+        if (Exists)
+            SafeFile.SetAside(Path, reason);
+    }
+
     /// <summary>Takes the record's content now and writes it soon. The task ends when that content, or a later one, is in the file.</summary>
     public Task Save(T record)
     {

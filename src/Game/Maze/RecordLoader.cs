@@ -13,6 +13,9 @@ public interface RecordLoader<T> where T : class
 
     /// <summary>Waits until every save asked for so far is in the file.</summary>
     void Finish();
+
+    /// <summary>Moves a stored file that cannot be used out of the way, whole, and tells the player.</summary>
+    void SetAside(string reason);
 }
 
 /// <summary>A record in the file of that name in its folder of the data folder.</summary>
@@ -29,6 +32,8 @@ public abstract class RecordFileLoader<T>(string folder, string fileName, string
     public void SaveData(T data) => _file.Save(data);
 
     public void Finish() => _file.Finish();
+
+    public void SetAside(string reason) => _file.SetAside(reason);
 
     public void Dispose() => _file.Finish();
 }

@@ -104,4 +104,29 @@ public sealed class MazeFilesTests : IDisposable
         }
         Assert.Empty(Directory.GetFiles(installation.Folder, "*.tmp", SearchOption.AllDirectories));
     }
+
+    [Fact]
+    public void Missions_kept_for_another_version_are_set_aside_whole_and_a_first_set_is_drawn_in_their_place()
+    {
+        using (TestGame game = installation.InMenu())
+        {
+            game.Get<DailyMissionsDatabase>().SetTargetValue(DailyMissionType.TakePartInRound, 1);
+            game.Get<DailyMissionsDatabase>().GetNextSet();
+            game.Get<GameProperties>().DailyMissionsDataVersion = 3;
+            Preferences.Flush();
+        }
+        string kept = Text(Missions);
+
+        using (TestGame game = installation.InMenu())
+        {
+            game.RunUntil(() => game.Sees("daily-missions-data is damaged and was set aside as daily-missions-data.damaged."), 10);
+            Assert.Equal([0, 1, 2], game.Get<DailyMissionsDatabase>().Data!.missions.Select(mission => mission.id));
+            Assert.Equal(DailyMissionsDatabaseImpl.DataVersion, game.Get<GameProperties>().DailyMissionsDataVersion);
+        }
+        Assert.Equal(kept, Text(Missions + ".damaged"));
+
+        using (TestGame game = installation.InMenu())
+            Assert.Equal([0, 1, 2], game.Get<DailyMissionsDatabase>().Data!.missions.Select(mission => mission.id));
+        Assert.False(File.Exists(installation.PathOf(Missions + ".damaged-2")));
+    }
 }

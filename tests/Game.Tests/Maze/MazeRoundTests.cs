@@ -63,6 +63,19 @@ public sealed class MazeRoundTests : IDisposable
         game.WaitForMenu();
         Assert.Equal(before + 102, game.Get<GameProperties>().MazeCoinsAmount);
         Assert.Contains(game.Get<GameProperties>().MazeStatisticData!.statistic, row => row is { room: Rooms.SmallMaze, bestResult: 17 });
+
+        // The coins the round paid, and the prize of the rank its kills reached, fly to the counter when the maze menu opens next, and
+        // only then.
+        game.Click("Maze");
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name, 5, "the maze menu opens");
+        FlyingCoinsControllerImpl coins = game.Get<FlyingCoinsControllerImpl>();
+        int rankCoins = MazeRanks.List.List.Skip(1).Where(rank => rank.value <= 17 && rank.prize.type == RankPrizeType.Coins)
+            .Sum(rank => FlyingCoinsControllerImpl.CoinsFor(rank.prize.intValue));
+        game.RunUntil(() => coins.Sent == FlyingCoinsControllerImpl.CoinsFor(102) + rankCoins && coins.InFlight == 0, 2, "the coins have flown");
+        Scenes.Load(MazeMenuScene.Name);
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Get<FlyingCoinsControllerImpl>() != coins, 5, "the maze menu opens again");
+        game.RunFor(0.5f);
+        Assert.Equal(0, game.Get<FlyingCoinsControllerImpl>().Sent);
     }
 
     public static TheoryData<Rooms> Maps => [.. MazeRoundMode.Maps];

@@ -20,8 +20,8 @@ public sealed partial class RoomScene
         // and takes one from the stand.
         Player.Weapons.inventorySize = RoundSlots;
         Player.Weapons.initialWeapons = [null, null, null, null, Armoury.Grenade.Data, null];
-        ((MazeWeaponController)Player.Weapons).meleeWeapons =
-            [.. new[] { Armoury.Katana, Armoury.CyberKatana, Armoury.Saber, Armoury.BaseballBat, Armoury.Mallet }.Select(recipe => recipe.Data)];
+        ((MazeWeaponController)Player.Weapons).meleeWeapons = MazeLists.Loadout.meleeWeapons;
+        Player.Body.Add(new MazeGrenadeSkinHandler());
 
         MazeDeathAnimationController death = AddMazeDeath();
         SceneObject spot = Root.AddChild("SkinSpot", Design.SkinSpot.Position);
@@ -38,6 +38,7 @@ public sealed partial class RoomScene
             finalScreenHolderMono = MazeFinalScreen.Build(Hud.Canvas),
             mazeRoundSkinChangerMono = skinShow,
         });
+        Services.Add(new MazeWeaponSkinsInstaller { mazeWeaponSkinSo = MazeWeaponSkins.List });
 
         if (MazeRoundMode.TypeOf(Room) == MazeMapType.Boss)
             AddMazeBoss();

@@ -8,7 +8,8 @@ public static class MenuBackdrop
         (new(-30f, -7.5f, 26f), 0.6f), (new(-11f, -11f, 50f), 0.5f), (new(-78f, 4f, 70f), 0.9f), (new(22f, 2.5f, 40f), 0.45f),
     ];
 
-    public static void Build(SceneObject root)
+    /// <summary>The stage, on which the maze menu stands the player's skin in place of the figures.</summary>
+    public static SceneObject Build(SceneObject root, bool figures = true)
     {
         SceneObject stage = root.AddChild("Backdrop");
         stage.Add(new Atmosphere
@@ -26,7 +27,8 @@ public static class MenuBackdrop
         view.Add(new SoundListener());
 
         Show(stage, MenuIsland.Island, Vector3.Zero).Require<MeshRenderer>().Static = true;
-        MenuPlayers.Build(stage);
+        if (figures)
+            MenuPlayers.Build(stage);
         stage.AddChild("Clouds").Add(new MeshRenderer { Mesh = MenuIsland.Clouds, Material = new Material { Unlit = true }, CastsShadows = false });
         foreach (var (at, scale) in Islets)
             Float(stage, MenuIsland.Islet, at, scale, spin: default, bob: 0.35f);
@@ -35,6 +37,7 @@ public static class MenuBackdrop
         Float(stage, MenuIsland.Crate, new(-1.9f, 6.6f, 1.6f), 0.7f, spin: new(-21f, 14f, 25f), bob: 0.3f);
         Float(stage, MenuIsland.Barrel, new(4.6f, 5.2f, -0.6f), 0.9f, spin: new(26f, 10f, -15f), bob: 0.2f);
         Float(stage, MenuIsland.Ball, new(-3.6f, 5.5f, -0.4f), 0.85f, spin: new(30f, 40f, 0f), bob: 0.35f);
+        return stage;
     }
 
     private static SceneObject Show(SceneObject stage, Mesh mesh, Vector3 at) =>

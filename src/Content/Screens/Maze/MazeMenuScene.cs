@@ -17,7 +17,7 @@ public static class MazeMenuScene
 
     public static void Build(SceneObject root)
     {
-        MenuBackdrop.Build(root);
+        SceneObject backdrop = MenuBackdrop.Build(root, figures: false);
         UiCanvas canvas = Theme.Canvas(root, "MazeMenuCanvas");
         UiRect safe = canvas.Area("SafeArea");
         safe.Object.Add(new SafeAreaFitter());
@@ -31,9 +31,11 @@ public static class MazeMenuScene
         UiButton start = column.Button("Start", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, 10f).Sized(560f, 168f);
         UiStack extras = column.Row("Extras", 16f).At(Anchor.Centre, 0f, -150f).Sized(560f, 100f);
         UiButton shop = extras.Button("Shop", "SHOP", Theme.Yellow, "star", 34f).Sized(0f, 100f).Grows();
-        UiButton missions = extras.Button("Missions", "MISSIONS", Theme.Purple, "check", 34f).Sized(0f, 100f).Grows(1.3f);
-        UiStack leave = column.Row("Leave", 16f).At(Anchor.Centre, 0f, -266f).Sized(560f, 100f);
-        UiButton settings = leave.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear", 32f).Sized(0f, 100f).Grows();
+        UiButton loadout = extras.Button("Loadout", "LOADOUT", Theme.Orange, "Hud/aim", 34f).Sized(0f, 100f).Grows(1.2f);
+        UiStack more = column.Row("More", 16f).At(Anchor.Centre, 0f, -266f).Sized(560f, 100f);
+        UiButton missions = more.Button("Missions", "MISSIONS", Theme.Purple, "check", 32f).Sized(0f, 100f).Grows();
+        UiButton settings = more.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear", 32f).Sized(0f, 100f).Grows();
+        UiStack leave = column.Row("Leave", 16f).At(Anchor.Centre, 0f, -382f).Sized(560f, 100f);
         UiButton back = leave.Button("Back", "BACK", Theme.Blue, "back", 32f).Sized(0f, 100f).Grows();
 
         UiImage rank = menu.Panel("Rank", Theme.Glass).At(Anchor.Top, 0f, -30f).Sized(760f, 150f);
@@ -56,10 +58,13 @@ public static class MazeMenuScene
         (UiImage kills, UiButton addKills) = Counter(safe, "Kills", "skull", Theme.Red, -140f);
         addKills.Object.Add(new UiSway { Bob = new Vector2(0f, 4f), BobSeconds = 1.6f });
 
+        MazeMenuSkinHolderMono skin = MazeSkinView.Build(safe, backdrop);
+        RankRowHolderMono rankRow = MazeRankRow.Build(menu, ranks);
         var holder = canvas.Object.Add(new MazeMainMenuHolderMono
         {
             StartButton = start,
             ShopButton = shop,
+            LoadoutButton = loadout,
             MissionsButton = missions,
             BackButton = back,
             SettingsButton = settings,
@@ -75,6 +80,8 @@ public static class MazeMenuScene
             RankBar = bar,
             NextPrize = nextPrize,
             Panels = panels,
+            RankItems = rankRow.Items,
+            PassedRank = Theme.Blue,
         });
 
         SceneObject context = root.AddChild("SceneContext");
@@ -89,8 +96,15 @@ public static class MazeMenuScene
             ranks = ranks,
             settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: false),
             shopHolder = MazeShopScreen.Build(root),
+            weaponSkins = MazeWeaponSkins.List,
+            loadoutHolder = MazeLoadoutScreen.Build(root),
             renderRoom = PreviewStage.Build(root),
             missionsHolder = MazeMissionsScreen.Build(root, missions),
+            skins = MazeLists.Skins,
+            skinHolder = skin,
+            rankRow = rankRow,
+            flyingCoins = MazeMenuExtras.FlyingCoins(root, coins.Rect),
+            devPanel = MazeMenuExtras.DevPanel(safe),
             tutorialSettings = new MazeTutorialSettings { Steps = [Highlight(start, Anchor.BottomRight, 40f, -90f, 0f), Highlight(startRound, Anchor.Right, 100f, 80f, 90f)] },
         });
         Preparations.ForRooms();

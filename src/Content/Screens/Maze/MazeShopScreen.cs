@@ -8,7 +8,8 @@ public static class MazeShopScreen
 
     private static readonly (string Name, string Title, string Icon, Colour Colour)[] Tabs =
     [
-        ("BotsTab", "BOTS", "skull", Theme.Red), ("SkinsTab", "SKINS", "star", Theme.Purple), ("CoinsTab", "COINS", "Hud/coin", Theme.Yellow),
+        ("BotsTab", "BOTS", "skull", Theme.Red), ("SkinsTab", "SKINS", "star", Theme.Purple), ("WeaponsTab", "WEAPONS", "Hud/aim", Theme.Sky),
+        ("CoinsTab", "COINS", "Hud/coin", Theme.Yellow),
     ];
 
     public static MazeShopHolderMono Build(SceneObject root)
@@ -22,7 +23,7 @@ public static class MazeShopScreen
         coins.Icon("Hud/coin", 68f).At(Anchor.Left, 14f, 0f);
         UiText coinsCounter = coins.Label("0", 44f, Anchor.Left).Inset(92f, 0f, 20f, 6f);
 
-        UiStack tabRow = shade.Row("Tabs", 24f).At(Anchor.Top, 0f, -180f).Sized(1000f, 100f);
+        UiStack tabRow = shade.Row("Tabs", 24f).At(Anchor.Top, 0f, -180f).Sized(1360f, 100f);
         var marks = new SceneObject[Tabs.Length];
         UiButton[] tabButtons = [.. Tabs.Select((tab, i) =>
         {
@@ -41,7 +42,10 @@ public static class MazeShopScreen
         })
             cards.AddRange(list.Where(info => info.priceType == MazeBotPriceType.Coins).Select(info => Card(botGrid, info, category, colour)));
         UiScroll skins = area.ScrollGrid("Skins", CardWidth, CardHeight, out UiGrid skinGrid).Inset();
-        cards.AddRange(MazeLists.Skins.SkinsInfo.Select(info => Card(skinGrid, info, MazeShopCategory.Skin, Theme.Green)));
+        cards.AddRange(MazeLists.Skins.SkinsInfo.Where(info => info.priceType is MazeBotPriceType.Coins or MazeBotPriceType.Reward)
+            .Select(info => Card(skinGrid, info, MazeShopCategory.Skin, info.priceType == MazeBotPriceType.Reward ? Theme.Purple : Theme.Green)));
+
+        (UiScroll weapons, MazeWeaponSkinCardMono[] weaponCards) = MazeShopWeaponsTab.Build(area, MazeWeaponSkins.List);
 
         UiImage earn = area.Panel("Coins", Theme.Blue).At(Anchor.Centre, 0f, 20f).Sized(620f, 560f);
         earn.Icon("Hud/coin", 220f).At(Anchor.Top, 0f, -40f);
@@ -51,6 +55,8 @@ public static class MazeShopScreen
 
         UiImage popup = shade.Backdrop("Popup", 0.7f);
         ThemeWindow window = popup.Window("Confirm", "BUY FOR COINS?", 760f, 700f);
+        // A dark well behind the picture, so that a weapon painted in the window's own blue still stands out.
+        window.Body.Image("PictureWell", Theme.WellArt, Theme.Ink).At(Anchor.Top, 0f, -4f).Sized(420f, 292f);
         UiImage picture = window.Body.Image("Picture").At(Anchor.Top, 0f, -10f).Sized(280f);
         picture.KeepsAspect = picture.NeedsArt = true;
         UiImage price = window.Body.Chip("Price", Theme.Ink).At(Anchor.Bottom, 0f, 150f).Sized(300f, 80f);
@@ -67,9 +73,10 @@ public static class MazeShopScreen
             BackButton = back,
             TabButtons = tabButtons,
             TabMarks = marks,
-            Tabs = [bots.Object, skins.Object, earn.Object],
+            Tabs = [bots.Object, skins.Object, weapons.Object, earn.Object],
             CoinsCounter = coinsCounter,
             Cards = [.. cards],
+            WeaponCards = weaponCards,
             WatchForCoinsButton = watch,
             Popup = popup.Object,
             PopupPicture = picture,
@@ -84,13 +91,18 @@ public static class MazeShopScreen
         UiButton card = grid.BlankButton(info.id, colour);
         UiImage preview = card.Image("Preview").Inset(14f, 14f, 14f, 130f);
         preview.KeepsAspect = preview.NeedsArt = true;
-        string title = info.id == MazeShopDatabaseImpl.DefaultSkin ? "CLASSIC" : info.spawnableObject.Object.Name.Replace("Prefab", "").ToUpperInvariant();
+        string title = category == MazeShopCategory.Skin ? MazeSkins.Title(info.id) : info.spawnableObject.Object.Name.Replace("Prefab", "").ToUpperInvariant();
         card.Label(title, 28f).At(Anchor.Bottom, 0f, 78f).Sized(CardWidth - 24f, 44f);
         UiImage price = card.Chip("Price", Theme.Ink).At(Anchor.Bottom, 0f, 16f).Sized(220f, 60f);
-        price.Icon("Hud/coin", 44f).At(Anchor.Left, 10f, 0f);
-        UiText priceText = price.Label(info.price.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), 34f).Inset(56f, 0f, 10f, 4f);
+        bool views = info.priceType == MazeBotPriceType.Reward;
+        price.Icon(views ? "video" : "Hud/coin", 44f).At(Anchor.Left, 10f, 0f);
+        // Bots show their thousands apart, skins their plain price.
+        string cost = category == MazeShopCategory.Skin ? Number(info.price) : info.price.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
+        UiText priceText = price.Label(views ? $"0/{Number(info.price)}" : cost, 34f).Inset(56f, 0f, 10f, 4f);
         UiImage owned = card.Chip("Owned", Theme.Green).At(Anchor.Bottom, 0f, 16f).Sized(220f, 60f).Hidden();
         owned.Label("OWNED", 32f).Inset(0f, 0f, 0f, 4f);
         return card.Object.Add(new MazeProductCardMono { BuyButton = card, Preview = preview, Price = priceText, Owned = owned.Object, Info = info, Category = category });
     }
+
+    private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

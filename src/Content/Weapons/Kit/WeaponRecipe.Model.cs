@@ -17,6 +17,9 @@ public sealed partial class WeaponRecipe
     /// <summary>The body and all parts as one mesh, without hands.</summary>
     public Mesh Whole => field ??= MeshBuilder.Deferred(Name, m => m.Merge(Assembled()));
 
+    /// <summary>The weapon laid on its side, pointing right, to be pictured in the shop plain or in a skin.</summary>
+    public SpawnableObject Preview => preview.Value;
+
     public Sprite Icon => field ??= MeshPortrait.Of(MeshBuilder.Deferred(Name, m => m.Push(default, laidTurn).Merge(Assembled())));
 
     /// <summary>The part that does not move.</summary>
@@ -109,6 +112,8 @@ public sealed partial class WeaponRecipe
             AudioSource = root.Add(new SoundSource { Spatial = 0 }),
         });
         dress?.Invoke(instance, gun);
+        if (MazeWeaponSkinSO.WeaponNamed(Name) is { } skinned)
+            root.Add(new MazeWeaponSkinHandler { weapon = skinned, renders = [.. pieces.Select(piece => gun.Child(piece.Name)!.Require<MeshRenderer>())] });
 
         // A part with a layer of its own belongs in the room, as a blade's trigger does.
         foreach (var part in root.Tree().Where(part => part.Layer == Tags.DefaultLayerNumber))
@@ -129,6 +134,14 @@ public sealed partial class WeaponRecipe
         var root = new SceneObject(Name + "Graphics");
         root.Add(new PiclabeGraphics { Material = Paintwork, Renderer = root.Add(new MeshRenderer { Mesh = PickUpMesh, Material = Paintwork }) });
         return root;
+    }
+
+    private SpawnableObject BuildPreview()
+    {
+        Mesh mesh = MeshBuilder.Deferred(Name + "Preview", m => m.Push(default, new Vector3(0, -90, 0)).Push(default, laidTurn).Merge(Assembled()));
+        var root = new SceneObject(Name + "Preview");
+        root.Add(new MeshRenderer { Mesh = mesh, Material = Paintwork, CastsShadows = false });
+        return root.Add(new SpawnableObject { center = mesh.Bounds.Centre, size = mesh.Bounds.Size });
     }
 
     private sealed record Piece(string Name, Vector3 Pivot, Action<MeshBuilder> Shape, Mesh Mesh, Material Material);

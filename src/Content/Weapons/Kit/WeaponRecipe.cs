@@ -7,6 +7,7 @@ namespace Wendlow.Games.Zentrova.Content;
 public sealed partial class WeaponRecipe
 {
     private readonly PerRun<Weapon_SO> data;
+    private readonly PerRun<SpawnableObject> preview;
     private Action<Weapon_SO>? tune;
     private Action<ArmsRig, Weapon_SO>? fitPlayer;
 
@@ -14,6 +15,7 @@ public sealed partial class WeaponRecipe
     {
         Name = name;
         data = new(BuildData);
+        preview = new(BuildPreview);
     }
 
     public string Name { get; }

@@ -38,10 +38,37 @@ public sealed class MatchWeaponDataLoaderImpl() : RecordFileLoader<MatchWeaponDa
     public const string FileName = "match-weapons-data";
 }
 
+/// <summary>A weapon that a loadout can hold, with the skins it can wear and its picture in the carousel.</summary>
+public sealed class MatchWeapon
+{
+    public Weapon_SO weaponSo = null!;
+    public MazeWeapon weapon;
+    public Sprite? normalSprite;
+}
+
 /// <summary>The weapons that a loadout can hold, in the order of the loadout's carousels.</summary>
 public sealed class MatchWeaponHolder
 {
-    public Weapon_SO[] weapons = [];
+    public MatchWeapon[] weapons = [];
+
+    /// <summary>Main weapons that are held as melee weapons.</summary>
+    public Weapon_SO[] meleeWeapons = [];
+
+    public MatchWeaponKind KindOf(Weapon_SO weapon) =>
+        weapon.Name == GrenadeName ? MatchWeaponKind.Grenade
+        : weapon.weaponType == WeaponType.Melee || meleeWeapons.Contains(weapon) ? MatchWeaponKind.Melee
+        : weapon.weaponType == WeaponType.Main ? MatchWeaponKind.Main : MatchWeaponKind.None;
+
+    public const string GrenadeName = "Grenade";
+}
+
+/// <summary>The carousel of the loadout a weapon goes to.</summary>
+public enum MatchWeaponKind
+{
+    None,
+    Main,
+    Melee,
+    Grenade,
 }
 
 /// <summary>
@@ -59,15 +86,20 @@ public sealed class MatchWeaponsRecord(MatchWeaponDataLoader loader, MatchWeapon
             Data = stored;
             return;
         }
-        Data = MatchWeaponData.FirstRun(holder.weapons.Select(weapon => weapon.Name));
+        Data = MatchWeaponData.FirstRun(holder.weapons.Select(weapon => weapon.weaponSo.Name));
         loader.SaveData(Data);
     }
+
+    /// <summary>Raised when a weapon has become available, with its name.</summary>
+    public event Action<string>? OnMadeAvailable;
 
     /// <summary>Makes the weapon available and writes the record.</summary>
     public void MakeAvailable(string name)
     {
-        if (Data.MakeAvailable(name))
-            loader.SaveData(Data);
+        if (!Data.MakeAvailable(name))
+            return;
+        loader.SaveData(Data);
+        OnMadeAvailable?.Invoke(name);
     }
 
     public void Dispose()

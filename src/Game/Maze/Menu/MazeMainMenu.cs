@@ -33,6 +33,12 @@ public sealed class RankItemHolderMono : Component
 {
     public UiImage Panel = null!;
     public SceneObject PassedIcon = null!;
+
+    /// <summary>Marks the rank that the player holds.</summary>
+    public SceneObject Current = null!;
+
+    /// <summary>The picture of a skin that the rank gives, taken when the menu opens.</summary>
+    public UiImage? SkinPicture;
 }
 
 /// <summary>The parts of the maze menu that its services drive.</summary>
@@ -42,6 +48,7 @@ public sealed class MazeMainMenuHolderMono : Component
     public UiButton StartButton = null!;
     public UiButton BackButton = null!;
     public UiButton ShopButton = null!;
+    public UiButton LoadoutButton = null!;
     public UiButton SettingsButton = null!;
     public UiRect MenuRt = null!;
     public UiRect RoomChoiceRt = null!;
@@ -76,7 +83,8 @@ public interface MazeMainMenuController
 /// </summary>
 public sealed class MazeMainMenuControllerImpl(
     MazeMainMenuHolderMono holder, MazeMapsInfoSO maps, GameProperties gameProperties, MazeMatchBotsHandler botsHandler, ZentrovaAdsManager ads,
-    SettingsPanelController settings, RankPanelControllerImpl ranks, DailyMissionsMenuCounterImpl counter, MazeShopPurchaserImpl shop) : MazeMainMenuController, IInitialiseHook, IDisposable
+    SettingsPanelController settings, RankPanelControllerImpl ranks, DailyMissionsMenuCounterImpl counter, MazeShopPurchaserImpl shop,
+    MazeMenuSkinChanger skins, MatchWeaponPresetControllerImpl loadout) : MazeMainMenuController, IInitialiseHook, IDisposable
 {
     public const int RewardedKills = 20;
 
@@ -108,6 +116,8 @@ public sealed class MazeMainMenuControllerImpl(
         holder.ShopButton.Clicked.Listen(ShowShop);
         holder.AddCoinsButton.Clicked.Listen(ShowShopGolds);
         shop.OnHidden += OnShopHidden;
+        holder.LoadoutButton.Clicked.Listen(ShowLoadout);
+        loadout.OnHidden += ActivateMenu;
         for (int i = 0; i < holder.Panels.Length; i++)
         {
             int index = i;
@@ -124,6 +134,7 @@ public sealed class MazeMainMenuControllerImpl(
     {
         settings.OnScreenHidden -= ActivateMenu;
         shop.OnHidden -= OnShopHidden;
+        loadout.OnHidden -= ActivateMenu;
         PointerCapture.Release(this);
     }
 
@@ -213,6 +224,12 @@ public sealed class MazeMainMenuControllerImpl(
         shop.ShowGolds();
     }
 
+    private void ShowLoadout()
+    {
+        DeactivateMenu();
+        loadout.Show();
+    }
+
     private void OnShopHidden()
     {
         ActivateMenu();
@@ -240,16 +257,22 @@ public sealed class MazeMainMenuControllerImpl(
         Scenes.Load(RoomsExtensions.MenuSceneIndex);
     }
 
-    private void ActivateMenu() => menu.Show(() => SetButtonsInteractable(true));
+    private void ActivateMenu()
+    {
+        menu.Show(() => SetButtonsInteractable(true));
+        skins.Show();
+    }
 
     private void DeactivateMenu()
     {
         menu.Hide();
+        skins.Hide();
         SetButtonsInteractable(false);
     }
 
     private void SetButtonsInteractable(bool interactable) =>
-        holder.StartButton.Interactable = holder.SettingsButton.Interactable = holder.BackButton.Interactable = holder.ShopButton.Interactable = holder.MissionsButton.Interactable = interactable;
+        holder.StartButton.Interactable = holder.SettingsButton.Interactable = holder.BackButton.Interactable = holder.ShopButton.Interactable = holder.MissionsButton.Interactable =
+            holder.LoadoutButton.Interactable = interactable;
 
     private static string PrizeText(RankPrize prize) => prize.type switch
     {
@@ -274,9 +297,13 @@ public sealed class MazeMainMenuInstaller : Installer
     public RenderRoom renderRoom = null!;
     public DailyMissionsScreenHolderMono missionsHolder = null!;
     public MazeTutorialSettings tutorialSettings = new();
-
-    // No weapon skin is sold yet, so no mission may ask for one to be bought.
-    public int weaponSkinCount;
+    public MazeSkinObjectsSO skins = new();
+    public MazeMenuSkinHolderMono skinHolder = null!;
+    public RankRowHolderMono rankRow = null!;
+    public FlyingCoinsHolderMono flyingCoins = null!;
+    public MenuDevPanelSettings devPanel = new();
+    public MazeWeaponSkinSO weaponSkins = new();
+    public MatchWeaponPresetHolderMono loadoutHolder = null!;
 
     public override void InstallBindings()
     {
@@ -293,11 +320,26 @@ public sealed class MazeMainMenuInstaller : Installer
         Container.AddInstance(shopHolder);
         Container.AddInstance(renderRoom);
         Container.Add<MazeShopPurchaserImpl>().AndInterfaces();
+        // The rank prizes are first granted as the menu controller starts, so whatever shows them listens before it.
+        Container.AddInstance(flyingCoins);
+        Container.Add<FlyingCoinsControllerImpl>().AndInterfaces();
+        Container.AddInstance(rankRow);
+        Container.Add<RankRowControllerImpl>().AndInterfaces();
+        Container.AddInstance(skins);
+        Container.AddInstance(skinHolder);
+        Container.Add<MazeMenuSkinChangerImpl>().AndInterfaces();
+        Container.AddInstance(weaponSkins);
+        Container.Add<MazeWeaponIcons>();
+        Container.AddInstance(loadoutHolder);
+        Container.Add<MatchWeaponPresetControllerImpl>().AndInterfaces();
+        Container.Add<MazeWeaponSkinShopImpl>().AndInterfaces();
         Container.Add<MazeMainMenuControllerImpl>().AndInterfaces();
+        Container.AddInstance(devPanel);
+        Container.Add<MenuDevPanelFactory>().AndInterfaces();
         Container.AddInstance(tutorialSettings);
         Container.Add<MazeTutorialControllerImpl>().AndInterfaces();
         Container.AddInstance(missionsHolder);
         Container.Add<DailyMissionsControllerImpl>().AndInterfaces();
-        Container.Add(container => container.Create<DailyMissionOrderHandlerImpl>(weaponSkinCount)).AndInterfaces();
+        Container.Add<DailyMissionOrderHandlerImpl>().AndInterfaces();
     }
 }

@@ -46,6 +46,9 @@ public sealed class RankPanelControllerImpl(
 
     public event Action<RankPrize>? OnNewRank;
 
+    /// <summary>The ranks have been held against the kills, whether or not one was new.</summary>
+    public event Action? OnChecked;
+
     public RankLevel[] Ranks => ranks.List;
 
     /// <summary>The highest rank that the total kills reach.</summary>
@@ -61,6 +64,7 @@ public sealed class RankPanelControllerImpl(
             OnNewRank?.Invoke(Ranks[index].prize);
         }
         Preferences.Flush();
+        OnChecked?.Invoke();
     }
 
     /// <summary>How far the kills have come from the last rank reached towards the next, from 0 to 1; 1 at the top.</summary>

@@ -34,11 +34,16 @@ public sealed class DailyMissionsDataLoaderImpl() : RecordFileLoader<DailyMissio
 
 /// <summary>
 /// Holds the missions from the start of the run. A missing or damaged file gives the first set, written at once; a stored set that is
-/// not three missions long counts as damaged too, since the screen shows three.
+/// not three missions long counts as damaged too, since the screen shows three. A file kept for missions of another version is set
+/// aside whole, and the first set drawn in its place, since nothing here knows how to read it.
 /// </summary>
-public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, DailyMissionsOrder order) : DailyMissionsDatabase, IInitialiseHook, IDisposable
+public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, DailyMissionsOrder order, GameProperties gameProperties)
+    : DailyMissionsDatabase, IInitialiseHook, IDisposable
 {
     public const int SetSize = 3;
+
+    /// <summary>The version of the missions that this game writes, kept beside the file.</summary>
+    public const int DataVersion = 0;
 
     public DailyMissionData? Data { get; private set; }
 
@@ -53,11 +58,16 @@ public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, Da
 
     public void Initialize()
     {
+        int stored = gameProperties.DailyMissionsDataVersion;
+        if (stored != DataVersion && loader.DataExists)
+            loader.SetAside($"It holds missions of version {stored}, and this game keeps version {DataVersion}.");
         Data = loader.DataExists ? loader.LoadData() : null;
         if (Data is { missions.Length: SetSize })
             return;
         Data = new DailyMissionData { missions = order.GetFirstSet(), timeToRefresh = RefreshTimeFrom(Clock.UtcNow.ToLocalTime()), lastMissionId = SetSize - 1 };
         SaveData();
+        gameProperties.DailyMissionsDataVersion = DataVersion;
+        Preferences.Flush();
     }
 
     /// <summary>The moment, written as the file keeps it, one refresh span after the given one.</summary>

@@ -77,11 +77,11 @@ public sealed class DailyMissionsOrderImpl(GameProperties gameProperties) : Dail
 }
 
 /// <summary>Tells the order whether weapon skins are left to buy, by comparing the shop's record with the list of skins.</summary>
-public sealed class DailyMissionOrderHandlerImpl(DailyMissionsOrder order, MazeShopDatabase shopDatabase, int weaponSkinCount) : IInitialiseHook, IDisposable
+public sealed class DailyMissionOrderHandlerImpl(DailyMissionsOrder order, MazeShopDatabase shopDatabase, MazeWeaponSkinSO weaponSkinSo) : IInitialiseHook, IDisposable
 {
     public void Initialize() => order.OnCheckWeaponSkins += CheckWeaponSkins;
 
     public void Dispose() => order.OnCheckWeaponSkins -= CheckWeaponSkins;
 
-    private void CheckWeaponSkins() => order.IsWeaponSkinsForBought = shopDatabase.Data?.weaponSkins is { } rows && rows.Count < weaponSkinCount;
+    private void CheckWeaponSkins() => order.IsWeaponSkinsForBought = shopDatabase.Data?.weaponSkins is { } rows && rows.Count < weaponSkinSo.Skins.Count;
 }

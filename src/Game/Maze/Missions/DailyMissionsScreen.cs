@@ -29,7 +29,8 @@ public sealed class DailyMissionsScreenHolderMono : Component
 /// once, so a game that ends uncleanly neither pays a reward twice nor skips a set.
 /// </summary>
 public sealed class DailyMissionsControllerImpl(
-    DailyMissionsDatabase database, DailyMissionsScreenHolderMono holder, ZentrovaAdsManager ads, GameProperties gameProperties, MazeMainMenuController menu)
+    DailyMissionsDatabase database, DailyMissionsScreenHolderMono holder, ZentrovaAdsManager ads, GameProperties gameProperties, MazeMainMenuController menu,
+    FlyingCoinsController coins)
     : IInitialiseHook, ITickHook, IDisposable
 {
     private DateTime _timeToRefresh;
@@ -116,6 +117,7 @@ public sealed class DailyMissionsControllerImpl(
         gameProperties.MazeCoinsAmount += mission.rewardCount;
         Preferences.Flush();
         menu.UpdateCounters();
+        coins.FlyCoins(FlyingCoinsControllerImpl.CoinsFor(mission.rewardCount), holder.MissionsPanels[place].RewardCount.Rect);
         UpdatePanels();
     }
 
@@ -171,6 +173,8 @@ public sealed class DailyMissionsMenuCounterImpl(DailyMissionsDatabase database,
     public void OnNewMapOpened() => database.SetTargetValue(DailyMissionType.OpenNewMap, 1);
 
     public void GetNewRank(int count) => database.SetTargetValue(DailyMissionType.GetRank, count);
+
+    public void BoughtWeapon() => database.SetTargetValue(DailyMissionType.BuyWeaponInStore, 1);
 
     public void TakePartInMatch(Rooms room)
     {

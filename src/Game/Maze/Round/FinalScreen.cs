@@ -53,7 +53,8 @@ public sealed class FinalScreenControllerImpl(
     ZentrovaAdsManager adsManager,
     MazeStatistic mazeStatistic,
     GameProperties gameProperties,
-    PlayerStats playerStats)
+    PlayerStats playerStats,
+    MazeCoinsCredit credit)
     : FinalScreenController, IInitialiseHook, IDisposable
 {
     public const float AnchorPosModifier = 3000;
@@ -111,6 +112,7 @@ public sealed class FinalScreenControllerImpl(
     {
         gameProperties.MazeCoinsAmount += _coinsReward;
         Preferences.Flush();
+        credit.Add(_coinsReward);
     }
 
     private void Continue()

@@ -1,7 +1,11 @@
 namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 
-/// <summary>One weapon of the round's loadout.</summary>
-public sealed record MatchWeaponInfo(Weapon_SO Weapon);
+/// <summary>One weapon of the round's loadout, in a skin or, without one, in its own look.</summary>
+public sealed record MatchWeaponInfo(Weapon_SO Weapon, Material? skin = null)
+{
+    /// <summary>What tells two choices apart: the skin's name, or the weapon's followed by "Default".</summary>
+    public string Id => skin?.Name ?? Weapon.Name + "Default";
+}
 
 /// <summary>The loadout chosen for the run's rounds: a main gun, a melee weapon and grenades, each optional.</summary>
 public sealed class MatchWeaponPreset
@@ -95,6 +99,7 @@ public sealed class MatchWeaponChangerImpl(MatchWeaponPreset preset, MazeUIContr
         Weapons.ChangeGunWeapon(data);
         weaponController.ReleaseCurrentWeapon();
         WeaponIdentification instance = weaponController.CreateInstance(data);
+        instance.Object.InChildren<MazeWeaponSkinHandler>()?.SetPreset(info.skin);
         weaponController.inventory[weaponController.currentWeapon] = instance;
         weaponController.weapon = data;
         weaponController.UnHolster(instance.Object, playAnim: true);

@@ -20,6 +20,7 @@ public sealed class MazeSingletonInstaller : Installer
         Container.Add<DailyMissionsDatabaseImpl>().AndInterfaces();
         Container.Add<MazeMatchBotsHandlerImpl>().AndInterfaces();
         Container.Add<MatchWeaponPreset>();
+        Container.Add<MazeCoinsCredit>();
     }
 }
 

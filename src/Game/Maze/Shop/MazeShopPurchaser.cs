@@ -21,6 +21,7 @@ public sealed class MazeShopHolderMono : Component
     public SceneObject[] Tabs = [];
     public UiText CoinsCounter = null!;
     public MazeProductCardMono[] Cards = [];
+    public MazeWeaponSkinCardMono[] WeaponCards = [];
     public UiButton WatchForCoinsButton = null!;
     public SceneObject Popup = null!;
     public UiImage PopupPicture = null!;
@@ -34,7 +35,7 @@ public sealed class MazeShopPurchaserImpl(
     MazeShopHolderMono holder, MazeShopDatabase database, GameProperties gameProperties, ZentrovaAdsManager ads, RenderRoom renderRoom)
     : IInitialiseHook, ITickHook, IDisposable
 {
-    public const int CoinsTab = 2;
+    public const int CoinsTab = 3;
     public const int CoinsForAView = 200;
     private const int PreviewSize = 256;
 
@@ -42,9 +43,12 @@ public sealed class MazeShopPurchaserImpl(
     private const int PreviewsPerPicture = 3;
 
     private readonly Queue<MazeProductCardMono> _unpictured = [];
-    private MazeProductCardMono? _offered;
+    private Action? _onYes;
 
     public event Action? OnHidden;
+
+    /// <summary>A player skin has become the player's, for coins or for views.</summary>
+    public event Action<string>? OnSkinBought;
 
     public int OpenTab { get; private set; }
 
@@ -58,7 +62,7 @@ public sealed class MazeShopPurchaserImpl(
             int tab = i;
             holder.TabButtons[i].Clicked.Listen(() => ShowTab(tab));
         }
-        holder.YesButton.Clicked.Listen(Buy);
+        holder.YesButton.Clicked.Listen(() => _onYes?.Invoke());
         holder.NoButton.Clicked.Listen(ClosePopup);
         holder.WatchForCoinsButton.Clicked.Listen(() => ads.ShowRewardedName("GET_COINS", () =>
         {
@@ -114,34 +118,34 @@ public sealed class MazeShopPurchaserImpl(
         }
     }
 
-    /// <summary>One coin short opens the coins tab instead, where coins are earned.</summary>
-    private void Offer(MazeProductCardMono card)
+    /// <summary>
+    /// Asks whether to spend <paramref name="price"/> coins on what the picture shows, and calls <paramref name="buy"/> on yes. One coin
+    /// short opens the coins tab instead, where coins are earned.
+    /// </summary>
+    public void Confirm(Picture? picture, Sprite? sprite, int price, Action buy)
     {
-        if (database.IsPurchased(card.Info.id, card.Category))
-            return;
-        if (gameProperties.MazeCoinsAmount < card.Info.price)
+        if (gameProperties.MazeCoinsAmount < price)
         {
             ShowTab(CoinsTab);
             return;
         }
-        _offered = card;
-        holder.PopupPicture.Picture = card.Preview.Picture;
-        holder.PopupPrice.Text = Number(card.Info.price);
+        _onYes = () =>
+        {
+            if (gameProperties.MazeCoinsAmount >= price)
+                buy();
+        };
+        (holder.PopupPicture.Picture, holder.PopupPicture.Sprite) = (picture, sprite);
+        holder.PopupPrice.Text = Number(price);
         holder.Popup.Active = true;
     }
 
-    /// <summary>The bot is written as owned before the coins are taken, and both reach their files at once.</summary>
-    private void Buy()
+    /// <summary>Takes the coins of a purchase already written as owned, and closes the question.</summary>
+    public void Pay(int price)
     {
-        if (_offered is not { } card || gameProperties.MazeCoinsAmount < card.Info.price)
-            return;
-        database.AddSkin(card.Category, card.Info.id, save: false);
-        database.SaveNow();
-        gameProperties.MazeCoinsAmount -= card.Info.price;
+        gameProperties.MazeCoinsAmount -= price;
         Preferences.Flush();
         ClosePopup();
         UpdateCoins();
-        ShowOwned(card);
     }
 
     private void TakePreviews(int most)
@@ -154,10 +158,36 @@ public sealed class MazeShopPurchaserImpl(
         renderRoom.SetActive(false);
     }
 
-    private void ClosePopup()
+    public void ClosePopup()
     {
-        _offered = null;
+        _onYes = null;
         holder.Popup.Active = false;
+    }
+
+    private void Offer(MazeProductCardMono card)
+    {
+        if (database.IsPurchased(card.Info.id, card.Category))
+            return;
+        if (card.Info.priceType == MazeBotPriceType.Reward)
+            MazeShopViews.Watch(card, database, ads, () => Bought(card));
+        else
+            Confirm(card.Preview.Picture, null, card.Info.price, () => Buy(card));
+    }
+
+    /// <summary>The bot is written as owned before the coins are taken, and both reach their files at once.</summary>
+    private void Buy(MazeProductCardMono card)
+    {
+        database.AddSkin(card.Category, card.Info.id, save: false);
+        database.SaveNow();
+        Pay(card.Info.price);
+        Bought(card);
+    }
+
+    private void Bought(MazeProductCardMono card)
+    {
+        ShowOwned(card);
+        if (card.Category == MazeShopCategory.Skin)
+            OnSkinBought?.Invoke(card.Info.id);
     }
 
     private void ShowOwned(MazeProductCardMono card)
@@ -165,6 +195,8 @@ public sealed class MazeShopPurchaserImpl(
         bool owned = database.IsPurchased(card.Info.id, card.Category);
         card.Owned.Active = owned;
         card.Price.Object.Parent!.Active = !owned;
+        if (!owned && card.Info.priceType == MazeBotPriceType.Reward)
+            card.Price.Text = MazeShopViews.Progress(card, database);
     }
 
     private void UpdateCoins() => holder.CoinsCounter.Text = Number(gameProperties.MazeCoinsAmount);

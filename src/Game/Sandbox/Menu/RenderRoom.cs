@@ -43,10 +43,15 @@ public sealed class RenderRoom : Component
         ZoomTo(size / largest);
     }
 
-    /// <summary>A square picture of a template alone on the stage, which is cleared again. The copy that poses rolls no dice of the game's.</summary>
-    public Picture Portrait(SpawnableObject template, int size) => Dice.Aside(() =>
+    /// <summary>
+    /// A square picture of a template alone on the stage, which is cleared again. The copy that poses rolls no dice of the game's;
+    /// <paramref name="dress"/> may change its look first.
+    /// </summary>
+    public Picture Portrait(SpawnableObject template, int size, Action<SceneObject>? dress = null) => Dice.Aside(() =>
     {
         SetObject(template);
+        if (dress is not null && _renderObject is { } copy)
+            dress(copy);
         try
         {
             return TakeScreenshot(size, size);

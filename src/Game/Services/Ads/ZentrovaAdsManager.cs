@@ -36,6 +36,8 @@ public interface ZentrovaAdsManager
     void ShowRewardedForPlayerShield(Action action);
     void ShowRewardedForGetX2CoinsOnFinalScreen(Action action);
     void ShowRewardedForBuyBot(string name, Action action);
+
+    void ShowRewardedForBuySkin(string name, Action action);
     void ShowRewardedForBuyWeaponSkin(string name, Action action);
     void ShowRewardedForKills(Action action);
     void ShowRewardedForCoins(Action action);

@@ -15,6 +15,7 @@ public sealed partial class ZentrovaAdsManagerImpl
     public void ShowRewardedForGetX2CoinsOnFinalScreen(Action action) => ShowRewardedName("GET_X2_COINS_ON_FINAL_SCREEN", action);
     public void ShowRewardedForBuyBot(string name, Action action) => ShowRewardedFor("BUY_BOT_", name, action);
     public void ShowRewardedForBuyWeaponSkin(string name, Action action) => ShowRewardedFor("BUY_WEAPON_SKIN_", name, action);
+    public void ShowRewardedForBuySkin(string name, Action action) => ShowRewardedFor("BUY_SKIN_", name, action);
     public void ShowRewardedForKills(Action action) => ShowRewardedName("ADD_EXPERIENCE", action);
     public void ShowRewardedForCoins(Action action) => ShowRewardedName("ADD_COINS", action);
     public void ShowRewardedForNoClipMode(Action action) => ShowRewardedName("NO_CLIP_MODE", action);
