@@ -52,8 +52,12 @@ public sealed partial class MeshBuilder
         return EndSolid(start);
     }
 
-    /// <summary>Ground centred on the origin, from a height for each x and z, and perhaps a colour for each point.</summary>
-    public MeshBuilder HeightField(Vector2 size, int cells, Func<float, float, float> height, Func<Vector3, Colour>? colour = null)
+    /// <summary>
+    /// Ground centred on the origin, from a height for each x and z, and perhaps a colour for each point. Cells that lie wholly
+    /// below the placed height <paramref name="hiddenBelow"/>, as under an opaque sea, are left out.
+    /// </summary>
+    public MeshBuilder HeightField(
+        Vector2 size, int cells, Func<float, float, float> height, Func<Vector3, Colour>? colour = null, float hiddenBelow = float.NegativeInfinity)
     {
         var (step, startFinish, first) = (size / cells, finish, points.Count);
         for (int row = 0; row <= cells; row++)
@@ -74,7 +78,10 @@ public sealed partial class MeshBuilder
             for (int column = 0; column < cells; column++)
             {
                 int corner = first + row * (cells + 1) + column;
-                Face(corner, corner + cells + 1, corner + cells + 2, corner + 1);
+                float highest = MathF.Max(MathF.Max(points[corner].Position.Y, points[corner + 1].Position.Y),
+                    MathF.Max(points[corner + cells + 1].Position.Y, points[corner + cells + 2].Position.Y));
+                if (highest >= hiddenBelow)
+                    Face(corner, corner + cells + 1, corner + cells + 2, corner + 1);
             }
         }
 

@@ -31,6 +31,13 @@ public static class Tasks
         return source.Task;
     }
 
+    /// <summary>
+    /// The result of a task that has finished, as a routine reads it after yielding the task; its failure is thrown again.
+    /// Never waits: a task still running is a mistake of the caller.
+    /// </summary>
+    public static T Outcome<T>(this Task<T> task) =>
+        task.IsCompleted ? task.GetAwaiter().GetResult() : throw new InvalidOperationException("The task has not finished yet.");
+
     /// <summary>Lets a task run on unobserved; a failure is logged and a cancellation is not.</summary>
     public static async void Forget(this Task task)
     {

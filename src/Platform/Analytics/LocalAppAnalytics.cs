@@ -11,7 +11,12 @@ public sealed class LocalAppAnalytics : IAppAnalytics
     {
         await Tasks.NextFrame();
         if (Preferences.GetText(InstanceIdKey) == "")
+        {
+            // An installation's id must differ from every other's, which a seeded draw would not.
+#pragma warning disable RS0030
             Preferences.SetText(InstanceIdKey, Guid.NewGuid().ToString("N"));
+#pragma warning restore RS0030
+        }
         return Preferences.GetText(InstanceIdKey);
     }
 

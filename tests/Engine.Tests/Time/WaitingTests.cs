@@ -83,6 +83,28 @@ public sealed class WaitingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_routine_reads_the_outcome_of_a_task_it_waited_for_and_a_running_one_is_refused_not_waited_on()
+    {
+        var answer = new TaskCompletionSource<int>();
+        int? read = null;
+        host.StartRoutine(Read());
+
+        Assert.Throws<InvalidOperationException>(() => answer.Task.Outcome());
+        run.Step(2);
+        answer.SetResult(7);
+        run.Step(2);
+
+        Assert.Equal(7, read);
+        Assert.Throws<TimeoutException>(() => Task.FromException<int>(new TimeoutException()).Outcome());
+
+        IEnumerator Read()
+        {
+            yield return answer.Task;
+            read = answer.Task.Outcome();
+        }
+    }
+
     private IEnumerator Repeat(Func<object?> wait)
     {
         while (true)

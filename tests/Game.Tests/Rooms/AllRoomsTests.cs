@@ -14,10 +14,24 @@ public class AllRoomsTests
     private const float Reach = 2.5f;
 
     private static readonly Vector3 StandReach = new(6.5f, 1.8f, 1.2f);
-    private static readonly Rooms[] WithBossPoint =
-        [Rooms.FlatgrassScene, Rooms.OfficeScene, Rooms.SmallMaze, Rooms.BigCityWinter, Rooms.SoccerFieldScene, Rooms.SchoolScene];
-
     public static TheoryData<Rooms> All => [.. RoomCatalogue.All];
+
+    [Fact]
+    public void Every_room_of_the_enumeration_has_one_complete_row()
+    {
+        using var run = new TestGame(ZentrovaGame.Setup("", seed: 1) with { Scenes = [new SceneDefinition("Empty", _ => { })] });
+
+        Assert.Equal(Enum.GetValues<Rooms>(), RoomCatalogue.All);
+        Assert.Equal(RoomCatalogue.All.Count, RoomCatalogue.Menu.Count);
+        Assert.All(RoomCatalogue.Menu, row =>
+        {
+            string scene = row.Room.SceneName();
+            Assert.True(row.Design is not null && row.Arsenal is { Special: not null, Pickup: not null }, $"{row.Room}");
+            Assert.NotEmpty(RoomsExtensions.SceneTitleView(scene));
+            Assert.NotEmpty(RoomsExtensions.SceneTitle(scene));
+            Assert.NotNull(Art.Photo($"Rooms/{scene}"));
+        });
+    }
 
     [Theory]
     [MemberData(nameof(All))]
@@ -47,10 +61,8 @@ public class AllRoomsTests
         run.Step(2);
 
         List<(string Name, Vector3 Point)> open = [("start", design.Start.Position), ("stand", design.WeaponStand.Position)];
-        if (WithBossPoint.Contains(room))
-        {
-            open.Add(("boss", BossSpawnConfig.GetPosition(room.SceneName())));
-        }
+        if (BossPointOf(room) is { } boss)
+            open.Add(("boss", boss));
 
         Assert.All([.. open, .. fixtures.Select(fixture => (Name: $"{fixture.Kind}", Point: fixture.Spot.Position))], spot =>
         {
@@ -175,5 +187,17 @@ public class AllRoomsTests
         float unhurt = game.Stats.health + game.Stats.shield;
         game.RunUntil(() => game.Stats.health + game.Stats.shield < unhurt, seconds: 20);
         return new WeakReference(player);
+    }
+
+    private static Vector3? BossPointOf(Rooms room)
+    {
+        try
+        {
+            return BossSpawnConfig.GetPosition(room.SceneName());
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 }

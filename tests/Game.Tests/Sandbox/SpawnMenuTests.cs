@@ -109,6 +109,19 @@ public class SpawnMenuTests
     }
 
     [Fact]
+    public void An_item_unlocked_by_an_ad_is_the_one_clicked_even_when_another_tab_opened_meanwhile()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        RawImageSpawnPanelButton locked = FirstLocked(game, LockReasonType.Reward);
+        game.Click(locked);
+        game.Get<SpawnObjects>().SelectTab((int)TabsName.Cars);
+        game.WatchAd();
+
+        Assert.Same(locked.spawnableObject, game.Factory.selectedPrefab);
+        Assert.Equal(game.Get<SpawnObjects>().tabs[(int)TabsName.Enemy].Object.Name, game.Factory.TabsName);
+    }
+
+    [Fact]
     public void Subscribing_unlocks_every_such_fighter_and_closing_the_offer_unlocks_none()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);

@@ -150,11 +150,7 @@ public sealed class TrapSpotTests : IDisposable
 /// <summary>What every survive room sends in.</summary>
 public sealed class SurviveRoomTests
 {
-    public static TheoryData<Rooms> SurviveRooms =>
-    [
-        Rooms.WaveMode, Rooms.SandSurvive, Rooms.TheRoomSurvive, Rooms.CyberpunkSurviveScene, Rooms.SchoolSurviveScene,
-        Rooms.AsianSurviveScene, Rooms.FantasySurviveScene, Rooms.PirateSurviveScene, Rooms.ZombieSurviveScene,
-    ];
+    public static TheoryData<Rooms> SurviveRooms => [.. RoomCatalogue.All.Where(room => RoomCatalogue.RowOf(room).IsSurvive)];
 
     [Theory]
     [MemberData(nameof(SurviveRooms))]

@@ -36,6 +36,19 @@ public class BeamTests
     }
 
     [Fact]
+    public void A_turned_beam_burns_a_fighter_wherever_on_its_body_it_lands()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        Stand<Lens>(game, LightBeams.Lens.Template, Spot, facing: Vector3.UnitX);
+        Stand<Mirror>(game, LightBeams.Mirror.Template, Spot + new Vector3(8, 0, 0), facing: new Vector3(-1, 0, 1));
+        SceneObject fighter = game.PlaceProp(Sparring.Partner(Team.Ally).Health(500).Template.Object, Spot + new Vector3(8, 0, 8));
+        var health = fighter.Require<IDamageable>();
+        game.RunFor(1);
+
+        Assert.True(health.CurrentHealth < 496, $"The fighter kept {health.CurrentHealth} of 500.");
+    }
+
+    [Fact]
     public void Two_facing_mirrors_with_a_lens_between_hold_a_few_stretches_however_long_the_beam_shines_and_however_the_lens_is_moved()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);

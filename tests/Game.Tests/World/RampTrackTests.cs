@@ -19,12 +19,14 @@ public sealed class RampTrackTests
 
             var car = Scenes.Find(RestarterCarOnTramplin.CarsName)!.Children[0].InChildren<TransportBase>()!;
             game.Board(car);
+            Assert.True(game.Sees("ExitButton") && game.Sees("RestoreButton"));
             game.Hold(Key.W);
             game.RunUntil(() => fence.fence.Active, seconds: 15);
             Assert.True(fence.rbSpeed >= fence.minVelocity, $"the fence rose at {fence.rbSpeed:0.0} m/s");
             game.RunUntil(() => fence.IsFlying, seconds: 2);
             game.Release(Key.W);
             Assert.Equal(fence.Character.camera.Require<Camera>(), Camera.Main);
+            Assert.False(game.Sees("ExitButton") || game.Sees("RestoreButton"), "the ride's buttons show while the figure flies");
 
             game.RunUntil(() => label.Object.Active, seconds: TrackFence.FlightSeconds);
             Assert.StartsWith("YOUR SCORE ", label.text.Text);
@@ -44,6 +46,28 @@ public sealed class RampTrackTests
         using var again = TestGame.InRoom(Rooms.Stadium, installation.Folder);
         Assert.Equal(score, again.Get<GameProperties>().DartsHighScore);
         Assert.Equal($"YOUR HIGH SCORE: {score}", Scenes.Find<Scoreboard>()!.high.Text);
+    }
+
+    [Fact]
+    public void A_figure_that_lies_against_the_board_puts_the_player_back_in_front_of_it_and_not_inside()
+    {
+        using var game = TestGame.InRoom(Rooms.Stadium);
+        var fence = Scenes.Find<TrackFence>()!;
+        var car = Scenes.Find(RestarterCarOnTramplin.CarsName)!.Children[0].InChildren<TransportBase>()!;
+        game.Board(car);
+        game.Hold(Key.W);
+        game.RunUntil(() => fence.IsFlying, seconds: 17);
+        game.Release(Key.W);
+        game.RunFor(TrackFence.FlightSeconds - 0.3f);
+
+        // Held in the board's face just as the flight ends.
+        Collider board = Scenes.Find<Darts>()!.Object.Parent!.InChildren<BoxCollider>()!;
+        fence.Character.head.Kinematic = true;
+        fence.Character.head.Object.Position = board.Bounds.Centre;
+        game.RunUntil(() => !fence.IsFlying, seconds: 1);
+        game.Step(2);
+        Assert.False(Overlaps.AnySphere(game.Player.playerCam.Position, 0.3f, Tags.RoomObjectsLayerMask), "the player's view is inside the board");
+        Assert.True(Vector3.Distance(game.Player.Object.Position.Flat(), board.Bounds.Centre.Flat()) < 12);
     }
 
     [Fact]
@@ -71,6 +95,23 @@ public sealed class RampTrackTests
         game.Leave();
         game.StandAt(restarter.Object.Position + Vector3.Left * 10);
         game.RunUntil(() => Vector3.Distance(game.Player.Object.Position, top) < 2, seconds: 2);
+    }
+
+    [Fact]
+    public void A_player_who_runs_into_the_catch_zone_lands_on_the_deck_facing_down_the_ramp_and_stays_up_there()
+    {
+        using var game = TestGame.InRoom(Rooms.Stadium);
+        var restarter = Scenes.Find<RestarterCarOnTramplin>()!;
+        Vector3 top = restarter.point.Position + restarter.offset;
+        game.StandAt(restarter.Object.Position + new Vector3(16, 0, -30));
+        game.LookAt(restarter.Object.Position + new Vector3(16, 1.6f, 40));
+        game.Hold(Key.W);
+        game.RunUntil(() => Vector3.Distance(game.Player.Object.Position, top) < 2, seconds: 8);
+        game.RunFor(0.5f);
+        game.Release(Key.W);
+        game.RunFor(2);
+        Assert.True(game.Player.Object.Position.Y > top.Y - 2, $"the player fell off the deck to {game.Player.Object.Position}");
+        Assert.True(Vector3.Dot(game.Player.playerCam.Forward.Flat().Normalised(), restarter.point.Forward) > 0.9f, "the player does not look down the ramp");
     }
 
     [Fact]

@@ -221,6 +221,19 @@ public sealed class SeaTests : IDisposable
         Assert.Equal(ships + 1, game.Factory.Ships.Count);
     }
 
+    [Theory]
+    [InlineData(0.4f, 1)]
+    [InlineData(-0.3f, 0)]
+    public void A_chasing_car_has_throttle_only_while_its_underside_is_above_the_water_line(float aboveWater, float throttle)
+    {
+        var car = (Car)game.SpawnVehicle("CarPrefab", ahead: 5);
+        float underside = car.Object.Child(TransportInteractable.DoorName)!.Require<BoxCollider>().Size.Y / 2;
+        car.SetTarget(game.Player.Object);
+        car.Object.Position = car.Object.Position with { Y = Seafront.WaterLevel + underside + aboveWater };
+        car.SetInput();
+        Assert.Equal(throttle, car.InputY);
+    }
+
     private static void BoardFromPier(TestGame at, Ship ship)
     {
         at.BoardFromPier(ship);
@@ -269,5 +282,48 @@ public sealed class SeaTests : IDisposable
         Assert.True(shark.isFighting);
         Assert.True(Vector3.Distance(shark.Object.Position.Flat(), ship.Object.Position.Flat()) < before - 30, "the shark did not close in");
         Assert.InRange(shark.Object.Position.Y, Seafront.WaterLevel - 3, Seafront.WaterLevel);
+
+        // Its bite lands on the hull, though the deck rides well above the shark's back.
+        int bites = 0;
+        ship.Object.Require<TransportDamageable>().OnDamage += () => bites++;
+        shark.rb.Move((ship.Object.Position - ship.Object.Right * 50) with { Y = shark.Object.Position.Y }, shark.rb.Rotation);
+        city.RunUntil(() => bites > 0, seconds: 15);
+        Assert.IsType<SharkAttackState>(shark.Require<BotStateMachine>().CurrentState);
+
+        // Ashore, the player is no quarry: the shark lets the ship be and roams again.
+        city.Leave();
+        city.StandAt(RoomCatalogue.DesignOf(Rooms.PirateCityScene).Start.Position);
+        city.RunUntil(() => shark.Require<BotStateMachine>().CurrentState is SharkRandomMoveState, seconds: 5);
+        Assert.False(shark.BotScanner.HasTarget);
+        int landed = bites;
+        city.RunFor(4);
+        Assert.Equal(landed, bites);
+    }
+
+    [Fact]
+    public void The_sharks_bite_reaches_a_ship_whatever_its_height_and_anything_else_only_level_with_it()
+    {
+        using var city = TestGame.InRoom(Rooms.PirateCityScene);
+        var shark = Scenes.Find<SharkFightObject>()!;
+        shark.rb.Kinematic = true;
+        var bite = shark.Require<SharkMeleeAttack>();
+        Ship ship = city.Get<PlayerTracking>().ships[0];
+        Collider hull = ship.Object.InChildren<Collider>()!;
+        var crate = Scenes.Add(new SceneObject("Crate"));
+        crate.Add(new RigidBody { Kinematic = true });
+        Collider box = crate.Add(new BoxCollider { Size = new Vector3(2) });
+
+        (Collider Target, float Rise, float Out, bool Reached)[] cases =
+        [
+            (hull, 9, 4, true), (hull, 0, 4, true), (hull, -9, 4, true), (hull, 9, 40, false),
+            (box, 0, 4, true), (box, 9, 4, false), (box, -9, 4, false),
+        ];
+        foreach (var (target, rise, away, reached) in cases)
+        {
+            target.Body!.Object.Position = shark.Collider.Bounds.Centre + shark.Object.Forward * away + Vector3.Up * rise;
+            city.Step();
+            bite.SetTarget(target);
+            Assert.True(reached == bite.CheckAttackRange(), $"{target.Object.Name} {rise} m up and {away} m out");
+        }
     }
 }

@@ -9,7 +9,7 @@ public static partial class Bosses
     /// <summary>A huge, grinning shark with a scarred fin and a captain's earring, which cruises just under the waves.</summary>
     public static FighterRecipe Shark { get; } =
         Boss("SharkBossPrefab", SharkModel, SharkCall, () => new SharkFightObject())
-            .Health(900).Speed(9).Heft(8).Melee(damage: 18, delay: 1.2f, reach: 4);
+            .Health(900).Speed(9).Heft(8).Melee<SharkMeleeAttack>(damage: 18, delay: 1.2f, reach: 4);
 
     private static Sound SharkCall => new("SharkCall",
         Voice(1.3f, (70, 40), "ouo").Drive(3).Reverb(),

@@ -5,8 +5,10 @@ public sealed partial class FighterRecipe
 {
     private const float NearestShot = 4f;
 
-    public FighterRecipe Melee(float damage = 2f, float delay = 1f, float reach = 1.2f) =>
-        With((root, _) => root.Add(new MeleeBotAttack { attackDamage = damage, attackDelay = delay, attackRange = reach }));
+    public FighterRecipe Melee(float damage = 2f, float delay = 1f, float reach = 1.2f) => Melee<MeleeBotAttack>(damage, delay, reach);
+
+    public FighterRecipe Melee<T>(float damage, float delay, float reach) where T : MeleeBotAttack, new() =>
+        With((root, _) => root.Add(new T { attackDamage = damage, attackDelay = delay, attackRange = reach }));
 
     /// <summary>A blast around itself. The model must have no ragdoll.</summary>
     public FighterRecipe Explosion(float damage = 4f, float radius = 7f, float delay = 2.5f)

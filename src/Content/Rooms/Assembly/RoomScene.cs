@@ -16,7 +16,7 @@ public sealed partial class RoomScene
         Services = root.AddChild("SceneInstaller");
         Services.Tag = Tags.SceneInstaller;
         Services.Add(new SceneContainer());
-        Installer = Services.Add(Design is SurviveArena ? new SurviveModeSceneInstaller()
+        Installer = Services.Add(IsSurvive ? new SurviveModeSceneInstaller()
             : IsMazeRound ? new MazeRoundRoomInstaller() : new GameSceneInstaller());
         Installer.player = Player.Body;
         Installer.canvas = Hud.Canvas;
@@ -45,7 +45,7 @@ public sealed partial class RoomScene
     public GameSceneInstaller Installer { get; }
 
     /// <summary>Whether the room plays waves rather than the sandbox.</summary>
-    public bool IsSurvive => Design is SurviveArena;
+    public bool IsSurvive => RoomCatalogue.RowOf(Room).IsSurvive;
 
     public FightStarter FightStarter { get; }
 

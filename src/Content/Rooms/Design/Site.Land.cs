@@ -23,7 +23,7 @@ public sealed partial class Site
         {
             Flat(land.Surface, land.Low)
                 .HeightField(new(land.Size), land.Cells, (x, z) => land.Height(x + land.Centre.X, z + land.Centre.Z) - land.Centre.Y,
-                point => land.ColourAt(point + land.Centre));
+                point => land.ColourAt(point + land.Centre), land.HiddenBelow);
             Flat(land.Surface, land.Low).Around(4, m => m.Quad(
                 new(-land.Size / 2, 0, land.Size / 2), new(-Terrain.Reach, 0, Terrain.Reach),
                     new(Terrain.Reach, 0, Terrain.Reach), new(land.Size / 2, 0, land.Size / 2)));

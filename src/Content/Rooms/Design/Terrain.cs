@@ -10,6 +10,9 @@ public sealed record Terrain(Material Surface, Colour Low, Colour High)
     public float Size { get; init; } = 720;
     public int Cells { get; init; } = 48;
 
+    /// <summary>Land that lies wholly below this height is never seen, as under the sea, and is not drawn.</summary>
+    public float HiddenBelow { get; init; } = float.NegativeInfinity;
+
     /// <summary>How far the land rises above its level ground at a point of the world.</summary>
     public Func<float, float, float> Rise { get; init; } = (_, _) => 0;
 

@@ -36,7 +36,7 @@ public static class Houses
             s.Gable(new(0, size.Y, 0), size with { Y = rise }, wall, colour,
                 snowy ? Surfaces.Snow : Surfaces.Roof, snowy ? Palette.Snow : roof);
             s.Solid(Surfaces.Brick, Palette.Brick).Plate(new(size.X / 4, size.Y, size.Z / 5), new(1.4f, rise + 1, 1.4f));
-            s.Decor(Surfaces.Plank, roof).Block(new(0, 0, front), new(2, 3.4f, 0.5f));
+            s.Decor(Surfaces.Plank, roof).Plate(new(0, 0, front), new(2, 3.4f, 0.5f));
             s.Window(new(0, size.Y + rise * 0.3f, front), 1.3f, 1.3f, lit);
             s.Mirrored(() =>
             {

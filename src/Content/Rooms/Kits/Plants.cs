@@ -52,10 +52,10 @@ public static class Plants
             using var place = s.Place(at, s.Random.Range(0f, 360), scale * s.Random.Range(0.85f, 1.25f));
             s.Solid(Surfaces.Plank, Palette.Tan)
                 .Tube([new(0, -0.5f, 0), new(0.2f, 3.5f, 0), new(0.7f, 7, 0), new(1.4f, 9.5f, 0)], 0.48f, 0.26f, 5);
-            s.Decor(Palette.Brown).Sphere(new(1.4f, 9.3f, 0), 0.62f, 5);
+            s.Decor(Palette.Brown).Sphere(new(1.4f, 9.3f, 0), 0.62f, 4);
             using var crown = s.Place(new(1.4f, 9.6f, 0));
-            s.Around(7, i => s.Decor(Leaf * (0.85f + i % 2 * 0.2f)).Push(default, new(i % 2 * 18 - 8, 0, 0), new Vector3(2.6f, 1, 1))
-                .Tube([default, new(0, 1, 1.7f), new(0, 0.7f, 3.5f), new(0, -1, 5)], 0.34f, 0.04f, 3).Pop());
+            s.Around(6, i => s.Decor(Leaf * (0.85f + i % 2 * 0.2f)).Push(default, new(i % 2 * 18 - 8, 0, 0), new Vector3(2.6f, 1, 1))
+                .Tube([default, new(0, 1.1f, 2.4f), new(0, -1, 5)], 0.34f, 0.04f, 3).Pop());
         }
 
         public void Bamboo(Vector3 at)

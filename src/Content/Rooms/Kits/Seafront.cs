@@ -5,8 +5,14 @@ public static class Seafront
 {
     public const float WaterLevel = PlayerTracking.WaterLevel;
 
+    /// <summary>How far below the surface the sea floor is still drawn, to meet the waves' troughs at the shore.</summary>
+    private const float SeabedShown = 1f;
+
     /// <summary>The sea's water reaches past the fog.</summary>
     private const float SeaSize = 3200;
+
+    /// <summary>The swell is long and low, and its texture makes the ripples: a hundred metres a cell is plenty.</summary>
+    private const int SeaCells = 32;
 
     extension(Site s)
     {
@@ -19,7 +25,7 @@ public static class Seafront
             using (s.Place(new(0, WaterLevel, 0)))
             {
                 s.Flat(Surfaces.Water, deep).Fade(deep.Lighter(0.1f), -0.3f, 0.3f)
-                    .HeightField(new(SeaSize), 64, (x, z) => 0.18f * MathF.Sin(x * 0.09f + z * 0.04f) + 0.12f * MathF.Sin(z * 0.13f - x * 0.05f));
+                    .HeightField(new(SeaSize), SeaCells, (x, z) => 0.18f * MathF.Sin(x * 0.09f + z * 0.04f) + 0.12f * MathF.Sin(z * 0.13f - x * 0.05f));
             }
 
             SceneObject water = s.Root.AddChild(Tags.WaterLayerName);
@@ -35,8 +41,8 @@ public static class Seafront
             s.Solid(Surfaces.Plank, Palette.Wood).Block(new(0, -0.5f, length / 2), new(width, 0.5f, length));
             s.Row(new(-width / 2 + 0.3f, -10, 2), new(-width / 2 + 0.3f, -10, length - 0.4f), (int)(length / 5) + 1, post =>
             {
-                s.Solid(Palette.DarkWood).Cylinder(post, post + Vector3.Up * 10.6f, 0.32f, 0.05f, 8);
-                s.Solid(Palette.DarkWood).Cylinder(post.WithX(width / 2 - 0.3f), post.WithX(width / 2 - 0.3f) + Vector3.Up * 10.6f, 0.32f, 0.05f, 8);
+                s.Solid(Palette.DarkWood).Cylinder(post, post + Vector3.Up * 10.6f, 0.32f, 0, 6);
+                s.Solid(Palette.DarkWood).Cylinder(post.WithX(width / 2 - 0.3f), post.WithX(width / 2 - 0.3f) + Vector3.Up * 10.6f, 0.32f, 0, 6);
             });
             s.Mirrored(() => s.Decor(Palette.DarkWood).Bar(new(width / 2 - 0.1f, 0.9f, 1), new(width / 2 - 0.1f, 0.9f, length - 4), 0.18f));
             s.Row(new(width / 2 - 0.6f, 0, 4), new(width / 2 - 0.6f, 0, length - 2), 3, bollard =>
@@ -50,8 +56,8 @@ public static class Seafront
         {
             s.Cottage(at, yaw, size, Surfaces.Plank, walls, roof);
             using var place = s.Place(at, yaw);
-            s.Decor(Palette.DarkWood).Mirrored(m => m.Block(new(size.X * 0.3f + 1.1f, 1.7f, -size.Z / 2 - 0.1f), new(0.5f, 1.9f, 0.15f)));
-            s.Solid(Surfaces.Plank, Palette.Wood.Darker(0.1f)).Block(new(0, 0, -size.Z / 2 - 1.2f), new(size.X * 0.8f, 0.3f, 2.2f));
+            s.Decor(Palette.DarkWood).Mirrored(m => m.Plate(new(size.X * 0.3f + 1.1f, 1.7f, -size.Z / 2 - 0.1f), new(0.5f, 1.9f, 0.15f)));
+            s.Solid(Surfaces.Plank, Palette.Wood.Darker(0.1f)).Plate(new(0, 0, -size.Z / 2 - 1.2f), new(size.X * 0.8f, 0.3f, 2.2f));
         }
 
         /// <summary>A stone battery on a headland, its cannons looking out to sea along -z.</summary>
@@ -93,7 +99,7 @@ public static class Seafront
     public static Terrain Islands(Vector3 centre, float size, params (Vector2 At, float Radius, float Top)[] islands) =>
         new(Surfaces.Grass, Colour.Hex(0xf1d79a), Colour.Hex(0x6cc04a))
         {
-            Centre = centre, Size = size, Cells = 128,
+            Centre = centre, Size = size, Cells = 128, HiddenBelow = WaterLevel - SeabedShown,
             Rise = (x, z) =>
             {
                 float height = 0;

@@ -55,7 +55,7 @@ internal sealed class IslandsRoom : SeaRoomDesign
         s.Put(FixtureKind.CompassMark, OnLand(Land, 0, 90));
 
         foreach (var (x, z, radius, count) in (ValueTuple<float, float, float, int>[])
-            [(0, 0, 130, 40), (-330, 270, 80, 14), (390, 190, 45, 9), (260, -310, 60, 12), (-430, -230, 50, 10), (620, -60, 30, 6), (-120, 540, 70, 12)])
+            [(0, 0, 130, 35), (-330, 270, 80, 10), (390, 190, 45, 6), (260, -310, 60, 8), (-430, -230, 50, 7), (620, -60, 30, 4), (-120, 540, 70, 9)])
         {
             s.Scatter(count, new(x, 0, z), radius * 0.3f, radius, at =>
             {

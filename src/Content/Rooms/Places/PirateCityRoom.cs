@@ -61,7 +61,7 @@ internal sealed class PirateCityRoom : SeaRoomDesign
         s.Put(FixtureKind.CompassMark, OnLand(Land, -470, -30));
 
         foreach (var (x, z, radius, count) in (ValueTuple<float, float, float, int>[])
-            [(City.X, City.Y, 190, 36), (-260, -330, 60, 10), (-300, 260, 40, 8), (150, 120, 70, 12), (320, -280, 45, 8)])
+            [(City.X, City.Y, 190, 36), (-260, -330, 60, 7), (-300, 260, 40, 6), (150, 120, 70, 8), (320, -280, 45, 6)])
         {
             s.Scatter(count, new(x, 0, z), radius * 0.45f, radius, at =>
             {

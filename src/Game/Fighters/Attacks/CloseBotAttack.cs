@@ -21,7 +21,7 @@ public abstract class CloseBotAttack : BotAttack
 
     protected sealed override void Strike()
     {
-        if (!Target.Exists() || Target.Body?.Get<IDamageable>() is not { IsAlive: true } victim || !CheckAttackRange())
+        if (!Target.Exists() || HitTarget.Find(Target, HitPlace.Body)?.Target is not { IsAlive: true } victim || !CheckAttackRange())
             return;
         Hit(victim);
         ReportHit();

@@ -85,7 +85,7 @@ public sealed class LaserBotAttack : RangedBotAttack, IConstructable
     {
         if (Casts.Line(from, to, out RayHit hit, Tags.BotsLayerMask))
         {
-            IDamageable? victim = hit.Body?.Get<IDamageable>();
+            IDamageable? victim = HitTarget.Find(hit.Collider, HitPlace.Body)?.Target;
             bool blocks = victim is BotDamageable { LockDamage: true };
             victim?.Damage(blocks ? 0f : strength * attackDamage, DeathFrom.Bot);
             if (!blocks)

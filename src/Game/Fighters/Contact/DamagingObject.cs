@@ -42,7 +42,7 @@ public sealed class DamagingObject : Component, ICollisionEnter
         // A vehicle that nobody drives hurts nothing, however fast it rolls.
         if (collision.OtherBody is not { } body || !Checks.Contains(damageLayers, body.Object.Layer) || _transport is { IsActive: false })
             return;
-        if (body.Get<IDamageable>() is not { IsAlive: true } victim)
+        if (HitTarget.Find(collision.Other, HitPlace.Body)?.Target is not { IsAlive: true } victim)
             return;
         float speed = useAngularSpeed
             ? collision.OwnSpin.Length() + collision.OtherSpin.Length()

@@ -45,7 +45,7 @@ public sealed class SoundWave : Component
     private bool KnockAway(Collider collider, RigidBody body)
     {
         Vector3 push = ((collider.Object.Position - Object.Position).Normalised() * Speed).WithY(Lift);
-        if (body.Get<IDamageable>() is { } damageable)
+        if (HitTarget.Find(collider, body, HitPlace.Body)?.Target is { } damageable)
         {
             if (collider.Object.Tag == Tags.Player)
             {

@@ -48,28 +48,9 @@ public sealed class ShipBotAttack : Component
         bool left = FiresLeft(_transform, target);
         SceneObject[] points = left ? leftPoints : rightPoints;
         SceneObject[] vfx = left ? leftVfx : rightVfx;
-        float v = weapon.speed;
-        for (int i = 0; i < points.Length; i++)
-        {
-            Vector3 cannon = points[i].Position;
-            Vector3 aim = AimPoint(cannon, target, fightObject.DistanceToPlayer, v);
-            Bullet ball = weapon.projectile!.Object.Instantiate(cannon, Quaternion.Look(target - cannon)).Require<Bullet>();
-            ball.IgnoredRigidbody = transportRigidbody;
-            ball.TakeSettings(weapon);
-            ball.destination = aim;
-            ball.fall = ShipWeaponController.Lob(cannon, aim, target, v);
-            ball.player = Object;
-            ball.damage = weapon.damagePerBullet;
-            ball.deathFrom = DeathFrom.Bot;
-            transportRigidbody.AddForceAt(-points[i].Forward * backForce, cannon, Push.Impulse);
-            if (i < vfx.Length)
-            {
-                vfx[i].Rotation = Quaternion.Look(target - cannon);
-                vfx[i].Active = false;
-                vfx[i].Active = true;
-            }
-        }
-
+        float distance = fightObject.DistanceToPlayer, speed = weapon.speed;
+        new Broadside(weapon, transportRigidbody, backForce, Object, DeathFrom.Bot)
+            .Fire(points, vfx, target, cannon => AimPoint(cannon, target, distance, speed), facesTarget: true);
         cannonSound?.Play();
     }
 

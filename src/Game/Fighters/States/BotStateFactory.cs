@@ -29,8 +29,11 @@ public sealed class BotStateFactory : FighterStateTable
     public void CreateCatfish() => ReplaceWalking(new CatfishRandomMoveState(_context, _fightObject), new CatfishMoveState(_context, _fightObject));
 
     /// <summary>The shark roams the sea's graph and chases the ship the player sails.</summary>
-    public void CreateShark(PlayerTracking? tracking) =>
+    public void CreateShark(PlayerTracking? tracking)
+    {
         ReplaceWalking(new SharkRandomMoveState(_context, _fightObject, tracking), new SharkMoveState(_context, _fightObject));
+        Replace<BotAttackState>(new SharkAttackState(_context, _fightObject));
+    }
 
     private void ReplaceWalking(BotBaseState wandering, BotBaseState chasing)
     {

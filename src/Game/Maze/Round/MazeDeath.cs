@@ -6,11 +6,6 @@ namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 /// </summary>
 public sealed class MazeDeathAnimationController : Component
 {
-    private const float ViewHeight = 4;
-    private const float RiseSeconds = 2;
-
-    private static readonly Vector3 DeathRotation = new(90, -50, 0);
-
     public SceneObject player = null!;
     public SceneObject ragDollPrefab = null!;
     public SceneObject cam = null!;
@@ -28,6 +23,8 @@ public sealed class MazeDeathAnimationController : Component
     private Tween? _move;
     private Tween? _turn;
 
+    private DeathView View => new(cam, moveCamera, weaponCam, screenInput);
+
     /// <summary>The body lying where the player died, while the lose screen shows.</summary>
     public SceneObject? PlayerBody => _playerBody;
 
@@ -41,10 +38,7 @@ public sealed class MazeDeathAnimationController : Component
         _playerBody.InChildren<Animator>()?.Enabled = false;
         foreach (Component brain in _playerBody.AllInChildren<FightObject>())
             brain.Enabled = false;
-        weaponCam.Active = playerObject.Active = screenInput.Active = false;
-        moveCamera.Enabled = false;
-        _move = cam.TweenLocalPosition(cam.LocalPosition.WithY(cam.LocalPosition.Y + ViewHeight), RiseSeconds).Eased(Ease.OutExpo);
-        _turn = cam.TweenRotation(Quaternion.Euler(DeathRotation), RiseSeconds).Eased(Ease.OutCirc);
+        (_move, _turn) = View.Show(playerObject, cam.LocalPosition.Y + DeathView.Height);
     }
 
     protected override void OnWake()
@@ -84,63 +78,37 @@ public sealed class MazeDeathAnimationController : Component
         loseScreen.Active = false;
         _playerBody?.Destroy();
         _playerBody = null;
-        weaponCam.Active = true;
         playerObject.Position = _startPosition;
         cam.Rotation = _startRotation;
-        playerObject.Active = true;
+        View.Revive(playerObject);
         // A reload that the death cut short would otherwise never end, and the gun would never fire again.
         playerObject.Require<WeaponController>().reloading = false;
-        var stats = playerObject.Require<PlayerStats>();
-        stats.Heal(stats.maxHealth);
-        stats.GrantControl();
-        stats.isDead = false;
-        screenInput.Active = true;
-        moveCamera.Enabled = true;
     }
 }
 
 /// <summary>The maze lose screen: back to the menu, a free respawn without weapons, or a revive for a rewarded ad.</summary>
-public sealed class MazeDeathRestart : Component
+public sealed class MazeDeathRestart : ReviveScreen
 {
-    public const string RevivePlacement = "REVIVE";
-
     public UiButton menuButton = null!;
     public UiButton respawnButton = null!;
     public UiButton reviveButton = null!;
     public SceneObject rewardIcon = null!;
 
-    private InvulnerabilityController _invulnerabilityController = null!;
-    private ZentrovaAdsManager _adsManager = null!;
     private bool _reloadHeld;
 
-    public event Action? OnRevive;
-
     public event Action? OnRespawn;
-
-    [Injected]
-    public void Construct(InvulnerabilityController invulnerabilityController, ZentrovaAdsManager adsManager)
-    {
-        _invulnerabilityController = invulnerabilityController;
-        _adsManager = adsManager;
-    }
 
     public void Respawn()
     {
         OnRespawn?.Invoke();
-        _invulnerabilityController.SetInvulnerability();
-    }
-
-    public void Revive()
-    {
-        OnRevive?.Invoke();
-        _invulnerabilityController.SetInvulnerability();
+        Protect();
     }
 
     protected override void OnFirstFrame()
     {
         menuButton.Clicked.Listen(() => Scenes.Load(RoomsExtensions.MenuSceneIndex));
         respawnButton.Clicked.Listen(Respawn);
-        reviveButton.Clicked.Listen(() => _adsManager.ShowRewardedName(RevivePlacement, Revive));
+        reviveButton.Clicked.Listen(AskForRevive);
     }
 
     // The reload key restarts the round only when pressed anew here, not when held from a reload cut short by the death.

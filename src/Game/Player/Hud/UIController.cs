@@ -135,6 +135,9 @@ public sealed partial class UIController : Component
         playerFlyUI.Active = type is TransportType.Fly or TransportType.Entity;
     }
 
+    /// <summary>Hides the ride's buttons while the rider is out of the vehicle's hands, as when the ramp track throws the driver.</summary>
+    public void HideRideUI() => playerDriveUI.Active = playerFlyUI.Active = false;
+
     private void ShowSkateJump(bool shown) => skateJumpButton?.Active = shown;
 
     private void SwitchToWalkUI()

@@ -5,6 +5,7 @@ public sealed partial class PlayerMovement
     private const float SteepestPitch = 89.7f;
     private const float UnarmedAssistRange = 40;
 
+    public SceneObject playerCam = null!;
     public float xRotation = 10;
     public float desiredX;
     public float sensitivityX = 4, sensitivityY = 4;

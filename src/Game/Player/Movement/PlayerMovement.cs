@@ -9,7 +9,6 @@ public sealed partial class PlayerMovement : Component
     private const float AutoRunDeflection = 0.75f;
 
     /// <summary>The camera holder, which takes pitch, yaw and roll.</summary>
-    public SceneObject playerCam = null!;
 
     /// <summary>Takes only the yaw; its axes are the directions of movement.</summary>
     public SceneObject orientation = null!;

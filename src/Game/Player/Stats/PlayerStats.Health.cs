@@ -36,10 +36,9 @@ public sealed partial class PlayerStats
         float shake = MathF.Min(ShakePerDamage * amount, StrongestShake);
         CamShake.instance.Shake(shake, shake, shake, shake);
 
-        float absorbed = MathF.Min(amount, shield);
-        shield -= absorbed;
-        health = MathF.Max(health - (amount - absorbed), 0);
-        UIEvents.onHealthChanged?.Invoke(health, shield, true, absorbed == amount);
+        float rest = ShieldFirst.Absorb(ref shield, amount);
+        health = MathF.Max(health - rest, 0);
+        UIEvents.onHealthChanged?.Invoke(health, shield, true, rest == 0);
     }
 
     public void Die(DeathFrom deathFrom)

@@ -11,6 +11,7 @@ public sealed partial class SpawnObjects
     private const int PreparedPreviews = 24;
 
     public RawImageSpawnPanelButton rawImageSpawnPanelButton = null!;
+    public RenderRoom renderRoom = null!;
     public Sprite? rewardSprite;
     public Sprite? youtubeSprite;
 
@@ -23,8 +24,8 @@ public sealed partial class SpawnObjects
 
     public void SelectItem(int index, LockReasonType lockReason, bool isFightObject, Action selected)
     {
-        // Known by template, not by place, as pictures added in the mod editor move the nextbots along.
-        if (TemplateAt(index) == spawnerInfo.selectedPrefab)
+        Pick pick = PickAt(index);
+        if (pick.Template == spawnerInfo.selectedPrefab)
             return;
 
         switch (lockReason)
@@ -33,32 +34,23 @@ public sealed partial class SpawnObjects
                 _subscribeScreen.ShowScreen(() =>
                 {
                     _pacing.ResetForcedInterstitialGap();
-                    SetSpawnObject(index, lockReason, selected);
+                    Choose(pick, lockReason, selected);
                 });
                 break;
             case LockReasonType.Reward:
-                _adsManager.ShowRewardedForSpawningObject(TemplateAt(index).Object.Name, () =>
+                _adsManager.ShowRewardedForSpawningObject(pick.Template.Object.Name, () =>
                 {
-                    SetSpawnObject(index, lockReason, selected);
-                    _rewards.AddReward(_selectedTab, RewardPlace(index));
+                    Choose(pick, lockReason, selected);
+                    _rewards.AddReward(pick.Tab, pick.RewardPlace);
                 });
                 break;
             default:
-                SetSpawnObject(index, lockReason, selected);
+                Choose(pick, lockReason, selected);
                 break;
         }
     }
 
-    public void SetSpawnObject(int index, LockReasonType lockReason, Action? selected)
-    {
-        SpawnableObject template = TemplateAt(index);
-        ShownItemOf(spawnerInfo.selectedPrefab)?.SetState(TabState.Unlocked);
-        selected?.Invoke();
-
-        string tabName = tabs[_selectedTab].Object.Name;
-        spawnerInfo.SpawnableObjectSelect(template, tabName);
-        _gameAnalytics.ObjectSelected(template.Object.Name, tabName, lockReason);
-    }
+    public void SetSpawnObject(int index, LockReasonType lockReason, Action? selected) => Choose(PickAt(index), lockReason, selected);
 
     /// <summary>A new preview of a template.</summary>
     public Picture GetRenderTexture(SpawnableObject template) => renderRoom.Portrait(template, PreviewSize);
@@ -97,8 +89,18 @@ public sealed partial class SpawnObjects
         return preview;
     }
 
-    // Not read from the buttons: the menu may have been closed while an ad played.
-    private SpawnableObject TemplateAt(int index) => TemplatesOf((TabsName)_selectedTab)[index];
+    // Taken from the button at the click and carried to the factory: the menu may have been closed, or another tab opened,
+    // while an ad played.
+    private Pick PickAt(int index) =>
+        new(_spawnedItems[index].spawnableObject, _selectedTab, tabs[_selectedTab].Object.Name, RewardPlace(index));
+
+    private void Choose(Pick pick, LockReasonType lockReason, Action? selected)
+    {
+        ShownItemOf(spawnerInfo.selectedPrefab)?.SetState(TabState.Unlocked);
+        selected?.Invoke();
+        spawnerInfo.SpawnableObjectSelect(pick.Template, pick.TabName);
+        _gameAnalytics.ObjectSelected(pick.Template.Object.Name, pick.TabName, lockReason);
+    }
 
     private RawImageSpawnPanelButton? ShownItemOf(SpawnableObject? template) =>
         template is null ? null : _spawnedItems.Find(item => item.spawnableObject == template);
@@ -127,4 +129,7 @@ public sealed partial class SpawnObjects
         LockReasonType.YoutubeSubscribe when item.isFightObject && !_subscribeStatus.IsSubscribed => LockReasonType.YoutubeSubscribe,
         _ => LockReasonType.Free,
     };
+
+    /// <summary>An item as it was picked: its template, its tab and its place among the tab's unlocks.</summary>
+    private readonly record struct Pick(SpawnableObject Template, int Tab, string TabName, int RewardPlace);
 }

@@ -16,7 +16,6 @@ public sealed partial class SpawnObjects : Component
     public SpawnableObject[] spawnerObjects = [];
     public SpawnableObject[] nextbotsObjects = [];
     public SpawnableObject[] interactableObjects = [];
-    public RenderRoom renderRoom = null!;
     public UiRect objectsParent = null!;
     public SpawnableObjectsFactory spawnerInfo = null!;
     public SpawnPanelTab[] tabs = [];

@@ -3,16 +3,10 @@ namespace Wendlow.Games.Zentrova.Runtime.Sandbox;
 /// <summary>Shows the player's death from above and, on a revive, puts the player back on a free spot nearby.</summary>
 public sealed class DeathAnimationController : Component
 {
-    /// <summary>Above the place of death, which may be on a roof.</summary>
-    private const float ViewHeight = 4f;
-
-    private const float RiseSeconds = 2f;
     private const float ReviveLift = 1.5f;
     private const float ReviveRadius = 15f;
     private const float ReviveClearance = 1f;
     private const int ReviveAttempts = 10;
-
-    private static readonly Vector3 DeathRotation = new(90f, -50f, 0f);
 
     public SceneObject playerObject = null!;
     public SceneObject ragDollPrefab = null!;
@@ -30,15 +24,15 @@ public sealed class DeathAnimationController : Component
     private Tween? moveTweener;
     private Tween? rotateTweener;
 
+    private DeathView View => new(cam, moveCamera, weaponCam, screenInput);
+
     public void PlayDeathAnimation()
     {
         float feet = playerObject.Require<Collider>().Bounds.Min.Y;
         _playerBody = ragDollPrefab.Instantiate(playerObject.Position.WithY(feet), playerObject.Require<PlayerMovement>().orientation.Rotation);
         _playerBody.InChildren<Animator>()?.Enabled = false;
-        weaponCam.Active = playerObject.Active = screenInput.Active = false;
-        moveCamera.Enabled = false;
-        moveTweener = cam.TweenLocalY(feet + ViewHeight, RiseSeconds).Eased(Ease.OutExpo);
-        rotateTweener = cam.TweenRotation(Quaternion.Euler(DeathRotation), RiseSeconds).Eased(Ease.OutCirc);
+        // Above the place of death, which may be on a roof.
+        (moveTweener, rotateTweener) = View.Show(playerObject, feet + DeathView.Height);
     }
 
     public void StopAnimation()
@@ -51,16 +45,8 @@ public sealed class DeathAnimationController : Component
     {
         loseScreen.Active = false;
         _playerBody?.Destroy();
-        weaponCam.Active = true;
         playerObject.Position = FindRevivePosition(playerObject.Position);
-        playerObject.Active = true;
-
-        var stats = playerObject.Require<PlayerStats>();
-        stats.Heal(stats.maxHealth);
-        stats.GrantControl();
-        stats.isDead = false;
-        screenInput.Active = true;
-        moveCamera.Enabled = true;
+        View.Revive(playerObject);
         AddBazooka();
     }
 

@@ -14,7 +14,7 @@ internal static class Backoff
         {
             Task<WebAnswer> request = query();
             yield return request;
-            WebAnswer answer = request.GetAwaiter().GetResult();
+            WebAnswer answer = request.Outcome();
             if (answer.Succeeded)
             {
                 read(answer.Text);

@@ -97,14 +97,7 @@ public abstract class SurviveStatusEffect : Component, ITriggerEnter, ITriggerSt
     private IEnumerator Shot()
     {
         OnInteracted?.Invoke();
-        particleSystem.Play();
-        collider.Enabled = true;
-        jetSound?.Play();
-        yield return Wait.Seconds(speed);
-        particleSystem.Stop();
-        collider.Enabled = false;
-        jetSound?.Stop();
-        yield return Wait.Seconds(speed);
+        yield return JetTrap.Burst(particleSystem, collider, jetSound, speed);
     }
 }
 

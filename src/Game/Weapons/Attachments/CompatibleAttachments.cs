@@ -11,20 +11,6 @@ public sealed class CompatibleAttachments
     public Attachment[] flashlights = [];
     public Attachment[] lasers = [];
 
-    public ref Attachment[] this[AttachmentKind kind]
-    {
-        get
-        {
-            switch (kind)
-            {
-                case AttachmentKind.Barrel: return ref barrels;
-                case AttachmentKind.Scope: return ref scopes;
-                case AttachmentKind.Stock: return ref stocks;
-                case AttachmentKind.Grip: return ref grips;
-                case AttachmentKind.Magazine: return ref magazines;
-                case AttachmentKind.Flashlight: return ref flashlights;
-                default: return ref lasers;
-            }
-        }
-    }
+    public ref Attachment[] this[AttachmentKind kind] =>
+        ref AttachmentSlots.Pick(kind, ref barrels, ref scopes, ref stocks, ref grips, ref magazines, ref flashlights, ref lasers);
 }

@@ -11,20 +11,6 @@ public sealed class DefaultAttachment
     public Attachment? defaultFlashlight;
     public Attachment? defaultLaser;
 
-    public ref Attachment? this[AttachmentKind kind]
-    {
-        get
-        {
-            switch (kind)
-            {
-                case AttachmentKind.Barrel: return ref defaultBarrel;
-                case AttachmentKind.Scope: return ref defaultScope;
-                case AttachmentKind.Stock: return ref defaultStock;
-                case AttachmentKind.Grip: return ref defaultGrip;
-                case AttachmentKind.Magazine: return ref defaultMagazine;
-                case AttachmentKind.Flashlight: return ref defaultFlashlight;
-                default: return ref defaultLaser;
-            }
-        }
-    }
+    public ref Attachment? this[AttachmentKind kind] =>
+        ref AttachmentSlots.Pick(kind, ref defaultBarrel, ref defaultScope, ref defaultStock, ref defaultGrip, ref defaultMagazine, ref defaultFlashlight, ref defaultLaser);
 }

@@ -6,6 +6,7 @@ public partial class WeaponController
     private const float RecoilKickSpeed = 10;
     private const float RecoilReturnSpeed = 3;
 
+    public SceneObject cameraPivot = null!;
     [Transient] public bool isAiming;
     [Transient] public float spread;
 

@@ -5,6 +5,7 @@ public partial class WeaponController
     private const float KnockDownSeconds = 3;
     private const float KnockDownImpulse = 5;
 
+    public Effects effects = new();
     /// <summary>Where the last bullet struck.</summary>
     [Transient] public RayHit hit;
 
@@ -20,12 +21,9 @@ public partial class WeaponController
         damage *= stats.damageMultiplier;
         foreach (var collider in Overlaps.Sphere(centre, attackRange, hitLayer))
         {
-            if (HitZones.TryDamage(collider, damage, criticalMultiplier: 1, DeathFrom.Player))
-                break;
-
-            if (Checks.TryGetFromRigidbody(collider, out IDamageable? target))
+            if (HitTarget.Find(collider, HitTarget.Shot) is { } found)
             {
-                target.Damage(damage, DeathFrom.Player);
+                found.Target?.Damage(damage, DeathFrom.Player);
                 break;
             }
         }
@@ -56,15 +54,24 @@ public partial class WeaponController
     {
         events.OnHit.Raise();
         MarkSurface(struck);
-        if (!damageTarget || HitZones.TryDamage(struck.Collider, damage, weapon?.criticalDamageMultiplier ?? 1, DeathFrom.Player))
+        if (!damageTarget)
             return;
 
-        if (struck.Body is { } body && body.Object.Get<IDamageable>() is { } target)
-            HitBody(struck, body, target, damage);
-        else if (struck.Object.Parent?.Get<IDamageable>() is { } owner)
-            owner.Damage(damage, DeathFrom.Player);
-        else
-            OnHit?.Invoke(struck, null, null);
+        switch (HitTarget.Find(struck.Collider, HitPlace.Zone, HitPlace.Body, HitPlace.Parent))
+        {
+            case { Place: HitPlace.Zone } zone:
+                zone.Target?.Damage(zone.Scaled(damage, weapon?.criticalDamageMultiplier ?? 1), DeathFrom.Player);
+                break;
+            case { Place: HitPlace.Body, Target: { } target }:
+                HitBody(struck, struck.Body!, target, damage);
+                break;
+            case { Target: { } owner }:
+                owner.Damage(damage, DeathFrom.Player);
+                break;
+            default:
+                OnHit?.Invoke(struck, null, null);
+                break;
+        }
     }
 
     private void HitBody(RayHit struck, RigidBody body, IDamageable target, float damage)

@@ -5,6 +5,9 @@ public partial class WeaponController
     private const string GravityGunName = "GravityGun";
     private const float LowAmmoDivisor = 3.5f;
 
+    /// <summary>Reloads an empty weapon by itself; without it the HUD asks for a reload.</summary>
+    public bool autoReload = true;
+
     public void CatchEnemy(bool catchEnemy, float distance)
     {
         _autoShooting.OnCatchEnemy(catchEnemy, distance, weapon?.bulletRange ?? 0);

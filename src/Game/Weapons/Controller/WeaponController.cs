@@ -12,14 +12,11 @@ public partial class WeaponController : Component
     public int inventorySize = 5;
     public int currentWeapon;
     public Camera mainCamera = null!;
-    public SceneObject cameraPivot = null!;
     public SceneObject weaponHolder = null!;
     public int hitLayer;
-    public bool autoReload = true;
     public bool alternateAiming;
     public bool resizeCrosshair;
     public bool removeCrosshairOnAiming;
-    public Effects effects = new();
     public Events events = new();
 
     [Transient] public WeaponIdentification?[] inventory = [];

@@ -20,7 +20,7 @@ public readonly record struct Blast(Vector3 Centre, float Radius, float Damage, 
                 continue;
 
             float damage = Damage * Maths.Clamp01(1 - Vector3.Distance(collider.Object.Position, Centre) / Radius);
-            var target = body.Object.Get<IDamageable>();
+            var target = HitTarget.Find(collider, HitPlace.Body)?.Target;
             if (target != null && collider.Object.Tag == Tags.Player)
             {
                 if (playerDeathFrom is { } cause)

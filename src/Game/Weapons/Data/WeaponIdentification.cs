@@ -53,17 +53,6 @@ public sealed class WeaponIdentification : Component
         GetMagazineSize();
     }
 
-    private ref Attachment? Slot(AttachmentKind kind)
-    {
-        switch (kind)
-        {
-            case AttachmentKind.Barrel: return ref barrel;
-            case AttachmentKind.Scope: return ref scope;
-            case AttachmentKind.Stock: return ref stock;
-            case AttachmentKind.Grip: return ref grip;
-            case AttachmentKind.Magazine: return ref magazine;
-            case AttachmentKind.Flashlight: return ref flashlight;
-            default: return ref laser;
-        }
-    }
+    private ref Attachment? Slot(AttachmentKind kind) =>
+        ref AttachmentSlots.Pick(kind, ref barrel, ref scope, ref stock, ref grip, ref magazine, ref flashlight, ref laser);
 }

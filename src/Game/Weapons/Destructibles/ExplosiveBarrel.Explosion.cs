@@ -42,11 +42,15 @@ public sealed partial class ExplosiveBarrel
             Blast.Shove(body, explosionForce / (distance + PushSoftening), centre, explosionRadius);
 
         _fireStatusFactory.CreateFireStatus(caught, InheritSpeed, BodyFireDuration, 1, DeathFrom.Player);
-        if (caught.Object.Tag == HitZones.BodyShot)
+        // A fighter with a ragdoll is thrown before its own collider is asked.
+        HitTarget? found = ragdoll != null
+            ? HitTarget.Find(caught, body, HitPlace.BodyZone, HitPlace.Body, HitPlace.Own)
+            : HitTarget.Find(caught, HitPlace.BodyZone, HitPlace.Own);
+        if (found is { Place: HitPlace.BodyZone } zone)
         {
-            SkarvelUtilities.GatherDamageableParent(caught.Object)?.Damage(damage / distance, deathFrom);
+            zone.Target?.Damage(damage / distance, deathFrom);
         }
-        else if (ragdoll != null && body.Object.Get<IDamageable>() is { } fighter)
+        else if (ragdoll != null && found is { Place: HitPlace.Body, Target: { } fighter })
         {
             ragdoll.Switch(RagdollState.Ragdoll);
             ragdoll.AddExplosionForce(explosionForce, centre, explosionRadius);
@@ -54,7 +58,7 @@ public sealed partial class ExplosiveBarrel
             if (fighter.IsAlive)
                 ragdoll.SwitchToAnimator(fighter, Blast.StandUpDelay);
         }
-        else if (caught.Object.Get<IDamageable>() is { } target)
+        else if (found?.Target is { } target)
         {
             target.Damage(damage / distance, deathFrom);
         }

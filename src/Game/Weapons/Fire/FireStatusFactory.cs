@@ -11,7 +11,7 @@ public sealed class FireStatusFactory(EffectsSettings effectsSettings)
 
         if (body.Get<IStatusEffect>() is { } effect)
             effect.Inherit(effect.Type == EffectType.Fire ? inheritSpeed : -inheritSpeed, effectDuration, effectForce);
-        else if (body.Get<IDamageable>() != null)
+        else if (HitTarget.Find(collider, HitPlace.Body) is not null)
             CreateFireStatusWithoutDamage(collider, inheritSpeed, effectDuration, effectForce, deathFrom);
     }
 

@@ -73,7 +73,7 @@ public sealed class FlameBullet : Component
         for (int i = 0; i < count; i++)
         {
             _fireStatusFactory.CreateFireStatus(Nearby[i], InheritSpeed, EffectDuration, EffectForce, _deathFrom);
-            if (Checks.TryGetFromRigidbody(Nearby[i], out IDamageable? target))
+            if (HitTarget.Find(Nearby[i], HitPlace.Body)?.Target is { } target)
                 target.Damage(InheritSpeed * _damage, _deathFrom);
         }
 

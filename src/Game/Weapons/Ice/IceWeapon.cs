@@ -53,7 +53,7 @@ public sealed class IceWeapon : Component
         {
             effect.Inherit(effect.Type == EffectType.Ice ? InheritSpeed : -InheritSpeed, duration, force);
             if (hurts && effect.CurrentValue >= 1)
-                body.Get<IDamageable>()?.Damage(FinishingDamage, DeathFrom.Player);
+                HitTarget.Find(collider, HitPlace.Body)?.Target?.Damage(FinishingDamage, DeathFrom.Player);
             return;
         }
 

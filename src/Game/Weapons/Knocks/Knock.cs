@@ -15,11 +15,12 @@ internal static class Knock
         if (ragdoll == null)
             body.AddForce(push, Push.VelocityChange);
 
-        if (struck.Get<IDamageable>() is { } own)
+        HitTarget? found = ragdoll != null ? HitTarget.Find(struck, body, HitPlace.Own, HitPlace.Body) : HitTarget.Find(struck, HitPlace.Own);
+        if (found is { Place: HitPlace.Own, Target: { } own })
         {
             own.Damage(damage, DeathFrom.Player);
         }
-        else if (ragdoll != null && body.Get<IDamageable>() is { } fighter)
+        else if (ragdoll != null && found is { Target: { } fighter })
         {
             fighter.Damage(damage, DeathFrom.Player);
             ragdoll.Switch(RagdollState.Ragdoll);

@@ -106,10 +106,14 @@ public sealed class Bullet : Component, ICollisionEnter
     /// <summary>Deals the direct damage, and answers whether the collider stops the projectile.</summary>
     private bool Strike(Collider collider, bool isOnPath)
     {
-        if (HitZones.TryDamage(collider, damage, criticalMultiplier, deathFrom))
+        HitTarget? found = HitTarget.Find(collider, HitTarget.Shot);
+        if (found is { Place: HitPlace.Zone } zone)
+        {
+            zone.Target?.Damage(zone.Scaled(damage, criticalMultiplier), deathFrom);
             return true;
+        }
 
-        if (!Checks.TryGetFromRigidbody(collider, out IDamageable? target) || (!isOnPath && collider.Object.Tag == Tags.Player))
+        if (found?.Target is not { } target || (!isOnPath && collider.Object.Tag == Tags.Player))
             return Checks.Contains(Tags.WallLayerMask, collider.Object.Layer);
 
         if (!target.IsAlive)

@@ -34,11 +34,10 @@ public class EnemyHealth : SilentDamageable
     public override void Damage(float damage, DeathFrom deathFrom)
     {
         damage = MathF.Abs(damage);
-        float absorbed = MathF.Min(damage, shield);
-        shield -= absorbed;
-        health -= damage - absorbed;
+        float rest = ShieldFirst.Absorb(ref shield, damage);
+        health -= rest;
         shieldSlider?.Object.Get<Animator>()?.Play("UIDamageShieldEnemy");
-        if (damage > absorbed)
+        if (rest > 0)
             healthSlider?.Object.Get<Animator>()?.Play("UIDamageEnemy");
 
         events.OnDamaged.Raise();

@@ -73,7 +73,7 @@ public sealed class Turret : Component
         foreach (var candidate in _targets.AsSpan(0, count))
         {
             bool inSight = Casts.Line(barrel.Position, candidate.Bounds.Centre, out var hit, Tags.TurretLayerMask) && hit.Collider == candidate;
-            if (inSight && Checks.TryGetFromRigidbody(candidate, out IDamageable? damageable) && damageable.IsAlive)
+            if (inSight && HitTarget.Find(candidate, HitPlace.Body)?.Target is { IsAlive: true } damageable)
             {
                 (_target, _damageable) = (candidate, damageable);
                 _turretAttack.TargetDetected(damageable);

@@ -43,7 +43,7 @@ public abstract class TurretGun(float defaultFireDelay) : Component, TurretAttac
             return;
         }
 
-        if (!Checks.TryGetFromRigidbody(hit.Collider, out IDamageable? target) || !target.IsAlive)
+        if (HitTarget.Find(hit.Collider, HitPlace.Body)?.Target is not { IsAlive: true } target)
         {
             LoseTarget();
             return;

@@ -33,10 +33,14 @@ public sealed class TurretProjectile : Component
 
     private bool Strike(Collider collider)
     {
-        if (HitZones.TryDamage(collider, damage, 1, collider.Object.Tag == HitZones.Critical ? DeathFrom.Bot : DeathFrom.Default))
+        HitTarget? found = HitTarget.Find(collider, HitTarget.Shot);
+        if (found is { Place: HitPlace.Zone } zone)
+        {
+            zone.Target?.Damage(damage, zone.Critical ? DeathFrom.Bot : DeathFrom.Default);
             return true;
+        }
 
-        if (!Checks.TryGetFromRigidbody(collider, out IDamageable? target) || !target.IsAlive)
+        if (found?.Target is not { IsAlive: true } target)
             return false;
 
         if (!explosionOnHit)

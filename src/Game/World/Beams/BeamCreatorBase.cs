@@ -81,7 +81,7 @@ public abstract class BeamCreatorBase : Component
             mirror.ReflectBeam(initPos, beam, hit.Point, _lenses);
         }
 
-        if (hit.Object.Get<IDamageable>() is { } target)
+        if (HitTarget.Find(hit.Collider, HitPlace.Body)?.Target is { } target)
             Damage(target, hit.Point);
         return beam;
     }

@@ -35,7 +35,7 @@ public sealed class Lens : BeamCreatorBase
 
             if (!Same(hit.Point, recorded))
                 Replace(segment);
-            if (hit.Collider.TryGetFromRigidbody(out IDamageable? target))
+            if (HitTarget.Find(hit.Collider, HitPlace.Body)?.Target is { } target)
                 Damage(target, hit.Point);
         }
     }

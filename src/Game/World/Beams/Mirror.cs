@@ -52,7 +52,7 @@ public sealed class Mirror : BeamCreatorBase
                 continue;
             if (Cast(segment.Object.Position, segment.Direction, segment.Passed, out RayHit hit))
             {
-                if (hit.Object.Get<IDamageable>() is { } target)
+                if (HitTarget.Find(hit.Collider, HitPlace.Body)?.Target is { } target)
                     Damage(target, hit.Point);
                 if (Same(hit.Point, recorded))
                     continue;

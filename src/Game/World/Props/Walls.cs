@@ -12,7 +12,7 @@ public sealed class Walls : Component, ICollisionEnter
 
     public void OnCollisionEnter(in Collision collision)
     {
-        if (collision.OtherBody?.Object is { } other && other.Get<BotMove>() is not null && other.Get<IDamageable>() is { } bot)
+        if (collision.OtherBody?.Object is { } other && other.Get<BotMove>() is not null && HitTarget.Find(collision.Other, HitPlace.Body)?.Target is { } bot)
             _struck.Add(bot);
     }
 

@@ -8,29 +8,20 @@ public sealed class Fan : Component, ITriggerEnter, ITriggerExit
     public SceneObject funTransform = null!;
     public float force = 40;
 
-    private readonly HashSet<RigidBody> _rigidbodies = [];
+    private readonly BodiesOnPad _rigidbodies = new();
 
     /// <summary>The bodies in the stream.</summary>
-    public IReadOnlyCollection<RigidBody> Blown => _rigidbodies;
+    public IReadOnlyCollection<RigidBody> Blown => _rigidbodies.All;
 
-    public void OnTriggerEnter(Collider other)
-    {
-        if (PadBodies.TryTake(other, out RigidBody? body))
-            _rigidbodies.Add(body);
-    }
+    public void OnTriggerEnter(Collider other) => _rigidbodies.Enter(other);
 
-    public void OnTriggerExit(Collider other)
-    {
-        if (other.Body is { } body)
-            _rigidbodies.Remove(body);
-    }
+    public void OnTriggerExit(Collider other) => _rigidbodies.Exit(other);
 
     protected override void OnFrame() => funTransform.LocalRotation *= Quaternion.Around(Vector3.UnitY, BladeSpeed * Clock.Delta);
 
     protected override void OnStep()
     {
-        _rigidbodies.RemoveWhere(body => !body.Exists() || !body.Object.ActiveInHierarchy);
-        foreach (RigidBody body in _rigidbodies)
+        foreach (RigidBody body in _rigidbodies.Present(activeOnly: true))
             body.AddForce(Object.Up * (force * PadBodies.LaunchFactor(body)), Push.Force);
     }
 }

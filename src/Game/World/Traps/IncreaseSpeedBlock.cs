@@ -8,19 +8,11 @@ public sealed class IncreaseSpeedBlock : Component, ITriggerEnter, ITriggerExit
 
     public float force = 0.6f;
 
-    private readonly HashSet<RigidBody> _rigidbodies = [];
+    private readonly BodiesOnPad _rigidbodies = new();
 
-    public void OnTriggerEnter(Collider other)
-    {
-        if (PadBodies.TryTake(other, out RigidBody? body))
-            _rigidbodies.Add(body);
-    }
+    public void OnTriggerEnter(Collider other) => _rigidbodies.Enter(other);
 
-    public void OnTriggerExit(Collider other)
-    {
-        if (other.Body is { } body)
-            _rigidbodies.Remove(body);
-    }
+    public void OnTriggerExit(Collider other) => _rigidbodies.Exit(other);
 
     /// <summary>The share of the push for a body moving this way: all of it along the pad, none against it.</summary>
     public static float Share(Vector3 velocity, Vector3 forward)
@@ -31,9 +23,8 @@ public sealed class IncreaseSpeedBlock : Component, ITriggerEnter, ITriggerExit
 
     protected override void OnStep()
     {
-        _rigidbodies.RemoveWhere(body => !body.Exists());
         Vector3 forward = Object.Forward;
-        foreach (RigidBody body in _rigidbodies)
+        foreach (RigidBody body in _rigidbodies.Present(activeOnly: false))
         {
             Vector3 push = forward * (force * Share(body.Velocity, forward));
             body.AddForce(body.Object.Layer == Tags.PlayerLayerNumber ? push * PlayerFactor : push, Push.VelocityChange);

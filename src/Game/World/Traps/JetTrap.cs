@@ -40,20 +40,24 @@ public abstract class JetTrap : Component, ITriggerStay
         particleSystem.Play();
     }
 
+    /// <summary>One burst of a jet: its flame, its reach and its sound on for <paramref name="seconds"/>, then off for as long.</summary>
+    public static IEnumerator Burst(ParticleEmitter flame, Collider reach, SoundSource? sound, float seconds)
+    {
+        flame.Play();
+        reach.Enabled = true;
+        sound?.Play();
+        yield return Wait.Seconds(seconds);
+
+        flame.Stop();
+        reach.Enabled = false;
+        sound?.Stop();
+        yield return Wait.Seconds(seconds);
+    }
+
     private IEnumerator Rhythm()
     {
         while (true)
-        {
-            particleSystem.Play();
-            collider.Enabled = true;
-            jetSound?.Play();
-            yield return Wait.Seconds(speed);
-
-            particleSystem.Stop();
-            collider.Enabled = false;
-            jetSound?.Stop();
-            yield return Wait.Seconds(speed);
-        }
+            yield return Burst(particleSystem, collider, jetSound, speed);
     }
 }
 

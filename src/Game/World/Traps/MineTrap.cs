@@ -98,15 +98,11 @@ public abstract class MineTrap : Component, IDamageable, IConstructable
             body.AddExplosion(MathF.Min(explosionForce / (distance + PushSoftening), body.Mass * FastestThrow), centre, explosionRadius, Upwards, Push.Impulse);
 
         float dealt = damage / distance;
-        if (caught.Object.Get<IDamageable>() is { } own)
+        if (HitTarget.Find(caught, HitPlace.Own, HitPlace.Body) is { Target: { } target } found
+            && (found.Place == HitPlace.Own || target.IsAlive))
         {
-            own.Damage(dealt, DeathFrom.Player);
-            Throw(ragdoll, own, centre);
-        }
-        else if (body?.Object.Get<IDamageable>() is { IsAlive: true } owner)
-        {
-            owner.Damage(dealt, DeathFrom.Player);
-            Throw(ragdoll, owner, centre);
+            target.Damage(dealt, DeathFrom.Player);
+            Throw(ragdoll, target, centre);
         }
         else if (caught.Object.Get<PlayerMovement>() != null && CamShake.instance is { } shake)
         {

@@ -11,3 +11,30 @@ internal static class PadBodies
 
     public static float LaunchFactor(RigidBody body) => body.Object.Layer == Tags.PlayerLayerNumber ? PlayerFactor : 1;
 }
+
+/// <summary>The loose bodies inside the trigger of a pad that pushes them every step.</summary>
+internal sealed class BodiesOnPad
+{
+    private readonly HashSet<RigidBody> _bodies = [];
+
+    public IReadOnlyCollection<RigidBody> All => _bodies;
+
+    public void Enter(Collider other)
+    {
+        if (PadBodies.TryTake(other, out RigidBody? body))
+            _bodies.Add(body);
+    }
+
+    public void Exit(Collider other)
+    {
+        if (other.Body is { } body)
+            _bodies.Remove(body);
+    }
+
+    /// <summary>The bodies still there, after forgetting those destroyed and, with <paramref name="activeOnly"/>, those switched off.</summary>
+    public IReadOnlyCollection<RigidBody> Present(bool activeOnly)
+    {
+        _bodies.RemoveWhere(body => !body.Exists() || (activeOnly && !body.Object.ActiveInHierarchy));
+        return _bodies;
+    }
+}

@@ -31,7 +31,7 @@ public sealed class TrapContact : Component, ICollisionEnter
 
     public void OnCollisionEnter(in Collision collision)
     {
-        if (collision.OtherBody is not { } body || body.Get<IDamageable>() is not { IsAlive: true } victim)
+        if (collision.OtherBody is not { } body || HitTarget.Find(collision.Other, HitPlace.Body)?.Target is not { IsAlive: true } victim)
             return;
         if (_struck.TryGetValue(victim, out float last) && Clock.Time - last < sparedSeconds)
             return;

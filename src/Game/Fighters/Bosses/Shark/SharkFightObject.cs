@@ -24,6 +24,14 @@ public sealed class SharkFightObject : BossFightObject
         rb.UsesGravity = false;
     }
 
+    /// <summary>Back to roaming once it has stopped with nothing left to hunt, as when the player goes ashore.</summary>
+    protected override void OnFrame()
+    {
+        if (Damageable.IsAlive && fightAnimation.FightAnimationState == FightAnimationState.Idle && !BotScanner.HasTarget
+            && StateMachine.CurrentState is not SharkRandomMoveState)
+            StateMachine.EnterState<BotRandomMoveState>();
+    }
+
     protected override void OnStep()
     {
         base.OnStep();

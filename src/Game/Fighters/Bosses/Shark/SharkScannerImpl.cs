@@ -12,10 +12,14 @@ public sealed class SharkScannerImpl(Collider collider, SceneObject? player, Fig
     protected override bool TargetNear(Vector3 target)
     {
         float distance = (target - _collider.Object.Position).Flat().Length();
-        return ClosestEnemy?.Body is { } body && body.Object.Name.Contains(ShipName, StringComparison.Ordinal)
+        return IsShip(ClosestEnemy?.Body)
             ? distance < ShipNear
             : distance < _collider.Bounds.Extents.X + 1;
     }
+
+    /// <summary>Whether a target's body is a boat: one of the player's, or anything named as a ship.</summary>
+    public static bool IsShip(RigidBody? body) =>
+        body is not null && (body.Get<Ship>() is not null || body.Object.Name.Contains(ShipName, StringComparison.Ordinal));
 
     protected override bool CheckAlive() =>
         tracking is not null && (tracking.TryGetPlayerShip(out _) || tracking.PlayerOnWater) && base.CheckAlive();

@@ -147,3 +147,15 @@ public sealed class SharkMoveState(FighterStateMachine context, FightObject figh
             SwitchState<BotRandomMoveState>();
     }
 }
+
+/// <summary>The shark's bite, which never leaves to dance.</summary>
+public sealed class SharkAttackState(FighterStateMachine context, FightObject fighter) : BotAttackState(context, fighter)
+{
+    public override void FixedUpdateState()
+    {
+        if (Fighter.CanMove)
+            return;
+        Scanner.Scan();
+        CheckSwitchState();
+    }
+}

@@ -76,7 +76,7 @@ public class BowWeapon : ChargedWeapon
     [
         .. _colliders.Take(Overlaps.Sphere(Object.Position, range, _colliders, Tags.OnlyBotsLayerMask))
             .Where(collider => collider.Body?.Get<FightTeam>() is { isEnemy: true, isNeutral: false })
-            .Where(collider => collider.Body!.Get<IDamageable>() is { IsAlive: true })
+            .Where(collider => HitTarget.Find(collider, HitPlace.Body)?.Target is { IsAlive: true })
             .OrderBy(collider => Vector3.DistanceSquared(collider.Object.Position, Object.Position)),
     ];
 }

@@ -86,10 +86,12 @@ public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
         rb.Velocity = rb.AngularVelocity = Vector3.Zero;
     }
 
-    // The player's look is held by its movement, so the turn goes through it.
+    // The player's look is held by its movement, so the turn goes through it. The body itself keeps its turn: the look and the
+    // walk are measured from it, and a turned body would walk the player backwards off the deck while it looks down the track.
     public void MoveAndRotatePlayer(RigidBody rb)
     {
-        MoveAndRotate(rb);
+        rb.Move(point.Position + offset, rb.Rotation);
+        rb.Velocity = rb.AngularVelocity = Vector3.Zero;
         rb.Object.Get<PlayerMovement>()?.SetStartRotation(point.Rotation);
     }
 }

@@ -9,6 +9,9 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
     public const float FlightSeconds = 4f;
     public const float RiseSeconds = 0.15f;
 
+    private const int ClearSpotSteps = 12;
+    private const float PlayerRadius = 0.5f;
+
     public SceneObject characterTemplate = null!;
     public Darts? darts;
     public SceneObject fence = null!;
@@ -56,6 +59,23 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
             StartRoutine(Throw(_rigidbody));
     }
 
+    /// <summary>
+    /// The nearest place along <paramref name="back"/> where the player fits: a figure that lies against the board would
+    /// otherwise put the player, and the view, inside it.
+    /// </summary>
+    private static Vector3 ClearSpot(Vector3 from, Vector3 back)
+    {
+        for (int step = 0; step < ClearSpotSteps; step++)
+        {
+            Vector3 spot = from + back * step;
+            if (!Overlaps.AnySphere(spot, PlayerRadius, Tags.RoomObjectsLayerMask)
+                && !Overlaps.AnySphere(spot + Vector3.Down, PlayerRadius, Tags.RoomObjectsLayerMask))
+                return spot;
+        }
+
+        return from;
+    }
+
     private IEnumerator Throw(RigidBody vehicle)
     {
         darts?.IsRun = true;
@@ -63,6 +83,7 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
         figure.Position = fence.Position + Object.Forward * 3 + Vector3.Up;
         figure.Active = true;
         _character.camera.Active = true;
+        UIController.instance?.HideRideUI();
         _character.head.Velocity = _character.head.AngularVelocity = Vector3.Zero;
         _character.head.AddForce((vehicle.Object.Forward + new Vector3(0, 0.5f, 0)) * rbSpeed * 0.95f, Push.Impulse);
         audioSource?.Play();
@@ -71,7 +92,7 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
         Vector3 landed = _character.head.Position;
         InputManager.inTransport = false;
         UIEvents.onTransportExit?.Invoke();
-        _player.Position = landed + Vector3.Up * 2;
+        _player.Position = ClearSpot(landed + Vector3.Up * 2, -Object.Forward);
         if (_player.Get<RigidBody>() is { } body)
             body.Velocity = Vector3.Zero;
         figure.Active = false;

@@ -55,7 +55,7 @@ public sealed class DragonInteractableIceWeapon : Component
         if (body.Object.Get<IStatusEffect>() is { } effect)
         {
             effect.Inherit(effect.Type == EffectType.Ice ? _inheritSpeed : -_inheritSpeed, duration, force);
-            if (canKill && effect.CurrentValue >= 1 && body.Object.Get<IDamageable>() is { } target)
+            if (canKill && effect.CurrentValue >= 1 && HitTarget.Find(hit.Collider, HitPlace.Body)?.Target is { } target)
                 target.Damage(FinishingDamage, DeathFrom.Player);
             return;
         }

@@ -77,7 +77,7 @@ public sealed class DragonInteractableWeapon : Component, IConstructable
         int layer = hit.Object.Layer;
         if (layer is Tags.FighterLayerNumber or Tags.FighterEnemyLayerNumber)
         {
-            if (hit.Body?.Object.Get<IDamageable>() is { } target)
+            if (HitTarget.Find(hit.Collider, HitPlace.Body)?.Target is { } target)
             {
                 if (target is BotDamageable { LockDamage: true })
                     target.Damage(0, DeathFrom.Player);

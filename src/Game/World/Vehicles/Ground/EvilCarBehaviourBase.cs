@@ -3,9 +3,6 @@ namespace Wendlow.Games.Zentrova.Runtime.Transport;
 /// <summary>The input stage of ground vehicles: each frame a throttle and a steering value, from the rider or from the chase.</summary>
 public abstract class EvilCarBehaviourBase : TransportBase, EvilCarBehaviour
 {
-    /// <summary>In the islands room a vehicle below this height sits in the water.</summary>
-    private const float WaterLevel = 30f;
-
     /// <summary>The skull shown while the vehicle chases.</summary>
     public SceneObject? evilSkull;
 
@@ -84,7 +81,7 @@ public abstract class EvilCarBehaviourBase : TransportBase, EvilCarBehaviour
 
     public void CheckWater()
     {
-        if (_needCheckWater && Object.Position.Y - _interactSizeY < WaterLevel)
+        if (_needCheckWater && Object.Position.Y - _interactSizeY < PlayerTracking.WaterLevel)
             _verticalInput = 0f;
     }
 

@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Transport;
 
 /// <summary>A vehicle's fast gun. Its shots fly unseen; the flash at each muzzle shows them.</summary>
-public sealed class TransportMinigunWeapon : Component
+public sealed class TransportMinigunWeapon : TransportGun
 {
     private const float Range = 500f;
 
@@ -16,20 +16,10 @@ public sealed class TransportMinigunWeapon : Component
     public float projectileSpeed = 50f;
     public float maxFireAngleY = 360f;
 
-    private ITransport _transport = null!;
-    public float lastShootTime = float.NegativeInfinity;
+    protected override float Delay => shootDelay;
 
-    protected override void OnWake() => _transport = Require<ITransport>();
-
-    protected override void OnFrame()
+    protected override void Fire()
     {
-        if (_transport.IsActive && InputManager.shooting && Clock.Time > lastShootTime + shootDelay)
-            Shoot();
-    }
-
-    private void Shoot()
-    {
-        lastShootTime = Clock.Time;
         Vector3 target = TransportAim.Target(mainCamera, Range, Tags.ProjectileBulletLayerMask, weapon.bulletRange);
         if (MathF.Abs(Vector3.SignedAngle(Object.Forward, target - Object.Position, Vector3.Up)) > maxFireAngleY)
             return;

@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Runtime.Transport;
 
 /// <summary>A vehicle's gun: it fires the weapon's projectile at the middle of the view, from its muzzles in turn, and kicks the vehicle back.</summary>
-public sealed class TransportWeaponController : Component
+public sealed class TransportWeaponController : TransportGun
 {
     private const float Range = 500f;
     private const float Volume = 0.5f;
@@ -17,22 +17,13 @@ public sealed class TransportWeaponController : Component
     /// <summary>Shown at the muzzle with each shot, if the gun has one.</summary>
     public SceneObject? muzzleFlash;
 
-    private ITransport _transport = null!;
     public int lastPoint;
-    public float lastShootTime = float.NegativeInfinity;
 
-    protected override void OnWake() => _transport = Require<ITransport>();
+    protected override float Delay => shootDelay;
 
-    protected override void OnFrame()
-    {
-        if (_transport.IsActive && InputManager.shooting && Clock.Time > lastShootTime + shootDelay)
-            Shoot();
-    }
-
-    private void Shoot()
+    protected override void Fire()
     {
         SoundManager.Instance.PlaySound(weapon.audioSFX.firing, 0, weapon.pitchVariationFiringSFX, true, 0, Volume);
-        lastShootTime = Clock.Time;
         var muzzle = firePoint[lastPoint];
         Vector3 target = TransportAim.Target(camera, Range, shootMask, Range);
 

@@ -42,27 +42,8 @@ public sealed class ShipWeaponController : Component
         bool left = FiresLeft(cameraParent.Forward, Object);
         SceneObject[] points = left ? leftPoints : rightPoints;
         SceneObject[] vfx = left ? leftVfx : rightVfx;
-        for (int i = 0; i < points.Length; i++)
-        {
-            Vector3 cannon = points[i].Position;
-            Vector3 aim = AimPoint(cannon, target);
-            Bullet ball = weapon.projectile!.Object.Instantiate(cannon, Quaternion.Look(aim - cannon)).Require<Bullet>();
-            ball.IgnoredRigidbody = transportRigidbody;
-            ball.TakeSettings(weapon);
-            ball.destination = aim;
-            ball.fall = Lob(cannon, aim, target, weapon.speed);
-            ball.player = Object;
-            ball.damage = weapon.damagePerBullet;
-            ball.deathFrom = DeathFrom.Player;
-            transportRigidbody.AddForceAt(-points[i].Forward * backForce, cannon, Push.Impulse);
-            if (i < vfx.Length)
-            {
-                vfx[i].Rotation = Quaternion.Look(aim - cannon);
-                vfx[i].Active = false;
-                vfx[i].Active = true;
-            }
-        }
-
+        new Broadside(weapon, transportRigidbody, backForce, Object, DeathFrom.Player)
+            .Fire(points, vfx, target, cannon => AimPoint(cannon, target), facesTarget: false);
         cannonSound?.Play();
     }
 

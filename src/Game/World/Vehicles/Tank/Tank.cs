@@ -6,7 +6,6 @@ public sealed class Tank : TransportBase
     private const float WheelFollow = 0.5f;
     private const float TurretRate = 10f;
     private const float GentleTurn = 0.75f;
-    private const float WaterLine = 30f;
 
     public float maxTorque = 6000f;
 
@@ -68,7 +67,7 @@ public sealed class Tank : TransportBase
         Vector3 look = (Quaternion.Inverse(Object.Rotation) * camera.Forward).Flat();
         if (look != Vector3.Zero)
             tower.LocalRotation = Quaternion.Mix(tower.LocalRotation, Quaternion.Look(look), Clock.Delta * TurretRate);
-        if (_needCheckWater && Object.Position.Y + 1 < WaterLine)
+        if (_needCheckWater && Object.Position.Y + 1 < PlayerTracking.WaterLevel)
             _currentTorque = 0;
     }
 
