@@ -1,9 +1,11 @@
+using System.Text.Json.Nodes;
+
 namespace Wendlow.Games.Zentrova.Tests;
 
 /// <summary>Timed rounds played in the real maze maps: the show, the countdown, the bots and loot, death, and the final screen's coins.</summary>
 public sealed class MazeRoundTests : IDisposable
 {
-    private readonly TestGame game = TestGame.InMenu();
+    private TestGame game = TestGame.InMenu();
 
     public void Dispose() => game.Dispose();
 
@@ -30,8 +32,11 @@ public sealed class MazeRoundTests : IDisposable
     }
 
     [Fact]
-    public void A_round_shows_the_skin_counts_down_fights_and_pays_three_coins_a_kill_doubled_by_the_ad()
+    public void A_round_shows_the_skin_counts_down_fights_and_pays_three_coins_a_kill_doubled_by_the_ad_kept_after_a_restart()
     {
+        using var installation = new Installation();
+        game.Dispose();
+        game = installation.InMenu();
         Play(Rooms.SmallMaze);
         game.Stats.isInvulnerability = true;
         var show = Scenes.Find<MazeRoundSkinChangerMono>()!;
@@ -55,6 +60,7 @@ public sealed class MazeRoundTests : IDisposable
         game.RunUntil(() => Final.IsShown, 4, "the final screen shows");
         FinalScreenHolder screen = game.Get<FinalScreenHolder>();
         Assert.Equal(["17", "+17", "51"], [screen.Result.Text, screen.Experience.Text, screen.Coins.Text]);
+        Assert.False(game.Get<MazeGameCanvasHolder>().Timer.Object.ActiveInHierarchy);
         game.Click(screen.GetX2);
         game.WatchAd();
         Assert.Equal("102", screen.Coins.Text);
@@ -76,6 +82,18 @@ public sealed class MazeRoundTests : IDisposable
         game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Get<FlyingCoinsControllerImpl>() != coins, 5, "the maze menu opens again");
         game.RunFor(0.5f);
         Assert.Equal(0, game.Get<FlyingCoinsControllerImpl>().Sent);
+
+        // All of it is kept by a restart on the same data.
+        int kept = game.Get<GameProperties>().MazeCoinsAmount;
+        game.Dispose();
+        game = installation.InMenu();
+        game.WaitForMenu();
+        Assert.Equal(kept, game.Get<GameProperties>().MazeCoinsAmount);
+        Assert.Equal(
+            [(Rooms.SmallMaze, 17), (Rooms.FlatgrassScene, 0), (Rooms.BigMaze, 0), (Rooms.FlatGrassNeonScene, 0), (Rooms.BigCityWinter, 0)],
+            game.Get<GameProperties>().MazeStatisticData!.statistic.Select(row => (row.room, row.bestResult)));
+        string stored = JsonNode.Parse(File.ReadAllText(installation.PathOf("preferences.json")))!["MazeStatistic"]!.ToString();
+        Assert.Contains("{\"room\":19,\"bestResult\":17}", stored);
     }
 
     public static TheoryData<Rooms> Maps => [.. MazeRoundMode.Maps];
@@ -114,11 +132,17 @@ public sealed class MazeRoundTests : IDisposable
     }
 
     [Fact]
-    public void A_respawn_puts_the_player_back_at_the_start_unarmed_and_safe_and_a_revive_after_an_ad_does_so_too()
+    public void A_respawn_puts_the_player_back_at_the_start_unarmed_and_safe_with_a_reload_cut_short_ended_and_a_revive_does_so_too()
     {
         Play(Rooms.SmallMaze);
         Vector3 start = game.Player.Object.Position;
         game.RunToMazeFight();
+        Take(Weapon(Armoury.Shotgun));
+        game.Hold(MouseButton.Left, 0.3f);
+        game.RunFor(1);
+        game.Press(Key.R);
+        game.Step(2);
+        Assert.True(game.Weapons.Reloading);
         game.StandAt(start + new Vector3(0, 0, 30));
         game.Stats.Damage(1e6f, DeathFrom.Bot);
         game.RunFor(1);
@@ -135,7 +159,11 @@ public sealed class MazeRoundTests : IDisposable
         Assert.True(game.Stats.isInvulnerability);
         var weapons = game.Get<WeaponController>();
         Assert.Null(weapons.inventory[(int)WeaponType.Main]);
-        Assert.False(weapons.reloading);
+        Assert.False(weapons.Reloading);
+        Take(Weapon(Armoury.Smg));
+        int loaded = game.InHand.bulletsLeftInMagazine;
+        game.Hold(MouseButton.Left, 0.3f);
+        Assert.True(game.InHand.bulletsLeftInMagazine < loaded);
         game.RunFor(5.5f);
         Assert.False(game.Stats.isInvulnerability);
 
@@ -147,6 +175,19 @@ public sealed class MazeRoundTests : IDisposable
         Assert.True(game.Player.Object.Active);
         Assert.False(game.Sees("LoseScreen"));
         Assert.Equal(game.Stats.maxHealth, game.Stats.health);
+
+        // Time running out while the player lies dead: the final screen replaces the lose screen, whose restart key no longer works.
+        game.RunFor(5.5f);
+        game.Stats.Damage(1e6f, DeathFrom.Bot);
+        game.RunFor(1);
+        Assert.True(game.Sees("LoseScreen"));
+        game.MazeRound.Time = 0;
+        game.RunUntil(() => Final.IsShown, 3, "the final screen shows");
+        Assert.False(game.Sees("LoseScreen"));
+        game.Press(Key.R);
+        game.RunFor(1);
+        Assert.True(Final.IsShown);
+        Assert.NotNull(Scenes.Find<MazeDeathAnimationController>()!.PlayerBody);
     }
 
     [Fact]
@@ -181,6 +222,65 @@ public sealed class MazeRoundTests : IDisposable
         game.WatchAd();
         game.Step();
         Assert.Equal(Armoury.Katana.Data, game.Weapons.weapon);
+    }
+
+    private static WeaponPickeable Weapon(WeaponRecipe recipe) =>
+        Scenes.Find("RoundWeapons")!.AllInChildren<WeaponPickeable>().First(pickup => pickup.weapon == recipe.Data);
+
+    /// <summary>Walks into a pickup laid on the ground.</summary>
+    private void Take(WeaponPickeable pickup)
+    {
+        game.StandAt(pickup.Object.Parent!.Position);
+        game.RunFor(0.6f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Every_map_lays_weapons_on_its_ground_half_of_them_behind_an_ad(Rooms map)
+    {
+        Play(map);
+        Vector3 start = game.Player.Object.Position;
+        game.RunFor(1);
+        WeaponPickeable[] laid = [.. Scenes.Find("RoundWeapons")!.AllInChildren<WeaponPickeable>()];
+        Assert.Equal([4, 4], [laid.Count(pickup => pickup.isReward), laid.Count(pickup => !pickup.isReward)]);
+        foreach (WeaponPickeable pickup in laid)
+        {
+            Vector3 spot = pickup.Object.Parent!.Position;
+            Assert.True(Casts.Ray(spot + Vector3.Up * 0.5f, Vector3.Down, out RayHit ground, 1, Tags.WallLayerMask), $"{pickup.Object.Path} stands on nothing");
+            Assert.InRange(spot.Y - start.Y, -4, 4);
+        }
+    }
+
+    [Fact]
+    public void A_weapon_taken_in_a_round_goes_into_its_types_slot_and_a_locked_one_is_given_only_for_its_ad_by_key_as_by_walking_in()
+    {
+        Play(Rooms.SmallMaze);
+        game.Stats.isInvulnerability = true;
+        game.RunToMazeFight();
+        MazeGameCanvasHolder hud = game.Get<MazeGameCanvasHolder>();
+        Take(Weapon(Armoury.Shotgun));
+        Assert.Equal((WeaponController.MainSlot, Armoury.Shotgun.Data), (game.Weapons.currentWeapon, game.Weapons.weapon));
+        Assert.Equal(Armoury.Shotgun.Data, game.Weapons.inventory[WeaponController.MainSlot]?.weapon);
+        Assert.Equal([true, false], [hud.MainSlotFrame.Active, hud.SecondSlotFrame.Active]);
+
+        WeaponPickeable minigun = Weapon(Armoury.MiniGun);
+        game.StandAt(minigun.Object.Parent!.Position + new Vector3(0, 0, -3));
+        game.LookAt(minigun.Object.Position);
+        game.Hold(Key.E, 0.5f);
+        game.RunUntil(() => Scenes.Find<AdCard>() is not null, 1, "the ad card opens");
+        game.SkipAd();
+        game.RunFor(0.5f);
+        Assert.Equal(Armoury.Shotgun.Data, game.Weapons.weapon);
+        Take(minigun);
+        game.WatchAd();
+        game.Step(2);
+        Assert.Equal(Armoury.MiniGun.Data, game.Weapons.inventory[WeaponController.MainSlot]?.weapon);
+        Assert.DoesNotContain(game.Weapons.inventory, held => held?.weapon == Armoury.Shotgun.Data);
+
+        Take(Weapon(Armoury.Katana));
+        Assert.Equal((MazeWeaponController.MeleeSlot, Armoury.Katana.Data), (game.Weapons.currentWeapon, game.Weapons.weapon));
+        Assert.Equal([false, true], [hud.MainSlotFrame.Active, hud.SecondSlotFrame.Active]);
+        Assert.Equal(Armoury.MiniGun.Data, game.Weapons.inventory[WeaponController.MainSlot]?.weapon);
     }
 
     [Fact]

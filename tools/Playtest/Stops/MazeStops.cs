@@ -45,6 +45,11 @@ internal static class MazeStops
             game.RunFor(5);
             tour.Shoot($"maze-{map}-tour");
             game.RunToMazeFight();
+            WeaponPickeable locked = Scenes.Find("RoundWeapons")!.AllInChildren<WeaponPickeable>().First(pickup => pickup.isReward);
+            game.StandAt(locked.Object.Parent!.Position + (game.Player.Object.Position - locked.Object.Position).Flat().Normalised() * 3.5f);
+            game.LookAt(locked.Object.Position);
+            game.RunFor(0.5f);
+            tour.Shoot($"maze-{map}-locked-weapon");
             game.RunFor(10);
             if (game.Factory.EnemyFightObject.Where(bot => bot.Exists()).MinBy(bot => Vector3.Distance(bot.Object.Position, game.Player.Object.Position)) is { } bot)
                 game.LookAt(bot.Object.Position + Vector3.Up);

@@ -20,10 +20,10 @@ public static partial class Pickups
     }
 
     /// <summary>A weapon that hovers over a ring of light.</summary>
-    public static SceneObject OnDisplay(Weapon_SO weapon)
+    public static SceneObject OnDisplay(Weapon_SO weapon, bool isReward = false, Colour? ring = null)
     {
-        var pickup = Weapon(weapon);
-        Spotlight(pickup, Palette.Yellow);
+        var pickup = Weapon(weapon, isReward);
+        Spotlight(pickup, ring ?? Palette.Yellow);
         return pickup;
     }
 

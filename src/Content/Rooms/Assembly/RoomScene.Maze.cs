@@ -35,13 +35,15 @@ public sealed partial class RoomScene
         {
             mazeSkinObjectsSo = MazeLists.Skins,
             mazeGameCanvasHolderMono = MazeHud.Build(Hud),
-            finalScreenHolderMono = MazeFinalScreen.Build(Hud.Canvas),
+            finalScreenHolderMono = MazeFinalScreen.Build(Hud.Canvas, Hud.SafeArea.Object),
             mazeRoundSkinChangerMono = skinShow,
         });
         Services.Add(new MazeWeaponSkinsInstaller { mazeWeaponSkinSo = MazeWeaponSkins.List });
 
         if (MazeRoundMode.TypeOf(Room) == MazeMapType.Boss)
             AddMazeBoss();
+
+        AddRoundWeapons();
 
         SceneObject grid = Root.AddChild("MazeBotSpawner");
         grid.Add(new MazeBotSpawner
@@ -51,6 +53,25 @@ public sealed partial class RoomScene
             maxLootCount = LootOfEachKind,
             points = [.. Design.RoundPoints.Select(at => grid.AddChild("Point", at))],
         });
+    }
+
+    /// <summary>
+    /// Weapons on the way into the round, every other one for an ad under a gold light: a new player and a free respawn come without
+    /// any, and the locked ones are the stronger.
+    /// </summary>
+    private void AddRoundWeapons()
+    {
+        WeaponRecipe[] free = [Armoury.Shotgun, Armoury.Smg, Armoury.Katana, Armoury.Revolver];
+        WeaponRecipe[] locked = [Armoury.MiniGun, Armoury.RocketLauncher, Armoury.FlameGun, Armoury.CyberKatana];
+        SceneObject weapons = Root.AddChild("RoundWeapons");
+        foreach (var (index, at) in Design.RoundWeaponSpots.Index())
+        {
+            bool isReward = index % 2 == 1;
+            WeaponRecipe recipe = (isReward ? locked : free)[index / 2 % free.Length];
+            SceneObject spot = weapons.AddChild("WeaponSpot", at);
+            spot.Add(new GroundedSpot());
+            spot.Adopt(Pickups.OnDisplay(recipe.Data, isReward, isReward ? Palette.Yellow : Palette.Mint)).LocalPosition = Vector3.Up * PickupHeight;
+        }
     }
 
     /// <summary>The cyborg boss stands at the boss point from the start and joins the fight when the round begins.</summary>

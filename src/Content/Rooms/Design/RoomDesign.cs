@@ -32,6 +32,10 @@ public abstract class RoomDesign
     /// <summary>Where a timed round lets bots and pickups appear: a grid before the start, dropped onto the ground when the round begins.</summary>
     public virtual IEnumerable<Vector3> RoundPoints => Grid(Start.Position + Start.Rotation * new Vector3(0, 0, 70), 12, 11);
 
+    /// <summary>Where a timed round lays weapons to take, some of them for an ad: either side of the way ahead of the start.</summary>
+    public virtual IEnumerable<Vector3> RoundWeaponSpots =>
+        Enumerable.Range(0, 8).Select(i => Start.Position + Start.Rotation * new Vector3(i % 2 == 0 ? -3 : 3, 0, 16 + i * 7));
+
     /// <summary>Where the player's skin is shown before a round, with room for the camera to fly round it.</summary>
     public virtual Spot SkinSpot => new(Start.Position + Start.Rotation * new Vector3(0, 0, 8), Start.Yaw + 180);
 

@@ -34,6 +34,13 @@ internal sealed class BigMazeRoom : RoomDesign
     public override IEnumerable<Vector3> RoundPoints =>
         Enumerable.Range(0, Cells * Cells).Select(cell => Labyrinth.At(cell % Cells, cell / Cells));
 
+    // The first on the way to the gate, the rest a quarter of a cell off the middles, where bots and loot appear.
+    public override IEnumerable<Vector3> RoundWeaponSpots =>
+    [
+        Labyrinth.At(9, -1),
+        .. new (int X, int Z)[] { (3, 3), (15, 3), (3, 9), (15, 9), (4, 15), (14, 15), (9, 18) }.Select(cell => Labyrinth.At(cell.X + 0.25f, cell.Z)),
+    ];
+
     public override Spot Start => new(Gate + Vector3.Back * 34);
     public override Bounds Bounds => Outdoors(Heart, 600);
     public override Viewpoint[] Views => [new(new(140, 34, 40), new(106, 14, 108)), new(new(180, 18, 170), new(108, 10, 108))];

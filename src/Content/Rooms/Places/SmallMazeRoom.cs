@@ -29,6 +29,13 @@ internal sealed class SmallMazeRoom : RoomDesign
     public override IEnumerable<Vector3> RoundPoints =>
         Enumerable.Range(0, Cells * Cells).Select(cell => Labyrinth.At(cell % Cells, cell / Cells));
 
+    // The first on the way to the gate, the rest a quarter of a cell off the middles, where bots and loot appear.
+    public override IEnumerable<Vector3> RoundWeaponSpots =>
+    [
+        Labyrinth.At(4, -1),
+        .. new (int X, int Z)[] { (1, 1), (7, 1), (1, 4), (7, 4), (2, 7), (6, 7), (4, 8) }.Select(cell => Labyrinth.At(cell.X + 0.25f, cell.Z)),
+    ];
+
     public override Spot Start => new(Gate + Vector3.Back * 26);
     public override Bounds Bounds => Outdoors(new(Park.Centre.X, 0, Park.Centre.Y), 600);
     public override Viewpoint[] Views => [new(new(66, 30, -30), new(46, 4, 40)), new(new(20, 13, 26), new(50, 10, 50))];

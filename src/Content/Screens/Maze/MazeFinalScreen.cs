@@ -3,7 +3,8 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>The screen at a round's end: kills, experience, the map's best, coins, and the ways on.</summary>
 public static class MazeFinalScreen
 {
-    public static FinalScreenHolderMono Build(UiCanvas canvas)
+    /// <summary>The screen, over the HUD that it hides while it shows.</summary>
+    public static FinalScreenHolderMono Build(UiCanvas canvas, SceneObject hud)
     {
         UiImage shade = canvas.Backdrop("MazeFinalScreen", 0.92f);
         shade.Object.Add(new PanelClaim());
@@ -38,6 +39,7 @@ public static class MazeFinalScreen
             tapToContinue = again,
             menu = menu,
             vfx = vfx.Object,
+            covers = hud,
         });
     }
 

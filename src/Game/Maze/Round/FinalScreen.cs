@@ -18,6 +18,9 @@ public interface FinalScreenHolder
     UiButton TapToContinue { get; }
     UiButton Menu { get; }
     SceneObject VFX { get; }
+
+    /// <summary>What the screen covers while it shows: the round's HUD, which would otherwise show through its shade.</summary>
+    SceneObject? Covers { get; }
 }
 
 /// <summary>Holds the final screen's panel, texts, buttons and celebration.</summary>
@@ -32,6 +35,7 @@ public sealed class FinalScreenHolderMono : Component, FinalScreenHolder
     public UiButton tapToContinue = null!;
     public UiButton menu = null!;
     public SceneObject vfx = null!;
+    public SceneObject? covers;
 
     public UiRect RectTransform => rectTransform;
     public UiText Result => result;
@@ -42,6 +46,7 @@ public sealed class FinalScreenHolderMono : Component, FinalScreenHolder
     public UiButton TapToContinue => tapToContinue;
     public UiButton Menu => menu;
     public SceneObject VFX => vfx;
+    public SceneObject? Covers => covers;
 }
 
 /// <summary>
@@ -93,6 +98,7 @@ public sealed class FinalScreenControllerImpl(
         holder.RectTransform.Object.Active = true;
         Slide(AnchorPosModifier);
         holder.VFX.Active = true;
+        holder.Covers?.Active = false;
         // The screen takes the pointer; the player also stops, so that no click meant for it fires or moves.
         playerStats.LoseControl();
         IsShown = true;

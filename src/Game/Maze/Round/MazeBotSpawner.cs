@@ -87,20 +87,12 @@ public sealed class MazeBotSpawner : Component
         _factory?.OnAllyCreatedAction -= Counted;
     }
 
-    /// <summary>Stands a point on the ground below or above it; a point over nothing is left out of the grid.</summary>
-    private static bool Grounded(SceneObject point)
-    {
-        if (!Casts.Ray(point.Position + Vector3.Up * GroundSearch, Vector3.Down, out RayHit hit, GroundSearch * 2, Tags.WallLayerMask))
-            return false;
-        point.Position = hit.Point + Vector3.Up * 0.1f;
-        return true;
-    }
-
     /// <summary>Once the room's ground takes casts, stands the grid on it and lays the pickups, then spawns while the round runs.</summary>
     private IEnumerator Populate()
     {
         yield return Wait.Step;
-        points = [.. points.Where(Grounded)];
+        // A point over nothing is left out of the grid.
+        points = [.. points.Where(point => GroundedSpot.Drop(point, GroundSearch))];
         _freePoints.AddRange(points);
         for (int i = 0; i < maxLootCount; i++)
         {

@@ -81,8 +81,6 @@ public sealed class MazeDeathAnimationController : Component
         playerObject.Position = _startPosition;
         cam.Rotation = _startRotation;
         View.Revive(playerObject);
-        // A reload that the death cut short would otherwise never end, and the gun would never fire again.
-        playerObject.Require<WeaponController>().reloading = false;
     }
 }
 
@@ -94,15 +92,27 @@ public sealed class MazeDeathRestart : ReviveScreen
     public UiButton reviveButton = null!;
     public SceneObject rewardIcon = null!;
 
+    private MazeRoundController? _roundController;
     private bool _reloadHeld;
 
     public event Action? OnRespawn;
+
+    [Injected]
+    public void Construct(MazeRoundController roundController)
+    {
+        _roundController = roundController;
+        // The final screen takes over from a lose screen that shows when the time is up, with its keys: none of them may restart
+        // the round before its coins are credited, nor show through.
+        roundController.OnRoundEnded += Hide;
+    }
 
     public void Respawn()
     {
         OnRespawn?.Invoke();
         Protect();
     }
+
+    private void Hide() => Object.Active = false;
 
     protected override void OnFirstFrame()
     {
@@ -123,6 +133,7 @@ public sealed class MazeDeathRestart : ReviveScreen
 
     protected override void OnDestroyed()
     {
+        _roundController?.OnRoundEnded -= Hide;
         menuButton.Clicked.UnlistenAll();
         respawnButton.Clicked.UnlistenAll();
         reviveButton.Clicked.UnlistenAll();

@@ -4,13 +4,14 @@ public sealed partial class WeaponPickeable
 {
     private bool _isSpent;
 
-    public override void Interact()
+    private void Take()
     {
         if (_isSpent || weapon is null)
             return;
         base.Interact();
         var hands = player.Require<WeaponController>();
-        int free = Array.FindIndex(hands.inventory, held => !held.Exists());
+        // Where slots are numbered by weapon type, a weapon always goes into its type's slot, in place of what is there.
+        int free = hands is MazeWeaponController ? -1 : Array.FindIndex(hands.inventory, held => !held.Exists());
         if (free >= 0)
         {
             PutInto(hands, free, weapon);

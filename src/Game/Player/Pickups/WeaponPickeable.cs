@@ -59,21 +59,29 @@ public sealed partial class WeaponPickeable : Pickeable, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!ThePlayer.Owns(other) || Clock.Time < _walkInFrom)
-            return;
+        if (ThePlayer.Owns(other) && Clock.Time >= _walkInFrom)
+            Interact();
+    }
+
+    /// <summary>Takes the weapon; one offered for an ad is taken only once the ad was watched, by the use key as by walking in.</summary>
+    public override void Interact()
+    {
         if (!isReward)
         {
-            Interact();
+            Take();
             return;
         }
 
         string placement = "WEAPON_PICK_UP_" + PemblowEventNames.FilterPlacement(Object.Name.ToUpperInvariant());
         _container.Get<ZentrovaAdsManager>().ShowRewardedName(placement, () =>
         {
-            Interact();
+            Take();
             _missions.TakeRewardWeapon();
         });
     }
+
+    // The prompt shows the ad's mark beside the use key while the weapon is still offered for an ad.
+    public override void Highlight() => needReward = isReward;
 
     protected override void OnFirstFrame()
     {
