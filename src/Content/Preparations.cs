@@ -25,7 +25,7 @@ public static class Preparations
         CodeWarmUp.Start();
         Groundwork.Add(Art.All.Select(Art.Icon), Read);
         Groundwork.Add([.. StaticsOf<Material>(typeof(Surfaces)), MoteSheet.Blended], Paint);
-        Groundwork.Add(Armoury.All.Select(weapon => weapon.Icon.Picture!), icon => _ = icon.Pixels);
+        Groundwork.Add(Armoury.All.Select(weapon => weapon.Icon.Picture!), icon => icon.PaintAhead());
     }
 
     /// <summary>The looks of templates, before their previews or their first copies are drawn.</summary>
@@ -33,7 +33,7 @@ public static class Preparations
     {
         IEnumerable<MeshRenderer> renderers = templates.SelectMany(template => template.Object.AllInChildren<MeshRenderer>(includeInactive: true));
         Groundwork.Add(renderers.Select(renderer => renderer.Mesh).OfType<Mesh>().Where(mesh => !mesh.IsBuilt), Build);
-        Groundwork.Add(renderers.SelectMany(renderer => renderer.Materials).Distinct(), Paint);
+        Groundwork.Add(renderers.SelectMany(renderer => renderer.Materials).Distinct().Where(IsSlowToPaint), Paint);
     }
 
     /// <summary>The art of panels that are built but not shown yet, such as the cards that a menu copies for its items.</summary>
@@ -44,7 +44,10 @@ public static class Preparations
 
     private static void Build(Mesh mesh) => _ = mesh.Vertices;
 
-    private static void Paint(Material material) => _ = material.Picture?.Pixels;
+    private static void Paint(Material material) => material.Picture?.PaintAhead();
+
+    // Vector art is painted in a moment when it is first drawn, and a template that is never spawned would keep it for nothing.
+    private static bool IsSlowToPaint(Material material) => material.Picture is not { IsRepaintable: true, IsShaded: false };
 
     private static T[] StaticsOf<T>(Type holder) =>
         [.. holder.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic).Select(field => field.GetValue(null)).OfType<T>()];

@@ -33,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!Renderer.IsSoftware || !OperatingSystem.IsLinux())
             return;
         warmUp = new ShaderWarmUp();
+        Renderer.WarmUp = warmUp;
         SDL_GL_MakeCurrent(window, context);
     }
 

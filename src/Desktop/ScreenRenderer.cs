@@ -14,6 +14,7 @@ public sealed class ScreenRenderer
     private readonly CameraPass.Canvas photo;
     private readonly RenderTarget screenshot;
     private int sceneShown;
+    private bool rehearsed;
 
     internal ScreenRenderer(GL gl)
     {
@@ -27,6 +28,9 @@ public sealed class ScreenRenderer
     }
 
     public string DeviceName => device.Name;
+
+    /// <summary>The thread that compiles the shaders ahead, if there is one: this context waits for it before it links them too.</summary>
+    internal ShaderWarmUp? WarmUp { get; set; }
 
     internal bool IsSoftware => device.IsSoftware;
 
@@ -74,13 +78,22 @@ public sealed class ScreenRenderer
             return;
         }
 
-        // Whatever a scene's first picture does not show is let go, and collected now, while the player is still waiting anyway.
-        // The collection also closes the holes that the last scene's big meshes and pictures left, and gives their memory back.
         sceneShown = Scenes.LoadCount;
-        device.SweepCaches();
-        DrawPicture(screen);
+        if (!rehearsed && WarmUp?.IsWorking != true)
+        {
+            // Each way of drawing costs a link and more the first time that this context uses it: a shot, a lamp, a blast would
+            // each stall a picture. They are all run once here, where the player waits for a scene anyway.
+            rehearsed = true;
+            new Rehearsal(device, CancellationToken.None).Run();
+        }
+
+        // The last scene and the scratch of building this one are collected while the player is still waiting anyway, before the
+        // first picture sends the new meshes and pictures, so that the two never take memory at once. The collection also closes
+        // the holes that the last scene's big meshes and pictures left. Whatever that picture does not show is let go after it.
         device.SweepCaches();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        DrawPicture(screen);
+        device.SweepCaches();
         if (device.IsSoftware)
             NativeHeap.GiveBackFreedMemory();
     }

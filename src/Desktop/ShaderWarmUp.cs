@@ -23,6 +23,9 @@ internal sealed unsafe class ShaderWarmUp : IDisposable
         worker.Start();
     }
 
+    /// <summary>Whether its thread is still at work, filling the driver's store of compiled shaders.</summary>
+    public bool IsWorking => worker?.IsAlive == true;
+
     public void Dispose()
     {
         ending.Cancel();

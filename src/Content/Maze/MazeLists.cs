@@ -6,14 +6,31 @@ public static class MazeLists
     private const int FreeInEachCategory = 2;
     private const int BotPrice = 1500;
 
-    public static MazeSpawnableObjectsSO Bots => Once.Value(() => new MazeSpawnableObjectsSO
+    public static MazeSpawnableObjectsSO Bots => Once.Value(() =>
+        CreateFightObjectId([.. Nextbots.All.Concat(Roster.DeviceHeads).Concat(Roster.Fixtures).Concat(Roster.Horrors).Select(recipe => (recipe.Name, (SpawnableObject)recipe.Template))]));
+
+    /// <summary>
+    /// Every maze bot, and those of them that the shop's tables name in their categories, in the order of the list of all bots. A name
+    /// must match a table's entry exactly; a bot named in no table is in no category.
+    /// </summary>
+    public static MazeSpawnableObjectsSO CreateFightObjectId(IReadOnlyList<(string Name, SpawnableObject Template)> bots)
     {
-        Bots = [.. Nextbots.All.Concat(Roster.DeviceHeads).Concat(Roster.Fixtures).Concat(Roster.Horrors).Select(recipe => (SpawnableObject)recipe.Template)],
-        Nextbots = Category(Nextbots.All),
-        Cameramens = Category(Roster.DeviceHeads),
-        Toilets = Category(Roster.Fixtures),
-        Horrors = Category(Roster.Horrors),
-    });
+        var list = new MazeSpawnableObjectsSO { Bots = [.. bots.Select(bot => bot.Template)] };
+        foreach ((string name, SpawnableObject template) in bots)
+        {
+            List<MazeSpawnableObjectInfo>? category = MazeShopBotsConfig.Nextbots.Contains(name, StringComparer.Ordinal) ? list.Nextbots
+                : MazeShopBotsConfig.Cameramens.Contains(name, StringComparer.Ordinal) ? list.Cameramens
+                : MazeShopBotsConfig.Toilets.Contains(name, StringComparer.Ordinal) ? list.Toilets
+                : MazeShopBotsConfig.Horrors.Contains(name, StringComparer.Ordinal) ? list.Horrors
+                : null;
+            bool free = category?.Count < FreeInEachCategory;
+            category?.Add(new MazeSpawnableObjectInfo
+            {
+                id = name, spawnableObject = template, priceType = free ? MazeBotPriceType.Free : MazeBotPriceType.Coins, price = free ? 0 : BotPrice,
+            });
+        }
+        return list;
+    }
 
     /// <summary>The blades and clubs, which a round holds in its melee slot although they are main weapons.</summary>
     public static WeaponRecipe[] MeleeWeapons => [Armoury.Katana, Armoury.CyberKatana, Armoury.Saber, Armoury.BaseballBat, Armoury.Mallet];
@@ -31,15 +48,4 @@ public static class MazeLists
     });
 
     public static MazeSkinObjectsSO Skins => MazeSkins.List;
-
-    private static List<MazeSpawnableObjectInfo> Category(FighterRecipe[] recipes) =>
-    [
-        .. recipes.Select((recipe, i) => new MazeSpawnableObjectInfo
-        {
-            id = recipe.Name,
-            spawnableObject = recipe.Template,
-            priceType = i < FreeInEachCategory ? MazeBotPriceType.Free : MazeBotPriceType.Coins,
-            price = i < FreeInEachCategory ? 0 : BotPrice,
-        }),
-    ];
 }

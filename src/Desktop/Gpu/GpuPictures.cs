@@ -33,7 +33,12 @@ internal sealed class GpuPictures(GL gl, bool isSoftware) : GpuCache<Picture, Gp
         gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
         if (texture.Version == picture.Version)
             return;
-        Send(picture);
+        // A picture that changed in part, such as an atlas that gained a letter, sends only that part when it keeps no smaller copies.
+        var area = picture.TakeChangedArea();
+        if (texture.Version is not null && !picture.MipMapped && area is { } part && part != (0, 0, picture.Width, picture.Height))
+            SendPart(picture, part);
+        else
+            Send(picture);
         texture.Version = picture.Version;
     }
 
@@ -54,6 +59,7 @@ internal sealed class GpuPictures(GL gl, bool isSoftware) : GpuCache<Picture, Gp
         if (picture.MipMapped && isSoftware)
             LoadSmallerCopies(picture.Width, picture.Height, pixels);
         ArrayPool<byte>.Shared.Return(pixels);
+        picture.LetGoOfPixels();
         if (!picture.MipMapped)
             return;
         if (!isSoftware)
@@ -62,6 +68,17 @@ internal sealed class GpuPictures(GL gl, bool isSoftware) : GpuCache<Picture, Gp
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
         else if (picture.Repeats)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SoftwareSharpening);
+    }
+
+    private void SendPart(Picture picture, (int Left, int Top, int Width, int Height) area)
+    {
+        int bytes = area.Width * area.Height * 4;
+        byte[] pixels = ArrayPool<byte>.Shared.Rent(bytes);
+        Alpha.Premultiply(picture, area, pixels);
+        gl.TexSubImage2D<byte>(
+            TextureTarget.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            pixels.AsSpan(0, bytes));
+        ArrayPool<byte>.Shared.Return(pixels);
     }
 
     /// <summary>

@@ -17,6 +17,22 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_picture_tells_the_rectangle_around_what_was_written_since_it_was_last_asked()
+    {
+        var picture = new Picture(8, 8);
+        Assert.Null(picture.TakeChangedArea());
+
+        picture[6, 1] = Colour.Red;
+        picture.Changed(2, 3, 2, 4);
+        Assert.Equal((2, 1, 5, 6), picture.TakeChangedArea());
+        Assert.Null(picture.TakeChangedArea());
+
+        picture.Changed();
+        Assert.Equal((0, 0, 8, 8), picture.TakeChangedArea());
+        Assert.Equal(3, picture.Version);
+    }
+
+    [Fact]
     public void The_screen_shows_the_camera_activated_last_whose_rays_and_projection_agree()
     {
         using var run = new EngineRun();

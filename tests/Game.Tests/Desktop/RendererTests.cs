@@ -61,6 +61,29 @@ public sealed class RendererTests
         Assert.True(studio.Centre.G > 0.8f);
     }
 
+    [Fact]
+    public void Drawn_art_lets_go_of_its_pixels_and_paints_the_same_again_while_written_art_keeps_what_was_written()
+    {
+        using var studio = new Studio();
+        int paintings = 0;
+        Picture art = Picture.Deferred(2, 2, () =>
+        {
+            paintings++;
+            return [.. Enumerable.Range(0, 16).Select(i => (byte)(i * 16))];
+        });
+        Picture written = Picture.Deferred(2, 2, () => new byte[16]);
+        written[1, 0] = Colour.Red;
+        Block(new(-3, 5, 0), Colour.White).Get<MeshRenderer>()!.Material = new Material { Picture = art };
+        Block(new(3, 5, 0), Colour.White).Get<MeshRenderer>()!.Material = new Material { Picture = written };
+        byte[] painted = art.Pixels;
+
+        studio.Window.Renderer.DrawUnseen();
+
+        Assert.Equal(painted, art.Pixels);
+        Assert.Equal(2, paintings);
+        Assert.Equal(Colour.Red, written[1, 0]);
+    }
+
     private static SceneObject Block(Vector3 position, Colour colour)
     {
         SceneObject block = Scenes.Create("Block");

@@ -63,12 +63,14 @@ public sealed class MazeMenuExtrasTests : IDisposable
             properties.MazeCoinsAmount = card.Info.price - 1;
             game.Click("Shop");
             game.Click("SkinsTab");
+            game.Click("PlayerCategory");
             game.Click(card.BuyButton);
             Assert.False(shop.Popup.Active);
-            Assert.True(shop.Tabs[MazeShopPurchaserImpl.CoinsTab].Active);
+            Assert.True(shop.GoldContent.Object.Active);
 
             properties.MazeCoinsAmount = card.Info.price;
             game.Click("SkinsTab");
+            game.Click("PlayerCategory");
             game.Click(card.BuyButton);
             game.Click("Yes");
             Assert.Equal(0, properties.MazeCoinsAmount);
@@ -134,6 +136,7 @@ public sealed class MazeMenuExtrasTests : IDisposable
             MazeProductCardMono card = game.Get<MazeShopHolderMono>().Cards.Single(card => card.Info.id == neon.id);
             game.Click("Shop");
             game.Click("SkinsTab");
+            game.Click("PlayerCategory");
             game.Click(card.BuyButton);
             game.WatchAd();
             game.Click(card.BuyButton);
@@ -147,6 +150,7 @@ public sealed class MazeMenuExtrasTests : IDisposable
             Assert.Equal("1/3", card.Price.Text);
             game.Click("Shop");
             game.Click("SkinsTab");
+            game.Click("PlayerCategory");
             for (int i = 0; i < 2; i++)
             {
                 game.Click(card.BuyButton);

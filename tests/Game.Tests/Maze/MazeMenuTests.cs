@@ -82,13 +82,14 @@ public sealed class MazeMenuTests : IDisposable
             properties.MazeCoinsAmount = card.Info.price - 1;
             game.Click("Shop");
             game.RunFor(0.4f);
+            game.Click("SkinsTab");
             game.Click(card.BuyButton);
             Assert.False(shop.Popup.Active);
-            Assert.True(shop.Tabs[MazeShopPurchaserImpl.CoinsTab].Active);
+            Assert.True(shop.GoldContent.Object.Active);
             Assert.Equal(card.Info.price - 1, properties.MazeCoinsAmount);
 
             properties.MazeCoinsAmount = card.Info.price;
-            game.Click("BotsTab");
+            game.Click("SkinsTab");
             game.Click(card.BuyButton);
             Assert.True(shop.Popup.Active);
             game.Click("Yes");

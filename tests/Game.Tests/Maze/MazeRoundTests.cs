@@ -284,6 +284,31 @@ public sealed class MazeRoundTests : IDisposable
     }
 
     [Fact]
+    public void A_melee_weapon_in_hand_shows_no_ammunition_on_the_room_panel_and_the_main_gun_shows_its_own_again()
+    {
+        game.Get<MatchWeaponPreset>().MainInfo = new MatchWeaponInfo(Armoury.Pistol.Data);
+        game.Get<MatchWeaponPreset>().MeleeInfo = new MatchWeaponInfo(Armoury.Katana.Data);
+        Play(Rooms.SmallMaze);
+        game.RunToMazeFight();
+        UIController hud = UIController.instance;
+        Assert.Equal(Armoury.Pistol.Data, game.Weapons.weapon);
+        Assert.True(hud.bulletsUI.Object.ActiveInHierarchy);
+        string loaded = hud.bulletsUI.Text;
+
+        game.Press(Key.Digit2);
+        game.RunFor(0.6f);
+        Assert.Equal(Armoury.Katana.Data, game.Weapons.weapon);
+        Assert.False(hud.bulletsUI.Object.ActiveInHierarchy);
+        Assert.False(hud.magazineUI.Object.ActiveInHierarchy);
+
+        game.Press(Key.Digit1);
+        game.RunFor(0.6f);
+        Assert.Equal(Armoury.Pistol.Data, game.Weapons.weapon);
+        Assert.True(hud.bulletsUI.Object.ActiveInHierarchy);
+        Assert.Equal(loaded, hud.bulletsUI.Text);
+    }
+
+    [Fact]
     public void Extra_time_bought_in_the_countdown_makes_five_minutes_once_and_the_shield_counts_thirty_seconds_down()
     {
         Play(Rooms.SmallMaze);

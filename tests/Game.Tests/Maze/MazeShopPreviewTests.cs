@@ -21,6 +21,9 @@ public sealed class MazeShopPreviewTests
 
         game.RunUntil(() => game.Sees("Shop"), 5, "the shop button shows");
         game.Click("Shop");
+
+        // The shop slides in on its coins, so its bot cards come into view a frame later at the soonest.
+        game.Step();
         Assert.NotEmpty(cards);
         Assert.All(cards, card => Assert.NotNull(card.Preview.Picture));
         Assert.True(shop.IsPictured);

@@ -4,6 +4,25 @@ public class MazeTests
 {
     public static TheoryData<MazeGenerationAlgorithm> Algorithms => [.. Enum.GetValues<MazeGenerationAlgorithm>()];
 
+    [Fact]
+    public void A_bot_joins_the_shop_category_whose_table_names_it_exactly_and_the_categories_keep_the_order_of_all_bots()
+    {
+        FighterRecipe[] nextbots = Content.Nextbots.All, fixtures = Roster.Fixtures;
+        (string, SpawnableObject)[] bots =
+        [
+            (fixtures[1].Name, fixtures[1].Template), (nextbots[0].Name.ToUpperInvariant(), nextbots[0].Template), (nextbots[1].Name, nextbots[1].Template),
+            (fixtures[0].Name, fixtures[0].Template), (nextbots[2].Name, nextbots[2].Template), (nextbots[3].Name, nextbots[3].Template),
+        ];
+        MazeSpawnableObjectsSO list = MazeLists.CreateFightObjectId(bots);
+        Assert.Equal(bots.Select(bot => bot.Item2), list.Bots);
+        Assert.Equal([nextbots[1].Name, nextbots[2].Name, nextbots[3].Name], list.Nextbots.Select(info => info.id));
+        Assert.Equal([MazeBotPriceType.Free, MazeBotPriceType.Free, MazeBotPriceType.Coins], list.Nextbots.Select(info => info.priceType));
+        Assert.Equal([fixtures[1].Name, fixtures[0].Name], list.Toilets.Select(info => info.id));
+        Assert.Same(fixtures[0].Template, list.Toilets[1].spawnableObject);
+        Assert.Empty(list.Cameramens);
+        Assert.Empty(list.Horrors);
+    }
+
     [Theory]
     [MemberData(nameof(Algorithms))]
     public void A_maze_is_walled_in_and_has_exactly_one_way_between_any_two_cells(MazeGenerationAlgorithm algorithm)

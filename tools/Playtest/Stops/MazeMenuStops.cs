@@ -21,6 +21,7 @@ internal static class MazeMenuStops
         tour.Shoot("maze-menu-skin");
         game.Click("Shop");
         game.Click("SkinsTab");
+        game.Click("PlayerCategory");
         game.RunFor(0.3f);
         tour.Shoot("maze-shop-player-skins");
         MazeProductCardMono ranger = game.Get<MazeShopHolderMono>().Cards.First(card => card.Info.id == "RangerSkinPrefab");

@@ -96,17 +96,26 @@ internal static class MazeStops
         game.RunFor(0.5f);
         game.Click("Shop");
         game.RunFor(0.5f);
+        tour.Shoot("maze-shop-coins");
+        game.Click("SkinsTab");
+        game.RunFor(0.3f);
         tour.Shoot("maze-shop-bots");
         game.Click(game.Get<MazeShopHolderMono>().Cards[0].BuyButton);
         game.RunFor(0.3f);
         tour.Shoot("maze-shop-popup");
         game.Click("Yes");
-        game.Click("SkinsTab");
-        game.RunFor(0.3f);
-        tour.Shoot("maze-shop-skins");
-        game.Click("CoinsTab");
-        game.RunFor(0.3f);
-        tour.Shoot("maze-shop-coins");
+        foreach (string category in new[] { "Cameramens", "Toilets", "Zoonomaly", "Player" })
+        {
+            game.Click(category + "Category");
+            game.RunFor(0.3f);
+            tour.Shoot("maze-shop-" + category.ToLowerInvariant());
+        }
+        game.Hover(game.Ui("WeaponsTab"));
+        game.RunFor(0.2f);
+        tour.Shoot("maze-shop-tab-hovered");
+        game.Click("ShopSettings");
+        game.RunFor(0.5f);
+        tour.Shoot("maze-shop-settings");
     }
 
     [TourStop]

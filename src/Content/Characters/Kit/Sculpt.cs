@@ -9,7 +9,7 @@ public class Sculpt
     public const string MuzzleSocket = "Muzzle";
     public const string JetSocket = "Jet";
 
-    private readonly MeshBuilder mesh = new MeshBuilder().Push(Matrix4x4.Identity);
+    private MeshBuilder? mesh = new MeshBuilder().Push(Matrix4x4.Identity);
     private readonly List<RigBone> bones = [];
     private readonly List<RigBone> sockets = [];
     private Matrix4x4 frame;
@@ -30,7 +30,7 @@ public class Sculpt
     /// <summary>Draws on the head, taken as a ball of radius 100 about the origin with its face towards +z.</summary>
     public MeshBuilder Head => ChooseHead();
 
-    protected int VertexCount => mesh.VertexCount;
+    protected int VertexCount => Drawing.VertexCount;
 
     public RigBone this[string name] =>
         bones.Find(bone => bone.Name == name) ?? throw new ArgumentException($"The rig has no bone '{name}'.");
@@ -77,7 +77,13 @@ public class Sculpt
             thing(this);
     }
 
-    public virtual Mesh Finish(string name) => mesh.Build(name, [.. bones.Select(bone => bone.BindPose)]);
+    /// <summary>The mesh, once all is drawn. The sculpt is kept for its bones and sockets, so its drawing is let go.</summary>
+    public virtual Mesh Finish(string name)
+    {
+        Mesh finished = Drawing.Build(name, [.. bones.Select(bone => bone.BindPose)]);
+        mesh = null;
+        return finished;
+    }
 
     protected static Matrix4x4 Placing(Vector3 at, Vector3 turn) =>
         Matrix4x4.CreateFromQuaternion(Quaternion.Euler(turn)) * Matrix4x4.CreateTranslation(at);
@@ -88,10 +94,12 @@ public class Sculpt
         return bones[^1];
     }
 
+    private MeshBuilder Drawing => mesh ?? throw new InvalidOperationException("The sculpt is finished, and can no longer be drawn on.");
+
     private MeshBuilder Choose(RigBone bone, Matrix4x4 placement)
     {
         (current, frame) = (bone, placement);
-        return mesh.Pop().Push(placement).Bone(bone.Index).Faceted(false);
+        return Drawing.Pop().Push(placement).Bone(bone.Index).Faceted(false);
     }
 
     private Matrix4x4 Here(Vector3 at, Vector3 turn)

@@ -4,14 +4,9 @@ namespace Wendlow.Games.Zentrova.Content;
 public static class MazeShopWeaponsTab
 {
     private const float CardWidth = 300f;
-    private const float CardHeight = 380f;
 
-    public static (UiScroll Tab, MazeWeaponSkinCardMono[] Cards) Build(UiRect area, MazeWeaponSkinSO skins)
-    {
-        UiScroll tab = area.ScrollGrid("Weapons", CardWidth, CardHeight, out UiGrid grid).Inset();
-        MazeWeaponSkinCardMono[] cards = [.. skins.Skins.Where(info => info.priceType is MazeBotPriceType.Coins or MazeBotPriceType.Reward).Select(info => Card(grid, info))];
-        return (tab, cards);
-    }
+    public static MazeWeaponSkinCardMono[] Build(UiGrid grid, MazeWeaponSkinSO skins) =>
+        [.. skins.Skins.Where(info => info.priceType is MazeBotPriceType.Coins or MazeBotPriceType.Reward).Select(info => Card(grid, info))];
 
     private static MazeWeaponSkinCardMono Card(UiGrid grid, MazeWeaponSkinInfo info)
     {

@@ -18,9 +18,12 @@ public static partial class Theme
         public UiButton BlankButton(string name, Colour? colour = null, Sprite? art = null) => parent.BlankButton<UiButton>(name, colour, art);
 
         /// <summary>400 by 104 until sized. Its children are "Label" and, if asked for, "Icon".</summary>
-        public UiButton Button(string name, string text, Colour? colour = null, string? icon = null, float textSize = 42f)
+        public UiButton Button(string name, string text, Colour? colour = null, string? icon = null, float textSize = 42f) =>
+            parent.Button<UiButton>(name, text, colour, icon, textSize);
+
+        public T Button<T>(string name, string text, Colour? colour = null, string? icon = null, float textSize = 42f) where T : UiButton, new()
         {
-            UiButton button = parent.BlankButton(name, colour).Sized(400f, 104f);
+            T button = parent.BlankButton<T>(name, colour).Sized(400f, 104f);
             float iconSize = icon is null ? 0f : textSize * 1.4f;
             if (icon is not null)
                 button.Icon(icon, iconSize).At(Anchor.Left, 22f, Lip / 2f);

@@ -25,6 +25,16 @@ public static partial class Theme
         /// <summary>A well that scrolls a column of full-width rows. Covers its parent until placed.</summary>
         public UiScroll ScrollList(string name, out UiStack items) => parent.Scroll(name, items = new UiStack { Vertical = true, Stretches = true });
 
+        /// <summary>Another grid that a scrolling grid can show in place of its own, laid out as its own is.</summary>
+        public UiGrid AnotherGrid(string name)
+        {
+            UiScroll scroll = parent.Object.Require<UiScroll>();
+            UiGrid first = scroll.Content!.Object.Require<UiGrid>();
+            var grid = new UiGrid { Cell = first.Cell, FillsWidth = first.FillsWidth };
+            (grid.Spacing, grid.Padding, grid.Align, grid.FitsContent) = (first.Spacing, first.Padding, first.Align, first.FitsContent);
+            return scroll.Content.Object.Parent!.Get<UiMask>()!.Part(name, grid).Along(Anchor.Top, 0f);
+        }
+
         private UiScroll Scroll(string name, UiLayout items)
         {
             UiImage well = parent.Well(name).Inset();

@@ -16,6 +16,7 @@ internal sealed class AtlasPage(int side, bool mipMapped)
     {
         _shelves.Clear();
         Texels(Picture).Fill(ColourBits);
+        Picture.Changed();
     }
 
     /// <summary>Copies the art in; null when there is no room.</summary>
@@ -32,7 +33,7 @@ internal sealed class AtlasPage(int side, bool mipMapped)
                 page[(top + y) * side + left + x] = Bled(source, art.Width, x, y);
         }
 
-        Picture.Changed();
+        Picture.Changed(left, top, art.Width, art.Height);
         return new UvRect((float)left / side, (float)top / side, (float)(left + art.Width) / side, (float)(top + art.Height) / side);
     }
 

@@ -83,7 +83,7 @@ public interface MazeMainMenuController
 /// </summary>
 public sealed class MazeMainMenuControllerImpl(
     MazeMainMenuHolderMono holder, MazeMapsInfoSO maps, GameProperties gameProperties, MazeMatchBotsHandler botsHandler, ZentrovaAdsManager ads,
-    SettingsPanelController settings, RankPanelControllerImpl ranks, DailyMissionsMenuCounterImpl counter, MazeShopPurchaserImpl shop,
+    SettingsPanelController settings, RankPanelControllerImpl ranks, DailyMissionsMenuCounterImpl counter, MazeShopScreenControllerImpl shop,
     MazeMenuSkinChanger skins, MatchWeaponPresetControllerImpl loadout) : MazeMainMenuController, IInitialiseHook, IDisposable
 {
     public const int RewardedKills = 20;
@@ -206,13 +206,10 @@ public sealed class MazeMainMenuControllerImpl(
         PointerCapture.Release(this);
     }
 
-    private void ShowShop()
-    {
-        DeactivateMenu();
-        shop.Show();
-    }
+    /// <summary>The shop slides in by itself at its button.</summary>
+    private void ShowShop() => DeactivateMenu();
 
-    /// <summary>From the menu or the map choice, the coins tab; the shop's back button leads to the menu.</summary>
+    /// <summary>From the menu or the map choice, the shop opens on its coins tab; its back button leads to the menu.</summary>
     private void ShowShopGolds()
     {
         if (roomChoice.IsShown)
@@ -221,7 +218,7 @@ public sealed class MazeMainMenuControllerImpl(
             PointerCapture.Release(this);
         }
         DeactivateMenu();
-        shop.ShowGolds();
+        shop.Show();
     }
 
     private void ShowLoadout()
@@ -317,7 +314,8 @@ public sealed class MazeMainMenuInstaller : Installer
         Container.Add<SettingsPanelControllerImpl>().AndInterfaces();
         Container.Add<YoutubeSubscribeStatusImpl>().AndInterfaces();
         Container.Add<RankPanelControllerImpl>();
-        Container.AddInstance(shopHolder);
+        Container.AddInstance(shopHolder).And<MazeShopHolder>();
+        Container.Add<MazeShopScreenControllerImpl>().AndInterfaces();
         Container.AddInstance(renderRoom);
         Container.Add<MazeShopPurchaserImpl>().AndInterfaces();
         // The rank prizes are first granted as the menu controller starts, so whatever shows them listens before it.

@@ -34,8 +34,12 @@ public sealed class MazeWeaponController : WeaponController
     {
         base.SelectWeapon(weaponNumber, skipSame, skipAnimation);
         _mazeUIController.ShowFrame(weaponNumber);
-        if (weapon != null)
-            _mazeUIController.ShowSlot(weaponNumber);
+        if (weapon == null)
+            return;
+        _mazeUIController.ShowSlot(weaponNumber);
+        // The room's ammunition panel holds the main gun's counts; a melee weapon's own count stands on its slot instead.
+        if (SlotOf(weapon) == MeleeSlot)
+            UIEvents.onDetectReloadMethod?.Invoke(false, false);
     }
 
     public override void OnWeaponBulletsChanged()

@@ -11,65 +11,67 @@ public sealed class MazeProductCardMono : Component
     public MazeShopCategory Category;
 }
 
-/// <summary>The parts of the maze shop that its services drive.</summary>
-public sealed class MazeShopHolderMono : Component
+/// <summary>The parts of the maze shop that its services drive: the screen's, and the cards and the question of its purchases.</summary>
+public sealed class MazeShopHolderMono : Component, MazeShopHolder
 {
-    public SceneObject Screen = null!;
-    public UiButton BackButton = null!;
-    public UiButton[] TabButtons = [];
-    public SceneObject[] TabMarks = [];
-    public SceneObject[] Tabs = [];
-    public UiText CoinsCounter = null!;
-    public MazeProductCardMono[] Cards = [];
-    public MazeWeaponSkinCardMono[] WeaponCards = [];
-    public UiButton WatchForCoinsButton = null!;
-    public SceneObject Popup = null!;
-    public UiImage PopupPicture = null!;
-    public UiText PopupPrice = null!;
-    public UiButton YesButton = null!;
-    public UiButton NoButton = null!;
+    public UiRect GoldContent { get; init; } = null!;
+    public UiRect WeaponContent { get; init; } = null!;
+    public UiRect NextbotsContent { get; init; } = null!;
+    public UiRect CameramensContent { get; init; } = null!;
+    public UiRect ToiletsContent { get; init; } = null!;
+    public UiRect ZoonomalyContent { get; init; } = null!;
+    public UiRect PlayerContent { get; init; } = null!;
+    public UiButton BackButton { get; init; } = null!;
+    public UiButton SettingsButton { get; init; } = null!;
+    public UiButton AddExtraGoldButton { get; init; } = null!;
+    public UiButton AddGoldCounterButton { get; init; } = null!;
+    public SceneObject SkinsButtonsParent { get; init; } = null!;
+    public CustomButton NextbotsButton { get; init; } = null!;
+    public CustomButton CameramensButton { get; init; } = null!;
+    public CustomButton ToiletsButton { get; init; } = null!;
+    public CustomButton ZoonomalyButton { get; init; } = null!;
+    public CustomButton PlayerButton { get; init; } = null!;
+    public UiRect RectTransform { get; init; } = null!;
+    public CustomButton GoldButton { get; init; } = null!;
+    public CustomButton WeaponButton { get; init; } = null!;
+    public CustomButton SkinsButton { get; init; } = null!;
+    public UiText CoinsCounter { get; init; } = null!;
+    public UiScroll ScrollRect { get; init; } = null!;
+    public UiRect SkinButtonsRt { get; init; } = null!;
+    public UiRect ScrollRectRt { get; init; } = null!;
+    public MazeProductCardMono[] Cards { get; init; } = [];
+    public MazeWeaponSkinCardMono[] WeaponCards { get; init; } = [];
+    public SceneObject Popup { get; init; } = null!;
+    public UiImage PopupPicture { get; init; } = null!;
+    public UiText PopupPrice { get; init; } = null!;
+    public UiButton YesButton { get; init; } = null!;
+    public UiButton NoButton { get; init; } = null!;
 }
 
-/// <summary>The maze shop's screen and its purchases: bots for coins after a confirmation, and coins for the game's reward card.</summary>
+/// <summary>The maze shop's purchases: bots and skins for coins after a confirmation, or for views of the reward card.</summary>
 public sealed class MazeShopPurchaserImpl(
-    MazeShopHolderMono holder, MazeShopDatabase database, GameProperties gameProperties, ZentrovaAdsManager ads, RenderRoom renderRoom)
-    : IInitialiseHook, ITickHook, IDisposable
+    MazeShopHolderMono holder, MazeShopDatabase database, GameProperties gameProperties, ZentrovaAdsManager ads, RenderRoom renderRoom,
+    MazeShopScreenControllerImpl screenController) : IInitialiseHook, ITickHook, IDisposable
 {
-    public const int CoinsTab = 3;
-    public const int CoinsForAView = 200;
     private const int PreviewSize = 256;
 
-    // The previews are taken a few a picture after the menu opens, so that the menu shows at once; opening the shop takes the rest.
+    // The previews are taken a few a picture after the menu opens, so that the menu shows at once. The shop slides in on its coins,
+    // and takes the rest in its first frame, before any card can come into view.
     private const int PreviewsPerPicture = 3;
 
     private readonly Queue<MazeProductCardMono> _unpictured = [];
     private Action? _onYes;
 
-    public event Action? OnHidden;
-
     /// <summary>A player skin has become the player's, for coins or for views.</summary>
     public event Action<string>? OnSkinBought;
 
-    public int OpenTab { get; private set; }
-
     public void Initialize()
     {
-        holder.Screen.Active = false;
         holder.Popup.Active = false;
-        holder.BackButton.Clicked.Listen(Hide);
-        for (int i = 0; i < holder.TabButtons.Length; i++)
-        {
-            int tab = i;
-            holder.TabButtons[i].Clicked.Listen(() => ShowTab(tab));
-        }
         holder.YesButton.Clicked.Listen(() => _onYes?.Invoke());
         holder.NoButton.Clicked.Listen(ClosePopup);
-        holder.WatchForCoinsButton.Clicked.Listen(() => ads.ShowRewardedName("GET_COINS", () =>
-        {
-            gameProperties.MazeCoinsAmount += CoinsForAView;
-            Preferences.Flush();
-            UpdateCoins();
-        }));
+        screenController.OnHidden += ClosePopup;
+        screenController.UpdateCoins();
         foreach (MazeProductCardMono card in holder.Cards)
         {
             _unpictured.Enqueue(card);
@@ -78,45 +80,12 @@ public sealed class MazeShopPurchaserImpl(
         }
     }
 
-    public void Tick() => TakePreviews(PreviewsPerPicture);
+    public void Dispose() => screenController.OnHidden -= ClosePopup;
 
     /// <summary>Whether every card has its picture.</summary>
     public bool IsPictured => _unpictured.Count == 0;
 
-    public void Dispose() => PointerCapture.Release(this);
-
-    public void Show()
-    {
-        TakePreviews(_unpictured.Count);
-        holder.Screen.Active = true;
-        UpdateCoins();
-        ShowTab(OpenTab);
-        PointerCapture.Claim(this, Hide);
-    }
-
-    public void ShowGolds()
-    {
-        Show();
-        ShowTab(CoinsTab);
-    }
-
-    public void Hide()
-    {
-        ClosePopup();
-        holder.Screen.Active = false;
-        PointerCapture.Release(this);
-        OnHidden?.Invoke();
-    }
-
-    public void ShowTab(int tab)
-    {
-        OpenTab = tab;
-        for (int i = 0; i < holder.Tabs.Length; i++)
-        {
-            holder.Tabs[i].Active = i == tab;
-            holder.TabMarks[i].Active = i == tab;
-        }
-    }
+    public void Tick() => TakePreviews(screenController.IsShown ? _unpictured.Count : PreviewsPerPicture);
 
     /// <summary>
     /// Asks whether to spend <paramref name="price"/> coins on what the picture shows, and calls <paramref name="buy"/> on yes. One coin
@@ -126,7 +95,7 @@ public sealed class MazeShopPurchaserImpl(
     {
         if (gameProperties.MazeCoinsAmount < price)
         {
-            ShowTab(CoinsTab);
+            screenController.ShowGolds();
             return;
         }
         _onYes = () =>
@@ -145,7 +114,7 @@ public sealed class MazeShopPurchaserImpl(
         gameProperties.MazeCoinsAmount -= price;
         Preferences.Flush();
         ClosePopup();
-        UpdateCoins();
+        screenController.UpdateCoins();
     }
 
     private void TakePreviews(int most)
@@ -190,16 +159,17 @@ public sealed class MazeShopPurchaserImpl(
             OnSkinBought?.Invoke(card.Info.id);
     }
 
+    /// <summary>Owned cards stand first in their content, the latest at the front.</summary>
     private void ShowOwned(MazeProductCardMono card)
     {
         bool owned = database.IsPurchased(card.Info.id, card.Category);
         card.Owned.Active = owned;
         card.Price.Object.Parent!.Active = !owned;
-        if (!owned && card.Info.priceType == MazeBotPriceType.Reward)
+        if (owned)
+            card.Object.SiblingIndex = 0;
+        else if (card.Info.priceType == MazeBotPriceType.Reward)
             card.Price.Text = MazeShopViews.Progress(card, database);
     }
-
-    private void UpdateCoins() => holder.CoinsCounter.Text = Number(gameProperties.MazeCoinsAmount);
 
     private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
