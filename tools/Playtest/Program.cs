@@ -8,5 +8,6 @@ var root = new RootCommand("Drives the real game, and takes pictures of it throu
     PictureCommand.Make<MenuArtAttribute>("tiles", "Saves the rooms' tile pictures; the game's own are in src/Content/Art/Rooms.", Tour.Call),
     BenchCommand.Make(),
     SoakCommand.Make(),
+    KillCommand.Make(),
 };
 return root.Parse(args).Invoke();

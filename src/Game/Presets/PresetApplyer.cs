@@ -22,7 +22,7 @@ public sealed class PresetApplyerImpl(
 
     public void ApplyPreset(PresetState presetState)
     {
-        clearScene.Clear();
+        clearScene.ClearForPreset();
 
         // The spawn menu's choice is borrowed for each object, and given back so that the gun places what the menu shows.
         (SpawnableObject? chosen, string tab) = (factory.selectedPrefab, factory.TabsName);
@@ -34,6 +34,11 @@ public sealed class PresetApplyerImpl(
             RigidBody? body = spawned.Object.InChildren<RigidBody>();
             if (body is not null)
                 Attach(body, record.childrenObjects);
+            if (spawned.Get<CarSaver>() is { } vehicle && vehicle.FurtherBodies() is var further && further.Count == record.bodies.Count)
+            {
+                for (int i = 0; i < further.Count; i++)
+                    Attach(further[i], record.bodies[i].childrenObjects);
+            }
             if (record.scale != 1f && IncreaseSizeTool.AddSizeController(out SizeController? size, body))
             {
                 size.ApplySize(record.scale);

@@ -32,10 +32,10 @@ public sealed class PresetLoaderImpl(PresetsInfo info, INotices notices) : Prese
         }
         catch (JsonException error)
         {
-            // As the game has always done: a preset that does not parse is taken away with its picture.
-            SafeFile.Delete(path);
+            // Taken off the list, but kept under another name, and the player is told which; its preview is made from it, so it goes.
+            SafeFile.SetAside(path, error.Message);
             SafeFile.Delete(info.TexturePath(path));
-            return Refuse($"{Path.GetFileName(path)} does not parse and was removed: {error.Message}", "That preset was damaged and has been removed");
+            return null;
         }
 
         return RoomsExtensions.IsScene(state.mapName) ? state
@@ -54,7 +54,11 @@ public sealed class PresetLoaderImpl(PresetsInfo info, INotices notices) : Prese
             {
                 found.Add(new LoadedPresetInfo(file, GetTextureFromFile(file)));
             }
-            catch (Exception error) when (error is JsonException or FormatException || SafeFile.IsDiskError(error))
+            catch (Exception error) when (error is JsonException or FormatException)
+            {
+                SafeFile.SetAside(file, error.Message);
+            }
+            catch (Exception error) when (SafeFile.IsDiskError(error))
             {
                 Log.Warning($"Error loading preset from {file}: {error.Message}");
             }

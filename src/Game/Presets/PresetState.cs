@@ -26,7 +26,7 @@ public sealed class PresetState
     public Picture? texture2D { get; set; }
 }
 
-/// <summary>One saved object and the objects attached to it.</summary>
+/// <summary>One saved object and the objects attached to it (to its first body, for an object of several).</summary>
 public sealed class SpawnableObjectState
 {
     public List<SpawnableObjectState> childrenObjects = [];
@@ -49,9 +49,12 @@ public sealed class SpawnableObjectState
     public List<SpawnableBodyState> bodies = [];
 }
 
-/// <summary>The pose of one body of a saved object.</summary>
+/// <summary>The pose of one body of a saved object, and the objects attached to that body.</summary>
 public sealed class SpawnableBodyState
 {
     public Vector3int position = new();
     public Vector3int rotation = new();
+
+    /// <summary>As in the object's own record, relative to this body.</summary>
+    public List<SpawnableObjectState> childrenObjects = [];
 }

@@ -47,7 +47,9 @@ public sealed class PresetStateFactoryImpl(SpawnableObjectsFactory factory, Play
             };
             state.prefabId = root.Name;
             state.scale = OwnPart<SizeController>(root)?.CurrentSize ?? 1f;
-            if (root.InChildren<ChildObjects>() is { } attached)
+            if (root.Get<CarSaver>() is { } vehicle)
+                RecordAttachedPerBody(root, vehicle, state);
+            else if (root.InChildren<ChildObjects>() is { } attached)
                 state.childrenObjects = CreateSpawnableObjectState(attached.childrenObjects, isChild: true);
             if (root.Get<CustomNextbotHolder>() is { } custom)
                 state.iconName = custom.iconName;
@@ -56,6 +58,18 @@ public sealed class PresetStateFactoryImpl(SpawnableObjectsFactory factory, Play
 
         return states;
     }
+
+    // What hangs on the cab stays with the object's own record, and what hangs on a trailer with that body's.
+    private static void RecordAttachedPerBody(SceneObject root, CarSaver vehicle, SpawnableObjectState state)
+    {
+        state.childrenObjects = Attached(root.InChildren<RigidBody>());
+        List<RigidBody> further = vehicle.FurtherBodies();
+        for (int i = 0; i < further.Count && i < state.bodies.Count; i++)
+            state.bodies[i].childrenObjects = Attached(further[i]);
+    }
+
+    private static List<SpawnableObjectState> Attached(RigidBody? body) =>
+        body?.Object.Get<ChildObjects>() is { } attached ? CreateSpawnableObjectState(attached.childrenObjects, isChild: true) : [];
 
     // Made by a spawner, a mech, or a boss: none of them is the player's to keep.
     private static bool IsLeftOut(SpawnableObject spawned) =>

@@ -7,7 +7,7 @@ public sealed class MazeMenuTests : IDisposable
 
     public void Dispose() => installation.Dispose();
 
-    private static void OpenMazeMenu(TestGame game)
+    internal static void OpenMazeMenu(TestGame game)
     {
         game.WaitForMenu();
         game.Click("Maze");

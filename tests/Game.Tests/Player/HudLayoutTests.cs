@@ -39,9 +39,34 @@ public class HudLayoutTests
         }
     }
 
-    private static void AssertApart(TestGame game)
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(3840, 2160)]
+    public void The_maze_rounds_timer_kills_compass_and_shield_bar_stand_apart(int width, int height)
     {
-        SceneObject[] parts = [.. Plates.Select(game.Ui), .. game.Ui("ScreenInput").AllInChildren<UiButton>().Select(button => button.Object)];
+        var before = Display.Size;
+        Display.Size = new(width, height);
+        try
+        {
+            using var game = TestGame.InMazeRound(Rooms.SmallMaze);
+            game.RunToMazeFight();
+            var holder = game.Get<MazeGameCanvasHolderMono>();
+            holder.defensePanel.Active = true;
+            AssertApart([game.Ui("TimerRibbon"), game.Ui("Kills"), game.Ui("Compass"), holder.defensePanel]);
+        }
+        finally
+        {
+            Display.Size = before;
+        }
+    }
+
+    private static void AssertApart(TestGame game) =>
+        AssertApart([.. Plates.Select(game.Ui), .. game.Ui("ScreenInput").AllInChildren<UiButton>().Select(button => button.Object)]);
+
+    private static void AssertApart(SceneObject[] parts)
+    {
         foreach (var part in parts)
         {
             var area = part.Rect.ScreenArea;

@@ -159,6 +159,36 @@ public sealed class ModEditorTests : IDisposable
         Assert.Equal(3, menu.Items.Count(item => item.lockReasonType == LockReasonType.Reward));
     }
 
+    [Fact]
+    public void Saving_with_no_picture_in_the_frame_says_so_and_asks_no_name()
+    {
+        const string MenuClose = "SpawnMenu/Safe/Panel/Close";
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        game.OpenSpawnMenu(TabsName.Nextbots);
+        game.Click("ModEditorCard");
+        game.RunFor(0.5f);
+        Assert.False(game.Sees(MenuClose));
+        SceneObject nameEntry = game.Get<ModEditorReferenceHolderMono>().NameScreen.PresetNamePanel;
+
+        game.Click("SavePicture");
+        game.Step();
+        Assert.False(nameEntry.Active);
+        Assert.Equal(ModEditorControllerImpl.NoPictureNotice, game.Ui("Notice").Require<NoticeView>().Text.Text);
+
+        // Once a photo is in the frame, the same button asks for the name.
+        game.Get<LocalFileDialogs>().Answer(Photo("sun.png", 300, 300, jpeg: false));
+        game.Click("LoadPhoto");
+        game.Click("SavePicture");
+        game.Step();
+        Assert.True(nameEntry.Active);
+
+        // The menu's own close button, covered while the editor is up, is back once it has gone.
+        game.Click(game.Get<ModEditorReferenceHolderMono>().NameScreen.DiscardButton.Object);
+        game.Click("Editor/Close");
+        game.RunFor(0.5f);
+        Assert.True(game.Sees(MenuClose));
+    }
+
     private static (int, int) Size(Picture picture) => (picture.Width, picture.Height);
 
     private static void SaveAs(TestGame game, string name)

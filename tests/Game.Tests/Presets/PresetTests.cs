@@ -155,6 +155,39 @@ public sealed class PresetTests : IDisposable
     }
 
     [Fact]
+    public void What_hangs_on_a_truck_and_on_its_trailer_comes_back_on_each()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        TransportBase truck = game.SpawnVehicle("TruckPrefab", ahead: 14f);
+        game.RunFor(1.1f);
+        RigidBody cab = truck.Rigidbody;
+        RigidBody trailer = truck.Object.Parent!.Child("Trailer")!.Require<RigidBody>();
+        foreach (RigidBody body in (RigidBody[])[cab, trailer])
+        {
+            Vector3 side = body.Object.InChildren<Collider>()!.Bounds.Centre;
+            game.StandAt(side.WithY(cab.Object.InChildren<Collider>()!.Bounds.Min.Y) + body.Object.Right * 7f);
+            game.Choose(TabsName.Spawners, "StopZone");
+            game.ClickAt(side);
+        }
+
+        Assert.Single(cab.Require<ChildObjects>().childrenObjects);
+        Assert.Single(trailer.Require<ChildObjects>().childrenObjects);
+
+        PresetState state = RecordJson.Read<PresetState>(RecordJson.Write(game.Get<PresetStateFactory>().Create("hauler")));
+        SpawnableObjectState record = Assert.Single(state.spawnableObjects);
+        Assert.Equal((1, 1), (record.childrenObjects.Count, Assert.Single(record.bodies).childrenObjects.Count));
+        game.Get<PresetApplyer>().ApplyPreset(state);
+        game.Step();
+        SceneObject back = game.Factory.spawnables.Last(spawned => spawned.Exists()).Object;
+        Assert.Equal("StopZone", Assert.Single(back.InChildren<RigidBody>()!.Require<ChildObjects>().childrenObjects).Object.Name);
+        Assert.Equal("StopZone", Assert.Single(back.Child("Trailer")!.Require<ChildObjects>().childrenObjects).Object.Name);
+
+        // A body recorded before it could carry anything loads with nothing on it.
+        const string Older = """{ "spawnableObjects": [ { "prefabId": "TruckPrefab", "bodies": [ { "position": { "x": 1 } } ] } ] }""";
+        Assert.Empty(RecordJson.Read<PresetState>(Older).spawnableObjects[0].bodies[0].childrenObjects);
+    }
+
+    [Fact]
     public void The_screen_lists_selects_names_and_removes_presets()
     {
         using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
@@ -209,14 +242,15 @@ public sealed class PresetTests : IDisposable
         File.WriteAllText(file, "{ not a preset");
         game.Click("Load");
         game.WatchAd();
-        game.RunUntil(() => game.Sees("That preset was damaged and has been removed."), 2f);
+        string name = Path.GetFileName(file);
+        game.RunUntil(() => game.Sees($"{name} is damaged and was set aside as {name}.damaged."), 2f);
         Assert.True(standing.Exists());
         Assert.True(game.Sees("Presets"));
-        Assert.Empty(Directory.GetFiles(PresetFolder));
+        Assert.Equal("{ not a preset", File.ReadAllText(Assert.Single(Directory.GetFiles(PresetFolder), path => path.EndsWith(".damaged", StringComparison.Ordinal))));
     }
 
     [Fact]
-    public void Loading_in_the_room_keeps_the_spawn_menu_choice_and_a_sheep_stays_a_sheep()
+    public void Loading_in_the_room_keeps_the_spawn_menu_choice_and_the_free_clear_and_a_sheep_stays_a_sheep()
     {
         using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
         FightObject samurai = game.SpawnFighter("SamuraiPrefab", ahead: 6f);
@@ -237,6 +271,13 @@ public sealed class PresetTests : IDisposable
         game.RunFor(12f);
         SpawnableObject sheep = Assert.Single(game.Factory.spawnables, spawned => spawned.Exists());
         Assert.Equal("SheepPrefab", sheep.Object.Name);
+
+        // The load emptied the room for the preset, which leaves the player's own first clear free.
+        game.Press(HudKeys.Clear);
+        game.Step(2);
+        Assert.False(sheep.Exists());
+        Assert.False(game.Sees("AdCard/Close"));
+        Assert.False(Assert.Single(game.Reported("scene_clear_clicked")).GetProperty("rewarded").GetBoolean());
     }
 
     [Fact]

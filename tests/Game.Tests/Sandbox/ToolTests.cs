@@ -136,7 +136,7 @@ public sealed class ToolTests : IDisposable
             {
                 List<SpawnableObject> targets = [.. batch.Select((template, i) => _game.Spawn(template, 15f + i / 5 * 14f, (i % 5 - 2) * 14f))];
                 foreach (SpawnableObject target in targets.Where(target => target.Exists()))
-                    inHand.Shot(target.Object.InChildren<Collider>()!.Bounds.Centre + Vector3.Up * 30f, Vector3.Down);
+                    inHand.Shot(JustAbove(target), Vector3.Down);
 
                 _game.Step(10);
                 if (tool.type == ToolType.Remover)
@@ -161,6 +161,13 @@ public sealed class ToolTests : IDisposable
         _game.RunUntil(() => fighter.IsRunning, 10f);
         _game.StandAt(fighter.Object.Position + Vector3.Up * 2f + Vector3.Right * 4f);
         _game.RunUntil(() => Scenes.Find("Laser(Clone)") is not null, 10f);
+    }
+
+    // Straight over the target and only just clear of its top, so that what a neighbour throws or swings high cannot take the shot.
+    private static Vector3 JustAbove(SpawnableObject target)
+    {
+        float top = target.Object.AllInChildren<Collider>().Max(collider => collider.Bounds.Max.Y);
+        return target.Object.InChildren<Collider>()!.Bounds.Centre.WithY(top + 1f);
     }
 
     private void Use(ToolType tool, SpawnableObject target, int times = 1)

@@ -2,10 +2,17 @@ using System.Text.Json.Nodes;
 
 namespace Wendlow.Games.Zentrova.Tests;
 
-/// <summary>Every file of a data folder that has been played in is spoilt at once.</summary>
+/// <summary>Every file of a data folder that has been played in is spoilt at once: settings, records, presets and pictures.</summary>
 public sealed class DamagedFilesTests : IDisposable
 {
     private const string PreferencesFile = "preferences.json";
+
+    /// <summary>Each file that the game reads and keeps, which it sets aside when it is damaged.</summary>
+    private static readonly string[] Kept =
+    [
+        PreferencesFile, "maze-shop/maze-shop-data", "match-weapons/match-weapons-data", "daily-missions/daily-missions-data",
+        $"{ModEditorIconLoaderImpl.Folder}/face.png",
+    ];
 
     private readonly Installation installation = new("""{ "local": { "rewardedSeconds": 1 } }""");
 
@@ -13,9 +20,12 @@ public sealed class DamagedFilesTests : IDisposable
     {
         using TestGame game = installation.InMenu();
         Play(game);
+        SaveTheStores(game);
     }
 
     public void Dispose() => installation.Dispose();
+
+    private string PresetFile => Assert.Single(Directory.GetFiles(installation.PathOf(PresetsInfo.PresetFolder)));
 
     [Theory]
     [InlineData("cut short")]
@@ -35,13 +45,29 @@ public sealed class DamagedFilesTests : IDisposable
             });
         }
 
-        byte[] spoilt = File.ReadAllBytes(installation.PathOf(PreferencesFile));
+        string preset = PresetFile;
+        Dictionary<string, byte[]> spoilt = Kept.Append(preset).ToDictionary(file => file, file => File.ReadAllBytes(installation.PathOf(file)));
 
         using TestGame game = installation.InMenu();
 
         game.RunUntil(() => game.Sees("services.json in the data folder is damaged and was ignored."), 1);
-        game.RunUntil(() => game.Sees("preferences.json is damaged and was set aside as preferences.json.damaged."), 10);
-        Assert.Equal(spoilt, File.ReadAllBytes(installation.PathOf("preferences.json.damaged")));
+        game.Click("Presets");
+        HashSet<string> told = [];
+        for (float seconds = 0; seconds < 120 && told.Count(text => text.Contains("set aside", StringComparison.Ordinal)) < spoilt.Count; seconds += 0.1f)
+        {
+            told.UnionWith(game.Texts());
+            game.RunFor(0.1f);
+        }
+
+        foreach ((string file, byte[] bytes) in spoilt)
+        {
+            string name = Path.GetFileName(file);
+            Assert.True(told.Contains($"{name} is damaged and was set aside as {name}.damaged."), string.Join(" | ", told.Where(text => text.Contains("damaged", StringComparison.Ordinal))));
+            Assert.Equal(bytes, File.ReadAllBytes(installation.PathOf(file + ".damaged")));
+        }
+
+        game.Press(Key.Escape);
+        PlayTheMazeMenu(game);
         Play(game);
     }
 
@@ -66,6 +92,7 @@ public sealed class DamagedFilesTests : IDisposable
     [InlineData("1e300")]
     [InlineData("\"9223372036854775807\"")]
     [InlineData("[null]")]
+    [InlineData("\"{ not a record\"")]
     public void Preferences_that_parse_but_make_no_sense_do_no_harm(string value)
     {
         string path = installation.PathOf(PreferencesFile);
@@ -75,6 +102,48 @@ public sealed class DamagedFilesTests : IDisposable
         using TestGame game = installation.InMenu();
 
         Play(game);
+    }
+
+    /// <summary>A preset with its preview and a mod-editor picture, besides the records that every start writes.</summary>
+    private void SaveTheStores(TestGame game)
+    {
+        string photo = installation.PathOf("photo.png");
+        File.WriteAllBytes(photo, new Picture(40, 30).ToPng());
+        game.OpenSpawnMenu(TabsName.Nextbots);
+        game.Click("ModEditorCard");
+        game.Get<LocalFileDialogs>().Answer(photo);
+        game.Click("LoadPhoto");
+        game.Click("SavePicture");
+        game.Type("face");
+        game.Press(Key.Enter);
+        game.Step(2);
+        game.Click("Editor/Close");
+        game.RunFor(0.5f);
+        game.CloseSpawnMenu();
+
+        game.Press(HudKeys.Presets);
+        game.Click("Buttons/Save");
+        game.Type("kept");
+        game.Step();
+        game.Click("NameEntry/Name/Body/Buttons/Save");
+        game.Step(2);
+        File.Delete(photo);
+        Assert.True(File.Exists(installation.PathOf(Path.Combine(PresetsInfo.PresetTextureFolder, PresetFileNames.GetTextureName(PresetFile)))));
+    }
+
+    private static void PlayTheMazeMenu(TestGame game)
+    {
+        MazeMenuTests.OpenMazeMenu(game);
+        game.Click("Shop");
+        game.RunFor(0.4f);
+        game.Click("ShopBack");
+        game.RunFor(0.4f);
+        game.Click("Missions");
+        game.RunFor(0.4f);
+        game.Press(Key.Escape);
+        game.RunFor(0.4f);
+        game.Click(game.Get<MazeMainMenuHolderMono>().BackButton);
+        game.WaitForMenu();
     }
 
     private static void Play(TestGame game)

@@ -156,7 +156,7 @@ public sealed class SurviveLoopTests : IDisposable
     }
 
     [Fact]
-    public void A_revive_keeps_the_wave_going_and_shields_the_player_for_five_seconds()
+    public void A_revive_hands_the_survive_launcher_keeps_the_wave_going_and_shields_the_player_for_five_seconds()
     {
         game.RunUntil(() => Loop.State == SurviveModeState.Wave, 31);
         game.RunFor(2);
@@ -166,6 +166,13 @@ public sealed class SurviveLoopTests : IDisposable
         game.Click("LoseScreen/Choices/Revive");
         game.WatchAd();
         float revived = game.Stats.health + game.Stats.shield;
+
+        // The revive hands over the room's own rocket launcher, with its scarce ammunition, as a pickup would.
+        var weapons = game.Get<WeaponController>();
+        Weapon_SO ordinary = Armoury.RocketLauncher.Data;
+        Assert.NotSame(ordinary, weapons.weapon);
+        Assert.Same(game.Get<SurviveModeWeaponChanger>().GetWeaponChanges(ordinary), weapons.weapon);
+        Assert.Equal(weapons.weapon!.magazineSize * 3, weapons.id!.totalBullets);
 
         game.RunFor(4.5f);
         game.Stats.Damage(5, DeathFrom.Bot);

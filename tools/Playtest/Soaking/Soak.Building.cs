@@ -20,7 +20,7 @@ internal sealed partial class Soak
     private static string ToolKind(ToolType tool) => $"tool {tool}";
 
     private void SpawnSomething() =>
-        SpawnFrom(random.Chance(0.25f) ? TabsName.Enemy : random.Pick([.. Tabs]), random.Chance(0.12f) ? random.Range(8, 20) : random.Range(1, 5));
+        SpawnFrom(random.Chance(0.25f) ? TabsName.Enemy : Neediest(Tabs, SpawnKind), random.Chance(0.12f) ? random.Range(8, 20) : random.Range(1, 5));
 
     /// <summary>A few traps nearby, and now and then a fighter dropped among them.</summary>
     private void LayTrap()
@@ -160,7 +160,7 @@ internal sealed partial class Soak
             game.Hold(random.Pick([Key.Up, Key.Left, Key.W, Key.S]), random.Range(0.05f, 0.5f));
         }
 
-        if (random.Chance(0.25f))
+        if (random.Chance(Seldom(Freezing, 0.25f)))
         {
             bool wouldFreeze = grip.WillFreeze;
             game.Press(HudKeys.Freeze);

@@ -21,7 +21,9 @@ internal sealed partial class Soak
             if (SeeAdOut())
                 continue;
 
-            if (game.Stats.isDead && game.Sees("LoseScreen") && PointerCapture.IsOnTop(game.Ui("LoseScreen").Require<PanelClaim>()))
+            if (RoundIsOver)
+                AnswerFinalScreen();
+            else if (game.Stats.isDead && game.Sees("LoseScreen") && PointerCapture.IsOnTop(game.Ui("LoseScreen").Require<PanelClaim>()))
                 AnswerDeath();
             else if (PointerCapture.HasPanel)
                 game.Press(Key.Escape);
@@ -54,6 +56,9 @@ internal sealed partial class Soak
         throw new SoakFault($"The player cannot {lacking}. {Situation()}");
     }
 
+    private static Weapon_SO RoundGun =>
+        Armoury.All.Select(recipe => recipe.Data).First(weapon => weapon is { weaponType: WeaponType.Main, isSpecialTools: false, magazineSize: > 0 });
+
     private bool CanLook()
     {
         float yaw = game.Player.desiredX;
@@ -68,9 +73,25 @@ internal sealed partial class Soak
         return Vector3.Distance(start.Flat(), game.Player.Object.Position.Flat()) > 0.5f;
     });
 
-    /// <summary>With what is in hand if that is loaded, and else with the spawn gun.</summary>
-    private bool CanShoot() =>
-        (game.Weapons.Shown is { bulletsLeftInMagazine: > 0 } || Draw(Armoury.GravityGun.Data)) && (Fire(seconds: 0.3f) || Fire(seconds: 3));
+    /// <summary>
+    /// With what is in hand if that is loaded, and else with the spawn gun; in a round, whose slots take no spawn gun, with a main gun.
+    /// Either is found at its feet when it carries none; a spent gun in the way of it is dropped first.
+    /// </summary>
+    private bool CanShoot()
+    {
+        Weapon_SO gun = MazeRoundMode.IsOn ? RoundGun : Armoury.GravityGun.Data;
+        return (game.Weapons.Shown is { bulletsLeftInMagazine: > 0 } || Draw(gun) || Take(gun) && Draw(gun) || DropSpent() && Take(gun) && Draw(gun))
+            && (Fire(seconds: 0.3f) || Fire(seconds: 3));
+    }
+
+    private bool DropSpent()
+    {
+        if (game.Weapons.inventory[WeaponController.MainSlot] is not { } main || !Draw(main.weapon)
+            || game.Weapons.Shown is not { bulletsLeftInMagazine: 0, totalBullets: 0 })
+            return false;
+        game.Press(Key.G);
+        return Within(0.5f, () => game.Weapons.inventory[WeaponController.MainSlot] is null);
+    }
 
     private void LetGoOfEverything()
     {

@@ -101,7 +101,7 @@ internal sealed partial class Soak
         SceneObject chosen = random.Pick(controls).Object;
 
         // The ways out of the room are mostly left alone, or no visit would last.
-        if (chosen.Name is "Menu" or "Respawn" && random.Chance(0.8f))
+        if (chosen.Name is "Menu" or "Respawn" && (staysToTheEnd || random.Chance(0.8f)))
             return;
         diary.Write($"  (clicks {chosen.Name})");
         tally.Note(Clicking, Click(chosen, random.Range(0.2f, 0.8f)));

@@ -32,10 +32,14 @@ internal sealed partial class Soak
         diary.Write(round ? $"chooses a round in {room.SceneName()}" : $"chooses {room.SceneName()}");
         for (int attempt = 0; attempt < 20 && Scenes.ActiveName == RoomsExtensions.MenuScene; attempt++)
         {
-            if (!SeeAdOut() && !Click(room.SceneName()) && !Click(round ? "Maze" : "Play"))
+            if (!SeeAdOut() && !(round ? Click("Maze") : Click(room.SceneName()) || Click("Play")))
                 game.Press(Key.Escape);
             Within(0.6f, () => Scenes.ActiveName != RoomsExtensions.MenuScene);
         }
+
+        if (round && InMazeMenu)
+            PlayMazeMenu(room);
+        Within(5, () => Scenes.ActiveName == room.SceneName());
 
         if (!tally.Note(VisitKind((room, round)), Scenes.ActiveName == room.SceneName() && MazeRoundMode.IsOn == round))
             throw new SoakFault($"The menu does not lead to {room.SceneName()}. It reads: {string.Join(" | ", game.Texts())}");

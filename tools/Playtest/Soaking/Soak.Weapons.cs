@@ -14,6 +14,9 @@ internal sealed partial class Soak
 
     private static string FireKind(Weapon_SO weapon) => $"fire {weapon.Name}";
 
+    /// <summary>A weapon that only some rooms hand out is fired while the player has it.</summary>
+    private bool CarriesUnfired => game.Weapons.inventory.Any(held => held?.weapon is { } weapon && tally[FireKind(weapon)] == 0);
+
     private int SlotOf(Weapon_SO weapon) => Array.FindIndex(game.Weapons.inventory, held => held?.weapon == weapon);
 
     private void UseWeapon()

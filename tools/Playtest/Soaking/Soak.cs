@@ -9,35 +9,46 @@ namespace Wendlow.Games.Zentrova.Playtest;
 internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally tally)
 {
     private const int FramesPerSecond = 60;
-    private const float ShortestVisit = 20;
-    private const float UsualVisit = 60;
+    private const float ShortestVisit = 12;
+    private const float UsualVisit = 36;
     private const float LongVisit = 150;
+
+    /// <summary>
+    /// Past the end of a round with its countdown and its added minute, and the time that its panels stood still, so that the round
+    /// ends of itself; the final screen then ends the visit.
+    /// </summary>
+    private const float WholeRound = 720;
 
     /// <summary>Apart from the game's own dice, so that a change in the game's use of them keeps the plan of a seed.</summary>
     private readonly RandomSource random = new(~seed);
     private readonly GrowthWatch growth = new();
     private Visit? visit;
 
+    /// <summary>Whether the round being played is to end of itself, so that no stray click leaves it.</summary>
+    private bool staysToTheEnd;
+
     private static float Now => Clock.FrameCount * Clock.FrameLength;
 
     private (float Weight, Action Do)[] Deeds =>
     [
         (3, Walk), (1, Jump), (1, Dash), (0.7f, Crouch), (0.5f, ToggleNoClip), (1.5f, UseSomething),
-        (8, SpawnSomething), (2, LayTrap), (6, UseTool), (3, Grab), (0.7f, Clear),
-        (12, UseWeapon), (1.5f, ThrowGrenade), (1.5f, Kick), (1.5f, Harpoon), (1, RaiseShield), (1, Reload), (0.5f, Refill), (0.7f, Drop),
+        (8, SpawnSomething), (2, LayTrap), (6, UseTool), (3, Grab), (tally[Clearing] == 0 ? 2 : 0.7f, Clear),
+        (CarriesUnfired ? 30 : 12, UseWeapon), (1.5f, ThrowGrenade), (1.5f, Kick), (1.5f, Harpoon), (1, RaiseShield), (1, Reload), (tally[Refilling] == 0 ? 2 : 0.5f, Refill), (0.7f, Drop),
         (2.5f, TakeControl), (1.5f, CourtDeath), (1, Wait),
         (1, ProveControl), (1, Inspect), (1, ChangeSettings), (4, Mash),
+        (tally[SavingPreset] == 0 ? 3 : 0.8f, SavePreset), (tally[LoadingPreset] == 0 ? 3 : 0.6f, LoadPreset),
+        (tally[ImportingDamaged] == 0 ? 3 : 0.4f, ImportDamaged),
     ];
 
     public void Play(float minutes)
     {
-        tally.Expect([.. MovingKinds, .. BuildingKinds, .. FightingKinds, .. PanelKinds, .. RoomKinds]);
+        tally.Expect([.. MovingKinds, .. BuildingKinds, .. FightingKinds, .. PanelKinds, .. RoomKinds, .. MazeMenuKinds, .. PresetKinds]);
         game.Stepped += Watch;
         while (Now < minutes * 60)
         {
             TakeStock();
             EnterRoom();
-            PlayRoom(until: MathF.Min(minutes * 60, Now + (random.Chance(0.08f) ? LongVisit : random.Range(ShortestVisit, UsualVisit))));
+            PlayRoom(until: MathF.Min(minutes * 60, Now + Stay(minutes * 60 - Now)));
         }
 
         TakeStock();
@@ -50,6 +61,14 @@ internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally 
     {
         while (Scenes.ActiveName != RoomsExtensions.MenuScene)
         {
+            // A round ends in the maze menu, which leads back to the main menu.
+            if (InMazeMenu)
+            {
+                visit = null;
+                PlayMazeMenu(map: null);
+                continue;
+            }
+
             try
             {
                 visit ??= BeginVisit();
@@ -109,6 +128,22 @@ internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally 
         random.Shuffle(shuffled);
         return random.Chance(0.85f) ? shuffled.MinBy(choice => tally[kindOf(choice)])! : shuffled[0];
     }
+
+    /// <summary>
+    /// How long to stay in the room just entered: now and then a long while, and once a whole round; shorter when the time left is
+    /// needed for rooms not yet seen.
+    /// </summary>
+    private float Stay(float left)
+    {
+        int unseen = Visits.Count(visit => tally[VisitKind(visit)] == 0);
+        float stay = MazeRoundMode.IsOn && left > WholeRound + unseen * ShortestVisit && random.Chance(Seldom(Finishing, 0.05f)) ? WholeRound
+            : random.Chance(0.05f) ? LongVisit : random.Range(ShortestVisit, UsualVisit);
+        staysToTheEnd = stay == WholeRound;
+        return unseen == 0 || stay == WholeRound ? stay : MathF.Min(stay, MathF.Max(ShortestVisit / 2, left / (unseen + 1) - 5));
+    }
+
+    /// <summary>Nearly always while that kind has never taken effect, and else at the usual odds, so that a run sees it at least once.</summary>
+    private float Seldom(string kind, float odds) => tally[kind] == 0 ? 0.9f : odds;
 
     /// <summary>Lets time pass, and tells whether something was so in any frame of it.</summary>
     private bool Happens(float seconds, Func<bool> effect)

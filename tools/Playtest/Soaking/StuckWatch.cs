@@ -72,8 +72,12 @@ internal sealed class StuckWatch(TestGame game)
     private bool IsOutOfTheGame(FightObject fighter) =>
         !game.Factory.EnemyFightObject.Contains(fighter) && !game.Factory.AliasFightObject.Contains(fighter);
 
-    /// <summary>The gravity gun may carry a fighter or leave it hanging, and the gravity tool floats one.</summary>
+    /// <summary>
+    /// The gravity gun may carry a fighter or leave it hanging, and the gravity tool floats one. Frost holds one still for as long as it
+    /// lasts, and an ice jet that keeps blowing on a fighter renews it.
+    /// </summary>
     private bool IsHeldOnPurpose(FightObject fighter) =>
         Scenes.Find<GravitonWeapon>()?.Held?.Object.IsWithin(fighter.Object) == true
-        || fighter.Object.AllInChildren<RigidBody>().Any(body => body.Locks == BodyLocks.All || !body.UsesGravity);
+        || fighter.Object.AllInChildren<RigidBody>().Any(body => body.Locks == BodyLocks.All || !body.UsesGravity)
+        || fighter.Object.AllInChildren<IceStatusEffect>().Any(ice => ice.LifeTime < ice.Duration);
 }

@@ -4,8 +4,10 @@ namespace Wendlow.Games.Zentrova.Playtest;
 internal sealed class Tally
 {
     private readonly SortedDictionary<string, (int Tried, int TookEffect)> counts = new(StringComparer.Ordinal);
+    private readonly HashSet<string> expected = new(StringComparer.Ordinal);
 
-    public List<string> NeverTookEffect => [.. counts.Where(row => row.Value.TookEffect == 0).Select(row => row.Key)];
+    /// <summary>The expected kinds that never took effect; the others may not.</summary>
+    public List<string> NeverTookEffect => [.. counts.Where(row => row.Value.TookEffect == 0 && expected.Contains(row.Key)).Select(row => row.Key)];
 
     public int this[string kind] => counts.GetValueOrDefault(kind).TookEffect;
 
@@ -13,12 +15,16 @@ internal sealed class Tally
     public void Expect(params IEnumerable<string> kinds)
     {
         foreach (string kind in kinds)
+        {
             counts.TryAdd(kind, default);
+            expected.Add(kind);
+        }
     }
 
+    /// <summary>Counts a try; a kind that was not expected gets its row now, and may never take effect.</summary>
     public bool Note(string kind, bool tookEffect)
     {
-        var (tried, effects) = counts[kind];
+        var (tried, effects) = counts.GetValueOrDefault(kind);
         counts[kind] = (tried + 1, effects + (tookEffect ? 1 : 0));
         return tookEffect;
     }

@@ -21,6 +21,8 @@ public sealed partial class RoomScene
         AddSpawnGun();
         AddClearing();
         AddPresets();
+        // The editor opens from the menu's Nextbots tab and closes on its own button, in the same corner.
+        Installer.modEditorReferenceHolderMono.RT.Object.Add(new CoversWhileShown { Covered = [close.Object] });
         AddBounds(AddDeathView());
         if (!IsSurvive && !IsMazeRound)
             AddTutorial(menu, close);

@@ -22,7 +22,7 @@ public static class MazeHud
     public static MazeGameCanvasHolderMono Build(Hud hud)
     {
         // The compass helps in a maze, so it moves down beneath the timer and the kills.
-        hud.Walk.Object.Child("Compass")!.Rect.At(Anchor.Top, 0, -186);
+        hud.Walk.Object.Child("Compass")!.Rect.At(Anchor.Top, 0, -214);
         UiRect top = hud.Container.Area("MazeRound").At(Anchor.Top, 0, -28).Sized(900, 190);
         UiImage ribbon = top.Image("TimerRibbon", Theme.ButtonArt, Theme.Deep).At(Anchor.Top).Sized(300, 100);
         UiText timer = ribbon.Title("04:00", 64).Called("Timer").Inset(16, 4, 16, 12);
@@ -33,7 +33,7 @@ public static class MazeHud
         UiButton addTime = Hud.Keyed(top.Button("AddTime", "+1:00", Theme.Green, "video", 30).At(Anchor.Left, 40, 6).Sized(210, 84), HudKeys.AddTime);
         UiButton shield = Hud.Keyed(top.Button("Shield", "SHIELD", Theme.Sky, "shield", 30).At(Anchor.Right, -40, 6).Sized(210, 84), HudKeys.RoundShield);
 
-        UiImage panel = hud.Container.Chip("ShieldPanel", Theme.Deep).At(Anchor.Top, 0, -246).Sized(420, 64);
+        UiImage panel = hud.Container.Chip("ShieldPanel", Theme.Deep).At(Anchor.Top, 0, -272).Sized(420, 64);
         panel.Icon("shield", 48).At(Anchor.Left, 10);
         UiSlider slider = panel.Slider("ShieldTime", 0, MazeDefenseControllerImpl.Time, MazeDefenseControllerImpl.Time).Inset(70, 18, 20, 18);
         slider.Interactable = false;

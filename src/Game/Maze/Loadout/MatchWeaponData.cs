@@ -102,6 +102,9 @@ public sealed class MatchWeaponsRecord(MatchWeaponDataLoader loader, MatchWeapon
         OnMadeAvailable?.Invoke(name);
     }
 
+    /// <summary>Waits until every save asked for so far is in the file.</summary>
+    public void Finish() => loader.Finish();
+
     public void Dispose()
     {
         loader.SaveData(Data);

@@ -56,12 +56,20 @@ public sealed class RankPanelControllerImpl(
 
     public void Check()
     {
-        for (int index = gameProperties.MazeLastRank + 1; index < Ranks.Length && gameProperties.MazeKillsAmount >= Ranks[index].value; index++)
+        int first = gameProperties.MazeLastRank + 1;
+        for (int index = first; index < Ranks.Length && gameProperties.MazeKillsAmount >= Ranks[index].value; index++)
         {
             GetPrize(Ranks[index].prize);
             gameProperties.MazeLastRank = index;
             counter.GetNewRank(1);
             OnNewRank?.Invoke(Ranks[index].prize);
+        }
+
+        // Skins and weapons are in their files before the rank that gave them is, which shares the file of the coins.
+        if (gameProperties.MazeLastRank >= first)
+        {
+            shopDatabase.SaveNow();
+            weapons.Finish();
         }
         Preferences.Flush();
         OnChecked?.Invoke();

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 
 public enum DailyMissionType
@@ -43,6 +45,10 @@ public sealed class DailyMissionData
     public DailyMission[] missions = [];
     public string timeToRefresh = "";
     public int lastMissionId;
+
+    /// <summary>Every reward coin collected so far, over all sets; absent until the first. The balance settles against it.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public int coinsCollected;
 }
 
 public static class DailyMissionUtils

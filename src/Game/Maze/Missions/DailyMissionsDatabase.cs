@@ -19,6 +19,9 @@ public interface DailyMissionsDatabase
 
     bool TryGetMission(DailyMissionType type, out DailyMission? mission);
 
+    /// <summary>Marks the reward collected and pays it: the file holds the collection before the coins arrive, and no kill pays twice.</summary>
+    void Collect(DailyMission mission);
+
     void SaveData();
 
     /// <summary>Saves and waits for the write, for a change that must be in the file before the next step.</summary>
@@ -35,12 +38,16 @@ public sealed class DailyMissionsDataLoaderImpl() : RecordFileLoader<DailyMissio
 /// <summary>
 /// Holds the missions from the start of the run. A missing or damaged file gives the first set, written at once; a stored set that is
 /// not three missions long counts as damaged too, since the screen shows three. A file kept for missions of another version is set
-/// aside whole, and the first set drawn in its place, since nothing here knows how to read it.
+/// aside whole, and the first set drawn in its place, since nothing here knows how to read it. A reward that a kill cut off from its
+/// coins is paid at the start.
 /// </summary>
 public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, DailyMissionsOrder order, GameProperties gameProperties)
     : DailyMissionsDatabase, IInitialiseHook, IDisposable
 {
     public const int SetSize = 3;
+    public const string SettledKey = "MazeMissionCoinsSettled";
+
+    private readonly CoinSettlement _rewards = new(gameProperties, SettledKey, sign: 1);
 
     /// <summary>The version of the missions that this game writes, kept beside the file.</summary>
     public const int DataVersion = 0;
@@ -62,12 +69,14 @@ public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, Da
         if (stored != DataVersion && loader.DataExists)
             loader.SetAside($"It holds missions of version {stored}, and this game keeps version {DataVersion}.");
         Data = loader.DataExists ? loader.LoadData() : null;
-        if (Data is { missions.Length: SetSize })
-            return;
-        Data = new DailyMissionData { missions = order.GetFirstSet(), timeToRefresh = RefreshTimeFrom(Clock.UtcNow.ToLocalTime()), lastMissionId = SetSize - 1 };
-        SaveData();
-        gameProperties.DailyMissionsDataVersion = DataVersion;
-        Preferences.Flush();
+        if (Data is not { missions.Length: SetSize })
+        {
+            Data = new DailyMissionData { missions = order.GetFirstSet(), timeToRefresh = RefreshTimeFrom(Clock.UtcNow.ToLocalTime()), lastMissionId = SetSize - 1 };
+            SaveData();
+            gameProperties.DailyMissionsDataVersion = DataVersion;
+            Preferences.Flush();
+        }
+        _rewards.Settle(Data.coinsCollected);
     }
 
     /// <summary>The moment, written as the file keeps it, one refresh span after the given one.</summary>
@@ -94,6 +103,16 @@ public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, Da
 
     public bool TryGetMission(DailyMissionType type, out DailyMission? mission) =>
         (mission = Data?.missions.FirstOrDefault(mission => mission.targetType == type)) is not null;
+
+    public void Collect(DailyMission mission)
+    {
+        if (Data is null || mission.rewardCollected)
+            return;
+        (mission.finished, mission.rewardCollected) = (true, true);
+        Data.coinsCollected += mission.rewardCount;
+        SaveNow();
+        _rewards.Settle(Data.coinsCollected);
+    }
 
     public void SaveData()
     {

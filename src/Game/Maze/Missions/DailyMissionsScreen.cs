@@ -29,7 +29,7 @@ public sealed class DailyMissionsScreenHolderMono : Component
 /// once, so a game that ends uncleanly neither pays a reward twice nor skips a set.
 /// </summary>
 public sealed class DailyMissionsControllerImpl(
-    DailyMissionsDatabase database, DailyMissionsScreenHolderMono holder, ZentrovaAdsManager ads, GameProperties gameProperties, MazeMainMenuController menu,
+    DailyMissionsDatabase database, DailyMissionsScreenHolderMono holder, ZentrovaAdsManager ads, MazeMainMenuController menu,
     FlyingCoinsController coins)
     : IInitialiseHook, ITickHook, IDisposable
 {
@@ -112,10 +112,7 @@ public sealed class DailyMissionsControllerImpl(
     {
         if (Mission(place) is not { } mission || mission.currentTargetValue < mission.targetValue || mission.rewardCollected)
             return;
-        (mission.finished, mission.rewardCollected) = (true, true);
-        database.SaveNow();
-        gameProperties.MazeCoinsAmount += mission.rewardCount;
-        Preferences.Flush();
+        database.Collect(mission);
         menu.UpdateCounters();
         coins.FlyCoins(FlyingCoinsControllerImpl.CoinsFor(mission.rewardCount), holder.MissionsPanels[place].RewardCount.Rect);
         UpdatePanels();

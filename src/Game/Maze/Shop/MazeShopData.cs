@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 
 /// <summary>What the player has acquired in the maze shop, as it is kept in its file.</summary>
@@ -10,6 +12,10 @@ public sealed class MazeShopData
     public List<string> skins = [];
     public List<MazeShopBotReward> rewards = [];
     public List<MazeShopWeaponSkinData> weaponSkins = [];
+
+    /// <summary>Every coin paid in the shop so far; absent until the first purchase. The balance settles against it.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public int coinsSpent;
 
     /// <summary>The record of a player who has bought nothing: the default skin alone.</summary>
     public static MazeShopData FirstRun() => new() { skins = [MazeShopDatabaseImpl.DefaultSkin] };
@@ -47,6 +53,12 @@ public interface MazeShopDatabase
 
     void AddSkin(MazeShopCategory category, string name, bool save);
 
+    /// <summary>
+    /// Pays for what was added unsaved: one write holds it and its price, before the coins leave the balance, so that no kill loses a
+    /// payment or pays twice.
+    /// </summary>
+    void Pay(int price);
+
     void SetBoughtWeaponSkin(string name);
 
     bool IsPurchased(string name, MazeShopCategory category);
@@ -74,11 +86,14 @@ public sealed class MazeShopDataLoaderImpl() : RecordFileLoader<MazeShopData>("m
 
 /// <summary>
 /// Holds the shop's record from the start of the run. A missing or damaged file gives the first-run record, which is written at once,
-/// so every reader has a record to read.
+/// so every reader has a record to read. A purchase that a kill cut off from its payment is paid for at the start.
 /// </summary>
-public sealed class MazeShopDatabaseImpl(MazeShopDataLoader loader) : MazeShopDatabase, MazeOwnedBots, IInitialiseHook, IDisposable
+public sealed class MazeShopDatabaseImpl(MazeShopDataLoader loader, GameProperties gameProperties) : MazeShopDatabase, MazeOwnedBots, IInitialiseHook, IDisposable
 {
     public const string DefaultSkin = "DefaultPlayerPrefab";
+    public const string SettledKey = "MazeShopCoinsSettled";
+
+    private readonly CoinSettlement _payments = new(gameProperties, SettledKey, sign: -1);
 
     public MazeShopData? Data { get; private set; }
 
@@ -87,10 +102,12 @@ public sealed class MazeShopDatabaseImpl(MazeShopDataLoader loader) : MazeShopDa
     public void Initialize()
     {
         Data = loader.DataExists ? loader.LoadData() : null;
-        if (Data is not null)
-            return;
-        Data = MazeShopData.FirstRun();
-        Save();
+        if (Data is null)
+        {
+            Data = MazeShopData.FirstRun();
+            Save();
+        }
+        _payments.Settle(Data.coinsSpent);
     }
 
     public IReadOnlyCollection<string> Ids(MazeMapType map) => map switch
@@ -116,6 +133,15 @@ public sealed class MazeShopDatabaseImpl(MazeShopDataLoader loader) : MazeShopDa
             list.Add(name);
         if (save)
             Save();
+    }
+
+    public void Pay(int price)
+    {
+        if (Data is null)
+            return;
+        Data.coinsSpent += price;
+        SaveNow();
+        _payments.Settle(Data.coinsSpent);
     }
 
     public void SetBoughtWeaponSkin(string name)

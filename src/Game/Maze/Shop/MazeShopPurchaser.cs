@@ -108,11 +108,13 @@ public sealed class MazeShopPurchaserImpl(
         holder.Popup.Active = true;
     }
 
-    /// <summary>Takes the coins of a purchase already written as owned, and closes the question.</summary>
+    /// <summary>
+    /// Pays for a purchase that the shop's record holds as owned but has not yet written: the record is written with it and the price,
+    /// and the coins settled, before the question closes.
+    /// </summary>
     public void Pay(int price)
     {
-        gameProperties.MazeCoinsAmount -= price;
-        Preferences.Flush();
+        database.Pay(price);
         ClosePopup();
         screenController.UpdateCoins();
     }
@@ -143,11 +145,9 @@ public sealed class MazeShopPurchaserImpl(
             Confirm(card.Preview.Picture, null, card.Info.price, () => Buy(card));
     }
 
-    /// <summary>The bot is written as owned before the coins are taken, and both reach their files at once.</summary>
     private void Buy(MazeProductCardMono card)
     {
         database.AddSkin(card.Category, card.Info.id, save: false);
-        database.SaveNow();
         Pay(card.Info.price);
         Bought(card);
     }

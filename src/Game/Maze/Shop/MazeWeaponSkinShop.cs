@@ -42,11 +42,7 @@ public sealed class MazeWeaponSkinShopImpl(
         if (card.Info.priceType == MazeBotPriceType.Reward)
             ads.ShowRewardedForBuyWeaponSkin(card.Info.id, () => Viewed(card));
         else
-            shop.Confirm(null, card.Picture.Sprite, card.Info.price, () =>
-            {
-                Own(card);
-                shop.Pay(card.Info.price);
-            });
+            shop.Confirm(null, card.Picture.Sprite, card.Info.price, () => Own(card, card.Info.price));
     }
 
     private void Viewed(MazeWeaponSkinCardMono card)
@@ -60,15 +56,18 @@ public sealed class MazeWeaponSkinShopImpl(
         }
     }
 
-    /// <summary>The skin is in the file as owned before anything is paid for it.</summary>
-    private void Own(MazeWeaponSkinCardMono card)
+    /// <summary>The skin is written as owned in the same write as its price, if it has one.</summary>
+    private void Own(MazeWeaponSkinCardMono card, int price = 0)
     {
         MazeWeaponSkinInfo info = card.Info;
         if (weaponHolder.weapons.FirstOrDefault(entry => entry.weapon == info.weapon) is { } entry)
             loadout.BuyWeapon(entry.weaponSo, icons.Of(info), info.skin);
         database.AddSkin(MazeShopCategory.WeaponSkin, info.id, save: false);
         database.SetBoughtWeaponSkin(info.id);
-        database.SaveNow();
+        if (price > 0)
+            shop.Pay(price);
+        else
+            database.SaveNow();
         ShowOwned(card);
         counter.BoughtWeapon();
         OnWeaponBought?.Invoke();

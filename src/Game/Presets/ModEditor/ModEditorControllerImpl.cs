@@ -21,6 +21,8 @@ public sealed class ModEditorControllerImpl(
     ModEditorReferenceHolderMono holder, ImagePickerImpl picker, ModEditorIconLoader icons, IFileDialogs dialogs, INotices notices)
     : ModEditorController, IInitialiseHook, IDisposable
 {
+    public const string NoPictureNotice = "Load a picture first, then save it.";
+
     private readonly PresetScreenTypePresetNameImpl _nameEntry = new(holder.NameScreen);
     private readonly List<LibraryItemImpl> _items = [];
     private SlidingPanel _panel = null!;
@@ -40,7 +42,7 @@ public sealed class ModEditorControllerImpl(
         holder.RT.Object.Active = false;
         holder.ButtonClose.Clicked.Listen(Hide);
         holder.ButtonLoad.Clicked.Listen(Pick);
-        holder.ButtonSave.Clicked.Listen(_nameEntry.Show);
+        holder.ButtonSave.Clicked.Listen(AskName);
         holder.ButtonDelete.Clicked.Listen(Delete);
         holder.OverwritePopupHolder.SaveButton.Clicked.Listen(SaveCopy);
         holder.OverwritePopupHolder.DiscardButton.Clicked.Listen(HidePopup);
@@ -57,7 +59,7 @@ public sealed class ModEditorControllerImpl(
     {
         holder.ButtonClose.Clicked.Unlisten(Hide);
         holder.ButtonLoad.Clicked.Unlisten(Pick);
-        holder.ButtonSave.Clicked.Unlisten(_nameEntry.Show);
+        holder.ButtonSave.Clicked.Unlisten(AskName);
         holder.ButtonDelete.Clicked.Unlisten(Delete);
         holder.OverwritePopupHolder.SaveButton.Clicked.Unlisten(SaveCopy);
         holder.OverwritePopupHolder.DiscardButton.Clicked.Unlisten(HidePopup);
@@ -89,6 +91,18 @@ public sealed class ModEditorControllerImpl(
         holder.PhotoHolder.Picture = photo;
         holder.PhotoRt.Size = Framing.FittedSize(photo.Width, photo.Height);
         ResetPhoto();
+    }
+
+    // A name is asked for only when there is a picture in the frame to save under it.
+    private void AskName()
+    {
+        if (holder.PhotoHolder.Picture is null || !holder.Mask.Active)
+        {
+            notices.Show(NoPictureNotice);
+            return;
+        }
+
+        _nameEntry.Show();
     }
 
     public void TrySave(string typed)

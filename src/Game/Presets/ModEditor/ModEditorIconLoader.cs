@@ -73,7 +73,7 @@ public sealed class ModEditorIconLoaderImpl : ModEditorIconLoader, IInitialiseHo
         {
             if (Picture.Decode(File.ReadAllBytes(file)) is not { } picture)
             {
-                Log.Warning($"{file} is not a picture, and is left out.");
+                SafeFile.SetAside(file, "It is not a picture.");
                 return;
             }
 

@@ -44,7 +44,8 @@ public sealed class CarSaver : Component, SaveObject
 
     protected override void OnWake() => _rigidbody = Object.InChildren<RigidBody>(includeInactive: true)!;
 
-    private List<RigidBody> FurtherBodies() => [.. OwnBodies(Object).Where(body => body != _rigidbody)];
+    /// <summary>The vehicle's bodies after the first, in the order of its record's <see cref="SpawnableObjectState.bodies"/>.</summary>
+    public List<RigidBody> FurtherBodies() => [.. OwnBodies(Object).Where(body => body != _rigidbody)];
 
     /// <summary>The bodies of the vehicle itself, leaving out the objects attached to it and the rider's hidden body.</summary>
     private static IEnumerable<RigidBody> OwnBodies(SceneObject part)

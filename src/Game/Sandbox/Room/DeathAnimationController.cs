@@ -24,7 +24,15 @@ public sealed class DeathAnimationController : Component
     private Tween? moveTweener;
     private Tween? rotateTweener;
 
+    private SurviveModeWeaponChanger[] _survive = [];
+
     private DeathView View => new(cam, moveCamera, weaponCam, screenInput);
+
+    /// <summary>A survive room hands out its own copy of the revive weapon, with that room's scarce ammunition.</summary>
+    public Weapon_SO ReviveWeapon => _survive is [var changer, ..] ? changer.GetWeaponChanges(weapon) : weapon;
+
+    [Injected]
+    public void Construct(List<SurviveModeWeaponChanger> survive) => _survive = [.. survive];
 
     public void PlayDeathAnimation()
     {
@@ -66,19 +74,20 @@ public sealed class DeathAnimationController : Component
     /// <summary>Puts the revive weapon, fully loaded, in the main slot and in the player's hands.</summary>
     public void AddBazooka()
     {
+        Weapon_SO given = ReviveWeapon;
         playerObject.Require<WeaponStates>().SetDefaultState();
         var controller = playerObject.Require<WeaponController>();
-        controller.ChangeGunWeapon(weapon);
+        controller.ChangeGunWeapon(given);
         controller.ReleaseCurrentWeapon();
 
-        WeaponIdentification instance = controller.CreateInstance(weapon);
+        WeaponIdentification instance = controller.CreateInstance(given);
         controller.inventory[controller.currentWeapon] = instance;
         instance.SetPaint(print);
-        controller.weapon = weapon;
+        controller.weapon = given;
         controller.UnHolster(instance.Object, playAnim: true);
-        instance.bulletsLeftInMagazine = weapon.magazineSize;
-        instance.totalBullets = weapon.magazineSize * weapon.totalMagazines;
-        controller.ShowInSlot(controller.currentWeapon, weapon);
+        instance.bulletsLeftInMagazine = given.magazineSize;
+        instance.totalBullets = given.magazineSize * given.totalMagazines;
+        controller.ShowInSlot(controller.currentWeapon, given);
     }
 
     protected override void OnWake()
