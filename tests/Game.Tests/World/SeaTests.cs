@@ -165,12 +165,77 @@ public sealed class SeaTests : IDisposable
         var hull = brig.InChildren<ShipBotDamageable>()!;
         game.RunFor(0.3f);
 
+        RigidBody target = brig.InChildren<RigidBody>()!;
+        game.RunUntil(() => Nudge(game, ship, target), seconds: 4);
         game.Hold(MouseButton.Left);
         float started = Clock.Time;
-        game.RunUntil(() => !hull.IsAlive, seconds: 12);
+        game.RunUntil(() => !(Nudge(game, ship, target) || hull.IsAlive), seconds: 15);
         game.Release(MouseButton.Left);
-        Assert.True(Clock.Time - started < 8, $"the brig took {Clock.Time - started:0.0} s to sink");
+        Assert.True(Clock.Time - started < 12, $"the brig took {Clock.Time - started:0.0} s to sink");
         Assert.Equal(game.Get<ShipBotHolder>().Points.Length + 1, Brigs.Count);
+    }
+
+    [Fact]
+    public void Sailing_shows_the_sight_and_the_mark_on_the_water_and_the_broadside_comes_down_on_the_mark()
+    {
+        Ship ship = Docked;
+        var guns = ship.Object.Require<ShipWeaponController>();
+        Assert.False(game.Sees("ShipSight"));
+        BoardFromPier(game, ship);
+        game.Hold(Key.W);
+        game.RunFor(3);
+        game.Release(Key.W);
+        game.RunFor(3);
+        Assert.True(game.Sees("ShipSight"));
+
+        // Looking to port and down the view swings round and tips, no further than 45 degrees, and the mark lies on the water there.
+        game.MoveMouse(-700, 0);
+        game.MoveMouse(0, -2000);
+        game.RunFor(0.5f);
+        Assert.Equal(45, ship.shipCamera!.desiredY, 0.01f);
+        Assert.True(ship.shipCamera.camera.Object.Forward.Y < -0.6f);
+        game.MoveMouse(0, 200);
+        game.RunFor(0.5f);
+        float pitch = ship.shipCamera.desiredY;
+        Assert.InRange(pitch, 5, 40);
+        Assert.InRange(Maths.DeltaAngle(Heading(ship), ship.shipCamera.desiredX), -150, -30);
+        Assert.True(guns.aimMark!.Active);
+        Vector3 mark = guns.aimMark.Position;
+        Assert.Equal(Seafront.WaterLevel, mark.Y, 0.5f);
+        Assert.True(Vector3.Dot(mark - ship.Object.Position, ship.Object.Right) < -10, $"the mark at {mark} is not off the port side of {ship.Object.Position} at pitch {pitch} and yaw {Maths.DeltaAngle(Heading(ship), ship.shipCamera.desiredX)}");
+
+        // Every ball of the port battery crosses the water line on the mark.
+        game.Press(MouseButton.Left);
+        List<Bullet> balls = Scenes.FindAll<Bullet>();
+        Assert.Equal(2, balls.Count);
+        var landed = new Dictionary<Bullet, Vector3>();
+        game.RunUntil(() =>
+        {
+            foreach (Bullet ball in balls.Where(ball => !landed.ContainsKey(ball) && (!ball.Exists() || ball.Object.Position.Y < Seafront.WaterLevel)))
+                landed[ball] = ball.Exists() ? ball.Object.Position : mark;
+            return landed.Count == balls.Count;
+        }, seconds: 8);
+        Assert.All(landed.Values, splash => Assert.True(Vector3.Distance(splash.Flat(), mark.Flat()) < 6, $"a ball came down at {splash}, the mark was at {mark}"));
+
+        game.Leave();
+        game.RunFor(0.2f);
+        Assert.False(game.Sees("ShipSight"));
+        Assert.False(guns.aimMark.Active);
+    }
+
+    [Fact]
+    public void A_sloop_sailed_out_to_sea_runs_aground_on_the_seas_edge_with_its_rider_still_aboard()
+    {
+        Ship ship = Docked;
+        BoardFromPier(game, ship);
+        game.Hold(Key.W);
+        game.RunUntil(() => ship.OnTerrain, seconds: 90);
+        game.RunFor(2);
+        game.Release(Key.W);
+        Assert.True(ship.Exists() && ship.IsActive, "the sloop was lost at the edge of the room");
+        Assert.Equal(0, ship.CurrentTorque);
+        Assert.InRange(ship.Object.Position.Z, 880, 960);
+        Assert.True(InputManager.inTransport);
     }
 
     [Fact]
@@ -238,6 +303,20 @@ public sealed class SeaTests : IDisposable
     {
         at.BoardFromPier(ship);
         Assert.True(ship.IsActive, "the player did not board from the pier");
+    }
+
+    /// <summary>Answers whether the sight lies on the body, and if not, moves the mouse a little towards it, as a player would.</summary>
+    private static bool Nudge(TestGame at, Ship ship, RigidBody body)
+    {
+        if (!body.Exists())
+            return false;
+        Camera camera = ship.shipCamera!.camera;
+        if (Casts.Ray(camera.Object.Position, camera.Object.Forward, out RayHit hit, 500, Tags.BulletLayerMask) && hit.Body == body)
+            return true;
+        Vector3 towards = (body.Object.Position - camera.Object.Position).Flat();
+        float turn = Vector3.Dot(Vector3.Cross(camera.Object.Forward.Flat(), towards), Vector3.Up);
+        at.MoveMouse(turn > 0 ? 3 : -3, 0);
+        return false;
     }
 
     private static float Heading(Ship ship) => MathF.Atan2(ship.Object.Forward.X, ship.Object.Forward.Z) * Maths.ToDegrees;

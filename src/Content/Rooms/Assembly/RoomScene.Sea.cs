@@ -9,6 +9,10 @@ public sealed partial class RoomScene
     /// <summary>The brigs keep this far from the shore and from each other's way.</summary>
     private const float HullClearance = 9;
 
+    /// <summary>How far beyond the brigs' sea the bank that holds the boats in begins, and how thick it is.</summary>
+    private const float SeaEdgeMargin = 40;
+    private const float SeaEdgeThickness = 20;
+
     /// <summary>A sea room adds the water to swim in, its boats at the docks, the brigs and their graph, and the tracker that ties them together.</summary>
     private void AddSea()
     {
@@ -34,7 +38,23 @@ public sealed partial class RoomScene
             playerTracking = Services.Add(new PlayerTracking { ships = docked }),
             shipBotHolder = Services.Add(new ShipBotHolder { shipPrefab = Vehicles.Brig, points = points }),
         });
+        AddSeaEdge(parent, sea.SeaWidth / 2 + SeaEdgeMargin);
         AddSwimmingArms();
+    }
+
+    /// <summary>
+    /// A low bank all round the sea, past where the brigs sail and short of the room's edge: a boat runs aground on it like on a
+    /// shore instead of sailing out of the room, where it would be lost and its rider sent back to the start.
+    /// </summary>
+    private static void AddSeaEdge(SceneObject sea, float reach)
+    {
+        foreach (Vector3 outwards in new[] { Vector3.Left, Vector3.Right, Vector3.Back, Vector3.Forward })
+        {
+            SceneObject bank = sea.AddChild($"SeaEdge{Ship.LandName}", outwards * (reach + SeaEdgeThickness / 2) + Vector3.Up * Seafront.WaterLevel);
+            bank.Layer = Tags.RoomObjectsLayerNumber;
+            Vector3 along = new(MathF.Abs(outwards.Z), 0, MathF.Abs(outwards.X));
+            bank.Add(new BoxCollider { Size = along * 2 * (reach + SeaEdgeThickness) + Vector3.Abs(outwards) * SeaEdgeThickness + Vector3.UnitY * 30 });
+        }
     }
 
     /// <summary>Two bare arms below the camera that stroke in turn while the player swims.</summary>

@@ -17,6 +17,10 @@ public sealed partial class Hud
         // The crosshair is for walking: it goes when the driving or flying controls take over.
         Add(Walk, new ActiveObjectListener { crosshair = mark.Object });
 
+        // A sailed ship's broadside goes where the middle of the view points.
+        var sight = centre.Icon("Hud/crosshair", 72).Called("ShipSight").Coloured(Theme.Yellow).Hidden();
+        Add(centre, new ShipAimView { sight = sight.Object });
+
         var hit = Template().Icon("Hud/hitmarker", 72).Called("Hitmarker");
         Add(hit, new UiGroup());
         Add(hit, new Hitmarker { crosshairSoundEffect = Sounds.HitTick });

@@ -20,7 +20,7 @@ public static partial class Vehicles
     private static readonly PerRun<SceneObject> ShipTemplate = new(() => VehicleKit.Build(
         new VehicleFrame("Ship", 2400, new(0, 0.5f, 0), new(3.2f, 1.6f, 9), 0, [])
         {
-            Seat = new(0, SloopLook.Deck + 0.1f - ShipLook.Origin, -2.4f), CameraOffset = new(0, 6.5f, -17), Engine = Wash, TopEngine = 18, Pitch = (0.6f, 1.4f),
+            Seat = new(0, SloopLook.Deck + 0.1f - ShipLook.Origin, -2.4f), CameraOffset = new(4.5f, 7.5f, -18), Engine = Wash, TopEngine = 18, Pitch = (0.6f, 1.4f),
         },
         new VehicleModel(SloopLook.DrawAfloat),
         Sailed));
@@ -55,9 +55,27 @@ public static partial class Vehicles
         parts.Body.Add(new ShipWeaponController
         {
             weapon = SloopCannon, leftPoints = left, rightPoints = right, leftVfx = Smoke(left), rightVfx = Smoke(right), shootDelay = 1.2f,
-            backForce = 900, cannonSound = parts.Body.Add(new SoundSource { Clip = Sounds.CannonShot, Volume = 0.9f, NearDistance = 15, FarDistance = 300 }),
+            backForce = 900, aimMark = AimMark(parts.Body), shootMask = Tags.BulletLayerMask | 1 << Tags.WaterLayerNumber,
+            cannonSound = parts.Body.Add(new SoundSource { Clip = Sounds.CannonShot, Volume = 0.9f, NearDistance = 15, FarDistance = 300 }),
         });
         return ship;
+    }
+
+    private static readonly Material AimPaint = new() { Name = "Aim mark", Unlit = true };
+
+    /// <summary>A ring with a dot in it, laid on the water where the broadside will come down.</summary>
+    private static SceneObject AimMark(SceneObject body)
+    {
+        SceneObject mark = body.AddChild("AimMark");
+        mark.Layer = Tags.IgnoreCastsLayerNumber;
+        mark.Add(new MeshRenderer
+        {
+            Mesh = MeshBuilder.Deferred("AimMark", m => m.Paint(Palette.Yellow, 0).Torus(default, 3.2f, 0.32f, sides: 32)
+                .Paint(Palette.Red, 0).Torus(default, 1.2f, 0.28f, sides: 20)),
+            Material = AimPaint, CastsShadows = false,
+        });
+        mark.Active = false;
+        return mark;
     }
 
     private static ParticleStyle Foam(float rate, float size) => Motes.Smoke.Streaming(rate) with

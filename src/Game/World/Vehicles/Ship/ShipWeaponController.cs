@@ -21,9 +21,17 @@ public sealed class ShipWeaponController : Component
     public float backForce = 600f;
     public SoundSource? cannonSound;
 
+    /// <summary>The mark laid on the water where the next broadside will come down, shown while the ship is sailed.</summary>
+    public SceneObject? aimMark;
+
+    private readonly List<RayHit> _aimHits = [];
+
     private RigidBody transportRigidbody = null!;
     private ITransport? _transport;
     private float lastShootTime = float.NegativeInfinity;
+
+    /// <summary>The guns of the ship that the player sails, if any.</summary>
+    public static ShipWeaponController? Sailed { get; private set; }
 
     /// <summary>The left battery fires when the camera looks to the left of the bow, or straight along it.</summary>
     public static bool FiresLeft(Vector3 cameraForward, SceneObject ship) => Vector3.Dot(cameraForward.Flat(), ship.Right) <= 0;
@@ -32,13 +40,34 @@ public sealed class ShipWeaponController : Component
     public static Vector3 AimPoint(Vector3 cannon, Vector3 target) =>
         new((cannon.X + target.X) / 2, target.Y + cannon.Y, (cannon.Z + target.Z) / 2);
 
+    /// <summary>
+    /// What lies under the middle of the screen within reach, passing through the ship's own hull, or the point at full reach
+    /// when nothing does; <paramref name="found"/> tells which.
+    /// </summary>
+    public Vector3 Target(out bool found)
+    {
+        found = false;
+        if (camera is null)
+            return Object.Position;
+        Vector3 from = camera.Object.Position, ahead = camera.Object.Forward;
+        Casts.RayAll(from, ahead, _aimHits, Reach, shootMask);
+        foreach (RayHit hit in _aimHits)
+        {
+            if (hit.Collider.Body == transportRigidbody)
+                continue;
+            found = true;
+            return hit.Point;
+        }
+
+        return from + ahead * Reach;
+    }
+
     public void Shoot()
     {
         lastShootTime = Clock.Time;
         if (camera is null || cameraParent is null)
             return;
-        Vector3 from = camera.Object.Position, ahead = camera.Object.Forward;
-        Vector3 target = Casts.Ray(from, ahead, out RayHit hit, Reach, shootMask) ? hit.Point : from + ahead * Reach;
+        Vector3 target = Target(out _);
         bool left = FiresLeft(cameraParent.Forward, Object);
         SceneObject[] points = left ? leftPoints : rightPoints;
         SceneObject[] vfx = left ? leftVfx : rightVfx;
@@ -73,7 +102,32 @@ public sealed class ShipWeaponController : Component
 
     protected override void OnFrame()
     {
-        if (_transport is { IsActive: true } && InputManager.shooting && Clock.Time > lastShootTime + shootDelay)
+        bool sailed = _transport is { IsActive: true };
+        if (sailed)
+            Sailed = this;
+        else if (Sailed == this)
+            Sailed = null;
+        if (sailed && InputManager.shooting && Clock.Time > lastShootTime + shootDelay)
             Shoot();
     }
+
+    protected override void OnLateFrame()
+    {
+        if (aimMark is null)
+            return;
+        Vector3 target = Target(out bool found);
+        aimMark.Active = found && Sailed == this;
+        if (aimMark.Active)
+            aimMark.SetPose(target + Vector3.Up * 0.15f, Quaternion.Identity);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (Sailed == this)
+            Sailed = null;
+        aimMark?.Active = false;
+    }
+
+    [RunReset(EachScene = true)]
+    private static void Reset() => Sailed = null;
 }
