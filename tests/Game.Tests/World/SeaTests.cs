@@ -322,6 +322,22 @@ public sealed class SeaTests : IDisposable
     private static float Heading(Ship ship) => MathF.Atan2(ship.Object.Forward.X, ship.Object.Forward.Z) * Maths.ToDegrees;
 
     [Fact]
+    public void The_skull_rock_sits_on_its_hillside_with_no_gap_under_any_side()
+    {
+        Vector3 seat = PirateCityRoom.SkullSeat;
+        for (int i = 0; i < 24; i++)
+        {
+            float a = i * MathF.Tau / 24;
+            foreach (float r in (float[])[0, 4, 8, 11])
+            {
+                float ground = PirateCityRoom.GroundAt(seat.X + r * MathF.Cos(a), seat.Z + r * MathF.Sin(a));
+                Assert.True(seat.Y + PirateCityRoom.SkullUnderside(r) <= ground, $"sky under the rock {r} m out at {i * 15} degrees");
+            }
+        }
+        Assert.True(seat.Y > PirateCityRoom.GroundAt(seat.X, seat.Z) - 12, $"the rock is buried: seat {seat.Y}, ground {PirateCityRoom.GroundAt(seat.X, seat.Z)}");
+    }
+
+    [Fact]
     public void The_pirate_citys_catfish_waits_on_its_hill_shows_its_bar_when_hit_and_leaves_six_free_weapons()
     {
         using var city = TestGame.InRoom(Rooms.PirateCityScene);

@@ -4,7 +4,7 @@ namespace Wendlow.Games.Zentrova.Content;
 /// A pirates' city at sundown: crooked timber streets climb from a busy harbour to the skull rock where the catfish captain keeps
 /// watch, a battery guards the bay, hulks lie at anchor, and brigs and a shark haunt the orange water.
 /// </summary>
-internal sealed class PirateCityRoom : SeaRoomDesign
+public sealed class PirateCityRoom : SeaRoomDesign
 {
     private static readonly Colour Sea = Colour.Hex(0x2a7fa8);
     private static readonly Colour Rock = Colour.Hex(0x8b7767);
@@ -113,13 +113,45 @@ internal sealed class PirateCityRoom : SeaRoomDesign
     /// <summary>The rock of a skull on the hill over the city, the catfish's lair, with braziers at its jaw.</summary>
     private static void SkullRock(Site s)
     {
-        Vector3 top = OnLand(Land, -730, -160);
-        using var place = s.Place(top + new Vector3(-22, -2, 0), 90);
+        var turn = Quaternion.Euler(new Vector3(0, SkullYaw, 0));
+        Vector3 at = SkullSeat;
+        using var place = s.Place(at, SkullYaw);
         s.Solid(Surfaces.Rock, Palette.Bone.Darker(0.15f)).Ellipsoid(new(0, 14, 0), new(16, 15, 14), sides: 10)
             .Box(new(0, 3, -6), new(18, 6, 14), 2);
         s.Flat(Palette.Ink).Mirrored(m => m.Ellipsoid(new(6, 16, -13.2f), new(4, 4.5f, 1.5f)));
         s.Flat(Palette.Ink).Ellipsoid(new(0, 10, -13.6f), new(2, 2.5f, 1));
-        s.Brazier(new(-9, 0, -16));
-        s.Brazier(new(9, 0, -16));
+        foreach (float x in (float[])[-9, 9])
+        {
+            Vector3 local = new(x, 0, -16);
+            Vector3 world = at + Vector3.Transform(local, turn);
+            s.Brazier(local with { Y = Land.HeightAt(world.X, world.Z) - Sink - at.Y });
+        }
     }
+
+    private const float SkullYaw = 90;
+    private const float Sink = 0.4f;
+
+    /// <summary>
+    /// Where the skull rock stands, beside the summit: as high as lets its underside meet the hill all round, sunk a little, so
+    /// no sky shows under it on the downhill side.
+    /// </summary>
+    public static readonly Vector3 SkullSeat = Seat(-730 - 22, -160);
+
+    /// <summary>How high above its seat the rock's underside is, this far out from its middle: the jaw's block, then the skull's curve.</summary>
+    public static float SkullUnderside(float r) => r <= 11.5f ? 0 : r >= 16 ? float.PositiveInfinity : 14 - 15 * MathF.Sqrt(1 - r * r / 256);
+
+    private static Vector3 Seat(float x, float z)
+    {
+        float seat = float.PositiveInfinity;
+        foreach (float r in (float[])[0, 4, 8, 11.5f])
+            for (int i = 0; i < 24; i++)
+            {
+                float a = i * MathF.Tau / 24;
+                seat = MathF.Min(seat, Land.HeightAt(x + r * MathF.Cos(a), z + r * MathF.Sin(a)) - SkullUnderside(r));
+            }
+        return new(x, seat - 0.8f, z);
+    }
+
+    /// <summary>The ground under the skull rock's footprint, for checks that it sits on the hill.</summary>
+    public static float GroundAt(float x, float z) => Land.HeightAt(x, z);
 }
