@@ -41,31 +41,22 @@ public sealed class MazeShopHolderMono : Component, MazeShopHolder
     public UiRect ScrollRectRt { get; init; } = null!;
     public MazeProductCardMono[] Cards { get; init; } = [];
     public MazeWeaponSkinCardMono[] WeaponCards { get; init; } = [];
-    public SceneObject Popup { get; init; } = null!;
-    public UiImage PopupPicture { get; init; } = null!;
-    public UiText PopupPrice { get; init; } = null!;
-    public UiButton YesButton { get; init; } = null!;
-    public UiButton NoButton { get; init; } = null!;
+    public MazeShopConfirmPurchasedHolderMono ConfirmPurchasedHolderMono { get; init; } = null!;
 }
 
 /// <summary>The maze shop's purchases: bots and skins for coins after a confirmation, or for views of the reward card.</summary>
 public sealed class MazeShopPurchaserImpl(
     MazeShopHolderMono holder, MazeShopDatabase database, GameProperties gameProperties, ZentrovaAdsManager ads, RenderRoom renderRoom,
-    MazeShopScreenControllerImpl screenController) : IInitialiseHook, IDisposable
+    MazeShopScreenControllerImpl screenController, MazeShopConfirmPurchasedController confirmPurchased) : IInitialiseHook, IDisposable
 {
     private const int PreviewSize = 256;
-
-    private Action? _onYes;
 
     /// <summary>A player skin has become the player's, for coins or for views.</summary>
     public event Action<string>? OnSkinBought;
 
     public void Initialize()
     {
-        holder.Popup.Active = false;
-        holder.YesButton.Clicked.Listen(() => _onYes?.Invoke());
-        holder.NoButton.Clicked.Listen(ClosePopup);
-        screenController.OnHidden += ClosePopup;
+        screenController.OnHidden += confirmPurchased.Hide;
         screenController.UpdateCoins();
         renderRoom.SetActive(true);
         foreach (MazeProductCardMono card in holder.Cards)
@@ -77,7 +68,7 @@ public sealed class MazeShopPurchaserImpl(
         renderRoom.SetActive(false);
     }
 
-    public void Dispose() => screenController.OnHidden -= ClosePopup;
+    public void Dispose() => screenController.OnHidden -= confirmPurchased.Hide;
 
     /// <summary>
     /// Asks whether to spend <paramref name="price"/> coins on what the picture shows, and calls <paramref name="buy"/> on yes. One coin
@@ -90,14 +81,15 @@ public sealed class MazeShopPurchaserImpl(
             screenController.ShowGolds();
             return;
         }
-        _onYes = () =>
+        confirmPurchased.OnYesClicked += () =>
         {
             if (gameProperties.MazeCoinsAmount >= price)
                 buy();
         };
-        (holder.PopupPicture.Picture, holder.PopupPicture.Sprite) = (picture, sprite);
-        holder.PopupPrice.Text = Number(price);
-        holder.Popup.Active = true;
+        if (sprite is null)
+            confirmPurchased.Show(picture, price);
+        else
+            confirmPurchased.Show(sprite, price);
     }
 
     /// <summary>
@@ -107,14 +99,8 @@ public sealed class MazeShopPurchaserImpl(
     public void Pay(int price)
     {
         database.Pay(price);
-        ClosePopup();
+        confirmPurchased.Hide();
         screenController.UpdateCoins();
-    }
-
-    public void ClosePopup()
-    {
-        _onYes = null;
-        holder.Popup.Active = false;
     }
 
     private void Offer(MazeProductCardMono card)
@@ -152,6 +138,4 @@ public sealed class MazeShopPurchaserImpl(
         else if (card.Info.priceType == MazeBotPriceType.Reward)
             card.Price.Text = MazeShopViews.Progress(card, database);
     }
-
-    private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
