@@ -30,6 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         Renderer = new ScreenRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         Display.Photographer = Renderer.Photograph;
+        Display.SendAhead = Renderer.SendAhead;
         if (!Renderer.IsSoftware || !OperatingSystem.IsLinux())
             return;
         warmUp = new ShaderWarmUp();
@@ -85,6 +86,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Display.Photographer = null;
+        Display.SendAhead = null;
         warmUp?.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);

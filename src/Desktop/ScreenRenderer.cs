@@ -70,6 +70,8 @@ public sealed class ScreenRenderer
         Alpha.Straighten(picture);
     }
 
+    internal void SendAhead(Picture picture) => device.Pictures.SendAhead(picture);
+
     private void Draw(uint screen)
     {
         if (sceneShown == Scenes.LoadCount)

@@ -9,6 +9,9 @@ internal abstract class GpuCache<TAsset, TUpload> where TAsset : Asset where TUp
     private Dictionary<TAsset, TUpload> older = [];
     private int pictures;
 
+    // Sent before they are first drawn, and so kept through sweeps until then, while their scene lasts.
+    private readonly Dictionary<TAsset, int> ahead = [];
+
     /// <summary>The bytes that the uploads of the assets held take.</summary>
     public long HeldBytes => recent.Keys.Concat(older.Keys).Sum(SizeOf);
 
@@ -22,18 +25,36 @@ internal abstract class GpuCache<TAsset, TUpload> where TAsset : Asset where TUp
     /// <summary>Lets go of what has not been drawn since the sweep before.</summary>
     public void Sweep()
     {
-        foreach (TUpload unused in older.Values)
-            Release(unused);
+        foreach ((TAsset asset, TUpload unused) in older)
+        {
+            if (ahead.TryGetValue(asset, out int scene) && scene == Scenes.LoadCount)
+                recent[asset] = unused;
+            else
+                Release(unused);
+        }
         older.Clear();
+        foreach ((TAsset asset, int scene) in ahead)
+        {
+            if (scene != Scenes.LoadCount)
+                ahead.Remove(asset);
+        }
         (recent, older) = (older, recent);
     }
 
+    /// <summary>Whether it has been uploaded and not let go since.</summary>
+    public bool Holds(TAsset asset) => recent.ContainsKey(asset) || older.ContainsKey(asset);
+
     protected TUpload Get(TAsset asset)
     {
+        if (ahead.Count > 0)
+            ahead.Remove(asset);
         if (!recent.TryGetValue(asset, out TUpload? upload))
             recent[asset] = upload = older.Remove(asset, out TUpload? kept) ? kept : Upload(asset);
         return upload;
     }
+
+    /// <summary>Marks what was just uploaded for a later picture of this scene, so that no sweep lets go of it before it is drawn.</summary>
+    protected void KeepUntilDrawn(TAsset asset) => ahead[asset] = Scenes.LoadCount;
 
     protected abstract TUpload Upload(TAsset asset);
 

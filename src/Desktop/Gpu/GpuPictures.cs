@@ -42,6 +42,18 @@ internal sealed class GpuPictures(GL gl, bool isSoftware) : GpuCache<Picture, Gp
         texture.Version = picture.Version;
     }
 
+    /// <summary>
+    /// Sends a picture that is new to the card now, while time is spent anyway, rather than in the picture that first shows it,
+    /// and keeps it until then.
+    /// </summary>
+    public void SendAhead(Picture picture)
+    {
+        if (Holds(picture))
+            return;
+        Bind(picture);
+        KeepUntilDrawn(picture);
+    }
+
     protected override Uploaded Upload(Picture picture) => new(gl.GenTexture());
 
     protected override void Release(Uploaded texture) => gl.DeleteTexture(texture.Handle);

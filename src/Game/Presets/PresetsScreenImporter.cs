@@ -37,6 +37,11 @@ public sealed class PresetsScreenImporterImpl(PresetsInfo info, IFileDialogs dia
         if (!CheckPresetName(fileName))
             return Refuse($"{fileName} is not a preset file");
 
+        // A name that this system allows and another refuses is kept as a typed name would be, so that the data folder can move.
+        fileName = new string([.. fileName.Select(letter => SafeNames.IsPlainLetter(letter) ? letter : '-')]);
+        if (!DataFolder.IsSafeName(fileName))
+            return Refuse($"{Path.GetFileName(path)}'s name is too long");
+
         PresetState state;
         Picture preview;
         byte[] file;

@@ -9,14 +9,14 @@ internal sealed class DrawnGame : IDisposable
 
     private readonly GameWindow window;
 
-    /// <summary>Starts as on a fresh install, and plays until the main menu has been drawn.</summary>
-    public DrawnGame()
+    /// <summary>Starts as on a fresh install, and plays until the main menu has been drawn. Without a data folder nothing is kept.</summary>
+    public DrawnGame(string dataFolder = "")
     {
         Preparations.ForStart();
         window = GameWindow.OpenUnseen("Benchmark");
         Quality.StartingLevel = Renderer.SuitableQuality;
         Display.Size = new Vector2(1280, 720);
-        Game = TestGame.Start();
+        Game = TestGame.Start(dataFolder);
         PlayFor(PatienceSeconds, until: () => Game.IsInMenu);
         if (!Game.IsInMenu)
             throw new TimeoutException("The main menu never came.");

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Wendlow.Games.Zentrova.Playtest;
 
-/// <summary>All the memory of the process, the drawing's included, over a visit to every room, and where it goes in the fullest room.</summary>
+/// <summary>All the memory of the process, the drawing's included, over a visit to every room and every mode, and where it goes in the fullest room.</summary>
 internal static class MemoryBenchmark
 {
     private const double SecondsInRoom = 0.3;
@@ -24,6 +24,7 @@ internal static class MemoryBenchmark
             drawn.Load(RoomsExtensions.MenuScene);
         }
         figures.Add("slowest_later_room_load_ms", loads[1..].Max());
+        EveryMode.Visit(drawn);
         figures.Add("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
         figures.Add(fullest.Parts);
     }

@@ -91,6 +91,8 @@ public sealed class Camera : Component
     {
         var picture = new Picture(width, height);
         Display.Photographer?.Invoke(this, picture);
+        // A photograph is taken for later, such as the previews of a menu that opens in a while, and is sent while time is spent anyway.
+        Display.SendAhead?.Invoke(picture);
         return picture;
     }
 

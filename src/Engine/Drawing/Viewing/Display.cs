@@ -25,6 +25,9 @@ public static class Display
     /// <summary>Draws what a camera sees into a picture of any size, off the screen; there is none without a window.</summary>
     public static Action<Camera, Picture>? Photographer { get; set; }
 
+    /// <summary>Sends a new picture to the graphics card at once, rather than in the picture that first shows it.</summary>
+    public static Action<Picture>? SendAhead { get; set; }
+
     [RunReset]
     private static void Reset() => RenderScale = 1f;
 }

@@ -47,9 +47,15 @@ public sealed class MazeShopHolderMono : Component, MazeShopHolder
 /// <summary>The maze shop's purchases: bots and skins for coins after a confirmation, or for views of the reward card.</summary>
 public sealed class MazeShopPurchaserImpl(
     MazeShopHolderMono holder, MazeShopDatabase database, GameProperties gameProperties, ZentrovaAdsManager ads, RenderRoom renderRoom,
-    MazeShopScreenControllerImpl screenController, MazeShopConfirmPurchasedController confirmPurchased) : IInitialiseHook, IDisposable
+    MazeShopScreenControllerImpl screenController, MazeShopConfirmPurchasedController confirmPurchased) : IInitialiseHook, ITickHook, IDisposable
 {
     private const int PreviewSize = 256;
+
+    // The previews are taken a few a picture after the menu opens, so that the menu shows at once. The shop slides in on its coins,
+    // and takes the rest in its first frame, before any card can come into view.
+    private const int PreviewsPerPicture = 3;
+
+    private readonly Queue<MazeProductCardMono> _unpictured = [];
 
     /// <summary>A player skin has become the player's, for coins or for views.</summary>
     public event Action<string>? OnSkinBought;
@@ -58,17 +64,20 @@ public sealed class MazeShopPurchaserImpl(
     {
         screenController.OnHidden += confirmPurchased.Hide;
         screenController.UpdateCoins();
-        renderRoom.SetActive(true);
         foreach (MazeProductCardMono card in holder.Cards)
         {
-            card.Preview.Picture = renderRoom.Portrait(card.Info.spawnableObject, PreviewSize);
+            _unpictured.Enqueue(card);
             card.BuyButton.Clicked.Listen(() => Offer(card));
             ShowOwned(card);
         }
-        renderRoom.SetActive(false);
     }
 
     public void Dispose() => screenController.OnHidden -= confirmPurchased.Hide;
+
+    /// <summary>Whether every card has its picture.</summary>
+    public bool IsPictured => _unpictured.Count == 0;
+
+    public void Tick() => TakePreviews(screenController.IsShown ? _unpictured.Count : PreviewsPerPicture);
 
     /// <summary>
     /// Asks whether to spend <paramref name="price"/> coins on what the picture shows, and calls <paramref name="buy"/> on yes. One coin
@@ -101,6 +110,16 @@ public sealed class MazeShopPurchaserImpl(
         database.Pay(price);
         confirmPurchased.Hide();
         screenController.UpdateCoins();
+    }
+
+    private void TakePreviews(int most)
+    {
+        if (_unpictured.Count == 0 || most <= 0)
+            return;
+        renderRoom.SetActive(true);
+        for (int i = 0; i < most && _unpictured.TryDequeue(out MazeProductCardMono? card); i++)
+            card.Preview.Picture = renderRoom.Portrait(card.Info.spawnableObject, PreviewSize);
+        renderRoom.SetActive(false);
     }
 
     private void Offer(MazeProductCardMono card)

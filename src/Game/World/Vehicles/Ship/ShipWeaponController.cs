@@ -24,7 +24,7 @@ public sealed class ShipWeaponController : Component
     /// <summary>The mark laid on the water where the next broadside will come down, shown while the ship is sailed.</summary>
     public SceneObject? aimMark;
 
-    private static readonly List<RayHit> AimHits = [];
+    private readonly List<RayHit> _aimHits = [];
 
     private RigidBody transportRigidbody = null!;
     private ITransport? _transport;
@@ -50,8 +50,8 @@ public sealed class ShipWeaponController : Component
         if (camera is null)
             return Object.Position;
         Vector3 from = camera.Object.Position, ahead = camera.Object.Forward;
-        Casts.RayAll(from, ahead, AimHits, Reach, shootMask);
-        foreach (RayHit hit in AimHits)
+        Casts.RayAll(from, ahead, _aimHits, Reach, shootMask);
+        foreach (RayHit hit in _aimHits)
         {
             if (hit.Collider.Body == transportRigidbody)
                 continue;
