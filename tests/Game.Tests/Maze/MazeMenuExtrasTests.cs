@@ -65,7 +65,7 @@ public sealed class MazeMenuExtrasTests : IDisposable
             game.Click("SkinsTab");
             game.Click("PlayerCategory");
             game.Click(card.BuyButton);
-            Assert.False(shop.Popup.Active);
+            Assert.False(shop.ConfirmPurchasedHolderMono.Popup.Active);
             Assert.True(shop.GoldContent.Object.Active);
 
             properties.MazeCoinsAmount = card.Info.price;

@@ -84,20 +84,20 @@ public sealed class MazeMenuTests : IDisposable
             game.RunFor(0.4f);
             game.Click("SkinsTab");
             game.Click(card.BuyButton);
-            Assert.False(shop.Popup.Active);
+            Assert.False(shop.ConfirmPurchasedHolderMono.Popup.Active);
             Assert.True(shop.GoldContent.Object.Active);
             Assert.Equal(card.Info.price - 1, properties.MazeCoinsAmount);
 
             properties.MazeCoinsAmount = card.Info.price;
             game.Click("SkinsTab");
             game.Click(card.BuyButton);
-            Assert.True(shop.Popup.Active);
+            Assert.True(shop.ConfirmPurchasedHolderMono.Popup.Active);
             game.Click("Yes");
             Assert.Equal(0, properties.MazeCoinsAmount);
             Assert.Equal("0", shop.CoinsCounter.Text);
             Assert.True(card.Owned.Active);
             game.Click(card.BuyButton);
-            Assert.False(shop.Popup.Active);
+            Assert.False(shop.ConfirmPurchasedHolderMono.Popup.Active);
         }
 
         using (TestGame game = installation.InMenu())

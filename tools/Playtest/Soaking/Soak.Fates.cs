@@ -64,7 +64,10 @@ internal sealed partial class Soak
             }
             finally
             {
-                tally.Note(Respawning, Scenes.Container != scene && Scenes.ActiveName == room);
+                // A round's respawn puts the player back where the round began, in the same room; elsewhere the room starts again.
+                bool respawned = MazeRoundMode.IsOn ? Scenes.Container == scene && !game.Stats.isDead && !game.Sees("LoseScreen")
+                    : Scenes.Container != scene && Scenes.ActiveName == room;
+                tally.Note(Respawning, respawned);
             }
             return;
         }

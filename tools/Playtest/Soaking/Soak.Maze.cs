@@ -171,17 +171,17 @@ internal sealed partial class Soak
         game.Step(2);
         if (before < card.Info.price)
         {
-            tally.Note(TooDear, shop.GoldContent.Object.Active && !shop.Popup.Active && Coins == before);
+            tally.Note(TooDear, shop.GoldContent.Object.Active && !shop.ConfirmPurchasedHolderMono.Popup.Active && Coins == before);
             return;
         }
 
-        if (!shop.Popup.Active)
+        if (!shop.ConfirmPurchasedHolderMono.Popup.Active)
             throw new SoakFault($"No question is asked before {card.Info.id} is bought.");
         bool yes = random.Chance(0.75f);
-        Click(yes ? shop.YesButton.Object : shop.NoButton.Object);
+        Click(yes ? shop.ConfirmPurchasedHolderMono.YesButton.Object : shop.ConfirmPurchasedHolderMono.NoButton.Object);
         game.Step(2);
         bool owned = database.IsPurchased(card.Info.id, card.Category) && card.Owned.Active;
-        if (shop.Popup.Active || owned != yes || Coins != (yes ? before - card.Info.price : before))
+        if (shop.ConfirmPurchasedHolderMono.Popup.Active || owned != yes || Coins != (yes ? before - card.Info.price : before))
             throw new SoakFault($"After \"{(yes ? "YES" : "NO")}\" for {card.Info.id} at {card.Info.price}: {Coins} coins of {before}, owned {owned}.");
         if (yes)
             tally.Note(Buying, FileHolds(MazeShopDataLoaderImpl.FileName, $"\"{card.Info.id}\""));

@@ -21,9 +21,10 @@ internal sealed partial class Soak
 
     private void UseWeapon()
     {
-        // A special weapon belongs to its rooms.
+        // A special weapon belongs to its rooms, and is tried first while it is at hand: the visit may end before the draw picks it.
         IEnumerable<WeaponRecipe> here = Armoury.All.Where(recipe => !recipe.Data.isSpecialTools || recipe.IsOnStands || SlotOf(recipe.Data) >= 0);
-        Weapon_SO weapon = Neediest(here.Select(recipe => recipe.Data), FireKind);
+        Weapon_SO weapon = here.FirstOrDefault(recipe => recipe is { IsOnStands: false, Data.isSpecialTools: true } && SlotOf(recipe.Data) >= 0
+            && tally[FireKind(recipe.Data)] == 0)?.Data ?? Neediest(here.Select(recipe => recipe.Data), FireKind);
         SpawnableObject? target = Target(random.Chance(0.6f) ? thing => thing is FightObject { Damageable.IsAlive: true } : null);
         Regain();
         diary.Write($"fires {weapon.Name} at {target?.Object.Name ?? "nothing"}");

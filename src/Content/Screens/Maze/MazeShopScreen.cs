@@ -73,6 +73,8 @@ public static class MazeShopScreen
         window.Body.Image("PictureWell", Theme.WellArt, Theme.Ink).At(Anchor.Top, 0f, -4f).Sized(420f, 292f);
         UiImage picture = window.Body.Image("Picture").At(Anchor.Top, 0f, -10f).Sized(280f);
         picture.KeepsAspect = picture.NeedsArt = true;
+        UiImage icon = window.Body.Image("Icon").At(Anchor.Top, 0f, -10f).Sized(280f);
+        icon.KeepsAspect = icon.NeedsArt = true;
         UiImage price = window.Body.Chip("Price", Theme.Ink).At(Anchor.Bottom, 0f, 150f).Sized(300f, 80f);
         price.Icon("Hud/coin", 56f).At(Anchor.Left, 14f, 0f);
         UiText popupPrice = price.Label("0", 42f).Inset(70f, 0f, 14f, 6f);
@@ -110,11 +112,15 @@ public static class MazeShopScreen
             ScrollRectRt = scrollRt,
             Cards = [.. cards],
             WeaponCards = weaponCards,
-            Popup = popup.Object,
-            PopupPicture = picture,
-            PopupPrice = popupPrice,
-            YesButton = yes,
-            NoButton = no,
+            ConfirmPurchasedHolderMono = popup.Object.Add(new MazeShopConfirmPurchasedHolderMono
+            {
+                Popup = popup.Object,
+                Image = picture,
+                YesButton = yes,
+                NoButton = no,
+                SimpleImage = icon,
+                Price = popupPrice,
+            }),
         });
     }
 

@@ -315,6 +315,8 @@ public sealed class MazeMainMenuInstaller : Installer
         Container.Add<YoutubeSubscribeStatusImpl>().AndInterfaces();
         Container.Add<RankPanelControllerImpl>();
         Container.AddInstance(shopHolder).And<MazeShopHolder>();
+        Container.AddInstance(shopHolder.ConfirmPurchasedHolderMono).And<MazeShopConfirmPurchasedHolder>();
+        Container.Add<MazeShopConfirmPurchasedControllerImpl>().AndInterfaces();
         Container.Add<MazeShopScreenControllerImpl>().AndInterfaces();
         Container.AddInstance(renderRoom);
         Container.Add<MazeShopPurchaserImpl>().AndInterfaces();

@@ -41,17 +41,13 @@ public sealed class MazeShopHolderMono : Component, MazeShopHolder
     public UiRect ScrollRectRt { get; init; } = null!;
     public MazeProductCardMono[] Cards { get; init; } = [];
     public MazeWeaponSkinCardMono[] WeaponCards { get; init; } = [];
-    public SceneObject Popup { get; init; } = null!;
-    public UiImage PopupPicture { get; init; } = null!;
-    public UiText PopupPrice { get; init; } = null!;
-    public UiButton YesButton { get; init; } = null!;
-    public UiButton NoButton { get; init; } = null!;
+    public MazeShopConfirmPurchasedHolderMono ConfirmPurchasedHolderMono { get; init; } = null!;
 }
 
 /// <summary>The maze shop's purchases: bots and skins for coins after a confirmation, or for views of the reward card.</summary>
 public sealed class MazeShopPurchaserImpl(
     MazeShopHolderMono holder, MazeShopDatabase database, GameProperties gameProperties, ZentrovaAdsManager ads, RenderRoom renderRoom,
-    MazeShopScreenControllerImpl screenController) : IInitialiseHook, ITickHook, IDisposable
+    MazeShopScreenControllerImpl screenController, MazeShopConfirmPurchasedController confirmPurchased) : IInitialiseHook, ITickHook, IDisposable
 {
     private const int PreviewSize = 256;
 
@@ -60,17 +56,13 @@ public sealed class MazeShopPurchaserImpl(
     private const int PreviewsPerPicture = 3;
 
     private readonly Queue<MazeProductCardMono> _unpictured = [];
-    private Action? _onYes;
 
     /// <summary>A player skin has become the player's, for coins or for views.</summary>
     public event Action<string>? OnSkinBought;
 
     public void Initialize()
     {
-        holder.Popup.Active = false;
-        holder.YesButton.Clicked.Listen(() => _onYes?.Invoke());
-        holder.NoButton.Clicked.Listen(ClosePopup);
-        screenController.OnHidden += ClosePopup;
+        screenController.OnHidden += confirmPurchased.Hide;
         screenController.UpdateCoins();
         foreach (MazeProductCardMono card in holder.Cards)
         {
@@ -80,7 +72,7 @@ public sealed class MazeShopPurchaserImpl(
         }
     }
 
-    public void Dispose() => screenController.OnHidden -= ClosePopup;
+    public void Dispose() => screenController.OnHidden -= confirmPurchased.Hide;
 
     /// <summary>Whether every card has its picture.</summary>
     public bool IsPictured => _unpictured.Count == 0;
@@ -98,14 +90,15 @@ public sealed class MazeShopPurchaserImpl(
             screenController.ShowGolds();
             return;
         }
-        _onYes = () =>
+        confirmPurchased.OnYesClicked += () =>
         {
             if (gameProperties.MazeCoinsAmount >= price)
                 buy();
         };
-        (holder.PopupPicture.Picture, holder.PopupPicture.Sprite) = (picture, sprite);
-        holder.PopupPrice.Text = Number(price);
-        holder.Popup.Active = true;
+        if (sprite is null)
+            confirmPurchased.Show(picture, price);
+        else
+            confirmPurchased.Show(sprite, price);
     }
 
     /// <summary>
@@ -115,7 +108,7 @@ public sealed class MazeShopPurchaserImpl(
     public void Pay(int price)
     {
         database.Pay(price);
-        ClosePopup();
+        confirmPurchased.Hide();
         screenController.UpdateCoins();
     }
 
@@ -127,12 +120,6 @@ public sealed class MazeShopPurchaserImpl(
         for (int i = 0; i < most && _unpictured.TryDequeue(out MazeProductCardMono? card); i++)
             card.Preview.Picture = renderRoom.Portrait(card.Info.spawnableObject, PreviewSize);
         renderRoom.SetActive(false);
-    }
-
-    public void ClosePopup()
-    {
-        _onYes = null;
-        holder.Popup.Active = false;
     }
 
     private void Offer(MazeProductCardMono card)
@@ -170,6 +157,4 @@ public sealed class MazeShopPurchaserImpl(
         else if (card.Info.priceType == MazeBotPriceType.Reward)
             card.Price.Text = MazeShopViews.Progress(card, database);
     }
-
-    private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

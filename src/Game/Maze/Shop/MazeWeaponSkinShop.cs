@@ -16,7 +16,8 @@ public sealed class MazeWeaponSkinCardMono : Component
 /// </summary>
 public sealed class MazeWeaponSkinShopImpl(
     MazeShopHolderMono holder, MazeShopPurchaserImpl shop, MazeShopDatabase database, ZentrovaAdsManager ads, MazeWeaponIcons icons,
-    MatchWeaponPresetController loadout, MatchWeaponHolder weaponHolder, DailyMissionsMenuCounterImpl counter) : IInitialiseHook
+    MatchWeaponPresetController loadout, MatchWeaponHolder weaponHolder, DailyMissionsMenuCounterImpl counter,
+    MazeShopConfirmPurchasedController confirmPurchased) : IInitialiseHook
 {
     public event Action? OnWeaponBought;
 
@@ -52,7 +53,7 @@ public sealed class MazeWeaponSkinShopImpl(
         if (database.TryGetSkinData(card.Info.id, out MazeShopWeaponSkinData? row) && row!.rewardCount >= card.Info.price)
         {
             Own(card);
-            shop.ClosePopup();
+            confirmPurchased.Hide();
         }
     }
 

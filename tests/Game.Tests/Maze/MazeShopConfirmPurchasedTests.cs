@@ -1,0 +1,47 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>The shop's question before it spends coins: what a no forgets, and which picture it shows.</summary>
+public sealed class MazeShopConfirmPurchasedTests : IDisposable
+{
+    private readonly Installation installation = new();
+
+    public void Dispose() => installation.Dispose();
+
+    [Fact]
+    public void A_no_forgets_the_item_so_the_next_yes_buys_only_the_item_asked_about_then()
+    {
+        using TestGame game = installation.InMenu();
+        MazeMenuTests.OpenMazeMenu(game);
+        MazeShopHolderMono shop = game.Get<MazeShopHolderMono>();
+        MazeShopConfirmPurchasedHolderMono popup = shop.ConfirmPurchasedHolderMono;
+        MazeProductCardMono[] bots = [.. shop.Cards.Where(card => card.Category == MazeShopCategory.Nextbot && card.Info.priceType == MazeBotPriceType.Coins).Take(2)];
+        GameProperties properties = game.Get<GameProperties>();
+        properties.MazeCoinsAmount = bots.Sum(card => card.Info.price);
+        game.Click("Shop");
+        game.RunFor(0.4f);
+        game.Click("SkinsTab");
+
+        game.Click(bots[0].BuyButton);
+        Assert.True(popup.Popup.Active);
+        game.Click("No");
+        Assert.False(popup.Popup.Active);
+        game.Click(bots[1].BuyButton);
+        Assert.True(popup.Image.Object.Active);
+        Assert.False(popup.SimpleImage.Object.Active);
+        Assert.Same(bots[1].Preview.Picture, popup.Image.Picture);
+        game.Click("Yes");
+
+        MazeShopDatabase database = game.Get<MazeShopDatabase>();
+        Assert.False(database.IsPurchased(bots[0].Info.id, MazeShopCategory.Nextbot));
+        Assert.True(database.IsPurchased(bots[1].Info.id, MazeShopCategory.Nextbot));
+        Assert.Equal(bots[0].Info.price, properties.MazeCoinsAmount);
+
+        MazeWeaponSkinCardMono weapon = shop.WeaponCards.First(card => card.Info.priceType == MazeBotPriceType.Coins);
+        properties.MazeCoinsAmount = weapon.Info.price;
+        game.Click("WeaponsTab");
+        game.Click(weapon.BuyButton);
+        Assert.False(popup.Image.Object.Active);
+        Assert.True(popup.SimpleImage.Object.Active);
+        Assert.Same(weapon.Picture.Sprite, popup.SimpleImage.Sprite);
+    }
+}
