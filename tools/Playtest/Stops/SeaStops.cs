@@ -46,6 +46,8 @@ internal static class SeaStops
         SceneObject catfish = Scenes.Find<CatfishFightObject>()!.Object;
         tour.Shoot("shark", from: shark.Position + new Vector3(18, 7, 14), towards: shark.Position);
         tour.Shoot("catfish", from: catfish.Position + new Vector3(14, 6, -12), towards: catfish.Position + Vector3.Up * 4);
+        Vector3 rock = PirateCityRoom.SkullSeat;
+        tour.Shoot("skull rock", from: rock + new Vector3(-40, 14, -34), towards: rock + Vector3.Up * 8);
         catfish.Require<CatfishFightObject>().Damageable.Damage(300, DeathFrom.Player);
         game.Step(2);
         tour.Shoot("bar");
