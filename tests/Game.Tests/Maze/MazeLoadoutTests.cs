@@ -47,6 +47,9 @@ public sealed class MazeLoadoutTests : IDisposable
             BuyInShop(game, pistol[1]);
             Assert.Equal(0, game.Get<GameProperties>().MazeCoinsAmount);
             Assert.Equal([name + "Default", pistol[1].id], MainGuns(game).Entries.Select(entry => entry.Id));
+            // The records are written in the background; wait for both before reading their files.
+            game.Get<MatchWeaponDataLoader>().Finish();
+            game.Get<MazeShopDataLoader>().Finish();
             Assert.Contains($$"""{"name":"{{name}}","available":true}""", File.ReadAllText(installation.PathOf("match-weapons/match-weapons-data")));
             Assert.Contains($$"""{"id":"{{pistol[1].id}}","rewardCount":0,"isBought":true}""", File.ReadAllText(installation.PathOf("maze-shop/maze-shop-data")));
 

@@ -129,6 +129,7 @@ public sealed class MazeMenuTests : IDisposable
             game.Click("Missions");
             game.Click("Mission1/Collect");
             Assert.Equal(100, game.Get<GameProperties>().MazeCoinsAmount);
+            game.Get<DailyMissionsDataLoader>().Finish();
             Assert.Contains("\"rewardCollected\":true", File.ReadAllText(installation.PathOf("daily-missions/daily-missions-data")));
         }
 
