@@ -9,6 +9,9 @@ public static class VehicleKit
     public const string BodyName = "Body";
     private const float DoorMargin = 0.5f;
 
+    /// <summary>How high over the helm a ship's camera looks out from, clear of its rails and its stern castle.</summary>
+    private const float HeadOverDeck = 3f;
+
     private static int WheelGround => Tags.WallLayerMask | 1 << Tags.ObjectLayerNumber | 1 << Tags.AttachedLayerNumber | 1 << Tags.DefaultLayerNumber;
 
     private static int Victims => 1 << FightTeam.LayerOf(true) | 1 << FightTeam.LayerOf(false);
@@ -124,7 +127,7 @@ public static class VehicleKit
             ship.shipCamera = rig.Add(new ShipCamera
             {
                 camera = camera, carRigidbody = rigidbody, carTransform = body, carOffset = frame.CameraOffset, lookSenseMult = lookSense,
-                wallMask = Tags.RoomObjectsLayerMask,
+                wallMask = Tags.RoomObjectsLayerMask, wallFrom = Vector3.UnitY * (frame.Seat.Y + HeadOverDeck),
             });
             return camera;
         }
