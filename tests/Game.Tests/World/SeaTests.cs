@@ -259,14 +259,14 @@ public sealed class SeaTests : IDisposable
     }
 
     [Fact]
-    public void A_quay_close_astern_pulls_the_follow_camera_in_over_the_deck_and_never_into_the_hull()
+    public void A_quay_close_astern_pulls_the_follow_camera_in_over_the_masts_and_never_into_the_hull()
     {
         Ship ship = SailOut(game);
         Collider hull = ship.Object.Require<BoxCollider>();
         var quay = Scenes.Add(new SceneObject("Quay") { Layer = Tags.RoomObjectsLayerNumber });
-        quay.Position = ship.Object.Position - ship.Object.Forward * (hull.Bounds.Extents.Z + 0.1f + 5) + Vector3.Up * (2.5f - 4);
+        quay.Position = ship.Object.Position - ship.Object.Forward * (hull.Bounds.Extents.Z + 0.1f + 15) + Vector3.Up * (2.5f - 4);
         quay.Rotation = ship.Object.Rotation;
-        quay.Add(new BoxCollider { Size = new(30, 8, 10) });
+        quay.Add(new BoxCollider { Size = new(40, 8, 30) });
 
         // Looking up brings the camera down astern, to just over the water, right behind the quay's edge.
         game.MoveMouse(0, 2000);

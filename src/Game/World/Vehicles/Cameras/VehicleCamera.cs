@@ -18,7 +18,7 @@ public abstract class VehicleCamera : Component
 
     /// <summary>
     /// The point in the vehicle from which the camera looks for walls, and towards which one pulls it: the vehicle's own origin,
-    /// or for a ship a point over its deck, so that a shore close astern never pulls the camera into the hull.
+    /// or for a ship a point over its masts, so that a shore close astern never pulls the camera into the hull.
     /// </summary>
     public Vector3 wallFrom;
 
