@@ -325,6 +325,26 @@ public sealed class SeaTests : IDisposable
     }
 
     [Fact]
+    public void Brigs_chasing_the_sloop_through_the_home_islands_shallows_hold_off_rather_than_run_up_its_beach()
+    {
+        game.Stats.isInvulnerability = true;
+        Ship ship = SailOut(game);
+        float highest = 0;
+        for (int turn = 0; turn < 240; turn++)
+        {
+            // Circling in the shallows off the beach, firing now and then, as a player keeping close to home does.
+            game.Hold(Key.W, 0.25f);
+            if (turn % 8 < 3)
+                game.Hold(Key.D, 0.25f);
+            if (turn % 6 == 0)
+                game.Press(MouseButton.Left);
+            highest = Brigs.Select(brig => brig.Object.Position.Y).Append(highest).Max();
+        }
+
+        Assert.InRange(highest, ship.Object.Position.Y - 0.1f, ship.Object.Position.Y + 0.1f);
+    }
+
+    [Fact]
     public void A_brig_that_finds_itself_across_the_sloop_fights_from_that_side_instead_of_sailing_through_it()
     {
         Ship ship = SailOut(game);

@@ -15,6 +15,9 @@ public sealed class ShipBotMove : Component, IConstructable
     private const float SearchStep = 10f;
     private const float TurnRate = 2f;
 
+    /// <summary>How far ahead of its origin a brig makes sure of the water before it sails on.</summary>
+    private const float BowReach = 10f;
+
     public ShipBotFightObject fightObject = null!;
     public RigidBody rb = null!;
     public PathSeeker seeker = null!;
@@ -104,7 +107,9 @@ public sealed class ShipBotMove : Component, IConstructable
         if (dir == Vector3.Zero)
             return;
         rb.Turn(Quaternion.Slerp(rb.Rotation, Quaternion.Look(dir, Vector3.Up), TurnRate * Clock.StepLength));
-        rb.Velocity = new Vector3(dir.X * _currentSpeed, Afloat.Rise(rb, _keel) ?? 0, dir.Z * _currentSpeed);
+        // A brig heading for the sloop in the shallows holds off where the water gets too shallow, rather than run up the beach.
+        float speed = Afloat.Navigable(_transform.Position + dir * BowReach, _keel) ? _currentSpeed : 0;
+        rb.Velocity = new Vector3(dir.X * speed, Afloat.Rise(rb, _keel) ?? 0, dir.Z * speed);
     }
 
     /// <summary>

@@ -22,6 +22,9 @@ public static class Afloat
     /// <summary>How far under a hull the water is looked for: one thrown up by a blast or riding up on another comes back down.</summary>
     private const float LookBelow = 60f;
 
+    /// <summary>The water a hull keeps under its keel where it sails, so that its sides clear a shelving bottom as it turns.</summary>
+    private const float UnderKeel = 1.5f;
+
     private static readonly List<RayHit> Hits = [];
 
     /// <summary>The bottom of a body's own solid boxes, below its origin: the part that rests on the water.</summary>
@@ -55,6 +58,25 @@ public static class Afloat
         }
 
         return Maths.Clamp(depth * Lift, -MostLift, MostLift);
+    }
+
+    /// <summary>
+    /// Whether a hull whose origin stood at a point would float there: water under it, deep enough for its keel, and no shore
+    /// or rock standing out of it.
+    /// </summary>
+    public static bool Navigable(Vector3 point, float keel)
+    {
+        Casts.RayAll(point + Vector3.Up * LookAbove, Vector3.Down, Hits, LookAbove + LookBelow, Tags.WaterAndRoomObjectsLayerMask);
+        float? surface = null;
+        foreach (RayHit hit in Hits)
+        {
+            if (hit.Object.Layer == Tags.WaterLayerNumber)
+                surface ??= hit.Point.Y;
+            else if (hit.Point.Y <= point.Y + Overhead)
+                return surface is { } water && hit.Point.Y < water + keel - UnderKeel;
+        }
+
+        return surface is not null;
     }
 
     private static float? Surface(Vector3 origin)
