@@ -100,15 +100,32 @@ public sealed class ScreenRenderer
             NativeHeap.GiveBackFreedMemory();
     }
 
+    /// <summary>
+    /// The part of the scene's picture that the overlay hides, less what the finish reads round the pixels that do show: the
+    /// scene need not be drawn there.
+    /// </summary>
+    private (int X, int Y, int Width, int Height)? Unseen(Vector2 size, Atmosphere air)
+    {
+        if (overlay.Covered is not var (min, max))
+            return null;
+        Vector2 scale = size / Display.Size;
+        float reach = finish.Reach(air, size.Y);
+        (int left, int bottom) = ((int)MathF.Ceiling(min.X * scale.X + reach), (int)MathF.Ceiling(min.Y * scale.Y + reach));
+        (int right, int top) = ((int)MathF.Floor(max.X * scale.X - reach), (int)MathF.Floor(max.Y * scale.Y - reach));
+        return left < right && bottom < top ? (left, bottom, right - left, top - bottom) : null;
+    }
+
     private void DrawPicture(uint screen)
     {
         device.Counts = default;
         var (width, height) = (Display.Width, Display.Height);
+        overlay.Paint();
         if (Camera.Main is { } camera)
         {
             Vector2 size = Vector2.Max(Vector2.Round(Display.Size * Math.Clamp(Display.RenderScale * Quality.Current.Resolution, 0.1f, 1f)), Vector2.One);
-            RenderTarget drawn = cameras.Draw(camera, scene, (int)size.X, (int)size.Y, offScreen: false);
-            finish.Draw(drawn, camera.Atmosphere ?? Atmosphere.Current, screen, width, height);
+            Atmosphere air = camera.Atmosphere ?? Atmosphere.Current;
+            RenderTarget drawn = cameras.Draw(camera, scene, (int)size.X, (int)size.Y, offScreen: false, Unseen(size, air));
+            finish.Draw(drawn, air, screen, width, height);
         }
         else
         {

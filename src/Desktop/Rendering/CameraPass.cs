@@ -20,8 +20,11 @@ internal sealed class CameraPass(Device device)
     private readonly SkyPass sky = new(device);
     private readonly BatchPass batches = new(device);
 
-    /// <summary>Draws into the canvas, and gives the target that then holds the picture: that canvas's, with one sample a pixel.</summary>
-    public RenderTarget Draw(Camera camera, Canvas canvas, int width, int height, bool offScreen)
+    /// <summary>
+    /// Draws into the canvas, and gives the target that then holds the picture: that canvas's, with one sample a pixel. Nothing
+    /// is drawn in the unseen rectangle, in the target's pixels from the bottom left, which is left in the background colour.
+    /// </summary>
+    public RenderTarget Draw(Camera camera, Canvas canvas, int width, int height, bool offScreen, (int X, int Y, int Width, int Height)? unseen = null)
     {
         Atmosphere air = camera.Atmosphere ?? Atmosphere.Current;
         bool multisampled = offScreen || Quality.Current.Edges == EdgeSmoothing.Multisampled;
@@ -48,6 +51,8 @@ internal sealed class CameraPass(Device device)
 
         target.Begin(width, height, samples);
         Clear(camera.Background ?? air.FogColour, offScreen);
+        if (unseen is { } hidden)
+            Reserve(hidden);
         Look(closeUp, inHands, 0f, CloseUpSlice);
         hands.DrawSolid();
         Look(view, uniforms, CloseUpSlice, 1f);
@@ -78,6 +83,17 @@ internal sealed class CameraPass(Device device)
         gl.DepthMask(true);
         gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, offScreen ? colour.A : 0f);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    // The nearest depth there turns away everything that tests depth; what does not is drawn on top of the world anyway.
+    private void Reserve((int X, int Y, int Width, int Height) area)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        gl.ClearDepth(0d);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.ClearDepth(1d);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void Look(in View view, in ViewUniforms uniforms, double nearest, double farthest)

@@ -9,9 +9,18 @@ internal sealed class FinishPass(Device device)
     private readonly RenderTarget halo = new(device.Gl, hasDepth: false);
     private readonly RenderTarget spare = new(device.Gl, hasDepth: false);
 
+    /// <summary>Halo texels that a pixel's halo gathers from on each side: the gathering, two blurs and the final filtering.</summary>
+    private const float HaloReach = 12f;
+
+    /// <summary>Scene pixels, besides any rounding, that the edge smoothing and the scaling read on each side.</summary>
+    private const float FilterReach = 3f;
+
+    /// <summary>How far, in scene pixels, the colour of one pixel of the scene may spread in the finished picture.</summary>
+    public float Reach(Atmosphere air, float sceneHeight) => FilterReach + (HasHalo(air) ? HaloReach * sceneHeight / HaloRows : 0f);
+
     public void Draw(RenderTarget scene, Atmosphere air, uint screen, int width, int height)
     {
-        float strength = Quality.Current.Halos ? air.Halo ?? HaloByDarkness(air) : 0f;
+        float strength = Strength(air);
         Features features = Features.Halo.If(strength > FaintestHalo) | Features.SmoothEdges.If(Quality.Current.Edges == EdgeSmoothing.Filtered);
         device.SetBlend(Blend.Opaque, testsDepth: false);
         if ((features & Features.Halo) != 0)
@@ -25,6 +34,10 @@ internal sealed class FinishPass(Device device)
             Filter(scene, features, new Vector4(1f / scene.Width, 1f / scene.Height, strength * 1.6f, 0f));
         device.BindTexture(ShaderProgram.HaloUnit, 0);
     }
+
+    private float Strength(Atmosphere air) => Quality.Current.Halos ? air.Halo ?? HaloByDarkness(air) : 0f;
+
+    private bool HasHalo(Atmosphere air) => Strength(air) > FaintestHalo;
 
     // In full daylight a halo is hardly seen, and software drawing is spared its cost.
     private float HaloByDarkness(Atmosphere air) =>

@@ -5,9 +5,14 @@ internal sealed class OverlayPass(Device device)
 {
     private readonly DrawList list = new();
 
+    /// <summary>The rectangle of the screen, in pixels, that the painted overlay hides.</summary>
+    public (Vector2 Min, Vector2 Max)? Covered => list.Covered;
+
+    /// <summary>Lays out and paints what the overlay will show, before the scene is drawn under it.</summary>
+    public void Paint() => Overlay.Paint(list);
+
     public void Draw(Vector2 size)
     {
-        Overlay.Paint(list);
         device.Stream.Load(list.Vertices);
         device.SetBlend(Blend.Alpha, testsDepth: false);
         device.SetSides(Sides.Both);

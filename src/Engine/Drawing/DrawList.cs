@@ -20,10 +20,14 @@ public sealed class DrawList
     public ReadOnlySpan<BatchVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<Stretch> Stretches => CollectionsMarshal.AsSpan(stretches);
 
+    /// <summary>The largest upright rectangle, in pixels, that something opaque covers: the scene behind it need not be drawn.</summary>
+    public (Vector2 Min, Vector2 Max)? Covered { get; private set; }
+
     public void Clear()
     {
         vertices.Clear();
         stretches.Clear();
+        Covered = null;
         while (outerClips.Count > 0)
             PopClip();
     }
@@ -37,6 +41,15 @@ public sealed class DrawList
     }
 
     public void PopClip() => (ClipMin, ClipMax) = outerClips.Pop();
+
+    /// <summary>Tells that an opaque rectangle is drawn there; only its part within the clip rectangle counts.</summary>
+    public void Covers(Vector2 min, Vector2 max)
+    {
+        (min, max) = (Vector2.Max(min, ClipMin), Vector2.Min(max, ClipMax));
+        Vector2 size = max - min;
+        if (size.X > 0f && size.Y > 0f && (Covered is not var (oldMin, oldMax) || size.X * size.Y > (oldMax - oldMin).X * (oldMax - oldMin).Y))
+            Covered = (min, max);
+    }
 
     /// <summary>An upright rectangle. Without a picture it is plain colour.</summary>
     public void Rectangle(Picture? picture, Vector2 min, Vector2 max, UvRect uv, Colour colour) =>

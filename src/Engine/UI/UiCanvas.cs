@@ -27,6 +27,16 @@ public sealed class UiCanvas : UiElement
 
     internal void Arrange() => Sheet.Arrange(Object, ToScreen, new Rect(0f, 0f, Pixels.X, Pixels.Y));
 
+    /// <summary>Paints the canvas, with a hidden object of it as if it were shown, into a list that is thrown away.</summary>
+    internal void PaintAhead(SceneObject hidden)
+    {
+        // A row that fits round its snug labels is placed by their sizes of the pass before, as in a frame and its picture.
+        var sheet = new UiSheet();
+        for (int pass = 0; pass < 2; pass++)
+            sheet.Arrange(Object, ToScreen, new Rect(0f, 0f, Pixels.X, Pixels.Y), hidden);
+        sheet.Paint(new DrawList(), Atlas.ForScreen, Scale);
+    }
+
     protected override void OnEnabled()
     {
         _ = Rect;

@@ -38,18 +38,37 @@ public static class UiScreen
             canvas.Arrange();
     }
 
+    /// <summary>
+    /// Paints the art and letters of an object that is hidden now, as they will look when it is shown in its place, so that the
+    /// picture that first shows it only draws them. For a panel that opens over a scene, called while the scene is entered.
+    /// </summary>
+    public static void PaintAhead(SceneObject hidden)
+    {
+        if (hidden.Parent?.InParents<UiCanvas>() is not { } canvas || !Shown.Contains(canvas))
+            return;
+        FitAtlasToScreen();
+        canvas.PaintAhead(hidden);
+        Atlas.ForScreen.SendAhead();
+    }
+
     public static void Paint(DrawList list)
     {
-        if (paintedSize != (Display.Width, Display.Height))
-            Atlas.ForScreen.Clear();
-        paintedSize = (Display.Width, Display.Height);
-        Atlas.ForScreen.Trim();
+        FitAtlasToScreen();
         Atlas.ForWorld.Trim();
 
         // Objects come and go between the frame's layout and its picture.
         Arrange();
         foreach (UiCanvas canvas in Shown)
             canvas.Sheet.Paint(list, Atlas.ForScreen, canvas.Scale);
+    }
+
+    // Letters and art are painted for the pixels of one screen size.
+    private static void FitAtlasToScreen()
+    {
+        if (paintedSize != (Display.Width, Display.Height))
+            Atlas.ForScreen.Clear();
+        paintedSize = (Display.Width, Display.Height);
+        Atlas.ForScreen.Trim();
     }
 
     internal static void Update()

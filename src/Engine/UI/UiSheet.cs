@@ -9,16 +9,20 @@ internal sealed class UiSheet
     private readonly List<Placed> _placed = [];
     private readonly List<UiElement> _elements = [];
     private readonly List<GlyphShape> _newLetters = [];
+    private SceneObject? _hidden;
 
     private readonly record struct Placed(UiGraphic Graphic, Rect Area, Surround Surround);
 
     /// <summary>What an object hands down to its children.</summary>
     private record struct Surround(Matrix3x2 Placement, Rect Clip, float Alpha, bool CatchesPointer);
 
-    public void Arrange(SceneObject root, Matrix3x2 placement, Rect clip)
+    /// <summary>Lays out what is shown below the root; and the hidden object, when given, as if it were shown too.</summary>
+    public void Arrange(SceneObject root, Matrix3x2 placement, Rect clip, SceneObject? hidden = null)
     {
         _placed.Clear();
+        _hidden = hidden;
         Visit(root, default, new Surround(placement, clip, 1f, true), isRoot: true);
+        _hidden = null;
     }
 
     public void AdvanceFades()
@@ -92,7 +96,7 @@ internal sealed class UiSheet
 
         for (int i = 0; i < o.Children.Count; i++)
         {
-            if (o.Children[i].Active)
+            if (o.Children[i].Active || o.Children[i] == _hidden)
                 Visit(o.Children[i], area, surround);
         }
     }

@@ -144,6 +144,57 @@ public sealed class UiTests : IDisposable
         Assert.Contains(red, vertex => Math.Abs(vertex.Position.X - Maths.Lerp(left, right, 0.25f)) < 0.5f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hidden_panel_painted_ahead_shows_without_painting_a_letter_or_sprite(bool paintedAhead)
+    {
+        Box(_canvas, 200f, 60f).Add(new UiText { Text = "HUD" });
+        SceneObject panel = Box(_canvas, 900f, 400f);
+        panel.Require<UiImage>().Sprite = Sprite.Drawn(12f, 12f, canvas => canvas.Clear(0xFF3366CC), border: 4f);
+        Box(panel, 600f, 80f).Add(new UiText { Text = "Pick a fighter, then aim", Size = 26f, Outline = 0.1f, Drop = 0.06f });
+        panel.Active = false;
+        _run.Step();
+        var list = new DrawList();
+        UiScreen.Paint(list);
+        Picture page = list.Stretches[0].Picture;
+
+        if (paintedAhead)
+            UiScreen.PaintAhead(panel);
+        int painted = page.Version;
+        panel.Active = true;
+        _run.Step();
+        list.Clear();
+        UiScreen.Paint(list);
+
+        Assert.All(list.Stretches.ToArray(), stretch => Assert.Same(page, stretch.Picture));
+        Assert.Equal(!paintedAhead, page.Version != painted);
+    }
+
+    [Theory]
+    [InlineData(1f, true, true)]
+    [InlineData(0.5f, true, false)]
+    [InlineData(1f, false, false)]
+    public void Only_an_opaque_panel_shown_whole_tells_the_scene_behind_its_middle_unseen(float alpha, bool isOpaque, bool covers)
+    {
+        SceneObject panel = Box(_canvas, 960f, 540f);
+        panel.Add(new UiGroup { Alpha = alpha });
+        UiImage image = panel.Require<UiImage>();
+        (image.Sprite, image.IsOpaque) = (Sprite.Drawn(12f, 12f, canvas => canvas.Clear(0xFF3366CC), border: 4f), isOpaque);
+        image.Border = 30f;
+        _run.Step();
+        var list = new DrawList();
+        UiScreen.Paint(list);
+
+        Assert.Equal(covers, list.Covered is not null);
+        if (list.Covered is var (min, max))
+        {
+            Rect whole = panel.Rect.ScreenArea;
+            var border = new Vector2(30f * whole.Width / 960f);
+            Assert.True(Vector2.Distance(whole.Min + border, min) < 1.5f && Vector2.Distance(whole.Max - border, max) < 1.5f, $"{whole} {min} {max}");
+        }
+    }
+
     private static SceneObject Box(SceneObject parent, float width, float height)
     {
         SceneObject box = parent.AddChild("Box").Add(new UiImage { CatchesPointer = true }).Object;

@@ -51,6 +51,33 @@ public class SpawnMenuTests
     }
 
     [Fact]
+    public void The_cards_of_the_opening_tab_are_made_with_the_room_and_kept_in_step_while_the_menu_is_closed()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var menu = game.Get<SpawnObjects>();
+        RawImageSpawnPanelButton[] made = [.. menu.Items];
+        Assert.Equal(menu.TemplatesOf(TabsName.Enemy), made.Select(item => item.spawnableObject));
+        Assert.Equal(SpawnCatalog.CaptionOf(made[0].spawnableObject.Object), made[0].titleText.Text);
+        RawImageSpawnPanelButton locked = made.First(item => item.lockReasonType == LockReasonType.YoutubeSubscribe);
+
+        game.Press(HudKeys.SpawnMenu);
+        Assert.Equal(made, menu.Items);
+        Assert.True(game.Sees($"Content/{locked.Object.Name}/Lock"));
+        game.CloseSpawnMenu();
+        game.Get<YoutubeSubscribeStatus>().SetSubscribed();
+        game.Press(HudKeys.SpawnMenu);
+        Assert.Equal(made, menu.Items);
+        Assert.Equal(LockReasonType.Free, locked.lockReasonType);
+        Assert.False(game.Sees($"Content/{locked.Object.Name}/Lock"));
+
+        game.OpenSpawnMenu(TabsName.Nextbots);
+        game.CloseSpawnMenu();
+        menu.nextbotsObjects = menu.nextbotsObjects[1..];
+        game.Press(HudKeys.SpawnMenu);
+        Assert.Equal(menu.nextbotsObjects, menu.Items.Select(item => item.spawnableObject));
+    }
+
+    [Fact]
     public void Previews_roll_none_of_the_games_dice()
     {
         Assert.Equal(RollsAfter(withPreviews: false), RollsAfter(withPreviews: true));

@@ -40,6 +40,7 @@ public static class SpawnMenuScreen
         {
             objectsParent = items.Rect,
             rawImageSpawnPanelButton = ItemCard(),
+            captionOf = template => SpawnCatalog.CaptionOf(template.Object),
             spritePanelButton = ToolCard(),
             rewardSprite = Art.Icon("Icons/video"),
             youtubeSprite = Art.Icon("Icons/bell"),
@@ -73,9 +74,9 @@ public static class SpawnMenuScreen
         UiButton card = BlankCard();
         UiImage preview = card.Image("Preview").Inset(12f, 10f, 12f, 44f);
         preview.KeepsAspect = preview.NeedsArt = true;
-        card.Object.Add(new ItemCaption { Label = Caption(card) });
+        UiText caption = Caption(card);
         SceneObject badge = card.Badge("NEW").At(Anchor.TopLeft, -4f, -4f).Tilted(10f).Object;
-        return Fit(card, new RawImageSpawnPanelButton { rawImage = preview, newText = badge, rewardIcon = LockBadge(card) });
+        return Fit(card, new RawImageSpawnPanelButton { rawImage = preview, titleText = caption, newText = badge, rewardIcon = LockBadge(card) });
     }
 
     private static SpriteSpawnPanelButton ToolCard()
@@ -103,18 +104,5 @@ public static class SpawnMenuScreen
         part.unlockedSprite = part.buttonImage.Sprite;
         part.selectedSprite = Chosen;
         return button.Object.Add(part);
-    }
-
-    /// <summary>Writes the name of a card's template on it.</summary>
-    private sealed class ItemCaption : Component
-    {
-        public UiText Label { get; set; } = null!;
-
-        protected override void OnLateFrame()
-        {
-            SpawnableObject template = Require<RawImageSpawnPanelButton>().spawnableObject;
-            Label.Text = template.Get<CustomNextbotHolder>()?.iconName ?? SpawnCatalog.CaptionOf(template.Object);
-            Enabled = false;
-        }
     }
 }

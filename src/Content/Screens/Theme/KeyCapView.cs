@@ -36,6 +36,9 @@ public sealed class KeyCapView : Component
         _shown = InputFrame.Device;
         string caption = Label.Text = new Wording(Key, "", PadCaptions.GetValueOrDefault(Key, "")).Current;
         Cap.Object.Active = caption != "";
-        Cap.Size = Cap.Size with { X = Cap.Size.Y * MathF.Max(1f, 0.5f + caption.Length * 0.33f) };
+        Cap.Size = Cap.Size with { X = WidthFor(caption, Cap.Size.Y) };
     }
+
+    /// <summary>As wide as a caption needs, and never narrower than tall.</summary>
+    public static float WidthFor(string caption, float height) => height * MathF.Max(1f, 0.5f + caption.Length * 0.33f);
 }

@@ -23,7 +23,7 @@ public static partial class Theme
             parent.Part(name, new UiImage { Colour = Ink.WithAlpha(alpha), CatchesPointer = true }).Inset();
 
         public UiImage Panel(string name, Colour? colour = null) =>
-            parent.Part(name, new UiImage { Sprite = PanelArt, Colour = colour ?? Blue, CatchesPointer = true });
+            parent.Part(name, new UiImage { Sprite = PanelArt, Colour = colour ?? Blue, CatchesPointer = true, IsOpaque = (colour ?? Blue).A >= 1f });
 
         /// <summary>A sunken area of a panel.</summary>
         public UiImage Well(string name) => parent.Image(name, WellArt, Deep);

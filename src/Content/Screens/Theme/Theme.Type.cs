@@ -45,7 +45,8 @@ public static partial class Theme
         /// <summary>A key of the keyboard, as wide as its name needs, and tall enough for it to read. It follows the device in use.</summary>
         public UiImage KeyCap(string key)
         {
-            UiImage cap = parent.Image("Key", KeyArt).Sized(KeyHeight);
+            // Sized for the keyboard from the start, so that a hidden panel is laid out as it will be shown.
+            UiImage cap = parent.Image("Key", KeyArt).Sized(KeyCapView.WidthFor(key, KeyHeight), KeyHeight);
             UiText label = cap.Paragraph(key, SmallestType).Inset(4f, 0f, 4f, KeyHeight * 0.1f).Coloured(Ink);
             parent.Object.Add(new KeyCapView { Cap = cap.Rect, Label = label, Key = key });
             return cap;

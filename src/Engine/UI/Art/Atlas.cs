@@ -61,6 +61,9 @@ internal sealed class Atlas(bool mipMapped)
             Clear();
     }
 
+    /// <summary>Sends the shared pictures to the graphics card now, rather than in the picture that first draws them.</summary>
+    public void SendAhead() => _pages.ForEach(static page => Display.SendAhead?.Invoke(page.Picture));
+
     public void Clear()
     {
         _pages.ForEach(static page => page.Clear());

@@ -44,6 +44,9 @@ public sealed class UiImage : UiGraphic
 
     public FillStyle FillStyle { get; set; }
 
+    /// <summary>Its art is opaque within a framed sprite's border, so that the scene behind that part need not be drawn.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>The part shown, from 0 to 1; NaN counts as 0.</summary>
     public float Fill
     {
@@ -117,6 +120,12 @@ public sealed class UiImage : UiGraphic
                 Tile piece = Part(tile, new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
                 brush.Quad(piece, new(edges[x].X, edges[y].Y), new(edges[x + 1].X, edges[y + 1].Y), colour);
             }
+        }
+
+        if (IsOpaque && colour.A >= 1f && brush.Placement.M12 == 0f && brush.Placement.M21 == 0f)
+        {
+            Rect middle = UiRect.Enclose(Engine.Rect.Between(edges[1], edges[2]), brush.Placement);
+            brush.List.Covers(middle.Min, middle.Max);
         }
     }
 

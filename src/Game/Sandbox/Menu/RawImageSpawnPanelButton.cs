@@ -6,6 +6,7 @@ public sealed class RawImageSpawnPanelButton : SpawnPanelButton
     public UiImage rewardIcon = null!;
     public SceneObject newText = null!;
     public UiImage rawImage = null!;
+    public UiText titleText = null!;
     public SpawnableObject spawnableObject = null!;
     public bool isFightObject;
     public LockReasonType lockReasonType;

@@ -15,6 +15,9 @@ public sealed partial class SpawnObjects
     public Sprite? rewardSprite;
     public Sprite? youtubeSprite;
 
+    /// <summary>The name that a template's card shows.</summary>
+    public Func<SpawnableObject, string> captionOf = template => template.Object.Name;
+
     private readonly List<RawImageSpawnPanelButton> _spawnedItems = [];
     private readonly Dictionary<SpawnableObject, Picture> _previews = [];
     private (long Picture, int Taken) _previewing;
@@ -55,11 +58,23 @@ public sealed partial class SpawnObjects
     /// <summary>A new preview of a template.</summary>
     public Picture GetRenderTexture(SpawnableObject template) => renderRoom.Portrait(template, PreviewSize);
 
-    /// <summary>Takes the previews of the first screen of the tab that the menu opens on, while the room is still being entered.</summary>
-    public void PreparePreviews()
+    /// <summary>
+    /// Makes the cards of the tab that the menu opens on, with the previews of its first screen, while the room is still being
+    /// entered, and paints their art and letters ahead: the picture that opens the menu then only has to draw them.
+    /// </summary>
+    public void PrepareCards()
     {
-        foreach (SpawnableObject template in TemplatesOf((TabsName)Math.Max(_selectedTab, 0)).Take(PreparedPreviews))
-            PreviewOf(template);
+        _selectedTab = Math.Max(_selectedTab, 0);
+        if (_selectedTab == ToolsTab)
+            return;
+        ShowCards();
+        foreach (RawImageSpawnPanelButton item in _spawnedItems.Take(PreparedPreviews))
+            item.rawImage.Picture = PreviewOf(item.spawnableObject);
+
+        // With the tab and the chosen card marked, as opening shows them.
+        tabs[_selectedTab].SetState(TabState.Selected);
+        SelectPanel();
+        UiScreen.PaintAhead(Object);
     }
 
     // A preview is taken when its button first comes into view, so a long tab opens as quickly as a short one. It is kept
@@ -117,10 +132,18 @@ public sealed partial class SpawnObjects
         item.spawnableObject = template;
         item.isFightObject = (TabsName)_selectedTab is TabsName.Enemy or TabsName.Alias;
         item.rewardIcon.Sprite = template.lockReasonType == LockReasonType.YoutubeSubscribe ? youtubeSprite : rewardSprite;
-        item.SetLock(LockOf(item));
-        item.CheckNew();
+        item.titleText.Text = template.Get<CustomNextbotHolder>()?.iconName ?? captionOf(template);
+        Refresh(item);
         item.OnButtonClick += SelectItem;
         _spawnedItems.Add(item);
+    }
+
+    /// <summary>Shows a card's lock and whether it is new, which may have changed while the menu was closed, and no choice.</summary>
+    private void Refresh(RawImageSpawnPanelButton item)
+    {
+        item.SetState(TabState.Unlocked);
+        item.SetLock(LockOf(item));
+        item.CheckNew();
     }
 
     private LockReasonType LockOf(RawImageSpawnPanelButton item) => item.spawnableObject.lockReasonType switch

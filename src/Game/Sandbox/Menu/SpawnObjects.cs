@@ -21,6 +21,9 @@ public sealed partial class SpawnObjects : Component
     public SpawnPanelTab[] tabs = [];
 
     private int _selectedTab = NoTab;
+
+    /// <summary>The tab whose cards are made, shown or not.</summary>
+    private int _cardsTab = NoTab;
     private ZentrovaAdsManager _adsManager = null!;
     private GameAnalytics _gameAnalytics = null!;
     private WeaponController _weaponController = null!;
@@ -78,14 +81,9 @@ public sealed partial class SpawnObjects : Component
         if (_selectedTab != NoTab)
             tabs[_selectedTab].SetState(TabState.Unlocked);
         _selectedTab = tab;
-        Clear();
         ResetContentPosition();
         _weaponController.SelectWeapon(tab == ToolsTab ? ToolSlot : SpawnGunSlot, skipSame: true, skipAnimation: false);
-        if (tab == ToolsTab)
-            Array.ForEach(toolsInfo, CreateToolsRender);
-        else
-            Array.ForEach(TemplatesOf((TabsName)tab), CreateItem);
-        ShowModEditorButton((TabsName)tab == TabsName.Nextbots);
+        ShowCards();
         SelectPanel();
     }
 
@@ -105,6 +103,27 @@ public sealed partial class SpawnObjects : Component
 
         _spawnedItems.Clear();
         _spriteSpawnedItems.Clear();
+        _cardsTab = NoTab;
+    }
+
+    /// <summary>Makes the cards of the tab on show, or brings those kept from its last opening up to date.</summary>
+    private void ShowCards()
+    {
+        if (_cardsTab == _selectedTab && _spawnedItems.Select(item => item.spawnableObject).SequenceEqual(TemplatesOf((TabsName)_selectedTab)))
+        {
+            foreach (RawImageSpawnPanelButton item in _spawnedItems)
+                Refresh(item);
+        }
+        else
+        {
+            Clear();
+            _cardsTab = _selectedTab;
+            if (_selectedTab == ToolsTab)
+                Array.ForEach(toolsInfo, CreateToolsRender);
+            else
+                Array.ForEach(TemplatesOf((TabsName)_selectedTab), CreateItem);
+        }
+        ShowModEditorButton((TabsName)_selectedTab == TabsName.Nextbots);
     }
 
     public void ResetContentPosition() => objectsParent.Position = objectsParent.Position with { Y = 0f };
@@ -127,7 +146,9 @@ public sealed partial class SpawnObjects : Component
 
     protected override void OnDisabled()
     {
-        Clear();
+        // The cards of items are kept for the next opening. A tool is taken up again as its tab opens, so its cards are made anew.
+        if (_cardsTab == ToolsTab)
+            Clear();
         tabs[_selectedTab].SetState(TabState.Unlocked);
         UIEvents.onPopupHide?.Invoke();
     }
