@@ -66,12 +66,33 @@ public class InputTests
         PressEscape();
         Assert.True(PointerCapture.BackWithNothingOpen);
 
-        void PressEscape()
-        {
-            InputFeed.Key(Key.Escape, false);
-            run.Step();
-            InputFeed.Key(Key.Escape, true);
-            run.Step();
-        }
+        void PressEscape() => PressEscapeIn(run);
+    }
+
+    [Fact]
+    public void Escape_closes_the_panel_drawn_in_front_first_even_when_one_behind_was_claimed_later()
+    {
+        using var run = new EngineRun();
+        SceneObject front = Scenes.Create("Front").Add(new UiCanvas { SortOrder = 700 }).Object.AddChild("Settings");
+        SceneObject behind = Scenes.Create("Behind").Add(new UiCanvas()).Object.AddChild("FinalScreen");
+        bool frontClosed = false;
+        PointerCapture.Claim(front, () => frontClosed = true, shown: front);
+        behind.Add<PanelClaim>().Back.Listen(() => behind.Active = false);
+        run.Step();
+
+        Assert.True(PointerCapture.IsOnTop(front));
+        PressEscapeIn(run);
+        Assert.Equal((true, true), (frontClosed, behind.Active));
+        PointerCapture.Release(front);
+        PressEscapeIn(run);
+        Assert.False(behind.Active);
+    }
+
+    private static void PressEscapeIn(EngineRun run)
+    {
+        InputFeed.Key(Key.Escape, false);
+        run.Step();
+        InputFeed.Key(Key.Escape, true);
+        run.Step();
     }
 }

@@ -132,6 +132,21 @@ public sealed class MazeRoundTests : IDisposable
     }
 
     [Fact]
+    public void Settings_opened_as_time_runs_out_stay_in_front_of_the_final_screen_and_close_with_escape()
+    {
+        Play(Rooms.SmallMaze);
+        game.RunToMazeFight();
+        game.Press(Key.Escape);
+        game.RunUntil(() => game.Sees("Settings/Menu"), 2, "the settings open");
+
+        game.MazeRound.Time = 0;
+        game.RunUntil(() => Final.IsShown, 3, "the final screen shows");
+        game.Press(Key.Escape);
+        game.RunFor(0.5f);
+        Assert.Equal((false, true), (game.Sees("Settings/Menu"), Final.IsShown));
+    }
+
+    [Fact]
     public void A_respawn_puts_the_player_back_at_the_start_unarmed_and_safe_with_a_reload_cut_short_ended_and_a_revive_does_so_too()
     {
         Play(Rooms.SmallMaze);

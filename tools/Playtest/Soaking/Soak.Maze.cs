@@ -23,14 +23,10 @@ internal sealed partial class Soak
         FinalScreenControllerImpl final = game.Get<FinalScreenControllerImpl>();
         tally.Note(Finishing, true);
 
-        // The settings may have been opened over the screen. Opened before time ran out, they lie under the screen's own claim on
-        // the pointer, so Esc no longer reaches them and the player closes them with their button.
-        for (int attempt = 0; attempt < 3 && game.Sees("Settings/Menu"); attempt++)
+        // The settings may have been opened over the round; drawn in front of its final screen, they take Esc first.
+        if (game.Sees("Settings/Menu"))
         {
-            if (attempt == 0)
-                game.Press(Key.Escape);
-            else
-                Click(game.Get<SettingsPanelReferenceHolder>().CloseButton.Object);
+            game.Press(Key.Escape);
             game.RunFor(0.3f);
         }
 

@@ -3,7 +3,7 @@ namespace Wendlow.Engine.Input;
 /// <summary>The one owner of the mouse pointer. A scene asks for it to be captured; every open panel holds a claim that frees it.</summary>
 public static class PointerCapture
 {
-    private static readonly List<(object Owner, Action? Close)> claims = [];
+    private static readonly List<(object Owner, Action? Close, SceneObject? Shown)> claims = [];
 
     /// <summary>The scene steers its view with the mouse.</summary>
     public static bool Wanted { get; set; }
@@ -22,11 +22,15 @@ public static class PointerCapture
     /// <summary>Esc or the gamepad's start button went down in this frame and there was no panel to close.</summary>
     public static bool BackWithNothingOpen { get; private set; }
 
-    /// <summary>Puts a panel on top. Esc calls <paramref name="close"/>; without one, Esc does nothing while the panel is on top.</summary>
-    public static void Claim(object owner, Action? close = null)
+    /// <summary>
+    /// Puts a panel on top. Esc calls <paramref name="close"/>; without one, Esc does nothing while the panel is on top.
+    /// <paramref name="shown"/> is what the panel draws, when the owner is not a component of it: a panel claimed later
+    /// but drawn on a canvas behind an open one does not take Esc from the one in front.
+    /// </summary>
+    public static void Claim(object owner, Action? close = null, SceneObject? shown = null)
     {
         Release(owner);
-        claims.Add((owner, close));
+        claims.Add((owner, close, shown ?? (owner as Component)?.Object));
     }
 
     public static void Release(object owner)
@@ -38,7 +42,36 @@ public static class PointerCapture
         }
     }
 
-    public static bool IsOnTop(object owner) => HasPanel && claims[^1].Owner == owner;
+    public static bool IsOnTop(object owner) => HasPanel && claims[Top()].Owner == owner;
+
+    // The latest claim, unless an earlier one draws on a canvas in front of it.
+    private static int Top()
+    {
+        int top = claims.Count - 1;
+        int layer = Layer(claims[top].Shown);
+        for (int i = top - 1; i >= 0 && layer >= 0; i--)
+        {
+            if (Layer(claims[i].Shown) is var other && other > layer)
+                (top, layer) = (i, other);
+        }
+
+        return top;
+    }
+
+    // Where the canvas that draws an object lies among the screen's canvases, back to front; -1 when unknown.
+    private static int Layer(SceneObject? shown) =>
+        shown?.InParents<UI.UiCanvas>(includeInactive: true) is { } canvas ? IndexOf(UI.UiScreen.Canvases, canvas) : -1;
+
+    private static int IndexOf(IReadOnlyList<UI.UiCanvas> canvases, UI.UiCanvas canvas)
+    {
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i] == canvas)
+                return i;
+        }
+
+        return -1;
+    }
 
     internal static void Update()
     {
@@ -46,7 +79,7 @@ public static class PointerCapture
         bool back = (Keyboard.WentDown(Key.Escape) && !Keyboard.IsTyping) || Gamepad.WentDown(PadButton.Start);
         BackWithNothingOpen = back && !HasPanel;
         if (back && HasPanel)
-            Guard.Raise(claims[^1].Close);
+            Guard.Raise(claims[Top()].Close);
     }
 
     internal static void Reset()

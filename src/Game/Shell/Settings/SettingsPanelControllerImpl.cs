@@ -49,7 +49,7 @@ public sealed class SettingsPanelControllerImpl(
             return;
         panel.Show(() => holder.CloseButton.Interactable = true);
         Dim(true);
-        PointerCapture.Claim(this, Close);
+        PointerCapture.Claim(this, Close, shown: holder.Rt.Object);
         UIEvents.onPopupShow?.Invoke();
     }
 
