@@ -8,7 +8,7 @@ public static partial class Bosses
 
     /// <summary>A drowned captain of a fish that walks on its fins and swings an anchor.</summary>
     public static FighterRecipe Catfish { get; } =
-        // A player who takes the crossbow from the city's stand and keeps the pistol going can fell it in one life.
+        // One life is enough for a player with the city's own weapons: the crossbow from its stand, the grenades and the mechs.
         Boss("CatfishBossPrefab", CatfishModel, CatfishCall, () => new CatfishFightObject { skeletonPrefab = Roster.Skeleton.Template })
             .Health(600).Speed(5).Heft(10)
             .Melee(damage: 3, reach: 3).EnergyBall(Palette.Mint, damage: 2.5f, size: 2.5f);
