@@ -41,6 +41,37 @@ public static partial class Effects
         Motes.Flash with { Burst = 1, Size = 0.55f, Life = 0.08f, Offset = new(0, 0, 0.15f) },
         Motes.Star.Forwards(70) with { Burst = 4, Life = (0.25f, 0.45f), Speed = (2, 4), Colours = Motes.Solid(Palette.Yellow) }));
 
+    /// <summary>Where a heavy shot comes down on the sea: a white column that falls back, spray, and a ring of foam.</summary>
+    public static SceneObject Splash => Once.Template(root => root.Plays(Sounds.Splash, 14).Bursts(
+        Motes.Smoke with
+        {
+            Burst = 14,
+            Shape = EmitterShape.Cone,
+            ConeAngle = 14,
+            Radius = 0.5f,
+            Size = (0.7f, 1.3f),
+            Speed = (3, 9),
+            Gravity = 7,
+            Drag = 0.6f,
+            Life = (0.8f, 1.3f),
+            Shade = (0.95f, 1.05f),
+            Colours = Motes.Fading(Colour.White.WithAlpha(0.9f)),
+        },
+        Motes.Chip with
+        {
+            Burst = 26,
+            Shape = EmitterShape.Cone,
+            ConeAngle = 40,
+            Cell = MoteSheet.Cell(MoteShape.Disc),
+            Size = (0.08f, 0.18f),
+            Speed = (5, 12),
+            Spin = 0,
+            Life = (0.7f, 1.3f),
+            Colours = Motes.Solid(Colour.Hex(0xe6f7ff)),
+        },
+        Motes.Ring with { Burst = 1, Size = 7, Life = 1.1f, Offset = new(0, 0.12f, 0), Colours = Motes.Fading(Colour.White.WithAlpha(0.75f)) },
+        Motes.Ring with { Burst = 1, Size = 3.5f, Delay = 0.25f, Life = 0.9f, Offset = new(0, 0.12f, 0), Colours = Motes.Fading(Colour.White.WithAlpha(0.6f)) }));
+
     public static SceneObject BulletHole => Once.Template(root => Mark(root, MoteShape.Hole, 0.14f, Palette.Slate));
 
     public static SceneObject EarthHole => Once.Template(root => Mark(root, MoteShape.Hole, 0.22f, Palette.Brown));

@@ -8,6 +8,9 @@ public static partial class Sounds
     public static Sound MetalImpact => field ??= new("MetalImpact", Click(3500), Bell(0.14f, 1750)) { Level = 0.3f };
     public static Sound SoftImpact =>
         field ??= new("SoftImpact", Hiss(0.12f).LowPass((1600, 300)).Decay(), Thump(0.07f, 110).Gain(0.4f)) { Level = 0.3f };
+    public static Sound Splash => field ??= new("Splash", Thump(0.14f, 85).Gain(0.7f), Hiss(0.75f).LowPass((5200, 700)).Decay(2.4f).Gain(2.2f),
+        Crackle(0.6f, 70).BandPass(3000).Decay(2).Gain(0.7f).At(0.06f))
+    { Level = 0.6f };
     public static Sound BodyImpact => field ??= new("BodyImpact", Thump(0.11f, 170).Drive(2), Click(900, 0.05f)) { Level = 0.4f };
     public static Sound Poof => field ??= new("Poof", Hiss(0.35f).BandPass((1800, 300), 1).Decay(3), Tone(0.1f, (300, 900)).Decay()
         .Gain(0.6f))

@@ -136,7 +136,7 @@ public sealed class SeaTests : IDisposable
         Ship ship = Docked;
         BoardFromPier(game, ship);
         var spawner = game.Get<ShipBotSpawnerImpl>();
-        SceneObject brig = spawner.SpawnShip(ship.Object.Position + new Vector3(-160, 0, 120));
+        SceneObject brig = spawner.SpawnShip(ship.Object.Position + new Vector3(-130, 0, 110));
         var fight = brig.Require<ShipBotFightObject>();
         int balls = 0;
 
@@ -204,18 +204,20 @@ public sealed class SeaTests : IDisposable
         Assert.Equal(Seafront.WaterLevel, mark.Y, 0.5f);
         Assert.True(Vector3.Dot(mark - ship.Object.Position, ship.Object.Right) < -10, $"the mark at {mark} is not off the port side of {ship.Object.Position} at pitch {pitch} and yaw {Maths.DeltaAngle(Heading(ship), ship.shipCamera.desiredX)}");
 
-        // Every ball of the port battery crosses the water line on the mark.
+        // Every ball of the port battery comes down on the mark, and ends there on the surface with a splash.
         game.Press(MouseButton.Left);
         List<Bullet> balls = Scenes.FindAll<Bullet>();
         Assert.Equal(2, balls.Count);
-        var landed = new Dictionary<Bullet, Vector3>();
+        var splashes = new HashSet<SceneObject>();
         game.RunUntil(() =>
         {
-            foreach (Bullet ball in balls.Where(ball => !landed.ContainsKey(ball) && (!ball.Exists() || ball.Object.Position.Y < Seafront.WaterLevel)))
-                landed[ball] = ball.Exists() ? ball.Object.Position : mark;
-            return landed.Count == balls.Count;
+            Assert.All(balls.Where(ball => ball.Exists()), ball => Assert.True(ball.Object.Position.Y > Seafront.WaterLevel - 0.01f, "a ball sank"));
+            splashes.UnionWith(Scenes.FindAll<SoundSource>().Where(sound => sound.Clip == Sounds.Splash).Select(sound => sound.Object));
+            return balls.TrueForAll(ball => !ball.Exists());
         }, seconds: 8);
-        Assert.All(landed.Values, splash => Assert.True(Vector3.Distance(splash.Flat(), mark.Flat()) < 6, $"a ball came down at {splash}, the mark was at {mark}"));
+        Assert.Equal(2, splashes.Count);
+        Assert.All(splashes, splash => Assert.True(Vector3.Distance(splash.Position.Flat(), mark.Flat()) < 6, $"a ball came down at {splash.Position}, the mark was at {mark}"));
+        Assert.All(splashes, splash => Assert.Equal(Seafront.WaterLevel, splash.Position.Y, 0.05f));
 
         game.Leave();
         game.RunFor(0.2f);
@@ -236,6 +238,109 @@ public sealed class SeaTests : IDisposable
         Assert.Equal(0, ship.CurrentTorque);
         Assert.InRange(ship.Object.Position.Z, 880, 960);
         Assert.True(InputManager.inTransport);
+    }
+
+    [Theory]
+    [InlineData(true, -2f)]
+    [InlineData(true, 3f)]
+    [InlineData(false, -2f)]
+    public void A_sloop_driven_under_or_thrown_over_the_waves_comes_back_to_its_water_line_sailed_or_not(bool sailed, float shove)
+    {
+        Ship ship = SailOut(game);
+        float afloat = ship.Object.Position.Y;
+        if (!sailed)
+            game.Leave();
+
+        // What a brig riding up on the hull or a blast under it does, all at once.
+        ship.Rigidbody.Move(ship.Object.Position + Vector3.Up * shove, ship.Rigidbody.Rotation);
+        game.RunFor(2);
+        Assert.Equal(afloat, ship.Object.Position.Y, 0.05f);
+        Assert.Equal(0, Vector3.Dot(ship.Object.Up, Vector3.Up) - 1, 0.001f);
+    }
+
+    [Fact]
+    public void A_quay_close_astern_pulls_the_follow_camera_in_over_the_masts_and_never_into_the_hull()
+    {
+        Ship ship = SailOut(game);
+        Collider hull = ship.Object.Require<BoxCollider>();
+        var quay = Scenes.Add(new SceneObject("Quay") { Layer = Tags.RoomObjectsLayerNumber });
+        quay.Position = ship.Object.Position - ship.Object.Forward * (hull.Bounds.Extents.Z + 0.1f + 15) + Vector3.Up * (2.5f - 4);
+        quay.Rotation = ship.Object.Rotation;
+        quay.Add(new BoxCollider { Size = new(40, 8, 30) });
+
+        // Looking up brings the camera down astern, to just over the water, right behind the quay's edge.
+        game.MoveMouse(0, 2000);
+        game.RunFor(0.5f);
+        Camera camera = ship.shipCamera!.camera;
+        Assert.True(ship.shipCamera.CurrentOffset.Length() < ship.shipCamera.carOffset.Length() - 3, "the quay did not pull the camera in");
+        Vector3 seen = camera.Object.Position - ship.Object.Position;
+        Vector3 local = new(Vector3.Dot(seen, ship.Object.Right), Vector3.Dot(seen, ship.Object.Up), Vector3.Dot(seen, ship.Object.Forward));
+        bool overHull = MathF.Abs(local.X) < 2.2f && MathF.Abs(local.Z) < hull.Bounds.Extents.Z + 0.6f;
+        Assert.False(overHull && local.Y < hull.Bounds.Max.Y - ship.Object.Position.Y + 0.6f, $"the camera is in the hull at {local}");
+    }
+
+    [Fact]
+    public void Stepping_off_with_a_brigs_volley_in_the_air_leaves_the_player_standing_unhurt_by_the_sloop()
+    {
+        Ship ship = SailOut(game);
+        SceneObject brig = game.Get<ShipBotSpawnerImpl>().SpawnShip(ship.Object.Position + ship.Object.Right * 120);
+        var stats = game.Get<PlayerStats>();
+        game.RunUntil(() => Scenes.FindAll<Bullet>().Exists(ball => ball.player == brig.InChildren<ShipBotAttack>()!.Object), seconds: 8);
+        game.Leave();
+        game.RunFor(6);
+        Assert.False(stats.isDead);
+        Assert.Equal(stats.maxHealth, stats.health);
+        Vector3 player = game.Player.Object.Position;
+        Assert.True(Vector3.Distance(player.Flat(), ship.Object.Position.Flat()) < 8, $"the player got off at {player}, the sloop is at {ship.Object.Position}");
+        Assert.True(player.Y > Seafront.WaterLevel - 1.5f, $"the player is under the sea at {player}");
+    }
+
+    [Fact]
+    public void Brigs_open_fire_only_within_the_reach_of_the_sloops_own_aim()
+    {
+        Ship ship = SailOut(game);
+        var guns = ship.Object.Require<ShipWeaponController>();
+
+        // The farthest that the mark goes on the water: the camera level, looking out to starboard.
+        game.MoveMouse(700, 0);
+        game.RunFor(0.5f);
+        Vector3 farthest = guns.Target(out bool found);
+        Assert.True(found, "the level camera's mark is not on the water");
+        float reach = Vector3.Distance(farthest.Flat(), ship.Object.Position.Flat());
+
+        game.Get<ShipBotSpawnerImpl>().SpawnShip(ship.Object.Position + ship.Object.Right * 290);
+        var fired = new Dictionary<SceneObject, float>();
+        game.RunUntil(() =>
+        {
+            foreach (Bullet ball in Scenes.FindAll<Bullet>())
+            {
+                if (ball.player is { } brig && brig != ship.Object && !fired.ContainsKey(ball.Object))
+                    fired[ball.Object] = Vector3.Distance(brig.Position.Flat(), ship.Object.Position.Flat());
+            }
+            return fired.Count >= 6;
+        }, seconds: 40);
+        Assert.All(fired.Values, distance => Assert.True(distance < reach, $"a brig fired from {distance:0} m; the sloop's aim reaches {reach:0} m"));
+    }
+
+    [Fact]
+    public void A_brig_that_finds_itself_across_the_sloop_fights_from_that_side_instead_of_sailing_through_it()
+    {
+        Ship ship = SailOut(game);
+        SceneObject brig = game.Get<ShipBotSpawnerImpl>().SpawnShip(ship.Object.Position + ship.Object.Right * 260);
+        var fight = brig.Require<ShipBotFightObject>();
+        RigidBody hull = brig.InChildren<RigidBody>()!;
+        game.RunUntil(() => fight.NeedAttack, seconds: 15);
+        hull.Move(ship.Object.Position - ship.Object.Right * 170, hull.Rotation);
+
+        float nearest = float.PositiveInfinity;
+        for (int frame = 0; frame < 8 * 60; frame++)
+        {
+            game.Step();
+            nearest = MathF.Min(nearest, Vector3.Distance(hull.Object.Position.Flat(), ship.Object.Position.Flat()));
+        }
+        Assert.True(nearest > 90, $"the brig came within {nearest:0} m of the sloop");
+        Assert.True(Vector3.Dot(hull.Object.Position - ship.Object.Position, ship.Object.Right) < 0, "the brig crossed to the other side");
+        Assert.Equal(ship.Object.Position.Y, hull.Object.Position.Y, 0.05f);
     }
 
     [Fact]
@@ -297,6 +402,18 @@ public sealed class SeaTests : IDisposable
         car.Object.Position = car.Object.Position with { Y = Seafront.WaterLevel + underside + aboveWater };
         car.SetInput();
         Assert.Equal(throttle, car.InputY);
+    }
+
+    /// <summary>Boards the sloop at the pier, sails it out clear of the island and lets it come to rest.</summary>
+    private static Ship SailOut(TestGame at)
+    {
+        Ship ship = at.Get<PlayerTracking>().ships.Single();
+        BoardFromPier(at, ship);
+        at.Hold(Key.W);
+        at.RunFor(3);
+        at.Release(Key.W);
+        at.RunFor(3);
+        return ship;
     }
 
     private static void BoardFromPier(TestGame at, Ship ship)

@@ -86,11 +86,14 @@ public static partial class Vehicles
         Colours = Motes.Fading(Colour.White.WithAlpha(0.8f)),
     };
 
-    /// <summary>The brig's cannon: a heavy ball that bursts where it falls.</summary>
+    /// <summary>
+    /// The brig's cannon: a heavy ball that bursts where it falls. Brigs fight ships, and a rider is safe aboard, so their balls
+    /// spare the player too: one who steps off with a volley already in the air is not struck down on the deck.
+    /// </summary>
     private static Weapon_SO BrigCannon => Once.Value(() => new Weapon_SO
     {
         _name = "Brig cannon", speed = 80, damagePerBullet = 22, criticalDamageMultiplier = 1, bulletDuration = 12,
-        explosionOnHit = true, explosionRadius = 5, explosionForce = 12, hurtsPlayer = true, explosionVFX = Effects.SmallExplosion,
+        explosionOnHit = true, explosionRadius = 5, explosionForce = 12, hurtsPlayer = false, explosionVFX = Effects.SmallExplosion,
         projectile = CannonShot,
     });
 
@@ -99,13 +102,14 @@ public static partial class Vehicles
         root.Layer = Tags.IgnoreCastsLayerNumber;
         root.Add(new MeshRenderer { Mesh = MeshBuilder.Deferred("BrigBall", m => m.Paint(Palette.Charcoal, 0.6f).Sphere(default, 0.42f, 10)) });
         var trail = root.AddChild("Trail").Add(new ParticleEmitter { Style = Motes.Smoke.Streaming(40) with { Size = (0.3f, 0.6f), Life = 0.6f } });
-        root.Add(new Bullet { exhaust = trail, explosionLayers = Tags.BulletLayerMask | 1 << Tags.ObjectLayerNumber });
+        root.Add(new Bullet { exhaust = trail, explosionLayers = Tags.BulletLayerMask | 1 << Tags.ObjectLayerNumber, splashVFX = Effects.Splash });
     }).Require<Bullet>();
 
     private static readonly PerRun<SceneObject> BrigTemplate = new(() =>
     {
         var root = new SceneObject("ShipBotPrefab");
-        var fight = root.Add(new ShipBotFightObject { center = new(0, 6, 0), size = new(5, 12, 16) });
+        // It opens fire only once the sloop's guns reach it too: their mark lies on the water out to some 280 m.
+        var fight = root.Add(new ShipBotFightObject { center = new(0, 6, 0), size = new(5, 12, 16), attackDistance = 200 });
         SceneObject body = root.AddChild(VehicleKit.BodyName);
         body.Layer = Tags.TransportLayerNumber;
         var rigidbody = body.Add(new RigidBody
@@ -126,7 +130,8 @@ public static partial class Vehicles
 
         var (left, right) = Batteries(body, BrigLook);
 
-        var agent = root.Add(new PathAgent());
+        // The agent rides on the hull, which sails away from the root where the brig was put out.
+        var agent = body.Add(new PathAgent());
         root.Add(new ShipBotMove
         {
             fightObject = fight, rb = rigidbody, seeker = root.Add(new PathSeeker()), aiPath = agent, damageable = damageable, moveSpeed = 12,

@@ -33,6 +33,7 @@ public sealed class ShipBotMove : Component, IConstructable
     private float _currentSpeed;
     private float _distanceToPlayer = float.PositiveInfinity;
     private Vector3 _endPoint;
+    private float _keel;
 
     public float CurrentSpeed => _currentSpeed;
 
@@ -42,6 +43,7 @@ public sealed class ShipBotMove : Component, IConstructable
     {
         _playerTracking = container.TryGet<PlayerTracking>();
         _transform = rb.Object;
+        _keel = Afloat.Keel(_transform);
         _currentSpeed = moveSpeed;
         _endPoint = _transform.Position;
         aiPath.Destination = _transform.Position;
@@ -102,7 +104,7 @@ public sealed class ShipBotMove : Component, IConstructable
         if (dir == Vector3.Zero)
             return;
         rb.Turn(Quaternion.Slerp(rb.Rotation, Quaternion.Look(dir, Vector3.Up), TurnRate * Clock.StepLength));
-        rb.Velocity = new Vector3(dir.X * _currentSpeed, 0, dir.Z * _currentSpeed);
+        rb.Velocity = new Vector3(dir.X * _currentSpeed, Afloat.Rise(rb, _keel) ?? 0, dir.Z * _currentSpeed);
     }
 
     /// <summary>

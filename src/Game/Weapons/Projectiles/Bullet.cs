@@ -20,6 +20,9 @@ public sealed class Bullet : Component, ICollisionEnter
     public bool explosionOnHit;
     public SceneObject? explosionVFX;
     public SceneObject? hitVFX;
+
+    /// <summary>What a shot that meets the water leaves on it, where it ends; a shot without one goes on through the water.</summary>
+    public SceneObject? splashVFX;
     public float explosionRadius;
     public float explosionForce;
     public float criticalMultiplier = 1;
@@ -86,10 +89,18 @@ public sealed class Bullet : Component, ICollisionEnter
             return;
 
         // Every collider on the way is tried, so that a corpse neither holds the projectile nor hides the wall behind it.
-        Casts.RayAll(start, heading, PathHits, 2 * step, Tags.BulletLayerMask);
+        int water = splashVFX != null ? 1 << Tags.WaterLayerNumber : 0;
+        Casts.RayAll(start, heading, PathHits, 2 * step, Tags.BulletLayerMask | water);
         for (int i = 0; i < PathHits.Count && !projectileHasAlreadyHit; i++)
         {
             _raycastHit = PathHits[i];
+            if (_raycastHit.Object.Layer == Tags.WaterLayerNumber)
+            {
+                Object.Position = _raycastHit.Point;
+                End(_raycastHit.Point, onWater: true);
+                continue;
+            }
+
             if (Ignores(_raycastHit.Collider) || !Strike(_raycastHit.Collider, isOnPath: true))
                 continue;
 
@@ -128,13 +139,17 @@ public sealed class Bullet : Component, ICollisionEnter
         return true;
     }
 
-    private void End(Vector3 effectPosition)
+    /// <param name="onWater">The shot came down on the water and splashes there; a shell's blast still strikes round it, without its fire.</param>
+    private void End(Vector3 effectPosition, bool onWater = false)
     {
         projectileHasAlreadyHit = true;
+        if (onWater)
+            splashVFX?.Instantiate(effectPosition, Quaternion.Identity);
         if (explosionOnHit)
         {
             var facing = player != null ? Quaternion.Look(player.Position) : Quaternion.Identity;
-            explosionVFX?.Instantiate(effectPosition, facing).LocalScale = Object.LocalScale;
+            if (!onWater)
+                explosionVFX?.Instantiate(effectPosition, facing).LocalScale = Object.LocalScale;
             new Blast(Object.Position, explosionRadius, damage, explosionForce)
                 .Strike(Object, explosionLayers, deathFrom, hurtsPlayer ? deathFrom : null);
         }

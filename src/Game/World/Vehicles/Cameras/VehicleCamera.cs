@@ -16,6 +16,12 @@ public abstract class VehicleCamera : Component
     public float lookSenseMult = 1f;
     public int wallMask = Tags.RoomObjectsLayerMask;
 
+    /// <summary>
+    /// The point in the vehicle from which the camera looks for walls, and towards which one pulls it: the vehicle's own origin,
+    /// or for a ship a point over its masts, so that a shore close astern never pulls the camera into the hull.
+    /// </summary>
+    public Vector3 wallFrom;
+
     protected Vector3 _currentPosition;
     protected Vector3 _currentOffset;
     protected Quaternion _currentRotation;
@@ -39,11 +45,11 @@ public abstract class VehicleCamera : Component
     protected void WallStep()
     {
         Matrix4x4 rig = Matrix4x4.CreateFromQuaternion(_currentRotation) * Matrix4x4.CreateTranslation(carTransform.Position);
-        Vector3 from = carTransform.Position;
+        Vector3 from = carTransform.Position + Vector3.Transform(wallFrom * Object.WorldScale, carTransform.Rotation);
         Vector3 wanted = Vector3.Transform(carOffset * Object.WorldScale, rig);
         Vector3 offset = carOffset;
         if (Casts.Line(from, wanted, out RayHit wall, wallMask) && Matrix4x4.Invert(rig, out Matrix4x4 toRig))
-            offset = Vector3.Transform(wall.Point, toRig) / Object.WorldScale.Largest() * WallShare;
+            offset = Vector3.Transform(Vector3.Lerp(from, wall.Point, WallShare), toRig) / Object.WorldScale.Largest();
         _currentOffset += (offset - _currentOffset) * OffsetFollow;
         _currentPosition = carTransform.Position;
         camera.Object.LocalPosition = _currentOffset;

@@ -2,8 +2,8 @@ namespace Wendlow.Games.Zentrova.Runtime.Transport;
 
 /// <summary>
 /// The boat of the sea rooms. It has no wheels: it keeps a speed that grows while the rider pushes ahead and falls otherwise, sails
-/// straight along its bow at that speed without ever rising or sinking, and turns the faster the faster it goes. It never sails
-/// backward. Run aground it stops, and may only turn on the spot.
+/// straight along its bow at that speed, held at the water line, and turns the faster the faster it goes. It never sails backward.
+/// Run aground it stops, and may only turn on the spot. Sailed or not, the water bears it up.
 /// </summary>
 public sealed class Ship : TransportBase, ICollisionEnter, ICollisionExit
 {
@@ -29,6 +29,7 @@ public sealed class Ship : TransportBase, ICollisionEnter, ICollisionExit
     private SceneObject _transform = null!;
     private float _currentTorque;
     private bool _onTerrain;
+    private float _keel;
 
     public override bool SailsOnWater => true;
 
@@ -78,6 +79,7 @@ public sealed class Ship : TransportBase, ICollisionEnter, ICollisionExit
         if (maxTorque <= 0)
             throw new InvalidOperationException($"A ship's top speed must be above 0, not {maxTorque}.");
         Position = Object.Position;
+        _keel = Afloat.Keel(Object);
     }
 
     protected override void OnFirstFrame()
@@ -115,8 +117,15 @@ public sealed class Ship : TransportBase, ICollisionEnter, ICollisionExit
 
     protected override void OnStep()
     {
+        float? rise = Afloat.Rise(Rigidbody, _keel);
         if (!IsActive)
+        {
+            // Left to itself the hull drifts and falls as it will, but never below the water line.
+            if (rise is { } lift)
+                Rigidbody.Velocity = Rigidbody.Velocity.WithY(MathF.Max(Rigidbody.Velocity.Y, lift));
             return;
+        }
+
         float turnOnLand = 0;
         if (_onTerrain)
         {
@@ -125,7 +134,7 @@ public sealed class Ship : TransportBase, ICollisionEnter, ICollisionExit
         }
 
         Vector3 forward = Object.Forward;
-        Rigidbody.Velocity = new Vector3(forward.X * _currentTorque, 0, forward.Z * _currentTorque);
+        Rigidbody.Velocity = new Vector3(forward.X * _currentTorque, rise ?? 0, forward.Z * _currentTorque);
         float yaw = (turnOnLand + rotationSpeed * _currentTorque / maxTorque) * InputManager.x * Clock.StepLength * 50;
         shipCamera?.SetRotationY(yaw);
 

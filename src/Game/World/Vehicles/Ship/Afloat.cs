@@ -1,0 +1,70 @@
+namespace Wendlow.Games.Zentrova.Runtime.Transport;
+
+/// <summary>
+/// Holds a hull at the water line. Its speed is otherwise set flat, so whatever lifts it or presses it down (a blast under it, a
+/// ram, a hull that rides up on another) would leave it hovering over the waves or drive it through them to the sea floor.
+/// </summary>
+public static class Afloat
+{
+    /// <summary>The rise, in metres a second, for each metre that the keel lies off the water line.</summary>
+    private const float Lift = 4f;
+    private const float MostLift = 6f;
+
+    /// <summary>A keel this deep under the surface is driven under, past what the lift can bring back through the water.</summary>
+    private const float Sunk = 0.6f;
+
+    /// <summary>How far over the hull the water is looked for: deeper than this under the surface, a hull is lost.</summary>
+    private const float LookAbove = 8f;
+
+    /// <summary>What lies over a hull's origin by more than this, such as a pier, does not stand between it and the water.</summary>
+    private const float Overhead = 1f;
+
+    private static readonly List<RayHit> Hits = [];
+
+    /// <summary>The bottom of a body's own solid boxes, below its origin: the part that rests on the water.</summary>
+    public static float Keel(SceneObject body)
+    {
+        float keel = 0;
+        foreach (BoxCollider box in body.GetAll<BoxCollider>())
+        {
+            if (!box.IsTrigger)
+                keel = MathF.Min(keel, box.Centre.Y - box.Size.Y / 2);
+        }
+        return keel;
+    }
+
+    /// <summary>
+    /// The upward speed that brings a hull back to float with its keel on the water; negative when it rides too high. None when
+    /// there is no water under it: land, a shore or a room without a sea. A hull driven well under is put back on the surface at
+    /// once, before the water's underside can hold it down.
+    /// </summary>
+    /// <param name="keel">Where the bottom of the hull lies below its origin, as <see cref="Keel"/> tells.</param>
+    public static float? Rise(RigidBody hull, float keel)
+    {
+        Vector3 origin = hull.Object.Position;
+        if (Surface(origin) is not { } surface)
+            return null;
+        float depth = surface - (origin.Y + keel);
+        if (depth > Sunk)
+        {
+            hull.Move(origin with { Y = surface - keel }, hull.Rotation);
+            return 0;
+        }
+
+        return Maths.Clamp(depth * Lift, -MostLift, MostLift);
+    }
+
+    private static float? Surface(Vector3 origin)
+    {
+        Casts.RayAll(origin + Vector3.Up * LookAbove, Vector3.Down, Hits, LookAbove + Overhead + 4, Tags.WaterAndRoomObjectsLayerMask);
+        foreach (RayHit hit in Hits)
+        {
+            bool water = hit.Object.Layer == Tags.WaterLayerNumber;
+            if (!water && hit.Point.Y > origin.Y + Overhead)
+                continue;
+            return water ? hit.Point.Y : null;
+        }
+
+        return null;
+    }
+}
