@@ -243,7 +243,9 @@ public sealed class SeaTests : IDisposable
     [Theory]
     [InlineData(true, -2f)]
     [InlineData(true, 3f)]
+    [InlineData(true, 12f)]
     [InlineData(false, -2f)]
+    [InlineData(false, 12f)]
     public void A_sloop_driven_under_or_thrown_over_the_waves_comes_back_to_its_water_line_sailed_or_not(bool sailed, float shove)
     {
         Ship ship = SailOut(game);
@@ -253,7 +255,7 @@ public sealed class SeaTests : IDisposable
 
         // What a brig riding up on the hull or a blast under it does, all at once.
         ship.Rigidbody.Move(ship.Object.Position + Vector3.Up * shove, ship.Rigidbody.Rotation);
-        game.RunFor(2);
+        game.RunFor(4);
         Assert.Equal(afloat, ship.Object.Position.Y, 0.05f);
         Assert.Equal(0, Vector3.Dot(ship.Object.Up, Vector3.Up) - 1, 0.001f);
     }

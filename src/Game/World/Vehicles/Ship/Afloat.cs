@@ -19,6 +19,9 @@ public static class Afloat
     /// <summary>What lies over a hull's origin by more than this, such as a pier, does not stand between it and the water.</summary>
     private const float Overhead = 1f;
 
+    /// <summary>How far under a hull the water is looked for: one thrown up by a blast or riding up on another comes back down.</summary>
+    private const float LookBelow = 60f;
+
     private static readonly List<RayHit> Hits = [];
 
     /// <summary>The bottom of a body's own solid boxes, below its origin: the part that rests on the water.</summary>
@@ -56,7 +59,7 @@ public static class Afloat
 
     private static float? Surface(Vector3 origin)
     {
-        Casts.RayAll(origin + Vector3.Up * LookAbove, Vector3.Down, Hits, LookAbove + Overhead + 4, Tags.WaterAndRoomObjectsLayerMask);
+        Casts.RayAll(origin + Vector3.Up * LookAbove, Vector3.Down, Hits, LookAbove + LookBelow, Tags.WaterAndRoomObjectsLayerMask);
         foreach (RayHit hit in Hits)
         {
             bool water = hit.Object.Layer == Tags.WaterLayerNumber;
