@@ -31,6 +31,26 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void The_boss_bar_goes_with_the_rest_of_the_hud_while_the_player_lies_knocked_out()
+    {
+        using var game = TestGame.InRoom(Rooms.SchoolScene);
+        BossFightObject teacher = Scenes.Find<BossFightObject>()!;
+        teacher.Damageable.Damage(teacher.Health / 4, DeathFrom.Player);
+        game.Step();
+        Assert.True(game.Sees("BossBar"));
+
+        game.Stats.Damage(1e6f, DeathFrom.Bot);
+        game.RunFor(1);
+        Assert.True(game.Sees("LoseScreen"));
+        Assert.False(game.Sees("BossBar"));
+
+        game.Press(HudKeys.Revive);
+        game.WatchAd();
+        game.Step();
+        Assert.True(game.Sees("BossBar"));
+    }
+
+    [Fact]
     public void The_catfish_summons_five_skeletons_five_seconds_into_its_fight()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);

@@ -4,6 +4,21 @@ namespace Wendlow.Games.Zentrova.Tests;
 public sealed class RampTrackTests
 {
     [Fact]
+    public void On_a_fresh_install_the_rising_score_draws_over_the_tutorials_bubble()
+    {
+        using var game = TestGame.InRoom(Rooms.Stadium, withTutorial: true);
+        var label = Scenes.Find<Darts>()!._playerScore;
+        label.Show(120);
+        game.RunFor(1.2f);
+        SceneObject bubble = game.Ui("Hint");
+        Assert.Equal("Press Tab to choose what to spawn", game.TextOf("Hint"));
+        Assert.True(label.Object.ActiveInHierarchy);
+
+        int Layer(SceneObject part) => UiScreen.Canvases.ToList().IndexOf(part.InParents<UiCanvas>()!);
+        Assert.True(Layer(label.text.Object) > Layer(bubble), "the tutorial's bubble covers the score");
+    }
+
+    [Fact]
     public void A_fast_run_down_the_ramp_raises_the_fence_throws_the_driver_at_the_board_scores_and_the_high_score_outlasts_a_restart()
     {
         using var installation = new Installation();

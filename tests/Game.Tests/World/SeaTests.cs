@@ -499,6 +499,52 @@ public sealed class SeaTests : IDisposable
     }
 
     [Fact]
+    public void The_pirate_citys_own_weapons_fell_the_catfish_within_one_life()
+    {
+        using var city = TestGame.InRoom(Rooms.PirateCityScene);
+        var catfish = Scenes.Find<CatfishFightObject>()!;
+        WeaponPickeable stand = Scenes.FindAll<WeaponPickeable>().Single(pickup => pickup.weapon == RoomArsenal.Of(Rooms.PirateCityScene).Pickup.Data);
+        city.StandAt(stand.Object.Position + Vector3.Back * 2);
+        city.LookAt(stand.Require<Collider>().Bounds.Centre);
+        city.Hold(Key.E, 0.6f);
+        city.RunFor(0.5f);
+        Assert.Equal(Armoury.CrossbowPickeable.Data, city.InHand.weapon);
+
+        // On the hilltop the player calls the mechs, then shoots each time the catfish comes near: each bolt throws it far down its
+        // hill, and the grenades follow the bolts.
+        Vector3 hilltop = catfish.Object.Position + Vector3.Right * 12;
+        city.StandAt(hilltop with { Y = PirateCityRoom.GroundAt(hilltop.X, hilltop.Z) });
+        city.Press(HudKeys.Slot(3));
+        city.RunFor(0.8f);
+        for (int mech = 0; mech < 2; mech++)
+        {
+            city.LookAt(city.Ahead(10) + Vector3.Left * (mech * 6 - 3));
+            city.Press(MouseButton.Left);
+            city.RunFor(1.5f);
+        }
+        city.Press(HudKeys.Slot(1));
+        city.RunFor(0.8f);
+        var triggers = new Queue<Key>(Enumerable.Repeat(Key.None, CrossbowWeapon.FullCharges).Concat(Enumerable.Repeat(HudKeys.Grenade, 5)));
+        for (float t = 0; t < 150 && city.Stats.IsAlive && catfish.Damageable.IsAlive; t += 0.5f)
+        {
+            city.RunFor(0.5f);
+            if (triggers.Count == 0 || Vector3.Distance(catfish.Object.Position, city.Player.Object.Position) > 30)
+                continue;
+            city.LookAt(catfish.Collider.Bounds.Centre);
+            Key trigger = triggers.Dequeue();
+            if (trigger == Key.None)
+                city.Press(MouseButton.Left);
+            else
+                city.Press(trigger);
+            city.RunFor(2.6f);
+        }
+
+        city.RunFor(2);
+        Assert.True(city.Stats.IsAlive, $"the player fell first, with the catfish at {catfish.Damageable.CurrentHealth}");
+        Assert.False(catfish.Damageable.IsAlive, $"the catfish has {catfish.Damageable.CurrentHealth} left");
+    }
+
+    [Fact]
     public void The_shark_cruises_under_the_waves_until_the_player_sails_then_hunts_the_ship_and_joins_the_fight()
     {
         using var city = TestGame.InRoom(Rooms.PirateCityScene);

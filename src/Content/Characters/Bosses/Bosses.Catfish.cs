@@ -8,9 +8,10 @@ public static partial class Bosses
 
     /// <summary>A drowned captain of a fish that walks on its fins and swings an anchor.</summary>
     public static FighterRecipe Catfish { get; } =
+        // One life is enough for a player with the city's own weapons: the crossbow from its stand, the grenades and the mechs.
         Boss("CatfishBossPrefab", CatfishModel, CatfishCall, () => new CatfishFightObject { skeletonPrefab = Roster.Skeleton.Template })
-            .Health(1800).Speed(5).Heft(10)
-            .Melee(damage: 4, reach: 3).EnergyBall(Palette.Mint, damage: 4, size: 2.5f);
+            .Health(600).Speed(5).Heft(10)
+            .Melee(damage: 3, reach: 3).EnergyBall(Palette.Mint, damage: 2.5f, size: 2.5f);
 
     private static Sound CatfishCall => new("CatfishCall",
         Voice(1.1f, (95, 55), "uoau").Drive(2).Reverb(),

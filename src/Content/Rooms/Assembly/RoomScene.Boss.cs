@@ -11,7 +11,7 @@ public sealed partial class RoomScene
             return;
         Services.Add(new BossFightInstaller
         {
-            bossFightCanvasHolder = BossBar.Build(Hud.SafeArea, Design.Boss),
+            bossFightCanvasHolder = BossBar.Build(Hud.Container, Design.Boss),
             bossFightHolder = AddBossHolder(Design.Boss),
         });
     }

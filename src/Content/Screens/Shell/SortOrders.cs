@@ -4,6 +4,7 @@ namespace Wendlow.Games.Zentrova.Content;
 public static class SortOrders
 {
     public const int TutorialCursor = 600;
+    public const int RisingScore = 610;
     public const int Shop = 690;
     public const int Settings = 700;
     public const int LoadingCover = 800;
