@@ -54,6 +54,13 @@ internal static class MazeStops
             if (game.Factory.EnemyFightObject.Where(bot => bot.Exists()).MinBy(bot => Vector3.Distance(bot.Object.Position, game.Player.Object.Position)) is { } bot)
                 game.LookAt(bot.Object.Position + Vector3.Up);
             tour.Shoot($"maze-{map}-fight");
+            if (Scenes.Find<BossFightObject>() is { } boss)
+            {
+                boss.Damageable.Damage(100, DeathFrom.Player);
+                game.LookAt(boss.Object.Position + Vector3.Up * 2);
+                game.RunFor(0.3f);
+                tour.Shoot($"maze-{map}-boss-bar");
+            }
         }
     }
 

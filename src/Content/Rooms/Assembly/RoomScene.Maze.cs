@@ -77,7 +77,7 @@ public sealed partial class RoomScene
     /// <summary>The cyborg boss stands at the boss point from the start and joins the fight when the round begins.</summary>
     private void AddMazeBoss()
     {
-        BossFightCanvasMono bar = BossBar.Build(Hud.SafeArea, BossType.Cyborg);
+        BossFightCanvasMono bar = BossBar.Build(Hud.Container, BossType.Cyborg);
         // Beneath the round's timer, kills, compass and shield.
         bar.Panel.Rect.At(Anchor.Top, 0, -330);
         Services.Add(new BossFightInstaller { bossFightCanvasHolder = bar, bossFightHolder = AddBossHolder(BossType.Cyborg) });

@@ -89,7 +89,8 @@ public sealed class Camera : Component
     /// <summary>Draws what it sees into a new picture, at once, even while disabled. Without a window the picture is blank.</summary>
     public Picture Capture(int width, int height)
     {
-        var picture = new Picture(width, height);
+        // A photograph is shown at about its own size, on a card or a tile, so it keeps no smaller copies.
+        var picture = new Picture(width, height) { MipMapped = false };
         Display.Photographer?.Invoke(this, picture);
         // A photograph is taken for later, such as the previews of a menu that opens in a while, and is sent while time is spent anyway.
         Display.SendAhead?.Invoke(picture);
