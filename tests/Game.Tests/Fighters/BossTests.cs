@@ -30,10 +30,14 @@ public sealed class BossTests
         Assert.Contains(game.Weapons.inventory, held => held?.weapon == Armoury.LaserPointer.Data);
     }
 
-    [Fact]
-    public void The_boss_bar_goes_with_the_rest_of_the_hud_while_the_player_lies_knocked_out()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_boss_bar_goes_with_the_rest_of_the_hud_while_the_player_lies_knocked_out(bool inMazeRound)
     {
-        using var game = TestGame.InRoom(Rooms.SchoolScene);
+        using var game = inMazeRound ? TestGame.InMazeRound(Rooms.BigCityWinter) : TestGame.InRoom(Rooms.SchoolScene);
+        if (inMazeRound)
+            game.RunToMazeFight();
         BossFightObject teacher = Scenes.Find<BossFightObject>()!;
         teacher.Damageable.Damage(teacher.Health / 4, DeathFrom.Player);
         game.Step();

@@ -147,22 +147,6 @@ public sealed class MazeRoundTests : IDisposable
     }
 
     [Fact]
-    public void The_cyborgs_bar_hides_with_the_rest_of_the_hud_while_the_player_lies_knocked_out()
-    {
-        Play(Rooms.BigCityWinter);
-        game.RunToMazeFight();
-        BossFightObject boss = Scenes.Find<BossFightObject>()!;
-        boss.Damageable.Damage(boss.Health / 4, DeathFrom.Player);
-        game.Step();
-        Assert.True(game.Sees("BossBar"));
-
-        game.Stats.Damage(1e6f, DeathFrom.Bot);
-        game.RunFor(1);
-        Assert.True(game.Sees("LoseScreen"));
-        Assert.False(game.Sees("BossBar"));
-    }
-
-    [Fact]
     public void A_respawn_puts_the_player_back_at_the_start_unarmed_and_safe_with_a_reload_cut_short_ended_and_a_revive_does_so_too()
     {
         Play(Rooms.SmallMaze);
