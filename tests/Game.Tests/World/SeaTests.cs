@@ -495,7 +495,11 @@ public sealed class SeaTests : IDisposable
         catfish.Damageable.Damage(catfish.Health, DeathFrom.Player);
         Assert.False(bar.Panel.Active);
         city.RunFor(2.5f);
-        Assert.Equal(6, Scenes.FindAll<WeaponPickeable>().Skip(pickups).Count(prize => !prize.isReward));
+        WeaponPickeable[] prizes = [.. Scenes.FindAll<WeaponPickeable>().Skip(pickups).Where(prize => !prize.isReward)];
+        Assert.Equal(6, prizes.Length);
+
+        // It falls on its hillside: no prize may land inside the hill, uphill of it.
+        Assert.All(prizes, prize => Assert.InRange(prize.Object.Position.Y, catfish.Object.Position.Y - 10, catfish.Object.Position.Y + 10));
     }
 
     [Fact]

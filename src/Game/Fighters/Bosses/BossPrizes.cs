@@ -58,13 +58,30 @@ public sealed class BossPrizes(
             yield break;
         Vector3 hips = (boss.Ragdoll as RagdollSwitcher)?.Bones[0].Position ?? boss.Object.Position;
         SceneObject[] prizes = holder.SixPrizesPrefabs;
-        foreach (var (prize, point) in prizes.Zip(BossRing.Points(hips.WithY(boss.Object.Position.Y), RingRadius, prizes.Length)))
+        Vector3 centre = hips.WithY(boss.Object.Position.Y);
+        foreach (var (prize, point) in prizes.Zip(BossRing.Points(centre, RingRadius, prizes.Length)))
         {
-            if (GroundPoint(point + Vector3.Up * 3f, point + FarBelow) is not { } ground)
+            if (Landing(centre, point) is not { } ground)
                 continue;
             Burst(ground);
             pickeableSpawner.Spawn(prize, ground).isReward = false;
         }
+    }
+
+    /// <summary>
+    /// The ground a prize lands on, on the ring or nearer the boss. Where the ground rises over the ring, as uphill of a boss that fell
+    /// on a slope, the ray down starts inside the hill and would find only the world's floor, so the prize is brought nearer.
+    /// </summary>
+    private static Vector3? Landing(Vector3 centre, Vector3 point)
+    {
+        foreach (float share in (ReadOnlySpan<float>)[1f, 0.7f, 0.4f, 0.15f])
+        {
+            Vector3 tried = Vector3.Lerp(centre, point, share);
+            if (GroundPoint(tried + Vector3.Up * 3f, tried + FarBelow) is { } ground && MathF.Abs(ground.Y - centre.Y) <= RingRadius)
+                return ground;
+        }
+
+        return null;
     }
 
     private void Burst(Vector3 at) => holder.ExplosionVfx.Instantiate(at + BurstOffset, Quaternion.Identity).LocalScale = new Vector3(BurstScale);
