@@ -64,32 +64,29 @@ public static class Afloat
     /// Whether a hull whose origin stood at a point would float there: water under it, deep enough for its keel, and no shore
     /// or rock standing out of it.
     /// </summary>
-    public static bool Navigable(Vector3 point, float keel)
+    public static bool Navigable(Vector3 point, float keel) =>
+        Below(point) is (Water: { } water, var ground) && (ground is not { } bottom || bottom < water + keel - UnderKeel);
+
+    private static float? Surface(Vector3 origin) => Below(origin) is (Water: { } water, var ground) && !(ground > water) ? water : null;
+
+    /// <summary>The water's surface and the first solid ground under a point, leaving out what hangs over it, such as a pier.</summary>
+    private static (float? Water, float? Ground) Below(Vector3 point)
     {
         Casts.RayAll(point + Vector3.Up * LookAbove, Vector3.Down, Hits, LookAbove + LookBelow, Tags.WaterAndRoomObjectsLayerMask);
-        float? surface = null;
+        (float? water, float? ground) = (null, null);
         foreach (RayHit hit in Hits)
         {
             if (hit.Object.Layer == Tags.WaterLayerNumber)
-                surface ??= hit.Point.Y;
+                water ??= hit.Point.Y;
             else if (hit.Point.Y <= point.Y + Overhead)
-                return surface is { } water && hit.Point.Y < water + keel - UnderKeel;
+            {
+                ground = hit.Point.Y;
+                break;
+            }
         }
 
-        return surface is not null;
-    }
-
-    private static float? Surface(Vector3 origin)
-    {
-        Casts.RayAll(origin + Vector3.Up * LookAbove, Vector3.Down, Hits, LookAbove + LookBelow, Tags.WaterAndRoomObjectsLayerMask);
-        foreach (RayHit hit in Hits)
-        {
-            bool water = hit.Object.Layer == Tags.WaterLayerNumber;
-            if (!water && hit.Point.Y > origin.Y + Overhead)
-                continue;
-            return water ? hit.Point.Y : null;
-        }
-
-        return null;
+        // Kept, the hits would hold on to the room's colliders after it is left.
+        Hits.Clear();
+        return (water, ground);
     }
 }
