@@ -127,23 +127,33 @@ internal sealed partial class Soak
 
     private void RaiseShield() => PressWithMainWeapon(Shielding, HudKeys.Shield, () => game.Weapons.LeftHandLocked ? 1 : 0);
 
-    private void Reload() => PressWithMainWeapon(Reloading, Key.R, () => game.Weapons.Reloading ? 1 : 0);
+    // R has nothing to do with a full magazine, or while a reload that the empty magazine began is under way.
+    private void Reload() => PressWithMainWeapon(Reloading, Key.R, () => game.Weapons.Reloading ? 1 : 0,
+        applies: () => game.Weapons is { Reloading: false, Shown: { } shown } && shown.bulletsLeftInMagazine < shown.weapon.magazineSize);
 
     private void Refill() => PressWithMainWeapon(Refilling, HudKeys.Refill, () => game.Weapons.Shown?.bulletsLeftInMagazine + game.Weapons.Shown?.totalBullets);
 
     private void Drop() => PressWithMainWeapon(Dropping, Key.G, () => game.Weapons.inventory.Count(held => held is null));
 
-    /// <summary>The key has taken effect when the reading changes.</summary>
-    private void PressWithMainWeapon(string kind, Key key, Func<int?> reading)
+    /// <summary>The key has taken effect when the reading changes; it is only judged where it <paramref name="applies"/>.</summary>
+    private void PressWithMainWeapon(string kind, Key key, Func<int?> reading, Func<bool>? applies = null)
     {
         Regain();
         diary.Write(kind);
         if (game.Weapons.inventory[WeaponController.MainSlot] is { } main && Draw(main.weapon))
             Fire(seconds: 0.3f);
+        // A gun that spins up before it fires may still hold a full magazine: it fires on for a moment.
+        for (int pull = 0; pull < 6 && applies is not null && !applies() && game.Weapons.Shown?.weapon.magazineSize > 1; pull++)
+            Fire(seconds: 0.3f);
         int? before = reading();
+        bool judged = applies?.Invoke() ?? true;
+        if (game.Weapons.Shown is { } shown)
+            diary.Write($"  (with {shown.weapon.Name}, {shown.bulletsLeftInMagazine} of {shown.weapon.magazineSize} in the magazine)");
         game.Press(key);
         SeeAdOut();
-        tally.Note(kind, Within(0.5f, () => reading() != before));
+        bool tookEffect = Within(0.5f, () => reading() != before);
+        if (judged)
+            tally.Note(kind, tookEffect);
         MaybeInterrupt();
     }
 }
