@@ -90,6 +90,23 @@ public sealed class ToolTests : IDisposable
         Assert.Equal((!killed, !killed), (fighter.IsRunning, _game.Factory.EnemyFightObject.Contains(fighter)));
     }
 
+    // A body on its back has its root over its bones: put down by its root, it would come back half into the ground and never rest.
+    [Fact]
+    public void A_fighter_turned_into_a_sheep_while_it_lies_on_its_back_comes_back_on_the_ground_and_gets_up()
+    {
+        FightObject fighter = _game.SpawnFighter("VagonMetalPrefab", ahead: 8f);
+        fighter.Throw(Vector3.Zero);
+        fighter.Object.SetPose(fighter.Object.Position + Vector3.Up, Quaternion.Euler(180, 0, 0));
+        _game.RunFor(0.5f);
+        Use(ToolType.PolymorphicTool, fighter);
+        SheepController sheep = Scenes.Find<SheepController>()!;
+        _game.RunUntil(() => !sheep.Exists(), 11f);
+        float ground = _game.Ahead(0f).Y;
+        IReadOnlyList<RigidBody> bones = ((RagdollSwitcher)fighter.Ragdoll!).Bones;
+        Assert.InRange(bones.Min(bone => bone.Require<Collider>().Bounds.Min.Y), ground - 0.05f, ground + 0.05f);
+        _game.RunUntil(() => fighter.Ragdoll!.State == RagdollState.Animator, 8f);
+    }
+
     [Fact]
     public void A_freed_ragdoll_counts_as_a_kill_and_lies_there_until_the_scene_is_cleared()
     {

@@ -37,6 +37,9 @@ public interface IRagdoll
     /// <summary>Moves the main body to the root bone.</summary>
     void ResetCollider();
 
+    /// <summary>Moves the whole fighter to stand on that point, or, lying, to rest on the ground there in the pose it has.</summary>
+    void PlaceOn(Vector3 ground);
+
     /// <summary>Gives every bone a wall checker; the root bone's comes first.</summary>
     CrossbowWallChecker[] AddPencilWallsChecker();
 }

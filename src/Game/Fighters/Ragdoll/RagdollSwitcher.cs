@@ -85,6 +85,17 @@ public sealed partial class RagdollSwitcher : Component, IRagdoll
 
     public void ResetCollider() => mainRigidbody.Move(RootBone.Object.Position);
 
+    // A body on its back has its root over the bones, and would be put down into the ground.
+    public void PlaceOn(Vector3 ground)
+    {
+        SceneObject fighter = mainRigidbody.Object;
+        fighter.Position = ground;
+        if (State == RagdollState.Animator)
+            return;
+        float lowest = _rigidbodies.Min(bone => bone.Object.Get<Collider>()?.Bounds.Min.Y ?? bone.Object.Position.Y);
+        fighter.Position += Vector3.Up * (ground.Y - lowest);
+    }
+
     public CrossbowWallChecker[] AddPencilWallsChecker() => Array.ConvertAll(_rigidbodies, bone =>
     {
         var checker = bone.Object.Add<CrossbowWallChecker>();

@@ -67,7 +67,10 @@ public sealed class SheepController : Component
     {
         if (_spawnableObject.Exists())
         {
-            _spawnableObject.Object.Position = Object.Position;
+            if (_spawnableObject.Get<FightObject>()?.Ragdoll is { } ragdoll)
+                ragdoll.PlaceOn(Object.Position);
+            else
+                _spawnableObject.Object.Position = Object.Position;
             _spawnableObject.Object.Active = true;
         }
 
