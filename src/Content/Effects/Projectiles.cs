@@ -38,9 +38,12 @@ public static class Projectiles
         var soft = MoteSheet.Cell(MoteShape.Streak);
         root.Add(new Billboard { Material = MoteSheet.Blended, Uv = soft, Colour = colour, Size = new(width * 1.3f) });
         root.Add(new Billboard { Material = MoteSheet.Shining, Uv = soft, Size = new(width * 0.8f) });
-        root.Add(new Trail { Material = Effects.Tracer.Material, Colour = colour, Width = width, Time = 0.08f });
+        root.Add(new Trail { Material = GlowingTrail, Colour = colour, Width = width, Time = 0.08f });
         return Flies(root, Effects.SmallExplosion);
     }
+
+    // Light that adds up needs no order, so every bolt's trail is drawn in one go, and not between the puffs about it.
+    private static Material GlowingTrail => field ??= new Material { Name = "Glowing trail", Picture = SoftLights.Band.Picture, Blend = Blend.Additive };
 
     public static MeshBuilder RocketShape(MeshBuilder m, bool finned = true) => m.Push(default, new(90, 0, 0))
         .Paint(Palette.White, 0.4f).Lathe([new(0.03f, -0.25f), new(0.05f, -0.2f), new(0.05f, 0.02f)])

@@ -11,8 +11,9 @@ public sealed class NameTests : IDisposable
     public void Typed_names_never_leave_the_presets_folder_or_overwrite_a_preset()
     {
         string[] typed = ["../x", "a/b", "..\\..\\c", "CON", ".hidden", "nul.txt", "tab\there", "Cat", "cat"];
-        string outside = Directory.GetParent(installation.Folder)!.FullName;
-        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        // The data folder lies in a folder of its own, so that whatever a name could put beside it is seen.
+        string outside = installation.Folder, folder = installation.PathOf("data");
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, folder);
         game.Press(HudKeys.Presets);
 
         foreach (string name in typed)
@@ -23,19 +24,19 @@ public sealed class NameTests : IDisposable
             game.Step(2);
         }
 
-        string[] presets = Directory.GetFiles(installation.PathOf(PresetsInfo.PresetFolder));
+        string[] presets = Directory.GetFiles(Path.Combine(folder, PresetsInfo.PresetFolder));
         string[] names = [.. presets.Select(path => PresetFileNames.Captions(path).Name)];
         // "cat" is refused when it comes in the same second as "Cat", as on some systems it would replace it; else both are kept.
         Assert.Equal(["..-..-c", "..-x", ".hidden", "CON", "Cat", "a-b", "nul.txt", "tab-here"], names.Except(["cat"]).Order(StringComparer.Ordinal));
-        Assert.Equal(presets.Length, Directory.GetFiles(installation.PathOf(PresetsInfo.PresetTextureFolder)).Length);
+        Assert.Equal(presets.Length, Directory.GetFiles(Path.Combine(folder, PresetsInfo.PresetTextureFolder)).Length);
         Assert.Equal(presets.Length, game.Get<PresetsScreenImpl>().Panels.Count);
         Assert.Equal(presets.Length, presets.Select(path => path.ToUpperInvariant()).Distinct().Count());
         Assert.All(presets, path => Assert.True(PresetFileNames.CheckPresetName(path) && DataFolder.IsSafeName(Path.GetFileName(path))));
-        Assert.All(["x", "b", "c", "hidden"], name => Assert.False(Path.Exists(Path.Combine(outside, name))));
+        Assert.Equal(["data"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
         Assert.Equal(
             new[] { "analytics", "daily-missions", "logs", "match-weapons", "maze-shop", "preferences.json", PresetsInfo.PresetTextureFolder, PresetsInfo.PresetFolder }
                 .Order(StringComparer.Ordinal),
-            Directory.GetFileSystemEntries(installation.Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+            Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -317,12 +317,12 @@ internal static class KillCommand
         MazeShopHolderMono shop = game.Get<MazeShopHolderMono>();
         MazeShopDatabase database = game.Get<MazeShopDatabase>();
         var properties = game.Get<GameProperties>();
-        List<(string Id, int Price, UiButton Button, SceneObject Owned, string Tab)> forSale =
+        List<(string Id, int Price, UiButton Button, SceneObject Owned, string Tab, string? Category)> forSale =
         [
             .. shop.Cards.Where(card => card.Info.priceType == MazeBotPriceType.Coins && !database.IsPurchased(card.Info.id, card.Category))
-                .Select(card => (card.Info.id, card.Info.price, card.BuyButton, card.Owned, card.Category == MazeShopCategory.Skin ? "SkinsTab" : "BotsTab")),
+                .Select(card => (card.Info.id, card.Info.price, card.BuyButton, card.Owned, "SkinsTab", (string?)CategoryButton(card.Category))),
             .. shop.WeaponCards.Where(card => card.Info.priceType == MazeBotPriceType.Coins && !card.Owned.Active)
-                .Select(card => (card.Info.id, card.Info.price, card.BuyButton, card.Owned, "WeaponsTab")),
+                .Select(card => (card.Info.id, card.Info.price, card.BuyButton, card.Owned, "WeaponsTab", (string?)null)),
         ];
         if (forSale.Count == 0)
             return;
@@ -339,6 +339,8 @@ internal static class KillCommand
         game.Click("Shop");
         game.RunFor(0.4f);
         game.Click(card.Tab);
+        if (card.Category is { } category)
+            game.Click(category);
         game.Step(2);
         game.Click(card.Button);
         note($"buy {card.Id} {card.Price}");
@@ -348,6 +350,16 @@ internal static class KillCommand
         game.Click("ShopBack");
         game.RunFor(0.4f);
     }
+
+    /// <summary>The button of the skins tab's row that shows a category's cards.</summary>
+    private static string CategoryButton(MazeShopCategory category) => category switch
+    {
+        MazeShopCategory.Nextbot => "NextbotsCategory",
+        MazeShopCategory.Cemeramen => "CameramensCategory",
+        MazeShopCategory.Toilet => "ToiletsCategory",
+        MazeShopCategory.Horror => "ZoonomalyCategory",
+        _ => "PlayerCategory",
+    };
 
     /// <summary>Kills from the ad, which may cross ranks and bring their prizes.</summary>
     private static void Rank(TestGame game, Action<string> note)
