@@ -40,7 +40,7 @@ public sealed partial class RoomScene
 
         var fenceTrigger = Trigger(track, "TrackFence", new(0, 2, 82), new(14, 5, 3));
         fenceTrigger.Rotation = Quaternion.Euler(0, 180, 0);
-        fenceTrigger.Add(new TrackFence
+        var fence = fenceTrigger.Add(new TrackFence
         {
             characterTemplate = FlyingFigure, darts = darts, minVelocity = RampFenceSpeed, fence = AddFence(fenceTrigger),
             audioSource = fenceTrigger.Add(new SoundSource { Clip = Sounds.FenceThrow, NearDistance = 10, FarDistance = 200 }),
@@ -55,7 +55,7 @@ public sealed partial class RoomScene
                 .Paint(Palette.Ink).Text("START", new(0, 0, -0.18f), 1f, round: true).Paint(Palette.Gunmetal).Cylinder(new(0, -0.8f, 0), new(0, -5, 0), 0.12f)),
         });
         var restarter = Trigger(track, "CatchZone", new(0, 0.6f, 118), new(44, 1.2f, 44));
-        restarter.Add(new RestarterCarOnTramplin { point = start, icon = icon, offset = Vector3.Up, resetButton = Hud.AddResetCarButton() });
+        fence.restarter = restarter.Add(new RestarterCarOnTramplin { point = start, icon = icon, offset = Vector3.Up, resetButton = Hud.AddResetCarButton() });
 
         AddGoal(track.AddChild("Goal", new(-24, 0, 30)));
         darts._playerScore = Hud.AddPlayerScore();
