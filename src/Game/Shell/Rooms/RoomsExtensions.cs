@@ -25,7 +25,7 @@ public static class RoomsExtensions
         new(Rooms.SandEgypt, "EgyptScene", "EGYPT"),
         new(Rooms.SandSurvive, "SurviveModeSandNightScene", "SURVIVE"),
         new(Rooms.TheRoomSurvive, "TheRoomSurviveScene", "SURVIVE"),
-        new(Rooms.SoccerFieldScene, "SoccerFieldScene", "SOCCER FIELD", BossPoint: new Vector3(50, 0, 100)),
+        new(Rooms.SoccerFieldScene, "SoccerFieldScene", "SOCCER FIELD", Reward: true, BossPoint: new Vector3(50, 0, 100)),
         new(Rooms.FlatGrassNeonScene, "FlatGrassNeonScene", "FLAT GRASS NEON", Maze: MazeMapType.Scary),
         new(Rooms.BigCityNeonScene, "BigCityNeonScene", "BIG CITY NEON"),
         new(Rooms.ConstructNeonScene, "ConstructNeonScene", "CONSTRUCT NEON"),
@@ -58,7 +58,7 @@ public static class RoomsExtensions
 
     public static bool IsScene(string sceneName) => Catalogue.Any(entry => entry.Scene == sceneName);
 
-    public static bool IsReward(this Rooms room) => room == Rooms.SoccerFieldScene;
+    public static bool IsReward(this Rooms room) => Row(room).Reward;
 
     /// <summary>The type of maze round that the room is a map of, or nothing when no round is played there.</summary>
     public static MazeMapType? MazeMap(this Rooms room) => Row(room).Maze;
@@ -83,5 +83,6 @@ public static class RoomsExtensions
         return ordered;
     }
 
-    private sealed record Entry(Rooms Room, string Scene, string TileTitle, string? PresetTitle = null, MazeMapType? Maze = null, Vector3? BossPoint = null);
+    private sealed record Entry(
+        Rooms Room, string Scene, string TileTitle, string? PresetTitle = null, bool Reward = false, MazeMapType? Maze = null, Vector3? BossPoint = null);
 }
