@@ -44,7 +44,7 @@ public sealed class DailyMissionsMenuCounterImpl(DailyMissionsDatabase database,
 
     public void GetNewRank(int count) => database.SetTargetValue(DailyMissionType.GetRank, count);
 
-    public void BoughtWeapon() => database.SetTargetValue(DailyMissionType.BuyWeaponInStore, 1);
+    public void WeaponBought() => database.SetTargetValue(DailyMissionType.BuyWeaponInStore, 1);
 
     public void TakePartInMatch(Rooms room)
     {
