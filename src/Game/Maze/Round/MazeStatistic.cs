@@ -55,7 +55,7 @@ public sealed class MazeStatisticImpl : MazeStatistic, IDisposable
 
         string scene = Scenes.ActiveName;
         int index = Array.FindIndex(MazeRoundMode.Maps, map => map.SceneName() == scene);
-        MazeMapStatistic? found = index < 0 ? null : _data.statistic.FirstOrDefault(row => row.room == MazeRoundMode.Maps[index]);
+        MazeMapStatistic? found = index < 0 ? null : _data.statistic.FirstOrDefault(row => row?.room == MazeRoundMode.Maps[index]);
         if (found is null)
             Log.Error("Statistic for map " + scene + " not contains in maze statistic.");
         return found;
