@@ -69,8 +69,8 @@ public static class RoomsExtensions
     /// <summary>Where a boss appears in the scene of a room, or nothing when the scene is no room or no boss comes to it.</summary>
     public static Vector3? BossPoint(string sceneName) => Array.Find(Catalogue, entry => entry.Scene == sceneName)?.BossPoint;
 
-    private static Entry Row(Rooms room) =>
-        (uint)room < Catalogue.Length ? Catalogue[(int)room] : throw new ArgumentOutOfRangeException(nameof(room), room, null);
+    private static Entry Row(Rooms roomName) =>
+        (uint)roomName < Catalogue.Length ? Catalogue[(int)roomName] : throw new ArgumentOutOfRangeException(nameof(roomName), roomName, null);
 
     private static Entry Find(string sceneName) => Array.Find(Catalogue, entry => entry.Scene == sceneName) ?? throw new Exception("Room not found");
 
