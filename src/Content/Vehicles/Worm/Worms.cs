@@ -66,7 +66,7 @@ public static partial class Worms
         a.Part(Skull, new(0, 62, 62), Neck).Paint(Hide, 0.3f).Ellipsoid(new(0, 4, 32), new(56, 54, 44), sides: 20)
             .Paint(Belly, 0.25f).Ellipsoid(new(0, -24, 34), new(44, 26, 34), sides: 14)
             .Paint(Stripe, 0.3f).Torus(new(0, 4, 60), 44, 9, new(90, 0, 0), sides: 24)
-            .Mirrored(m => m.Eye(new(27, 38, 62), 19, Palette.Lime, 0.6f).Paint(Stripe, 0.3f).Capsule(new(12, 56, 58), new(40, 60, 54), 6, sides: 6))
+            .Mirrored(m => m.Eye(new(27, 38, 62), 19, Palette.Lime, 0.6f).Paint(Stripe, 0.3f).Capsule(new(14, 58, 60), new(34, 58, 56), 5, sides: 6))
             .Paint(Palette.Orange, 0.35f).Row(2, new(-16, 58, 18), new(16, 58, 18), (m, at) => Plate(m, at, 14));
 
         // The mouth breathes and gapes on its own bone: a dark throat and a ring of teeth round it.
