@@ -26,7 +26,7 @@ public static partial class Worms
         var (colliders, visuals) = VehicleKit.AddWheels(body, Wheels);
         var worm = VehicleDrives.Car<Car>(new VehicleKit.Parts(root, body, colliders, visuals, Wheels), torque: 1800, topSpeed: 26, steer: 30);
 
-        var rig = MountFrame.Rig<CarCamera>(root, body, new(0, 6.5f, -13.5f), tilt: 12);
+        var rig = MountFrame.Rig<CarCamera>(root, body, new(0, 8f, -13.5f), tilt: 17);
         rig.rotateSpeed = 3;
         MountFrame.Seat(body, worm, new(0, SaddleHeight * Unit - WheelRadius + 0.2f, 0.05f), MountFrame.Saddle);
         body.Add(new RidingWorm { rb = body.Require<RigidBody>(), animator = animator });
