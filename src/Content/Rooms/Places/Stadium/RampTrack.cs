@@ -62,7 +62,7 @@ internal sealed class RampTrack(StadiumRoom stadium) : IRoomFeature
         var restarter = Trigger(track, "CatchZone", new(0, 0.6f, 118), new(44, 1.2f, 44));
         fence.restarter = restarter.Add(new RestarterCarOnTramplin
         {
-            point = start, icon = icon, offset = Vector3.Up, resetButton = scene.Hud.AddResetCarButton(),
+            point = start, icon = icon, offset = Vector3.Up, resetButtons = scene.Hud.AddResetCarButtons(),
         });
 
         AddGoal(track.AddChild("Goal", stadium.Goal.Position), stadium.Goal.Yaw);
