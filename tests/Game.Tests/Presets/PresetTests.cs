@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Wendlow.Games.Zentrova.Tests;
 
 /// <summary>Saving a room as a preset, and getting it back from the presets screen of a room or of the main menu.</summary>
@@ -90,10 +92,7 @@ public sealed class PresetTests : IDisposable
 
         Scenes.Load(RoomsExtensions.MenuScene);
         game.WaitForMenu();
-        game.Click("Presets");
-        game.Click("Load");
-        game.WatchAd();
-        game.RunUntil(() => Scenes.ActiveName == "FlatgrassScene" && !game.Get<PresetControllerSingleton>().IsNeedLoadPreset, 10f);
+        LoadFromMenu(game);
         game.RunFor(1f);
 
         List<SpawnableObject> spawned = [.. game.Factory.spawnables.Where(spawned => spawned.Exists())];
@@ -185,6 +184,55 @@ public sealed class PresetTests : IDisposable
         // A body recorded before it could carry anything loads with nothing on it.
         const string Older = """{ "spawnableObjects": [ { "prefabId": "TruckPrefab", "bodies": [ { "position": { "x": 1 } } ] } ] }""";
         Assert.Empty(RecordJson.Read<PresetState>(Older).spawnableObjects[0].bodies[0].childrenObjects);
+    }
+
+    [Fact]
+    public void Records_that_cannot_be_used_are_left_out_once_told_and_the_room_still_loads_the_next_preset()
+    {
+        Vector3 stood;
+        using (TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder))
+        {
+            game.SpawnVehicle("TruckPrefab", ahead: 16f, aside: 8f);
+            game.Spawn("AnvilPrefab", ahead: 6f, aside: -3f);
+            SpawnableObject crate = game.Spawn("CratePrefab", ahead: 6f, aside: 2f);
+            game.Choose(TabsName.Spawners, "StopZone");
+            game.ClickAt(crate);
+            game.StandAt(new Vector3(4f, 0.2f, -3f));
+            stood = game.Player.Object.Position;
+            SaveAs(game, "edited");
+        }
+
+        // By hand: empty entries, an empty body of the truck, and sizes that nothing can take.
+        string file = Assert.Single(Directory.GetFiles(PresetFolder));
+        JsonObject preset = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        JsonArray records = preset["spawnableObjects"]!.AsArray();
+        Assert.Single(records[0]!["bodies"]!.AsArray());
+        records[0]!["bodies"] = new JsonArray(null, null);
+        records[2]!["childrenObjects"]!.AsArray().Insert(0, null);
+        foreach (string size in (string[])["0", "-2", "1e39"])
+            records.Add(JsonNode.Parse($$"""{ "prefabId": "AnvilPrefab", "scale": {{size}} }"""));
+        records.Insert(1, null);
+        File.WriteAllText(file, preset.ToJsonString());
+
+        using TestGame menu = TestGame.InMenu(installation.Folder);
+        LoadFromMenu(menu);
+        menu.Step(2);
+
+        List<SpawnableObject> back = [.. menu.Factory.spawnables.Where(spawned => spawned.Exists())];
+        Assert.Equal(["TruckPrefab", "AnvilPrefab", "CratePrefab"], back.Select(spawned => spawned.Object.Name));
+        Assert.Equal("StopZone", Assert.Single(back[2].Require<ChildObjects>().childrenObjects).Object.Name);
+        Near(stood, menu.Player.Object.Position);
+        Assert.Equal(["6 saved objects could not be used and were left out."], menu.Texts().Where(text => text.Contains("left out", StringComparison.Ordinal)));
+
+        // The room that the preset opened still rebuilds the next one.
+        SpawnableObject extra = menu.Spawn("AnvilPrefab", ahead: 4f);
+        menu.Press(HudKeys.Presets);
+        menu.Click("Load");
+        menu.WatchAd();
+        menu.Step(2);
+        Assert.False(extra.Exists());
+        Assert.Equal(3, menu.Factory.spawnables.Count(spawned => spawned.Exists()));
+        Assert.Equal(2, menu.Reported("applied_preset").Count);
     }
 
     [Fact]
@@ -338,6 +386,15 @@ public sealed class PresetTests : IDisposable
 
     private static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.3f, $"Expected {expected}, found {actual}.");
+
+    // The first preset of the main menu's screen, in the room that it opens.
+    private static void LoadFromMenu(TestGame menu)
+    {
+        menu.Click("Presets");
+        menu.Click("Load");
+        menu.WatchAd();
+        menu.RunUntil(() => Scenes.ActiveName == "FlatgrassScene" && !menu.Get<PresetControllerSingleton>().IsNeedLoadPreset, 10f);
+    }
 
     private static void SaveAs(TestGame game, string name)
     {
