@@ -5,6 +5,9 @@ public sealed class ImagePickerImpl(ModEditorReferenceHolderMono holder, IFileDi
 {
     public const int PictureSize = 256;
 
+    /// <summary>A photo is scaled down to this on its longest side as it is read.</summary>
+    public const int LongestPhotoSide = 2000;
+
     /// <summary>Opens the system's dialog; the photo goes to the action, or nothing when the player cancels or the file is no picture.</summary>
     public void PickImage(Action<Picture> action) => dialogs.Open(FileKind.Picture, path => Load(path, action));
 
@@ -14,9 +17,10 @@ public sealed class ImagePickerImpl(ModEditorReferenceHolderMono holder, IFileDi
             return;
 
         Picture? photo = null;
+        bool tooLarge = false;
         try
         {
-            photo = Picture.Decode(File.ReadAllBytes(path));
+            photo = Picture.Decode(File.ReadAllBytes(path), out tooLarge, LongestPhotoSide);
         }
         catch (Exception error) when (SafeFile.IsDiskError(error))
         {
@@ -25,7 +29,9 @@ public sealed class ImagePickerImpl(ModEditorReferenceHolderMono holder, IFileDi
 
         if (photo is null)
         {
-            notices.Show($"{Path.GetFileName(path)} is not a PNG or JPEG picture.");
+            notices.Show(tooLarge
+                ? $"{Path.GetFileName(path)} is too large: a photo may have up to {Picture.MostPixelsToDecode / 1_000_000} million pixels."
+                : $"{Path.GetFileName(path)} is not a PNG or JPEG picture.");
             return;
         }
 
