@@ -236,6 +236,24 @@ public sealed class PresetTests : IDisposable
     }
 
     [Fact]
+    public void A_preset_whose_name_was_emptied_by_hand_loads_and_is_reported_nameless()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        game.Spawn("AnvilPrefab", ahead: 6f);
+        SaveAs(game, "named");
+        string file = Assert.Single(Directory.GetFiles(PresetFolder));
+        JsonObject preset = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        preset["presetName"] = "";
+        File.WriteAllText(file, preset.ToJsonString());
+
+        game.Click("Load");
+        game.WatchAd();
+        game.Step(2);
+        Assert.Equal("AnvilPrefab", Assert.Single(game.Factory.spawnables, spawned => spawned.Exists()).Object.Name);
+        Assert.Equal("", Assert.Single(game.Reported("applied_preset")).GetProperty("presetName").GetString());
+    }
+
+    [Fact]
     public void The_screen_lists_selects_names_and_removes_presets()
     {
         using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
