@@ -253,6 +253,45 @@ public sealed class PresetTests : IDisposable
         Assert.Equal("", Assert.Single(game.Reported("applied_preset")).GetProperty("presetName").GetString());
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(3840, 2160)]
+    public void An_exported_preset_is_named_in_a_notice_that_stays_on_the_screen(int width, int height)
+    {
+        Vector2 before = Display.Size;
+        Display.Size = new(width, height);
+        try
+        {
+            using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+            SaveAs(game, "Samurai duel");
+            SaveAs(game, new string('w', 40));
+            string folder = Directory.CreateDirectory(Path.Combine(installation.Folder, "my shared scenes")).FullName;
+            foreach ((int tile, string shown) in (ValueTuple<int, string>[])[(0, "preset_FlatgrassScene_Samurai-duel_"), (1, "preset_FlatgrassScene_wwwwwwwww…")])
+            {
+                game.Click(Tiles(game)[tile].SelectButton);
+                string file = Path.GetFileName(game.Get<PresetsScreenImpl>().CurrentPresetName);
+                game.Get<LocalFileDialogs>().Answer(Path.Combine(folder, file));
+                game.Click("Buttons/Export");
+                game.Step(2);
+
+                Assert.True(File.Exists(Path.Combine(folder, file)));
+                string notice = game.Ui("Notice").Require<NoticeView>().Text.Text;
+                Assert.StartsWith("The preset was saved as " + shown, notice, StringComparison.Ordinal);
+                Assert.EndsWith(file[^24..] + " in my shared scenes.", notice, StringComparison.Ordinal);
+                var area = game.Ui("Notice").Rect.ScreenArea;
+                Assert.True(UiScreen.SafeArea.Contains(area.Min) && UiScreen.SafeArea.Contains(area.Max), $"The notice {area} leaves the screen.");
+                Assert.False(area.Overlaps(game.Ui("Buttons/Export").Parent!.Rect.ScreenArea), "The notice covers the screen's buttons.");
+                UiText line = game.Ui("Notice").Require<NoticeView>().Text;
+                Assert.True(line.TextSize.X <= line.Rect.Extent.X + 0.5f, $"The notice's line is {line.TextSize.X} wide in {line.Rect.Extent.X}.");
+            }
+        }
+        finally
+        {
+            Display.Size = before;
+        }
+    }
+
     [Fact]
     public void The_screen_lists_selects_names_and_removes_presets()
     {
@@ -419,6 +458,7 @@ public sealed class PresetTests : IDisposable
         if (!game.Sees("Presets/Close"))
             game.Press(HudKeys.Presets);
         game.Click("Buttons/Save");
+        game.Ui("NameField").Require<UiTextField>().Text = "";
         game.Type(name);
         game.Step();
         game.Click("NameEntry/Name/Body/Buttons/Save");

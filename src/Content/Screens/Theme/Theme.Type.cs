@@ -73,4 +73,11 @@ public static partial class Theme
         text.FitsRect = true;
         return text;
     }
+
+    /// <summary>Keeps a snug line within a width, shrinking it as far as the smallest size when it is longer.</summary>
+    public static UiText Within(this UiText text, float width, float smallest)
+    {
+        (text.MaxWidth, text.MinSize) = (width, smallest);
+        return text;
+    }
 }
