@@ -118,7 +118,7 @@ public sealed class ModEditorTests : IDisposable
 
         game.Click("ModEditorCard");
         game.RunFor(0.5f);
-        game.Click(game.Get<ModEditorControllerImpl>().Items[0].Object);
+        game.Click(game.Get<ModEditorItemsFactoryImpl>().Items[0].Object);
         game.Click("DeletePicture");
         game.Step();
         Assert.Empty(Directory.GetFiles(PictureFolder));
