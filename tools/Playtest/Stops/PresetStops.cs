@@ -116,6 +116,14 @@ internal static class PresetStops
             game.Click("Buttons/Export");
             game.RunFor(0.4f);
             tour.Shoot("presets-export-long");
+
+            // A preset edited by hand, with entries that nothing can be made of.
+            string edited = game.Get<PresetsInfo>().PresetPath(game.Get<PresetsScreenImpl>().CurrentPresetName);
+            File.WriteAllText(edited, File.ReadAllText(edited).Replace("\"spawnableObjects\":[", "\"spawnableObjects\":[null,{\"prefabId\":\"Gone\"},", StringComparison.Ordinal));
+            game.Click("Buttons/Load");
+            game.WatchAd();
+            game.RunFor(0.4f);
+            tour.Shoot("presets-left-out");
         }
 
         using var menu = TestGame.InMenu(folder);

@@ -48,7 +48,7 @@ public static class ServiceScreens
         plate.Icon("info", 56f).Coloured(Theme.Yellow);
         return plate.Object.Add(new NoticeView
         {
-            Text = plate.Label("", 36f).Snug().Within(LongestNotice, 22f),
+            Text = plate.Label("", 36f).Snug().Within(LongestNotice),
             Group = plate.Object.Add(new UiGroup { Alpha = 0f, CatchesPointer = false }),
         });
     }

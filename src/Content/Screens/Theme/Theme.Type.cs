@@ -74,10 +74,10 @@ public static partial class Theme
         return text;
     }
 
-    /// <summary>Keeps a snug line within a width, shrinking it as far as the smallest size when it is longer.</summary>
-    public static UiText Within(this UiText text, float width, float smallest)
+    /// <summary>Keeps a snug line within a width, shrinking it as far as the smallest type when it is longer.</summary>
+    public static UiText Within(this UiText text, float width)
     {
-        (text.MaxWidth, text.MinSize) = (width, smallest);
+        (text.MaxWidth, text.MinSize) = (width, SmallestType);
         return text;
     }
 }
