@@ -60,9 +60,14 @@ public sealed class PresetApplyerImpl(
 
         (factory.selectedPrefab, factory.TabsName) = (chosen, tab);
         nextbots.ApplyPreset(customNextbots);
-        playerMovement.SetStartRotation(presetState.playerRotation.ToRotation());
-        playerMovement.rb.Velocity = Vector3.Zero;
-        playerMovement.rb.Move(presetState.playerPosition.ToVector3());
+        // Where the file holds no usable place or view for the player, they keep their own.
+        if (UsableRecords.IsUsable(presetState.playerRotation))
+            playerMovement.SetStartRotation(presetState.playerRotation.ToRotation());
+        if (UsableRecords.IsUsable(presetState.playerPosition))
+        {
+            playerMovement.rb.Velocity = Vector3.Zero;
+            playerMovement.rb.Move(presetState.playerPosition.ToVector3());
+        }
         analytics.AppliedPreset(presetState.presetName);
         if (_skipped > 0)
             notices.Show(UsableRecords.Notice(_skipped));

@@ -23,7 +23,7 @@ public static class UsableRecords
             record.childrenObjects = Of(record.childrenObjects, ref skipped);
 
             // A body without its pose cannot be matched to the vehicle's bodies; the vehicle then hangs them as built.
-            if (record.bodies.Any(body => body is null))
+            if (record.bodies.Any(body => body is null || !IsUsable(body.position) || !IsUsable(body.rotation)))
             {
                 skipped++;
                 record.bodies = [];
@@ -37,10 +37,12 @@ public static class UsableRecords
         return usable;
     }
 
-    /// <summary>A size of zero or less, or beyond any number, would break the object's body; so would such a place or turn.</summary>
+    /// <summary>A size of zero or less, or beyond any number, would break the object's body; so would a place or turn that is none.</summary>
     public static bool IsUsable([NotNullWhen(true)] SpawnableObjectState? record) =>
-        record is not null && float.IsFinite(record.scale) && record.scale > 0f
-        && float.IsFinite(record.position.ToVector3().LengthSquared()) && float.IsFinite(record.rotation.ToVector3().LengthSquared());
+        record is not null && float.IsFinite(record.scale) && record.scale > 0f && IsUsable(record.position) && IsUsable(record.rotation);
+
+    /// <summary>An absent vector reads as zero; one with a number that no stored value can be is none.</summary>
+    public static bool IsUsable(Vector3int? vector) => vector is not { Unusable: true };
 
     /// <summary>What the player is told once after a rebuild that left something out.</summary>
     public static string Notice(int skipped) => skipped == 1

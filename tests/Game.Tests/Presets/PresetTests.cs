@@ -211,6 +211,9 @@ public sealed class PresetTests : IDisposable
         records[2]!["childrenObjects"]!.AsArray().Insert(0, null);
         foreach (string size in (string[])["0", "-2", "1e39"])
             records.Add(JsonNode.Parse($$"""{ "prefabId": "AnvilPrefab", "scale": {{size}} }"""));
+        foreach (string place in (string[])["1e10", "-1e400"])
+            records.Add(JsonNode.Parse($$"""{ "prefabId": "AnvilPrefab", "position": { "x": {{place}}, "y": 1.5 } }"""));
+        records.Add(JsonNode.Parse("""{ "prefabId": "CratePrefab", "rotation": { "y": 4e9 } }"""));
         records.Insert(1, null);
         File.WriteAllText(file, preset.ToJsonString());
 
@@ -222,7 +225,7 @@ public sealed class PresetTests : IDisposable
         Assert.Equal(["TruckPrefab", "AnvilPrefab", "CratePrefab"], back.Select(spawned => spawned.Object.Name));
         Assert.Equal("StopZone", Assert.Single(back[2].Require<ChildObjects>().childrenObjects).Object.Name);
         Near(stood, menu.Player.Object.Position);
-        Assert.Equal(["6 saved objects could not be used and were left out."], menu.Texts().Where(text => text.Contains("left out", StringComparison.Ordinal)));
+        Assert.Equal(["9 saved objects could not be used and were left out."], menu.Texts().Where(text => text.Contains("left out", StringComparison.Ordinal)));
 
         // The room that the preset opened still rebuilds the next one.
         SpawnableObject extra = menu.Spawn("AnvilPrefab", ahead: 4f);
