@@ -29,6 +29,9 @@ public sealed partial class UiText : UiGraphic, IUiFitter
     /// <summary>When above 0, the widest that a rectangle fitted to a line grows; a longer line shrinks, as far as <see cref="MinSize"/>.</summary>
     public float MaxWidth { get; set; }
 
+    /// <summary>A line that is still too wide at its least size ends in an ellipsis at its rectangle's edge.</summary>
+    public bool Ellipsis { get; set; }
+
     /// <summary>The outline's width, as a fraction of the size.</summary>
     public float Outline { get; set; }
 
@@ -79,8 +82,13 @@ public sealed partial class UiText : UiGraphic, IUiFitter
         Vector2 room = FitsRect && !Wraps ? new Vector2(MaxWidth > 0f ? MaxWidth : float.PositiveInfinity, float.PositiveInfinity) : Rect.Extent;
         if (_fitted != (Size, MinSize, room, Wraps))
         {
+            // A cut line is read again, as the new room may hold more of it.
+            if (_fitted is not null && Ellipsis)
+                _block.Read(Text, Face, ReadsTags);
             _fitted = (Size, MinSize, room, Wraps);
             FitInto(_block, room);
+            if (Ellipsis && !Wraps && _block.Size.X * _shownSize > room.X)
+                _block.Cut(room.X / _shownSize, Face);
         }
 
         return _block;
