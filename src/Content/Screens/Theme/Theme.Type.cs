@@ -74,4 +74,18 @@ public static partial class Theme
         text.FitsRect = true;
         return text;
     }
+
+    /// <summary>Ends a line that does not fit even at the least size in an ellipsis, as for a name that the player chose.</summary>
+    public static UiText Shortened(this UiText text)
+    {
+        text.Ellipsis = true;
+        return text;
+    }
+
+    /// <summary>Keeps a snug line within a width, shrinking it as far as the smallest type when it is longer.</summary>
+    public static UiText Within(this UiText text, float width)
+    {
+        (text.MaxWidth, text.MinSize) = (width, SmallestType);
+        return text;
+    }
 }

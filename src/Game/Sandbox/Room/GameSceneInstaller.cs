@@ -113,7 +113,8 @@ public class GameSceneInstaller : Installer
     {
         Container.Add<CustomNexbotFactoryImpl>().AndInterfaces();
         Container.AddInstance(modEditorReferenceHolderMono);
-        Container.Add<ImagePickerImpl>();
+        Container.Add<ModEditorItemsFactoryImpl>().AndInterfaces();
+        Container.Add<ImagePickerImpl>().AndInterfaces();
         Container.Add<ModEditorControllerImpl>().AndInterfaces();
         Container.Add<ModEditorImageControllerImpl>().AndInterfaces();
         Container.Add<ModEditorButtonControllerImpl>().AndInterfaces();
