@@ -45,6 +45,28 @@ internal static class SurviveStops
     }
 
     [TourStop]
+    private static void SurviveKnockedOut(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.WaveMode);
+        game.Stats.isInvulnerability = true;
+        var loop = game.Get<SurviveLoopController>();
+        game.RunUntil(() => loop.State == SurviveModeState.Wave, 31);
+        game.RunFor(4);
+        List<FightObject> enemies = [.. game.Factory.EnemyFightObject.Where(enemy => enemy.Exists())];
+        foreach (var (i, enemy) in enemies.Index())
+        {
+            enemy.Object.Position = game.Ahead(1.5f + i * 1.2f) + new Vector3(i % 2 == 0 ? -0.6f : 0.6f, 0, 0);
+            enemy.Damageable.Damage(enemy.Damageable.CurrentHealth / 3, DeathFrom.Player);
+        }
+        game.RunFor(0.1f);
+        tour.Shoot("survive-bars-near");
+        game.Stats.isInvulnerability = false;
+        game.Stats.Damage(1000, DeathFrom.Bot);
+        game.RunFor(1.5f);
+        tour.Shoot("survive-knocked-out");
+    }
+
+    [TourStop]
     private static void SurviveTraps(Tour tour)
     {
         using var game = TestGame.InRoom(Rooms.SandSurvive);
