@@ -63,6 +63,15 @@ internal static class SurviveStops
         game.Stats.isInvulnerability = false;
         game.Stats.Damage(1000, DeathFrom.Bot);
         game.RunFor(1.5f);
+        Vector3 fallen = game.Stats.Object.Position;
+        foreach (var (i, enemy) in enemies.Where(enemy => enemy.Exists()).Index())
+            enemy.Object.Position = fallen + new Vector3(i % 3 - 1, 0, i / 3 - 0.5f) * 1.2f;
+        // One comes right under the camera that looks down on the fallen player: its bar must not cover the screen.
+        FightObject nearest = enemies.First(enemy => enemy.Exists());
+        SceneObject bar = nearest.Object.InChildren<UiWorldCanvas>()!.Object;
+        Camera view = Camera.Main!;
+        nearest.Object.Position += view.Object.Position + view.Object.Forward * 0.8f - bar.Position;
+        game.Step();
         tour.Shoot("survive-knocked-out");
     }
 
