@@ -48,6 +48,28 @@ public sealed class TrapSpotTests : IDisposable
     }
 
     [Fact]
+    public void The_cards_leave_the_countdown_and_its_bar_in_sight_and_overlap_nothing_of_their_own()
+    {
+        game.StandAt(FirstSpot.Object.Position);
+        game.RunFor(1.2f);
+        var banner = game.Get<SurviveUISettings>();
+        var holder = game.Get<TrapSelectionScreenReferenceHolder>();
+        Rect[] countdown = [banner.WaveText.Object.Parent!.Rect.ScreenArea, banner.FillImage.Object.Parent!.Rect.ScreenArea];
+        Rect[] parts =
+        [
+            Screen.Child("Screen")!.Child("Title")!.Rect.ScreenArea,
+            .. holder.TrapSelectionCardReferenceHolders.Select(card => card.Button.Object.Rect.ScreenArea),
+            holder.RerollButton.Object.Rect.ScreenArea,
+        ];
+
+        foreach (var (i, part) in parts.Index())
+        {
+            Assert.DoesNotContain(countdown, part.Overlaps);
+            Assert.DoesNotContain(parts.Skip(i + 1), part.Overlaps);
+        }
+    }
+
+    [Fact]
     public void Spikes_thrust_once_for_each_visitor_wear_out_and_free_their_spot_at_the_next_preparation()
     {
         SurviveTrapInfo spikes = game.Get<TrapsSettings>().TrapsDataSO.traps.Single(card => card.Title == "SPIKES TRAP");
