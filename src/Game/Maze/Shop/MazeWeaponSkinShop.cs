@@ -70,7 +70,7 @@ public sealed class MazeWeaponSkinShopImpl(
         else
             database.SaveNow();
         ShowOwned(card);
-        counter.BoughtWeapon();
+        counter.WeaponBought();
         OnWeaponBought?.Invoke();
     }
 

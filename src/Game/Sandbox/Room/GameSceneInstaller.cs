@@ -24,7 +24,7 @@ public class GameSceneInstaller : Installer
     {
         Display.RenderScale = Maths.Clamp(DrawnHeight / Display.Height, 0.1f, 1);
 
-        Container.Add(container => container.Create<DailyMissionsCounterFactory>().Create());
+        Container.Add(container => container.Create<DailyMissionsCounterFactory>().Create()).AndInterfaces();
         InstallPlayer();
         InstallSettings();
         InstallSandbox();
