@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Playtest;
 
-/// <summary>A survive room at play: a wave coming in, its loot, the trap cards, a trap at work and a boss wave.</summary>
+/// <summary>A survive room at play: a wave coming in, its loot, enemies round the knocked-out player, the trap cards, a trap at work and a boss wave.</summary>
 internal static class SurviveStops
 {
     [Gallery]
@@ -66,6 +66,7 @@ internal static class SurviveStops
         Vector3 fallen = game.Stats.Object.Position;
         foreach (var (i, enemy) in enemies.Where(enemy => enemy.Exists()).Index())
             enemy.Object.Position = fallen + new Vector3(i % 3 - 1, 0, i / 3 - 0.5f) * 1.2f;
+
         // One comes right under the camera that looks down on the fallen player: its bar must not cover the screen.
         FightObject nearest = enemies.First(enemy => enemy.Exists());
         SceneObject bar = nearest.Object.InChildren<UiWorldCanvas>()!.Object;
