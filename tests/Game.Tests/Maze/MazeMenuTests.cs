@@ -77,7 +77,7 @@ public sealed class MazeMenuTests : IDisposable
         {
             OpenMazeMenu(game);
             MazeShopHolderMono shop = game.Get<MazeShopHolderMono>();
-            MazeProductCardMono card = shop.Cards.First(card => card.Category == MazeShopCategory.Nextbot);
+            MazeShopSimpleProductHolderMono card = shop.Cards.First(card => card.Category == MazeShopCategory.Nextbot);
             GameProperties properties = game.Get<GameProperties>();
             properties.MazeCoinsAmount = card.Info.price - 1;
             game.Click("Shop");

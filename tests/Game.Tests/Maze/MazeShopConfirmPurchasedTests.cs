@@ -14,7 +14,7 @@ public sealed class MazeShopConfirmPurchasedTests : IDisposable
         MazeMenuTests.OpenMazeMenu(game);
         MazeShopHolderMono shop = game.Get<MazeShopHolderMono>();
         MazeShopConfirmPurchasedHolderMono popup = shop.ConfirmPurchasedHolderMono;
-        MazeProductCardMono[] bots = [.. shop.Cards.Where(card => card.Category == MazeShopCategory.Nextbot && card.Info.priceType == MazeBotPriceType.Coins).Take(2)];
+        MazeShopSimpleProductHolderMono[] bots = [.. shop.Cards.Where(card => card.Category == MazeShopCategory.Nextbot && card.Info.priceType == MazeBotPriceType.Coins).Take(2)];
         GameProperties properties = game.Get<GameProperties>();
         properties.MazeCoinsAmount = bots.Sum(card => card.Info.price);
         game.Click("Shop");
@@ -28,7 +28,7 @@ public sealed class MazeShopConfirmPurchasedTests : IDisposable
         game.Click(bots[1].BuyButton);
         Assert.True(popup.Image.Object.Active);
         Assert.False(popup.SimpleImage.Object.Active);
-        Assert.Same(bots[1].Preview.Picture, popup.Image.Picture);
+        Assert.Same(bots[1].ProductImage.Picture, popup.Image.Picture);
         game.Click("Yes");
 
         MazeShopDatabase database = game.Get<MazeShopDatabase>();
@@ -42,6 +42,6 @@ public sealed class MazeShopConfirmPurchasedTests : IDisposable
         game.Click(weapon.BuyButton);
         Assert.False(popup.Image.Object.Active);
         Assert.True(popup.SimpleImage.Object.Active);
-        Assert.Same(weapon.Picture.Sprite, popup.SimpleImage.Sprite);
+        Assert.Same(weapon.ProductSimpleImage.Sprite, popup.SimpleImage.Sprite);
     }
 }

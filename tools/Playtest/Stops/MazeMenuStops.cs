@@ -24,7 +24,7 @@ internal static class MazeMenuStops
         game.Click("PlayerCategory");
         game.RunFor(0.3f);
         tour.Shoot("maze-shop-player-skins");
-        MazeProductCardMono ranger = game.Get<MazeShopHolderMono>().Cards.First(card => card.Info.id == "RangerSkinPrefab");
+        MazeShopSimpleProductHolderMono ranger = game.Get<MazeShopHolderMono>().Cards.First(card => card.Info.id == "RangerSkinPrefab");
         game.Click(ranger.BuyButton);
         game.RunFor(0.3f);
         tour.Shoot("maze-shop-skin-popup");
@@ -58,7 +58,7 @@ internal static class MazeMenuStops
         tour.Shoot("maze-coins-flying");
         game.RunFor(1f);
         tour.Shoot("maze-ranks-reached");
-        game.Hover(game.Get<RankRowHolderMono>().Items[3].Object);
+        game.Hover(game.Get<RankPanelHolderMono>().Items[3].Object);
         for (int i = 0; i < 10; i++)
             game.TurnWheel(-1f);
         game.RunFor(1f);

@@ -59,14 +59,17 @@ public static class MazeMenuScene
         addKills.Object.Add(new UiSway { Bob = new Vector2(0f, 4f), BobSeconds = 1.6f });
 
         MazeMenuSkinHolderMono skin = MazeSkinView.Build(safe, backdrop);
-        RankRowHolderMono rankRow = MazeRankRow.Build(menu, ranks);
+        RankPanelHolderMono rankRow = MazeRankRow.Build(menu, ranks);
+        SettingsPanelReferenceHolderMono settingsHolder = SettingsScreen.Build(root, inRoom: false);
+        MazeShopHolderMono shopHolder = MazeShopScreen.Build(root);
+        MatchWeaponPresetHolderMono loadoutHolder = MazeLoadoutScreen.Build(root);
         var holder = canvas.Object.Add(new MazeMainMenuHolderMono
         {
             StartButton = start,
             ShopButton = shop,
             LoadoutButton = loadout,
             MissionsButton = missions,
-            BackButton = back,
+            ExitButton = back,
             SettingsButton = settings,
             MenuRt = menu,
             RoomChoiceRt = choice,
@@ -82,6 +85,9 @@ public static class MazeMenuScene
             Panels = panels,
             RankItems = rankRow.Items,
             PassedRank = Theme.Blue,
+            SkinHolder = skin,
+            RankPanelHolderMono = rankRow,
+            WeaponPresetHolderMono = loadoutHolder,
         });
 
         SceneObject context = root.AddChild("SceneContext");
@@ -94,15 +100,12 @@ public static class MazeMenuScene
                 maps = [.. Maps.Select(map => new MazeMapInfo { RoomNumber = map.Room, type = map.Type, minKills = ranks.List[map.Rank].value, isNew = map.Type == MazeMapType.Boss })],
             },
             ranks = ranks,
-            settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: false),
-            shopHolder = MazeShopScreen.Build(root),
+            settingsPanelReferenceHolderMono = settingsHolder,
+            shopHolder = shopHolder,
             weaponSkins = MazeWeaponSkins.List,
-            loadoutHolder = MazeLoadoutScreen.Build(root),
             renderRoom = PreviewStage.Build(root),
             missionsHolder = MazeMissionsScreen.Build(root, missions),
             skins = MazeLists.Skins,
-            skinHolder = skin,
-            rankRow = rankRow,
             flyingCoins = MazeMenuExtras.FlyingCoins(root, coins.Rect),
             devPanel = MazeMenuExtras.DevPanel(safe),
             tutorialSettings = new MazeTutorialSettings { Steps = [Highlight(start, Anchor.BottomRight, 40f, -90f, 0f), Highlight(startRound, Anchor.Right, 100f, 80f, 90f)] },
