@@ -11,8 +11,7 @@ public sealed class CoinSettlement(GameProperties properties, string settledKey,
     /// <summary>Brings the balance up to the record's total, and waits until both are in the preferences file.</summary>
     public void Settle(int total)
     {
-        // Preferences without the key are new, damaged or older than the total: whatever the record holds is in the balance already.
-        bool known = Preferences.Has(settledKey) && Preferences.GetInt(settledKey, -1) >= 0;
+        bool known = IsKnown;
         int settled = known ? Preferences.GetInt(settledKey) : total;
 
         // A record behind the balance was set aside or replaced; its lost coins are not handed back.
@@ -24,4 +23,10 @@ public sealed class CoinSettlement(GameProperties properties, string settledKey,
             Preferences.Flush();
         }
     }
+
+    /// <summary>What the balance has yet to take in or give for the record's total; 0 when the preferences know of no total.</summary>
+    public long Unsettled(int total) => IsKnown ? (long)total - Preferences.GetInt(settledKey) : 0;
+
+    // Preferences without the key are new, damaged or older than the total: whatever the record holds is in the balance already.
+    private bool IsKnown => Preferences.Has(settledKey) && Preferences.GetInt(settledKey, -1) >= 0;
 }
