@@ -18,14 +18,14 @@ public sealed class MazeMenuTests : IDisposable
     public void Crossing_several_ranks_at_once_grants_each_prize_once_and_opens_the_map()
     {
         RankLevel[] ranks = MazeRanks.List.List;
-        int coinsOfRanks1To5 = ranks[1..6].Where(rank => rank.prize.type == RankPrizeType.Coins).Sum(rank => rank.prize.intValue);
+        int coinsOfRanks1To4 = ranks[1..5].Where(rank => rank.prize.type == RankPrizeType.Coins).Sum(rank => rank.prize.intValue);
         using (TestGame game = installation.InMenu())
         {
             GameProperties properties = game.Get<GameProperties>();
-            properties.MazeKillsAmount = ranks[5].value - MazeMainMenuControllerImpl.RewardedKills;
+            properties.MazeKillsAmount = ranks[4].value - MazeMainMenuControllerImpl.RewardedKills;
             OpenMazeMenu(game);
             int coinsBefore = properties.MazeCoinsAmount;
-            Assert.Equal(4, properties.MazeLastRank);
+            Assert.Equal(3, properties.MazeLastRank);
             Assert.False(game.Get<MazeMainMenuHolderMono>().Panels[2].ChoseRoom.Interactable);
 
             game.Click("Start");
@@ -33,21 +33,44 @@ public sealed class MazeMenuTests : IDisposable
             game.Click("AddKills");
             game.WatchAd();
 
-            Assert.Equal(5, properties.MazeLastRank);
+            Assert.Equal(4, properties.MazeLastRank);
             Assert.Equal(2, properties.MazeLastMapOpened);
             Assert.True(game.Get<MazeMainMenuHolderMono>().Panels[2].ChoseRoom.Interactable);
             Assert.Equal(coinsBefore, properties.MazeCoinsAmount);
-            Assert.Equal(coinsOfRanks1To5, properties.MazeCoinsAmount);
+            Assert.Equal(coinsOfRanks1To4, properties.MazeCoinsAmount);
             Assert.True(game.Get<MatchWeaponsRecord>().Data.IsAvailable(Armoury.Katana.Data.Name));
-            Assert.Equal("RANK 5: STALKER", game.Get<MazeMainMenuHolderMono>().RankName.Text);
+            Assert.Equal("RANK 4: HUNTER", game.Get<MazeMainMenuHolderMono>().RankName.Text);
         }
 
         using (TestGame game = installation.InMenu())
         {
             OpenMazeMenu(game);
-            Assert.Equal(coinsOfRanks1To5, game.Get<GameProperties>().MazeCoinsAmount);
-            Assert.Equal(5, game.Get<GameProperties>().MazeLastRank);
+            Assert.Equal(coinsOfRanks1To4, game.Get<GameProperties>().MazeCoinsAmount);
+            Assert.Equal(4, game.Get<GameProperties>().MazeLastRank);
         }
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, -1)]
+    [InlineData(1, 0)]
+    [InlineData(4, -1)]
+    [InlineData(4, 0)]
+    [InlineData(17, 0)]
+    [InlineData(28, -1)]
+    [InlineData(28, 0)]
+    public void A_map_opens_exactly_when_the_level_on_its_lock_is_reached(int rank, int offset)
+    {
+        using TestGame game = installation.InMenu();
+        game.Get<GameProperties>().MazeKillsAmount = MazeRanks.List.List[rank].value + offset;
+        OpenMazeMenu(game);
+
+        Assert.All(game.Get<MazeMainMenuHolderMono>().Panels, panel =>
+        {
+            int[] level = [.. panel.Progress.Text.Replace(" LV", "", StringComparison.Ordinal).Split('/').Select(int.Parse)];
+            Assert.Equal(level[0] >= level[1], panel.ChoseRoom.Interactable);
+            Assert.Equal(!panel.ChoseRoom.Interactable, panel.Progress.Object.Active);
+        });
     }
 
     [Fact]

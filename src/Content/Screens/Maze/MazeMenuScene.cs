@@ -8,11 +8,11 @@ public static class MazeMenuScene
     private const float CardWidth = 330f;
     private const float CardHeight = 330f;
 
-    private static readonly (Rooms Room, MazeMapType Type, string Title, Colour Colour, int Rank)[] Maps =
+    private static readonly (Rooms Room, MazeMapType Type, string Title, Colour Colour)[] Maps =
     [
-        (Rooms.SmallMaze, MazeMapType.Nextbots, "HEDGE MAZE", Theme.Green, 0), (Rooms.FlatgrassScene, MazeMapType.Cameramens, "MEADOW", Theme.Sky, 2),
-        (Rooms.BigMaze, MazeMapType.Skibidi, "STONE MAZE", Theme.Orange, 5), (Rooms.FlatGrassNeonScene, MazeMapType.Scary, "NEON FIELD", Theme.Purple, 18),
-        (Rooms.BigCityWinter, MazeMapType.Boss, "BOSS CITY", Theme.Red, 29),
+        (Rooms.SmallMaze, MazeMapType.Nextbots, "HEDGE MAZE", Theme.Green), (Rooms.FlatgrassScene, MazeMapType.Cameramens, "MEADOW", Theme.Sky),
+        (Rooms.BigMaze, MazeMapType.Skibidi, "STONE MAZE", Theme.Orange), (Rooms.FlatGrassNeonScene, MazeMapType.Scary, "NEON FIELD", Theme.Purple),
+        (Rooms.BigCityWinter, MazeMapType.Boss, "BOSS CITY", Theme.Red),
     ];
 
     public static void Build(SceneObject root)
@@ -97,7 +97,7 @@ public static class MazeMenuScene
             holder = holder,
             maps = new MazeMapsInfoSO
             {
-                maps = [.. Maps.Select(map => new MazeMapInfo { RoomNumber = map.Room, type = map.Type, minKills = ranks.List[map.Rank].value, isNew = map.Type == MazeMapType.Boss })],
+                maps = [.. Maps.Select(map => new MazeMapInfo { RoomNumber = map.Room, type = map.Type, minKills = MazeRanks.KillsFor(map.Type), isNew = map.Type == MazeMapType.Boss })],
             },
             ranks = ranks,
             settingsPanelReferenceHolderMono = settingsHolder,
