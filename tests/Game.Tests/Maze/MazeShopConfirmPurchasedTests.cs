@@ -44,4 +44,29 @@ public sealed class MazeShopConfirmPurchasedTests : IDisposable
         Assert.True(popup.SimpleImage.Object.Active);
         Assert.Same(weapon.ProductSimpleImage.Sprite, popup.SimpleImage.Sprite);
     }
+
+    [Fact]
+    public void A_price_reads_alike_on_every_card_and_in_the_question()
+    {
+        using TestGame game = installation.InMenu();
+        MazeMenuTests.OpenMazeMenu(game);
+        MazeShopHolderMono shop = game.Get<MazeShopHolderMono>();
+        (UiText Text, int Price)[] prices =
+        [
+            .. shop.Cards.Where(card => card.Info.priceType == MazeBotPriceType.Coins).Select(card => (card.CoinsRewardsPrice, card.Info.price)),
+            .. shop.WeaponCards.Where(card => card.Info.priceType == MazeBotPriceType.Coins).Select(card => (card.CoinsRewardsPrice, card.Info.price)),
+        ];
+        Assert.Contains(prices, entry => entry.Price >= 1000);
+        Assert.All(prices, entry => Assert.Equal(entry.Price.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), entry.Text.Text));
+
+        MazeShopSimpleProductHolderMono skin = shop.Cards.First(card => card.Category == MazeShopCategory.Skin && card.Info.priceType == MazeBotPriceType.Coins
+            && card.Info.price >= 1000);
+        game.Get<GameProperties>().MazeCoinsAmount = skin.Info.price;
+        game.Click("Shop");
+        game.RunFor(0.4f);
+        game.Click("SkinsTab");
+        game.Click("PlayerCategory");
+        game.Click(skin.BuyButton);
+        Assert.Equal(skin.CoinsRewardsPrice.Text, shop.ConfirmPurchasedHolderMono.Price.Text);
+    }
 }

@@ -159,9 +159,7 @@ public static class MazeShopScreen
         UiImage price = card.Chip("Price", Theme.Ink).At(Anchor.Bottom, 0f, 16f).Sized(220f, 60f);
         bool views = info.priceType == MazeBotPriceType.Reward;
         price.Icon(views ? "video" : "Hud/coin", 44f).At(Anchor.Left, 10f, 0f);
-        // Bots show their thousands apart, skins their plain price.
-        string cost = category == MazeShopCategory.Skin ? Number(info.price) : info.price.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
-        UiText priceText = price.Label(views ? $"0/{Number(info.price)}" : cost, 34f).Inset(56f, 0f, 10f, 4f);
+        UiText priceText = price.Label(views ? $"0/{Number(info.price)}" : MazeProductCard.Price(info.price), 34f).Inset(56f, 0f, 10f, 4f);
         UiImage owned = card.Chip("Owned", Theme.Green).At(Anchor.Bottom, 0f, 16f).Sized(220f, 60f).Hidden();
         owned.Label("OWNED", 32f).Inset(0f, 0f, 0f, 4f);
         return card.Object.Add(new MazeShopSimpleProductHolderMono { BuyButton = card, ProductImage = preview, CoinsRewardsPrice = priceText, Owned = owned.Object, Info = info, Category = category });

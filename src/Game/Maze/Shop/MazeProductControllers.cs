@@ -80,6 +80,9 @@ public sealed class MazeSkinProductControllerImpl : MazeProductController, MazeS
 /// <summary>How every card of the shop shows its price and its owned state.</summary>
 public static class MazeProductCard
 {
+    /// <summary>A price in coins as every card and the question show it: "1,500".</summary>
+    public static string Price(int coins) => coins.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
+
     public static void ShowRewards(UiText price, int count, int asked) =>
         price.Text = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{count}/{asked}");
 
