@@ -73,6 +73,45 @@ public sealed class MazeMenuTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(3840, 2160)]
+    public void The_five_maps_stand_in_a_row_of_three_over_a_row_of_two_each_whole_in_the_map_choice(int width, int height)
+    {
+        var before = Display.Size;
+        Display.Size = new(width, height);
+        try
+        {
+            using TestGame game = installation.InMenu();
+            OpenMazeMenu(game);
+            game.Click("Start");
+            game.RunFor(0.4f);
+            MazeMainMenuHolderMono holder = game.Get<MazeMainMenuHolderMono>();
+            UiScreen.Arrange();
+
+            Assert.Equal([3, 2], holder.HorizontalLayoutGroups.Select(row => row.Object.Children.Count(child => child.Get<MazeMapItemHolderMono>() is not null)));
+            Rect[] cards = [.. holder.Panels.Select(panel => panel.ChoseRoom.Rect.ScreenArea)];
+            Rect view = game.Ui("RoomChoice/Maps").Rect.ScreenArea;
+            Assert.All(cards, card => Assert.True(view.Contains(card.Min) && view.Contains(card.Max), $"{card} leaves {view}"));
+            Assert.All(cards, card => Assert.Single(cards, other => other.Overlaps(card)));
+            Assert.True(cards[0].Min.Y > cards[3].Max.Y, "the first row stands over the second");
+        }
+        finally
+        {
+            Display.Size = before;
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(5, 3)]
+    [InlineData(6, 3)]
+    [InlineData(7, 4)]
+    [InlineData(8, 4)]
+    public void Up_to_six_maps_fill_rows_of_three_and_more_fill_two_rows(int maps, int perRow) =>
+        Assert.Equal(perRow, MazeMainMenuFactoryImpl.PerRow(maps));
+
     [Fact]
     public void A_chosen_open_map_starts_its_round_and_back_returns_to_the_main_menu()
     {

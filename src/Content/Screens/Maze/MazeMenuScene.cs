@@ -5,8 +5,10 @@ public static class MazeMenuScene
 {
     public const string Name = "MazeMenu";
 
-    private const float CardWidth = 330f;
-    private const float CardHeight = 330f;
+    private const float CardWidth = 360f;
+    private const float CardHeight = 290f;
+    private const float CardSpacing = 28f;
+    private const float RowSpacing = 24f;
 
     private static readonly (Rooms Room, MazeMapType Type, string Title, Colour Colour)[] Maps =
     [
@@ -49,8 +51,8 @@ public static class MazeMenuScene
         UiImage view = choice.Backdrop("Maps", 0.82f).Inset(0f, 260f, 0f, 150f);
         choice.Title("CHOOSE A MAP", 80f).At(Anchor.Top, 0f, -40f);
         UiButton mapsBack = choice.IconButton("MapsBack", "back", Theme.Orange).At(Anchor.TopLeft, 70f, -36f).WithKey("Esc");
-        UiStack row = view.Row("Row", 28f).At(Anchor.Centre, 0f, 0f).Sized(5f * CardWidth + 4f * 28f, CardHeight);
-        MazeMapItemHolderMono[] panels = [.. Maps.Select((map, i) => Card(row, map.Title, map.Room, map.Colour, i == 4))];
+        UiRect[] rows = Rows(view, out int perRow);
+        MazeMapItemHolderMono[] panels = [.. Maps.Select((map, i) => Card(rows[i / perRow], map.Title, map.Room, map.Colour, map.Type == MazeMapType.Boss))];
         UiButton startRound = choice.Button("StartRound", "START", Theme.Green, "play", 56f).At(Anchor.Bottom, 0f, 24f).Sized(480f, 116f);
 
         // The counters stand over the map choice, which shows what the kills open.
@@ -83,6 +85,7 @@ public static class MazeMenuScene
             RankBar = bar,
             NextPrize = nextPrize,
             Panels = panels,
+            HorizontalLayoutGroups = rows,
             RankItems = rankRow.Items,
             PassedRank = Theme.Blue,
             SkinHolder = skin,
@@ -132,14 +135,26 @@ public static class MazeMenuScene
         return (chip, add);
     }
 
-    private static MazeMapItemHolderMono Card(UiStack row, string title, Rooms room, Colour colour, bool boss)
+    /// <summary>The rows of the map choice, each as wide as its cards, centred one under the other.</summary>
+    private static UiRect[] Rows(Component view, out int perRow)
+    {
+        int each = perRow = MazeMainMenuFactoryImpl.PerRow(Maps.Length);
+        int count = (Maps.Length + each - 1) / each;
+        float top = Length(count, CardHeight, RowSpacing) / 2f - CardHeight / 2f;
+        return [.. Enumerable.Range(0, count).Select(row => view.Row($"Row{row}", CardSpacing).At(Anchor.Centre, 0f, top - row * (CardHeight + RowSpacing))
+            .Sized(Length(Math.Min(each, Maps.Length - row * each), CardWidth, CardSpacing), CardHeight).Rect)];
+    }
+
+    private static float Length(int count, float size, float spacing) => count * size + (count - 1) * spacing;
+
+    private static MazeMapItemHolderMono Card(UiRect row, string title, Rooms room, Colour colour, bool boss)
     {
         UiButton card = row.BlankButton(room.SceneName(), colour).Sized(CardWidth, CardHeight);
         UiImage picture = card.Image("Picture", Art.Photo($"Rooms/{room.SceneName()}") ?? Art.Icon("Shell/unbuilt")).Inset(14f, 14f, 14f, 86f);
         card.Object.Add(new MultiImageTargetGraphics { targetGraphics = [card.Target!, picture] });
         picture.Image("Frame", Theme.FrameArt, Theme.Ink).Inset(-7f);
         UiImage locked = picture.Image("Locked", colour: Theme.Ink.WithAlpha(0.74f)).Inset();
-        locked.Icon("lock", 110f).At(Anchor.Centre, 0f, 20f);
+        locked.Icon("lock", 90f).At(Anchor.Centre, 0f, 24f);
         UiText progress = locked.Label("", 34f).At(Anchor.Bottom, 0f, 16f).Sized(280f, 50f).Coloured(Theme.Yellow);
         UiImage selected = card.Image("Selected", Theme.FrameArt, Theme.Yellow).Inset(-12f);
         if (boss)
