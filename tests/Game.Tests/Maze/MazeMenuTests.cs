@@ -104,6 +104,52 @@ public sealed class MazeMenuTests : IDisposable
     }
 
     [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(3840, 2160)]
+    public void In_development_the_wrench_stands_clear_of_every_button_of_the_menu_the_map_choice_and_the_shop(int width, int height)
+    {
+        var before = Display.Size;
+        Display.Size = new(width, height);
+        try
+        {
+            using TestGame game = TestGame.InMenu(installation.Folder, development: true);
+            OpenMazeMenu(game);
+            UiButton wrench = game.Ui("DevPanelButton").Require<UiButton>();
+            AssertClear(wrench);
+            game.Click("Start");
+            game.RunFor(0.4f);
+            AssertClear(wrench);
+            game.Click("MapsBack");
+            game.RunFor(0.4f);
+            game.Click("Shop");
+            game.RunFor(0.4f);
+            AssertClear(wrench);
+            game.Click("ShopBack");
+            game.RunFor(0.4f);
+            game.Click("DevPanelButton");
+            Assert.True(game.Sees("DevKills"));
+        }
+        finally
+        {
+            Display.Size = before;
+        }
+    }
+
+    /// <summary>Where the button is on the screen, no other button is.</summary>
+    private static void AssertClear(UiButton button)
+    {
+        UiScreen.Arrange();
+        var screen = new Rect(0f, 0f, Display.Width, Display.Height);
+        Rect area = button.Rect.ScreenArea;
+        if (!button.IsRunning || !area.Overlaps(screen))
+            return;
+        IEnumerable<UiButton> others = UiScreen.Canvases.SelectMany(canvas => canvas.Object.AllInChildren<UiButton>())
+            .Where(other => other != button && other.IsRunning && other.Rect.ScreenArea.Overlaps(screen));
+        Assert.Empty(others.Where(other => other.Rect.ScreenArea.Overlaps(area)).Select(other => other.Object.Path));
+    }
+
+    [Theory]
     [InlineData(1, 3)]
     [InlineData(5, 3)]
     [InlineData(6, 3)]

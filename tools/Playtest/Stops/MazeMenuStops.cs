@@ -44,6 +44,22 @@ internal static class MazeMenuStops
         tour.Shoot("maze-menu-skin-previous");
     }
 
+    /// <summary>The developer panel's button, on the menu alone, where it covers none of the other screens' buttons.</summary>
+    [TourStop]
+    private static void MazeDevelopment(Tour tour)
+    {
+        using TestGame game = OpenMazeMenu(coins: 1500, kills: 0, development: true);
+        tour.Shoot("maze-menu-development");
+        game.Click("Start");
+        game.RunFor(0.5f);
+        tour.Shoot("maze-map-choice-development");
+        game.Click("MapsBack");
+        game.RunFor(0.5f);
+        game.Click("Shop");
+        game.RunFor(0.5f);
+        tour.Shoot("maze-shop-development");
+    }
+
     [TourStop]
     private static void MazeRanks(Tour tour)
     {

@@ -110,7 +110,7 @@ public static class MazeMenuScene
             missionsHolder = MazeMissionsScreen.Build(root, missions),
             skins = MazeLists.Skins,
             flyingCoins = MazeMenuExtras.FlyingCoins(root, coins.Rect),
-            devPanel = MazeMenuExtras.DevPanel(safe),
+            devPanel = MazeMenuExtras.DevPanel(menu),
             tutorialSettings = new MazeTutorialSettings { Steps = [Highlight(start, Anchor.BottomRight, 40f, -90f, 0f), Highlight(startRound, Anchor.Right, 100f, 80f, 90f)] },
         });
         Preparations.ForRooms();
