@@ -79,28 +79,20 @@ public sealed class MazeMenuTests : IDisposable
     [InlineData(3840, 2160)]
     public void The_five_maps_stand_in_a_row_of_three_over_a_row_of_two_each_whole_in_the_map_choice(int width, int height)
     {
-        var before = Display.Size;
-        Display.Size = new(width, height);
-        try
-        {
-            using TestGame game = installation.InMenu();
-            OpenMazeMenu(game);
-            game.Click("Start");
-            game.RunFor(0.4f);
-            MazeMainMenuHolderMono holder = game.Get<MazeMainMenuHolderMono>();
-            UiScreen.Arrange();
+        using var size = new ScreenSize(width, height);
+        using TestGame game = installation.InMenu();
+        OpenMazeMenu(game);
+        game.Click("Start");
+        game.RunFor(0.4f);
+        MazeMainMenuHolderMono holder = game.Get<MazeMainMenuHolderMono>();
+        UiScreen.Arrange();
 
-            Assert.Equal([3, 2], holder.HorizontalLayoutGroups.Select(row => row.Object.Children.Count(child => child.Get<MazeMapItemHolderMono>() is not null)));
-            Rect[] cards = [.. holder.Panels.Select(panel => panel.ChoseRoom.Rect.ScreenArea)];
-            Rect view = game.Ui("RoomChoice/Maps").Rect.ScreenArea;
-            Assert.All(cards, card => Assert.True(view.Contains(card.Min) && view.Contains(card.Max), $"{card} leaves {view}"));
-            Assert.All(cards, card => Assert.Single(cards, other => other.Overlaps(card)));
-            Assert.True(cards[0].Min.Y > cards[3].Max.Y, "the first row stands over the second");
-        }
-        finally
-        {
-            Display.Size = before;
-        }
+        Assert.Equal([3, 2], holder.HorizontalLayoutGroups.Select(row => row.Object.Children.Count(child => child.Get<MazeMapItemHolderMono>() is not null)));
+        Rect[] cards = [.. holder.Panels.Select(panel => panel.ChoseRoom.Rect.ScreenArea)];
+        Rect view = game.Ui("RoomChoice/Maps").Rect.ScreenArea;
+        Assert.All(cards, card => Assert.True(view.Contains(card.Min) && view.Contains(card.Max), $"{card} leaves {view}"));
+        Assert.All(cards, card => Assert.Single(cards, other => other.Overlaps(card)));
+        Assert.True(cards[0].Min.Y > cards[3].Max.Y, "the first row stands over the second");
     }
 
     [Theory]
@@ -109,31 +101,23 @@ public sealed class MazeMenuTests : IDisposable
     [InlineData(3840, 2160)]
     public void In_development_the_wrench_stands_clear_of_every_button_of_the_menu_the_map_choice_and_the_shop(int width, int height)
     {
-        var before = Display.Size;
-        Display.Size = new(width, height);
-        try
-        {
-            using TestGame game = TestGame.InMenu(installation.Folder, development: true);
-            OpenMazeMenu(game);
-            UiButton wrench = game.Ui("DevPanelButton").Require<UiButton>();
-            AssertClear(wrench);
-            game.Click("Start");
-            game.RunFor(0.4f);
-            AssertClear(wrench);
-            game.Click("MapsBack");
-            game.RunFor(0.4f);
-            game.Click("Shop");
-            game.RunFor(0.4f);
-            AssertClear(wrench);
-            game.Click("ShopBack");
-            game.RunFor(0.4f);
-            game.Click("DevPanelButton");
-            Assert.True(game.Sees("DevKills"));
-        }
-        finally
-        {
-            Display.Size = before;
-        }
+        using var size = new ScreenSize(width, height);
+        using TestGame game = TestGame.InMenu(installation.Folder, development: true);
+        OpenMazeMenu(game);
+        UiButton wrench = game.Ui("DevPanelButton").Require<UiButton>();
+        AssertClear(wrench);
+        game.Click("Start");
+        game.RunFor(0.4f);
+        AssertClear(wrench);
+        game.Click("MapsBack");
+        game.RunFor(0.4f);
+        game.Click("Shop");
+        game.RunFor(0.4f);
+        AssertClear(wrench);
+        game.Click("ShopBack");
+        game.RunFor(0.4f);
+        game.Click("DevPanelButton");
+        Assert.True(game.Sees("DevKills"));
     }
 
     /// <summary>Where the button is on the screen, no other button is.</summary>

@@ -42,32 +42,24 @@ public sealed class TutorialTests
     [InlineData(3840, 2160)]
     public void The_hints_leave_the_frame_counter_the_toolbar_and_every_card_clear(int width, int height)
     {
-        var before = Display.Size;
-        Display.Size = new(width, height);
-        try
-        {
-            using var game = TestGame.InRoom(Rooms.FlatgrassScene, withTutorial: true, development: true);
-            game.Press(HudKeys.FrameRate);
-            game.RunFor(0.3f);
-            Assert.True(game.Sees("FrameRate"));
-            AssertClear(game, [game.Ui("FrameRate"), .. game.Ui("Toolbar").Children.Where(button => button.Name != "SpawnButton" && button.Active)]);
+        using var size = new ScreenSize(width, height);
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene, withTutorial: true, development: true);
+        game.Press(HudKeys.FrameRate);
+        game.RunFor(0.3f);
+        Assert.True(game.Sees("FrameRate"));
+        AssertClear(game, [game.Ui("FrameRate"), .. game.Ui("Toolbar").Children.Where(button => button.Name != "SpawnButton" && button.Active)]);
 
-            game.Press(Key.Tab);
-            game.RunFor(0.3f);
-            Assert.Contains("Pick a fighter", game.TextOf("Hint"));
-            AssertClear(game, [.. game.Get<SpawnObjects>().Items.Select(item => item.Object).Where(card => card.Active)], game.Ui("Items/View"));
-            AssertClear(game, [game.Ui("Tabs")]);
-            Assert.False(game.Sees("HowTo"));
+        game.Press(Key.Tab);
+        game.RunFor(0.3f);
+        Assert.Contains("Pick a fighter", game.TextOf("Hint"));
+        AssertClear(game, [.. game.Get<SpawnObjects>().Items.Select(item => item.Object).Where(card => card.Active)], game.Ui("Items/View"));
+        AssertClear(game, [game.Ui("Tabs")]);
+        Assert.False(game.Sees("HowTo"));
 
-            game.CloseSpawnMenu();
-            game.Press(Key.Tab);
-            game.RunFor(0.3f);
-            Assert.True(game.Sees("HowTo"));
-        }
-        finally
-        {
-            Display.Size = before;
-        }
+        game.CloseSpawnMenu();
+        game.Press(Key.Tab);
+        game.RunFor(0.3f);
+        Assert.True(game.Sees("HowTo"));
     }
 
     /// <summary>The hand and its bubble cover none of the parts where they are drawn, in the view that shows them if they scroll.</summary>
