@@ -80,6 +80,7 @@ public sealed partial class RoomScene
         {
             buttons =
             [
+                // Up at the middle of the spawn button, so that the hand leaves the next button clear and the bubble the frame counter.
                 Step(open, new(-6f, -24f)) with { button = Hud.SpawnButton, rectTransform = Hud.SpawnButton.Rect },
                 Step(pick, default) with { button = close, rectTransform = firstCard, localRotation = new(0f, 0f, -90f), hintPlace = menu.Object.Child("Safe/Panel/HowTo")!.Rect },
                 Step(place, new(10f, -16f)),
