@@ -18,6 +18,7 @@ public static partial class SpawnCatalog
         Bumblebee.Template,
         Tanks.Template,
         Spiders.Template,
+        new(Worms.Template, "Sand Worm", IsNew: true),
         new(Vehicles.Ship, IsNew: true),
     ];
 }

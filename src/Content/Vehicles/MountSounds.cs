@@ -30,6 +30,11 @@ public static class MountSounds
         Click(2400, 0.03f).Repeat(16, 1 / 16f, 0.95f), Click(1500, 0.03f).At(1 / 32f).Repeat(15, 1 / 16f, 0.95f),
         Tone(1, 65, Waveform.Triangle).Tremolo(4, 0.5f).Gain(0.6f));
 
+    /// <summary>Sand hissing past a long body, grit grinding under its rings, and a deep rumble.</summary>
+    public static Sound Slither => field ??= Sound.Loop("WormSlither", 0.5f,
+        Hiss(1).BandPass(700, 0.8f).Tremolo(3, 0.6f).Gain(1.2f), Crackle(1, 60).LowPass(1200).Gain(0.7f),
+        Tone(1, 48, Waveform.Triangle).Tremolo(2, 0.4f).Gain(0.5f));
+
     public static Sound CannonBlast => field ??= new("CannonBlast", Thump(0.35f, 48).Drive(3).Gain(1.4f),
         Hiss(0.9f).BandPass((2800, 600), 0.8f).Decay(3).Gain(1.2f), Tone(0.6f, (90, 40), Waveform.Saw).LowPass(300).Decay(2).Reverb(0.8f))
     { Level = 0.9f };

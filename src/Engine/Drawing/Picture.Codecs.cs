@@ -4,14 +4,19 @@ namespace Wendlow.Engine.Drawing;
 
 public sealed partial class Picture
 {
-    /// <summary>The longest side of a decoded picture. Larger ones are scaled down, so that any graphics card can hold them.</summary>
+    /// <summary>The longest side of a decoded picture. Larger ones are scaled down, so that any graphics card can hold them; a caller may ask for less.</summary>
     public const int LongestSide = 2048;
 
-    private const long MostPixelsToDecode = 100_000_000;
+    /// <summary>The most pixels that a file may hold to be decoded, so that a small file cannot ask for gigabytes.</summary>
+    public const long MostPixelsToDecode = 100_000_000;
 
     /// <summary>Reads a PNG or JPEG, told apart by content. Gives null for anything else and for a damaged file.</summary>
-    public static Picture? Decode(ReadOnlySpan<byte> file)
+    public static Picture? Decode(ReadOnlySpan<byte> file, int longestSide = LongestSide) => Decode(file, out _, longestSide);
+
+    /// <summary>As <see cref="Decode(ReadOnlySpan{byte}, int)"/>, telling whether a picture was refused for its size alone.</summary>
+    public static Picture? Decode(ReadOnlySpan<byte> file, out bool tooLarge, int longestSide = LongestSide)
     {
+        tooLarge = false;
         if (file.IsEmpty)
             return null;
 
@@ -20,13 +25,16 @@ public sealed partial class Picture
         if (codec?.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg))
             return null;
         if ((long)codec.Info.Width * codec.Info.Height > MostPixelsToDecode)
+        {
+            tooLarge = true;
             return null;
+        }
 
         using var bitmap = new SKBitmap(Layout(codec.Info.Width, codec.Info.Height));
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
 
-        var shrink = Math.Min(1, (float)LongestSide / Math.Max(bitmap.Width, bitmap.Height));
+        var shrink = Math.Min(1, (float)Math.Min(longestSide, LongestSide) / Math.Max(bitmap.Width, bitmap.Height));
         if (shrink == 1)
             return new Picture(bitmap.Width, bitmap.Height, bitmap.Bytes);
 

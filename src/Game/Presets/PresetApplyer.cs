@@ -9,13 +9,17 @@ public interface PresetApplyer
 /// <summary>Clears what the player spawned, spawns every saved object again with one level of attachments, and puts the player back.</summary>
 public sealed class PresetApplyerImpl(
     SpawnableObjectsFactory factory, SpawnableObjectsSO templates, ClearScene clearScene, PlayerMovement playerMovement,
-    PresetControllerSingleton controller, GameAnalytics analytics, NextbotPresetApplyer nextbots) : PresetApplyer, IInitialiseHook, IDisposable
+    PresetControllerSingleton controller, GameAnalytics analytics, NextbotPresetApplyer nextbots, INotices notices)
+    : PresetApplyer, IInitialiseHook, IDisposable
 {
+    private int _skipped;
+
+    // Listening comes first, so that no preset that fails to come back can leave the room deaf to the next one.
     public void Initialize()
     {
+        controller.OnPresetApplied += ApplyPreset;
         if (controller.IsNeedLoadPreset && controller.GetPreset() is { } pending)
             ApplyPreset(pending);
-        controller.OnPresetApplied += ApplyPreset;
     }
 
     public void Dispose() => controller.OnPresetApplied -= ApplyPreset;
@@ -27,7 +31,8 @@ public sealed class PresetApplyerImpl(
         // The spawn menu's choice is borrowed for each object, and given back so that the gun places what the menu shows.
         (SpawnableObject? chosen, string tab) = (factory.selectedPrefab, factory.TabsName);
         List<CustomNextbotHolder> customNextbots = [];
-        foreach (SpawnableObjectState record in presetState.spawnableObjects)
+        _skipped = 0;
+        foreach (SpawnableObjectState record in UsableRecords.Of(presetState.spawnableObjects, ref _skipped))
         {
             if (Create(record, parent: null) is not { } spawned)
                 continue;
@@ -55,10 +60,17 @@ public sealed class PresetApplyerImpl(
 
         (factory.selectedPrefab, factory.TabsName) = (chosen, tab);
         nextbots.ApplyPreset(customNextbots);
-        playerMovement.SetStartRotation(presetState.playerRotation.ToRotation());
-        playerMovement.rb.Velocity = Vector3.Zero;
-        playerMovement.rb.Move(presetState.playerPosition.ToVector3());
+        // Where the file holds no usable place or view for the player, they keep their own.
+        if (UsableRecords.IsUsable(presetState.playerRotation))
+            playerMovement.SetStartRotation(presetState.playerRotation.ToRotation());
+        if (UsableRecords.IsUsable(presetState.playerPosition))
+        {
+            playerMovement.rb.Velocity = Vector3.Zero;
+            playerMovement.rb.Move(presetState.playerPosition.ToVector3());
+        }
         analytics.AppliedPreset(presetState.presetName);
+        if (_skipped > 0)
+            notices.Show(UsableRecords.Notice(_skipped));
     }
 
     private SpawnableObject? Create(SpawnableObjectState record, SceneObject? parent)
@@ -66,6 +78,7 @@ public sealed class PresetApplyerImpl(
         if (templates.Find(record.prefabId) is not { } template)
         {
             Log.Warning($"A preset names \"{record.prefabId}\", which this game has no template of; it is left out.");
+            _skipped++;
             return null;
         }
 

@@ -1,11 +1,17 @@
+using System.Text.Json.Serialization;
+
 namespace Wendlow.Games.Zentrova.Runtime.Presets;
 
 /// <summary>A vector in thousandths: of a metre for a place, of a degree for a turn.</summary>
+[JsonConverter(typeof(Vector3intJson))]
 public sealed class Vector3int
 {
     public int x;
     public int y;
     public int z;
+
+    /// <summary>Read from a file that held a number here that no place or turn can be. Never written.</summary>
+    public bool Unusable { get; set; }
 }
 
 public static class Vector3intExtensions

@@ -106,6 +106,13 @@ public sealed class UiTests : IDisposable
         Assert.True(text.TextSize is { X: <= 200f, Y: > 90f });
         text.MinSize = 10f;
         Assert.True(text.TextSize is { X: <= 200f, Y: > 50f and <= 90f });
+
+        // A line that cannot shrink far enough ends where its rectangle does, and all of it comes back when there is room.
+        UiText line = Box(_canvas, 200f, 60f).Add(new UiText { Text = "a name far too long for its place on a tile", Size = 40f, MinSize = 30f, Ellipsis = true });
+        Assert.True(line.TextSize.X is > 150f and <= 200f, $"{line.TextSize.X}");
+        line.Rect.Resize(new Vector2(2000f, 60f));
+        Assert.Equal(40f, line.ShownSize);
+        Assert.True(line.TextSize.X > 600f);
     }
 
     [Fact]

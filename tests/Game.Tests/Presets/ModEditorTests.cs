@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
 namespace Wendlow.Games.Zentrova.Tests;
 
 /// <summary>Photos framed in the mod editor, kept as pictures, and worn by custom nextbots.</summary>
@@ -115,7 +118,7 @@ public sealed class ModEditorTests : IDisposable
 
         game.Click("ModEditorCard");
         game.RunFor(0.5f);
-        game.Click(game.Get<ModEditorControllerImpl>().Items[0].Object);
+        game.Click(game.Get<ModEditorItemsFactoryImpl>().Items[0].Object);
         game.Click("DeletePicture");
         game.Step();
         Assert.Empty(Directory.GetFiles(PictureFolder));
@@ -189,6 +192,25 @@ public sealed class ModEditorTests : IDisposable
         Assert.True(game.Sees(MenuClose));
     }
 
+    [Fact]
+    public void A_photo_is_read_at_most_2000_pixels_long_and_one_too_large_to_read_is_refused_as_such()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        game.OpenSpawnMenu(TabsName.Nextbots);
+        game.Click("ModEditorCard");
+        game.Get<LocalFileDialogs>().Answer(Photo("wide.png", 3000, 1200, jpeg: false));
+        game.Click("LoadPhoto");
+        Assert.Equal((2000, 800), Size(game.Get<ModEditorReferenceHolderMono>().PhotoHolder.Picture!));
+
+        string huge = Path.Combine(downloads, "huge.png");
+        File.WriteAllBytes(huge, BlankPng(12_000, 10_000));
+        game.Get<LocalFileDialogs>().Answer(huge);
+        game.Click("LoadPhoto");
+        game.Step();
+        Assert.Equal("huge.png is too large: a photo may have up to 100 million pixels.", game.Ui("Notice").Require<NoticeView>().Text.Text);
+        Assert.Equal((2000, 800), Size(game.Get<ModEditorReferenceHolderMono>().PhotoHolder.Picture!));
+    }
+
     private static (int, int) Size(Picture picture) => (picture.Width, picture.Height);
 
     private static void SaveAs(TestGame game, string name)
@@ -198,6 +220,53 @@ public sealed class ModEditorTests : IDisposable
         game.Type(name);
         game.Press(Key.Enter);
         game.Step(2);
+    }
+
+    // A whole black PNG of one bit a pixel, which stays small at any size.
+    private static byte[] BlankPng(int width, int height)
+    {
+        using var rows = new MemoryStream();
+        using (var zip = new ZLibStream(rows, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            var row = new byte[1 + (width + 7) / 8];
+            for (int y = 0; y < height; y++)
+                zip.Write(row);
+        }
+
+        using var file = new MemoryStream();
+        file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        header[8] = 1;
+        Chunk(file, "IHDR", header);
+        Chunk(file, "IDAT", rows.ToArray());
+        Chunk(file, "IEND", []);
+        return file.ToArray();
+
+        static void Chunk(Stream to, string type, byte[] body)
+        {
+            byte[] typed = [.. type.Select(letter => (byte)letter), .. body];
+            Span<byte> number = stackalloc byte[4];
+            BinaryPrimitives.WriteInt32BigEndian(number, body.Length);
+            to.Write(number);
+            to.Write(typed);
+            BinaryPrimitives.WriteUInt32BigEndian(number, Crc32(typed));
+            to.Write(number);
+        }
+
+        static uint Crc32(byte[] bytes)
+        {
+            uint crc = 0xFFFFFFFF;
+            foreach (byte value in bytes)
+            {
+                crc ^= value;
+                for (int bit = 0; bit < 8; bit++)
+                    crc = (crc & 1) != 0 ? (crc >> 1) ^ 0xEDB88320 : crc >> 1;
+            }
+
+            return ~crc;
+        }
     }
 
     // Red on the left, blue on the right.

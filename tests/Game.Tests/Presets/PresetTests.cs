@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Wendlow.Games.Zentrova.Tests;
 
 /// <summary>Saving a room as a preset, and getting it back from the presets screen of a room or of the main menu.</summary>
@@ -90,10 +92,7 @@ public sealed class PresetTests : IDisposable
 
         Scenes.Load(RoomsExtensions.MenuScene);
         game.WaitForMenu();
-        game.Click("Presets");
-        game.Click("Load");
-        game.WatchAd();
-        game.RunUntil(() => Scenes.ActiveName == "FlatgrassScene" && !game.Get<PresetControllerSingleton>().IsNeedLoadPreset, 10f);
+        LoadFromMenu(game);
         game.RunFor(1f);
 
         List<SpawnableObject> spawned = [.. game.Factory.spawnables.Where(spawned => spawned.Exists())];
@@ -185,6 +184,115 @@ public sealed class PresetTests : IDisposable
         // A body recorded before it could carry anything loads with nothing on it.
         const string Older = """{ "spawnableObjects": [ { "prefabId": "TruckPrefab", "bodies": [ { "position": { "x": 1 } } ] } ] }""";
         Assert.Empty(RecordJson.Read<PresetState>(Older).spawnableObjects[0].bodies[0].childrenObjects);
+    }
+
+    [Fact]
+    public void Records_that_cannot_be_used_are_left_out_once_told_and_the_room_still_loads_the_next_preset()
+    {
+        Vector3 stood;
+        using (TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder))
+        {
+            game.SpawnVehicle("TruckPrefab", ahead: 16f, aside: 8f);
+            game.Spawn("AnvilPrefab", ahead: 6f, aside: -3f);
+            SpawnableObject crate = game.Spawn("CratePrefab", ahead: 6f, aside: 2f);
+            game.Choose(TabsName.Spawners, "StopZone");
+            game.ClickAt(crate);
+            game.StandAt(new Vector3(4f, 0.2f, -3f));
+            stood = game.Player.Object.Position;
+            SaveAs(game, "edited");
+        }
+
+        // By hand: empty entries, an empty body of the truck, and sizes that nothing can take.
+        string file = Assert.Single(Directory.GetFiles(PresetFolder));
+        JsonObject preset = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        JsonArray records = preset["spawnableObjects"]!.AsArray();
+        Assert.Single(records[0]!["bodies"]!.AsArray());
+        records[0]!["bodies"] = new JsonArray(null, null);
+        records[2]!["childrenObjects"]!.AsArray().Insert(0, null);
+        foreach (string size in (string[])["0", "-2", "1e39"])
+            records.Add(JsonNode.Parse($$"""{ "prefabId": "AnvilPrefab", "scale": {{size}} }"""));
+        foreach (string place in (string[])["1e10", "-1e400"])
+            records.Add(JsonNode.Parse($$"""{ "prefabId": "AnvilPrefab", "position": { "x": {{place}}, "y": 1.5 } }"""));
+        records.Add(JsonNode.Parse("""{ "prefabId": "CratePrefab", "rotation": { "y": 4e9 } }"""));
+        records.Insert(1, null);
+        File.WriteAllText(file, preset.ToJsonString());
+
+        using TestGame menu = TestGame.InMenu(installation.Folder);
+        LoadFromMenu(menu);
+        menu.Step(2);
+
+        List<SpawnableObject> back = [.. menu.Factory.spawnables.Where(spawned => spawned.Exists())];
+        Assert.Equal(["TruckPrefab", "AnvilPrefab", "CratePrefab"], back.Select(spawned => spawned.Object.Name));
+        Assert.Equal("StopZone", Assert.Single(back[2].Require<ChildObjects>().childrenObjects).Object.Name);
+        Near(stood, menu.Player.Object.Position);
+        Assert.Equal(["9 saved objects could not be used and were left out."], menu.Texts().Where(text => text.Contains("left out", StringComparison.Ordinal)));
+
+        // The room that the preset opened still rebuilds the next one.
+        SpawnableObject extra = menu.Spawn("AnvilPrefab", ahead: 4f);
+        menu.Press(HudKeys.Presets);
+        menu.Click("Load");
+        menu.WatchAd();
+        menu.Step(2);
+        Assert.False(extra.Exists());
+        Assert.Equal(3, menu.Factory.spawnables.Count(spawned => spawned.Exists()));
+        Assert.Equal(2, menu.Reported("applied_preset").Count);
+    }
+
+    [Fact]
+    public void A_preset_whose_name_was_emptied_by_hand_loads_and_is_reported_nameless()
+    {
+        using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+        game.Spawn("AnvilPrefab", ahead: 6f);
+        SaveAs(game, "named");
+        string file = Assert.Single(Directory.GetFiles(PresetFolder));
+        JsonObject preset = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        preset["presetName"] = "";
+        File.WriteAllText(file, preset.ToJsonString());
+
+        game.Click("Load");
+        game.WatchAd();
+        game.Step(2);
+        Assert.Equal("AnvilPrefab", Assert.Single(game.Factory.spawnables, spawned => spawned.Exists()).Object.Name);
+        Assert.Equal("", Assert.Single(game.Reported("applied_preset")).GetProperty("presetName").GetString());
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(3840, 2160)]
+    public void An_exported_preset_is_named_in_a_notice_that_stays_on_the_screen(int width, int height)
+    {
+        Vector2 before = Display.Size;
+        Display.Size = new(width, height);
+        try
+        {
+            using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
+            SaveAs(game, "Samurai duel");
+            SaveAs(game, new string('w', 40));
+            string folder = Directory.CreateDirectory(Path.Combine(installation.Folder, "my shared scenes")).FullName;
+            foreach ((int tile, string shown) in (ValueTuple<int, string>[])[(0, "preset_FlatgrassScene_Samurai-duel_"), (1, "preset_FlatgrassScene_wwwwwwwww…")])
+            {
+                game.Click(Tiles(game)[tile].SelectButton);
+                string file = Path.GetFileName(game.Get<PresetsScreenImpl>().CurrentPresetName);
+                game.Get<LocalFileDialogs>().Answer(Path.Combine(folder, file));
+                game.Click("Buttons/Export");
+                game.Step(2);
+
+                Assert.True(File.Exists(Path.Combine(folder, file)));
+                string notice = game.Ui("Notice").Require<NoticeView>().Text.Text;
+                Assert.StartsWith("The preset was saved as " + shown, notice, StringComparison.Ordinal);
+                Assert.EndsWith(file[^24..] + " in my shared scenes.", notice, StringComparison.Ordinal);
+                var area = game.Ui("Notice").Rect.ScreenArea;
+                Assert.True(UiScreen.SafeArea.Contains(area.Min) && UiScreen.SafeArea.Contains(area.Max), $"The notice {area} leaves the screen.");
+                Assert.False(area.Overlaps(game.Ui("Buttons/Export").Parent!.Rect.ScreenArea), "The notice covers the screen's buttons.");
+                UiText line = game.Ui("Notice").Require<NoticeView>().Text;
+                Assert.True(line.TextSize.X <= line.Rect.Extent.X + 0.5f, $"The notice's line is {line.TextSize.X} wide in {line.Rect.Extent.X}.");
+            }
+        }
+        finally
+        {
+            Display.Size = before;
+        }
     }
 
     [Fact]
@@ -339,11 +447,21 @@ public sealed class PresetTests : IDisposable
     private static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.3f, $"Expected {expected}, found {actual}.");
 
+    // The first preset of the main menu's screen, in the room that it opens.
+    private static void LoadFromMenu(TestGame menu)
+    {
+        menu.Click("Presets");
+        menu.Click("Load");
+        menu.WatchAd();
+        menu.RunUntil(() => Scenes.ActiveName == "FlatgrassScene" && !menu.Get<PresetControllerSingleton>().IsNeedLoadPreset, 10f);
+    }
+
     private static void SaveAs(TestGame game, string name)
     {
         if (!game.Sees("Presets/Close"))
             game.Press(HudKeys.Presets);
         game.Click("Buttons/Save");
+        game.Ui("NameField").Require<UiTextField>().Text = "";
         game.Type(name);
         game.Step();
         game.Click("NameEntry/Name/Body/Buttons/Save");

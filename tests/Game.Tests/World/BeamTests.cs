@@ -68,6 +68,21 @@ public class BeamTests
         Assert.True(Vector3.Dot(behind.Beams.Single().Direction, Vector3.UnitX) > 0.99f);
     }
 
+    [Fact]
+    public void A_lens_placed_with_the_spawn_gun_shines_away_from_the_player_who_placed_it()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.StandAt(Spot);
+        float health = game.Stats.CurrentHealth;
+        game.Choose(TabsName.Interactable, LightBeams.Lens.Template.Name);
+        game.ClickAt(game.Ahead(4));
+        game.RunFor(2);
+
+        Beam beam = Assert.Single(Scenes.FindAll<Lens>()).Beams.Single();
+        Assert.True(Vector3.Dot(beam.Direction.Normalised(), game.Player.orientation.Forward) > 0.99f, $"The beam runs along {beam.Direction}.");
+        Assert.Equal(health, game.Stats.CurrentHealth);
+    }
+
     /// <summary>Turns a lens or mirror so that it casts along a direction.</summary>
     internal static void BeamTurn(SceneObject placed, Vector3 facing) =>
         placed.Rotation = Quaternion.Look(facing) * placed.Require<BeamCreatorBase>().beamParent.LocalRotation.Inverted();

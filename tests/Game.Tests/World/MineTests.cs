@@ -62,4 +62,31 @@ public sealed class MineTests : IDisposable
         game.SpawnFighter("SamuraiPrefab", ahead: 30).Object.Position = open.Object.Position + Vector3.Up * 2;
         game.RunUntil(() => !open.Exists(), seconds: 2, "a fighter in the beam sets the mine off");
     }
+
+    [Fact]
+    public void A_mine_throws_a_fighter_less_the_farther_it_stands_and_a_laser_mine_throws_flatter_than_a_ground_mine()
+    {
+        var near = ThrowFighter("GroundMinePrefab", distance: 1.5f, aside: -40);
+        var far = ThrowFighter("GroundMinePrefab", distance: 4.5f, aside: 0);
+        var tripped = ThrowFighter("LaserMinePrefab", distance: 4.5f, aside: 40);
+
+        Assert.True(near.Length() > far.Length() * 2.5f, $"the blast falls off with distance: {near.Length()} near, {far.Length()} far");
+        Assert.True(Lift(far) > Lift(tripped) * 3, $"a ground mine lifts more than a laser mine: {Lift(far)} and {Lift(tripped)}");
+
+        static float Lift(Vector3 push) => push.Y / new Vector3(push.X, 0, push.Z).Length();
+    }
+
+    /// <summary>Sets a mine off beside a fighter standing still, and answers the fighter's momentum just after.</summary>
+    private Vector3 ThrowFighter(string mine, float distance, float aside)
+    {
+        var trap = game.Spawn(mine, ahead: 20, aside: aside).Require<MineTrap>();
+        (trap.explosionRadius, trap.damage) = (12, 0);
+        var fighter = game.SpawnStanding("SamuraiPrefab", ahead: 20 + distance, aside: aside);
+        game.RunFor(0.5f);
+
+        trap.Die(DeathFrom.Player);
+        game.Step(2);
+
+        return fighter.Object.AllInChildren<RigidBody>().Aggregate(Vector3.Zero, (sum, bone) => sum + bone.Velocity * bone.Mass);
+    }
 }

@@ -7,7 +7,7 @@ public sealed class VehicleRideTests : IDisposable
     public static readonly TheoryData<string> Rides =
     [
         "CarPrefab", "PoliceCarPrefab", "BuggyPrefab", "TruckPrefab", "SkateboardPrefab", "SlideCarPrefab", "MotorbikePrefab",
-        "HelicopterPrefab", "FireDragonPrefab", "IceDragonPrefab", "BumblebeePrefab", "TankPrefab", "SpiderPrefab",
+        "HelicopterPrefab", "FireDragonPrefab", "IceDragonPrefab", "BumblebeePrefab", "TankPrefab", "SpiderPrefab", "SandWormPrefab",
     ];
 
     private readonly TestGame game = TestGame.InRoom(Rooms.FlatgrassScene);

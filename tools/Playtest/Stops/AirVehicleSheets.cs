@@ -7,7 +7,7 @@ internal static class AirVehicleSheets
     private static void AirVehicles(Sheet sheet)
     {
         sheet.CellSize = 420;
-        foreach (var vehicle in (SceneObject[])[Helicopters.Template, Dragons.FireDragon, Dragons.IceDragon, Bumblebee.Template, Tanks.Template, Spiders.Template])
+        foreach (var vehicle in (SceneObject[])[Helicopters.Template, Dragons.FireDragon, Dragons.IceDragon, Bumblebee.Template, Tanks.Template, Spiders.Template, Worms.Template])
         {
             sheet.Add(vehicle.Name, vehicle, yaw: 35, pitch: 15);
             sheet.Add(vehicle.Name + " side", vehicle, yaw: 90, pitch: 5);

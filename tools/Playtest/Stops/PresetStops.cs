@@ -102,6 +102,28 @@ internal static class PresetStops
 
             game.RunFor(0.4f);
             tour.Shoot("presets-room");
+
+            game.Click("Buttons/Export");
+            game.RunFor(0.4f);
+            tour.Shoot("presets-export");
+
+            game.Click("Buttons/Save");
+            game.Ui("NameField").Require<UiTextField>().Text = "";
+            game.Type("The great samurai showdown at the bridge");
+            game.Press(Key.Enter);
+            game.RunFor(0.3f);
+            game.Click(Scenes.FindAll<PresetScreenPanelReferenceHolderMono>().Last(tile => tile.Object.Active).SelectButton);
+            game.Click("Buttons/Export");
+            game.RunFor(0.4f);
+            tour.Shoot("presets-export-long");
+
+            // A preset edited by hand, with entries that nothing can be made of.
+            string edited = game.Get<PresetsInfo>().PresetPath(game.Get<PresetsScreenImpl>().CurrentPresetName);
+            File.WriteAllText(edited, File.ReadAllText(edited).Replace("\"spawnableObjects\":[", "\"spawnableObjects\":[null,{\"prefabId\":\"Gone\"},", StringComparison.Ordinal));
+            game.Click("Buttons/Load");
+            game.WatchAd();
+            game.RunFor(0.4f);
+            tour.Shoot("presets-left-out");
         }
 
         using var menu = TestGame.InMenu(folder);

@@ -19,6 +19,18 @@ internal static class WorldPropStops
         tour.Shoot("lens close", at - ahead * 2.2f - right * 1.2f + Vector3.Up * 1.4f, at + Vector3.Up * 0.8f);
     }
 
+    /// <summary>A lens put down with the spawn gun, seen from over the shoulder of the player who placed it.</summary>
+    [TourStop]
+    private static void LensPlaced(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.Choose(TabsName.Interactable, LightBeams.Lens.Template.Name);
+        game.ClickAt(game.Ahead(4));
+        game.RunFor(1);
+        Vector3 ahead = game.Player.orientation.Forward.Flat(), eyes = game.Player.playerCamera.Object.Position;
+        tour.Shoot("from behind", eyes - ahead * 3 + game.Player.orientation.Right * 1.5f + Vector3.Up * 1.5f, eyes + ahead * 14 - Vector3.Up * 1.2f);
+    }
+
     [TourStop]
     private static void Lift(Tour tour)
     {

@@ -55,7 +55,7 @@ public sealed partial class RoomScene
                 .Paint(Palette.Ink).Text("START", new(0, 0, -0.18f), 1f, round: true).Paint(Palette.Gunmetal).Cylinder(new(0, -0.8f, 0), new(0, -5, 0), 0.12f)),
         });
         var restarter = Trigger(track, "CatchZone", new(0, 0.6f, 118), new(44, 1.2f, 44));
-        restarter.Add(new RestarterCarOnTramplin { point = start, icon = icon, offset = Vector3.Up, resetButton = Hud.AddResetCarButton() });
+        restarter.Add(new RestarterCarOnTramplin { point = start, icon = icon, offset = Vector3.Up, resetButtons = Hud.AddResetCarButtons() });
 
         AddGoal(track.AddChild("Goal", new(-24, 0, 30)));
         darts._playerScore = Hud.AddPlayerScore();

@@ -2,14 +2,23 @@ namespace Wendlow.Games.Zentrova.Content;
 
 public sealed partial class Hud
 {
+    private const string ResetCarName = "ResetCarOnTramplin";
     private const string ResetCarControl = "<Keyboard>/6";
+    private const string ResetCarPad = "X";
 
-    /// <summary>The ramp track's button that puts the car back at the top, held to repeat, hidden until the track shows it.</summary>
-    public SceneObject AddResetCarButton()
+    /// <summary>
+    /// The ramp track's buttons that put the car, or the player on foot, back at the top: one among the abilities and one beside the
+    /// ride's exit. Held to repeat, hidden until the track shows them. On foot the gamepad's buttons are all taken, so it is reached
+    /// with the gamepad's pointer; in the car its own button presses it.
+    /// </summary>
+    public SceneObject[] AddResetCarButtons()
     {
-        var button = Holding(Abilities.IconButton("ResetCarOnTramplin", "restart", Theme.Orange, AbilitySize), ResetCarControl).WithKey("6");
-        button.Object.Active = false;
-        return button.Object;
+        var onFoot = Holding(Abilities.IconButton(ResetCarName, "Hud/flag", Theme.Orange, AbilitySize), ResetCarControl).WithKey(HudKeys.ResetCar.Caption());
+        var driving = Holding(Drive.Button(ResetCarName, "RESET", Theme.Orange, "Hud/flag", 30), ResetCarControl);
+        driving.Object.Add(new KeyShortcut { key = HudKeys.ResetCar });
+        driving.WithKey(HudKeys.ResetCar.Caption(), ResetCarPad).At(Anchor.Bottom, -300, 50).Sized(220, 84);
+        onFoot.Object.Active = driving.Object.Active = false;
+        return [onFoot.Object, driving.Object];
     }
 
     /// <summary>

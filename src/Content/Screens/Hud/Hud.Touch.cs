@@ -76,7 +76,7 @@ public sealed partial class Hud
 
     private void AddRideLayouts()
     {
-        var drive = Container.Area("Drive").Hidden();
+        var drive = Drive = Container.Area("Drive").Hidden();
         Controller.playerDriveUI = drive.Object;
         ExitButton(drive);
         AddDriveControls(drive);

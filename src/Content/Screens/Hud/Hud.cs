@@ -62,6 +62,9 @@ public sealed partial class Hud
     /// <summary>What is shown only on foot.</summary>
     public UiRect Walk { get; }
 
+    /// <summary>What is shown only while the player drives on wheels.</summary>
+    public UiRect Drive { get; private set; } = null!;
+
     /// <summary>Marks a button as costing a rewarded ad.</summary>
     public static SceneObject RewardBadge(Component button) =>
         button.Icon("video", 40).Called("Reward").Coloured(Theme.Yellow).At(Anchor.TopRight, 12, 14).Object;

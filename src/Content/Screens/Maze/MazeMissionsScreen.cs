@@ -45,6 +45,12 @@ public static class MazeMissionsScreen
             Counter = counter,
             CollectButton = collect,
             SkipButton = triple,
+            CollectButtonImage = collect.Require<UiImage>(),
+            SkipButtonImage = triple.Require<UiImage>(),
+            GrayColour = Theme.Muted,
+            CollectColour = Theme.Green,
+            SkipColour = Theme.Purple,
+            RewardRt = rewardCount.Rect,
             FinishedIcon = done.Object,
         });
     }

@@ -96,7 +96,7 @@ public static class ModEditorScreen
             Image = image,
             Button = tile,
             SelectedFrame = chosen.Object,
-            Title = tile.Label("", 24f).Along(Anchor.Bottom, 36f, gap: 10f, margin: 10f),
+            Title = tile.Label("", 24f).Along(Anchor.Bottom, 36f, gap: 10f, margin: 10f).Shortened(),
         });
     }
 }

@@ -99,7 +99,7 @@ public static class PresetsScreen
         preview.Image("Frame", Theme.FrameArt, Theme.Ink).Inset(-6f);
         UiImage room = preview.Chip("Room", Theme.Ink.WithAlpha(0.8f), 16f).At(Anchor.BottomLeft, 8f, 8f).Sized(200f, 40f);
         UiText roomText = room.Label("", 22f).Inset(12f, 0f, 12f, 2f).Snug();
-        UiText name = tile.Label("", 34f).Along(Anchor.Bottom, 48f, gap: 66f, margin: 18f);
+        UiText name = tile.Label("", 34f).Along(Anchor.Bottom, 48f, gap: 66f, margin: 18f).Shortened();
         UiText date = tile.Paragraph("", 24f).Along(Anchor.Bottom, 34f, gap: 26f, margin: 18f).Coloured(Theme.Deep);
         UiButton remove = tile.IconButton("Remove", "trash", Theme.Red, 72f).At(Anchor.TopRight, 12f, 12f);
         return tile.Object.Add(new PresetScreenPanelReferenceHolderMono

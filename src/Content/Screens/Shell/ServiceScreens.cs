@@ -37,15 +37,18 @@ public static class ServiceScreens
         return strip.Object.Add(new BannerStrip());
     }
 
+    /// <summary>What a notice's line may take of the narrowest canvas, besides its icon, its padding and a margin on each side.</summary>
+    private const float LongestNotice = 1640f;
+
     private static NoticeView Notice()
     {
         UiImage plate = Canvas("Notices", SortOrders.Notice).Chip("Notice", Theme.Ink.WithAlpha(0.94f), 30f)
-            .At(Anchor.Bottom, 0f, 60f).Sized(0f, 96f);
+            .At(Anchor.Bottom, 0f, 36f).Sized(0f, 84f);
         plate.Object.Add(new UiStack { FitsContent = true, Spacing = 16f, Padding = new Vector2(34f, 0f) });
         plate.Icon("info", 56f).Coloured(Theme.Yellow);
         return plate.Object.Add(new NoticeView
         {
-            Text = plate.Label("", 36f).Snug(),
+            Text = plate.Label("", 36f).Snug().Within(LongestNotice),
             Group = plate.Object.Add(new UiGroup { Alpha = 0f, CatchesPointer = false }),
         });
     }

@@ -24,6 +24,9 @@ public sealed class KeyCapView : Component
     public UiText Label = null!;
     public string Key = "";
 
+    /// <summary>The gamepad's button, where the table's is not the one that presses this.</summary>
+    public string? Pad;
+
     private InputDevice? _shown;
 
     protected override void OnEnabled() => OnFrame();
@@ -34,7 +37,7 @@ public sealed class KeyCapView : Component
             return;
 
         _shown = InputFrame.Device;
-        string caption = Label.Text = new Wording(Key, "", PadCaptions.GetValueOrDefault(Key, "")).Current;
+        string caption = Label.Text = new Wording(Key, "", Pad ?? PadCaptions.GetValueOrDefault(Key, "")).Current;
         Cap.Object.Active = caption != "";
         Cap.Size = Cap.Size with { X = WidthFor(caption, Cap.Size.Y) };
     }

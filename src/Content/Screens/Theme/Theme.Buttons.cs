@@ -40,9 +40,9 @@ public static partial class Theme
     }
 
     /// <summary>Hangs a key cap on the lower edge of a button.</summary>
-    public static T WithKey<T>(this T button, string key) where T : Component
+    public static T WithKey<T>(this T button, string key, string? pad = null) where T : Component
     {
-        button.KeyCap(key).At(Anchor.Bottom, 0f, -20f);
+        button.KeyCap(key, pad).At(Anchor.Bottom, 0f, -20f);
         return button;
     }
 }

@@ -43,12 +43,13 @@ public static partial class Theme
         }).Sized(700f, size * 4f);
 
         /// <summary>A key of the keyboard, as wide as its name needs, and tall enough for it to read. It follows the device in use.</summary>
-        public UiImage KeyCap(string key)
+        /// <param name="pad">The gamepad's button, where it is not the usual one for the key.</param>
+        public UiImage KeyCap(string key, string? pad = null)
         {
             // Sized for the keyboard from the start, so that a hidden panel is laid out as it will be shown.
             UiImage cap = parent.Image("Key", KeyArt).Sized(KeyCapView.WidthFor(key, KeyHeight), KeyHeight);
             UiText label = cap.Paragraph(key, SmallestType).Inset(4f, 0f, 4f, KeyHeight * 0.1f).Coloured(Ink);
-            parent.Object.Add(new KeyCapView { Cap = cap.Rect, Label = label, Key = key });
+            parent.Object.Add(new KeyCapView { Cap = cap.Rect, Label = label, Key = key, Pad = pad });
             return cap;
         }
 
@@ -71,6 +72,20 @@ public static partial class Theme
     public static UiText Snug(this UiText text)
     {
         text.FitsRect = true;
+        return text;
+    }
+
+    /// <summary>Ends a line that does not fit even at the least size in an ellipsis, as for a name that the player chose.</summary>
+    public static UiText Shortened(this UiText text)
+    {
+        text.Ellipsis = true;
+        return text;
+    }
+
+    /// <summary>Keeps a snug line within a width, shrinking it as far as the smallest type when it is longer.</summary>
+    public static UiText Within(this UiText text, float width)
+    {
+        (text.MaxWidth, text.MinSize) = (width, SmallestType);
         return text;
     }
 }

@@ -64,6 +64,21 @@ internal sealed class TextBlock
         AddLine(new Line(start, _letters.Count, width));
     }
 
+    /// <summary>Keeps as much of a single line as fits the width with an ellipsis after it.</summary>
+    public void Cut(float maxWidth, Typeface face)
+    {
+        const char Ellipsis = '…';
+        float dots = face.Advance(Ellipsis);
+        float width = 0f;
+        int kept = 0;
+        while (kept < _letters.Count && width + _letters[kept].Advance + dots <= maxWidth)
+            width += _letters[kept++].Advance;
+        Colour? colour = kept > 0 ? _letters[kept - 1].Colour : null;
+        _letters.RemoveRange(kept, _letters.Count - kept);
+        _letters.Add(new Letter(Ellipsis, dots, colour));
+        Break(float.PositiveInfinity);
+    }
+
     private void AddLine(Line line)
     {
         _lines.Add(line);

@@ -26,6 +26,12 @@ public sealed partial class UiText : UiGraphic, IUiFitter
     /// <summary>Makes the rectangle as wide as the text or, when it wraps, as high.</summary>
     public bool FitsRect { get; set; }
 
+    /// <summary>When above 0, the widest that a rectangle fitted to a line grows; a longer line shrinks, as far as <see cref="MinSize"/>.</summary>
+    public float MaxWidth { get; set; }
+
+    /// <summary>A line that is still too wide at its least size ends in an ellipsis at its rectangle's edge.</summary>
+    public bool Ellipsis { get; set; }
+
     /// <summary>The outline's width, as a fraction of the size.</summary>
     public float Outline { get; set; }
 
@@ -59,7 +65,7 @@ public sealed partial class UiText : UiGraphic, IUiFitter
     void IUiFitter.Fit()
     {
         if (FitsRect)
-            Rect.Resize(Wraps ? Rect.Extent with { Y = TextSize.Y } : Rect.Extent with { X = TextSize.X });
+            Rect.Resize(Wraps ? Rect.Extent with { Y = TextSize.Y } : Rect.Extent with { X = MaxWidth > 0f ? MathF.Min(TextSize.X, MaxWidth) : TextSize.X });
     }
 
     private TextBlock Block()
@@ -72,11 +78,17 @@ public sealed partial class UiText : UiGraphic, IUiFitter
             _block.Read(Text, Face, ReadsTags);
         }
 
-        Vector2 room = Rect.Extent;
+        // A line that sets its rectangle's width is measured against its own limit, not against the width it set.
+        Vector2 room = FitsRect && !Wraps ? new Vector2(MaxWidth > 0f ? MaxWidth : float.PositiveInfinity, float.PositiveInfinity) : Rect.Extent;
         if (_fitted != (Size, MinSize, room, Wraps))
         {
+            // A cut line is read again, as the new room may hold more of it.
+            if (_fitted is not null && Ellipsis)
+                _block.Read(Text, Face, ReadsTags);
             _fitted = (Size, MinSize, room, Wraps);
             FitInto(_block, room);
+            if (Ellipsis && !Wraps && _block.Size.X * _shownSize > room.X)
+                _block.Cut(room.X / _shownSize, Face);
         }
 
         return _block;
@@ -84,7 +96,7 @@ public sealed partial class UiText : UiGraphic, IUiFitter
 
     private void FitInto(TextBlock block, Vector2 room)
     {
-        float smallest = MinSize > 0f && !FitsRect ? MathF.Min(MinSize, Size) : Size;
+        float smallest = MinSize > 0f && (!FitsRect || (!Wraps && MaxWidth > 0f)) ? MathF.Min(MinSize, Size) : Size;
         for (_shownSize = Size; ; _shownSize = MathF.Max(smallest, _shownSize * ShrinkStep))
         {
             block.Break(Wraps ? room.X / _shownSize : float.PositiveInfinity);

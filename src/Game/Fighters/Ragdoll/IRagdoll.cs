@@ -24,7 +24,8 @@ public interface IRagdoll
     /// <summary>Pushes the body as a whole, sharing a force or an impulse out among the bones.</summary>
     void AddForce(Vector3 force, Push mode);
 
-    void AddExplosionForce(float force, Vector3 position, float radius);
+    /// <param name="upwards">How far below the centre the push seems to come from, which decides how much it lifts.</param>
+    void AddExplosionForce(float force, Vector3 position, float radius, float upwards);
 
     /// <summary>Begins to blend the lying bones into the stand-up pose.</summary>
     void StartLerp();

@@ -60,12 +60,12 @@ public sealed partial class RagdollSwitcher : Component, IRagdoll
             bone.AddForce(force, mode);
     }
 
-    public void AddExplosionForce(float force, Vector3 position, float radius)
+    public void AddExplosionForce(float force, Vector3 position, float radius, float upwards)
     {
         foreach (RigidBody bone in _rigidbodies)
         {
             if (bone.Exists())
-                bone.AddExplosion(force / _rigidbodies.Length, position, radius, Blast.Lift, Push.Impulse);
+                bone.AddExplosion(force / _rigidbodies.Length, position, radius, upwards, Push.Impulse);
         }
     }
 

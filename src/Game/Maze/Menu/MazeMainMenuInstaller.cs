@@ -56,7 +56,9 @@ public sealed class MazeMainMenuInstaller : Installer
         Container.Add<MenuDevPanelFactory>().AndInterfaces();
         Container.AddInstance(tutorialSettings);
         Container.Add<MazeTutorialControllerImpl>().AndInterfaces();
-        Container.AddInstance(missionsHolder);
+        Container.AddInstance(missionsHolder).And<DailyMissionsScreenHolder>();
+        Container.Add<DailyMissionsScreenImpl>().AndInterfaces();
+        Container.Add<DailyMissionPanelImpl.Factory>();
         Container.Add<DailyMissionsControllerImpl>().AndInterfaces();
         Container.Add<DailyMissionOrderHandlerImpl>().AndInterfaces();
     }

@@ -50,25 +50,3 @@ public sealed class DailyMissionData
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public int coinsCollected;
 }
-
-public static class DailyMissionUtils
-{
-    public static string GetDescription(DailyMission mission) => mission.targetType switch
-    {
-        DailyMissionType.StayAlive => $"STAY ALIVE IN {mission.targetValue} MATCHES",
-        DailyMissionType.TakePartInRound => $"TAKE PART IN {mission.targetValue} MATCH",
-        DailyMissionType.KillEnemies => $"KILL {mission.targetValue} ENEMIES",
-        DailyMissionType.WatchAds => $"WATCH {mission.targetValue} ADS",
-        DailyMissionType.TakeRewardWeapon => $"PICK UP {mission.targetValue} REWARD WEAPON",
-        DailyMissionType.BuyWeaponInStore => $"PURCHASE {mission.targetValue} WEAPON IN THE STORE",
-        DailyMissionType.GetRank => "ACHIEVE TWO NEW RANKS",
-        DailyMissionType.OpenNewMap => "UNLOCK A NEW MAP",
-        DailyMissionType.KillEnemiesInRound => $"KILL {mission.targetValue} ENEMIES IN MATCH",
-        DailyMissionType.GetKillsWithMeleeWeapon => $"GET {mission.targetValue} KILLS WITH MELEE WEAPONS",
-        DailyMissionType.PlayInDifferentMapsInDay => $"PLAY ON {mission.targetValue} DIFFERENT MAPS IN ONE DAY",
-        _ => throw new ArgumentOutOfRangeException(nameof(mission), $"Type {mission.targetType} of daily mission is not present."),
-    };
-
-    public static int GetMaxLevel(DailyMission mission) =>
-        Enum.IsDefined(mission.targetType) ? 1 : throw new ArgumentOutOfRangeException(nameof(mission), $"Type {mission.targetType} of daily mission is not present.");
-}

@@ -36,10 +36,10 @@ public sealed class DailyMissionsDataLoaderImpl() : RecordFileLoader<DailyMissio
 }
 
 /// <summary>
-/// Holds the missions from the start of the run. A missing or damaged file gives the first set, written at once; a stored set that is
-/// not three missions long counts as damaged too, since the screen shows three. A file kept for missions of another version is set
-/// aside whole, and the first set drawn in its place, since nothing here knows how to read it. A reward that a kill cut off from its
-/// coins is paid at the start.
+/// Holds the missions from the start of the run. A missing or damaged file gives the first set, written at once; a stored set with a
+/// value that the table could not have given counts as damaged too, so that no file makes or loses coins. A file kept for missions of
+/// another version is set aside whole, and the first set drawn in its place, since nothing here knows how to read it. A reward that a
+/// kill cut off from its coins is paid at the start.
 /// </summary>
 public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, DailyMissionsOrder order, GameProperties gameProperties)
     : DailyMissionsDatabase, IInitialiseHook, IDisposable
@@ -69,7 +69,12 @@ public sealed class DailyMissionsDatabaseImpl(DailyMissionsDataLoader loader, Da
         if (stored != DataVersion && loader.DataExists)
             loader.SetAside($"It holds missions of version {stored}, and this game keeps version {DataVersion}.");
         Data = loader.DataExists ? loader.LoadData() : null;
-        if (Data is not { missions.Length: SetSize })
+        if (Data is not null && DailyMissionDataCheck.Fault(Data, _rewards.Unsettled(Data.coinsCollected)) is { } fault)
+        {
+            loader.SetAside(fault);
+            Data = null;
+        }
+        if (Data is null)
         {
             Data = new DailyMissionData { missions = order.GetFirstSet(), timeToRefresh = RefreshTimeFrom(Clock.UtcNow.ToLocalTime()), lastMissionId = SetSize - 1 };
             SaveData();

@@ -20,25 +20,7 @@ public sealed class DailyMissionsOrderImpl(GameProperties gameProperties) : Dail
     private const int WrapTo = 5;
     private const int FirstPickable = 6;
 
-    private readonly DailyMission[] _order =
-    [
-        .. new (DailyMissionType Type, int Target, int Reward)[]
-        {
-            (DailyMissionType.StayAlive, 1, 250), (DailyMissionType.TakePartInRound, 1, 100), (DailyMissionType.KillEnemies, 20, 140),
-            (DailyMissionType.TakePartInRound, 3, 230), (DailyMissionType.KillEnemies, 40, 250), (DailyMissionType.WatchAds, 2, 300),
-            (DailyMissionType.KillEnemies, 50, 280), (DailyMissionType.WatchAds, 3, 350), (DailyMissionType.TakeRewardWeapon, 2, 300),
-            (DailyMissionType.GetKillsWithMeleeWeapon, 15, 200), (DailyMissionType.TakeRewardWeapon, 3, 300),
-            (DailyMissionType.BuyWeaponInStore, 1, 200), (DailyMissionType.TakeRewardWeapon, 3, 300), (DailyMissionType.BuyWeaponInStore, 1, 200),
-            (DailyMissionType.GetRank, 2, 250), (DailyMissionType.BuyWeaponInStore, 1, 200), (DailyMissionType.StayAlive, 1, 250),
-            (DailyMissionType.OpenNewMap, 1, 300), (DailyMissionType.GetRank, 2, 250), (DailyMissionType.OpenNewMap, 1, 300),
-            (DailyMissionType.KillEnemiesInRound, 100, 400), (DailyMissionType.OpenNewMap, 1, 300), (DailyMissionType.KillEnemiesInRound, 70, 250),
-            (DailyMissionType.GetKillsWithMeleeWeapon, 20, 250), (DailyMissionType.KillEnemiesInRound, 75, 260),
-            (DailyMissionType.GetKillsWithMeleeWeapon, 30, 340), (DailyMissionType.PlayInDifferentMapsInDay, 3, 200),
-            (DailyMissionType.GetKillsWithMeleeWeapon, 30, 300), (DailyMissionType.TakeRewardWeapon, 4, 350),
-            (DailyMissionType.PlayInDifferentMapsInDay, 3, 250), (DailyMissionType.StayAlive, 1, 250), (DailyMissionType.TakePartInRound, 3, 230),
-            (DailyMissionType.KillEnemies, 90, 300),
-        }.Select((row, id) => new DailyMission(id, row.Type, row.Target, row.Reward)),
-    ];
+    private readonly DailyMission[] _order = [.. DailyMissionTable.Rows.Select((row, id) => new DailyMission(id, row.Type, row.Target, row.Reward))];
 
     public event Action? OnCheckWeaponSkins;
 
@@ -48,14 +30,14 @@ public sealed class DailyMissionsOrderImpl(GameProperties gameProperties) : Dail
 
     public DailyMission[] GetNextSet(DailyMissionData data)
     {
-        if (data.lastMissionId + 3 >= _order.Length)
+        if (data.lastMissionId >= _order.Length - 3)
             data.lastMissionId = WrapTo;
         DailyMission[] set = [.. _order.Skip(data.lastMissionId + 1).Take(3)];
         OnCheckWeaponSkins?.Invoke();
         for (int place = 0; place < set.Length; place++)
         {
             if (CannotBeDone(set[place].targetType))
-                set[place] = Pick(set, set[place].id);
+                set[place] = GetMissionByFilter(set, set[place].id);
         }
         data.lastMissionId = set[^1].id;
         return [.. set.Select(mission => mission.Fresh())];
@@ -69,19 +51,10 @@ public sealed class DailyMissionsOrderImpl(GameProperties gameProperties) : Dail
         _ => false,
     };
 
-    private DailyMission Pick(DailyMission[] set, int minId)
+    /// <summary>The first later row that can be done now and whose kind the set lacks; the first such row of all when none is later.</summary>
+    private DailyMission GetMissionByFilter(DailyMission[] set, int minId)
     {
         DailyMission[] rest = [.. _order.Skip(FirstPickable).Where(row => !CannotBeDone(row.targetType) && set.All(taken => taken.targetType != row.targetType))];
         return rest.FirstOrDefault(row => row.id > minId) ?? rest[0];
     }
-}
-
-/// <summary>Tells the order whether weapon skins are left to buy, by comparing the shop's record with the list of skins.</summary>
-public sealed class DailyMissionOrderHandlerImpl(DailyMissionsOrder order, MazeShopDatabase shopDatabase, MazeWeaponSkinSO weaponSkinSo) : IInitialiseHook, IDisposable
-{
-    public void Initialize() => order.OnCheckWeaponSkins += CheckWeaponSkins;
-
-    public void Dispose() => order.OnCheckWeaponSkins -= CheckWeaponSkins;
-
-    private void CheckWeaponSkins() => order.IsWeaponSkinsForBought = shopDatabase.Data?.weaponSkins is { } rows && rows.Count < weaponSkinSo.Skins.Count;
 }

@@ -60,7 +60,7 @@ public sealed class MazeStatisticImpl : MazeStatistic, IDisposable
 
         string scene = Scenes.ActiveName;
         int index = Array.FindIndex(Rows, row => row.Scene == scene);
-        MazeMapStatistic? found = index < 0 ? null : _data.statistic.FirstOrDefault(row => row.room == Rows[index].Room);
+        MazeMapStatistic? found = index < 0 ? null : _data.statistic.FirstOrDefault(row => row?.room == Rows[index].Room);
         if (found is null)
             Log.Error("Statistic for map " + scene + " not contains in maze statistic.");
         return found;

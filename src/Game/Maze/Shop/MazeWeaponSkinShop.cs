@@ -117,7 +117,7 @@ public sealed class MazeWeaponSkinShopImpl(
         else
             database.SaveNow();
         product.SetBought();
-        counter.BoughtWeapon();
+        counter.WeaponBought();
         OnWeaponBought?.Invoke();
     }
 

@@ -25,6 +25,9 @@ public static class HudKeys
     public const Key Respawn = Key.P;
     public const Key Menu = Key.M;
 
+    /// <summary>The ramp track's reset, which the map binds to the same key.</summary>
+    public const Key ResetCar = Key.Digit6;
+
     public const Key AddTime = Key.J;
     public const Key RoundShield = Key.U;
 
@@ -39,6 +42,7 @@ public static class HudKeys
         Grenade => PadButton.Up,
         Dash => PadButton.LeftStick,
         Kick => PadButton.RightStick,
+        ResetCar => PadButton.West,
         _ => null,
     };
 

@@ -1,7 +1,22 @@
 namespace Wendlow.Games.Zentrova.Runtime.UI.ModEditor;
 
 /// <summary>A tile of the picture library.</summary>
-public sealed class LibraryItemImpl
+public interface LibraryItem
+{
+    event Action<LibraryItem>? OnSelectedEvent;
+
+    /// <summary>The picture that the tile shows.</summary>
+    Picture Sprite { get; }
+
+    void Select();
+
+    void Unselect();
+
+    /// <summary>Takes the tile off the library.</summary>
+    void Remove();
+}
+
+public sealed class LibraryItemImpl : LibraryItem
 {
     private readonly LibraryItemHolderMono _holder;
 
@@ -15,7 +30,7 @@ public sealed class LibraryItemImpl
         Unselect();
     }
 
-    public event Action<LibraryItemImpl>? OnSelectedEvent;
+    public event Action<LibraryItem>? OnSelectedEvent;
 
     public Picture Sprite { get; }
 

@@ -7,8 +7,8 @@ public interface ModEditorController
 {
     event Action? OnScreenHidden;
 
-    /// <summary>With the new picture.</summary>
-    event Action<Picture>? OnIconSavedEvent;
+    /// <summary>With the new picture's tile.</summary>
+    event Action<LibraryItem>? OnIconSavedEvent;
 
     /// <summary>With the name of the picture about to be deleted.</summary>
     event Action<string>? OnNexbotNeedRemoveEvent;
@@ -18,21 +18,19 @@ public interface ModEditorController
 
 /// <summary>Frames a photo and saves it as a picture under a name, shows the saved pictures, and deletes them.</summary>
 public sealed class ModEditorControllerImpl(
-    ModEditorReferenceHolderMono holder, ImagePickerImpl picker, ModEditorIconLoader icons, IFileDialogs dialogs, INotices notices)
-    : ModEditorController, IInitialiseHook, IDisposable
+    ModEditorReferenceHolderMono holder, ImagePickerImpl picker, ModEditorItemsFactory items, ModEditorIconLoader icons, IFileDialogs dialogs,
+    INotices notices) : ModEditorController, IInitialiseHook, IDisposable
 {
     public const string NoPictureNotice = "Load a picture first, then save it.";
 
     private readonly PresetScreenTypePresetNameImpl _nameEntry = new(holder.NameScreen);
-    private readonly List<LibraryItemImpl> _items = [];
+    private readonly OverwritePopupImpl _overwritePopup = new(holder.OverwritePopupHolder);
     private SlidingPanel _panel = null!;
-    private LibraryItemImpl? _selected;
+    private LibraryItem? _selected;
 
     public event Action? OnScreenHidden;
-    public event Action<Picture>? OnIconSavedEvent;
+    public event Action<LibraryItem>? OnIconSavedEvent;
     public event Action<string>? OnNexbotNeedRemoveEvent;
-
-    public IReadOnlyList<LibraryItemImpl> Items => _items;
 
     public bool IsShown => _panel.IsShown;
 
@@ -44,14 +42,13 @@ public sealed class ModEditorControllerImpl(
         holder.ButtonLoad.Clicked.Listen(Pick);
         holder.ButtonSave.Clicked.Listen(AskName);
         holder.ButtonDelete.Clicked.Listen(Delete);
-        holder.OverwritePopupHolder.SaveButton.Clicked.Listen(SaveCopy);
-        holder.OverwritePopupHolder.DiscardButton.Clicked.Listen(HidePopup);
-        holder.OverwritePopupHolder.PresetNamePanel.Active = false;
         _nameEntry.Initialize();
         _nameEntry.OnPresetNameChanged += TrySave;
+        _overwritePopup.Initialize();
+        _overwritePopup.OnNameOverwriteEvent += SaveCopy;
+        items.OnItemsCreated += ListenToItems;
+        ListenToItems();
         dialogs.Dropped += OnDropped;
-        foreach (Picture picture in icons.Icons.ToArray())
-            Create(picture);
         ClearPhoto();
     }
 
@@ -61,12 +58,14 @@ public sealed class ModEditorControllerImpl(
         holder.ButtonLoad.Clicked.Unlisten(Pick);
         holder.ButtonSave.Clicked.Unlisten(AskName);
         holder.ButtonDelete.Clicked.Unlisten(Delete);
-        holder.OverwritePopupHolder.SaveButton.Clicked.Unlisten(SaveCopy);
-        holder.OverwritePopupHolder.DiscardButton.Clicked.Unlisten(HidePopup);
         _nameEntry.OnPresetNameChanged -= TrySave;
         _nameEntry.Dispose();
+        _overwritePopup.OnNameOverwriteEvent -= SaveCopy;
+        _overwritePopup.Dispose();
+        items.OnItemsCreated -= ListenToItems;
         dialogs.Dropped -= OnDropped;
-        _items.ForEach(item => item.Remove());
+        foreach (LibraryItem item in items.Items)
+            item.Remove();
     }
 
     /// <summary>Slides between two fixed places, so that no run of clicks can send the panel past them.</summary>
@@ -117,8 +116,7 @@ public sealed class ModEditorControllerImpl(
 
         if (icons.CheckOverwrite(name))
         {
-            holder.OverwritePopupHolder.NameInputField.Text = name;
-            holder.OverwritePopupHolder.PresetNamePanel.Active = true;
+            _overwritePopup.Show(name);
             return;
         }
 
@@ -127,19 +125,18 @@ public sealed class ModEditorControllerImpl(
 
     private void SaveAs(string name)
     {
-        if (picker.TrySave(name) is not { } picture)
+        if (!picker.TrySave(name, out LibraryItem? item))
             return;
-        icons.AddNew(picture);
-        LibraryItemImpl item = Create(picture);
         Select(item);
-        OnIconSavedEvent?.Invoke(picture);
+        item.OnSelectedEvent += Select;
+        icons.AddNew(item.Sprite);
+        OnIconSavedEvent?.Invoke(item);
     }
 
     // A copy under the typed name and the time, and a number besides when that is taken too; the picture of the name stays.
-    private void SaveCopy()
+    private void SaveCopy(string name)
     {
-        HidePopup();
-        if (SafeNames.Clean(holder.OverwritePopupHolder.NameInputField.Text, ModEditorIconLoaderImpl.Extension, out string? problem) is not { } typed)
+        if (SafeNames.Clean(name, ModEditorIconLoaderImpl.Extension, out string? problem) is not { } typed)
         {
             notices.Show(problem + ".");
             return;
@@ -148,13 +145,11 @@ public sealed class ModEditorControllerImpl(
         DateTime now = Clock.UtcNow.ToLocalTime();
         string stamped = string.Format(CultureInfo.InvariantCulture, "{0}_{1:00}{2:00}{3}_{4:00}{5:00}{6:00}",
             typed, now.Day, now.Month, now.Year, now.Hour, now.Minute, now.Second);
-        string name = stamped;
-        for (int number = 2; icons.CheckOverwrite(name); number++)
-            name = $"{stamped}-{number}";
-        SaveAs(name);
+        string copy = stamped;
+        for (int number = 2; icons.CheckOverwrite(copy); number++)
+            copy = $"{stamped}-{number}";
+        SaveAs(copy);
     }
-
-    private void HidePopup() => holder.OverwritePopupHolder.PresetNamePanel.Active = false;
 
     private void Pick() => picker.PickImage(ShowPhoto);
 
@@ -164,17 +159,17 @@ public sealed class ModEditorControllerImpl(
             picker.Load(path, ShowPhoto);
     }
 
-    private LibraryItemImpl Create(Picture picture)
+    // Once for each tile, whether the tiles were made before this editor started or after.
+    private void ListenToItems()
     {
-        var tile = holder.ItemPrefab.Object.Instantiate(holder.Content.Object).Require<LibraryItemHolderMono>();
-        tile.Object.Active = true;
-        var item = new LibraryItemImpl(tile, picture);
-        item.OnSelectedEvent += Select;
-        _items.Add(item);
-        return item;
+        foreach (LibraryItem item in items.Items)
+        {
+            item.OnSelectedEvent -= Select;
+            item.OnSelectedEvent += Select;
+        }
     }
 
-    private void Select(LibraryItemImpl item)
+    private void Select(LibraryItem item)
     {
         _selected?.Unselect();
         _selected = item;
@@ -189,8 +184,7 @@ public sealed class ModEditorControllerImpl(
         if (_selected is not { } item)
             return;
         OnNexbotNeedRemoveEvent?.Invoke(item.Sprite.Name);
-        icons.Remove(item.Sprite);
-        _items.Remove(item);
+        items.Remove(item);
         item.Remove();
         _selected = null;
         ClearPhoto();

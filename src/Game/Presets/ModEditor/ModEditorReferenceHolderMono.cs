@@ -42,12 +42,15 @@ public sealed class OverwritePopupHolderMono : Component
 }
 
 /// <summary>Passes on the drags of the photo area.</summary>
-public sealed class ModEditorImageCallbacks : Component, IPointerDown, IPointerDrag
+public sealed class ModEditorImageCallbacks : Component, IPointerDown, IPointerDrag, IPointerUp
 {
     public event Action<PointerEvent>? OnBeginDragEvent;
     public event Action<PointerEvent>? OnDragEvent;
+    public event Action<PointerEvent>? OnEndDragEvent;
 
     public void OnPointerDown(PointerEvent e) => OnBeginDragEvent?.Invoke(e);
 
     public void OnPointerDrag(PointerEvent e) => OnDragEvent?.Invoke(e);
+
+    public void OnPointerUp(PointerEvent e) => OnEndDragEvent?.Invoke(e);
 }

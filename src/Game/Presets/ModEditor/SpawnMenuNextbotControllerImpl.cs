@@ -27,10 +27,10 @@ public sealed class SpawnMenuNextbotControllerImpl(ModEditorController editor, S
         editor.OnNexbotNeedRemoveEvent -= Remove;
     }
 
-    private void Add(Picture picture)
+    private void Add(LibraryItem item)
     {
-        SpawnableObject template = menu.CreateNextbot(picture, withRender: true);
-        _templates[picture.Name] = template;
+        SpawnableObject template = menu.CreateNextbot(item.Sprite, withRender: true);
+        _templates[item.Sprite.Name] = template;
         menu.nextbotsObjects = [template, .. menu.nextbotsObjects];
     }
 

@@ -24,7 +24,7 @@ public class GameSceneInstaller : Installer
     {
         Display.RenderScale = Maths.Clamp(DrawnHeight / Display.Height, 0.1f, 1);
 
-        Container.Add(container => container.Create<DailyMissionsCounterFactory>().Create());
+        Container.Add(container => container.Create<DailyMissionsCounterFactory>().Create()).AndInterfaces();
         InstallPlayer();
         InstallSettings();
         InstallSandbox();
@@ -113,7 +113,8 @@ public class GameSceneInstaller : Installer
     {
         Container.Add<CustomNexbotFactoryImpl>().AndInterfaces();
         Container.AddInstance(modEditorReferenceHolderMono);
-        Container.Add<ImagePickerImpl>();
+        Container.Add<ModEditorItemsFactoryImpl>().AndInterfaces();
+        Container.Add<ImagePickerImpl>().AndInterfaces();
         Container.Add<ModEditorControllerImpl>().AndInterfaces();
         Container.Add<ModEditorImageControllerImpl>().AndInterfaces();
         Container.Add<ModEditorButtonControllerImpl>().AndInterfaces();

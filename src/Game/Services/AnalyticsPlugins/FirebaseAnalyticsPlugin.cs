@@ -50,8 +50,11 @@ public sealed class FirebaseAnalyticsPlugin(IAppAnalytics service, FirebaseStatu
         _ => ConvertText(Convert.ToString(value, CultureInfo.InvariantCulture)),
     };
 
+    // An empty value is a value, such as the name of a nameless preset; only names and keys must not be empty.
     private static object ConvertText(string? text)
     {
+        if (string.IsNullOrEmpty(text))
+            return "";
         if (bool.TryParse(text, out var flag))
             return ConvertValue(flag);
         if (long.TryParse(text, CultureInfo.InvariantCulture, out var whole))

@@ -26,7 +26,8 @@ public sealed class MainMenuInstaller : Installer
         Container.AddInstance(presetsReferenceHolderMono);
         Container.Add<PresetScreenLoaderImpl>().AndInterfaces();
         Container.AddInstance(modEditorReferenceHolderMono);
-        Container.Add<ImagePickerImpl>();
+        Container.Add<ModEditorItemsFactoryImpl>().AndInterfaces();
+        Container.Add<ImagePickerImpl>().AndInterfaces();
         Container.Add<ModEditorControllerImpl>().AndInterfaces();
         Container.Add<ModEditorImageControllerImpl>().AndInterfaces();
         Container.AddInstance(mainMenuReferenceHolderMono).And<MainMenuReferenceHolder>();

@@ -43,7 +43,7 @@ public readonly record struct Blast(Vector3 Centre, float Radius, float Damage, 
         }
 
         ragdoll.Switch(RagdollState.Ragdoll);
-        ragdoll.AddExplosionForce(Force, Centre, Radius);
+        ragdoll.AddExplosionForce(Force, Centre, Radius, Lift);
         if (target.IsAlive)
             ragdoll.SwitchToAnimator(target, StandUpDelay);
     }

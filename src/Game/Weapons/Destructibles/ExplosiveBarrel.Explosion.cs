@@ -53,7 +53,7 @@ public sealed partial class ExplosiveBarrel
         else if (ragdoll != null && found is { Place: HitPlace.Body, Target: { } fighter })
         {
             ragdoll.Switch(RagdollState.Ragdoll);
-            ragdoll.AddExplosionForce(explosionForce, centre, explosionRadius);
+            ragdoll.AddExplosionForce(explosionForce, centre, explosionRadius, Blast.Lift);
             fighter.Damage(damage / distance, deathFrom);
             if (fighter.IsAlive)
                 ragdoll.SwitchToAnimator(fighter, Blast.StandUpDelay);

@@ -94,15 +94,16 @@ public abstract class MineTrap : Component, IDamageable, IConstructable
         float distance = MathF.Max(Vector3.Distance(caught.Object.Position, centre), NearestDistance);
         RigidBody? body = caught.Body;
         IRagdoll? ragdoll = body?.Object.InChildren<IRagdoll>();
+        float push = explosionForce / (distance + PushSoftening);
         if (body != null && ragdoll == null)
-            body.AddExplosion(MathF.Min(explosionForce / (distance + PushSoftening), body.Mass * FastestThrow), centre, explosionRadius, Upwards, Push.Impulse);
+            body.AddExplosion(MathF.Min(push, body.Mass * FastestThrow), centre, explosionRadius, Upwards, Push.Impulse);
 
         float dealt = damage / distance;
         if (HitTarget.Find(caught, HitPlace.Own, HitPlace.Body) is { Target: { } target } found
             && (found.Place == HitPlace.Own || target.IsAlive))
         {
             target.Damage(dealt, DeathFrom.Player);
-            Throw(ragdoll, target, centre);
+            Throw(ragdoll, target, centre, push);
         }
         else if (caught.Object.Get<PlayerMovement>() != null && CamShake.instance is { } shake)
         {
@@ -110,12 +111,12 @@ public abstract class MineTrap : Component, IDamageable, IConstructable
         }
     }
 
-    private void Throw(IRagdoll? ragdoll, IDamageable victim, Vector3 centre)
+    private void Throw(IRagdoll? ragdoll, IDamageable victim, Vector3 centre, float push)
     {
         if (ragdoll == null)
             return;
         ragdoll.Switch(RagdollState.Ragdoll);
-        ragdoll.AddExplosionForce(explosionForce, centre, explosionRadius);
+        ragdoll.AddExplosionForce(push, centre, explosionRadius, Upwards);
         if (victim.IsAlive)
             ragdoll.SwitchToAnimator(victim, Blast.StandUpDelay);
     }

@@ -12,7 +12,7 @@ public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
     public SceneObject point = null!;
     public SceneObject? icon;
     public Vector3 offset;
-    public SceneObject? resetButton;
+    public SceneObject[] resetButtons = [];
 
     private GameInterstitialPacing _interstitialPacing = null!;
     private SpawnableObjectsFactory _spawnableObjectsFactory = null!;
@@ -29,7 +29,8 @@ public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
 
     protected override void OnFirstFrame()
     {
-        resetButton?.Active = true;
+        foreach (SceneObject button in resetButtons)
+            button.Active = true;
         _player = Scenes.FindTagged(Tags.Player);
         _carsParent = Scenes.Find(CarsName);
         if (_carsParent is null)
@@ -56,6 +57,10 @@ public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
                 return;
             }
         }
+
+        // On foot the button takes the player back to the top, where the room's cars wait.
+        if (!InputManager.inTransport && _player?.Get<RigidBody>() is { } body)
+            ResetCar([body], isPlayer: true);
     }
 
     public void OnTriggerEnter(Collider other)
