@@ -37,6 +37,7 @@ public static partial class Vehicles
         // A hull slides over sand and turns on the spot where it runs aground.
         foreach (BoxCollider hull in parts.Body.GetAll<BoxCollider>())
             hull.Friction = 0;
+        Sides(parts.Body, parts.Frame);
         ParticleEmitter Spray(string name, Vector3 at, ParticleStyle style) =>
             parts.Body.AddChild(name, at).Add(new ParticleEmitter { Style = style, PlayOnEnable = false });
         var ship = parts.Body.Add(new Ship
@@ -59,6 +60,20 @@ public static partial class Vehicles
             cannonSound = parts.Body.Add(new SoundSource { Clip = Sounds.CannonShot, Volume = 0.9f, NearDistance = 15, FarDistance = 300 }),
         });
         return ship;
+    }
+
+    /// <summary>
+    /// The hull's sides at the water line as a swimmer meets them: from under the keel to over the swimmer's head, a little
+    /// proud of the hull, and immovable, so that a swimmer neither slips under the hull nor shoves the boat about.
+    /// </summary>
+    private static void Sides(SceneObject body, VehicleFrame frame)
+    {
+        const float Proud = 0.05f, OverHead = 0.8f;
+        float waterLine = Afloat.Keel(body), bottom = waterLine - ShipLook.Draught;
+        SceneObject sides = body.AddChild("Sides", Vector3.Up * ((bottom + waterLine + OverHead) / 2));
+        sides.Layer = Tags.OnlyPlayerLayerNumber;
+        sides.Add(new RigidBody { Kinematic = true });
+        sides.Add(new BoxCollider { Size = new(frame.BoxSize.X + 2 * Proud, ShipLook.Draught + OverHead, frame.BoxSize.Z + 2 * Proud), Friction = 0 });
     }
 
     private static readonly Material AimPaint = new() { Name = "Aim mark", Unlit = true };
