@@ -1,0 +1,61 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>A first round on a fresh profile, played with the keys and the mouse by someone who only takes a weapon and fires.</summary>
+public sealed class MazeFirstRoundTests
+{
+    [Theory]
+    [InlineData(Rooms.SmallMaze)]
+    [InlineData(Rooms.FlatgrassScene)]
+    public void A_new_player_who_takes_the_nearest_free_weapon_and_fires_at_the_bots_kills_and_is_paid(Rooms map)
+    {
+        using var game = TestGame.InMenu();
+        game.WaitForMenu();
+        game.Click("Maze");
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Start"), 5, "the maze menu opens");
+        // Just the kills that open the map; nothing is bought and the loadout is empty.
+        game.Get<GameProperties>().MazeKillsAmount = game.Get<MazeMapsInfoSO>().Maps.First(info => info.RoomNumber == map).minKills;
+        Scenes.Load(MazeMenuScene.Name);
+        game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name && game.Sees("Start"), 5, "the maze menu opens again");
+        game.RunFor(1);
+        game.Click("Start");
+        game.RunFor(0.4f);
+        game.Click(map.SceneName());
+        game.Click("StartRound");
+        game.RunUntil(() => Scenes.ActiveName == map.SceneName(), 10, "the round loads");
+        game.RunToMazeFight();
+
+        var player = new MazeNewcomer(game);
+        player.Play(MazeRoundControllerImpl.RoundTime + 10);
+
+        FinalScreenHolder screen = game.Get<FinalScreenHolder>();
+        Assert.True(game.Get<FinalScreenControllerImpl>().IsShown);
+        int kills = int.Parse(screen.Result.Text, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(kills >= 5, $"{kills} kills and {player.KnockOuts} knock-outs\n{string.Join('\n', player.Log)}");
+        int before = game.Get<GameProperties>().MazeCoinsAmount;
+        game.Click(screen.Menu);
+        game.WaitForMenu();
+        Assert.Equal(before + 3 * kills, game.Get<GameProperties>().MazeCoinsAmount);
+    }
+
+    [Fact]
+    public void A_bot_cut_apart_with_the_free_katana_is_a_kill_and_frees_its_place_among_the_living()
+    {
+        using var game = TestGame.InMazeRound(Rooms.SmallMaze);
+        game.Stats.isInvulnerability = true;
+        game.RunToMazeFight();
+        WeaponPickeable katana = Scenes.Find("RoundWeapons")!.AllInChildren<WeaponPickeable>().First(pickup => pickup.weapon == Armoury.Katana.Data);
+        game.WalkTo(katana.Object.Position, 1, 5);
+        game.RunUntil(() => game.Weapons.weapon == Armoury.Katana.Data, 2, "the katana is taken");
+        game.RunFor(0.6f);
+
+        int alive = game.MazeSpawner.CurrentBotCount;
+        FightObject bot = game.SpawnFighter("SamuraiPrefab", ahead: 2.4f);
+        Assert.Equal(alive + 1, game.MazeSpawner.CurrentBotCount);
+        game.TurnTo(bot.Collider.Bounds.Centre);
+        game.Press(MouseButton.Left);
+        game.RunUntil(() => !bot.Exists(), 2, "the bot is cut apart");
+        Assert.Equal(1, game.MazeSpawner.Kills);
+        Assert.Equal("1", game.Get<MazeGameCanvasHolder>().KillsCounter.Text);
+        Assert.True(game.MazeSpawner.CurrentBotCount <= alive, $"{game.MazeSpawner.CurrentBotCount} counted alive of {alive} before");
+    }
+}
