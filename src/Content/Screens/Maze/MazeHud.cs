@@ -10,7 +10,8 @@ public static class MazeHud
         UiButton button = Hud.Keyed(row.BlankButton(name, Theme.Deep.Lighter(0.15f)).Sized(220, 112), key);
         UiImage frame = button.Image("Selected", Theme.FrameArt, Theme.Yellow).Inset(-4);
         frame.Object.Active = false;
-        button.Icon(type == WeaponType.Melee ? "Hud/fist" : "Hud/aim", 60).Called("Empty").Coloured(Colour.White.WithAlpha(0.22f)).At(Anchor.Centre, 0, 8);
+        button.Icon(type == WeaponType.Melee ? "Hud/fist" : "Hud/aim", 60).Called("Empty").Coloured(Colour.White.WithAlpha(0.22f))
+            .At(Anchor.Centre, -(CountsWidth + 8) / 2, 8);
         // The counts stand on the right, over each other, clear of the key cap that hangs from the middle of the lower edge.
         UiImage icon = button.Image("Weapon");
         icon.KeepsAspect = icon.NeedsArt = true;
