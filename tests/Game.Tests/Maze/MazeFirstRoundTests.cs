@@ -37,6 +37,27 @@ public sealed class MazeFirstRoundTests
         Assert.Equal(before + 3 * kills, game.Get<GameProperties>().MazeCoinsAmount);
     }
 
+    public static TheoryData<Rooms> Maps => [.. MazeRoundMode.Maps];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Every_map_lays_two_free_guns_in_sight_of_the_start_and_lets_no_bot_or_pickup_come_up_near_it(Rooms map)
+    {
+        using var game = TestGame.InMazeRound(map);
+        Vector3 start = game.Player.Object.Position, eye = game.Eye;
+        game.RunFor(1);
+        WeaponPickeable[] near =
+        [
+            .. Scenes.Find("RoundWeapons")!.AllInChildren<WeaponPickeable>()
+                .Where(pickup => !pickup.isReward && pickup.weapon!.weaponType == WeaponType.Main && Vector3.Distance(pickup.Object.Position.Flat(), start.Flat()) < 8)
+                .Where(pickup => !Casts.Line(eye, pickup.Object.Position, out _, Tags.WallLayerMask)),
+        ];
+        Assert.True(near.Length >= 2, $"{near.Length} free guns in sight of the start");
+        Assert.All(game.MazeSpawner.points, point =>
+            Assert.True(Vector3.Distance(point.Position.Flat(), start.Flat()) >= RoomDesign.RoundStartClearance, $"{point.Position} is near the start"));
+        Assert.All(game.MazeSpawner.Loot, loot => Assert.True(Vector3.Distance(loot.Object.Position.Flat(), start.Flat()) >= RoomDesign.RoundStartClearance));
+    }
+
     [Fact]
     public void A_bot_cut_apart_with_the_free_katana_is_a_kill_and_frees_its_place_among_the_living()
     {
