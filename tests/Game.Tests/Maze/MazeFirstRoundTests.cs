@@ -59,6 +59,26 @@ public sealed class MazeFirstRoundTests
     }
 
     [Fact]
+    public void A_gun_taken_and_fired_in_the_countdown_starts_the_fight_and_the_countdown_panel_still_goes()
+    {
+        using var game = TestGame.InMazeRound(Rooms.SmallMaze);
+        game.Stats.isInvulnerability = true;
+        MazeGameCanvasHolder hud = game.Get<MazeGameCanvasHolder>();
+        game.RunUntil(() => hud.StartRoundTimer.Active, 12, "the countdown panel shows");
+        WeaponPickeable shotgun = Scenes.Find("RoundWeapons")!.AllInChildren<WeaponPickeable>().First(pickup => pickup.weapon == Armoury.Shotgun.Data);
+        game.WalkTo(shotgun.Object.Position, 1, 3);
+        game.RunUntil(() => game.Weapons.weapon == Armoury.Shotgun.Data, 2, "the shotgun is taken");
+        game.RunFor(0.6f);
+        game.Press(MouseButton.Left);
+        game.RunUntil(() => FightStarter.Instance.GameState == GameState.Fight, 1, "the room fights");
+        Assert.False(game.MazeRound.HasStarted);
+
+        game.RunToMazeFight();
+        game.Step();
+        Assert.False(hud.StartRoundTimer.Active);
+    }
+
+    [Fact]
     public void A_bot_cut_apart_with_the_free_katana_is_a_kill_and_frees_its_place_among_the_living()
     {
         using var game = TestGame.InMazeRound(Rooms.SmallMaze);
