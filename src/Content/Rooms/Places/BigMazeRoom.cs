@@ -32,14 +32,11 @@ internal sealed class BigMazeRoom : RoomDesign
         .Faceted().Glow(Palette.Teal, 1.3f).Fade(Palette.Mint, -1, 1).Lathe([new(0.2f, -1), new(0.5f, 0.4f), new(0, 1.3f)], sides: 5)));
 
     public override IEnumerable<Vector3> RoundPoints =>
-        Enumerable.Range(0, Cells * Cells).Select(cell => Labyrinth.At(cell % Cells, cell / Cells));
+        Enumerable.Range(0, Cells * Cells).Select(cell => Labyrinth.At(cell % Cells, cell / Cells)).Where(AwayFromStart);
 
-    // The first on the way to the gate, the rest a quarter of a cell off the middles, where bots and loot appear.
+    // The free weapons before the gate, those for an ad a quarter of a cell off the middles of cells deep in the maze.
     public override IEnumerable<Vector3> RoundWeaponSpots =>
-    [
-        Labyrinth.At(9, -1),
-        .. new (int X, int Z)[] { (3, 3), (15, 3), (3, 9), (15, 9), (4, 15), (14, 15), (9, 18) }.Select(cell => Labyrinth.At(cell.X + 0.25f, cell.Z)),
-    ];
+        Alternate(NearStart, new (int X, int Z)[] { (3, 3), (15, 9), (4, 15), (9, 18) }.Select(cell => Labyrinth.At(cell.X + 0.25f, cell.Z)));
 
     public override Spot Start => new(Gate + Vector3.Back * 34);
     public override Bounds Bounds => Outdoors(Heart, 600);

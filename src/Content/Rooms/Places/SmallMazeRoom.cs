@@ -27,14 +27,11 @@ internal sealed class SmallMazeRoom : RoomDesign
         .Paint(Palette.Pink).Sphere(new(0, HedgeHeight + 1.3f, 0), 0.9f, 7)));
 
     public override IEnumerable<Vector3> RoundPoints =>
-        Enumerable.Range(0, Cells * Cells).Select(cell => Labyrinth.At(cell % Cells, cell / Cells));
+        Enumerable.Range(0, Cells * Cells).Select(cell => Labyrinth.At(cell % Cells, cell / Cells)).Where(AwayFromStart);
 
-    // The first on the way to the gate, the rest a quarter of a cell off the middles, where bots and loot appear.
+    // The free weapons before the gate, those for an ad a quarter of a cell off the middles of cells deep in the maze.
     public override IEnumerable<Vector3> RoundWeaponSpots =>
-    [
-        Labyrinth.At(4, -1),
-        .. new (int X, int Z)[] { (1, 1), (7, 1), (1, 4), (7, 4), (2, 7), (6, 7), (4, 8) }.Select(cell => Labyrinth.At(cell.X + 0.25f, cell.Z)),
-    ];
+        Alternate(NearStart, new (int X, int Z)[] { (1, 1), (7, 4), (2, 7), (4, 8) }.Select(cell => Labyrinth.At(cell.X + 0.25f, cell.Z)));
 
     public override Spot Start => new(Gate + Vector3.Back * 26);
     public override Bounds Bounds => Outdoors(new(Park.Centre.X, 0, Park.Centre.Y), 600);
