@@ -7,9 +7,9 @@ public sealed partial class TestGame
     public PlayerStats Stats => Get<PlayerStats>();
 
     /// <summary>Starts, and stands the player in a room with the weapons drawn. The tutorial is skipped unless asked for.</summary>
-    public static TestGame InRoom(Rooms room, string dataFolder = "", long seed = 1, bool withTutorial = false)
+    public static TestGame InRoom(Rooms room, string dataFolder = "", long seed = 1, bool withTutorial = false, bool development = false)
     {
-        var game = InMenu(dataFolder, seed);
+        var game = InMenu(dataFolder, seed, development);
         game.Get<GameProperties>().TutorialCompleted = !withTutorial;
         game.EnterRoom(room);
         return game;

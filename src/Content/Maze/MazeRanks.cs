@@ -16,13 +16,22 @@ public static class MazeRanks
         ranks = [.. Names.Select((name, index) => new RankLevel { name = name, value = 5 * index * (index + 1), prize = Prize(index) })],
     });
 
+    /// <summary>
+    /// The kills that open a map of this type: those of the rank whose level its panel asks for, so that it opens as its "2/2 LV"
+    /// fills. The player's level is the highest rank reached, counted from one.
+    /// </summary>
+    public static int KillsFor(MazeMapType type) => RankOf(type) is >= 0 and var rank ? List.List[rank].value : 0;
+
+    /// <summary>The rank at which a map opens, which says so.</summary>
+    private static int RankOf(MazeMapType type) => MazeRoomPanelViewImpl.LevelOf(type) - 1;
+
     private static RankPrize Prize(int index) => index switch
     {
         0 => new RankPrize(),
-        2 => Map("MEADOW"),
-        5 => Map("STONE MAZE"),
-        18 => Map("NEON FIELD"),
-        29 => Map("BOSS CITY"),
+        _ when index == RankOf(MazeMapType.Cameramens) => Map("MEADOW"),
+        _ when index == RankOf(MazeMapType.Skibidi) => Map("STONE MAZE"),
+        _ when index == RankOf(MazeMapType.Scary) => Map("NEON FIELD"),
+        _ when index == RankOf(MazeMapType.Boss) => Map("BOSS CITY"),
         3 => Weapon(Armoury.Katana),
         7 => Weapon(Armoury.Grenade),
         12 => new RankPrize { type = RankPrizeType.Skin, stringValue = MazeSkins.RankSkin },

@@ -6,6 +6,9 @@ public static class SurviveLoot
     private const float Reach = 0.9f;
     private const float IconHeight = 0.9f;
 
+    // In bar widths: one over an enemy at the player's side, or under a camera that looks down on the fallen player, fades away.
+    private const float BarFadesWithin = 3;
+
     public static SceneObject Heal => Once.Template(root => Loot(root, new HealLoot(), Pickups.FirstAidCase, Palette.Green, Sounds.Healed), "HealLoot");
 
     public static SceneObject Ammo => Once.Template(root => Loot(root, new AmmoLoot(), Pickups.AmmoBox, Palette.Yellow, Sounds.PickupTaken), "AmmoLoot");
@@ -14,6 +17,7 @@ public static class SurviveLoot
     public static SurviveBotHealthBarSettingsMono Bar => Once.Template(root =>
     {
         var canvas = Theme.WorldCanvas(root, "Canvas", default, 110, 16);
+        canvas.FadesWithinWidths = BarFadesWithin;
         var track = canvas.Meter("Track", Theme.Red, out UiImage fill).Inset();
         track.Colour = Theme.Ink.WithAlpha(0.85f);
         root.Add(new SurviveBotHealthBarSettingsMono { fill = fill });

@@ -17,6 +17,7 @@ public static partial class Traps
         Entry(root, new(2, 1.2f, 2));
         Wears(root, new ObjectSpendingMono { value = SpikeCharges });
         root.Add(new SurviveDynamicSpikesTrap { spickesCollider = points, spickesTransform = spikes, riseSound = rise });
+        SparesThePlayer(root);
         root.Boxed();
     });
 
@@ -61,11 +62,19 @@ public static partial class Traps
         root.Add(spending);
     }
 
+    // The player builds a trap standing on its spot, and a survive trap is for the waves, as its jets are.
+    private static void SparesThePlayer(SceneObject trap)
+    {
+        foreach (TrapContact contact in trap.AllInChildren<TrapContact>(includeInactive: true))
+            contact.playerShare = 0;
+    }
+
     /// <summary>A sandbox blade that spends a charge on every strike.</summary>
     private static SceneObject WornByStrikes(SceneObject blade, string name, int charges)
     {
         SceneObject copy = blade.Copy();
         copy.Name = name;
+        SparesThePlayer(copy);
         Wears(copy, new SurviveDamageObjectSpending { value = charges, damagingObject = copy.InChildren<TrapContact>(includeInactive: true)! });
         return copy;
     }

@@ -78,12 +78,18 @@ public static class MountFrame
         return rig;
     }
 
-    /// <summary>The door the player boards by: a box round the body, and the controls that the HUD shows inside.</summary>
-    public static void Door(SceneObject body, TransportBase vehicle, Camera camera, string verb, TransportType controls = TransportType.Fly)
+    /// <summary>
+    /// The door the player boards by: a box round the body, or round all that is drawn of it where that reaches far beyond, as a
+    /// spider's legs do, and the controls that the HUD shows inside.
+    /// </summary>
+    public static void Door(
+        SceneObject body, TransportBase vehicle, Camera camera, string verb, TransportType controls = TransportType.Fly, bool coversLook = false)
     {
         var door = body.AddChild(TransportInteractable.DoorName);
         door.Layer = Tags.OnlyGravityLayerNumber;
         Bounds? all = null;
+        if (coversLook && body.Parent!.Get<PropsObject>() is { } drawn)
+            all = new Bounds(drawn.center - body.LocalPosition, drawn.size);
         foreach (var box in body.GetAll<BoxCollider>())
             all = all?.Including(new Bounds(box.Centre, box.Size)) ?? new Bounds(box.Centre, box.Size);
         door.Add(new BoxCollider { IsTrigger = true, Centre = all!.Value.Centre, Size = all.Value.Size + new Vector3(DoorMargin) });

@@ -37,6 +37,7 @@ public static partial class Vehicles
         // A hull slides over sand and turns on the spot where it runs aground.
         foreach (BoxCollider hull in parts.Body.GetAll<BoxCollider>())
             hull.Friction = 0;
+        Sides(parts.Body, new Vector2(parts.Frame.BoxSize.X, parts.Frame.BoxSize.Z));
         ParticleEmitter Spray(string name, Vector3 at, ParticleStyle style) =>
             parts.Body.AddChild(name, at).Add(new ParticleEmitter { Style = style, PlayOnEnable = false });
         var ship = parts.Body.Add(new Ship
@@ -59,6 +60,20 @@ public static partial class Vehicles
             cannonSound = parts.Body.Add(new SoundSource { Clip = Sounds.CannonShot, Volume = 0.9f, NearDistance = 15, FarDistance = 300 }),
         });
         return ship;
+    }
+
+    /// <summary>
+    /// The hull's sides at the water line as a swimmer meets them: from under the keel to over the swimmer's head, a little
+    /// proud of the hull, and immovable, so that a swimmer neither slips under the hull nor shoves the boat about.
+    /// </summary>
+    private static void Sides(SceneObject body, Vector2 footprint)
+    {
+        const float Proud = 0.05f, OverHead = 0.8f;
+        float waterLine = Afloat.Keel(body), bottom = waterLine - ShipLook.Draught;
+        SceneObject sides = body.AddChild("Sides", Vector3.Up * ((bottom + waterLine + OverHead) / 2));
+        sides.Layer = Tags.OnlyPlayerLayerNumber;
+        sides.Add(new RigidBody { Kinematic = true });
+        sides.Add(new BoxCollider { Size = new(footprint.X + 2 * Proud, ShipLook.Draught + OverHead, footprint.Y + 2 * Proud), Friction = 0 });
     }
 
     private static readonly Material AimPaint = new() { Name = "Aim mark", Unlit = true };
@@ -116,11 +131,13 @@ public static partial class Vehicles
         {
             Mass = 6000, Locks = BodyLocks.RotationX | BodyLocks.RotationZ, CentreOfMass = Vector3.Zero, Drag = 1.2f, AngularDrag = 2,
         });
-        body.Add(new BoxCollider { Centre = new(0, 0.9f, 0), Size = new(4.8f, 2.4f, 15), Friction = 0.3f });
+        Vector3 hull = new(4.8f, 2.4f, 15);
+        body.Add(new BoxCollider { Centre = new(0, 0.9f, 0), Size = hull, Friction = 0.3f });
 
         // The rigging too stops a shot, so that a broadside aimed at the sails finds the brig.
         body.Add(new BoxCollider { Centre = new(0, 9, 0), Size = new(5, 12, 11) });
         body.Add(new MeshRenderer { Mesh = MeshBuilder.Deferred("Brig", BrigLook.DrawAfloat) });
+        Sides(body, new Vector2(hull.X, hull.Z));
         var damageable = body.Add(new ShipBotDamageable
         {
             health = 100, baseCollidersGo = [body],

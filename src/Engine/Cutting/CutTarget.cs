@@ -12,5 +12,6 @@ public sealed class CutTarget : Component
     /// <summary>The whole thing: every solid mesh below it is cut as one, and it is removed afterwards.</summary>
     public SceneObject Root => Body?.Object ?? Object;
 
-    internal bool IsBeingCut { get; set; }
+    /// <summary>A cut is under way, or has taken the thing apart.</summary>
+    public bool IsBeingCut { get; internal set; }
 }

@@ -9,6 +9,7 @@ public static class Scenes
     internal static readonly List<SceneObject> RootList = [];
 
     private static int? requested;
+    private static long picturesBeforeLoad;
 
     /// <summary>Raised with a scene's name once its objects have woken, before its services are initialised.</summary>
     public static event Action<string>? Loaded;
@@ -23,6 +24,9 @@ public static class Scenes
 
     /// <summary>How many scenes this process has loaded.</summary>
     public static int LoadCount { get; private set; }
+
+    /// <summary>A picture of the active scene has reached the screen: the player sees it, and whatever it held up is over.</summary>
+    public static bool IsOnScreen => ActiveIndex >= 0 && Clock.PictureCount > picturesBeforeLoad;
 
     /// <summary>The active scene's container, once it has started.</summary>
     public static Container? Container { get; internal set; }
@@ -100,6 +104,7 @@ public static class Scenes
         ActiveIndex = index;
         LoadCount++;
         Clock.SceneStart = Clock.ExactTime;
+        picturesBeforeLoad = Clock.PictureCount;
 
         var holder = new SceneObject(ActiveName);
         Run.Setup.Scenes[index].Build(holder);

@@ -16,10 +16,20 @@ public sealed class UiWorldCanvas : BatchRenderer
     /// <summary>Shows through walls.</summary>
     public bool OnTop { get; set; }
 
+    /// <summary>
+    /// Fades out as the eye comes nearer than this many of the canvas's widths, and is gone at half that: what floats over a
+    /// crowd never fills the view. 0 leaves it at any distance.
+    /// </summary>
+    public float FadesWithinWidths { get; set; }
+
     public override Bounds Bounds => new(Object.Position, new Vector3(Object.Rect.Extent.Length() * 2f / UnitsPerMetre * Object.WorldScale.Largest()));
 
     public override void Fill(TriangleBatch batch)
     {
+        float shown = ShareShownFrom(batch.Eye);
+        if (shown <= 0f)
+            return;
+
         Flat.Clear();
         sheet.Arrange(Object, Matrix3x2.Identity, new Rect(-Far, -Far, Far * 2f, Far * 2f));
         sheet.AdvanceFades();
@@ -37,7 +47,17 @@ public sealed class UiWorldCanvas : BatchRenderer
                 batch.Triangle(InWorld(vertices[i]), InWorld(vertices[i + 1]), InWorld(vertices[i + 2]));
         }
 
-        BatchVertex InWorld(BatchVertex flat) => flat with { Position = origin + right * flat.Position.X + up * flat.Position.Y };
+        BatchVertex InWorld(BatchVertex flat) => new(origin + right * flat.Position.X + up * flat.Position.Y, flat.Uv, flat.Colour.WithAlpha(flat.Colour.A * shown));
+    }
+
+    /// <summary>How much of the canvas shows to an eye there, from 0 to 1.</summary>
+    public float ShareShownFrom(Vector3 eye)
+    {
+        float width = Object.Rect.Extent.X / UnitsPerMetre * Object.WorldScale.X;
+        if (FadesWithinWidths <= 0f || width <= 0f)
+            return 1f;
+        float widthsAway = Vector3.Distance(eye, Object.Position) / width;
+        return Maths.Clamp01(widthsAway / (FadesWithinWidths / 2f) - 1f);
     }
 
     [RunReset(EachScene = true)]

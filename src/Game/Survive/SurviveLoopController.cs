@@ -82,6 +82,14 @@ public sealed class SurviveLoopControllerImpl(
         gameAnalytics.StartPrepareWave(_waveNumber);
         State = SurviveModeState.PrepareWave;
         int seconds = _waveNumber <= 1 ? FirstPreparation : LaterPreparation;
+
+        // The room's first pictures can take long to come: the countdown starts once the player sees the room.
+        if (!Scenes.IsOnScreen)
+        {
+            surviveUiController.SetSandBoxTimer(seconds);
+            yield return Wait.Until(() => Scenes.IsOnScreen);
+        }
+
         for (int i = 0; i < seconds; i++)
         {
             surviveUiController.SetSandBoxTimer(seconds - i);

@@ -1,6 +1,6 @@
 namespace Wendlow.Platform;
 
-/// <summary>The local full-screen ad: counts down in real time, holds the pointer, and can be closed at any moment.</summary>
+/// <summary>The local full-screen ad: counts down in real seconds, however fast the frames come, holds the pointer, and can be closed at any moment.</summary>
 public sealed class AdCard : Component
 {
     /// <summary>How long the finished card stays, so that the player sees the reward was earned.</summary>
@@ -14,6 +14,7 @@ public sealed class AdCard : Component
     public SceneObject Done = null!;
 
     private float length;
+    private double shownSince;
     private float elapsed;
     private int shownSeconds;
 
@@ -23,6 +24,7 @@ public sealed class AdCard : Component
     public void Play(float seconds, bool rewards)
     {
         length = seconds;
+        shownSince = Clock.RealTime;
         RewardPromise.Object.Active = rewards;
         Done.Active = false;
         CloseButton.Clicked.Listen(Close);
@@ -32,7 +34,8 @@ public sealed class AdCard : Component
 
     protected override void OnFrame()
     {
-        elapsed += Clock.UnscaledDelta;
+        // The game is held and may draw slowly meanwhile: the card keeps to the seconds that the player waits.
+        elapsed = (float)(Clock.RealTime - shownSince);
         ShowTimeLeft();
         if (elapsed >= length && !Done.Active)
         {

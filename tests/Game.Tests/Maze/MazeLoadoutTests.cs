@@ -59,7 +59,7 @@ public sealed class MazeLoadoutTests : IDisposable
             {
                 Assert.False(byViews.Owned.Active);
                 BuyInShop(game, pistol[2]);
-                Assert.Equal($"{view}/{pistol[2].price}", byViews.Price.Text);
+                Assert.Equal($"{view}/{pistol[2].price}", byViews.CoinsRewardsPrice.Text);
             }
             Assert.True(byViews.Owned.Active);
             Assert.Equal([name + "Default", pistol[1].id, pistol[2].id], MainGuns(game).Entries.Select(entry => entry.Id));

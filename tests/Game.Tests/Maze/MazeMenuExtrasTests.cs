@@ -56,7 +56,7 @@ public sealed class MazeMenuExtrasTests : IDisposable
         {
             GameProperties properties = game.Get<GameProperties>();
             MazeShopHolderMono shop = game.Get<MazeShopHolderMono>();
-            MazeProductCardMono card = shop.Cards.Single(card => card.Info.id == ranger);
+            MazeShopSimpleProductHolderMono card = shop.Cards.Single(card => card.Info.id == ranger);
             MazeMenuSkinChangerImpl carousel = game.Get<MazeMenuSkinChangerImpl>();
             Assert.Equal([MazeShopDatabaseImpl.DefaultSkin], carousel.Skins.Select(skin => skin.Name));
 
@@ -133,7 +133,7 @@ public sealed class MazeMenuExtrasTests : IDisposable
         MazeSpawnableObjectInfo neon = MazeLists.Skins.SkinsInfo.Single(info => info.priceType == MazeBotPriceType.Reward && info.price == 3);
         using (TestGame game = OpenMazeMenu())
         {
-            MazeProductCardMono card = game.Get<MazeShopHolderMono>().Cards.Single(card => card.Info.id == neon.id);
+            MazeShopSimpleProductHolderMono card = game.Get<MazeShopHolderMono>().Cards.Single(card => card.Info.id == neon.id);
             game.Click("Shop");
             game.Click("SkinsTab");
             game.Click("PlayerCategory");
@@ -141,13 +141,13 @@ public sealed class MazeMenuExtrasTests : IDisposable
             game.WatchAd();
             game.Click(card.BuyButton);
             game.SkipAd();
-            Assert.Equal("1/3", card.Price.Text);
+            Assert.Equal("1/3", card.CoinsRewardsPrice.Text);
         }
 
         using (TestGame game = OpenMazeMenu())
         {
-            MazeProductCardMono card = game.Get<MazeShopHolderMono>().Cards.Single(card => card.Info.id == neon.id);
-            Assert.Equal("1/3", card.Price.Text);
+            MazeShopSimpleProductHolderMono card = game.Get<MazeShopHolderMono>().Cards.Single(card => card.Info.id == neon.id);
+            Assert.Equal("1/3", card.CoinsRewardsPrice.Text);
             game.Click("Shop");
             game.Click("SkinsTab");
             game.Click("PlayerCategory");
@@ -177,7 +177,7 @@ public sealed class MazeMenuExtrasTests : IDisposable
         Assert.Equal(skinRank, properties.MazeLastRank);
         Assert.Equal(ranks[skinRank].prize.stringValue, game.Get<MazeMenuSkinChangerImpl>().Shown!.Name);
         Assert.Equal(skinRank / (float)(ranks.Length - 1), game.Get<RankRowControllerImpl>().SliderValue(), 3);
-        RankRowHolderMono row = game.Get<RankRowHolderMono>();
+        RankPanelHolderMono row = game.Get<RankPanelHolderMono>();
         Assert.Equal([skinRank], row.Items.Select((item, i) => (item, i)).Where(pair => pair.item.Current.Active).Select(pair => pair.i));
 
         FlyingCoinsControllerImpl coins = game.Get<FlyingCoinsControllerImpl>();
@@ -185,11 +185,11 @@ public sealed class MazeMenuExtrasTests : IDisposable
         game.RunUntil(() => coins.Sent == expected && coins.InFlight == 0, 2, "every coin has flown");
 
         // The row scrolls by the wheel over it.
-        float offset = row.Scroll.Offset;
+        float offset = row.ScrollRect.Offset;
         game.Hover(row.Items[skinRank].Object);
         game.TurnWheel(-2f);
         game.RunFor(0.5f);
-        Assert.True(row.Scroll.Offset > offset);
+        Assert.True(row.ScrollRect.Offset > offset);
     }
 
     [Fact]

@@ -18,14 +18,14 @@ public sealed class MazeMenuTests : IDisposable
     public void Crossing_several_ranks_at_once_grants_each_prize_once_and_opens_the_map()
     {
         RankLevel[] ranks = MazeRanks.List.List;
-        int coinsOfRanks1To5 = ranks[1..6].Where(rank => rank.prize.type == RankPrizeType.Coins).Sum(rank => rank.prize.intValue);
+        int coinsOfRanks1To4 = ranks[1..5].Where(rank => rank.prize.type == RankPrizeType.Coins).Sum(rank => rank.prize.intValue);
         using (TestGame game = installation.InMenu())
         {
             GameProperties properties = game.Get<GameProperties>();
-            properties.MazeKillsAmount = ranks[5].value - MazeMainMenuControllerImpl.RewardedKills;
+            properties.MazeKillsAmount = ranks[4].value - MazeMainMenuControllerImpl.RewardedKills;
             OpenMazeMenu(game);
             int coinsBefore = properties.MazeCoinsAmount;
-            Assert.Equal(4, properties.MazeLastRank);
+            Assert.Equal(3, properties.MazeLastRank);
             Assert.False(game.Get<MazeMainMenuHolderMono>().Panels[2].ChoseRoom.Interactable);
 
             game.Click("Start");
@@ -33,22 +33,114 @@ public sealed class MazeMenuTests : IDisposable
             game.Click("AddKills");
             game.WatchAd();
 
-            Assert.Equal(5, properties.MazeLastRank);
+            Assert.Equal(4, properties.MazeLastRank);
             Assert.Equal(2, properties.MazeLastMapOpened);
             Assert.True(game.Get<MazeMainMenuHolderMono>().Panels[2].ChoseRoom.Interactable);
             Assert.Equal(coinsBefore, properties.MazeCoinsAmount);
-            Assert.Equal(coinsOfRanks1To5, properties.MazeCoinsAmount);
+            Assert.Equal(coinsOfRanks1To4, properties.MazeCoinsAmount);
             Assert.True(game.Get<MatchWeaponsRecord>().Data.IsAvailable(Armoury.Katana.Data.Name));
-            Assert.Equal("RANK 5: STALKER", game.Get<MazeMainMenuHolderMono>().RankName.Text);
+            Assert.Equal("RANK 4: HUNTER", game.Get<MazeMainMenuHolderMono>().RankName.Text);
         }
 
         using (TestGame game = installation.InMenu())
         {
             OpenMazeMenu(game);
-            Assert.Equal(coinsOfRanks1To5, game.Get<GameProperties>().MazeCoinsAmount);
-            Assert.Equal(5, game.Get<GameProperties>().MazeLastRank);
+            Assert.Equal(coinsOfRanks1To4, game.Get<GameProperties>().MazeCoinsAmount);
+            Assert.Equal(4, game.Get<GameProperties>().MazeLastRank);
         }
     }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, -1)]
+    [InlineData(1, 0)]
+    [InlineData(4, -1)]
+    [InlineData(4, 0)]
+    [InlineData(17, 0)]
+    [InlineData(28, -1)]
+    [InlineData(28, 0)]
+    public void A_map_opens_exactly_when_the_level_on_its_lock_is_reached(int rank, int offset)
+    {
+        using TestGame game = installation.InMenu();
+        game.Get<GameProperties>().MazeKillsAmount = MazeRanks.List.List[rank].value + offset;
+        OpenMazeMenu(game);
+
+        Assert.All(game.Get<MazeMainMenuHolderMono>().Panels, panel =>
+        {
+            int[] level = [.. panel.Progress.Text.Replace(" LV", "", StringComparison.Ordinal).Split('/').Select(int.Parse)];
+            Assert.Equal(level[0] >= level[1], panel.ChoseRoom.Interactable);
+            Assert.Equal(!panel.ChoseRoom.Interactable, panel.Progress.Object.Active);
+        });
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(3840, 2160)]
+    public void The_five_maps_stand_in_a_row_of_three_over_a_row_of_two_each_whole_in_the_map_choice(int width, int height)
+    {
+        using var size = new ScreenSize(width, height);
+        using TestGame game = installation.InMenu();
+        OpenMazeMenu(game);
+        game.Click("Start");
+        game.RunFor(0.4f);
+        MazeMainMenuHolderMono holder = game.Get<MazeMainMenuHolderMono>();
+        UiScreen.Arrange();
+
+        Assert.Equal([3, 2], holder.HorizontalLayoutGroups.Select(row => row.Object.Children.Count(child => child.Get<MazeMapItemHolderMono>() is not null)));
+        Rect[] cards = [.. holder.Panels.Select(panel => panel.ChoseRoom.Rect.ScreenArea)];
+        Rect view = game.Ui("RoomChoice/Maps").Rect.ScreenArea;
+        Assert.All(cards, card => Assert.True(view.Contains(card.Min) && view.Contains(card.Max), $"{card} leaves {view}"));
+        Assert.All(cards, card => Assert.Single(cards, other => other.Overlaps(card)));
+        Assert.True(cards[0].Min.Y > cards[3].Max.Y, "the first row stands over the second");
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(3840, 2160)]
+    public void In_development_the_wrench_stands_clear_of_every_button_of_the_menu_the_map_choice_and_the_shop(int width, int height)
+    {
+        using var size = new ScreenSize(width, height);
+        using TestGame game = TestGame.InMenu(installation.Folder, development: true);
+        OpenMazeMenu(game);
+        UiButton wrench = game.Ui("DevPanelButton").Require<UiButton>();
+        AssertClear(wrench);
+        game.Click("Start");
+        game.RunFor(0.4f);
+        AssertClear(wrench);
+        game.Click("MapsBack");
+        game.RunFor(0.4f);
+        game.Click("Shop");
+        game.RunFor(0.4f);
+        AssertClear(wrench);
+        game.Click("ShopBack");
+        game.RunFor(0.4f);
+        game.Click("DevPanelButton");
+        Assert.True(game.Sees("DevKills"));
+    }
+
+    /// <summary>Where the button is on the screen, no other button is.</summary>
+    private static void AssertClear(UiButton button)
+    {
+        UiScreen.Arrange();
+        var screen = new Rect(0f, 0f, Display.Width, Display.Height);
+        Rect area = button.Rect.ScreenArea;
+        if (!button.IsRunning || !area.Overlaps(screen))
+            return;
+        IEnumerable<UiButton> others = UiScreen.Canvases.SelectMany(canvas => canvas.Object.AllInChildren<UiButton>())
+            .Where(other => other != button && other.IsRunning && other.Rect.ScreenArea.Overlaps(screen));
+        Assert.Empty(others.Where(other => other.Rect.ScreenArea.Overlaps(area)).Select(other => other.Object.Path));
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(5, 3)]
+    [InlineData(6, 3)]
+    [InlineData(7, 4)]
+    [InlineData(8, 4)]
+    public void Up_to_six_maps_fill_rows_of_three_and_more_fill_two_rows(int maps, int perRow) =>
+        Assert.Equal(perRow, MazeMainMenuFactoryImpl.PerRow(maps));
 
     [Fact]
     public void A_chosen_open_map_starts_its_round_and_back_returns_to_the_main_menu()
@@ -77,7 +169,7 @@ public sealed class MazeMenuTests : IDisposable
         {
             OpenMazeMenu(game);
             MazeShopHolderMono shop = game.Get<MazeShopHolderMono>();
-            MazeProductCardMono card = shop.Cards.First(card => card.Category == MazeShopCategory.Nextbot);
+            MazeShopSimpleProductHolderMono card = shop.Cards.First(card => card.Category == MazeShopCategory.Nextbot);
             GameProperties properties = game.Get<GameProperties>();
             properties.MazeCoinsAmount = card.Info.price - 1;
             game.Click("Shop");

@@ -23,7 +23,7 @@ public sealed class MazePaymentsTests : IDisposable
         using (TestGame game = installation.InMenu())
         {
             MazeMenuTests.OpenMazeMenu(game);
-            MazeProductCardMono card = game.Get<MazeShopHolderMono>().Cards.First(card => card.Category == MazeShopCategory.Toilet);
+            MazeShopSimpleProductHolderMono card = game.Get<MazeShopHolderMono>().Cards.First(card => card.Category == MazeShopCategory.Toilet);
             (bought, price) = (card.Info.id, card.Info.price);
             game.Get<GameProperties>().MazeCoinsAmount = price + 7;
             Engine.Storage.Preferences.Flush();

@@ -14,7 +14,7 @@ public sealed class MazeShopConfirmPurchasedTests : IDisposable
         MazeMenuTests.OpenMazeMenu(game);
         MazeShopHolderMono shop = game.Get<MazeShopHolderMono>();
         MazeShopConfirmPurchasedHolderMono popup = shop.ConfirmPurchasedHolderMono;
-        MazeProductCardMono[] bots = [.. shop.Cards.Where(card => card.Category == MazeShopCategory.Nextbot && card.Info.priceType == MazeBotPriceType.Coins).Take(2)];
+        MazeShopSimpleProductHolderMono[] bots = [.. shop.Cards.Where(card => card.Category == MazeShopCategory.Nextbot && card.Info.priceType == MazeBotPriceType.Coins).Take(2)];
         GameProperties properties = game.Get<GameProperties>();
         properties.MazeCoinsAmount = bots.Sum(card => card.Info.price);
         game.Click("Shop");
@@ -28,7 +28,7 @@ public sealed class MazeShopConfirmPurchasedTests : IDisposable
         game.Click(bots[1].BuyButton);
         Assert.True(popup.Image.Object.Active);
         Assert.False(popup.SimpleImage.Object.Active);
-        Assert.Same(bots[1].Preview.Picture, popup.Image.Picture);
+        Assert.Same(bots[1].ProductImage.Picture, popup.Image.Picture);
         game.Click("Yes");
 
         MazeShopDatabase database = game.Get<MazeShopDatabase>();
@@ -42,6 +42,31 @@ public sealed class MazeShopConfirmPurchasedTests : IDisposable
         game.Click(weapon.BuyButton);
         Assert.False(popup.Image.Object.Active);
         Assert.True(popup.SimpleImage.Object.Active);
-        Assert.Same(weapon.Picture.Sprite, popup.SimpleImage.Sprite);
+        Assert.Same(weapon.ProductSimpleImage.Sprite, popup.SimpleImage.Sprite);
+    }
+
+    [Fact]
+    public void A_price_reads_alike_on_every_card_and_in_the_question()
+    {
+        using TestGame game = installation.InMenu();
+        MazeMenuTests.OpenMazeMenu(game);
+        MazeShopHolderMono shop = game.Get<MazeShopHolderMono>();
+        (UiText Text, int Price)[] prices =
+        [
+            .. shop.Cards.Where(card => card.Info.priceType == MazeBotPriceType.Coins).Select(card => (card.CoinsRewardsPrice, card.Info.price)),
+            .. shop.WeaponCards.Where(card => card.Info.priceType == MazeBotPriceType.Coins).Select(card => (card.CoinsRewardsPrice, card.Info.price)),
+        ];
+        Assert.Contains(prices, entry => entry.Price >= 1000);
+        Assert.All(prices, entry => Assert.Equal(entry.Price.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), entry.Text.Text));
+
+        MazeShopSimpleProductHolderMono skin = shop.Cards.First(card => card.Category == MazeShopCategory.Skin && card.Info.priceType == MazeBotPriceType.Coins
+            && card.Info.price >= 1000);
+        game.Get<GameProperties>().MazeCoinsAmount = skin.Info.price;
+        game.Click("Shop");
+        game.RunFor(0.4f);
+        game.Click("SkinsTab");
+        game.Click("PlayerCategory");
+        game.Click(skin.BuyButton);
+        Assert.Equal(skin.CoinsRewardsPrice.Text, shop.ConfirmPurchasedHolderMono.Price.Text);
     }
 }

@@ -14,7 +14,7 @@ public sealed class MazeShopPreviewTests
         game.Click("Maze");
         game.RunUntil(() => Scenes.ActiveName == MazeMenuScene.Name, 5, "the maze menu opens");
         var shop = game.Get<MazeShopPurchaserImpl>();
-        MazeProductCardMono[] cards = game.Get<MazeShopHolderMono>().Cards;
+        MazeShopSimpleProductHolderMono[] cards = game.Get<MazeShopHolderMono>().Cards;
         game.RunFor(secondsBeforeShop);
         if (secondsBeforeShop >= 2f)
             Assert.True(shop.IsPictured, "The menu left previews untaken while it stood open.");
@@ -25,7 +25,7 @@ public sealed class MazeShopPreviewTests
         // The shop slides in on its coins, so its bot cards come into view a frame later at the soonest.
         game.Step();
         Assert.NotEmpty(cards);
-        Assert.All(cards, card => Assert.NotNull(card.Preview.Picture));
+        Assert.All(cards, card => Assert.NotNull(card.ProductImage.Picture));
         Assert.True(shop.IsPictured);
     }
 }

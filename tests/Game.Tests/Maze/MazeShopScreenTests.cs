@@ -122,10 +122,10 @@ public sealed class MazeShopScreenTests : IDisposable
         using (TestGame game = OpenShop())
         {
             MazeShopHolderMono shop = game.Get<MazeShopHolderMono>();
-            MazeProductCardMono[] cards = [.. shop.Cards.Where(card => card.Category == MazeShopCategory.Nextbot)];
+            MazeShopSimpleProductHolderMono[] cards = [.. shop.Cards.Where(card => card.Category == MazeShopCategory.Nextbot)];
             game.Get<GameProperties>().MazeCoinsAmount = cards[2].Info.price + cards[4].Info.price;
             game.Click("SkinsTab");
-            foreach (MazeProductCardMono card in new[] { cards[2], cards[4] })
+            foreach (MazeShopSimpleProductHolderMono card in new[] { cards[2], cards[4] })
             {
                 game.Click(card.BuyButton);
                 game.Click("Yes");

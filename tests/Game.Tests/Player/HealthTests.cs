@@ -53,6 +53,33 @@ public class HealthTests
     }
 
     [Theory]
+    [InlineData("from before the fall")]
+    [InlineData("through a skipped revive ad")]
+    public void A_held_reload_key_does_not_start_the_room_again_and_a_fresh_press_does(string held)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var fallen = game.Stats;
+        if (held == "from before the fall")
+            game.Hold(Key.R);
+        fallen.Damage(100, DeathFrom.Bot);
+        game.RunFor(0.5f);
+        if (held == "through a skipped revive ad")
+        {
+            game.Click("LoseScreen/Choices/Revive");
+            game.RunUntil(() => Scenes.Find<AdCard>() is not null, 1);
+            game.Hold(Key.R);
+            game.SkipAd();
+        }
+
+        game.RunFor(1);
+        Assert.True(fallen.Exists() && game.Sees("LoseScreen"), $"a reload key held {held} started the room again");
+
+        game.Release(Key.R);
+        game.Press(Key.R);
+        game.RunUntil(() => !fallen.Exists() && game.Sees("HEALTH 100"), seconds: 1);
+    }
+
+    [Theory]
     [InlineData(Key.None)]
     [InlineData(Key.Space)]
     [InlineData(Key.LeftCtrl)]

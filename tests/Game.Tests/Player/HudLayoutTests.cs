@@ -55,11 +55,32 @@ public class HudLayoutTests
             var holder = game.Get<MazeGameCanvasHolderMono>();
             holder.defensePanel.Active = true;
             AssertApart([game.Ui("TimerRibbon"), game.Ui("Kills"), game.Ui("Compass"), holder.defensePanel]);
+
+            // A gun's counts in its slot, as wide as they come, clear of the slot's key cap and picture.
+            game.Get<MazeUIController>().ShowSlot(WeaponController.MainSlot);
+            (holder.mainBullets.Text, holder.mainMagazines.Text) = ("300", "/ 3000");
+            UiScreen.Arrange();
+            SceneObject slot = game.Ui("MainSlot");
+            Rect[] parts = [Letters(holder.mainBullets), Letters(holder.mainMagazines), slot.Child("Key")!.Rect.ScreenArea, holder.mainIcon.Rect.ScreenArea];
+            foreach (Rect part in parts)
+            {
+                Assert.True(slot.Rect.ScreenArea.Grown(1).Contains(part.Min) || part == parts[2], $"{part} leaves the slot");
+                Assert.True(parts.Count(other => other.Overlaps(part)) == 1, $"{part} overlaps in {string.Join(", ", parts)}");
+            }
         }
         finally
         {
             Display.Size = before;
         }
+    }
+
+    /// <summary>Where the letters are, rather than the whole rectangle that they sit in.</summary>
+    private static Rect Letters(UiText text)
+    {
+        Rect area = text.Rect.Area;
+        Vector2 corner = area.Min + (area.Size - text.TextSize) * text.Align;
+        Vector2 from = text.Rect.LocalToScreen(corner), to = text.Rect.LocalToScreen(corner + text.TextSize);
+        return Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to));
     }
 
     private static void AssertApart(TestGame game) =>

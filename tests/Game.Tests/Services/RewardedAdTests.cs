@@ -46,6 +46,29 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
+    public void On_a_machine_that_draws_slowly_the_card_keeps_to_its_seconds_and_not_to_its_frames()
+    {
+        const double Picture = 0.25;
+        const int FramesEach = 4;
+        using var game = TestGame.InMenu();
+        bool earned = false;
+        game.Get<ZentrovaAdsManager>().ShowRewardedName("TEST", () => earned = true);
+        game.RunUntil(() => Scenes.Find<AdCard>() is not null, 1);
+
+        // A quarter of a second for each picture of four frames: the game runs at a quarter of its pace.
+        int pictures = 0;
+        for (; Scenes.Find<AdCard>() is not null && pictures < 100; pictures++)
+        {
+            Clock.PassRealTime(Picture - FramesEach * Clock.FrameLength);
+            game.StepPicture(FramesEach);
+        }
+
+        double seconds = game.Ads.Behaviour.RewardedSeconds + 0.6;
+        Assert.True(earned);
+        Assert.InRange(pictures * Picture, seconds, seconds + 2 * Picture);
+    }
+
+    [Fact]
     public void A_refused_second_request_leaves_the_earned_reward_alone_and_an_early_close_earns_none()
     {
         using var game = TestGame.InMenu();

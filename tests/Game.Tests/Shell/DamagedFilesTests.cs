@@ -142,7 +142,7 @@ public sealed class DamagedFilesTests : IDisposable
         game.RunFor(0.4f);
         game.Press(Key.Escape);
         game.RunFor(0.4f);
-        game.Click(game.Get<MazeMainMenuHolderMono>().BackButton);
+        game.Click(game.Get<MazeMainMenuHolderMono>().ExitButton);
         game.WaitForMenu();
     }
 

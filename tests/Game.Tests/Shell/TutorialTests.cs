@@ -34,4 +34,50 @@ public sealed class TutorialTests
 
         Assert.Equal([(TabsName.Enemy, true), (TabsName.Tools, false), (TabsName.Interactable, false), (TabsName.Alias, true)], shown);
     }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 2160)]
+    public void The_hints_leave_the_frame_counter_the_toolbar_and_every_card_clear(int width, int height)
+    {
+        using var size = new ScreenSize(width, height);
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene, withTutorial: true, development: true);
+        game.Press(HudKeys.FrameRate);
+        game.RunFor(0.3f);
+        Assert.True(game.Sees("FrameRate"));
+        AssertClear(game, [game.Ui("FrameRate"), .. game.Ui("Toolbar").Children.Where(button => button.Name != "SpawnButton" && button.Active)]);
+
+        game.Press(Key.Tab);
+        game.RunFor(0.3f);
+        Assert.Contains("Pick a fighter", game.TextOf("Hint"));
+        AssertClear(game, [.. game.Get<SpawnObjects>().Items.Select(item => item.Object).Where(card => card.Active)], game.Ui("Items/View"));
+        AssertClear(game, [game.Ui("Tabs")]);
+        Assert.False(game.Sees("HowTo"));
+
+        game.CloseSpawnMenu();
+        game.Press(Key.Tab);
+        game.RunFor(0.3f);
+        Assert.True(game.Sees("HowTo"));
+    }
+
+    /// <summary>The hand and its bubble cover none of the parts where they are drawn, in the view that shows them if they scroll.</summary>
+    private static void AssertClear(TestGame game, SceneObject[] parts, SceneObject? view = null)
+    {
+        UiScreen.Arrange();
+        Rect[] cursor = [.. new[] { "Hint", "Glove" }.Select(game.Ui).Where(part => part.Active).Select(part => part.Rect.ScreenArea)];
+        Assert.NotEmpty(cursor);
+        foreach (SceneObject part in parts)
+        {
+            Rect area = part.Rect.ScreenArea;
+            if (view?.Rect.ScreenArea is { } shown)
+            {
+                if (!shown.Overlaps(area))
+                    continue;
+                area = Rect.Between(Vector2.Max(area.Min, shown.Min), Vector2.Min(area.Max, shown.Max));
+            }
+            Assert.False(cursor.Any(drawn => drawn.Overlaps(area)), $"{part.Path} at {area} lies under the tutorial's hint at {string.Join(", ", cursor)}");
+        }
+    }
 }

@@ -76,6 +76,20 @@ public sealed class SurviveLoopTests : IDisposable
         Assert.InRange(loot, deaths / 2, deaths * 5 / 6);
     }
 
+    [Fact]
+    public void The_first_countdown_starts_in_full_once_the_room_is_on_the_screen()
+    {
+        Scenes.Load(Scenes.ActiveIndex);
+
+        // Two seconds of frames before the room's first picture is out, as on a machine that is slow to draw it.
+        for (int i = 0; i < 120; i++)
+            Run.Frame();
+        Assert.Equal("PREPARE 30", Banner.WaveText.Text);
+
+        game.RunFor(1.05f);
+        Assert.Equal("PREPARE 29", Banner.WaveText.Text);
+    }
+
     [Theory]
     [MemberData(nameof(Ways))]
     public void A_wave_ends_however_its_last_enemy_goes(string way)

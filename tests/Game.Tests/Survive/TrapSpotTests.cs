@@ -47,6 +47,56 @@ public sealed class TrapSpotTests : IDisposable
         Assert.False(FirstSpot.GlowObject.Active);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_trap_taken_is_built_where_the_player_stands_and_spares_them(int card)
+    {
+        var holder = game.Get<TrapSelectionScreenReferenceHolder>();
+        game.StandAt(FirstSpot.Object.Position);
+        game.RunUntil(() => holder.RerollButton.Interactable, 3);
+        game.Stats.isInvulnerability = false;
+        float before = game.Stats.health + game.Stats.shield;
+
+        // Every hand holds a trap that strikes: a reroll until the card is one.
+        while (holder.TrapSelectionCardReferenceHolders[card].TitleText.Text is "FIRE TRAP" or "ICE TRAP")
+        {
+            game.Click(holder.RerollButton);
+            game.WatchAd();
+            game.RunUntil(() => holder.RerollButton.Interactable, 3);
+        }
+        game.Click(holder.TrapSelectionCardReferenceHolders[card].Button);
+        if (card == 2)
+            game.WatchAd();
+        game.RunUntil(() => !Screen.Active, 1);
+        game.RunFor(3);
+
+        Assert.NotNull(FirstSpot.SpawnParent.Children.Single().InChildren<TrapContact>());
+        Assert.Equal(before, game.Stats.health + game.Stats.shield);
+    }
+
+    [Fact]
+    public void The_cards_leave_the_countdown_and_its_bar_in_sight_and_overlap_nothing_of_their_own()
+    {
+        game.StandAt(FirstSpot.Object.Position);
+        game.RunFor(1.2f);
+        var banner = game.Get<SurviveUISettings>();
+        var holder = game.Get<TrapSelectionScreenReferenceHolder>();
+        Rect[] countdown = [banner.WaveText.Object.Parent!.Rect.ScreenArea, banner.FillImage.Object.Parent!.Rect.ScreenArea];
+        Rect[] parts =
+        [
+            Screen.Child("Screen")!.Child("Title")!.Rect.ScreenArea,
+            .. holder.TrapSelectionCardReferenceHolders.Select(card => card.Button.Object.Rect.ScreenArea),
+            holder.RerollButton.Object.Rect.ScreenArea,
+        ];
+
+        foreach (var (i, part) in parts.Index())
+        {
+            Assert.DoesNotContain(countdown, part.Overlaps);
+            Assert.DoesNotContain(parts.Skip(i + 1), part.Overlaps);
+        }
+    }
+
     [Fact]
     public void Spikes_thrust_once_for_each_visitor_wear_out_and_free_their_spot_at_the_next_preparation()
     {

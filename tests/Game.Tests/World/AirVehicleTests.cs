@@ -182,6 +182,58 @@ public sealed class AirVehicleTests : IDisposable
         Assert.Equal(EffectType.Ice, target.Get<IStatusEffect>()?.Type);
     }
 
+    [Fact]
+    public void A_spider_offers_its_saddle_from_beside_it_and_walks_off_level_at_once()
+    {
+        var spider = (Car)game.SpawnVehicle("SpiderPrefab", ahead: 10);
+        var door = spider.Object.Child(TransportInteractable.DoorName)!.Require<TransportInteractable>();
+        Vector3 side = spider.Object.Right.Flat().Normalised();
+        Bounds body = spider.Object.Require<BoxCollider>().Bounds;
+        var interaction = Scenes.Find<InteractManager>()!;
+
+        // Among its legs, and looking at a leg from a step beyond them.
+        game.StandAt(body.Centre.WithY(game.Ahead(0).Y) + side * (body.Extents.X + 1));
+        game.LookAt(body.Centre);
+        Assert.Same(door, interaction.lookingAt);
+        game.StandAt(body.Centre.WithY(game.Ahead(0).Y) + side * 5.5f);
+        game.LookAt(body.Centre.WithY(game.Ahead(0).Y + 0.8f) + side * 3.4f);
+        Assert.Same(door, interaction.lookingAt);
+
+        game.Hold(Key.E, 0.6f);
+        Assert.True(spider.IsActive);
+        Vector3 start = spider.Object.Position;
+        game.Hold(Key.W);
+        for (int frame = 0; frame < 180; frame++)
+        {
+            game.Step();
+            Assert.True(Vector3.Angle(spider.Object.Up, Vector3.Up) < 10, $"the spider rears up {Vector3.Angle(spider.Object.Up, Vector3.Up):0} degrees");
+        }
+        game.Release(Key.W);
+        Assert.True(Vector3.Distance(start, spider.Object.Position) > 15, $"the spider walked only {Vector3.Distance(start, spider.Object.Position):0.0} m in 3 s");
+    }
+
+    [Theory]
+    [InlineData("SpiderPrefab")]
+    [InlineData("FireDragonPrefab")]
+    public void A_hill_rising_close_behind_a_mount_pulls_its_camera_in_over_it_and_never_down_into_the_ground(string name)
+    {
+        var vehicle = game.SpawnVehicle(name, ahead: 10);
+        game.Board(vehicle);
+        game.RunFor(0.5f);
+        Vector3 back = -vehicle.Object.Forward.Flat().Normalised();
+        float rear = vehicle.Object.GetAll<BoxCollider>().Max(box => Vector3.Dot(box.Bounds.Max - vehicle.Object.Position, back) is var reach && reach > 0 ? reach : 0);
+        var slope = Quaternion.Look(back) * Quaternion.Euler(-55, 0, 0);
+        var hill = Scenes.Add(new SceneObject("Hill") { Layer = Tags.RoomObjectsLayerNumber });
+        hill.SetPose(game.Ahead(0).WithX(vehicle.Object.Position.X).WithZ(vehicle.Object.Position.Z) + back * (rear + 0.6f) + slope * new Vector3(0, -10, 30), slope);
+        hill.Add(new BoxCollider { Size = new(60, 20, 60) });
+        game.RunFor(0.5f);
+
+        Camera camera = vehicle.Object.Parent!.Child("Rig")!.InChildren<Camera>()!;
+        Vector3 seen = camera.Object.Position;
+        Assert.False(Overlaps.AnyBox(seen, new Vector3(0.1f), Quaternion.Identity, Tags.RoomObjectsLayerMask), $"the camera is in the hill at {seen}");
+        Assert.True(seen.Y - vehicle.Object.Position.Y > 2, $"the camera came down to {seen.Y - vehicle.Object.Position.Y:0.0} m over the mount's feet");
+    }
+
     /// <summary>An enemy where the middle of the rider's view meets the ground.</summary>
     private FightObject InView(Camera view, float health = 200)
     {

@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Tests;
 
-/// <summary>Hinged doors and the office lift, worked with E as a player would.</summary>
+/// <summary>Hinged doors and the office lift, worked with E, the gamepad or a finger as a player would.</summary>
 public class DoorAndLiftTests
 {
     [Fact]
@@ -40,9 +40,7 @@ public class DoorAndLiftTests
     public void E_swings_both_leaves_open_once_however_often_it_is_pressed_and_a_long_frame_still_shuts_them_square()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
-        game.Place(HingedDoors.Handler(), default);
-        SceneObject pair = game.Place(HingedDoors.Pair(), game.Ahead(4));
-        List<Door> leaves = pair.AllInChildren<Door>();
+        List<Door> leaves = HangDoors(game, ahead: 4);
         List<Quaternion> shut = [.. leaves.Select(leaf => leaf.Object.Rotation)];
         game.LookAt(leaves[0].Object.Position);
 
@@ -60,6 +58,38 @@ public class DoorAndLiftTests
         Clock.Scale = 1;
         Assert.All(leaves.Zip(shut), pair => Assert.True(Quaternion.Angle(pair.First.Object.Rotation, pair.Second) < 0.01f));
         Assert.All(leaves.SelectMany(leaf => leaf.UseDoors), entry => Assert.False(entry.isDoorOpen));
+    }
+
+    [Fact]
+    public void The_gamepads_interact_button_swings_the_doors_and_a_finger_on_the_prompt_calls_the_lift()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        List<Door> leaves = HangDoors(game, ahead: 3);
+        game.LookAt(leaves[0].Object.Position);
+        game.Step();
+        Assert.Contains("Open", game.Texts());
+
+        game.Press(PadButton.North);
+        game.RunUntil(() => leaves.All(leaf => !leaf.door_in_use), seconds: 1.1f);
+        Assert.All(leaves, leaf => Assert.True(leaf.UseDoors.All(entry => entry.isDoorOpen)));
+
+        game.EnterRoom(Rooms.OfficeScene);
+        var lift = Scenes.FindAll<evelator_controll>().Single();
+        SceneObject button = lift.Object.Descendant("Landings")!.Descendant("Button floor 1")!;
+        game.StandAt(lift.Object.Position + new Vector3(0, 0, -1.8f));
+        game.Tap(Display.Size * 0.4f);
+        game.LookAt(button.Position);
+        game.RunFor(0.3f);
+        Assert.True(game.Sees("Prompt/Plate"), "no prompt, and so no button for a finger, over the lift's button");
+        game.Tap(game.Ui("Prompt/Plate").Rect.ScreenArea.Centre);
+        game.RunUntil(() => IsOpen(lift), seconds: 4);
+    }
+
+    /// <summary>A pair of hinged doors so far ahead, with the handler that works them; their leaves.</summary>
+    private static List<Door> HangDoors(TestGame game, float ahead)
+    {
+        game.Place(HingedDoors.Handler(), default);
+        return game.Place(HingedDoors.Pair(), game.Ahead(ahead)).AllInChildren<Door>();
     }
 
     private static bool IsOpen(evelator_controll lift) =>

@@ -426,6 +426,70 @@ public sealed class SeaTests : IDisposable
         Assert.Equal(throttle, car.InputY);
     }
 
+    [Fact]
+    public void A_swimmer_neither_shoves_the_sloop_about_nor_swims_through_its_hull()
+    {
+        Ship ship = Docked;
+        Vector3 docked = ship.Object.Position, ahead = ship.Object.Forward.Flat().Normalised(), side = ship.Object.Right.Flat().Normalised();
+        Vector3 half = ship.Object.Require<BoxCollider>().Size / 2;
+        game.StandAt((docked + ahead * 8 + side * 0.8f).WithY(Seafront.WaterLevel - 3));
+        game.RunFor(2);
+        game.LookAt(docked - ahead * 6 + side * 0.8f + Vector3.Up);
+        game.Hold(Key.W);
+        for (int frame = 0; frame < 300; frame++)
+        {
+            game.Step();
+            Vector3 off = game.Player.Object.Position - ship.Object.Position;
+            Assert.False(MathF.Abs(Vector3.Dot(off, ship.Object.Right)) < half.X && MathF.Abs(Vector3.Dot(off, ship.Object.Forward)) < half.Z,
+                $"the swimmer is inside the hull, at {off} from its middle");
+        }
+        game.Release(Key.W);
+        Assert.True(Vector3.Distance(docked.Flat(), ship.Object.Position.Flat()) < 1, $"the swimmer shoved the sloop from {docked} to {ship.Object.Position}");
+    }
+
+    [Fact]
+    public void The_sloop_is_boarded_by_a_swimmer_beside_it_and_offers_its_helm_on_its_own_deck()
+    {
+        Ship ship = Docked;
+        Collider hull = ship.Object.Require<BoxCollider>();
+        Vector3 side = ship.Object.Right.Flat().Normalised();
+        game.StandAt((ship.Object.Position + side * (hull.Bounds.Extents.X + 0.6f)).WithY(Seafront.WaterLevel - 2));
+        game.RunFor(1.5f);
+        Assert.True(game.Player.IsSwimming);
+
+        game.LookAt(hull.Bounds.Centre);
+        Assert.Same(Door(ship), Scenes.Find<InteractManager>()!.lookingAt);
+        game.Hold(Key.E, 0.6f);
+        Assert.True(ship.IsActive, "the swimmer did not get aboard");
+        game.Leave();
+
+        game.RunFor(1.1f);
+        game.StandAt(hull.Bounds.Centre.WithY(hull.Bounds.Max.Y) - ship.Object.Forward * 2);
+        game.LookAt(hull.Bounds.Centre.WithY(hull.Bounds.Max.Y) + ship.Object.Forward);
+        Assert.Same(Door(ship), Scenes.Find<InteractManager>()!.lookingAt);
+    }
+
+    [Fact]
+    public void A_ship_from_the_cars_tab_offers_its_helm_to_a_player_on_its_deck()
+    {
+        Ship docked = Docked;
+        Vector3 water = docked.Object.Position with { X = -30, Z = docked.Object.Position.Z - 40 };
+        game.StandAt(water with { Y = Seafront.WaterLevel + 4 });
+        game.Choose(TabsName.Cars, "ShipPrefab");
+        game.ClickAt(water with { Y = Seafront.WaterLevel, Z = water.Z + 50 });
+        game.RunFor(1);
+        Ship ship = Scenes.FindAll<Ship>().Single(ship => ship != docked);
+        Collider hull = ship.Object.Require<BoxCollider>();
+
+        game.StandAt(hull.Bounds.Centre.WithY(hull.Bounds.Max.Y) + ship.Object.Forward * 2);
+        game.LookAt(hull.Bounds.Centre.WithY(hull.Bounds.Max.Y) - ship.Object.Forward);
+        Assert.Same(Door(ship), Scenes.Find<InteractManager>()!.lookingAt);
+        game.Hold(Key.E, 0.6f);
+        Assert.True(ship.IsActive && InputManager.inTransport);
+    }
+
+    private static TransportInteractable Door(Ship ship) => ship.Object.Child(TransportInteractable.DoorName)!.Require<TransportInteractable>();
+
     /// <summary>Boards the sloop at the pier, sails it out clear of the island and lets it come to rest.</summary>
     private static Ship SailOut(TestGame at)
     {

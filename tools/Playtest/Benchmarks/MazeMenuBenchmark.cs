@@ -27,8 +27,8 @@ internal static class MazeMenuBenchmark
                 for (int picture = 0; !shop.IsPictured && picture < MostPictures; picture++)
                     drawn.Show(() => game.Step());
             });
-            MazeProductCardMono[] cards = game.Get<MazeShopHolderMono>().Cards;
-            if (cards.Length == 0 || cards.Any(card => card.Preview.Picture is null))
+            MazeShopSimpleProductHolderMono[] cards = game.Get<MazeShopHolderMono>().Cards;
+            if (cards.Length == 0 || cards.Any(card => card.ProductImage.Picture is null))
                 throw new InvalidOperationException("The maze menu left a card of its shop without a preview.");
             if (opening == 0)
             {

@@ -257,7 +257,7 @@ internal static class KillCommand
             }
 
             Calm(game);
-            game.Click(game.Get<MazeMainMenuHolderMono>().BackButton);
+            game.Click(game.Get<MazeMainMenuHolderMono>().ExitButton);
             game.WaitForMenu();
         }
     }

@@ -82,7 +82,7 @@ internal sealed partial class Soak
             if (map is { } room)
                 ChooseMap(room);
             else
-                Click(MazeMenu.BackButton.Object);
+                Click(MazeMenu.ExitButton.Object);
             Within(1, () => !InMazeMenu);
         }
 
@@ -152,10 +152,10 @@ internal sealed partial class Soak
     private void BuyBot(MazeShopHolderMono shop)
     {
         MazeShopDatabase database = game.Get<MazeShopDatabase>();
-        List<MazeProductCardMono> forSale = [.. shop.Cards.Where(card => card.Info.priceType == MazeBotPriceType.Coins && !database.IsPurchased(card.Info.id, card.Category))];
+        List<MazeShopSimpleProductHolderMono> forSale = [.. shop.Cards.Where(card => card.Info.priceType == MazeBotPriceType.Coins && !database.IsPurchased(card.Info.id, card.Category))];
         if (forSale.Count == 0)
             return;
-        MazeProductCardMono card = random.Chance(0.5f) ? forSale.MinBy(card => card.Info.price)! : random.Pick(forSale);
+        MazeShopSimpleProductHolderMono card = random.Chance(0.5f) ? forSale.MinBy(card => card.Info.price)! : random.Pick(forSale);
         Click(shop.SkinsButton.Object);
         game.Step(2);
         Click(CategoryButton(shop, card.Category).Object);

@@ -100,6 +100,56 @@ internal static class AirVehicleStops
         tour.Shoot("tank-shell-lands");
     }
 
+    /// <summary>The spider and the dragon ridden with their backs to a hill, which pulls their cameras in over them.</summary>
+    [TourStop]
+    private static void MountsByAHill(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        Vector3 foot = FootOfAHill(game, out Vector3 uphill);
+        foreach (string name in (string[])["SpiderPrefab", "FireDragonPrefab"])
+        {
+            game.StandAt(foot - uphill * 12);
+            game.LookAt(foot - uphill * 30);
+            TransportBase mount = game.SpawnVehicle(name, ahead: 0.1f);
+            mount.Rigidbody.Move(foot + Vector3.Up * 0.5f, Quaternion.Look(-uphill));
+            game.RunFor(1);
+            game.Board(mount);
+            if (!mount.IsActive)
+                throw new InvalidOperationException($"The {name} by the hill at {foot} could not be boarded.");
+            game.RunFor(0.8f);
+            tour.Shoot($"{name[..^6].ToLowerInvariant()}-by-a-hill");
+            game.MoveMouse(0, 600);
+            game.RunFor(0.5f);
+            tour.Shoot($"{name[..^6].ToLowerInvariant()}-looks-up-by-a-hill");
+            game.Get<ClearScene>().Clear();
+            game.RunFor(0.5f);
+        }
+    }
+
+    /// <summary>A point on open ground at the foot of the first hill out from the start, and the way up it.</summary>
+    private static Vector3 FootOfAHill(TestGame game, out Vector3 uphill)
+    {
+        Vector3 start = RoomCatalogue.DesignOf(Rooms.FlatgrassScene).Start.Position;
+        for (int heading = 0; heading < 360; heading += 10)
+        {
+            uphill = Quaternion.Euler(0, heading, 0) * Vector3.Forward;
+            for (float distance = 20; distance < 250; distance += 2)
+            {
+                if (Ground(start + uphill * distance) is not { } foot || Ground(start + uphill * (distance + 12)) is not { } up)
+                    break;
+                if (up.Y - foot.Y > 4 && Ground(start + uphill * (distance - 16)) is { } flat && MathF.Abs(flat.Y - foot.Y) < 1)
+                    return foot;
+            }
+        }
+        uphill = Vector3.Forward;
+        return start;
+    }
+
+    /// <summary>The open ground under a point, where nothing but the land itself stands.</summary>
+    private static Vector3? Ground(Vector3 at) =>
+        Casts.Ray(at + Vector3.Up * 200, Vector3.Down, out RayHit ground, 400, Tags.RoomObjectsLayerMask) && ground.Object.Name.Contains("Ground")
+            ? ground.Point : null;
+
     /// <summary>Puts a vehicle from the Cars tab ahead and boards it by its door.</summary>
     private static T Board<T>(TestGame game, SceneObject template, float ahead) where T : TransportBase
     {

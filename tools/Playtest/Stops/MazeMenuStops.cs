@@ -24,7 +24,7 @@ internal static class MazeMenuStops
         game.Click("PlayerCategory");
         game.RunFor(0.3f);
         tour.Shoot("maze-shop-player-skins");
-        MazeProductCardMono ranger = game.Get<MazeShopHolderMono>().Cards.First(card => card.Info.id == "RangerSkinPrefab");
+        MazeShopSimpleProductHolderMono ranger = game.Get<MazeShopHolderMono>().Cards.First(card => card.Info.id == "RangerSkinPrefab");
         game.Click(ranger.BuyButton);
         game.RunFor(0.3f);
         tour.Shoot("maze-shop-skin-popup");
@@ -44,6 +44,22 @@ internal static class MazeMenuStops
         tour.Shoot("maze-menu-skin-previous");
     }
 
+    /// <summary>The developer panel's button, on the menu alone, where it covers none of the other screens' buttons.</summary>
+    [TourStop]
+    private static void MazeDevelopment(Tour tour)
+    {
+        using TestGame game = OpenMazeMenu(coins: 1500, kills: 0, development: true);
+        tour.Shoot("maze-menu-development");
+        game.Click("Start");
+        game.RunFor(0.5f);
+        tour.Shoot("maze-map-choice-development");
+        game.Click("MapsBack");
+        game.RunFor(0.5f);
+        game.Click("Shop");
+        game.RunFor(0.5f);
+        tour.Shoot("maze-shop-development");
+    }
+
     [TourStop]
     private static void MazeRanks(Tour tour)
     {
@@ -58,7 +74,7 @@ internal static class MazeMenuStops
         tour.Shoot("maze-coins-flying");
         game.RunFor(1f);
         tour.Shoot("maze-ranks-reached");
-        game.Hover(game.Get<RankRowHolderMono>().Items[3].Object);
+        game.Hover(game.Get<RankPanelHolderMono>().Items[3].Object);
         for (int i = 0; i < 10; i++)
             game.TurnWheel(-1f);
         game.RunFor(1f);

@@ -44,6 +44,10 @@ internal static class MazeStops
             game.Stats.isInvulnerability = true;
             game.RunFor(5);
             tour.Shoot($"maze-{map}-tour");
+            // What a newcomer sees as the tour hands over: the free weapons a few steps ahead.
+            game.RunUntil(() => game.Player.Object.ActiveInHierarchy, MazeRoundSkinChangerMono.TourSeconds + 2, "the tour ends");
+            game.RunFor(0.5f);
+            tour.Shoot($"maze-{map}-start");
             game.RunToMazeFight();
             WeaponPickeable locked = Scenes.Find("RoundWeapons")!.AllInChildren<WeaponPickeable>().First(pickup => pickup.isReward);
             game.StandAt(locked.Object.Parent!.Position + (game.Player.Object.Position - locked.Object.Position).Flat().Normalised() * 3.5f);

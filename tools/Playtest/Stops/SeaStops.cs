@@ -18,7 +18,15 @@ internal static class SeaStops
         tour.Shoot("swimming");
         game.Release(Key.W);
 
-        game.BoardFromPier(ship);
+        Vector3 beside = ship.Object.Right.Flat().Normalised() * (ship.Object.Require<BoxCollider>().Bounds.Extents.X + 1.8f);
+        game.StandAt((dock + beside - ship.Object.Forward * 2).WithY(Seafront.WaterLevel - 2));
+        game.RunFor(1.5f);
+        game.LookAt(dock + ship.Object.Forward * 1.5f + Vector3.Up * 0.6f);
+        game.RunFor(0.4f);
+        tour.Shoot("alongside");
+        game.Hold(Key.E, 0.6f);
+        game.RunFor(0.8f);
+        tour.Shoot("boarded-from-the-water");
         game.Hold(Key.W);
         game.RunFor(4);
         game.Hold(Key.D);

@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Playtest;
 
-/// <summary>A survive room at play: a wave coming in, its loot, the trap cards, a trap at work and a boss wave.</summary>
+/// <summary>A survive room at play: a wave coming in, its loot, enemies round the knocked-out player, the trap cards, a trap at work and a boss wave.</summary>
 internal static class SurviveStops
 {
     [Gallery]
@@ -42,6 +42,38 @@ internal static class SurviveStops
         tour.Shoot("survive-loot-hops");
         game.RunFor(1.2f);
         tour.Shoot("survive-loot");
+    }
+
+    [TourStop]
+    private static void SurviveKnockedOut(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.WaveMode);
+        game.Stats.isInvulnerability = true;
+        var loop = game.Get<SurviveLoopController>();
+        game.RunUntil(() => loop.State == SurviveModeState.Wave, 31);
+        game.RunFor(4);
+        List<FightObject> enemies = [.. game.Factory.EnemyFightObject.Where(enemy => enemy.Exists())];
+        foreach (var (i, enemy) in enemies.Index())
+        {
+            enemy.Object.Position = game.Ahead(1.5f + i * 1.2f) + new Vector3(i % 2 == 0 ? -0.6f : 0.6f, 0, 0);
+            enemy.Damageable.Damage(enemy.Damageable.CurrentHealth / 3, DeathFrom.Player);
+        }
+        game.RunFor(0.1f);
+        tour.Shoot("survive-bars-near");
+        game.Stats.isInvulnerability = false;
+        game.Stats.Damage(1000, DeathFrom.Bot);
+        game.RunFor(1.5f);
+        Vector3 fallen = game.Stats.Object.Position;
+        foreach (var (i, enemy) in enemies.Where(enemy => enemy.Exists()).Index())
+            enemy.Object.Position = fallen + new Vector3(i % 3 - 1, 0, i / 3 - 0.5f) * 1.2f;
+
+        // One comes right under the camera that looks down on the fallen player: its bar must not cover the screen.
+        FightObject nearest = enemies.First(enemy => enemy.Exists());
+        SceneObject bar = nearest.Object.InChildren<UiWorldCanvas>()!.Object;
+        Camera view = Camera.Main!;
+        nearest.Object.Position += view.Object.Position + view.Object.Forward * 0.8f - bar.Position;
+        game.Step();
+        tour.Shoot("survive-knocked-out");
     }
 
     [TourStop]

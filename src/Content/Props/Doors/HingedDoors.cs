@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Content;
 
-/// <summary>A pair of leaves on hinges that fills a doorway and swings open to its front when the player presses E at it.</summary>
+/// <summary>A pair of leaves on hinges that fills a doorway and swings open to its front when the player presses interact at it.</summary>
 public static class HingedDoors
 {
     private const int OpenAngle = 88;
@@ -48,6 +48,7 @@ public static class HingedDoors
         leaf.AddChild("Look").Add(new MeshRenderer { Mesh = Leaf }).Object.LocalEuler = new(0, side > 0 ? 180 : 0, 0);
         leaf.Add(new BoxCollider { Size = LeafSize });
         leaf.Add(new RigidBody { Kinematic = true });
+        leaf.Add(new DoorActionPrompt { interactText = "Open" });
         return leaf.Add(new Door
         {
             UseDoors = [new Door.DoorGet { Door = leaf, CloseValue = 0, OpenValue = open, RotationOrigin = hinge }],

@@ -154,6 +154,7 @@ public static class Lift
         button.Layer = Tags.RoomObjectsLayerNumber;
         button.Add(new BoxCollider { Size = new(0.4f, 0.4f, 0.16f) });
         button.Add(new pass_on_parent { MyParent = lift });
+        button.Add(new DoorActionPrompt { interactText = $"Floor {floor + 1}" });
         button.Shows("Digit", Digits[floor], new(0, 0, -0.065f));
     }
 

@@ -59,8 +59,8 @@ public sealed partial class RoomScene
 
     private void AddTutorial(SpawnObjects menu, UiButton close)
     {
-        // The hand points in from the right at the first card's picture, so that it and the bubble leave every card's name clear.
-        UiRect firstCard = menu.objectsParent.Area("FirstCard").Floating().At(Anchor.TopLeft, 175f, -100f).Sized(0f);
+        // The hand points in from the left at the first card, beside the cards, and the hint stands in place of the menu's own.
+        UiRect firstCard = menu.objectsParent.Area("FirstCard").Floating().At(Anchor.TopLeft, 6f, -110f).Sized(0f);
         menu.Object.Add(new FightersOnly { Menu = menu, Marker = firstCard.Object });
         Installer.tutorialSettings = TutorialHand.Settings(Services);
         UiRect aim = Hud.Container.Area("Aim").At(Anchor.Centre).Sized(0f);
@@ -80,8 +80,9 @@ public sealed partial class RoomScene
         {
             buttons =
             [
-                Step(open, new(70f, -24f)) with { button = Hud.SpawnButton, rectTransform = Hud.SpawnButton.Rect },
-                Step(pick, default) with { button = close, rectTransform = firstCard, localRotation = new(0f, 0f, 90f) },
+                // Up at the middle of the spawn button, so that the hand leaves the next button clear and the bubble the frame counter.
+                Step(open, new(-6f, -24f)) with { button = Hud.SpawnButton, rectTransform = Hud.SpawnButton.Rect },
+                Step(pick, default) with { button = close, rectTransform = firstCard, localRotation = new(0f, 0f, -90f), hintPlace = menu.Object.Child("Safe/Panel/HowTo")!.Rect },
                 Step(place, new(10f, -16f)),
             ],
         });

@@ -32,12 +32,33 @@ public abstract class RoomDesign
     /// <summary>What the room has of its own beyond its place, in the order in which each furnishes the scene: its boss first.</summary>
     public virtual IEnumerable<IRoomFeature> Features => Boss == BossType.None ? [] : [new BossFight(Boss, Prize)];
 
-    /// <summary>Where a timed round lets bots and pickups appear: a grid before the start, dropped onto the ground when the round begins.</summary>
-    public virtual IEnumerable<Vector3> RoundPoints => Grid(Start.Position + Start.Rotation * new Vector3(0, 0, 70), 12, 11);
+    /// <summary>
+    /// Where a timed round lets bots and pickups appear: a grid before the start, dropped onto the ground when the round begins. None
+    /// lies within <see cref="RoundStartClearance"/> of the start, so that a newcomer has the time to take a weapon.
+    /// </summary>
+    public virtual IEnumerable<Vector3> RoundPoints => Grid(Start.Position + Start.Rotation * new Vector3(0, 0, 70), 12, 11).Where(AwayFromStart);
 
-    /// <summary>Where a timed round lays weapons to take, some of them for an ad: either side of the way ahead of the start.</summary>
+    /// <summary>
+    /// Where a timed round lays weapons to take, every other one for an ad: the free ones a few steps before the start, in view as the
+    /// round begins, the ones for an ad either side of the way further ahead.
+    /// </summary>
     public virtual IEnumerable<Vector3> RoundWeaponSpots =>
-        Enumerable.Range(0, 8).Select(i => Start.Position + Start.Rotation * new Vector3(i % 2 == 0 ? -3 : 3, 0, 16 + i * 7));
+        Alternate(NearStart, Enumerable.Range(0, 4).Select(i => Start.Position + Start.Rotation * new Vector3(i % 2 == 0 ? -3 : 3, 0, 22 + i * 8)));
+
+    /// <summary>No bot or pickup of a round comes up nearer the start than this.</summary>
+    public const float RoundStartClearance = 40;
+
+    // Left of the way ahead, clear of the stand on the right and of the spot where the skin is shown.
+    private static readonly Vector3[] FreeWeaponPlaces = [new(-1.5f, 0, 4.5f), new(1.5f, 0, 5), new(-4.5f, 0, 7), new(-2, 0, 9.5f)];
+
+    /// <summary>The places of the free weapons, the nearest first.</summary>
+    protected IEnumerable<Vector3> NearStart => FreeWeaponPlaces.Select(place => Start.Position + Start.Rotation * place);
+
+    protected bool AwayFromStart(Vector3 point) => Vector3.Distance(point.Flat(), Start.Position.Flat()) >= RoundStartClearance;
+
+    /// <summary>One of each in turn: the free weapons take the even places, those for an ad the odd.</summary>
+    protected static IEnumerable<Vector3> Alternate(IEnumerable<Vector3> free, IEnumerable<Vector3> forAds) =>
+        free.Zip(forAds).SelectMany(pair => new[] { pair.First, pair.Second });
 
     /// <summary>Where the player's skin is shown before a round, with room for the camera to fly round it.</summary>
     public virtual Spot SkinSpot => new(Start.Position + Start.Rotation * new Vector3(0, 0, 8), Start.Yaw + 180);

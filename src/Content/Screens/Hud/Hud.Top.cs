@@ -60,7 +60,8 @@ public sealed partial class Hud
 
     private void AddFrameRate()
     {
-        var plate = Container.Chip("FrameRate").At(Anchor.TopLeft, Margin, -150).Sized(220, 146).Hidden();
+        // Low enough to leave room for the first-run hint that points at the spawn button.
+        var plate = Container.Chip("FrameRate").At(Anchor.TopLeft, Margin, -330).Sized(220, 146).Hidden();
         Holder.FPSCounterHolderMono = Add(Canvas, new FPSCounterHolderMono
         {
             Button = ToolbarButton("FrameRateButton", "Hud/gauge", HudKeys.FrameRate).Hidden(),

@@ -3,17 +3,22 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>What a maze round adds to the HUD: the timer, the kills, the extra time and shield buttons, the shield's bar and the countdown.</summary>
 public static class MazeHud
 {
+    private const float CountsWidth = 80;
+
     private static (UiImage Frame, UiImage Icon, UiText Bullets, UiText Magazines) Slot(UiStack row, string name, WeaponType type, Key key)
     {
         UiButton button = Hud.Keyed(row.BlankButton(name, Theme.Deep.Lighter(0.15f)).Sized(220, 112), key);
         UiImage frame = button.Image("Selected", Theme.FrameArt, Theme.Yellow).Inset(-4);
         frame.Object.Active = false;
-        button.Icon(type == WeaponType.Melee ? "Hud/fist" : "Hud/aim", 60).Called("Empty").Coloured(Colour.White.WithAlpha(0.22f)).At(Anchor.Centre, 0, 8);
+        button.Icon(type == WeaponType.Melee ? "Hud/fist" : "Hud/aim", 60).Called("Empty").Coloured(Colour.White.WithAlpha(0.22f))
+            .At(Anchor.Centre, -(CountsWidth + 8) / 2, 8);
+        // The counts stand on the right, over each other, clear of the key cap that hangs from the middle of the lower edge.
         UiImage icon = button.Image("Weapon");
         icon.KeepsAspect = icon.NeedsArt = true;
-        icon.Inset(14, -8, 14, 22);
-        UiText bullets = button.Label("", 30, Anchor.Left).Called("Bullets").At(Anchor.BottomLeft, 14, 4).Sized(90, 34);
-        UiText magazines = button.Label("", 24, Anchor.Right).Called("Magazines").Coloured(Theme.Muted).At(Anchor.BottomRight, -14, 6).Sized(110, 30);
+        icon.Inset(10, -8, CountsWidth + 18, 30);
+        UiText bullets = button.Label("", 32, Anchor.Right).Called("Bullets").At(Anchor.TopRight, -12, -14).Sized(CountsWidth, 38);
+        UiText magazines = button.Label("", 22, Anchor.Right).Called("Magazines").Coloured(Theme.Muted).At(Anchor.TopRight, -12, -56).Sized(CountsWidth, 28);
+        (bullets.MinSize, magazines.MinSize) = (22, 20);
         InventoryButton choice = button.Object.Add(new InventoryButton { weaponIndex = (int)type, weaponImage = icon });
         button.Clicked.Wire(choice.OnClick);
         return (frame, icon, bullets, magazines);

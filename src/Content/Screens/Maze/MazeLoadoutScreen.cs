@@ -19,9 +19,9 @@ public static class MazeLoadoutScreen
         float step = MatchWeaponPresetControllerImpl.WeaponStep;
         float grenadeStep = MatchWeaponPresetControllerImpl.GrenadeStep;
         UiStack row = shade.Row("Carousels", 36f).At(Anchor.Centre, 0f, -70f).Sized(2f * Width(step) + Width(grenadeStep) + 72f, 560f);
-        MazeMenuSlotHolder main = Carousel(row, "MainGun", "MAIN GUN", "Hud/aim", Theme.Blue, step);
-        MazeMenuSlotHolder melee = Carousel(row, "Melee", "MELEE", "Hud/fist", Theme.Red, step);
-        MazeMenuSlotHolder grenade = Carousel(row, "Grenade", "GRENADE", "Hud/grenade", Theme.Green, grenadeStep);
+        MazeMenuSlotHolderMono main = Carousel(row, "MainGun", "MAIN GUN", "Hud/aim", Theme.Blue, step);
+        MazeMenuSlotHolderMono melee = Carousel(row, "Melee", "MELEE", "Hud/fist", Theme.Red, step);
+        MazeMenuSlotHolderMono grenade = Carousel(row, "Grenade", "GRENADE", "Hud/grenade", Theme.Green, grenadeStep);
         shade.Label("WIN WEAPONS WITH RANKS, OR BUY SKINS IN THE SHOP", 28f).At(Anchor.Bottom, 0f, 60f).Sized(1400f, 44f).Coloured(Theme.Muted);
 
         return canvas.Object.Add(new MatchWeaponPresetHolderMono
@@ -36,7 +36,7 @@ public static class MazeLoadoutScreen
         });
     }
 
-    private static MazeMenuSlotHolder Carousel(UiStack row, string name, string title, string icon, Colour colour, float step)
+    private static MazeMenuSlotHolderMono Carousel(UiStack row, string name, string title, string icon, Colour colour, float step)
     {
         UiImage panel = row.Panel(name, colour).Sized(Width(step), 560f);
         UiImage heading = panel.Chip("Heading", Theme.Ink).At(Anchor.Top, 0f, -20f).Sized(MathF.Min(step + 160f, 380f), 72f);
@@ -55,7 +55,7 @@ public static class MazeLoadoutScreen
         UiButton right = panel.IconButton("Right", "next", Theme.Yellow, 90f).At(Anchor.Right, -14f, 0f);
         UiImage caption = panel.Chip("Caption", Theme.Ink).At(Anchor.Bottom, 0f, 24f).Sized(step + 2f * ArrowsWidth, 72f);
         UiText description = caption.Label("NOTHING", 30f).Inset(12f, 0f, 12f, 4f);
-        return panel.Object.Add(new MazeMenuSlotHolder { LeftButton = left, RightButton = right, Description = description, Content = content });
+        return panel.Object.Add(new MazeMenuSlotHolderMono { LeftButton = left, RightButton = right, Description = description, Content = content });
     }
 
     private static float Width(float step) => step + 2f * ArrowsWidth + PanelMargin;

@@ -14,7 +14,7 @@ public static class MazeMenuExtras
         return canvas.Object.Add(new FlyingCoinsHolderMono { Layer = layer, FlyingCoinPrefab = coin.Object.Add(new FlyingCoinMono()), CoinsCounterRt = counter });
     }
 
-    /// <summary>Two buttons of progress for trying things out, and the button in the corner above the title that shows them.</summary>
+    /// <summary>Two buttons of progress for trying things out, and the button in the menu's corner above the title that shows them.</summary>
     public static MenuDevPanelSettings DevPanel(UiRect parent)
     {
         UiImage panel = new SceneObject("DevPanelPrefab").Rect.Panel("DevPanel", Theme.Ink).At(Anchor.TopLeft, 126f, -16f).Sized(440f, 104f);

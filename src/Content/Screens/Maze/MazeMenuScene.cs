@@ -5,14 +5,16 @@ public static class MazeMenuScene
 {
     public const string Name = "MazeMenu";
 
-    private const float CardWidth = 330f;
-    private const float CardHeight = 330f;
+    private const float CardWidth = 360f;
+    private const float CardHeight = 290f;
+    private const float CardSpacing = 28f;
+    private const float RowSpacing = 24f;
 
-    private static readonly (Rooms Room, MazeMapType Type, string Title, Colour Colour, int Rank)[] Maps =
+    private static readonly (Rooms Room, MazeMapType Type, string Title, Colour Colour)[] Maps =
     [
-        (Rooms.SmallMaze, MazeMapType.Nextbots, "HEDGE MAZE", Theme.Green, 0), (Rooms.FlatgrassScene, MazeMapType.Cameramens, "MEADOW", Theme.Sky, 2),
-        (Rooms.BigMaze, MazeMapType.Skibidi, "STONE MAZE", Theme.Orange, 5), (Rooms.FlatGrassNeonScene, MazeMapType.Scary, "NEON FIELD", Theme.Purple, 18),
-        (Rooms.BigCityWinter, MazeMapType.Boss, "BOSS CITY", Theme.Red, 29),
+        (Rooms.SmallMaze, MazeMapType.Nextbots, "HEDGE MAZE", Theme.Green), (Rooms.FlatgrassScene, MazeMapType.Cameramens, "MEADOW", Theme.Sky),
+        (Rooms.BigMaze, MazeMapType.Skibidi, "STONE MAZE", Theme.Orange), (Rooms.FlatGrassNeonScene, MazeMapType.Scary, "NEON FIELD", Theme.Purple),
+        (Rooms.BigCityWinter, MazeMapType.Boss, "BOSS CITY", Theme.Red),
     ];
 
     public static void Build(SceneObject root)
@@ -49,8 +51,8 @@ public static class MazeMenuScene
         UiImage view = choice.Backdrop("Maps", 0.82f).Inset(0f, 260f, 0f, 150f);
         choice.Title("CHOOSE A MAP", 80f).At(Anchor.Top, 0f, -40f);
         UiButton mapsBack = choice.IconButton("MapsBack", "back", Theme.Orange).At(Anchor.TopLeft, 70f, -36f).WithKey("Esc");
-        UiStack row = view.Row("Row", 28f).At(Anchor.Centre, 0f, 0f).Sized(5f * CardWidth + 4f * 28f, CardHeight);
-        MazeMapItemHolderMono[] panels = [.. Maps.Select((map, i) => Card(row, map.Title, map.Room, map.Colour, i == 4))];
+        UiRect[] rows = Rows(view, out int perRow);
+        MazeMapItemHolderMono[] panels = [.. Maps.Select((map, i) => Card(rows[i / perRow], map.Title, map.Room, map.Colour, map.Type == MazeMapType.Boss))];
         UiButton startRound = choice.Button("StartRound", "START", Theme.Green, "play", 56f).At(Anchor.Bottom, 0f, 24f).Sized(480f, 116f);
 
         // The counters stand over the map choice, which shows what the kills open.
@@ -59,14 +61,17 @@ public static class MazeMenuScene
         addKills.Object.Add(new UiSway { Bob = new Vector2(0f, 4f), BobSeconds = 1.6f });
 
         MazeMenuSkinHolderMono skin = MazeSkinView.Build(safe, backdrop);
-        RankRowHolderMono rankRow = MazeRankRow.Build(menu, ranks);
+        RankPanelHolderMono rankRow = MazeRankRow.Build(menu, ranks);
+        SettingsPanelReferenceHolderMono settingsHolder = SettingsScreen.Build(root, inRoom: false);
+        MazeShopHolderMono shopHolder = MazeShopScreen.Build(root);
+        MatchWeaponPresetHolderMono loadoutHolder = MazeLoadoutScreen.Build(root);
         var holder = canvas.Object.Add(new MazeMainMenuHolderMono
         {
             StartButton = start,
             ShopButton = shop,
             LoadoutButton = loadout,
             MissionsButton = missions,
-            BackButton = back,
+            ExitButton = back,
             SettingsButton = settings,
             MenuRt = menu,
             RoomChoiceRt = choice,
@@ -80,8 +85,12 @@ public static class MazeMenuScene
             RankBar = bar,
             NextPrize = nextPrize,
             Panels = panels,
+            HorizontalLayoutGroups = rows,
             RankItems = rankRow.Items,
             PassedRank = Theme.Blue,
+            SkinHolder = skin,
+            RankPanelHolderMono = rankRow,
+            WeaponPresetHolderMono = loadoutHolder,
         });
 
         SceneObject context = root.AddChild("SceneContext");
@@ -91,20 +100,17 @@ public static class MazeMenuScene
             holder = holder,
             maps = new MazeMapsInfoSO
             {
-                maps = [.. Maps.Select(map => new MazeMapInfo { RoomNumber = map.Room, type = map.Type, minKills = ranks.List[map.Rank].value, isNew = map.Type == MazeMapType.Boss })],
+                maps = [.. Maps.Select(map => new MazeMapInfo { RoomNumber = map.Room, type = map.Type, minKills = MazeRanks.KillsFor(map.Type), isNew = map.Type == MazeMapType.Boss })],
             },
             ranks = ranks,
-            settingsPanelReferenceHolderMono = SettingsScreen.Build(root, inRoom: false),
-            shopHolder = MazeShopScreen.Build(root),
+            settingsPanelReferenceHolderMono = settingsHolder,
+            shopHolder = shopHolder,
             weaponSkins = MazeWeaponSkins.List,
-            loadoutHolder = MazeLoadoutScreen.Build(root),
             renderRoom = PreviewStage.Build(root),
             missionsHolder = MazeMissionsScreen.Build(root, missions),
             skins = MazeLists.Skins,
-            skinHolder = skin,
-            rankRow = rankRow,
             flyingCoins = MazeMenuExtras.FlyingCoins(root, coins.Rect),
-            devPanel = MazeMenuExtras.DevPanel(safe),
+            devPanel = MazeMenuExtras.DevPanel(menu),
             tutorialSettings = new MazeTutorialSettings { Steps = [Highlight(start, Anchor.BottomRight, 40f, -90f, 0f), Highlight(startRound, Anchor.Right, 100f, 80f, 90f)] },
         });
         Preparations.ForRooms();
@@ -129,14 +135,26 @@ public static class MazeMenuScene
         return (chip, add);
     }
 
-    private static MazeMapItemHolderMono Card(UiStack row, string title, Rooms room, Colour colour, bool boss)
+    /// <summary>The rows of the map choice, each as wide as its cards, centred one under the other.</summary>
+    private static UiRect[] Rows(Component view, out int perRow)
+    {
+        int each = perRow = MazeMainMenuFactoryImpl.PerRow(Maps.Length);
+        int count = (Maps.Length + each - 1) / each;
+        float top = Length(count, CardHeight, RowSpacing) / 2f - CardHeight / 2f;
+        return [.. Enumerable.Range(0, count).Select(row => view.Row($"Row{row}", CardSpacing).At(Anchor.Centre, 0f, top - row * (CardHeight + RowSpacing))
+            .Sized(Length(Math.Min(each, Maps.Length - row * each), CardWidth, CardSpacing), CardHeight).Rect)];
+    }
+
+    private static float Length(int count, float size, float spacing) => count * size + (count - 1) * spacing;
+
+    private static MazeMapItemHolderMono Card(UiRect row, string title, Rooms room, Colour colour, bool boss)
     {
         UiButton card = row.BlankButton(room.SceneName(), colour).Sized(CardWidth, CardHeight);
         UiImage picture = card.Image("Picture", Art.Photo($"Rooms/{room.SceneName()}") ?? Art.Icon("Shell/unbuilt")).Inset(14f, 14f, 14f, 86f);
         card.Object.Add(new MultiImageTargetGraphics { targetGraphics = [card.Target!, picture] });
         picture.Image("Frame", Theme.FrameArt, Theme.Ink).Inset(-7f);
         UiImage locked = picture.Image("Locked", colour: Theme.Ink.WithAlpha(0.74f)).Inset();
-        locked.Icon("lock", 110f).At(Anchor.Centre, 0f, 20f);
+        locked.Icon("lock", 90f).At(Anchor.Centre, 0f, 24f);
         UiText progress = locked.Label("", 34f).At(Anchor.Bottom, 0f, 16f).Sized(280f, 50f).Coloured(Theme.Yellow);
         UiImage selected = card.Image("Selected", Theme.FrameArt, Theme.Yellow).Inset(-12f);
         if (boss)

@@ -19,7 +19,7 @@ public static class MazeRankRow
 
     public const float Height = ItemHeight + SliderHeight + 2f * Margin + 2f * Pad + 8f;
 
-    public static RankRowHolderMono Build(UiRect parent, RanksList ranks)
+    public static RankPanelHolderMono Build(UiRect parent, RanksList ranks)
     {
         UiImage panel = parent.Panel("RankRow", Theme.Glass);
         (panel.Rect.AnchorMin, panel.Rect.AnchorMax, panel.Rect.Pivot) = (new Vector2(ColumnCentre, 0f), new Vector2(1f, 0f), Vector2.Zero);
@@ -39,7 +39,7 @@ public static class MazeRankRow
         // The bar runs between the middles of the first and last cards, so a full share for each rank reaches the next card.
         UiImage track = content.Image("Slider", Theme.PillArt, Theme.Ink).At(Anchor.BottomLeft, Pad + ItemWidth / 2f, 2f).Sized(length - ItemWidth, SliderHeight);
         UiImage fill = track.Image("Fill", Theme.BarArt, Theme.Yellow).Inset(4f);
-        return panel.Object.Add(new RankRowHolderMono { Scroll = scroll, SliderFill = fill.Rect, Items = items });
+        return panel.Object.Add(new RankPanelHolderMono { ScrollRect = scroll, SliderRt = fill.Rect, Items = items });
     }
 
     private static RankItemHolderMono Item(UiStack row, RankLevel rank, int index, UiScroll scroll)

@@ -49,7 +49,7 @@ public static class MazeShopScreen
         UiGrid player = scroll.AnotherGrid("Player");
         UiGrid weapons = scroll.AnotherGrid("Weapons");
 
-        List<MazeProductCardMono> cards = [];
+        List<MazeShopSimpleProductHolderMono> cards = [];
         foreach ((List<MazeSpawnableObjectInfo> list, MazeShopCategory category, UiGrid grid, Colour colour) in new[]
         {
             (MazeLists.Bots.Nextbots, MazeShopCategory.Nextbot, bots[0], Theme.Blue), (MazeLists.Bots.Cameramens, MazeShopCategory.Cemeramen, bots[1], Theme.Sky),
@@ -145,7 +145,7 @@ public static class MazeShopScreen
         return button;
     }
 
-    private static MazeProductCardMono Card(UiGrid grid, MazeSpawnableObjectInfo info, MazeShopCategory category, Colour colour)
+    private static MazeShopSimpleProductHolderMono Card(UiGrid grid, MazeSpawnableObjectInfo info, MazeShopCategory category, Colour colour)
     {
         UiButton card = grid.BlankButton(info.id, colour);
         UiImage preview = card.Image("Preview").Inset(14f, 14f, 14f, 130f);
@@ -159,12 +159,10 @@ public static class MazeShopScreen
         UiImage price = card.Chip("Price", Theme.Ink).At(Anchor.Bottom, 0f, 16f).Sized(220f, 60f);
         bool views = info.priceType == MazeBotPriceType.Reward;
         price.Icon(views ? "video" : "Hud/coin", 44f).At(Anchor.Left, 10f, 0f);
-        // Bots show their thousands apart, skins their plain price.
-        string cost = category == MazeShopCategory.Skin ? Number(info.price) : info.price.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
-        UiText priceText = price.Label(views ? $"0/{Number(info.price)}" : cost, 34f).Inset(56f, 0f, 10f, 4f);
+        UiText priceText = price.Label(views ? $"0/{Number(info.price)}" : MazeProductCard.Price(info.price), 34f).Inset(56f, 0f, 10f, 4f);
         UiImage owned = card.Chip("Owned", Theme.Green).At(Anchor.Bottom, 0f, 16f).Sized(220f, 60f).Hidden();
         owned.Label("OWNED", 32f).Inset(0f, 0f, 0f, 4f);
-        return card.Object.Add(new MazeProductCardMono { BuyButton = card, Preview = preview, Price = priceText, Owned = owned.Object, Info = info, Category = category });
+        return card.Object.Add(new MazeShopSimpleProductHolderMono { BuyButton = card, ProductImage = preview, CoinsRewardsPrice = priceText, Owned = owned.Object, Info = info, Category = category });
     }
 
     private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);

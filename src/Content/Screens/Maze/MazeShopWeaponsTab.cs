@@ -22,10 +22,10 @@ public static class MazeShopWeaponsTab
         UiImage icon = price.Icon(forViews ? "video" : "Hud/coin", 44f).At(Anchor.Left, 10f, 0f);
         if (forViews)
             icon.Coloured(Theme.Yellow);
-        string text = forViews ? $"0/{info.price}" : info.price.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
+        string text = forViews ? $"0/{info.price}" : MazeProductCard.Price(info.price);
         UiText priceText = price.Label(text, 34f).Inset(56f, 0f, 10f, 4f);
         UiImage owned = card.Chip("Owned", Theme.Green).At(Anchor.Bottom, 0f, 16f).Sized(220f, 60f).Hidden();
         owned.Label("OWNED", 32f).Inset(0f, 0f, 0f, 4f);
-        return card.Object.Add(new MazeWeaponSkinCardMono { BuyButton = card, Picture = picture, Price = priceText, Owned = owned.Object, Info = info });
+        return card.Object.Add(new MazeWeaponSkinCardMono { BuyButton = card, ProductSimpleImage = picture, CoinsRewardsPrice = priceText, Owned = owned.Object, Info = info });
     }
 }

@@ -10,6 +10,10 @@ public sealed class TutorialHand : Component
     public UiRect Hand = null!;
     public UiRect Bubble = null!;
     public WordedLabel Hint = null!;
+    public TutorialCursor Cursor = null!;
+
+    /// <summary>What the bubble stands in place of, hidden while it does.</summary>
+    private SceneObject? _covered;
 
     /// <summary>Unturned, the hand points up at the template's own place.</summary>
     public static TutorialSettings Settings(SceneObject owner)
@@ -22,8 +26,9 @@ public sealed class TutorialHand : Component
 
         UiImage bubble = layer.Image("Hint", Theme.ButtonArt, Theme.Purple).Sized(0f, 84f);
         bubble.Object.Add(new UiStack { FitsContent = true, Padding = new Vector2(30f, 12f), Align = Anchor.Top });
-        var view = cursor.Add(new TutorialHand { Layer = layer, Hand = hand, Bubble = bubble.Rect, Hint = bubble.Instruction("", 34f) });
-        cursor.Add(new TutorialCursor()).Placed.Wire(view.Say);
+        TutorialCursor placing = cursor.Add(new TutorialCursor());
+        var view = cursor.Add(new TutorialHand { Layer = layer, Hand = hand, Bubble = bubble.Rect, Hint = bubble.Instruction("", 34f), Cursor = placing });
+        placing.Placed.Wire(view.Say);
         return owner.Add(new TutorialSettings { Cursor = cursor });
     }
 
@@ -45,11 +50,25 @@ public sealed class TutorialHand : Component
         Hand.Position = tip;
         Hand.Object.LocalRotation = turn;
 
+        UiRect? place = Cursor.HintPlace;
+        Cover(place?.Object);
         // The bubble stays on the screen as long as the fingertip does.
         Vector2 overshoot = tip - Vector2.Clamp(tip, -Layer.Extent / 2f, Layer.Extent / 2f);
-        Bubble.Position = Vector2.Clamp(Behind(turn), -room, room) + overshoot * 4f;
+        Bubble.Position = place is null ? Vector2.Clamp(Behind(turn), -room, room) + overshoot * 4f
+            : (place.ScreenArea.Centre - Display.Size / 2f) / Layer.Scale;
 
         Vector2 Behind(Quaternion rotation) => tip + (rotation * Vector3.Down).AsVector2() * (half + new Vector2(HandLength));
+    }
+
+    protected override void OnDisabled() => Cover(null);
+
+    private void Cover(SceneObject? shown)
+    {
+        if (shown == _covered)
+            return;
+        _covered?.Active = true;
+        shown?.Active = false;
+        _covered = shown;
     }
 
     private void Say(Wording hint)

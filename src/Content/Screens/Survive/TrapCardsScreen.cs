@@ -3,8 +3,13 @@ namespace Wendlow.Games.Zentrova.Content;
 /// <summary>Three trap cards to choose from, each with a rarity frame, a picture, a title and a line on what it does, and a reroll.</summary>
 public static class TrapCardsScreen
 {
-    private const float CardWidth = 400;
-    private const float CardHeight = 560;
+    private const float CardWidth = 340;
+    private const float CardHeight = 470;
+    private const float CardGap = 40;
+
+    // Below the wave banner, whose countdown goes on while the player chooses.
+    private const float TitleTop = 256;
+    private const float CardsTop = 346;
 
     /// <summary>The frame of each rarity, from the commonest: the rarer, the more gems on it.</summary>
     public static Sprite[] RarityFrames => [.. Enum.GetNames<TrapsRareType>().Select(rarity => Art.Framed($"Survive/frame-{rarity.ToLowerInvariant()}", 40))];
@@ -13,12 +18,13 @@ public static class TrapCardsScreen
     {
         UiImage shade = canvas.Backdrop("TrapSelection", 0.55f).Hidden();
         UiRect screen = shade.Area("Screen");
-        screen.Title("CHOOSE A TRAP", 76).At(Anchor.Top, 0, -70);
+        shade.Object.Add(new BottomPanelSizer { canvas = canvas, safeRect = screen });
+        screen.Title("CHOOSE A TRAP", 56).At(Anchor.Top, 0, -TitleTop);
 
-        UiStack row = screen.Row("Cards", 44).At(Anchor.Centre, 0, 20).Sized(3 * CardWidth + 2 * 44, CardHeight);
+        UiStack row = screen.Row("Cards", CardGap).At(Anchor.Top, 0, -CardsTop).Sized(3 * CardWidth + 2 * CardGap, CardHeight);
         TrapSelectionCardReferenceHolderMono[] cards = [.. Enumerable.Range(0, TrapSelectionImpl.Cards).Select(i => Card(row, i))];
 
-        UiButton reroll = screen.Button("Reroll", "REROLL", Theme.Orange, "restart", 40).At(Anchor.Bottom, 0, 70).Sized(380, 110);
+        UiButton reroll = screen.Button("Reroll", "REROLL", Theme.Orange, "restart", 36).At(Anchor.Top, 0, -(CardsTop + CardHeight + 36)).Sized(340, 96);
         SceneObject rerollBadge = Hud.RewardBadge(reroll);
 
         var claim = shade.Object.Add(new PanelClaim());
@@ -39,13 +45,13 @@ public static class TrapCardsScreen
         UiButton button = row.BlankButton($"Card{index + 1}", Theme.Paper).Sized(CardWidth, CardHeight);
         UiImage frame = button.Image("Rarity", RarityFrames[0]).Inset(-10);
         frame.CatchesPointer = false;
-        UiImage well = button.Well("PictureWell").At(Anchor.Top, 0, -30).Sized(320, 320);
+        UiImage well = button.Well("PictureWell").At(Anchor.Top, 0, -24).Sized(256, 256);
         UiImage picture = well.Image("Picture").Inset(8);
         picture.KeepsAspect = true;
-        UiText title = button.Label("TRAP", 40).Called("Title").At(Anchor.Top, 0, -370).Sized(360, 56);
+        UiText title = button.Label("TRAP", 36).Called("Title").At(Anchor.Top, 0, -290).Sized(320, 50);
         title.Colour = Theme.Ink;
         title.Outline = 0;
-        UiText description = button.Paragraph("", 26).At(Anchor.Bottom, 0, 26).Sized(350, 120);
+        UiText description = button.Paragraph("", 23).At(Anchor.Bottom, 0, 22).Sized(300, 100);
         description.Colour = Theme.Deep;
         SceneObject badge = Hud.RewardBadge(button);
         return button.Object.Add(new TrapSelectionCardReferenceHolderMono

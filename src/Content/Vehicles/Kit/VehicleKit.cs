@@ -9,9 +9,6 @@ public static class VehicleKit
     public const string BodyName = "Body";
     private const float DoorMargin = 0.5f;
 
-    /// <summary>How far over its mastheads a ship's camera looks out for walls from, and is pulled in towards.</summary>
-    private const float OverRigging = 1f;
-
     private static int WheelGround => Tags.WallLayerMask | 1 << Tags.ObjectLayerNumber | 1 << Tags.AttachedLayerNumber | 1 << Tags.DefaultLayerNumber;
 
     private static int Victims => 1 << FightTeam.LayerOf(true) | 1 << FightTeam.LayerOf(false);
@@ -70,7 +67,7 @@ public static class VehicleKit
 
         if (vehicle is EvilCarBehaviourBase chaser)
             chaser.evilSkull = EvilSkull(body, parts.Look.Max.Y - frame.WheelRadius + 0.9f);
-        Camera camera = AddRig(root, body, rigidbody, frame, vehicle as Ship, look.Max.Y - body.LocalPosition.Y);
+        Camera camera = AddRig(root, body, rigidbody, frame, vehicle as Ship);
         AddDoor(body, vehicle, camera, parts.Look);
         return root;
     }
@@ -111,12 +108,8 @@ public static class VehicleKit
         return (colliders, visuals);
     }
 
-    /// <summary>
-    /// A ship's camera turns with its hull; every other vehicle's drifts back behind the way it goes. A shore or a rock astern
-    /// pulls a ship's camera in over its mastheads, from where it still looks out ahead, rather than into its deck and sails.
-    /// </summary>
-    /// <param name="top">The height of the drawn vehicle's top over its body.</param>
-    private static Camera AddRig(SceneObject root, SceneObject body, RigidBody rigidbody, VehicleFrame frame, Ship? ship, float top)
+    /// <summary>A ship's camera turns with its hull; every other vehicle's drifts back behind the way it goes.</summary>
+    private static Camera AddRig(SceneObject root, SceneObject body, RigidBody rigidbody, VehicleFrame frame, Ship? ship)
     {
         SceneObject rig = root.AddChild("Rig", body.LocalPosition);
         rig.Active = false;
@@ -131,7 +124,7 @@ public static class VehicleKit
             ship.shipCamera = rig.Add(new ShipCamera
             {
                 camera = camera, carRigidbody = rigidbody, carTransform = body, carOffset = frame.CameraOffset, lookSenseMult = lookSense,
-                wallMask = Tags.RoomObjectsLayerMask, wallFrom = Vector3.UnitY * (top + OverRigging),
+                wallMask = Tags.RoomObjectsLayerMask,
             });
             return camera;
         }
@@ -152,6 +145,7 @@ public static class VehicleKit
         door.Add(new TransportInteractable
         {
             transportCamera = camera, transport = vehicle, lockedDoorSFX = Sounds.DryFire, transportType = TransportType.Car,
+            openInteractionText = vehicle is Ship ? "Sail" : "Drive",
         });
     }
 

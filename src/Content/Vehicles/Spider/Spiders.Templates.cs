@@ -16,6 +16,9 @@ public static partial class Spiders
         var body = MountFrame.Body(root, new(0, 1.66f, -0.22f), new(8.4f, 3.7f, 6.85f), mass: Wheels.Mass)
             .Feels(new(0, 1.75f - WheelRadius, -0.7f), new(2.6f, 1.9f, 4.2f));
         body.LocalPosition = Vector3.Up * WheelRadius;
+
+        // Low and between the axles, as a car's: the boxes alone would put it high over the hind legs, and the drive would rear it up.
+        body.Require<RigidBody>().CentreOfMass = new Vector3(0, -Wheels.CentreOfMassDrop, Wheels.Wheels.Average(wheel => wheel.Z));
         var animator = Look.Build(body);
         animator.Object.LocalPosition = Vector3.Down * WheelRadius;
         var (colliders, visuals) = VehicleKit.AddWheels(body, Wheels);
@@ -30,7 +33,7 @@ public static partial class Spiders
             spider = spider, animator = animator, character = rider, shootPoint = body.Point("Strike", new(0, 1.2f, 4.5f)),
             rb = body.Require<RigidBody>(), carCamera = rig,
         });
-        MountFrame.Door(body, spider, rig.camera, "Ride", TransportType.Car);
+        MountFrame.Door(body, spider, rig.camera, "Ride", TransportType.Car, coversLook: true);
         spider.evilSkull = VehicleKit.EvilSkull(body, 3.4f);
         MountFrame.Engine(body, MountSounds.Skitter, maxEngine: 8, minPitch: 0.7f, maxPitch: 1.6f, volume: 0.6f);
     }, "SpiderPrefab");

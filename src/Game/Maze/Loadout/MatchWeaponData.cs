@@ -8,6 +8,16 @@ public sealed class MatchWeaponData
     /// <summary>Every weapon of the catalogue, none of them available yet.</summary>
     public static MatchWeaponData FirstRun(IEnumerable<string> names) => new() { weapons = [.. names.Select(name => new MatchWeaponAvailable(name))] };
 
+    /// <summary>
+    /// Drops the rows that the game never writes, empty or repeated names, and adds a row for each weapon of the catalogue that has
+    /// none, so that each can still be won.
+    /// </summary>
+    public void Mend(IEnumerable<string> catalogue)
+    {
+        MatchWeaponAvailable[] sound = [.. (weapons ?? []).Where(row => row is { name.Length: > 0 }).DistinctBy(row => row.name)];
+        weapons = [.. sound, .. catalogue.Where(name => !sound.Any(row => row.name == name)).Select(name => new MatchWeaponAvailable(name))];
+    }
+
     public bool IsAvailable(string name) => weapons.Any(row => row.name == name && row.available);
 
     /// <summary>Makes the weapon available; false when it already was or is not in the record.</summary>
@@ -81,12 +91,14 @@ public sealed class MatchWeaponsRecord(MatchWeaponDataLoader loader, MatchWeapon
 
     public void Initialize()
     {
+        IEnumerable<string> catalogue = holder.weapons.Select(weapon => weapon.weaponSo.Name);
         if ((loader.DataExists ? loader.LoadData() : null) is { } stored)
         {
+            stored.Mend(catalogue);
             Data = stored;
             return;
         }
-        Data = MatchWeaponData.FirstRun(holder.weapons.Select(weapon => weapon.weaponSo.Name));
+        Data = MatchWeaponData.FirstRun(catalogue);
         loader.SaveData(Data);
     }
 

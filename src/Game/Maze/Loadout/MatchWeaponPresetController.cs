@@ -1,13 +1,27 @@
 namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 
-/// <summary>One carousel of the loadout screen: its arrows, the name of the choice, and the strip of pictures that slides.</summary>
-public sealed class MazeMenuSlotHolder : Component
+public interface MazeMenuSlotHolder
 {
-    public UiButton RightButton = null!;
-    public UiButton LeftButton = null!;
-    public UiText Description = null!;
-    public UiRect Content = null!;
-    public List<UiRect> Items = [];
+    UiButton RightButton { get; }
+
+    UiButton LeftButton { get; }
+
+    UiText Description { get; }
+
+    /// <summary>The strip of pictures that slides.</summary>
+    UiRect Content { get; }
+
+    List<UiRect> Items { get; }
+}
+
+/// <summary>One carousel of the loadout screen: its arrows, the name of the choice, and the strip of pictures that slides.</summary>
+public sealed class MazeMenuSlotHolderMono : Component, MazeMenuSlotHolder
+{
+    public UiButton RightButton { get; init; } = null!;
+    public UiButton LeftButton { get; init; } = null!;
+    public UiText Description { get; init; } = null!;
+    public UiRect Content { get; init; } = null!;
+    public List<UiRect> Items { get; init; } = [];
 }
 
 /// <summary>The loadout screen's parts: its three carousels and the templates of their pictures.</summary>
@@ -15,9 +29,9 @@ public sealed class MatchWeaponPresetHolderMono : Component
 {
     public SceneObject Screen = null!;
     public UiButton BackButton = null!;
-    public MazeMenuSlotHolder WeaponSlot = null!;
-    public MazeMenuSlotHolder MeleeSlot = null!;
-    public MazeMenuSlotHolder GrenadeSlot = null!;
+    public MazeMenuSlotHolderMono WeaponSlot = null!;
+    public MazeMenuSlotHolderMono MeleeSlot = null!;
+    public MazeMenuSlotHolderMono GrenadeSlot = null!;
     public SceneObject WeaponItemPrefab = null!;
     public SceneObject GrenadeItemPrefab = null!;
 }
@@ -112,7 +126,7 @@ public sealed class MatchWeaponPresetControllerImpl(
         _ => null,
     };
 
-    private MatchWeaponSlotControllerImpl Slot(MazeMenuSlotHolder view, MatchWeaponKind kind, SceneObject itemPrefab, float step)
+    private MatchWeaponSlotControllerImpl Slot(MazeMenuSlotHolderMono view, MatchWeaponKind kind, SceneObject itemPrefab, float step)
     {
         var slot = new MatchWeaponSlotControllerImpl(view, kind, weaponHolder, record.Data, shopDatabase, skinsSo, icons, itemPrefab, step);
         slot.Initialize();

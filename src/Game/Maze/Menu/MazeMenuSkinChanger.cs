@@ -56,7 +56,7 @@ public interface MazeMenuSkinChanger
 /// </summary>
 public sealed class MazeMenuSkinChangerImpl(
     MazeMenuSkinHolderMono holder, MazeSkinObjectsSO skinsList, MazeShopDatabase database, GameProperties gameProperties, MazeShopPurchaserImpl shop,
-    RankPanelControllerImpl ranks) : MazeMenuSkinChanger, IInitialiseHook, IDisposable
+    RankPanelController ranks) : MazeMenuSkinChanger, IInitialiseHook, IDisposable
 {
     /// <summary>A release this far from the press, as a share of the screen's width, steps to the neighbour instead of turning back.</summary>
     public const float SwipeShare = 0.12f;

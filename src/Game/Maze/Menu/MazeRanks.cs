@@ -35,13 +35,35 @@ public sealed class RanksList
     public RankLevel[] List => ranks;
 }
 
+public interface RankPanelController
+{
+    event Action<string>? OnSkinGot;
+
+    void Check();
+}
+
 /// <summary>
 /// Grants the prize of every rank that the total kills have reached since the last one granted, each once and lowest first. The prize
 /// is delivered before the rank is stored, so a rank whose prize did not arrive is granted again the next time.
 /// </summary>
-public sealed class RankPanelControllerImpl(
-    RanksList ranks, GameProperties gameProperties, MazeShopDatabase shopDatabase, MatchWeaponsRecord weapons, DailyMissionsMenuCounter counter)
+public sealed class RankPanelControllerImpl : RankPanelController
 {
+    private readonly RanksList ranks;
+    private readonly GameProperties gameProperties;
+    private readonly MazeShopDatabase shopDatabase;
+    private readonly MatchWeaponsRecord weapons;
+    private readonly RankItemControllerImpl[] items;
+
+    public RankPanelControllerImpl(
+        RanksList ranks, GameProperties gameProperties, MazeShopDatabase shopDatabase, MatchWeaponsRecord weapons, DailyMissionsMenuCounter counter)
+    {
+        (this.ranks, this.gameProperties, this.shopDatabase, this.weapons) = (ranks, gameProperties, shopDatabase, weapons);
+        var factory = new RankItemControllerImpl.Factory(gameProperties, counter);
+        items = [.. ranks.List.Select((level, index) => factory.Create(level, index))];
+        foreach (RankItemControllerImpl item in items)
+            item.OnNewRank += GetPrize;
+    }
+
     public event Action<string>? OnSkinGot;
 
     public event Action<RankPrize>? OnNewRank;
@@ -56,17 +78,12 @@ public sealed class RankPanelControllerImpl(
 
     public void Check()
     {
-        int first = gameProperties.MazeLastRank + 1;
-        for (int index = first; index < Ranks.Length && gameProperties.MazeKillsAmount >= Ranks[index].value; index++)
-        {
-            GetPrize(Ranks[index].prize);
-            gameProperties.MazeLastRank = index;
-            counter.GetNewRank(1);
-            OnNewRank?.Invoke(Ranks[index].prize);
-        }
+        int before = gameProperties.MazeLastRank;
+        foreach (RankItemControllerImpl item in items)
+            item.CheckRank();
 
         // Skins and weapons are in their files before the rank that gave them is, which shares the file of the coins.
-        if (gameProperties.MazeLastRank >= first)
+        if (gameProperties.MazeLastRank > before)
         {
             shopDatabase.SaveNow();
             weapons.Finish();
@@ -99,5 +116,6 @@ public sealed class RankPanelControllerImpl(
                 OnSkinGot?.Invoke(prize.stringValue);
                 break;
         }
+        OnNewRank?.Invoke(prize);
     }
 }

@@ -20,7 +20,7 @@ public sealed class MenuDevPanelSettings
 
 /// <summary>Builds the developer panel in development builds; a published build has none of it.</summary>
 public sealed class MenuDevPanelFactory(
-    BuildManifest build, MenuDevPanelSettings settings, GameProperties gameProperties, MazeMainMenuControllerImpl menu, RankPanelControllerImpl ranks)
+    BuildManifest build, MenuDevPanelSettings settings, GameProperties gameProperties, MazeMainMenuControllerImpl menu, RankPanelController ranks)
     : IInitialiseHook, IDisposable
 {
     public MenuDevPanelControllerImpl? Controller { get; private set; }
@@ -42,7 +42,7 @@ public sealed class MenuDevPanelFactory(
 }
 
 public sealed class MenuDevPanelControllerImpl(
-    MenuDevPanelHolder holder, UiButton toggle, GameProperties gameProperties, MazeMainMenuControllerImpl menu, RankPanelControllerImpl ranks)
+    MenuDevPanelHolder holder, UiButton toggle, GameProperties gameProperties, MazeMainMenuControllerImpl menu, RankPanelController ranks)
 {
     public const int Kills = 50;
     public const int Coins = 100000;

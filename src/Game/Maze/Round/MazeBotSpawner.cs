@@ -131,7 +131,21 @@ public sealed class MazeBotSpawner : Component
     private void Counted(IDamageable fighter)
     {
         fighter.OnDiedFrom += Died;
+        // A blade cuts a fighter apart without a death; that, or falling out of the room, must not keep its place among the living.
+        if (fighter is Component { Object: var body })
+            body.Add(new LeavingFighter()).Left += Left;
         CurrentBotCount++;
+    }
+
+    private void Left(bool cutApart)
+    {
+        if (!IsRunning)
+            return;
+        CurrentBotCount--;
+        if (!cutApart)
+            return;
+        Kills++;
+        RefreshKills();
     }
 
     private void Died(DeathFrom cause)

@@ -91,8 +91,10 @@ public sealed class MazeRoundControllerImpl(
         {
             fight.OnFight();
             fight.isAlwaysFight = true;
-            holder.StartRoundTimer.Active = false;
         }
+
+        // A shot fired in the countdown starts the room's fight before the round's; the countdown's panel must go all the same.
+        holder.StartRoundTimer.Active = false;
 
         Time--;
         RefreshTimer();

@@ -86,7 +86,7 @@ public sealed class MazeShopConfirmPurchasedControllerImpl(MazeShopConfirmPurcha
 
     private void Open(int price)
     {
-        holder.Price.Text = price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        holder.Price.Text = MazeProductCard.Price(price);
         holder.Popup.Active = true;
     }
 

@@ -17,8 +17,18 @@ public sealed class MazeShopData
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public int coinsSpent;
 
+    /// <summary>Drops the entries that the game never writes: missing lists, empty or repeated ids, and negative view counts.</summary>
+    public void DropBadEntries()
+    {
+        (nextbots, cameramens, toilets, horrors, skins) = (Ids(nextbots), Ids(cameramens), Ids(toilets), Ids(horrors), Ids(skins));
+        rewards = [.. (rewards ?? []).Where(row => row is { id.Length: > 0, count: >= 0 }).DistinctBy(row => row.id)];
+        weaponSkins = [.. (weaponSkins ?? []).Where(row => row is { id.Length: > 0, rewardCount: >= 0 }).DistinctBy(row => row.id)];
+    }
+
     /// <summary>The record of a player who has bought nothing: the default skin alone.</summary>
     public static MazeShopData FirstRun() => new() { skins = [MazeShopDatabaseImpl.DefaultSkin] };
+
+    private static List<string> Ids(List<string>? ids) => [.. (ids ?? []).Where(id => !string.IsNullOrEmpty(id)).Distinct(StringComparer.Ordinal)];
 }
 
 /// <summary>The reward views watched towards one bot.</summary>
@@ -102,6 +112,12 @@ public sealed class MazeShopDatabaseImpl(MazeShopDataLoader loader, GameProperti
     public void Initialize()
     {
         Data = loader.DataExists ? loader.LoadData() : null;
+        Data?.DropBadEntries();
+        if (Data is not null && !CanSettle(Data.coinsSpent))
+        {
+            loader.SetAside($"it holds {Data.coinsSpent} coins spent, more than the balance could have paid");
+            Data = null;
+        }
         if (Data is null)
         {
             Data = MazeShopData.FirstRun();
@@ -109,6 +125,13 @@ public sealed class MazeShopDatabaseImpl(MazeShopDataLoader loader, GameProperti
         }
         _payments.Settle(Data.coinsSpent);
     }
+
+    /// <summary>
+    /// A total that is negative, or that is ahead of the balance by more than the balance holds, was never written by a purchase, which
+    /// waits for coins enough.
+    /// </summary>
+    private bool CanSettle(int coinsSpent) =>
+        coinsSpent >= 0 && _payments.Unsettled(coinsSpent) is var owed && (owed <= 0 || owed <= gameProperties.MazeCoinsAmount);
 
     public IReadOnlyCollection<string> Ids(MazeMapType map) => map switch
     {

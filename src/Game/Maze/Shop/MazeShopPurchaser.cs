@@ -1,16 +1,5 @@
 namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 
-/// <summary>One product card of the maze shop.</summary>
-public sealed class MazeProductCardMono : Component
-{
-    public UiButton BuyButton = null!;
-    public UiImage Preview = null!;
-    public UiText Price = null!;
-    public SceneObject Owned = null!;
-    public MazeSpawnableObjectInfo Info = null!;
-    public MazeShopCategory Category;
-}
-
 /// <summary>The parts of the maze shop that its services drive: the screen's, and the cards and the question of its purchases.</summary>
 public sealed class MazeShopHolderMono : Component, MazeShopHolder
 {
@@ -39,7 +28,7 @@ public sealed class MazeShopHolderMono : Component, MazeShopHolder
     public UiScroll ScrollRect { get; init; } = null!;
     public UiRect SkinButtonsRt { get; init; } = null!;
     public UiRect ScrollRectRt { get; init; } = null!;
-    public MazeProductCardMono[] Cards { get; init; } = [];
+    public MazeShopSimpleProductHolderMono[] Cards { get; init; } = [];
     public MazeWeaponSkinCardMono[] WeaponCards { get; init; } = [];
     public MazeShopConfirmPurchasedHolderMono ConfirmPurchasedHolderMono { get; init; } = null!;
 }
@@ -47,7 +36,8 @@ public sealed class MazeShopHolderMono : Component, MazeShopHolder
 /// <summary>The maze shop's purchases: bots and skins for coins after a confirmation, or for views of the reward card.</summary>
 public sealed class MazeShopPurchaserImpl(
     MazeShopHolderMono holder, MazeShopDatabase database, GameProperties gameProperties, ZentrovaAdsManager ads, RenderRoom renderRoom,
-    MazeShopScreenControllerImpl screenController, MazeShopConfirmPurchasedController confirmPurchased) : IInitialiseHook, ITickHook, IDisposable
+    MazeShopScreenControllerImpl screenController, MazeShopConfirmPurchasedController confirmPurchased, MazeBotProductControllerImpl.Factory botFactory,
+    MazeSkinProductControllerImpl.Factory skinFactory) : IInitialiseHook, ITickHook, IDisposable
 {
     private const int PreviewSize = 256;
 
@@ -55,7 +45,8 @@ public sealed class MazeShopPurchaserImpl(
     // and takes the rest in its first frame, before any card can come into view.
     private const int PreviewsPerPicture = 3;
 
-    private readonly Queue<MazeProductCardMono> _unpictured = [];
+    private readonly Queue<MazeShopSimpleProductHolderMono> _unpictured = [];
+    private readonly List<MazeProductController> _products = [];
 
     /// <summary>A player skin has become the player's, for coins or for views.</summary>
     public event Action<string>? OnSkinBought;
@@ -64,15 +55,22 @@ public sealed class MazeShopPurchaserImpl(
     {
         screenController.OnHidden += confirmPurchased.Hide;
         screenController.UpdateCoins();
-        foreach (MazeProductCardMono card in holder.Cards)
+        foreach (MazeShopSimpleProductHolderMono card in holder.Cards)
         {
             _unpictured.Enqueue(card);
-            card.BuyButton.Clicked.Listen(() => Offer(card));
-            ShowOwned(card);
+            MazeProductController product = card.Category == MazeShopCategory.Skin ? skinFactory.Create(card) : botFactory.Create(card);
+            _products.Add(product);
+            product.Clicked += Offer;
+            ShowOwned(product);
         }
     }
 
-    public void Dispose() => screenController.OnHidden -= confirmPurchased.Hide;
+    public void Dispose()
+    {
+        screenController.OnHidden -= confirmPurchased.Hide;
+        foreach (MazeProductController product in _products)
+            product.Clicked -= Offer;
+    }
 
     /// <summary>Whether every card has its picture.</summary>
     public bool IsPictured => _unpictured.Count == 0;
@@ -117,44 +115,41 @@ public sealed class MazeShopPurchaserImpl(
         if (_unpictured.Count == 0 || most <= 0)
             return;
         renderRoom.SetActive(true);
-        for (int i = 0; i < most && _unpictured.TryDequeue(out MazeProductCardMono? card); i++)
-            card.Preview.Picture = renderRoom.Portrait(card.Info.spawnableObject, PreviewSize);
+        for (int i = 0; i < most && _unpictured.TryDequeue(out MazeShopSimpleProductHolderMono? card); i++)
+            card.ProductImage.Picture = renderRoom.Portrait(card.Info.spawnableObject, PreviewSize);
         renderRoom.SetActive(false);
     }
 
-    private void Offer(MazeProductCardMono card)
+    private void Offer(MazeProductController product)
     {
+        MazeShopSimpleProductHolderMono card = product.Card;
         if (database.IsPurchased(card.Info.id, card.Category))
             return;
         if (card.Info.priceType == MazeBotPriceType.Reward)
-            MazeShopViews.Watch(card, database, ads, () => Bought(card));
+            MazeShopViews.Watch(product, database, ads, () => Bought(product));
         else
-            Confirm(card.Preview.Picture, null, card.Info.price, () => Buy(card));
+            Confirm(card.ProductImage.Picture, null, card.Info.price, () => Buy(product));
     }
 
-    private void Buy(MazeProductCardMono card)
+    private void Buy(MazeProductController product)
     {
-        database.AddSkin(card.Category, card.Info.id, save: false);
-        Pay(card.Info.price);
-        Bought(card);
+        database.AddSkin(product.Card.Category, product.Info.id, save: false);
+        Pay(product.Info.price);
+        Bought(product);
     }
 
-    private void Bought(MazeProductCardMono card)
+    private void Bought(MazeProductController product)
     {
-        ShowOwned(card);
-        if (card.Category == MazeShopCategory.Skin)
-            OnSkinBought?.Invoke(card.Info.id);
+        ShowOwned(product);
+        if (product.Card.Category == MazeShopCategory.Skin)
+            OnSkinBought?.Invoke(product.Info.id);
     }
 
-    /// <summary>Owned cards stand first in their content, the latest at the front.</summary>
-    private void ShowOwned(MazeProductCardMono card)
+    private void ShowOwned(MazeProductController product)
     {
-        bool owned = database.IsPurchased(card.Info.id, card.Category);
-        card.Owned.Active = owned;
-        card.Price.Object.Parent!.Active = !owned;
-        if (owned)
-            card.Object.SiblingIndex = 0;
-        else if (card.Info.priceType == MazeBotPriceType.Reward)
-            card.Price.Text = MazeShopViews.Progress(card, database);
+        if (database.IsPurchased(product.Info.id, product.Card.Category))
+            product.SetBought();
+        else if (product.Info.priceType == MazeBotPriceType.Reward)
+            product.UpdateRewards(MazeShopViews.Count(product.Info.id, database));
     }
 }

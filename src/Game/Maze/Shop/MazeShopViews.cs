@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 
 /// <summary>
@@ -8,8 +6,9 @@ namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 /// </summary>
 public static class MazeShopViews
 {
-    public static void Watch(MazeProductCardMono card, MazeShopDatabase database, ZentrovaAdsManager ads, Action bought)
+    public static void Watch(MazeProductController product, MazeShopDatabase database, ZentrovaAdsManager ads, Action bought)
     {
+        MazeShopSimpleProductHolderMono card = product.Card;
         string id = card.Info.id;
         Action counted = () =>
         {
@@ -18,7 +17,7 @@ public static class MazeShopViews
             database.ShownRewardForBot(id);
             if (Count(id, database) < card.Info.price)
             {
-                card.Price.Text = Progress(card, database);
+                product.UpdateRewards(Count(id, database));
                 return;
             }
             // Owned and rid of the count in one write, so the file never holds one without the other.
@@ -33,9 +32,5 @@ public static class MazeShopViews
             ads.ShowRewardedForBuyBot(id, counted);
     }
 
-    /// <summary>The views so far of the views asked for: "1/5".</summary>
-    public static string Progress(MazeProductCardMono card, MazeShopDatabase database) =>
-        string.Create(CultureInfo.InvariantCulture, $"{Count(card.Info.id, database)}/{card.Info.price}");
-
-    private static int Count(string id, MazeShopDatabase database) => database.TryGetBotRewards(id, out MazeShopBotReward? row) ? row!.count : 0;
+    public static int Count(string id, MazeShopDatabase database) => database.TryGetBotRewards(id, out MazeShopBotReward? row) ? row!.count : 0;
 }

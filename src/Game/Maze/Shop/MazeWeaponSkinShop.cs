@@ -4,10 +4,48 @@ namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 public sealed class MazeWeaponSkinCardMono : Component
 {
     public UiButton BuyButton = null!;
-    public UiImage Picture = null!;
-    public UiText Price = null!;
+    public UiImage ProductSimpleImage = null!;
+    public UiText CoinsRewardsPrice = null!;
     public SceneObject Owned = null!;
     public MazeWeaponSkinInfo Info = null!;
+}
+
+public interface MazeWeaponSkinProductController
+{
+    MazeWeaponSkinCardMono Holder { get; }
+
+    MazeWeaponSkinInfo Info { get; }
+
+    event Action<MazeWeaponSkinProductController>? OnBoughtClicked;
+
+    void SetBought();
+
+    void UpdateRewards(int count);
+}
+
+public sealed class MazeWeaponSkinProductControllerImpl : MazeWeaponSkinProductController
+{
+    private MazeWeaponSkinProductControllerImpl(MazeWeaponSkinCardMono holder, Sprite? icon)
+    {
+        Holder = holder;
+        holder.ProductSimpleImage.Sprite = icon;
+        holder.BuyButton.Clicked.Listen(() => OnBoughtClicked?.Invoke(this));
+    }
+
+    public event Action<MazeWeaponSkinProductController>? OnBoughtClicked;
+
+    public MazeWeaponSkinCardMono Holder { get; }
+
+    public MazeWeaponSkinInfo Info => Holder.Info;
+
+    public void SetBought() => MazeProductCard.ShowBought(Holder.CoinsRewardsPrice, Holder.Owned, Holder.Object);
+
+    public void UpdateRewards(int count) => MazeProductCard.ShowRewards(Holder.CoinsRewardsPrice, count, Info.price);
+
+    public sealed class Factory(MazeWeaponIcons icons)
+    {
+        public MazeWeaponSkinProductControllerImpl Create(MazeWeaponSkinCardMono holder) => new(holder, icons.Of(holder.Info));
+    }
 }
 
 /// <summary>
@@ -17,50 +55,59 @@ public sealed class MazeWeaponSkinCardMono : Component
 public sealed class MazeWeaponSkinShopImpl(
     MazeShopHolderMono holder, MazeShopPurchaserImpl shop, MazeShopDatabase database, ZentrovaAdsManager ads, MazeWeaponIcons icons,
     MatchWeaponPresetController loadout, MatchWeaponHolder weaponHolder, DailyMissionsMenuCounterImpl counter,
-    MazeShopConfirmPurchasedController confirmPurchased) : IInitialiseHook
+    MazeShopConfirmPurchasedController confirmPurchased, MazeWeaponSkinProductControllerImpl.Factory factory) : IInitialiseHook, IDisposable
 {
+    private readonly List<MazeWeaponSkinProductController> _products = [];
+
     public event Action? OnWeaponBought;
 
     public void Initialize()
     {
         foreach (MazeWeaponSkinCardMono card in holder.WeaponCards)
         {
-            card.Picture.Sprite = icons.Of(card.Info);
-            card.BuyButton.Clicked.Listen(() => Offer(card));
+            MazeWeaponSkinProductController product = factory.Create(card);
+            _products.Add(product);
+            product.OnBoughtClicked += Offer;
             if (IsBought(card.Info.id))
-                ShowOwned(card);
+                product.SetBought();
             else if (card.Info.priceType == MazeBotPriceType.Reward)
-                ShowViews(card);
+                ShowViews(product);
         }
+    }
+
+    public void Dispose()
+    {
+        foreach (MazeWeaponSkinProductController product in _products)
+            product.OnBoughtClicked -= Offer;
     }
 
     public bool IsBought(string id) => database.TryGetSkinData(id, out MazeShopWeaponSkinData? row) && row!.isBought;
 
-    private void Offer(MazeWeaponSkinCardMono card)
+    private void Offer(MazeWeaponSkinProductController product)
     {
-        if (IsBought(card.Info.id))
+        if (IsBought(product.Info.id))
             return;
-        if (card.Info.priceType == MazeBotPriceType.Reward)
-            ads.ShowRewardedForBuyWeaponSkin(card.Info.id, () => Viewed(card));
+        if (product.Info.priceType == MazeBotPriceType.Reward)
+            ads.ShowRewardedForBuyWeaponSkin(product.Info.id, () => Viewed(product));
         else
-            shop.Confirm(null, card.Picture.Sprite, card.Info.price, () => Own(card, card.Info.price));
+            shop.Confirm(null, product.Holder.ProductSimpleImage.Sprite, product.Info.price, () => Own(product, product.Info.price));
     }
 
-    private void Viewed(MazeWeaponSkinCardMono card)
+    private void Viewed(MazeWeaponSkinProductController product)
     {
-        database.ShownRewardForWeaponSkin(card.Info.id);
-        ShowViews(card);
-        if (database.TryGetSkinData(card.Info.id, out MazeShopWeaponSkinData? row) && row!.rewardCount >= card.Info.price)
+        database.ShownRewardForWeaponSkin(product.Info.id);
+        ShowViews(product);
+        if (database.TryGetSkinData(product.Info.id, out MazeShopWeaponSkinData? row) && row!.rewardCount >= product.Info.price)
         {
-            Own(card);
+            Own(product);
             confirmPurchased.Hide();
         }
     }
 
     /// <summary>The skin is written as owned in the same write as its price, if it has one.</summary>
-    private void Own(MazeWeaponSkinCardMono card, int price = 0)
+    private void Own(MazeWeaponSkinProductController product, int price = 0)
     {
-        MazeWeaponSkinInfo info = card.Info;
+        MazeWeaponSkinInfo info = product.Info;
         if (weaponHolder.weapons.FirstOrDefault(entry => entry.weapon == info.weapon) is { } entry)
             loadout.BuyWeapon(entry.weaponSo, icons.Of(info), info.skin);
         database.AddSkin(MazeShopCategory.WeaponSkin, info.id, save: false);
@@ -69,22 +116,11 @@ public sealed class MazeWeaponSkinShopImpl(
             shop.Pay(price);
         else
             database.SaveNow();
-        ShowOwned(card);
+        product.SetBought();
         counter.WeaponBought();
         OnWeaponBought?.Invoke();
     }
 
-    private void ShowViews(MazeWeaponSkinCardMono card)
-    {
-        int views = database.TryGetSkinData(card.Info.id, out MazeShopWeaponSkinData? row) ? row!.rewardCount : 0;
-        card.Price.Text = $"{views}/{card.Info.price}";
-    }
-
-    /// <summary>Owned skins stand first, the latest at the front.</summary>
-    private static void ShowOwned(MazeWeaponSkinCardMono card)
-    {
-        card.Owned.Active = true;
-        card.Price.Object.Parent!.Active = false;
-        card.Object.SiblingIndex = 0;
-    }
+    private void ShowViews(MazeWeaponSkinProductController product) =>
+        product.UpdateRewards(database.TryGetSkinData(product.Info.id, out MazeShopWeaponSkinData? row) ? row!.rewardCount : 0);
 }

@@ -7,7 +7,7 @@ public sealed class DeathRestart : ReviveScreen
 
     public UiButton _menuButton = null!, _respawnButton = null!, _reviveButton = null!;
 
-    private bool _wasReloadingAtDeath;
+    private bool _wasReloading;
 
     public event Action? OnRestarted;
 
@@ -22,17 +22,15 @@ public sealed class DeathRestart : ReviveScreen
         });
     }
 
-    protected override void OnEnabled() => _wasReloadingAtDeath = true;
+    // Someone who dies in mid-reload has not asked to lose the room.
+    protected override void OnEnabled() => _wasReloading = true;
 
     protected override void OnFrame()
     {
-        // Someone who dies in mid-reload has not asked to lose the room.
-        _wasReloadingAtDeath &= InputManager.reloading;
-        if (_wasReloadingAtDeath)
-            return;
-
-        // Not from behind the ad that is about to revive the player.
-        if (InputManager.reloading && _respawnButton.Get<KeyShortcut>() is null or { IsListening: true })
+        // Only a fresh press, and not one made behind the ad that is about to revive the player, though it be held after.
+        bool pressed = InputManager.reloading && !_wasReloading;
+        _wasReloading = InputManager.reloading;
+        if (pressed && _respawnButton.Get<KeyShortcut>() is null or { IsListening: true })
             Scenes.Load(Scenes.ActiveIndex);
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class InteractManager : Component
             return;
         }
 
-        var seen = hit.Object.Get<Interactable>();
+        var seen = Interactable.Of(hit.Collider);
         if (seen?.IsForbiddenTo(wcon) == true)
         {
             UIEvents.forbiddenInteraction?.Invoke();

@@ -11,6 +11,26 @@ public class Interactable : Component
 
     protected SceneObject player = null!;
 
+    /// <summary>A look at any collider of the body that carries it finds it too, and not only a look at its own collider.</summary>
+    public virtual bool CoversBody => false;
+
+    /// <summary>What a look at a collider finds: the collider's own, or else the one that stands for the whole body it is part of.</summary>
+    public static Interactable? Of(Collider collider)
+    {
+        if (collider.Object.Get<Interactable>() is { } own)
+            return own;
+        if (collider.Body?.Object is not { } body)
+            return null;
+        if (body.Get<Interactable>() is { CoversBody: true } whole)
+            return whole;
+        foreach (SceneObject part in body.Children)
+        {
+            if (part.Active && part.Get<Interactable>() is { CoversBody: true } found)
+                return found;
+        }
+        return null;
+    }
+
     public virtual void Interact() => Log.Info("Interacted with" + Object.Name);
 
     /// <summary>Called once when the player's look settles on it.</summary>

@@ -12,12 +12,16 @@ public sealed class TutorialCursor : Component
     /// <summary>Raised with the hint of the step that the cursor has moved to.</summary>
     public Signal<Wording> Placed = new();
 
+    /// <summary>Where the hint of the current step stands, if not behind the hand.</summary>
+    public UiRect? HintPlace { get; private set; }
+
     public void PlaceOn(UiRect target, StepInfo step, Wording? hint = null)
     {
         Object.SetParent(target.Object, keepWorldPose: false);
         Object.LocalEuler = step.localRotation;
         Object.LocalScale = Vector3.One;
         Object.Rect.Position = step.localPosition;
+        HintPlace = hint is null ? step.hintPlace : null;
         Placed.Raise(hint ?? step.hint);
     }
 }

@@ -11,6 +11,9 @@ public sealed record StepInfo
     /// <summary>What the cursor says, where pointing alone would not tell the player what to press.</summary>
     public Wording hint = "";
 
+    /// <summary>Where the hint stands in place of what is shown there, when behind the hand it would cover what the player is to pick.</summary>
+    public UiRect? hintPlace;
+
     public bool IsPlaceholder => button is null && rectTransform is null;
 }
 

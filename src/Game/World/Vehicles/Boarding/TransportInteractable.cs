@@ -29,6 +29,9 @@ public sealed partial class TransportInteractable : Interactable
 
     public bool isLocked { get; private set; }
 
+    /// <summary>The vehicle is boarded by a look at any part of it: its deck, its hull or its wheels, as well as by its door.</summary>
+    public override bool CoversBody => true;
+
     /// <summary>The player sits in this vehicle.</summary>
     public bool IsRidden => _inside;
 

@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Content;
 
 /// <summary>A labyrinth of mossy stone in the jungle, with a stepped temple at its heart.</summary>
-internal sealed class BigMazeRoom() : MazeRoom(Cells, [(3, 3), (15, 3), (3, 9), (15, 9), (4, 15), (14, 15), (9, 18)])
+internal sealed class BigMazeRoom() : MazeRoom(Cells, [(3, 3), (15, 9), (4, 15), (9, 18)])
 {
     private const int Cells = 19;
     private const float WallHeight = 8;

@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Content;
 
 /// <summary>A hedge maze round a gazebo, in a park whose west avenue leads to a ring of columns.</summary>
-internal sealed class SmallMazeRoom() : MazeRoom(Cells, [(1, 1), (7, 1), (1, 4), (7, 4), (2, 7), (6, 7), (4, 8)])
+internal sealed class SmallMazeRoom() : MazeRoom(Cells, [(1, 1), (7, 4), (2, 7), (4, 8)])
 {
     private const int Cells = 9;
     private const float HedgeHeight = 5.5f;

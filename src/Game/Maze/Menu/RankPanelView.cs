@@ -1,14 +1,21 @@
 namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 
-/// <summary>The row of every rank with its prize, which scrolls by wheel and drag, and the bar beneath that fills as the kills rise.</summary>
-public sealed class RankRowHolderMono : Component
+public interface RankPanelHolder
 {
-    public UiScroll Scroll = null!;
+    UiScroll ScrollRect { get; }
+
+    UiRect SliderRt { get; }
+}
+
+/// <summary>The row of every rank with its prize, which scrolls by wheel and drag, and the bar beneath that fills as the kills rise.</summary>
+public sealed class RankPanelHolderMono : Component, RankPanelHolder
+{
+    public UiScroll ScrollRect { get; init; } = null!;
 
     /// <summary>Runs from the middle of the first rank to the middle of the last; its anchors show how far the kills have come.</summary>
-    public UiRect SliderFill = null!;
+    public UiRect SliderRt { get; init; } = null!;
 
-    public RankItemHolderMono[] Items = [];
+    public RankItemHolderMono[] Items { get; init; } = [];
 }
 
 /// <summary>
@@ -16,7 +23,7 @@ public sealed class RankRowHolderMono : Component
 /// menu opens.
 /// </summary>
 public sealed class RankRowControllerImpl(
-    RankRowHolderMono holder, RankPanelControllerImpl ranks, GameProperties gameProperties, WaitingView waiting, FlyingCoinsController coins,
+    RankPanelHolderMono holder, RankPanelControllerImpl ranks, GameProperties gameProperties, WaitingView waiting, FlyingCoinsController coins,
     RenderRoom renderRoom, MazeSkinObjectsSO skins) : IInitialiseHook, IDisposable
 {
     private const int PictureSize = 160;
@@ -51,7 +58,7 @@ public sealed class RankRowControllerImpl(
 
     public void Refresh()
     {
-        holder.SliderFill.AnchorMax = holder.SliderFill.AnchorMax with { X = SliderValue() };
+        holder.SliderRt.AnchorMax = holder.SliderRt.AnchorMax with { X = SliderValue() };
         int held = ranks.Reached;
         for (int i = 0; i < holder.Items.Length; i++)
             holder.Items[i].Current.Active = i == held;
@@ -75,7 +82,7 @@ public sealed class RankRowControllerImpl(
     private void FlyPrize(RankPrize prize)
     {
         if (prize.type == RankPrizeType.Coins)
-            coins.FlyCoins(FlyingCoinsControllerImpl.CoinsFor(prize.intValue), holder.Scroll.Rect);
+            coins.FlyCoins(FlyingCoinsControllerImpl.CoinsFor(prize.intValue), holder.ScrollRect.Rect);
     }
 
     /// <summary>Once the row has been laid out, the rank held and the next one are brought into view, then again as ranks are reached.</summary>
@@ -90,6 +97,6 @@ public sealed class RankRowControllerImpl(
     {
         int next = Math.Min(ranks.Reached + 1, holder.Items.Length - 1);
         if (next >= 0)
-            holder.Scroll.Reveal(holder.Items[next].Panel.Rect);
+            holder.ScrollRect.Reveal(holder.Items[next].Panel.Rect);
     }
 }
