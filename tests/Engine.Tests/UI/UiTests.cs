@@ -151,6 +151,28 @@ public sealed class UiTests : IDisposable
         Assert.Contains(red, vertex => Math.Abs(vertex.Position.X - Maths.Lerp(left, right, 0.25f)) < 0.5f);
     }
 
+    [Fact]
+    public void The_mark_of_an_empty_place_hides_while_the_image_over_it_shows_art()
+    {
+        var mark = Box(_canvas, 60f, 60f).Add(new UiImage { Colour = Colour.Red });
+        var filling = Box(_canvas, 60f, 60f).Add(new UiImage { NeedsArt = true });
+        mark.HiddenBy = filling;
+        var list = new DrawList();
+        int Reds()
+        {
+            _run.Step();
+            list.Clear();
+            UiScreen.Paint(list);
+            return list.Vertices.ToArray().Count(vertex => vertex.Colour is { R: 1f, G: 0f, A: > 0f });
+        }
+
+        Assert.True(Reds() > 0);
+        filling.Sprite = Sprite.Drawn(8f, 8f, canvas => canvas.Clear(0xFF00FF00));
+        Assert.Equal(0, Reds());
+        filling.Sprite = null;
+        Assert.True(Reds() > 0);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -10,12 +10,13 @@ public static class MazeHud
         UiButton button = Hud.Keyed(row.BlankButton(name, Theme.Deep.Lighter(0.15f)).Sized(220, 112), key);
         UiImage frame = button.Image("Selected", Theme.FrameArt, Theme.Yellow).Inset(-4);
         frame.Object.Active = false;
-        button.Icon(type == WeaponType.Melee ? "Hud/fist" : "Hud/aim", 60).Called("Empty").Coloured(Colour.White.WithAlpha(0.22f))
+        UiImage empty = button.Icon(type == WeaponType.Melee ? "Hud/fist" : "Hud/aim", 60).Called("Empty").Coloured(Colour.White.WithAlpha(0.22f))
             .At(Anchor.Centre, -(CountsWidth + 8) / 2, 8);
         // The counts stand on the right, over each other, clear of the key cap that hangs from the middle of the lower edge.
         UiImage icon = button.Image("Weapon");
         icon.KeepsAspect = icon.NeedsArt = true;
         icon.Inset(10, -8, CountsWidth + 18, 30);
+        empty.HiddenBy = icon;
         UiText bullets = button.Label("", 32, Anchor.Right).Called("Bullets").At(Anchor.TopRight, -12, -14).Sized(CountsWidth, 38);
         UiText magazines = button.Label("", 22, Anchor.Right).Called("Magazines").Coloured(Theme.Muted).At(Anchor.TopRight, -12, -56).Sized(CountsWidth, 28);
         (bullets.MinSize, magazines.MinSize) = (22, 20);

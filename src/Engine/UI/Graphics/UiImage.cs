@@ -39,6 +39,9 @@ public sealed class UiImage : UiGraphic
     /// <summary>Shows nothing, rather than plain colour, while there is neither sprite nor picture.</summary>
     public bool NeedsArt { get; set; }
 
+    /// <summary>Not drawn while this other image shows art: the mark of an empty place, under what fills it.</summary>
+    public UiImage? HiddenBy { get; set; }
+
     /// <summary>Fades the art out towards its left and right edges, over this fraction of the width at each.</summary>
     public float FadedEnds { get; set; }
 
@@ -59,7 +62,8 @@ public sealed class UiImage : UiGraphic
         Colour colour = Colour * Tint * Colour.White.WithAlpha(brush.Alpha);
         Sprite? sprite = Picture is null ? StateSprite ?? Sprite : null;
         Rect area = Rect.Area;
-        if (colour.A <= 0f || _fill <= 0f || area.IsEmpty || (NeedsArt && sprite is null && Picture is null))
+        if (colour.A <= 0f || _fill <= 0f || area.IsEmpty || (NeedsArt && sprite is null && Picture is null)
+            || HiddenBy is { Sprite: not null } or { Picture: not null })
             return;
 
         if (sprite is { Border: > 0f })
