@@ -4,8 +4,8 @@ namespace Wendlow.Games.Zentrova.Content;
 
 /// <summary>
 /// The one table of the rooms: each row is a room's design, the weapons that set it apart and whether the menu calls it new,
-/// in the order of the main menu. The scene names, titles and boss points are the game's own (<see cref="RoomsExtensions"/>,
-/// <see cref="BossSpawnConfig"/>); a room's tile picture is named after its scene.
+/// in the order of the main menu. The scene names, titles, maze map types and boss points are the game's own, in the room's row of
+/// <see cref="RoomsExtensions"/>; a room's tile picture is named after its scene.
 /// </summary>
 public static class RoomCatalogue
 {

@@ -67,22 +67,63 @@ public sealed class RampTrackTests
     public void A_figure_that_lies_against_the_board_puts_the_player_back_in_front_of_it_and_not_inside()
     {
         using var game = TestGame.InRoom(Rooms.Stadium);
+
+        // Held in the board's face just as the flight ends.
+        Collider board = Scenes.Find<Darts>()!.Object.Parent!.InChildren<BoxCollider>()!;
+        ThrowAndHoldTheFigure(game, board.Bounds.Centre);
+        game.Step(2);
+        Assert.False(Overlaps.AnySphere(game.Player.playerCam.Position, 0.3f, Tags.RoomObjectsLayerMask), "the player's view is inside the board");
+        Assert.True(Vector3.Distance(game.Player.Object.Position.Flat(), board.Bounds.Centre.Flat()) < 12);
+    }
+
+    // Where the figure comes to rest, from the board's middle: on its top edge, on the ground behind it among the easel's legs,
+    // and against the rim beside it.
+    [Theory]
+    [InlineData(0, 6.9f, -0.5f)]
+    [InlineData(3, -6.05f, -3.5f)]
+    [InlineData(6.9f, 0, -0.5f)]
+    public void Wherever_the_figure_comes_to_rest_at_the_board_the_player_lands_on_clear_ground_in_front_of_it(float x, float y, float z)
+    {
+        using var game = TestGame.InRoom(Rooms.Stadium);
+        SceneObject board = Scenes.Find<Darts>()!.Object.Parent!;
+        ThrowAndHoldTheFigure(game, board.Position + new Vector3(x, y, z));
+        game.RunFor(1.5f);
+        Vector3 feet = game.Player.Object.Position;
+        Assert.True(feet.Y < 1.2f, $"the player stands at {feet}, not on the ground");
+        Assert.True(Vector3.Dot(feet - board.Position, board.Forward) > 1.5f, $"the player stands at {feet}, not in front of the board");
+        Assert.False(Overlaps.AnySphere(game.Player.playerCam.Position, 0.3f, Tags.RoomObjectsLayerMask), "the player's view is inside something");
+        Assert.True(Vector3.Distance(feet.Flat(), board.Position.Flat()) < 12, $"the player stands at {feet}, far from the board");
+    }
+
+    /// <summary>Runs the first car down the ramp, and holds the thrown figure at a place from just before its flight ends.</summary>
+    private static void ThrowAndHoldTheFigure(TestGame game, Vector3 at)
+    {
         var fence = Scenes.Find<TrackFence>()!;
-        var car = Scenes.Find(RestarterCarOnTramplin.CarsName)!.Children[0].InChildren<TransportBase>()!;
-        game.Board(car);
+        game.Board(Scenes.Find(RestarterCarOnTramplin.CarsName)!.Children[0].InChildren<TransportBase>()!);
         game.Hold(Key.W);
         game.RunUntil(() => fence.IsFlying, seconds: 17);
         game.Release(Key.W);
         game.RunFor(TrackFence.FlightSeconds - 0.3f);
-
-        // Held in the board's face just as the flight ends.
-        Collider board = Scenes.Find<Darts>()!.Object.Parent!.InChildren<BoxCollider>()!;
         fence.Character.head.Kinematic = true;
-        fence.Character.head.Object.Position = board.Bounds.Centre;
+        fence.Character.head.Object.Position = at;
         game.RunUntil(() => !fence.IsFlying, seconds: 1);
-        game.Step(2);
-        Assert.False(Overlaps.AnySphere(game.Player.playerCam.Position, 0.3f, Tags.RoomObjectsLayerMask), "the player's view is inside the board");
-        Assert.True(Vector3.Distance(game.Player.Object.Position.Flat(), board.Bounds.Centre.Flat()) < 12);
+    }
+
+    [Fact]
+    public void The_car_left_by_a_run_is_out_of_the_way_of_the_next_run_with_the_other_car()
+    {
+        using var game = TestGame.InRoom(Rooms.Stadium);
+        var fence = Scenes.Find<TrackFence>()!;
+        foreach (SceneObject parked in Scenes.Find(RestarterCarOnTramplin.CarsName)!.Children.ToList())
+        {
+            var car = parked.InChildren<TransportBase>()!;
+            game.Board(car);
+            game.Hold(Key.W);
+            game.RunUntil(() => fence.IsFlying, seconds: 17);
+            game.Release(Key.W);
+            game.RunUntil(() => !fence.IsFlying, seconds: TrackFence.FlightSeconds + 1);
+            game.Step(3);
+        }
     }
 
     [Fact]

@@ -28,6 +28,7 @@ internal static class RampTrackStops
         tour.Shoot("score");
         game.RunUntil(() => !fence.IsFlying, seconds: 5);
         game.RunFor(1);
+        tour.Shoot("landing");
         var board = Scenes.Find<Scoreboard>()!.Object;
         tour.Shoot("scoreboard", from: board.Position + new Vector3(4, 7, -16), towards: board.Position + Vector3.Up * 7);
     }

@@ -29,7 +29,7 @@ public sealed partial class RoomScene
         }
 
         // Running out of breath belongs where there is something to run from.
-        Player.Movement.usesStamina = Room is Rooms.SmallMaze or Rooms.BigMaze;
+        Player.Movement.usesStamina = IsMaze;
 
         void Put(SceneObject thing, Spot spot, Vector3 offset) =>
             parent.Adopt(thing).SetLocalPose(spot.Position + spot.Rotation * offset, spot.Rotation);

@@ -80,7 +80,7 @@ public sealed partial class RoomScene
         BossFightCanvasMono bar = BossBar.Build(Hud.Container, BossType.Cyborg);
         // Beneath the round's timer, kills, compass and shield.
         bar.Panel.Rect.At(Anchor.Top, 0, -330);
-        Services.Add(new BossFightInstaller { bossFightCanvasHolder = bar, bossFightHolder = AddBossHolder(BossType.Cyborg) });
+        Services.Add(new BossFightInstaller { bossFightCanvasHolder = bar, bossFightHolder = BossFight.Holder(this, BossType.Cyborg, Design.Prize) });
         Services.Add(new MazeBossSpawnerMono());
     }
 

@@ -34,7 +34,7 @@ public sealed partial class RoomScene
             surviveTrapsDataSO = SurviveCards.List,
         });
         survive.trapSelectionScreenReferenceHolderMono = TrapCardsScreen.Build(Hud.Canvas);
-        survive.bossFightHolder = AddBossHolder(BossType.Teacher);
+        survive.bossFightHolder = BossFight.Holder(this, BossType.Teacher, Design.Prize);
     }
 
     /// <summary>The count of ice left, on the special weapon's button.</summary>

@@ -47,21 +47,22 @@ public sealed partial class RoomScene
     /// <summary>Whether the room plays waves rather than the sandbox.</summary>
     public bool IsSurvive => RoomCatalogue.RowOf(Room).IsSurvive;
 
+    /// <summary>Whether the room is a labyrinth, where the player runs short of breath.</summary>
+    public bool IsMaze => Design is MazeRoom;
+
     public FightStarter FightStarter { get; }
 
     public static IEnumerable<SceneDefinition> All =>
         RoomCatalogue.All.Select(room => new SceneDefinition(room.SceneName(), root => new RoomScene(root, room).Furnish()));
 
-    /// <summary>Each feature adds itself in a part of its own.</summary>
+    /// <summary>What every room of its mode gets, each in a part of its own, and between them what the room has of its own.</summary>
     private void Furnish()
     {
         AddWeapons();
         AddLimbs();
         AddFixtures();
-        AddBossFight();
-        AddSea();
-        AddDesert();
-        AddRampTrack();
+        foreach (IRoomFeature feature in Design.Features)
+            feature.Furnish(this);
         AddSandbox();
         AddSurvive();
         AddMazeRound();

@@ -29,6 +29,9 @@ public abstract class RoomDesign
     public virtual BossType Boss => BossType.None;
     public virtual BossFightPrize Prize => BossFightPrize.None;
 
+    /// <summary>What the room has of its own beyond its place, in the order in which each furnishes the scene: its boss first.</summary>
+    public virtual IEnumerable<IRoomFeature> Features => Boss == BossType.None ? [] : [new BossFight(Boss, Prize)];
+
     /// <summary>
     /// Where a timed round lets bots and pickups appear: a grid before the start, dropped onto the ground when the round begins. None
     /// lies within <see cref="RoundStartClearance"/> of the start, so that a newcomer has the time to take a weapon.

@@ -10,7 +10,7 @@ public sealed record ArmsRig(RoomScene Room, Weapon_SO Special)
 
     public WeaponController Controller => Room.Player.Weapons;
 
-    public bool IsInMaze => Room.Room is Rooms.SmallMaze or Rooms.BigMaze;
+    public bool IsInMaze => Room.IsMaze;
 
     /// <summary>Calls a method for each shot of the weapon.</summary>
     public void OnShot(Weapon_SO weapon, Action? listener) => Controller.customShot = [.. Controller.customShot, Row(weapon, listener)];

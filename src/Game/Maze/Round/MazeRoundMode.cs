@@ -7,14 +7,15 @@ namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 public static class MazeRoundMode
 {
     /// <summary>The maps of a round, in the order of their map types.</summary>
-    public static readonly Rooms[] Maps = [Rooms.SmallMaze, Rooms.FlatgrassScene, Rooms.BigMaze, Rooms.FlatGrassNeonScene, Rooms.BigCityWinter];
+    public static readonly Rooms[] Maps = [.. Enum.GetValues<Rooms>().Where(room => room.MazeMap() is not null).OrderBy(room => room.MazeMap())];
 
     public static bool IsOn { get; private set; }
 
     /// <summary>Whether this room, opened now, is a maze round.</summary>
-    public static bool Plays(Rooms room) => IsOn && Maps.Contains(room);
+    public static bool Plays(Rooms room) => IsOn && room.MazeMap() is not null;
 
-    public static MazeMapType TypeOf(Rooms room) => (MazeMapType)Array.IndexOf(Maps, room);
+    public static MazeMapType TypeOf(Rooms room) =>
+        room.MazeMap() ?? throw new ArgumentException($"No maze round is played in {room}.", nameof(room));
 
     /// <summary>From now on the maze maps open as rounds.</summary>
     public static void Enter() => IsOn = true;

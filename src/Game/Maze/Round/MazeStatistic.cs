@@ -10,17 +10,12 @@ public interface MazeStatistic
     void Save();
 }
 
-/// <summary>Reads the record once a run and writes it back whole; the row is told by the scene being played.</summary>
+/// <summary>
+/// Reads the record once a run and writes it back whole; the row is told by the scene being played. A new record has a row for
+/// each map of the rounds, in the order of their map types.
+/// </summary>
 public sealed class MazeStatisticImpl : MazeStatistic, IDisposable
 {
-    private static readonly (string Scene, Rooms Room)[] Rows =
-    [
-        ("MazeBigScene", Rooms.BigMaze), ("MazeSmallScene", Rooms.SmallMaze), ("FlatgrassScene", Rooms.FlatgrassScene),
-        ("FlatGrassNeonScene", Rooms.FlatGrassNeonScene), ("BigCityWinterScene", Rooms.BigCityWinter),
-    ];
-
-    private static readonly Rooms[] Defaults = [Rooms.SmallMaze, Rooms.FlatgrassScene, Rooms.BigMaze, Rooms.FlatGrassNeonScene, Rooms.BigCityWinter];
-
     private readonly GameProperties _gameProperties;
     private readonly MazeStatisticData _data;
 
@@ -29,7 +24,7 @@ public sealed class MazeStatisticImpl : MazeStatistic, IDisposable
         _gameProperties = gameProperties;
         _data = gameProperties.MazeStatisticData ?? new MazeStatisticData
         {
-            statistic = [.. Defaults.Select(room => new MazeMapStatistic { room = room })],
+            statistic = [.. MazeRoundMode.Maps.Select(room => new MazeMapStatistic { room = room })],
         };
         Save();
     }
@@ -59,8 +54,8 @@ public sealed class MazeStatisticImpl : MazeStatistic, IDisposable
         }
 
         string scene = Scenes.ActiveName;
-        int index = Array.FindIndex(Rows, row => row.Scene == scene);
-        MazeMapStatistic? found = index < 0 ? null : _data.statistic.FirstOrDefault(row => row?.room == Rows[index].Room);
+        int index = Array.FindIndex(MazeRoundMode.Maps, map => map.SceneName() == scene);
+        MazeMapStatistic? found = index < 0 ? null : _data.statistic.FirstOrDefault(row => row?.room == MazeRoundMode.Maps[index]);
         if (found is null)
             Log.Error("Statistic for map " + scene + " not contains in maze statistic.");
         return found;

@@ -1,52 +1,54 @@
 namespace Wendlow.Games.Zentrova.Runtime.Shell;
 
-/// <summary>Each room's scene name, its two titles and whether an ad guards it.</summary>
+/// <summary>
+/// What the game asks of each room, answered in one row: its scene name, its two titles, whether an ad guards it, whether and as
+/// which type it is a map of the maze rounds, and where a boss appears in it.
+/// </summary>
 public static class RoomsExtensions
 {
     public const string LoaderScene = "Loader";
     public const string MenuScene = "MainMenu";
     public const int MenuSceneIndex = 1;
 
-    // In the order of the enumeration.
-    private static readonly Entry[] Catalogue =
+    // Keyed by the room, so that no row can slip into another's place.
+    private static readonly Entry[] Catalogue = ByRoom(
     [
-        new("ZentrovaScene", "ZENTROVA"),
-        new("ToiletScene", "TOILET"),
-        new("FlatgrassScene", "FLAT GRASS", PresetTitle: "FLATGRASS"),
-        new("WinterScene", "WINTER"),
-        new("WinterNightScene", "WINTER NIGHT"),
-        new("BigCityWinterScene", "BIG CITY", PresetTitle: "BIG CITY WINTER"),
-        new("SurviveModeNightScene", "SURVIVE MODE", PresetTitle: "WAVE MODE"),
-        new("StadiumScene", "STADIUM"),
-        new("DuneScene", "DUNE"),
-        new("EgyptScene", "EGYPT"),
-        new("SurviveModeSandNightScene", "SURVIVE"),
-        new("TheRoomSurviveScene", "SURVIVE"),
-        new("SoccerFieldScene", "SOCCER FIELD"),
-        new("FlatGrassNeonScene", "FLAT GRASS NEON"),
-        new("BigCityNeonScene", "BIG CITY NEON"),
-        new("ConstructNeonScene", "CONSTRUCT NEON"),
-        new("CyberpunkSurviveScene", "SURVIVE"),
-        new("SchoolSurviveModeScene", "SURVIVE"),
-        new("SchoolScene", "SCHOOL"),
-        new("MazeSmallScene", "SMALL MAZE"),
-        new("MazeBigScene", "BIG MAZE"),
-        new("AsianFlatgrassScene", "ASIAN FLAT GRASS"),
-        new("AsianPavilionsScene", "ASIAN PAVILIONS"),
-        new("AsianSurviveModeScene", "SURVIVE"),
-        new("FlatgrassPlatformScene", "DUNGEON"),
-        new("FantasyCastleScene", "CASTLE"),
-        new("FantasySurviveModeScene", "SURVIVE"),
-        new("IslandsScene", "ISLANDS"),
-        new("PirateCityScene", "PIRATES CITY"),
-        new("PirateSurviveScene", "SURVIVE"),
-        new("FactoryScene", "FACTORY"),
-        new("OfficeScene", "OFFICE"),
-        new("ZombieSurviveScene", "SURVIVE"),
-    ];
+        new(Rooms.ZentrovaScene, "ZentrovaScene", "ZENTROVA"),
+        new(Rooms.ToiletScene, "ToiletScene", "TOILET"),
+        new(Rooms.FlatgrassScene, "FlatgrassScene", "FLAT GRASS", PresetTitle: "FLATGRASS", Maze: MazeMapType.Cameramens, BossPoint: new Vector3(0, 0, 200)),
+        new(Rooms.WinterScene, "WinterScene", "WINTER"),
+        new(Rooms.WinterNightScene, "WinterNightScene", "WINTER NIGHT"),
+        new(Rooms.BigCityWinter, "BigCityWinterScene", "BIG CITY", PresetTitle: "BIG CITY WINTER", Maze: MazeMapType.Boss, BossPoint: new Vector3(72, 0, 185)),
+        new(Rooms.WaveMode, "SurviveModeNightScene", "SURVIVE MODE", PresetTitle: "WAVE MODE"),
+        new(Rooms.Stadium, "StadiumScene", "STADIUM"),
+        new(Rooms.SandDune, "DuneScene", "DUNE"),
+        new(Rooms.SandEgypt, "EgyptScene", "EGYPT"),
+        new(Rooms.SandSurvive, "SurviveModeSandNightScene", "SURVIVE"),
+        new(Rooms.TheRoomSurvive, "TheRoomSurviveScene", "SURVIVE"),
+        new(Rooms.SoccerFieldScene, "SoccerFieldScene", "SOCCER FIELD", Reward: true, BossPoint: new Vector3(50, 0, 100)),
+        new(Rooms.FlatGrassNeonScene, "FlatGrassNeonScene", "FLAT GRASS NEON", Maze: MazeMapType.Scary),
+        new(Rooms.BigCityNeonScene, "BigCityNeonScene", "BIG CITY NEON"),
+        new(Rooms.ConstructNeonScene, "ConstructNeonScene", "CONSTRUCT NEON"),
+        new(Rooms.CyberpunkSurviveScene, "CyberpunkSurviveScene", "SURVIVE"),
+        new(Rooms.SchoolSurviveScene, "SchoolSurviveModeScene", "SURVIVE"),
+        new(Rooms.SchoolScene, "SchoolScene", "SCHOOL", BossPoint: new Vector3(155, -47.7f, 0)),
+        new(Rooms.SmallMaze, "MazeSmallScene", "SMALL MAZE", Maze: MazeMapType.Nextbots, BossPoint: new Vector3(-150, 0, 150)),
+        new(Rooms.BigMaze, "MazeBigScene", "BIG MAZE", Maze: MazeMapType.Skibidi),
+        new(Rooms.AsianFlatgrass, "AsianFlatgrassScene", "ASIAN FLAT GRASS"),
+        new(Rooms.AsianPavilions, "AsianPavilionsScene", "ASIAN PAVILIONS"),
+        new(Rooms.AsianSurviveScene, "AsianSurviveModeScene", "SURVIVE"),
+        new(Rooms.PlatformFlatgrass, "FlatgrassPlatformScene", "DUNGEON"),
+        new(Rooms.FantasyCastle, "FantasyCastleScene", "CASTLE"),
+        new(Rooms.FantasySurviveScene, "FantasySurviveModeScene", "SURVIVE"),
+        new(Rooms.IslandsScene, "IslandsScene", "ISLANDS"),
+        new(Rooms.PirateCityScene, "PirateCityScene", "PIRATES CITY"),
+        new(Rooms.PirateSurviveScene, "PirateSurviveScene", "SURVIVE"),
+        new(Rooms.FactoryScene, "FactoryScene", "FACTORY"),
+        new(Rooms.OfficeScene, "OfficeScene", "OFFICE", BossPoint: new Vector3(0, 0, 200)),
+        new(Rooms.ZombieSurviveScene, "ZombieSurviveScene", "SURVIVE"),
+    ]);
 
-    public static string SceneName(this Rooms roomName) =>
-        (uint)roomName < Catalogue.Length ? Catalogue[(int)roomName].Scene : throw new ArgumentOutOfRangeException(nameof(roomName), roomName, null);
+    public static string SceneName(this Rooms roomName) => Row(roomName).Scene;
 
     /// <summary>The title on a room's tile.</summary>
     public static string SceneTitleView(string sceneName) => sceneName == LoaderScene ? LoaderScene : Find(sceneName).TileTitle;
@@ -56,9 +58,31 @@ public static class RoomsExtensions
 
     public static bool IsScene(string sceneName) => Catalogue.Any(entry => entry.Scene == sceneName);
 
-    public static bool IsReward(this Rooms room) => room == Rooms.SoccerFieldScene;
+    public static bool IsReward(this Rooms room) => Row(room).Reward;
+
+    /// <summary>The type of maze round that the room is a map of, or nothing when no round is played there.</summary>
+    public static MazeMapType? MazeMap(this Rooms room) => Row(room).Maze;
+
+    /// <summary>Where a boss appears in the room, or nothing when none comes to it.</summary>
+    public static Vector3? BossPoint(this Rooms room) => Row(room).BossPoint;
+
+    /// <summary>Where a boss appears in the scene of a room, or nothing when the scene is no room or no boss comes to it.</summary>
+    public static Vector3? BossPoint(string sceneName) => Array.Find(Catalogue, entry => entry.Scene == sceneName)?.BossPoint;
+
+    private static Entry Row(Rooms roomName) =>
+        (uint)roomName < Catalogue.Length ? Catalogue[(int)roomName] : throw new ArgumentOutOfRangeException(nameof(roomName), roomName, null);
 
     private static Entry Find(string sceneName) => Array.Find(Catalogue, entry => entry.Scene == sceneName) ?? throw new Exception("Room not found");
 
-    private sealed record Entry(string Scene, string TileTitle, string? PresetTitle = null);
+    /// <summary>The rows in the order of the enumeration, each value there once.</summary>
+    private static Entry[] ByRoom(Entry[] rows)
+    {
+        var ordered = rows.OrderBy(row => row.Room).ToArray();
+        if (!ordered.Select(row => row.Room).SequenceEqual(Enum.GetValues<Rooms>()))
+            throw new InvalidOperationException("Every room needs exactly one row.");
+        return ordered;
+    }
+
+    private sealed record Entry(
+        Rooms Room, string Scene, string TileTitle, string? PresetTitle = null, bool Reward = false, MazeMapType? Maze = null, Vector3? BossPoint = null);
 }

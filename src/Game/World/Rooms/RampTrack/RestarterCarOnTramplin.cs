@@ -19,6 +19,7 @@ public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
     private SceneObject? _carsParent;
     private SceneObject? _player;
     private readonly List<PropsObject> _cars = [];
+    private readonly Dictionary<RigidBody, (Vector3 Position, Quaternion Rotation)> _parked = [];
 
     [Injected]
     public void Construct(GameInterstitialPacing interstitialPacing, SpawnableObjectsFactory spawnableObjectsFactory)
@@ -39,6 +40,8 @@ public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
         {
             if (child.Get<PropsObject>() is { } car)
                 _cars.Add(car);
+            foreach (RigidBody body in child.AllInChildren<RigidBody>())
+                _parked[body] = (body.Position, body.Rotation);
         }
     }
 
@@ -80,6 +83,26 @@ public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
             if (isPlayer)
                 MoveAndRotatePlayer(rb);
             else if (rb.Object.Get<SpawnableObject>() is null)
+                MoveAndRotate(rb);
+        }
+    }
+
+    /// <summary>
+    /// Takes a car that a run has left at the foot of the track back up, out of the next run's way: the room's own cars to where
+    /// they were parked, others to the start.
+    /// </summary>
+    public void ReturnCar(RigidBody vehicle)
+    {
+        foreach (RigidBody rb in (vehicle.Object.Parent ?? vehicle.Object).AllInChildren<RigidBody>())
+        {
+            if (rb.Object.Get<SpawnableObject>() is not null)
+                continue;
+            if (_parked.TryGetValue(rb, out var parked))
+            {
+                rb.Move(parked.Position, parked.Rotation);
+                rb.Velocity = rb.AngularVelocity = Vector3.Zero;
+            }
+            else
                 MoveAndRotate(rb);
         }
     }

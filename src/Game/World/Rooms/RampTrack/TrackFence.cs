@@ -9,14 +9,23 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
     public const float FlightSeconds = 4f;
     public const float RiseSeconds = 0.15f;
 
-    private const int ClearSpotSteps = 12;
+    private const int LandingSteps = 12;
+    private static readonly float[] Sideways = [0, 1.5f, -1.5f, 3, -3];
     private const float PlayerRadius = 0.5f;
+
+    // How far round the board, its rim and its easel's legs the player is not put down, and how the ground is found below.
+    private const float BoardClearance = 3.5f;
+    private const float DropHeight = 3;
+    private const float FlatGround = 0.7f;
+    private const float Lift = 0.05f;
+    private const int SolidLayers = Layers.All & ~(1 << Tags.PlayerLayerNumber | 1 << Tags.WeaponsLayerNumber | 1 << Tags.IgnoreCastsLayerNumber);
 
     public SceneObject characterTemplate = null!;
     public Darts? darts;
     public SceneObject fence = null!;
     public SoundSource? audioSource;
     public float minVelocity = 20f;
+    public RestarterCarOnTramplin? restarter;
 
     private RigidBody? _rigidbody;
     private SceneObject _player = null!;
@@ -60,20 +69,29 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
     }
 
     /// <summary>
-    /// The nearest place along <paramref name="back"/> where the player fits: a figure that lies against the board would
-    /// otherwise put the player, and the view, inside it.
+    /// The nearest ground up the track from where the figure lies on which the player stands clear of everything and off the
+    /// board: a figure that lies on the board, in it or among its legs would otherwise put the player there.
     /// </summary>
-    private static Vector3 ClearSpot(Vector3 from, Vector3 back)
+    private Vector3 LandingSpot(Vector3 landed)
     {
-        for (int step = 0; step < ClearSpotSteps; step++)
+        Vector3 back = -Object.Forward.Flat().Normalised();
+        Bounds? board = darts?.Object.Parent?.Get<Collider>()?.Bounds.Grown(BoardClearance);
+        var size = _player.Get<CapsuleCollider>() is { } body ? new Vector3(body.Radius, body.Height / 2, body.Radius) : new Vector3(PlayerRadius);
+        Vector3 side = Vector3.Cross(Vector3.Up, back);
+        for (int step = 0; step < LandingSteps * Sideways.Length; step++)
         {
-            Vector3 spot = from + back * step;
-            if (!Overlaps.AnySphere(spot, PlayerRadius, Tags.RoomObjectsLayerMask)
-                && !Overlaps.AnySphere(spot + Vector3.Down, PlayerRadius, Tags.RoomObjectsLayerMask))
-                return spot;
+            Vector3 at = landed + back * (step / Sideways.Length) + side * Sideways[step % Sideways.Length];
+            if (board is { } around && around.Contains(at.WithY(around.Centre.Y)))
+                continue;
+            if (!Casts.Ray(at + Vector3.Up * DropHeight, Vector3.Down, out RayHit ground, mask: SolidLayers)
+                || ground.Collider is not TerrainCollider && !ground.Object.Name.Contains("Ground") || ground.Normal.Y < FlatGround)
+                continue;
+            Vector3 centre = ground.Point + Vector3.Up * (size.Y + Lift);
+            if (!Overlaps.AnyBox(centre, size - new Vector3(0, Lift, 0), Quaternion.Identity, SolidLayers))
+                return centre;
         }
 
-        return from;
+        return landed + Vector3.Up * 2;
     }
 
     private IEnumerator Throw(RigidBody vehicle)
@@ -92,12 +110,13 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
         Vector3 landed = _character.head.Position;
         InputManager.inTransport = false;
         UIEvents.onTransportExit?.Invoke();
-        _player.Position = ClearSpot(landed + Vector3.Up * 2, -Object.Forward);
-        if (_player.Get<RigidBody>() is { } body)
-            body.Velocity = Vector3.Zero;
         figure.Active = false;
         _character.camera.Active = false;
+        _player.Position = LandingSpot(landed);
+        if (_player.Get<RigidBody>() is { } body)
+            body.Velocity = Vector3.Zero;
         CamShake.instance?.Shake(5, 5, 5, 5);
         fence.Active = false;
+        restarter?.ReturnCar(vehicle);
     }
 }

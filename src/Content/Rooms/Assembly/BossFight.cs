@@ -1,26 +1,22 @@
 namespace Wendlow.Games.Zentrova.Content;
 
-public sealed partial class RoomScene
+/// <summary>A room's boss: its health bar on the HUD, and the holder of its prize and of every boss's template.</summary>
+internal sealed class BossFight(BossType boss, BossFightPrize prize) : IRoomFeature
 {
     private static WeaponRecipe[] SixPrizes =>
         [Armoury.CyberKatana, Armoury.Saber, Armoury.SawGun, Armoury.ChainSaw, Armoury.MiniGun, Armoury.RocketLauncher];
 
-    private void AddBossFight()
+    public void Furnish(RoomScene scene) => scene.Services.Add(new BossFightInstaller
     {
-        if (Design.Boss == BossType.None)
-            return;
-        Services.Add(new BossFightInstaller
-        {
-            bossFightCanvasHolder = BossBar.Build(Hud.Container, Design.Boss),
-            bossFightHolder = AddBossHolder(Design.Boss),
-        });
-    }
+        bossFightCanvasHolder = BossBar.Build(scene.Hud.Container, boss),
+        bossFightHolder = Holder(scene, boss, prize),
+    });
 
     /// <summary>The room's boss, its prizes and the templates of every boss.</summary>
-    private BossFightMono AddBossHolder(BossType boss) => Services.Add(new BossFightMono
+    public static BossFightMono Holder(RoomScene scene, BossType boss, BossFightPrize prize) => scene.Services.Add(new BossFightMono
     {
         BossType = boss,
-        BossFightPrize = Design.Prize,
+        BossFightPrize = prize,
         Teacher = Bosses.Teacher.Template,
         Cyborg = Bosses.Cyborg.Template,
         Catfish = Bosses.Catfish.Template,

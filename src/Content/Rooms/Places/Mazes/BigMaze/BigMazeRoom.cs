@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Content;
 
 /// <summary>A labyrinth of mossy stone in the jungle, with a stepped temple at its heart.</summary>
-internal sealed class BigMazeRoom : RoomDesign
+internal sealed class BigMazeRoom() : MazeRoom(Cells, [(3, 3), (15, 9), (4, 15), (9, 18)])
 {
     private const int Cells = 19;
     private const float WallHeight = 8;
@@ -30,13 +30,6 @@ internal sealed class BigMazeRoom : RoomDesign
 
     private static readonly PerRun<SceneObject> Crystal = new(() => Labyrinth.Piece("Dead end crystal", Material.Plain, default, m => m
         .Faceted().Glow(Palette.Teal, 1.3f).Fade(Palette.Mint, -1, 1).Lathe([new(0.2f, -1), new(0.5f, 0.4f), new(0, 1.3f)], sides: 5)));
-
-    public override IEnumerable<Vector3> RoundPoints =>
-        Enumerable.Range(0, Cells * Cells).Select(cell => Labyrinth.At(cell % Cells, cell / Cells)).Where(AwayFromStart);
-
-    // The free weapons before the gate, those for an ad a quarter of a cell off the middles of cells deep in the maze.
-    public override IEnumerable<Vector3> RoundWeaponSpots =>
-        Alternate(NearStart, new (int X, int Z)[] { (3, 3), (15, 9), (4, 15), (9, 18) }.Select(cell => Labyrinth.At(cell.X + 0.25f, cell.Z)));
 
     public override Spot Start => new(Gate + Vector3.Back * 34);
     public override Bounds Bounds => Outdoors(Heart, 600);

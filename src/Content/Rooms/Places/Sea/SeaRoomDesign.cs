@@ -15,6 +15,8 @@ public abstract class SeaRoomDesign : RoomDesign
     /// <summary>The sea the brigs sail, round the middle of the room.</summary>
     public virtual float SeaWidth => 1800;
 
+    public override IEnumerable<IRoomFeature> Features => [.. base.Features, new Sailing(this)];
+
     /// <summary>The height of the land at a point.</summary>
     protected static Vector3 OnLand(Terrain land, float x, float z) => new(x, land.HeightAt(x, z), z);
 

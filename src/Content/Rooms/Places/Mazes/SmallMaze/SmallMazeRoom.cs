@@ -1,7 +1,7 @@
 namespace Wendlow.Games.Zentrova.Content;
 
 /// <summary>A hedge maze round a gazebo, in a park whose west avenue leads to a ring of columns.</summary>
-internal sealed class SmallMazeRoom : RoomDesign
+internal sealed class SmallMazeRoom() : MazeRoom(Cells, [(1, 1), (7, 4), (2, 7), (4, 8)])
 {
     private const int Cells = 9;
     private const float HedgeHeight = 5.5f;
@@ -9,7 +9,9 @@ internal sealed class SmallMazeRoom : RoomDesign
     private static readonly Vector3 Heart = Labyrinth.At(4, 4);
     private static readonly Vector3 Gate = Labyrinth.At(4, -0.5f);
     private static readonly Vector3 WestGate = Labyrinth.At(-0.5f, 7);
-    private static readonly Vector3 Ring = new(-150, 0, 150);
+
+    // The ring of columns is where the round's boss appears.
+    private static readonly Vector3 Ring = Rooms.SmallMaze.BossPoint()!.Value;
     private static readonly Rect Park = new(-190, -56, 330, 246);
 
     private static readonly PerRun<SceneObject> Gravel = new(() =>
@@ -25,13 +27,6 @@ internal sealed class SmallMazeRoom : RoomDesign
         .Paint(Palette.Bone).Plate(default, new(2.6f, HedgeHeight + 0.2f, 2.6f))
         .Paint(Palette.White).Plate(new(0, HedgeHeight + 0.2f, 0), new(3, 0.4f, 3))
         .Paint(Palette.Pink).Sphere(new(0, HedgeHeight + 1.3f, 0), 0.9f, 7)));
-
-    public override IEnumerable<Vector3> RoundPoints =>
-        Enumerable.Range(0, Cells * Cells).Select(cell => Labyrinth.At(cell % Cells, cell / Cells)).Where(AwayFromStart);
-
-    // The free weapons before the gate, those for an ad a quarter of a cell off the middles of cells deep in the maze.
-    public override IEnumerable<Vector3> RoundWeaponSpots =>
-        Alternate(NearStart, new (int X, int Z)[] { (1, 1), (7, 4), (2, 7), (4, 8) }.Select(cell => Labyrinth.At(cell.X + 0.25f, cell.Z)));
 
     public override Spot Start => new(Gate + Vector3.Back * 26);
     public override Bounds Bounds => Outdoors(new(Park.Centre.X, 0, Park.Centre.Y), 600);

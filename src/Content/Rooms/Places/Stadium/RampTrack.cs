@@ -1,14 +1,18 @@
 namespace Wendlow.Games.Zentrova.Content;
 
-public sealed partial class RoomScene
+/// <summary>
+/// The stadium's ramp track: start, end, fence and catch zones on the ramp that the stadium draws, its own cars, the darts board,
+/// the scoreboard and a goal.
+/// </summary>
+internal sealed class RampTrack(StadiumRoom stadium) : IRoomFeature
 {
-    // The stadium's long ramp runs down along -z from the deck at its top to the kicker at its foot.
-    private static readonly Vector3 RampTop = new(0, 30, 154);
     private static readonly Vector3 DartsCentre = new(0, 6.5f, 26);
     private static readonly Vector3 ScoreboardAt = new(-17, 0, 58);
 
     // The stadium's cars come down the ramp at about 14 m/s, so its fence rises for less than the usual 20.
     private const float RampFenceSpeed = 12;
+
+    private const float FenceAhead = 6;
 
     private static readonly int[] SectorValues = [20, 1, 18, 4, 13, 6, 10, 15, 2, 17, 3, 19];
 
@@ -18,35 +22,36 @@ public sealed partial class RoomScene
     private static readonly Colour[] RingPaint = [Palette.Ink, Palette.Cream];
     private static readonly Colour[] ScoringPaint = [Palette.Red, Palette.Green];
 
-    /// <summary>The stadium's ramp track: start, end, fence and catch zones, its own cars, the darts board, the scoreboard and a goal.</summary>
-    private void AddRampTrack()
+    public void Furnish(RoomScene scene)
     {
-        if (Room != Rooms.Stadium)
-            return;
-        var track = Root.AddChild("RampTrack");
-        var cars = Root.AddChild(RestarterCarOnTramplin.CarsName);
+        Vector3 top = stadium.Deck + new Vector3(0, StadiumRoom.RampHeight, StadiumRoom.StartOnDeck);
+        float across = StadiumRoom.RampWidth + 2;
+        var track = scene.Root.AddChild("RampTrack");
+        var cars = scene.Root.AddChild(RestarterCarOnTramplin.CarsName);
         foreach (float x in (ReadOnlySpan<float>)[-3, 3])
         {
             SceneObject car = cars.Adopt((x < 0 ? Vehicles.Car : Vehicles.PoliceCar).Copy());
             car.Active = true;
-            car.SetLocalPose(RampTop + new Vector3(x, 0.1f, 0), Quaternion.Euler(0, 180, 0));
+            car.SetLocalPose(top + new Vector3(x, 0.1f, 0), Quaternion.Euler(0, 180, 0));
         }
 
         var scoreboard = AddScoreboard(track.AddChild("Scoreboard", ScoreboardAt));
         var darts = AddDarts(track.AddChild("DartsBoard", DartsCentre), scoreboard);
 
-        Trigger(track, "TrackStart", new(0, 32, 152), new(14, 6, 12)).Add(new TrackStart());
-        Trigger(track, "TrackEnd", new(0, 3, 66), new(14, 7, 10)).Add(new TrackEnd { darts = darts });
+        Trigger(track, "TrackStart", stadium.Deck + new Vector3(0, StadiumRoom.RampHeight + 2, 0), new(across, 6, StadiumRoom.DeckLength))
+            .Add(new TrackStart());
+        Trigger(track, "TrackEnd", stadium.Kicker + new Vector3(0, 3, -2), new(across, 7, 10)).Add(new TrackEnd { darts = darts });
 
-        var fenceTrigger = Trigger(track, "TrackFence", new(0, 2, 82), new(14, 5, 3));
+        // The fence stands at the foot of the ramp, and its trigger a little up the track from it.
+        var fenceTrigger = Trigger(track, "TrackFence", stadium.RampFoot + new Vector3(0, 2, FenceAhead), new(across, 5, 3));
         fenceTrigger.Rotation = Quaternion.Euler(0, 180, 0);
-        fenceTrigger.Add(new TrackFence
+        var fence = fenceTrigger.Add(new TrackFence
         {
             characterTemplate = FlyingFigure, darts = darts, minVelocity = RampFenceSpeed, fence = AddFence(fenceTrigger),
             audioSource = fenceTrigger.Add(new SoundSource { Clip = Sounds.FenceThrow, NearDistance = 10, FarDistance = 200 }),
         });
 
-        var start = track.AddChild("StartPoint", RampTop);
+        var start = track.AddChild("StartPoint", top);
         start.Rotation = Quaternion.Euler(0, 180, 0);
         var icon = start.AddChild("Icon", new(0, 5, 2));
         icon.Add(new MeshRenderer
@@ -55,10 +60,13 @@ public sealed partial class RoomScene
                 .Paint(Palette.Ink).Text("START", new(0, 0, -0.18f), 1f, round: true).Paint(Palette.Gunmetal).Cylinder(new(0, -0.8f, 0), new(0, -5, 0), 0.12f)),
         });
         var restarter = Trigger(track, "CatchZone", new(0, 0.6f, 118), new(44, 1.2f, 44));
-        restarter.Add(new RestarterCarOnTramplin { point = start, icon = icon, offset = Vector3.Up, resetButtons = Hud.AddResetCarButtons() });
+        fence.restarter = restarter.Add(new RestarterCarOnTramplin
+        {
+            point = start, icon = icon, offset = Vector3.Up, resetButtons = scene.Hud.AddResetCarButtons(),
+        });
 
-        AddGoal(track.AddChild("Goal", new(-24, 0, 30)));
-        darts._playerScore = Hud.AddPlayerScore();
+        AddGoal(track.AddChild("Goal", stadium.Goal.Position), stadium.Goal.Yaw);
+        darts._playerScore = scene.Hud.AddPlayerScore();
     }
 
     private static SceneObject Trigger(SceneObject parent, string name, Vector3 at, Vector3 size)
@@ -72,7 +80,7 @@ public sealed partial class RoomScene
     /// <summary>A striped crash barrier that lies hidden under the ramp until it springs up.</summary>
     private static SceneObject AddFence(SceneObject trigger)
     {
-        var fence = trigger.AddChild("Fence", new(0, 0, 6));
+        var fence = trigger.AddChild("Fence", new(0, 0, FenceAhead));
         fence.Layer = Tags.RoomObjectsLayerNumber;
         fence.Add(new BoxCollider { Centre = new(0, 0.6f, 0), Size = new(13, 3.4f, 0.8f) });
         fence.Add(new MeshRenderer
@@ -208,9 +216,9 @@ public sealed partial class RoomScene
     }
 
     /// <summary>A goal beside the board, with its ball, that cheers when the ball goes in.</summary>
-    private static void AddGoal(SceneObject goal)
+    private static void AddGoal(SceneObject goal, float yaw)
     {
-        goal.Rotation = Quaternion.Euler(0, 90, 0);
+        goal.Rotation = Quaternion.Euler(0, yaw, 0);
         var mouth = goal.AddChild("Mouth", new(0, 1.6f, 1.2f));
         mouth.Layer = Tags.IgnoreCastsLayerNumber;
         mouth.Add(new BoxCollider { IsTrigger = true, Size = new(6.6f, 3, 1.6f) });

@@ -1,6 +1,7 @@
 namespace Wendlow.Games.Zentrova.Content;
 
-public sealed partial class RoomScene
+/// <summary>The water to swim in, the player's boats at the docks, the brigs and their graph, and the tracker that ties them together.</summary>
+internal sealed class Sailing(SeaRoomDesign sea) : IRoomFeature
 {
     private const float SeaGraphCell = 12;
 
@@ -13,13 +14,10 @@ public sealed partial class RoomScene
     private const float SeaEdgeMargin = 40;
     private const float SeaEdgeThickness = 20;
 
-    /// <summary>A sea room adds the water to swim in, its boats at the docks, the brigs and their graph, and the tracker that ties them together.</summary>
-    private void AddSea()
+    public void Furnish(RoomScene scene)
     {
-        if (Design is not SeaRoomDesign sea)
-            return;
-        Player.Movement.waterLevel = Seafront.WaterLevel;
-        var parent = Root.AddChild("Sea");
+        scene.Player.Movement.waterLevel = Seafront.WaterLevel;
+        var parent = scene.Root.AddChild("Sea");
         parent.AddChild("SeaGraph", Vector3.Up * Seafront.WaterLevel).Add(new GridGraph
         {
             Size = new(sea.SeaWidth), CellSize = SeaGraphCell, Ground = 1 << Tags.WaterLayerNumber, Obstacles = Tags.RoomObjectsLayerMask,
@@ -33,13 +31,13 @@ public sealed partial class RoomScene
             return boat.InChildren<Ship>()!;
         })];
         SceneObject[] points = [.. sea.BrigPoints.Select((at, i) => parent.AddChild($"BrigPoint{i}", at + Vector3.Up * (ShipLook.Origin - ShipLook.Draught)))];
-        Services.Add(new PiratesSceneInstaller
+        scene.Services.Add(new PiratesSceneInstaller
         {
-            playerTracking = Services.Add(new PlayerTracking { ships = docked }),
-            shipBotHolder = Services.Add(new ShipBotHolder { shipPrefab = Vehicles.Brig, points = points }),
+            playerTracking = scene.Services.Add(new PlayerTracking { ships = docked }),
+            shipBotHolder = scene.Services.Add(new ShipBotHolder { shipPrefab = Vehicles.Brig, points = points }),
         });
         AddSeaEdge(parent, sea.SeaWidth / 2 + SeaEdgeMargin);
-        AddSwimmingArms();
+        AddSwimmingArms(scene.Player);
     }
 
     /// <summary>
@@ -58,9 +56,9 @@ public sealed partial class RoomScene
     }
 
     /// <summary>Two bare arms below the camera that stroke in turn while the player swims.</summary>
-    private void AddSwimmingArms()
+    private static void AddSwimmingArms(PlayerRig player)
     {
-        SceneObject holder = Player.Weapons.weaponHolder.Parent!.AddChild("SwimArms");
+        SceneObject holder = player.Weapons.weaponHolder.Parent!.AddChild("SwimArms");
         SceneObject character = holder.AddChild("Arms");
         SceneObject Arm(float side)
         {
@@ -78,6 +76,6 @@ public sealed partial class RoomScene
 
         SceneObject[] arms = [Arm(-1), Arm(1)];
         holder.SetLayerOfTree(Tags.WeaponsLayerNumber);
-        Player.Body.Add(new WaterAnimation { character = character, arms = arms });
+        player.Body.Add(new WaterAnimation { character = character, arms = arms });
     }
 }

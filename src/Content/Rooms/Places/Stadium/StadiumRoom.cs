@@ -8,6 +8,27 @@ internal sealed class StadiumRoom : RoomDesign
 
     private static readonly Vector3 Middle = new(0, 0, 50);
 
+    // The ramp track runs down along -z from the deck at its top to the kicker at its foot; its pieces of play stand on these.
+    public const float RampHeight = 30;
+    public const float RampWidth = 12;
+    public const float DeckLength = 12;
+
+    /// <summary>How far from the deck's middle, towards its back, the cars wait and a run starts.</summary>
+    public const float StartOnDeck = 2;
+
+    /// <summary>The middle of the deck at the top of the ramp, on the ground.</summary>
+    public Vector3 Deck => new(0, 0, 152);
+
+    /// <summary>Where the ramp comes down to the ground.</summary>
+    public Vector3 RampFoot => new(0, 0, 76);
+
+    /// <summary>The kicker past the ramp's foot, that sends a car flying at the darts board.</summary>
+    public Vector3 Kicker => new(0, 0, 68);
+
+    public Spot Goal => new(new(-24, 0, 30), 90);
+
+    public override IEnumerable<IRoomFeature> Features => [.. base.Features, new RampTrack(this)];
+
     public override Spot Start => new(new(22, 0, 16), -16);
     public override Bounds Bounds => Outdoors(Middle, 520);
     public override Viewpoint[] Views => [new(new(30, 11, 18), new(-6, 12, 84)), new(new(24, 38, 140), new(-6, 2, 46))];
@@ -26,7 +47,7 @@ internal sealed class StadiumRoom : RoomDesign
         }
 
         s.Row(Middle + Vector3.Back * Straight / 2, Middle + Vector3.Forward * Straight / 2, 3, at => s.Reserve(at, Radius + 20));
-        RampTrack(s);
+        DrawRampTrack(s);
         s.Solid(Surfaces.Dirt, Colour.Hex(0xc48a55)).Pylon(new(-28, 0, 20), new(20, 3, 30), 0.35f)
             .Pylon(new(30, 0, 92), new(20, 3, 30), 0.35f);
         s.Row(new(26, 0, 50), new(33, 0, 52), 4, at => Tyres(s, at));
@@ -66,14 +87,14 @@ internal sealed class StadiumRoom : RoomDesign
         s.Mirrored(() => s.Floodlight(bend + Shapes.Towards(50) * (Radius + 32), 40, 46));
     }
 
-    private static void RampTrack(Site s)
+    private void DrawRampTrack(Site s)
     {
-        const float top = 30, width = 12;
-        Vector3[] run = [new(0, top, 146), new(0, 17, 124), new(0, 7, 105), new(0, 2, 90), new(0, 0, 76)];
-        s.Deck(new(0, 0, 152), new(width + 2, top, 12), Surfaces.Metal, Palette.Steel, Palette.Red);
+        const float top = RampHeight, width = RampWidth;
+        Vector3[] run = [Deck + new Vector3(0, top, -DeckLength / 2), new(0, 17, 124), new(0, 7, 105), new(0, 2, 90), RampFoot];
+        s.Deck(Deck, new(width + 2, top, DeckLength), Surfaces.Metal, Palette.Steel, Palette.Red);
         s.Sign("STUNT", new(0, top + 11, 157), 0, 4.4f, Palette.Navy, Palette.Yellow, 1);
         s.Solid(Palette.Red).Mirrored(m => m.Plate(new(6.5f, top, 157.6f), new(0.6f, 8, 0.6f)));
-        s.Put(FixtureKind.Checkpoint, new(0, top, 152));
+        s.Put(FixtureKind.Checkpoint, Deck + Vector3.Up * top);
         for (int i = 1; i < run.Length; i++)
         {
             var (from, to) = (run[i], run[i - 1]);
@@ -86,7 +107,7 @@ internal sealed class StadiumRoom : RoomDesign
             });
         }
 
-        s.Solid(Surfaces.Hazard, Colour.White).Ramp(new(0, 0, 68), new(width, 5, 14), 180);
+        s.Solid(Surfaces.Hazard, Colour.White).Ramp(Kicker, new(width, 5, 14), 180);
         s.Row(new(0, 0, 32), new(0, 0, 50), 6, at => s.ParkedCar(at, 90, s.Random.Pick(Clutter.Bright)));
         s.Solid(Palette.Gunmetal).Mirrored(m => m.Post(new(7, 0, 41), 0.35f, 12));
         s.Glow(Palette.Flame, 1.8f).Torus(new(0, 12, 41), 7, 0.45f, new(90, 0, 0), sides: 24);
@@ -97,6 +118,6 @@ internal sealed class StadiumRoom : RoomDesign
         }
 
         s.Put(FixtureKind.CompassMark, new(12, 0, 41));
-        s.Goal(new(-24, 0, 30), 90, 7, 3.2f);
+        s.Goal(Goal.Position, Goal.Yaw, 7, 3.2f);
     }
 }

@@ -10,6 +10,14 @@ internal sealed class DuneRoom : RoomDesign
     private static readonly Colour Clay = Colour.Hex(0xe6b585);
 
     public override Spot Start => new(default);
+
+    /// <summary>Where the great worm lies with its mouth open on the sand, facing the start.</summary>
+    public Vector3 WormMouth => new(0, 0, 32);
+
+    /// <summary>Where tumbleweed starts to roll.</summary>
+    public Vector3[] Tumbleweeds => [new(22, 1, 58), new(-26, 1, 72), new(34, 1, 22), new(-32, 1, 34), new(12, 1, 96), new(-8, 1, 112)];
+
+    public override IEnumerable<IRoomFeature> Features => [.. base.Features, new Desert(this)];
     public override Bounds Bounds => Outdoors(Middle, 600);
     public override Viewpoint[] Views => [new(new(10, 6, 22), new(-18, 11, 76)), new(new(18, 12, 20), new(40, 6, 70))];
     public override StandStyle Stand => StandStyle.Bazaar;

@@ -1,22 +1,15 @@
 namespace Wendlow.Games.Zentrova.Content;
 
-public sealed partial class RoomScene
+/// <summary>The dune's great worm, whose mouth swallows what comes in, and tumbleweed that the wind rolls about.</summary>
+internal sealed class Desert(DuneRoom dune) : IRoomFeature
 {
-    /// <summary>Where the dune's great worm lies with its mouth open on the sand, facing the start.</summary>
-    private static readonly Vector3 WormMouth = new(0, 0, 32);
-
-    private static readonly Vector3[] Tumbleweeds = [new(22, 1, 58), new(-26, 1, 72), new(34, 1, 22), new(-32, 1, 34), new(12, 1, 96), new(-8, 1, 112)];
-
     private static readonly Colour WormSkin = Colour.Hex(0xb98b62);
 
-    /// <summary>The dune has its great worm, whose mouth swallows what comes in, and tumbleweed that the wind rolls about.</summary>
-    private void AddDesert()
+    public void Furnish(RoomScene scene)
     {
-        if (Room != Rooms.SandDune)
-            return;
-        var parent = Root.AddChild("Desert");
-        AddDuneWorm(parent.AddChild("DuneWorm", WormMouth));
-        foreach (var (at, i) in Tumbleweeds.Select((at, i) => (at, i)))
+        var parent = scene.Root.AddChild("Desert");
+        AddDuneWorm(parent.AddChild("DuneWorm", dune.WormMouth));
+        foreach (var (at, i) in dune.Tumbleweeds.Select((at, i) => (at, i)))
         {
             SceneObject weed = parent.AddChild($"Tumbleweed{i}", at);
             weed.Layer = Tags.ObjectLayerNumber;
