@@ -234,6 +234,29 @@ public sealed class AirVehicleTests : IDisposable
         Assert.True(seen.Y - vehicle.Object.Position.Y > 2, $"the camera came down to {seen.Y - vehicle.Object.Position.Y:0.0} m over the mount's feet");
     }
 
+    [Fact]
+    public void A_tree_close_behind_the_dragon_keeps_its_camera_out_of_the_leaves()
+    {
+        Vector3 start = game.Ahead(0);
+        Collider crown = Overlaps.Sphere(start, 200, Layers.SightMask).MinBy(leaves => Vector3.Distance(leaves.Bounds.Centre.Flat(), start.Flat()))!;
+        Vector3 away = (start - crown.Bounds.Centre).Flat().Normalised();
+        Assert.True(Casts.Ray(crown.Bounds.Centre.Flat() + away * (crown.Bounds.Extents.X + 2) + Vector3.Up * 100, Vector3.Down, out RayHit ground, 200, Tags.RoomObjectsLayerMask));
+        game.StandAt(ground.Point + away * 10);
+        game.LookAt(ground.Point);
+        var dragon = game.SpawnVehicle("FireDragonPrefab", ahead: 0.1f);
+        dragon.Rigidbody.Move(ground.Point + Vector3.Up * 0.5f, Quaternion.Look(away));
+        game.RunFor(1);
+        game.Board(dragon);
+        game.RunFor(1);
+
+        var rig = dragon.Object.Parent!.Child("Rig")!.Require<VehicleCamera>();
+        Vector3 wanted = rig.Object.Position + rig.Object.Rotation * (rig.carOffset * rig.Object.WorldScale);
+        Assert.True(Casts.Line(rig.LookOut, wanted, out RayHit leaves, Layers.SightMask), "the crown is not in the way of the camera");
+        Vector3 seen = rig.camera.Object.Position;
+        Assert.False(Overlaps.AnySphere(seen, 0.1f, Layers.SightMask), $"the camera is in the leaves at {seen}");
+        Assert.True(Vector3.Distance(rig.LookOut, seen) < leaves.Distance, $"the camera at {seen} is beyond the leaves");
+    }
+
     /// <summary>An enemy where the middle of the rider's view meets the ground.</summary>
     private FightObject InView(Camera view, float health = 200)
     {
