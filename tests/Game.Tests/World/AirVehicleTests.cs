@@ -237,15 +237,7 @@ public sealed class AirVehicleTests : IDisposable
     [Fact]
     public void A_tree_close_behind_the_dragon_keeps_its_camera_out_of_the_leaves()
     {
-        Vector3 start = game.Ahead(0);
-        Collider crown = Overlaps.Sphere(start, 200, Layers.SightMask).MinBy(leaves => Vector3.Distance(leaves.Bounds.Centre.Flat(), start.Flat()))!;
-        Vector3 away = (start - crown.Bounds.Centre).Flat().Normalised();
-        Assert.True(Casts.Ray(crown.Bounds.Centre.Flat() + away * (crown.Bounds.Extents.X + 2) + Vector3.Up * 100, Vector3.Down, out RayHit ground, 200, Tags.RoomObjectsLayerMask));
-        game.StandAt(ground.Point + away * 10);
-        game.LookAt(ground.Point);
-        var dragon = game.SpawnVehicle("FireDragonPrefab", ahead: 0.1f);
-        dragon.Rigidbody.Move(ground.Point + Vector3.Up * 0.5f, Quaternion.Look(away));
-        game.RunFor(1);
+        var dragon = game.SpawnVehicleByATree("FireDragonPrefab");
         game.Board(dragon);
         game.RunFor(1);
 
