@@ -12,8 +12,12 @@ public sealed partial class Site
     public void Canopy(Vector3 centre, float radius)
     {
         var at = mesh.Placed(centre);
-        canopies ??= Root.AddChild("Canopies");
-        canopies.Layer = Layers.Sight;
+        if (canopies is null)
+        {
+            canopies = Root.AddChild("Canopies");
+            canopies.Layer = Layers.Sight;
+        }
+
         canopies.Add(new SphereCollider { Centre = at, Radius = radius * Vector3.Distance(mesh.Placed(centre + Vector3.Up), at) });
     }
 
