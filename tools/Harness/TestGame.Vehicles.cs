@@ -16,6 +16,24 @@ public sealed partial class TestGame
         return spawned.Object.InChildren<TransportBase>()!;
     }
 
+    /// <summary>Places a vehicle from the catalogue on the ground just off the tree crown nearest the player, facing away from it, and lets it settle.</summary>
+    public TransportBase SpawnVehicleByATree(string name)
+    {
+        Vector3 start = Ahead(0);
+        Collider crown = Overlaps.Sphere(start, 200, Layers.SightMask).MinBy(leaves => Vector3.Distance(leaves.Bounds.Centre.Flat(), start.Flat()))
+            ?? throw new InvalidOperationException($"No tree grows within 200 m of {start}.");
+        Vector3 away = (start - crown.Bounds.Centre).Flat().Normalised();
+        Vector3 spot = crown.Bounds.Centre.Flat() + away * (crown.Bounds.Extents.X + 2);
+        if (Casts.Ray(spot + Vector3.Up * 100, Vector3.Down, out RayHit ground, 200, Tags.RoomObjectsLayerMask))
+            spot = ground.Point;
+        StandAt(spot + away * 10);
+        LookAt(spot);
+        TransportBase vehicle = SpawnVehicle(name, ahead: 0.1f);
+        vehicle.Rigidbody.Move(spot + Vector3.Up * 0.5f, Quaternion.Look(away));
+        RunFor(1);
+        return vehicle;
+    }
+
     /// <summary>Walks up to the vehicle's side, looks at its door and holds interact until the player sits in it.</summary>
     public void Board(TransportBase vehicle)
     {

@@ -66,7 +66,7 @@ public static class MountFrame
         return rig.Add(new T
         {
             camera = camera, carRigidbody = body.Require<RigidBody>(), carTransform = body, carOffset = offset,
-            lookSenseMult = Clock.StepLength / Clock.FrameLength, wallMask = Tags.RoomObjectsLayerMask,
+            lookSenseMult = Clock.StepLength / Clock.FrameLength, wallMask = Tags.CameraWallLayerMask,
         });
     }
 

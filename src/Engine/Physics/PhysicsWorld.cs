@@ -26,9 +26,10 @@ public static partial class PhysicsWorld
 
     public static bool LayersCollide(int a, int b) => (IgnoredLayers[a] & (1 << b)) == 0;
 
-    /// <summary>All layers collide when a run starts. Triggers heed this too.</summary>
+    /// <summary>All layers but the sight layer collide when a run starts, and that one never does. Triggers heed this too.</summary>
     public static void SetLayersCollide(int a, int b, bool collide)
     {
+        collide &= a != Layers.Sight && b != Layers.Sight;
         IgnoredLayers[a] = collide ? IgnoredLayers[a] & ~(1 << b) : IgnoredLayers[a] | (1 << b);
         IgnoredLayers[b] = collide ? IgnoredLayers[b] & ~(1 << a) : IgnoredLayers[b] | (1 << a);
         foreach (RigidBody body in Bodies)
@@ -83,7 +84,8 @@ public static partial class PhysicsWorld
     {
         _solver?.Dispose();
         _solver = null;
-        Array.Clear(IgnoredLayers);
+        for (int layer = 0; layer < Layers.Count; layer++)
+            IgnoredLayers[layer] = layer == Layers.Sight ? ~0 : Layers.SightMask;
         ForgetBodies();
         Scenes.Unloaded += _ => RenewIfEmpty();
     }

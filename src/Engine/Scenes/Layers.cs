@@ -4,9 +4,21 @@ namespace Wendlow.Engine;
 public static class Layers
 {
     public const int Count = 32;
-    public const int All = ~0;
+
+    /// <summary>
+    /// Shapes that stand in the way of views alone, as a tree's leaves do a follow camera's: they meet nothing, and a cast or an
+    /// overlap finds them only when its mask names this layer.
+    /// </summary>
+    public const int Sight = 31;
+
+    public const int SightMask = 1 << Sight;
+
+    /// <summary>Every layer but <see cref="Sight"/>; a mask of all but some layers is made from it.</summary>
+    public const int All = ~SightMask;
 
     private static readonly string?[] Names = new string?[Count];
+
+    static Layers() => Define(Sight, nameof(Sight));
 
     public static void Define(int layer, string name) => Names[layer] = name;
 

@@ -79,6 +79,35 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void A_shape_on_the_sight_layer_stops_only_the_casts_that_name_it()
+    {
+        using var run = new EngineRun();
+        Floor();
+        SphereCollider crown = At(new Vector3(0f, 3f, 0f)).Add(new SphereCollider { Radius = 2f });
+        crown.Object.Layer = Layers.Sight;
+        Collider zone = Block(new Vector3(0f, 3f, 0f), Vector3.One);
+        zone.IsTrigger = true;
+        EventLog log = zone.Object.Add(new EventLog());
+        RigidBody ball = Ball(new Vector3(0f, 8f, 0f));
+        PhysicsWorld.SetLayersCollide(Layers.Sight, 0, true);
+
+        Assert.True(Casts.Line(new Vector3(-5f, 3f, 0f), new Vector3(5f, 3f, 0f), out RayHit seen, Layers.SightMask));
+        Assert.Equal((crown, -2f), (seen.Collider, seen.Point.X));
+        Assert.True(Casts.Sphere(new Vector3(-5f, 3f, 0f), 0.2f, Vector3.Right, out _, 10f, 1 | Layers.SightMask));
+        Assert.Equal([crown], Overlaps.Sphere(new Vector3(0f, 3f, 0f), 0.5f, Layers.SightMask));
+        foreach (int mask in (int[])[Layers.All, Layers.All & ~1, 1])
+        {
+            Assert.False(Casts.Line(new Vector3(-5f, 3f, 0f), new Vector3(-1f, 3f, 0f), out _, mask));
+            Assert.False(Casts.Sphere(new Vector3(-5f, 3f, 0f), 0.2f, Vector3.Right, out _, 3f, mask));
+            Assert.Empty(Overlaps.Sphere(new Vector3(0f, 5.5f, 0f), 0.2f, mask));
+        }
+
+        run.RunFor(2f);
+        Assert.Equal(0.5f, ball.Position.Y, 0.05f);
+        Assert.DoesNotContain(log.Events, e => e.Other == crown);
+    }
+
+    [Fact]
     public void Terrain_is_hit_from_above_and_carries_a_fast_faller()
     {
         using var run = new EngineRun();

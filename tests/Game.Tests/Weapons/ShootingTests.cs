@@ -70,6 +70,24 @@ public class ShootingTests : FiringRange
         game.RunUntil(() => ragdoll.State == RagdollState.Animator, 10);
     }
 
+    [Theory]
+    [InlineData("Revolver")]
+    [InlineData("RocketLauncher")]
+    public void A_shot_passes_through_the_leaves_of_a_tree_that_only_a_camera_sees(string weapon)
+    {
+        game.Wield(Armoury.Named(weapon));
+        var fighter = Sandbag(14);
+        Vector3 target = fighter.Collider.Bounds.Centre;
+        var crown = new SceneObject("Crown") { Layer = Layers.Sight };
+        crown.Add(new SphereCollider { Radius = 1.5f });
+        game.Place(crown, Vector3.Lerp(game.Player.Object.Position, target, 0.4f));
+
+        ShootAt(target, wait: 1);
+
+        Assert.InRange(fighter.Require<IDamageable>().CurrentHealth, 0, 500 - 20);
+        Assert.Equal((100, 20), (game.Stats.health, game.Stats.shield));
+    }
+
     [Fact]
     public void A_close_shotgun_blast_bowls_a_fighter_over_backwards()
     {

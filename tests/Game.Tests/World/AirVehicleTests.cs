@@ -234,6 +234,21 @@ public sealed class AirVehicleTests : IDisposable
         Assert.True(seen.Y - vehicle.Object.Position.Y > 2, $"the camera came down to {seen.Y - vehicle.Object.Position.Y:0.0} m over the mount's feet");
     }
 
+    [Fact]
+    public void A_tree_close_behind_the_dragon_keeps_its_camera_out_of_the_leaves()
+    {
+        var dragon = game.SpawnVehicleByATree("FireDragonPrefab");
+        game.Board(dragon);
+        game.RunFor(1);
+
+        var rig = dragon.Object.Parent!.Child("Rig")!.Require<VehicleCamera>();
+        Vector3 wanted = rig.Object.Position + rig.Object.Rotation * (rig.carOffset * rig.Object.WorldScale);
+        Assert.True(Casts.Line(rig.LookOut, wanted, out RayHit leaves, Layers.SightMask), "the crown is not in the way of the camera");
+        Vector3 seen = rig.camera.Object.Position;
+        Assert.False(Overlaps.AnySphere(seen, 0.1f, Layers.SightMask), $"the camera is in the leaves at {seen}");
+        Assert.True(Vector3.Distance(rig.LookOut, seen) < leaves.Distance, $"the camera at {seen} is beyond the leaves");
+    }
+
     /// <summary>An enemy where the middle of the rider's view meets the ground.</summary>
     private FightObject InView(Camera view, float health = 200)
     {

@@ -100,7 +100,7 @@ internal static class AirVehicleStops
         tour.Shoot("tank-shell-lands");
     }
 
-    /// <summary>The spider and the dragon ridden with their backs to a hill, which pulls their cameras in over them.</summary>
+    /// <summary>The spider and the dragon ridden with their backs to a hill, which pulls their cameras in over them, and the dragon with its back to a tree, whose crown pulls its camera in short of the leaves.</summary>
     [TourStop]
     private static void MountsByAHill(Tour tour)
     {
@@ -124,6 +124,14 @@ internal static class AirVehicleStops
             game.Get<ClearScene>().Clear();
             game.RunFor(0.5f);
         }
+
+        TransportBase dragon = game.SpawnVehicleByATree("FireDragonPrefab");
+        game.Board(dragon);
+        game.RunFor(0.8f);
+        tour.Shoot("firedragon-by-a-tree");
+        game.MoveMouse(0, 600);
+        game.RunFor(0.5f);
+        tour.Shoot("firedragon-looks-up-by-a-tree");
     }
 
     /// <summary>A point on open ground at the foot of the first hill out from the start, and the way up it.</summary>

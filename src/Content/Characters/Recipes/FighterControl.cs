@@ -11,7 +11,7 @@ public static class FighterControl
         Camera camera = rig.AddChild("Camera").Add(new Camera { FieldOfView = 55f, Mask = ~(1 << Tags.WeaponsLayerNumber) });
         rig.Add(new EntityCamera
         {
-            camera = camera, carTransform = root, lookSenseMult = Clock.StepLength / Clock.FrameLength, wallMask = Tags.WallLayerMask,
+            camera = camera, carTransform = root, lookSenseMult = Clock.StepLength / Clock.FrameLength, wallMask = Tags.WallLayerMask | Layers.SightMask,
         });
 
         SceneObject door = root.AddChild("Door");

@@ -6,6 +6,20 @@ public sealed partial class Site
     private const float NarrowestGround = 3;
 
     private readonly Dictionary<(bool IsGround, FloorKind? Kind), SceneObject> colliderHolders = [];
+    private SceneObject? canopies;
+
+    /// <summary>A ball round a tree's crown of leaves, which keeps a follow camera out of it and stops nothing else.</summary>
+    public void Canopy(Vector3 centre, float radius)
+    {
+        var at = mesh.Placed(centre);
+        if (canopies is null)
+        {
+            canopies = Root.AddChild("Canopies");
+            canopies.Layer = Layers.Sight;
+        }
+
+        canopies.Add(new SphereCollider { Centre = at, Radius = radius * Vector3.Distance(mesh.Placed(centre + Vector3.Up), at) });
+    }
 
     private void AddCollider(Vector3[] points)
     {

@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Content;
 
-/// <summary>Trees, bushes and flowers. Trunks are solid; leaves are not.</summary>
+/// <summary>Trees, bushes and flowers. Trunks are solid; leaves are not, but a tree's crowns keep a follow camera out.</summary>
 public static class Plants
 {
     public static readonly Colour Leaf = Colour.Hex(0x58b247);
@@ -22,6 +22,9 @@ public static class Plants
                 .Ellipsoid(new(0, 7.4f, 0), new(3.1f, 2.7f, 3.1f), sides: 9)
                 .Ellipsoid(new(2.3f, 5.7f, 0.4f), new(2.2f, 1.8f, 2.2f), sides: 7)
                 .Ellipsoid(new(-1.9f, 5.9f, -0.9f), new(2.3f, 1.8f, 2.3f), sides: 7);
+            s.Canopy(new(0, 7.4f, 0), 3.1f);
+            s.Canopy(new(2.3f, 5.7f, 0.4f), 2.2f);
+            s.Canopy(new(-1.9f, 5.9f, -0.9f), 2.3f);
         }
 
         /// <summary>A cheap tree for woods that are seen from afar.</summary>
@@ -32,6 +35,7 @@ public static class Plants
             s.Solid(Palette.Brown).Spire(new(0, -1, 0), 0.7f, 7, sides: 4);
             s.Decor(Surfaces.Leaves, colour.Darker(0.25f)).Fade(colour.Lighter(0.15f), 2, 9)
                 .Ellipsoid(new(0, 5.6f, 0), new(3.6f, 3.4f, 3.6f), sides: 7);
+            s.Canopy(new(0, 5.6f, 0), 3.6f);
         }
 
         public void Pine(Vector3 at, bool snowy = false, float scale = 1)
@@ -44,6 +48,7 @@ public static class Plants
                 float y = 2.2f + tier * 2.7f;
                 s.Decor(Surfaces.Leaves, colour).Fade(snowy ? Palette.Snow * 1.7f : colour.Lighter(0.3f), y, y + 4.6f)
                     .Spire(new(0, y, 0), 3.3f - tier * 0.75f, 4.6f, sides: 7);
+                s.Canopy(new(0, y + 1.6f, 0), 2.3f - tier * 0.55f);
             }
         }
 
@@ -53,6 +58,7 @@ public static class Plants
             s.Solid(Surfaces.Plank, Palette.Tan)
                 .Tube([new(0, -0.5f, 0), new(0.2f, 3.5f, 0), new(0.7f, 7, 0), new(1.4f, 9.5f, 0)], 0.48f, 0.26f, 5);
             s.Decor(Palette.Brown).Sphere(new(1.4f, 9.3f, 0), 0.62f, 4);
+            s.Canopy(new(1.4f, 9.4f, 0), 3.2f);
             using var crown = s.Place(new(1.4f, 9.6f, 0));
             s.Around(6, i => s.Decor(Leaf * (0.85f + i % 2 * 0.2f)).Push(default, new(i % 2 * 18 - 8, 0, 0), new Vector3(2.6f, 1, 1))
                 .Tube([default, new(0, 1.1f, 2.4f), new(0, -1, 5)], 0.34f, 0.04f, 3).Pop());
@@ -67,6 +73,7 @@ public static class Plants
                 var top = foot + Shapes.Towards(i * 72) * s.Random.Range(0.5f, 2) + Vector3.Up * s.Random.Range(9f, 14);
                 s.Decor(Surfaces.Plank, Palette.Lime.Darker(0.15f)).Cone(foot - Vector3.Up, top, 0.2f, 0.1f, 4);
                 s.Decor(Surfaces.Leaves, Leaf.Lighter(0.15f)).Ellipsoid(top - Vector3.Up, new(1.1f, 2.4f, 1.1f), sides: 5);
+                s.Canopy(top - Vector3.Up, 1.6f);
             }
         }
 

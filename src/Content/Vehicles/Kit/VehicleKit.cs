@@ -124,7 +124,7 @@ public static class VehicleKit
             ship.shipCamera = rig.Add(new ShipCamera
             {
                 camera = camera, carRigidbody = rigidbody, carTransform = body, carOffset = frame.CameraOffset, lookSenseMult = lookSense,
-                wallMask = Tags.RoomObjectsLayerMask,
+                wallMask = Tags.CameraWallLayerMask,
             });
             return camera;
         }
@@ -132,7 +132,7 @@ public static class VehicleKit
         rig.Add(new CarCamera
         {
             camera = camera, carRigidbody = rigidbody, carTransform = body, carOffset = frame.CameraOffset,
-            lookSenseMult = lookSense, wallMask = Tags.RoomObjectsLayerMask, rotateSpeed = 3f,
+            lookSenseMult = lookSense, wallMask = Tags.CameraWallLayerMask, rotateSpeed = 3f,
         });
         return camera;
     }

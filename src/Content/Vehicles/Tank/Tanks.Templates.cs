@@ -43,7 +43,7 @@ public static partial class Tanks
             return mount.Add(new Wheel
             {
                 Radius = WheelRadius, SuspensionLength = Suspension, Spring = 60_000, Damper = 7_000, Mass = 40, ForwardGrip = 1.6f, SideGrip = 1.0f, SideStiffness = 0.08f,
-                Mask = ~(1 << Tags.TransportLayerNumber | 1 << Tags.PlayerLayerNumber),
+                Mask = Layers.All & ~(1 << Tags.TransportLayerNumber | 1 << Tags.PlayerLayerNumber),
             });
         }).ToArray();
         return (visuals, wheels, belt);

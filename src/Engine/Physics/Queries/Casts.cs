@@ -75,7 +75,7 @@ public static class Casts
 
     internal static bool RayAt(Collider collider, Ray ray, float maxDistance, out RayHit hit)
     {
-        if (!Begin(ray, maxDistance, Layers.All, out hit))
+        if (!Begin(ray, maxDistance, ~0, out hit))
             return false;
         _only = collider;
         bool found = Trace(collider.IsTrigger, ref hit);

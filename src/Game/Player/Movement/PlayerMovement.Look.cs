@@ -58,7 +58,7 @@ public sealed partial class PlayerMovement
     {
         var eye = playerCam.Children[0];
         float range = weapon.weapon?.bulletRange ?? UnarmedAssistRange;
-        bool found = Casts.Sphere(eye.Position, aimAssistSensitivity, eye.Forward, out var hit, range, ~(1 << Object.Layer));
+        bool found = Casts.Sphere(eye.Position, aimAssistSensitivity, eye.Forward, out var hit, range, Layers.All & ~(1 << Object.Layer));
         target = found && hit.Object.Tag == Tags.EnemyTag ? hit.Object : null;
         if (target is null || Vector3.Distance(target.Position, Object.Position) > maximumDistanceToAssistAim)
             return;

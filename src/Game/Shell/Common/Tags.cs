@@ -58,4 +58,7 @@ public static class Tags
     public const int ProjectileBulletLayerMask = OnlyBotsLayerMask | WallLayerMask;
     public const int GravityAndRagdollLayerMask = BotsScanLayerMask | 1 << ObjectLayerNumber;
     public const int WaterAndRoomObjectsLayerMask = RoomObjectsLayerMask | 1 << WaterLayerNumber;
+
+    /// <summary>What pulls a follow camera in: the room's walls and ground, and the crowns of its trees.</summary>
+    public const int CameraWallLayerMask = RoomObjectsLayerMask | Layers.SightMask;
 }

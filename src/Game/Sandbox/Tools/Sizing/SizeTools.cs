@@ -5,7 +5,7 @@ namespace Wendlow.Games.Zentrova.Runtime.Tools;
 /// <summary>Makes a spawned thing one step larger.</summary>
 public sealed class IncreaseSizeTool : RayTool
 {
-    protected override int Mask => ~(1 << Tags.IgnoreCastsLayerNumber);
+    protected override int Mask => Layers.All & ~(1 << Tags.IgnoreCastsLayerNumber);
 
     /// <summary>Finds a body's size controller, adding the right kind when it has none yet; false when it cannot be resized.</summary>
     public static bool AddSizeController([NotNullWhen(true)] out SizeController? controller, RigidBody? body)
@@ -35,7 +35,7 @@ public sealed class IncreaseSizeTool : RayTool
 /// <summary>Makes a spawned thing one step smaller.</summary>
 public sealed class DecreaseSizeTool : RayTool
 {
-    protected override int Mask => ~(1 << Tags.IgnoreCastsLayerNumber);
+    protected override int Mask => Layers.All & ~(1 << Tags.IgnoreCastsLayerNumber);
 
     protected override void Act(in RayHit hit)
     {

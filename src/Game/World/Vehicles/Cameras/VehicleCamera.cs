@@ -17,7 +17,7 @@ public abstract class VehicleCamera : Component
     public SceneObject carTransform = null!;
     public Vector3 carOffset = new(0f, 2.6f, -7f);
     public float lookSenseMult = 1f;
-    public int wallMask = Tags.RoomObjectsLayerMask;
+    public int wallMask = Tags.CameraWallLayerMask;
 
     /// <summary>The height over the vehicle's origin of the point that the camera looks out from; found on first use.</summary>
     private float? _lookOutHeight;
