@@ -37,7 +37,7 @@ public static class MazeRanks
 
     /// <summary>The type of map that the rank opens, if it opens one.</summary>
     private static MazeMapType? OpenedAt(int index) =>
-        Enum.GetValues<MazeMapType>().Cast<MazeMapType?>().FirstOrDefault(type => RankOf(type!.Value) == index);
+        Enum.GetValues<MazeMapType>().Where(type => RankOf(type) == index).Cast<MazeMapType?>().FirstOrDefault();
 
     private static RankPrize Map(string title) => new() { type = RankPrizeType.Map, stringValue = title };
 
