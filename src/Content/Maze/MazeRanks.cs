@@ -28,15 +28,16 @@ public static class MazeRanks
     private static RankPrize Prize(int index) => index switch
     {
         0 => new RankPrize(),
-        _ when index == RankOf(MazeMapType.Cameramens) => Map("MEADOW"),
-        _ when index == RankOf(MazeMapType.Skibidi) => Map("STONE MAZE"),
-        _ when index == RankOf(MazeMapType.Scary) => Map("NEON FIELD"),
-        _ when index == RankOf(MazeMapType.Boss) => Map("BOSS CITY"),
+        _ when OpenedAt(index) is { } map => Map(MazeMapCards.Of(map).Title),
         3 => Weapon(Armoury.Katana),
         7 => Weapon(Armoury.Grenade),
         12 => new RankPrize { type = RankPrizeType.Skin, stringValue = MazeSkins.RankSkin },
         _ => new RankPrize { type = RankPrizeType.Coins, intValue = 100 + 50 * (index / 4) },
     };
+
+    /// <summary>The type of map that the rank opens, if it opens one.</summary>
+    private static MazeMapType? OpenedAt(int index) =>
+        Enum.GetValues<MazeMapType>().Where(type => RankOf(type) == index).Cast<MazeMapType?>().FirstOrDefault();
 
     private static RankPrize Map(string title) => new() { type = RankPrizeType.Map, stringValue = title };
 

@@ -48,7 +48,7 @@ public static class RoomCatalogue
         new(Rooms.ZombieSurviveScene, new SurviveArena(ArenaLooks.Zombie), new(IceGun, CrossbowPickeable)),
     ];
 
-    private static readonly Dictionary<Rooms, RoomRow> ByRoom = Rows.ToDictionary(row => row.Room);
+    private static readonly Dictionary<Rooms, RoomRow> ByRoom = Checked(Rows).ToDictionary(row => row.Room);
 
     /// <summary>The rows in the order of the main menu.</summary>
     public static IReadOnlyList<RoomRow> Menu => Rows;
@@ -60,6 +60,12 @@ public static class RoomCatalogue
         ByRoom.TryGetValue(room, out var row) ? row : throw new ArgumentOutOfRangeException(nameof(room), room, "This room has no row.");
 
     public static RoomDesign DesignOf(Rooms room) => RowOf(room).Design;
+
+    // The game knows a labyrinth by the room's own row, and its design is one by its base: the two must say the same.
+    private static RoomRow[] Checked(RoomRow[] rows) =>
+        rows.FirstOrDefault(row => row.Room.IsLabyrinth() != row.Design is MazeRoom) is { } wrong
+            ? throw new InvalidOperationException($"{wrong.Room}: its row and its design disagree on whether it is a labyrinth.")
+            : rows;
 }
 
 /// <summary>A room as the game knows it: where it is, what it arms the player with, and whether the menu calls it new.</summary>

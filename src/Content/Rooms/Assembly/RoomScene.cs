@@ -48,7 +48,7 @@ public sealed partial class RoomScene
     public bool IsSurvive => RoomCatalogue.RowOf(Room).IsSurvive;
 
     /// <summary>Whether the room is a labyrinth, where the player runs short of breath.</summary>
-    public bool IsMaze => Design is MazeRoom;
+    public bool IsMaze => Room.IsLabyrinth();
 
     public FightStarter FightStarter { get; }
 

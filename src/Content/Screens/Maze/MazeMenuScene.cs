@@ -10,14 +10,6 @@ public static class MazeMenuScene
     private const float CardSpacing = 28f;
     private const float RowSpacing = 24f;
 
-    // The label and colour of each type of map's card.
-    private static readonly Dictionary<MazeMapType, (string Title, Colour Colour)> Cards = new()
-    {
-        [MazeMapType.Nextbots] = ("HEDGE MAZE", Theme.Green), [MazeMapType.Cameramens] = ("MEADOW", Theme.Sky),
-        [MazeMapType.Skibidi] = ("STONE MAZE", Theme.Orange), [MazeMapType.Scary] = ("NEON FIELD", Theme.Purple),
-        [MazeMapType.Boss] = ("BOSS CITY", Theme.Red),
-    };
-
     /// <summary>The rounds' maps in the order of their types, with their cards.</summary>
     private static readonly (Rooms Room, MazeMapType Type, string Title, Colour Colour)[] Maps =
         [.. MazeRoundMode.Maps.Select(MapCard)];
@@ -25,7 +17,8 @@ public static class MazeMenuScene
     private static (Rooms Room, MazeMapType Type, string Title, Colour Colour) MapCard(Rooms room)
     {
         MazeMapType type = MazeRoundMode.TypeOf(room);
-        return (room, type, Cards[type].Title, Cards[type].Colour);
+        var (title, colour) = MazeMapCards.Of(type);
+        return (room, type, title, colour);
     }
 
     public static void Build(SceneObject root)

@@ -34,8 +34,6 @@ public sealed class SurviveModBossSpawnerEmpty : SurviveModBossSpawner
 /// <summary>Chooses the boss spawner by the room.</summary>
 public sealed class SurviveModBossSpawnerFactory(BossFightHolder holder, SpawnableObjectFactory spawnableObjectsFactory)
 {
-    public const string BossRoom = "SchoolSurviveModeScene";
-
     public SurviveModBossSpawner Create() =>
-        Scenes.ActiveName == BossRoom ? new SurviveModBossSpawnerImpl(holder, spawnableObjectsFactory) : new SurviveModBossSpawnerEmpty();
+        RoomsExtensions.HasSurviveBoss(Scenes.ActiveName) ? new SurviveModBossSpawnerImpl(holder, spawnableObjectsFactory) : new SurviveModBossSpawnerEmpty();
 }

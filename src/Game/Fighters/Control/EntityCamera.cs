@@ -48,7 +48,7 @@ public sealed class EntityCamera : Component
         SetCameraFar();
     }
 
-    public void SetCameraFar() => camera.Far = Scenes.ActiveName == Rooms.SchoolScene.SceneName() ? 150f : 400f;
+    public void SetCameraFar() => camera.Far = RoomsExtensions.Sight(Scenes.ActiveName);
 
     protected override void OnEnabled()
     {

@@ -16,13 +16,11 @@ public sealed class BotStateFactory : FighterStateTable
         Register(new BotDodgeState(context, fightObject));
         Register(new BotJetpackState(context, fightObject));
         Register(new BotDanceState(context, fightObject, fightObject.Get<NextbotsSound>()));
-        if (!IsInMaze || fightObject.Object.Name.Contains(NeverFollowsPaths))
+        if (!RoomsExtensions.IsLabyrinth(Scenes.ActiveName) || fightObject.Object.Name.Contains(NeverFollowsPaths))
             return;
         var followPaths = new BotNavMeshMoveState(context, fightObject, spawnableFactory, player);
         ReplaceWalking(followPaths, followPaths);
     }
-
-    private static bool IsInMaze => Scenes.ActiveName == Rooms.SmallMaze.SceneName() || Scenes.ActiveName == Rooms.BigMaze.SceneName();
 
     public void CreateBoss() => ReplaceWalking(new BossRandomMoveState(_context, _fightObject), new BossMoveState(_context, _fightObject));
 

@@ -2,13 +2,17 @@ namespace Wendlow.Games.Zentrova.Runtime.Shell;
 
 /// <summary>
 /// What the game asks of each room, answered in one row: its scene name, its two titles, whether an ad guards it, whether and as
-/// which type it is a map of the maze rounds, and where a boss appears in it.
+/// which type it is a map of the maze rounds, where a boss appears in it, whether it is a labyrinth, whether it has open water,
+/// whether its survive waves bring a boss of its own, and how far its cameras see.
 /// </summary>
 public static class RoomsExtensions
 {
     public const string LoaderScene = "Loader";
     public const string MenuScene = "MainMenu";
     public const int MenuSceneIndex = 1;
+
+    /// <summary>How far a camera sees in a room that says no less.</summary>
+    public const float FarSight = 400f;
 
     // Keyed by the room, so that no row can slip into another's place.
     private static readonly Entry[] Catalogue = ByRoom(
@@ -30,18 +34,18 @@ public static class RoomsExtensions
         new(Rooms.BigCityNeonScene, "BigCityNeonScene", "BIG CITY NEON"),
         new(Rooms.ConstructNeonScene, "ConstructNeonScene", "CONSTRUCT NEON"),
         new(Rooms.CyberpunkSurviveScene, "CyberpunkSurviveScene", "SURVIVE"),
-        new(Rooms.SchoolSurviveScene, "SchoolSurviveModeScene", "SURVIVE"),
-        new(Rooms.SchoolScene, "SchoolScene", "SCHOOL", BossPoint: new Vector3(155, -47.7f, 0)),
-        new(Rooms.SmallMaze, "MazeSmallScene", "SMALL MAZE", Maze: MazeMapType.Nextbots, BossPoint: new Vector3(-150, 0, 150)),
-        new(Rooms.BigMaze, "MazeBigScene", "BIG MAZE", Maze: MazeMapType.Skibidi),
+        new(Rooms.SchoolSurviveScene, "SchoolSurviveModeScene", "SURVIVE", SurviveBoss: true),
+        new(Rooms.SchoolScene, "SchoolScene", "SCHOOL", BossPoint: new Vector3(155, -47.7f, 0), Sight: 150),
+        new(Rooms.SmallMaze, "MazeSmallScene", "SMALL MAZE", Maze: MazeMapType.Nextbots, BossPoint: new Vector3(-150, 0, 150), Labyrinth: true),
+        new(Rooms.BigMaze, "MazeBigScene", "BIG MAZE", Maze: MazeMapType.Skibidi, Labyrinth: true),
         new(Rooms.AsianFlatgrass, "AsianFlatgrassScene", "ASIAN FLAT GRASS"),
         new(Rooms.AsianPavilions, "AsianPavilionsScene", "ASIAN PAVILIONS"),
         new(Rooms.AsianSurviveScene, "AsianSurviveModeScene", "SURVIVE"),
         new(Rooms.PlatformFlatgrass, "FlatgrassPlatformScene", "DUNGEON"),
         new(Rooms.FantasyCastle, "FantasyCastleScene", "CASTLE"),
         new(Rooms.FantasySurviveScene, "FantasySurviveModeScene", "SURVIVE"),
-        new(Rooms.IslandsScene, "IslandsScene", "ISLANDS"),
-        new(Rooms.PirateCityScene, "PirateCityScene", "PIRATES CITY"),
+        new(Rooms.IslandsScene, "IslandsScene", "ISLANDS", OpenWater: true),
+        new(Rooms.PirateCityScene, "PirateCityScene", "PIRATES CITY", RideSight: 150),
         new(Rooms.PirateSurviveScene, "PirateSurviveScene", "SURVIVE"),
         new(Rooms.FactoryScene, "FactoryScene", "FACTORY"),
         new(Rooms.OfficeScene, "OfficeScene", "OFFICE", BossPoint: new Vector3(0, 0, 200)),
@@ -67,12 +71,32 @@ public static class RoomsExtensions
     public static Vector3? BossPoint(this Rooms room) => Row(room).BossPoint;
 
     /// <summary>Where a boss appears in the scene of a room, or nothing when the scene is no room or no boss comes to it.</summary>
-    public static Vector3? BossPoint(string sceneName) => Array.Find(Catalogue, entry => entry.Scene == sceneName)?.BossPoint;
+    public static Vector3? BossPoint(string sceneName) => Of(sceneName)?.BossPoint;
+
+    /// <summary>Whether the room is a labyrinth, whose fighters find their way along its paths.</summary>
+    public static bool IsLabyrinth(this Rooms room) => Row(room).Labyrinth;
+
+    /// <summary>Whether the scene is a labyrinth's.</summary>
+    public static bool IsLabyrinth(string sceneName) => Of(sceneName)?.Labyrinth ?? false;
+
+    /// <summary>Whether the scene has open water, into which a vehicle on land may not climb.</summary>
+    public static bool HasOpenWater(string sceneName) => Of(sceneName)?.OpenWater ?? false;
+
+    /// <summary>Whether the survive waves of the scene bring a boss of the room's own.</summary>
+    public static bool HasSurviveBoss(string sceneName) => Of(sceneName)?.SurviveBoss ?? false;
+
+    /// <summary>How far a fighter's camera sees in the scene.</summary>
+    public static float Sight(string sceneName) => Of(sceneName)?.Sight ?? FarSight;
+
+    /// <summary>How far a vehicle's camera sees in the scene: as far as a fighter's, unless the room says less.</summary>
+    public static float RideSight(string sceneName) => Of(sceneName) is { } row ? row.RideSight ?? row.Sight : FarSight;
 
     private static Entry Row(Rooms roomName) =>
         (uint)roomName < Catalogue.Length ? Catalogue[(int)roomName] : throw new ArgumentOutOfRangeException(nameof(roomName), roomName, null);
 
-    private static Entry Find(string sceneName) => Array.Find(Catalogue, entry => entry.Scene == sceneName) ?? throw new Exception("Room not found");
+    private static Entry Find(string sceneName) => Of(sceneName) ?? throw new Exception("Room not found");
+
+    private static Entry? Of(string sceneName) => Array.Find(Catalogue, entry => entry.Scene == sceneName);
 
     /// <summary>The rows in the order of the enumeration, each value there once.</summary>
     private static Entry[] ByRoom(Entry[] rows)
@@ -84,5 +108,16 @@ public static class RoomsExtensions
     }
 
     private sealed record Entry(
-        Rooms Room, string Scene, string TileTitle, string? PresetTitle = null, bool Reward = false, MazeMapType? Maze = null, Vector3? BossPoint = null);
+        Rooms Room,
+        string Scene,
+        string TileTitle,
+        string? PresetTitle = null,
+        bool Reward = false,
+        MazeMapType? Maze = null,
+        Vector3? BossPoint = null,
+        bool Labyrinth = false,
+        bool OpenWater = false,
+        bool SurviveBoss = false,
+        float Sight = FarSight,
+        float? RideSight = null);
 }

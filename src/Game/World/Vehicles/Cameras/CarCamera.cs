@@ -30,7 +30,7 @@ public sealed class CarCamera : VehicleCamera
         Object.Rotation = _currentRotation;
         _currentOffset = carOffset;
         _transport = carTransform.Get<ITransport>();
-        camera.Far = Scenes.ActiveName == Rooms.SchoolScene.SceneName() || Scenes.ActiveName == Rooms.PirateCityScene.SceneName() ? 150f : 400f;
+        camera.Far = RoomsExtensions.RideSight(Scenes.ActiveName);
     }
 
     protected override void OnEnabled()

@@ -88,7 +88,7 @@ public abstract class EvilCarBehaviourBase : TransportBase, EvilCarBehaviour
     protected override void OnWake()
     {
         base.OnWake();
-        _needCheckWater = Scenes.ActiveName == Rooms.IslandsScene.SceneName();
+        _needCheckWater = RoomsExtensions.HasOpenWater(Scenes.ActiveName);
         if (Object.Child(TransportInteractable.DoorName)?.Get<BoxCollider>() is { } box)
             _interactSizeY = box.Size.Y / 2f;
     }

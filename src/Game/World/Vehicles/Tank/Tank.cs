@@ -52,7 +52,7 @@ public sealed class Tank : TransportBase
         _leftTrackMaterial = leftTrack.Material = leftTrack.Material!.Copy();
         _rightTrackMaterial = rightTrack.Material = rightTrack.Material!.Copy();
         SetActive(false);
-        _needCheckWater = Scenes.ActiveName == Rooms.IslandsScene.SceneName();
+        _needCheckWater = RoomsExtensions.HasOpenWater(Scenes.ActiveName);
     }
 
     protected override void OnFrame()
