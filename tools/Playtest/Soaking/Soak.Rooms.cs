@@ -26,9 +26,9 @@ internal sealed partial class Soak
         diary.Write($"takes stock: {growth.Summary}");
     }
 
-    private void EnterRoom()
+    private void EnterRoom(float left)
     {
-        (Rooms room, bool round) = Neediest(Visits, VisitKind);
+        (Rooms room, bool round) = Neediest(MustFinishARound(left) ? Visits.Where(visit => visit.Round) : Visits, VisitKind);
         diary.Write(round ? $"chooses a round in {room.SceneName()}" : $"chooses {room.SceneName()}");
         for (int attempt = 0; attempt < 20 && Scenes.ActiveName == RoomsExtensions.MenuScene; attempt++)
         {

@@ -47,7 +47,7 @@ internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally 
         while (Now < minutes * 60)
         {
             TakeStock();
-            EnterRoom();
+            EnterRoom(left: minutes * 60 - Now);
             PlayRoom(until: MathF.Min(minutes * 60, Now + Stay(minutes * 60 - Now)));
         }
 
@@ -135,12 +135,22 @@ internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally 
     /// </summary>
     private float Stay(float left)
     {
-        int unseen = Visits.Count(visit => tally[VisitKind(visit)] == 0);
-        float stay = MazeRoundMode.IsOn && left > WholeRound + unseen * ShortestVisit && random.Chance(Seldom(Finishing, 0.05f)) ? WholeRound
-            : random.Chance(0.05f) ? LongVisit : random.Range(ShortestVisit, UsualVisit);
+        int unseen = Unseen;
+        bool wholeRound = MazeRoundMode.IsOn && left > WholeRound
+            && (tally[Finishing] == 0 || left > WholeRound + unseen * ShortestVisit && random.Chance(0.05f));
+        float stay = wholeRound ? WholeRound : random.Chance(0.05f) ? LongVisit : random.Range(ShortestVisit, UsualVisit);
         staysToTheEnd = stay == WholeRound;
         return unseen == 0 || stay == WholeRound ? stay : MathF.Min(stay, MathF.Max(ShortestVisit / 2, left / (unseen + 1) - 5));
     }
+
+    private int Unseen => Visits.Count(visit => tally[VisitKind(visit)] == 0);
+
+    /// <summary>
+    /// Whether the next visit must be a round, for a run that has yet to see one to its end and will soon lack the time: the first
+    /// round with the time for it is played to its end.
+    /// </summary>
+    private bool MustFinishARound(float left) =>
+        tally[Finishing] == 0 && left > WholeRound && left < WholeRound + Unseen * ShortestVisit + LongVisit && Visits.Any(visit => visit.Round);
 
     /// <summary>Nearly always while that kind has never taken effect, and else at the usual odds, so that a run sees it at least once.</summary>
     private float Seldom(string kind, float odds) => tally[kind] == 0 ? 0.9f : odds;
