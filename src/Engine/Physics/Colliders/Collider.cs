@@ -69,7 +69,7 @@ public abstract partial class Collider : Component
             Contacts.Drop(solver);
     }
 
-    internal bool Ignores(Collider other) => _ignored is not null && _ignored.Contains(other);
+    public bool Ignores(Collider other) => _ignored is not null && _ignored.Contains(other);
 
     /// <summary>The form at a world scale, along the object's axes.</summary>
     private protected abstract PlacedSolid Describe(Vector3 scale);

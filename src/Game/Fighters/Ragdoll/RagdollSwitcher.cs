@@ -11,6 +11,7 @@ public sealed partial class RagdollSwitcher : Component, IRagdoll
     public Animator animator = null!;
     public MotionClip standUpClip = null!;
 
+    private readonly List<(Collider Own, Collider Other)> _passing = [];
     private RigidBody[] _rigidbodies = [];
     private FightObject? _fightObject;
     private Vector3 _mainBoneOffset;
@@ -131,5 +132,39 @@ public sealed partial class RagdollSwitcher : Component, IRagdoll
             if (loose)
                 bone.AngularVelocity = Dice.InSphere * (FlailSpin / MathF.Max(Object.WorldScale.X, 1f));
         }
+
+        if (loose)
+            PassThroughBonesInside();
+        else
+            MeetBonesAgain();
+    }
+
+    // An animated body meets no bones, so another's fallen body may lie across it. Were the two to meet as it falls, a joint would
+    // straddle the other's bone and the pair would writhe for good; they pass through each other until this one stands again.
+    private void PassThroughBonesInside()
+    {
+        foreach (RigidBody bone in _rigidbodies)
+        {
+            if (bone.Get<Collider>() is not { } own)
+                continue;
+            Bounds box = own.Bounds;
+            foreach (Collider other in Overlaps.Box(box.Centre, box.Extents, Quaternion.Identity, 1 << Tags.RagdollLayerNumber))
+            {
+                if (other.Object.IsWithin(mainRigidbody.Object) || own.Ignores(other))
+                    continue;
+                own.Ignore(other);
+                _passing.Add((own, other));
+            }
+        }
+    }
+
+    private void MeetBonesAgain()
+    {
+        foreach (var (own, other) in _passing)
+        {
+            if (own.Exists() && other.Exists())
+                own.Ignore(other, ignore: false);
+        }
+        _passing.Clear();
     }
 }
