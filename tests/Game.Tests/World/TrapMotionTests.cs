@@ -48,6 +48,25 @@ public sealed class TrapMotionTests : IDisposable
     }
 
     [Fact]
+    public void A_fighter_knocked_down_over_a_fan_floats_no_higher_than_its_stream_and_gets_up()
+    {
+        SceneObject fan = game.Spawn("FanPrefab", ahead: 8).Object;
+        FightObject fighter = Dummy(fan.Position + Vector3.Up * 1.5f);
+        game.RunFor(0.5f);
+        fighter.Throw(Vector3.Up);
+        var ragdoll = (RagdollSwitcher)fighter.Ragdoll!;
+        float top = fan.Descendant("Stream")!.Require<Collider>().Bounds.Max.Y;
+
+        float highest = 0;
+        game.RunUntil(() =>
+        {
+            highest = MathF.Max(highest, ragdoll.Bones[0].Object.Position.Y);
+            return ragdoll.State == RagdollState.Animator;
+        }, seconds: 20, "the fighter gets up");
+        Assert.InRange(highest, 0, top + 2);
+    }
+
+    [Fact]
     public void A_body_that_lands_on_the_jump_pad_while_it_recovers_waits_for_the_next_one_and_goes_up_with_it()
     {
         SceneObject pad = game.Spawn("JumpPadPrefab", ahead: 8).Object;

@@ -22,6 +22,6 @@ public sealed class Fan : Component, ITriggerEnter, ITriggerExit
     protected override void OnStep()
     {
         foreach (RigidBody body in _rigidbodies.Present(activeOnly: true))
-            body.AddForce(Object.Up * (force * PadBodies.LaunchFactor(body)), Push.Force);
+            body.AddForce(Object.Up * (force * PadBodies.LaunchFactor(body) * PadBodies.ShareOf(body)), Push.Force);
     }
 }

@@ -10,6 +10,13 @@ internal static class PadBodies
     public static bool TryTake(Collider other, [NotNullWhen(true)] out RigidBody? body) => (body = other.Body) is { Kinematic: false };
 
     public static float LaunchFactor(RigidBody body) => body.Object.Layer == Tags.PlayerLayerNumber ? PlayerFactor : 1;
+
+    /// <summary>
+    /// A fallen body's bones share its weight, so a steady push meant for the body is shared among them, or the body would be blown
+    /// as many times as hard as it has bones.
+    /// </summary>
+    public static float ShareOf(RigidBody body) =>
+        body.Object.InParents<RagdollSwitcher>() is { Bones: var bones } && bones.Contains(body) ? 1f / bones.Count : 1f;
 }
 
 /// <summary>The loose bodies inside the trigger of a pad that pushes them every step.</summary>
