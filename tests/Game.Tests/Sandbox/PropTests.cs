@@ -57,6 +57,27 @@ public sealed class PropTests : IDisposable
             WalkTo(stairs.PointToWorld(Shapes.Towards(angle) * 1.6f + Vector3.Up * MathF.Max(angle - 60, 0) / 90), $"{angle} degrees");
     }
 
+    // A building does not give way, so a fighter it is put over would lie wedged inside it between it and the ground for good.
+    [Fact]
+    public void A_building_put_over_fighters_sets_them_on_top_whether_they_lie_or_stand()
+    {
+        FightObject lying = game.SpawnFighter("TuskerPrefab", ahead: 11f, aside: -1.5f);
+        FightObject standing = game.SpawnFighter("TuskerPrefab", ahead: 11f, aside: 2.5f);
+        Vector3 site = game.Ahead(11);
+        game.Choose(TabsName.Buildings, "StepPyramidPrefab");
+        lying.Throw(Vector3.Zero);
+        game.RunFor(0.7f);
+
+        game.ClickAt(site + game.Player.orientation.Forward * -2.5f);
+        Assert.Equal(RagdollState.Ragdoll, lying.Ragdoll!.State);
+        game.RunUntil(() => lying.Ragdoll!.State == RagdollState.Animator, seconds: 10, "the fallen fighter gets up");
+        game.RunFor(1);
+
+        // Set on top, the fallen one slides down the steps of the pyramid, which is as it should be.
+        Assert.InRange(standing.Object.Position.Y - site.Y, 1.9f, 2.1f);
+        Assert.InRange(lying.Object.Position.Y - site.Y, -0.05f, 3.1f);
+    }
+
     [Fact]
     public void A_dropped_anvil_crushes_a_fighter_who_is_not_hurt_by_one_at_rest()
     {

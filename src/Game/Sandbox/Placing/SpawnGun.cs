@@ -43,6 +43,7 @@ public sealed class SpawnGun : Component
         placed = spawnableObjectsFactory.CreateSpawnableObject(hit.Point, rotation, carrier?.Object)!;
         placed.Object.Active = true;
         PushPlayerOut(placed);
+        SetFightersOnTop(placed);
         if (carrier is not null)
             Attach(placed, carrier, hit.Collider);
 
@@ -77,5 +78,33 @@ public sealed class SpawnGun : Component
         var box = new Bounds(placed.Object.Position + placed.center, placed.size + _playerColliderCorrector);
         if (box.Contains(Object.Position))
             Require<RigidBody>().Position = box.ClosestPoint(Object.Position + Vector3.Up * placed.size.Y);
+    }
+
+    // A prop that stays where it is put gives way to nobody: a fighter lying where it goes would be wedged between it and the
+    // ground and writhe there for good, and one standing would be forced down through the ground. Both are set on top of it.
+    private static void SetFightersOnTop(SpawnableObject placed)
+    {
+        if (placed is FightObject || placed.Get<RigidBody>() is { Kinematic: false })
+            return;
+        Collider[] solid = [.. placed.Object.AllInChildren<Collider>().Where(collider => !collider.IsTrigger)];
+        if (solid.Length == 0)
+            return;
+        float top = solid.Max(collider => collider.Bounds.Max.Y);
+        foreach (FightObject fighter in Scenes.FindAll<FightObject>())
+        {
+            if (!fighter.Object.AllInChildren<Collider>().Any(own => !own.IsTrigger && Meets(own, placed.Object)))
+                continue;
+            Vector3 onTop = fighter.Object.Position with { Y = top };
+            if (fighter.Ragdoll is { } ragdoll)
+                ragdoll.PlaceOn(onTop);
+            else
+                fighter.Object.Position = onTop;
+        }
+    }
+
+    private static bool Meets(Collider own, SceneObject placed)
+    {
+        Bounds box = own.Bounds;
+        return Overlaps.Box(box.Centre, box.Extents, Quaternion.Identity).Any(other => other.Object.IsWithin(placed));
     }
 }
