@@ -25,15 +25,22 @@ internal static class RoomLoadBenchmark
         figures.Add(SceneryKey, scenery.Patches.Count);
     }
 
+    // Other work on the machine now and then stretches one launch by half, and the slowest of so many rooms would be that launch
+    // rather than the slowest room: each room's load is the median of a few fresh launches.
+    private const int LaunchesPerRoom = 3;
+
     // Each room is the first of its process, so it also pays for everything that is built or compiled only once.
     [Benchmark]
     private static void RoomLoads(Figures figures)
     {
-        Figures[] launches = [.. RoomCatalogue.All.Select(room => NewProcess.Bench("--room", $"{room}"))];
-        double[] loads = [.. launches.Select(launch => launch[LoadKey]!.Value)];
+        Figures[][] rooms = [.. RoomCatalogue.All.Select(room =>
+            Enumerable.Range(0, LaunchesPerRoom).Select(_ => NewProcess.Bench("--room", $"{room}")).ToArray())];
+        Figures[] launches = [.. rooms.SelectMany(room => room)];
+        double[] loads = [.. rooms.Select(room => Figures.Percentile([.. room.Select(launch => launch[LoadKey]!.Value)], 0.5))];
         figures.Add(StartKey, Figures.Percentile([.. launches.Select(launch => launch[StartKey]!.Value)], 0.5));
         figures.Add("median_room_load_ms", Figures.Percentile(loads, 0.5));
         figures.Add("slowest_room_load_ms", loads.Max());
+        figures.Add("slowest_room_launch_ms", launches.Max(launch => launch[LoadKey]!.Value));
         figures.Add("most_scenery_draw_calls", launches.Max(launch => launch[SceneryKey]!.Value));
     }
 }
