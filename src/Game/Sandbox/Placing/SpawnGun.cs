@@ -89,12 +89,12 @@ public sealed class SpawnGun : Component
         Collider[] solid = [.. placed.Object.AllInChildren<Collider>().Where(collider => !collider.IsTrigger)];
         if (solid.Length == 0)
             return;
-        float top = solid.Max(collider => collider.Bounds.Max.Y);
+        Bounds whole = solid.Skip(1).Aggregate(solid[0].Bounds, (sum, collider) => sum.Including(collider.Bounds));
         foreach (FightObject fighter in Scenes.FindAll<FightObject>())
         {
-            if (!fighter.Object.AllInChildren<Collider>().Any(own => !own.IsTrigger && Meets(own, placed.Object)))
+            if (!fighter.Object.AllInChildren<Collider>().Any(own => !own.IsTrigger && own.Bounds.Overlaps(whole) && Meets(own, placed.Object)))
                 continue;
-            Vector3 onTop = fighter.Object.Position with { Y = top };
+            Vector3 onTop = fighter.Object.Position with { Y = whole.Max.Y };
             if (fighter.Ragdoll is { } ragdoll)
                 ragdoll.PlaceOn(onTop);
             else
