@@ -57,8 +57,12 @@ public static partial class PhysicsWorld
         foreach (RigidBody body in Bodies)
             body.BeforeSolving(Clock.StepLength);
         Solver.Step(Clock.StepLength, multiThread: false);
+
+        // Setting the solved bodies down moves no fixed collider.
+        Casts.FixedScenery.Holds = true;
         foreach (RigidBody body in Bodies)
             body.AfterSolving();
+        Casts.FixedScenery.Holds = false;
         ShowPoses(1f);
         CollisionEvents.Raise();
         TriggerVolume.RaiseEvents();

@@ -92,6 +92,34 @@ public sealed class MotionTests
         }
     }
 
+    // A limb is set back by the test of its middle. The walls lie far apart and one among a crowd of fixed things, so that the
+    // fixed shapes kept for the lines of one step must reach every wall, and give way to the tree where they would be too many.
+    [Fact]
+    public void A_fast_limb_touching_a_thin_wall_is_stopped_wherever_it_is()
+    {
+        using var run = new EngineRun();
+        Vector3[] places = [Vector3.Zero, new(300f, 0f, 0f), new(0f, 0f, -300f)];
+        for (int i = 0; i < 100; i++)
+            Block(places[2] + new Vector3(i % 10 - 4.5f, i / 10 - 4.5f, -3f), new Vector3(0.3f));
+
+        var limbs = new List<RigidBody>();
+        foreach (Vector3 place in places)
+        {
+            Block(place, new Vector3(4f, 4f, 0.1f));
+            RigidBody limb = Ball(place + Vector3.Back * 0.1f, 0.05f);
+            RigidBody other = Ball(place + Vector3.Back * 0.3f, 0.05f);
+            limb.Object.Add(new FixedJoint { Connected = other });
+            foreach (RigidBody body in (RigidBody[])[limb, other])
+                (body.UsesGravity, body.Velocity) = (false, Vector3.Forward * 60f);
+            limbs.Add(limb);
+        }
+
+        run.Steps(3);
+
+        for (int i = 0; i < places.Length; i++)
+            Assert.True(limbs[i].Position.Z < places[i].Z, $"Limb {i} went through to {limbs[i].Position}.");
+    }
+
     [Fact]
     public void Pushes_add_up_and_survive_a_velocity_write()
     {

@@ -18,6 +18,8 @@ internal static class Tunnelling
 
     private static readonly List<RigidBodyShape> Nearby = [];
 
+    private static readonly Predicate<RigidBodyShape> IsNoLimb = static other => ShapeTree.OwnerOf(other).Carrier is not { Joints.Count: > 0 };
+
     /// <summary>The shift that takes a shape back to the first thing it met on its way here; zero when it met nothing.</summary>
     public static Vector3 Setback(SolidShape shape, Vector3 travel)
     {
@@ -56,12 +58,11 @@ internal static class Tunnelling
     public static bool HasObstacleAhead(SolidShape shape, Vector3 travel)
     {
         PlacedSolid start = shape.InWorld;
-        ShapeTree.Gather(start.Bounds.Including(start.Bounds with { Centre = start.Position + travel }), Nearby);
+        ShapeTree.Gather(start.Bounds.Including(start.Bounds with { Centre = start.Position + travel }), Nearby, kind: IsNoLimb);
         PlacedSolid end = start with { Position = start.Position + travel };
         foreach (RigidBodyShape other in Nearby)
         {
-            Collider obstacle = ShapeTree.OwnerOf(other);
-            if (obstacle.Carrier is not { Joints.Count: > 0 } && PairFilter.Collide(shape.Owner, obstacle) && Meets(shape, end, travel, other, out _, out _))
+            if (PairFilter.Collide(shape.Owner, ShapeTree.OwnerOf(other)) && Meets(shape, end, travel, other, out _, out _))
                 return true;
         }
 

@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Wendlow.Engine.Physics;
@@ -15,6 +16,8 @@ public static class Casts
     private static List<RayHit>? _collected;
     private static Ray _ray;
     private static float _reach;
+
+    private const float LineMargin = 0.01f;
 
     private static readonly DynamicTree.RayCastFilterPre RayWants = Wants;
     private static readonly DynamicTree.SweepCastFilterPre SphereWants = Wants;
@@ -87,9 +90,42 @@ public static class Casts
     internal static bool FixedBetween(Vector3 from, Vector3 to, Collider traveller, out RayHit hit)
     {
         _traveller = traveller;
-        bool found = Line(from, to, out hit);
+        bool found = Begin(new Ray(from, to - from), Vector3.Distance(from, to), Layers.All, out hit)
+            && (FixedScenery.Around(LineBox(from, to)) is { } nearby ? TraceAmong(nearby, ref hit) : Trace(false, ref hit));
         _traveller = null;
         return found;
+    }
+
+    /// <summary>
+    /// The fixed shapes near the lines cast while the solved bodies are set down, when no fixed collider can come, go or move.
+    /// Only those are tried, and the nearest hit is kept as in the tree.
+    /// </summary>
+    internal static NearbyShapes FixedScenery { get; } = new(static shape => ShapeTree.OwnerOf(shape).Carrier is null, most: 64);
+
+    private static TreeBox LineBox(Vector3 from, Vector3 to) =>
+        new(Vector3.Min(from, to) - new Vector3(LineMargin), Vector3.Max(from, to) + new Vector3(LineMargin));
+
+    private static bool TraceAmong(List<RigidBodyShape> shapes, ref RayHit hit)
+    {
+        (JVector origin, JVector direction) = (_ray.Origin, _ray.Direction);
+        TreeBox line = LineBox(_ray.Origin, _ray.At(_reach));
+        var nearest = new DynamicTree.RayCastResult { Lambda = MathF.BitIncrement(_reach) };
+        foreach (RigidBodyShape shape in shapes)
+        {
+            if (TreeBox.Disjoint(new TreeBox(shape.WorldBoundingBox), line) || !Wants(shape)
+                || !shape.RayCast(origin, direction, out JVector normal, out float lambda) || !(lambda < nearest.Lambda))
+            {
+                continue;
+            }
+
+            var found = new DynamicTree.RayCastResult { Entity = shape, Lambda = lambda, Normal = normal };
+            if (Keeps(found))
+                nearest = found;
+        }
+
+        if (nearest.Entity is { } first)
+            hit = new RayHit(ShapeTree.OwnerOf(first), _ray.At(nearest.Lambda), nearest.Normal, _reach = nearest.Lambda);
+        return hit.Collider is not null;
     }
 
     private static bool Begin(Ray ray, float maxDistance, int mask, out RayHit hit)

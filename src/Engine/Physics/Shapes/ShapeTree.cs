@@ -11,16 +11,16 @@ internal static class ShapeTree
     public static Collider OwnerOf(IDynamicTreeProxy shape) => shape is SolidShape solid ? solid.Owner : ((FacetShape)shape).Owner;
 
     /// <summary>
-    /// Fills the list with the shapes on the layers of the mask whose boxes meet the bounds, oldest first. The tree's branches
-    /// depend on the order in which the solver wakes bodies, which follows hashes that are seeded anew in every process, so the
-    /// order of the branches would differ between runs.
+    /// Fills the list with the shapes of the kind, on the layers of the mask, whose boxes meet the bounds, oldest first. The
+    /// tree's branches depend on the order in which the solver wakes bodies, which follows hashes that are seeded anew in every
+    /// process, so the order of the branches would differ between runs.
     /// </summary>
-    public static void Gather(Bounds bounds, List<RigidBodyShape> found, int mask = Layers.All)
+    public static void Gather(Bounds bounds, List<RigidBodyShape> found, int mask = Layers.All, Predicate<RigidBodyShape>? kind = null)
     {
         found.Clear();
         DynamicTree tree = PhysicsWorld.Solver.DynamicTree;
         if (tree.Root != DynamicTree.NullNode)
-            Gather(tree.Nodes, tree.Root, new Query(new TreeBox(bounds.Min, bounds.Max), mask), found);
+            Gather(tree.Nodes, tree.Root, new Query(new TreeBox(bounds.Min, bounds.Max), mask, kind), found);
         found.Sort(ByAge);
     }
 
@@ -66,11 +66,12 @@ internal static class ShapeTree
             Gather(nodes, node.Left, query, found);
             Gather(nodes, node.Right, query, found);
         }
-        else if (!TreeBox.Disjoint(new TreeBox(node.Proxy!.WorldBoundingBox), query.Box) && (query.Mask & (1 << OwnerOf(node.Proxy).Object.Layer)) != 0)
+        else if (!TreeBox.Disjoint(new TreeBox(node.Proxy!.WorldBoundingBox), query.Box) && (query.Mask & (1 << OwnerOf(node.Proxy).Object.Layer)) != 0
+            && (query.Kind is null || query.Kind((RigidBodyShape)node.Proxy)))
         {
             found.Add((RigidBodyShape)node.Proxy);
         }
     }
 
-    private readonly record struct Query(TreeBox Box, int Mask);
+    private readonly record struct Query(TreeBox Box, int Mask, Predicate<RigidBodyShape>? Kind);
 }
