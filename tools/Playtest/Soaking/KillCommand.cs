@@ -93,7 +93,9 @@ internal static class KillCommand
     /// </summary>
     private static string? Check(string folder, Journal journal, KillTally tally)
     {
-        foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        // A kill soon after the start can come before the game has made its folder; then nothing was written to lose.
+        IEnumerable<string> files = Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories) : [];
+        foreach (string file in files)
         {
             string name = Path.GetFileName(file);
             if (name.Contains(".damaged", StringComparison.Ordinal))
