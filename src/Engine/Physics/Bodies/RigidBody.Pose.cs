@@ -159,8 +159,10 @@ public sealed partial class RigidBody
         if (pose.Rotation != _pose.Rotation && !PhysicsWorld.IsBeforeSolving)
             _previous = _previous with { Rotation = pose.Rotation };
 
+        // A body held upright turns only about the vertical, which leaves how it resists turning as it was: the solver can take the
+        // new rotation as it stands, without starting its contacts and its neighbours afresh.
         SolverBody solver = Solver!;
-        if (shift == 0f && Locks.HasFlag(BodyLocks.Rotation) && Quaternion.Angle(pose.Rotation, _pose.Rotation) < GentleTurn)
+        if (shift == 0f && Locks.HasFlag(BodyLocks.RotationX | BodyLocks.RotationZ) && Quaternion.Angle(pose.Rotation, _pose.Rotation) < GentleTurn)
         {
             (solver.Data.Position, solver.Data.Orientation) = (pose.ToWorld(_centre), pose.Rotation);
             solver.SetActivationState(true);
