@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Jitter2.Collision.Shapes;
 
 namespace Wendlow.Engine;
 
@@ -8,6 +9,13 @@ public static class CodeWarmUp
 {
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private const GenericParameterAttributes ValueOrMade =
+        GenericParameterAttributes.NotNullableValueTypeConstraint | GenericParameterAttributes.DefaultConstructorConstraint;
+
+    // Collision code is generic over the shapes that it tests. The world's shapes are all classes, which share one compiled form of
+    // it: that form is compiled here, or the first touch of two bodies in a room would wait for it.
+    private static readonly RuntimeTypeHandle WorldShape = typeof(RigidBodyShape).TypeHandle;
 
     public static void Start()
     {
@@ -19,8 +27,17 @@ public static class CodeWarmUp
     {
         foreach (MethodBase method in type.GetConstructors(Declared).Concat<MethodBase>(type.GetMethods(Declared)))
         {
-            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+            if (method.GetMethodBody() is null)
+                continue;
+            if (!method.ContainsGenericParameters)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            else if (!type.ContainsGenericParameters && method is MethodInfo { IsGenericMethodDefinition: true } generic && IsOverShapes(generic))
+                RuntimeHelpers.PrepareMethod(generic.MethodHandle, [.. generic.GetGenericArguments().Select(_ => WorldShape)]);
         }
     }
+
+    private static bool IsOverShapes(MethodInfo method) => method.GetGenericArguments().All(parameter =>
+        (parameter.GenericParameterAttributes & ValueOrMade) == 0
+        && parameter.GetGenericParameterConstraints() is [Type only]
+        && only.IsAssignableFrom(typeof(RigidBodyShape)));
 }
