@@ -67,6 +67,23 @@ public sealed class TrapMotionTests : IDisposable
     }
 
     [Fact]
+    public void A_fighter_knocked_down_onto_the_jump_pad_is_thrown_no_higher_than_a_standing_one_and_gets_up()
+    {
+        SceneObject pad = game.Spawn("JumpPadPrefab", ahead: 8).Object;
+        FightObject fighter = Dummy(pad.Position + Vector3.Up * 1.5f);
+        fighter.Throw(Vector3.Down);
+        var ragdoll = (RagdollSwitcher)fighter.Ragdoll!;
+
+        float highest = 0;
+        game.RunUntil(() =>
+        {
+            highest = MathF.Max(highest, ragdoll.Bones[0].Object.Position.Y - pad.Position.Y);
+            return ragdoll.State == RagdollState.Animator;
+        }, seconds: 20, "the fighter gets up");
+        Assert.InRange(highest, 0, 12);
+    }
+
+    [Fact]
     public void A_body_that_lands_on_the_jump_pad_while_it_recovers_waits_for_the_next_one_and_goes_up_with_it()
     {
         SceneObject pad = game.Spawn("JumpPadPrefab", ahead: 8).Object;

@@ -19,13 +19,14 @@ public sealed class JumpPad : Component, ITriggerEnter
     public SoundSource? launchSound;
 
     private readonly HashSet<RigidBody> _rigidbodies = [];
+    private readonly HashSet<RigidBody> _risingBones = [];
     private bool _isCooldown;
 
     public event Action? OnJump;
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!PadBodies.TryTake(other, out RigidBody? body))
+        if (!PadBodies.TryTake(other, out RigidBody? body) || _risingBones.Contains(body))
             return;
         if (_isCooldown)
         {
@@ -36,11 +37,11 @@ public sealed class JumpPad : Component, ITriggerEnter
         OnJump?.Invoke();
         _isCooldown = true;
         After(Cooldown, () => _isCooldown = false);
-        StartRoutine(Launch(body, PadBodies.LaunchFactor(body)));
+        Throw(body);
         Bounce();
         _rigidbodies.RemoveWhere(waiting => !waiting.Exists());
         foreach (RigidBody waiting in _rigidbodies)
-            StartRoutine(Launch(waiting, PadBodies.LaunchFactor(waiting)));
+            Throw(waiting);
         _rigidbodies.Clear();
     }
 
@@ -57,18 +58,33 @@ public sealed class JumpPad : Component, ITriggerEnter
         jumpSpring.TweenScaleY(SpringSquash, AnimationSeconds).Eased(Ease.OutCirc).Yoyo();
     }
 
-    private IEnumerator Launch(RigidBody body, float factor)
+    // A fallen fighter goes up whole, however few of its bones land: each bone with its share of the throw meant for all of it.
+    private void Throw(RigidBody body)
+    {
+        if (PadBodies.WholeOf(body) is not [_, _, ..] bones)
+        {
+            StartRoutine(Launch(body));
+            return;
+        }
+
+        foreach (RigidBody bone in bones)
+        {
+            if (_risingBones.Add(bone))
+                StartRoutine(Launch(bone));
+        }
+    }
+
+    private IEnumerator Launch(RigidBody body)
     {
         Vector3 direction = jumpPadTransform.Up;
-        for (float remaining = PushSeconds; ;)
+        float factor = PadBodies.LaunchFactor(body) * PadBodies.ShareOf(body);
+        for (float remaining = PushSeconds; body.Exists() && remaining > 0;)
         {
-            if (!body.Exists())
-                yield break;
             remaining -= Clock.Delta;
             body.AddForce(direction * (factor * force * remaining / PushSeconds), useMass ? Push.Impulse : Push.VelocityChange);
             yield return null;
-            if (remaining <= 0)
-                yield break;
         }
+
+        _risingBones.Remove(body);
     }
 }

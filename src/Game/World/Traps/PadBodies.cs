@@ -15,8 +15,13 @@ internal static class PadBodies
     /// A fallen body's bones share its weight, so a steady push meant for the body is shared among them, or the body would be blown
     /// as many times as hard as it has bones.
     /// </summary>
-    public static float ShareOf(RigidBody body) =>
-        body.Object.InParents<RagdollSwitcher>() is { Bones: var bones } && bones.Contains(body) ? 1f / bones.Count : 1f;
+    public static float ShareOf(RigidBody body) => BonesBeside(body) is { } bones ? 1f / bones.Count : 1f;
+
+    /// <summary>Every bone of the fallen fighter that this body is a bone of, or else the body alone.</summary>
+    public static IReadOnlyList<RigidBody> WholeOf(RigidBody body) => BonesBeside(body) ?? [body];
+
+    private static IReadOnlyList<RigidBody>? BonesBeside(RigidBody body) =>
+        body.Object.InParents<RagdollSwitcher>() is { Bones: var bones } && bones.Contains(body) ? bones : null;
 }
 
 /// <summary>The loose bodies inside the trigger of a pad that pushes them every step.</summary>
