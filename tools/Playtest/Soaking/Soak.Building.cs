@@ -176,7 +176,7 @@ internal sealed partial class Soak
         diary.Write(Clearing);
         List<SpawnableObject> before = Spawned.FindAll(thing => thing is not BossFightObject);
         game.Press(HudKeys.Clear);
-        SeeAdOut();
+        SeeAdOut(before: Clearing);
         game.Step();
         tally.Note(Clearing, before.Count > 0 && !before.Any(thing => thing.Exists()));
     }

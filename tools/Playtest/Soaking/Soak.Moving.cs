@@ -45,7 +45,7 @@ internal sealed partial class Soak
         NoClipMode mode = Scenes.Find<NoClipMode>()!;
         bool wasOn = mode.IsOn;
         game.Press(HudKeys.NoClip);
-        SeeAdOut();
+        SeeAdOut(before: NoClipping);
         tally.Note(NoClipping, mode.IsOn != wasOn);
     }
 

@@ -17,14 +17,17 @@ internal sealed partial class Soak
 
     private static string[] PanelKinds => [Watching, Refusing, Inspecting, Adjusting, Interrupting, Clicking];
 
-    /// <summary>Watches or refuses the ad on the screen; false when there is none.</summary>
-    private bool SeeAdOut()
+    /// <summary>
+    /// Watches or refuses the ad on the screen; false when there is none. One that stands before something that this run has not yet
+    /// seen done is always watched, or a few refusals in a row would leave that untested.
+    /// </summary>
+    private bool SeeAdOut(string? before = null)
     {
         game.Step(2);
         if (Scenes.Find<AdCard>() is not { } card)
             return false;
 
-        bool watches = random.Chance(card.RewardPromise.Object.Active ? 0.75f : 0.2f);
+        bool watches = random.Chance(card.RewardPromise.Object.Active ? 0.75f : 0.2f) || (before is not null && tally[before] == 0);
         bool watched = false;
         card.Watched += () => watched = true;
         diary.Write(watches ? $"  ({Watching})" : $"  ({Refusing})");
