@@ -61,7 +61,7 @@ public sealed class JumpPad : Component, ITriggerEnter
     // A fallen fighter goes up whole, however few of its bones land: each bone with its share of the throw meant for all of it.
     private void Throw(RigidBody body)
     {
-        if (PadBodies.WholeOf(body) is not [_, _, ..] bones)
+        if (PadBodies.BonesBeside(body) is not { } bones)
         {
             StartRoutine(Launch(body));
             return;

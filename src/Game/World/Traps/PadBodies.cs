@@ -17,10 +17,8 @@ internal static class PadBodies
     /// </summary>
     public static float ShareOf(RigidBody body) => BonesBeside(body) is { } bones ? 1f / bones.Count : 1f;
 
-    /// <summary>Every bone of the fallen fighter that this body is a bone of, or else the body alone.</summary>
-    public static IReadOnlyList<RigidBody> WholeOf(RigidBody body) => BonesBeside(body) ?? [body];
-
-    private static IReadOnlyList<RigidBody>? BonesBeside(RigidBody body) =>
+    /// <summary>Every bone of the fallen fighter that this body is a bone of; null for any other body.</summary>
+    public static IReadOnlyList<RigidBody>? BonesBeside(RigidBody body) =>
         body.Object.InParents<RagdollSwitcher>() is { Bones: var bones } && bones.Contains(body) ? bones : null;
 }
 
