@@ -1,6 +1,9 @@
 namespace skarvel;
 
-/// <summary>Display and volume settings for a scene that carries controls for them.</summary>
+/// <summary>
+/// Display and volume settings for a scene that carries controls for them. No scene does: the settings panel owns the volume, and
+/// a second owner would undo its changes.
+/// </summary>
 public sealed class GameSettingsManager : Component
 {
     private const float QuietestVolume = 0.0001f;

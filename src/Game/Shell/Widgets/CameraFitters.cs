@@ -9,7 +9,10 @@ public sealed class AspectRatioCameraFitter : Component
     protected override void OnFirstFrame() => Require<Camera>().OrthographicSize = MathF.Max(h_amount, w_amount / Display.Aspect) / 2f;
 }
 
-/// <summary>Sizes the main camera so that it sees the same width on any screen from 9:16 to 16:9.</summary>
+/// <summary>
+/// Sizes the main camera so that it sees the same width on any screen from 9:16 to 16:9. No scene carries it: a camera given a
+/// size looks flat, and every main camera of the game looks in perspective.
+/// </summary>
 public sealed class CamOrthoSizeSetter : Component
 {
     private const float WideScreenSize = 3.8f;

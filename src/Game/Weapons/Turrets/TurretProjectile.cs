@@ -1,6 +1,9 @@
 namespace skarvel;
 
-/// <summary>A straight-flying shot that meets only enemy fighters.</summary>
+/// <summary>
+/// A straight-flying shot that meets only enemy fighters. No turret fires it: the minigun hits at once, and the rocket turret fires
+/// a bullet.
+/// </summary>
 public sealed class TurretProjectile : Component
 {
     /// <summary>In the projectile's own frame.</summary>
