@@ -163,6 +163,26 @@ public sealed class MazeMenuTests : IDisposable
     }
 
     [Fact]
+    public void Opening_the_maze_menu_reports_it_once_and_starting_a_round_reports_the_map_chosen()
+    {
+        using TestGame game = installation.InMenu();
+        int menus = game.Reported("main_menu").Count;
+        OpenMazeMenu(game);
+        Assert.Equal(menus + 1, game.Reported("main_menu").Count);
+
+        game.Click("Start");
+        game.RunFor(0.4f);
+        game.Click("StartRound");
+        game.RunUntil(() => Scenes.ActiveName == Rooms.SmallMaze.SceneName(), 10, "the round loads");
+        game.RunFor(0.6f);
+        System.Text.Json.JsonElement map = Assert.Single(game.Reported("map_selected"));
+        Assert.Equal(Rooms.SmallMaze.SceneName(), map.GetProperty("mapName").GetString());
+        Assert.Equal(0, map.GetProperty("days since reg").GetInt32());
+        Assert.Equal(menus + 1, game.Reported("main_menu").Count);
+        Assert.NotNull(Scenes.Find<MazeBotSpawner>());
+    }
+
+    [Fact]
     public void A_bot_bought_for_the_exact_balance_leaves_nothing_and_is_met_on_its_map_while_a_coin_short_opens_the_coins_tab()
     {
         using (TestGame game = installation.InMenu())

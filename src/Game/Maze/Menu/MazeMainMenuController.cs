@@ -17,7 +17,7 @@ public interface MazeMainMenuController
 /// </summary>
 public sealed class MazeMainMenuControllerImpl(
     MazeMainMenuHolderMono holder, MazeMainMenuFactory panels, GameProperties gameProperties, MazeMatchBotsHandler botsHandler, ZentrovaAdsManager ads,
-    SettingsPanelController settings, RankPanelControllerImpl ranks, DailyMissionsMenuCounterImpl counter, MazeShopScreenControllerImpl shop,
+    SettingsPanelController settings, GameAnalytics analytics, SceneLoaderSingleton sceneLoader, RankPanelControllerImpl ranks, DailyMissionsMenuCounterImpl counter, MazeShopScreenControllerImpl shop,
     MazeMenuSkinChanger skins, MatchWeaponPresetControllerImpl loadout) : MazeMainMenuController, IInitialiseHook, IDisposable
 {
     public const int RewardedKills = 20;
@@ -53,6 +53,7 @@ public sealed class MazeMainMenuControllerImpl(
             Choose(panels.RoomPanelViews[0]);
         ranks.Check();
         CheckOpen();
+        analytics.MainMenu();
         UpdateCounters();
     }
 
@@ -95,7 +96,7 @@ public sealed class MazeMainMenuControllerImpl(
     {
         PointerCapture.Release(this);
         counter.TakePartInMatch(ChosenRoom);
-        MazeRoundMode.Play(ChosenRoom);
+        sceneLoader.ChoseRoom(ChosenRoom);
     }
 
     /// <summary>Shows every panel locked or open, and counts a map newly opened.</summary>
@@ -163,11 +164,7 @@ public sealed class MazeMainMenuControllerImpl(
         OnKillsCountChanged?.Invoke();
     });
 
-    private static void BackToMainMenu()
-    {
-        MazeRoundMode.Leave();
-        Scenes.Load(RoomsExtensions.MenuSceneIndex);
-    }
+    private static void BackToMainMenu() => Scenes.Load(RoomsExtensions.MenuSceneIndex);
 
     private void ActivateMenu()
     {

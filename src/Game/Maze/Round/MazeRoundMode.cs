@@ -1,8 +1,8 @@
 namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 
 /// <summary>
-/// Whether the five maze maps open as rounds or as sandboxes. The menu that loads a map sets it, and it holds for the rest of the run,
-/// so a round that is reloaded or restarted is a round again.
+/// Whether the five maze maps open as rounds or as sandboxes. Each menu sets it as it opens, the maze menu to rounds and the main menu
+/// to sandboxes, and it holds until the other opens, so a round that is reloaded or restarted is a round again.
 /// </summary>
 public static class MazeRoundMode
 {

@@ -11,6 +11,8 @@ public sealed class MainMenuControllerImpl(
 
     public void Initialize()
     {
+        // The maze maps that this menu opens are sandboxes, whatever was played before.
+        MazeRoundMode.Leave();
         menu = new SlidingPanel(holder.MenuRt, SlidingPanel.Left, shown: true);
         roomChoice = new SlidingPanel(holder.RoomChoiceRt, SlidingPanel.Right, shown: false);
         holder.StartButton.Clicked.Listen(ShowRoomChoice);

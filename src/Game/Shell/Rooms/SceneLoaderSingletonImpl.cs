@@ -31,7 +31,6 @@ public sealed class SceneLoaderSingletonImpl(GameAnalytics analytics, ZentrovaAd
 
     private void Enter(Rooms room)
     {
-        MazeRoundMode.Leave();
         OnRoomChosen?.Invoke(room);
         ChoseRoom(room.SceneName());
     }
