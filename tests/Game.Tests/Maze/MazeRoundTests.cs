@@ -324,6 +324,27 @@ public sealed class MazeRoundTests : IDisposable
     }
 
     [Fact]
+    public void The_death_camera_rises_to_four_metres_and_the_bazooka_comes_loaded_into_the_main_slot()
+    {
+        Play(Rooms.SmallMaze);
+        game.RunToMazeFight();
+        var death = Scenes.Find<MazeDeathAnimationController>()!;
+        game.Stats.Damage(1e6f, DeathFrom.Bot);
+        game.RunFor(2.5f);
+        Assert.Equal(MazeDeathAnimationController.CameraHeight, death.cam.LocalPosition.Y, 0.01f);
+
+        game.Press(HudKeys.Respawn);
+        game.Step();
+        Assert.Null(game.Weapons.inventory[WeaponController.MainSlot]);
+        death.AddBazooka();
+        game.Step();
+        Weapon_SO bazooka = Armoury.RocketLauncher.Data;
+        Assert.Equal((WeaponController.MainSlot, bazooka), (game.Weapons.currentWeapon, game.Weapons.weapon));
+        Assert.Equal((bazooka.magazineSize, bazooka.magazineSize * bazooka.totalMagazines), (game.InHand.bulletsLeftInMagazine, game.InHand.totalBullets));
+        Assert.Equal(bazooka, game.Weapons.slots[WeaponController.MainSlot].weapon);
+    }
+
+    [Fact]
     public void Extra_time_bought_in_the_countdown_makes_five_minutes_once_and_the_shield_counts_thirty_seconds_down()
     {
         Play(Rooms.SmallMaze);

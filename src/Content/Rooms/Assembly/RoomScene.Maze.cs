@@ -107,6 +107,7 @@ public sealed partial class RoomScene
             screenInput = Hud.ScreenInput.Object,
             weaponCam = Player.WeaponView,
             loseScreen = lose,
+            weapon = Armoury.RocketLauncher.Data,
         });
         Player.Stats.events.OnDeath.Wire(death.PlayDeathAnimation);
         return death;

@@ -33,8 +33,6 @@ public sealed class MatchWeaponChangerImpl(MatchWeaponPreset preset, MazeUIContr
     public const int GrenadesCount = 2;
     private const int FirstSlot = 0;
 
-    private MazeWeaponController Weapons => (MazeWeaponController)weaponController;
-
     public void Initialize()
     {
         if (weaponController.Initialized)
@@ -93,18 +91,6 @@ public sealed class MatchWeaponChangerImpl(MatchWeaponPreset preset, MazeUIContr
         uiController.HideSlot(slot != MazeWeaponController.MeleeSlot);
     }
 
-    private void SetWeapon(MatchWeaponInfo info)
-    {
-        Weapon_SO data = info.Weapon;
-        Weapons.ChangeGunWeapon(data);
-        weaponController.ReleaseCurrentWeapon();
-        WeaponIdentification instance = weaponController.CreateInstance(data);
-        instance.Object.InChildren<MazeWeaponSkinHandler>()?.SetPreset(info.skin);
-        weaponController.inventory[weaponController.currentWeapon] = instance;
-        weaponController.weapon = data;
-        weaponController.UnHolster(instance.Object, playAnim: true);
-        instance.bulletsLeftInMagazine = data.magazineSize;
-        instance.totalBullets = data.magazineSize * data.totalMagazines;
-        weaponController.ShowInSlot(weaponController.currentWeapon, data);
-    }
+    private void SetWeapon(MatchWeaponInfo info) =>
+        weaponController.Give(info.Weapon, instance => instance.Object.InChildren<MazeWeaponSkinHandler>()?.SetPreset(info.skin));
 }

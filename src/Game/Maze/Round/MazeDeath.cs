@@ -6,6 +6,9 @@ namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 /// </summary>
 public sealed class MazeDeathAnimationController : Component
 {
+    /// <summary>The height over the round's floor that the camera rises to, wherever the player fell.</summary>
+    public const float CameraHeight = 4;
+
     public SceneObject player = null!;
     public SceneObject ragDollPrefab = null!;
     public SceneObject cam = null!;
@@ -14,6 +17,10 @@ public sealed class MazeDeathAnimationController : Component
     public SceneObject screenInput = null!;
     public SceneObject weaponCam = null!;
     public SceneObject loseScreen = null!;
+
+    /// <summary>What <see cref="AddBazooka"/> hands out, and its paint.</summary>
+    public Weapon_SO weapon = null!;
+    public Picture? print;
 
     private Vector3 _startPosition;
     private Quaternion _startRotation;
@@ -38,7 +45,14 @@ public sealed class MazeDeathAnimationController : Component
         _playerBody.InChildren<Animator>()?.Enabled = false;
         foreach (Component brain in _playerBody.AllInChildren<FightObject>())
             brain.Enabled = false;
-        (_move, _turn) = View.Show(playerObject, cam.LocalPosition.Y + DeathView.Height);
+        (_move, _turn) = View.Show(playerObject, CameraHeight);
+    }
+
+    /// <summary>Puts <see cref="weapon"/>, painted and fully loaded, in the slot of its kind and in the player's hands.</summary>
+    public void AddBazooka()
+    {
+        playerObject.Require<WeaponStates>().SetDefaultState();
+        playerObject.Require<WeaponController>().Give(weapon, instance => instance.SetPaint(print));
     }
 
     protected override void OnWake()

@@ -74,20 +74,8 @@ public sealed class DeathAnimationController : Component
     /// <summary>Puts the revive weapon, fully loaded, in the main slot and in the player's hands.</summary>
     public void AddBazooka()
     {
-        Weapon_SO given = ReviveWeapon;
         playerObject.Require<WeaponStates>().SetDefaultState();
-        var controller = playerObject.Require<WeaponController>();
-        controller.ChangeGunWeapon(given);
-        controller.ReleaseCurrentWeapon();
-
-        WeaponIdentification instance = controller.CreateInstance(given);
-        controller.inventory[controller.currentWeapon] = instance;
-        instance.SetPaint(print);
-        controller.weapon = given;
-        controller.UnHolster(instance.Object, playAnim: true);
-        instance.bulletsLeftInMagazine = given.magazineSize;
-        instance.totalBullets = given.magazineSize * given.totalMagazines;
-        controller.ShowInSlot(controller.currentWeapon, given);
+        playerObject.Require<WeaponController>().Give(ReviveWeapon, instance => instance.SetPaint(print));
     }
 
     protected override void OnWake()
