@@ -324,6 +324,26 @@ public sealed class MazeRoundTests : IDisposable
     }
 
     [Fact]
+    public void A_spent_melee_weapon_flashes_the_count_on_its_own_slot_and_leaves_the_room_panel_alone()
+    {
+        // No weapon of the game's is of the melee type and runs dry, so the round's gun stands in for one.
+        Weapon_SO meleeGun = Armoury.Smg.Data;
+        meleeGun.weaponType = WeaponType.Melee;
+        game.Get<MatchWeaponPreset>().MeleeInfo = new MatchWeaponInfo(meleeGun);
+        Play(Rooms.SmallMaze);
+        game.RunToMazeFight();
+        Assert.Equal((MazeWeaponController.MeleeSlot, meleeGun), (game.Weapons.currentWeapon, game.Weapons.weapon));
+        UIController hud = UIController.instance;
+        Assert.True(hud.IsMaze);
+
+        (game.InHand.bulletsLeftInMagazine, game.InHand.totalBullets) = (0, 0);
+        game.RunFor(0.2f);
+        UiText second = game.Get<MazeGameCanvasHolder>().SecondBullets;
+        Assert.True(second.Object.LocalScale.X > 1.1f, $"the melee slot's count swells: {second.Object.LocalScale}");
+        Assert.Equal(Vector3.One, hud.bulletsUI.Object.LocalScale);
+    }
+
+    [Fact]
     public void The_death_camera_rises_to_four_metres_and_the_bazooka_comes_loaded_into_the_main_slot()
     {
         Play(Rooms.SmallMaze);

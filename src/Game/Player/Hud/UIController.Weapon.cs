@@ -23,7 +23,9 @@ public sealed partial class UIController
     // The counts arrive every frame; their texts are made only when they change.
     private int? _shownBullets, _shownReserve, _shownTools;
 
-    public void ShowNoAmmo(Weapon_SO weapon) => FlashEmpty(bulletsUI, ref _noAmmoFlash);
+    /// <summary>Flashes the counter that shows the weapon's count: in a maze round a melee weapon's stands on its own slot.</summary>
+    public void ShowNoAmmo(Weapon_SO weapon) =>
+        FlashEmpty(_mazeHolder is not null && weapon.weaponType == WeaponType.Melee ? _mazeHolder.SecondBullets : bulletsUI, ref _noAmmoFlash);
 
     public void ShowNoToolsAmmo() => FlashEmpty(bulletsToolsUI, ref _noToolsAmmoFlash);
 

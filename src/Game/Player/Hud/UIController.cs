@@ -24,9 +24,15 @@ public sealed partial class UIController : Component
 
     private readonly List<SceneObject> _dashPips = [];
 
+    /// <summary>The maze round's part of this HUD, in a maze round.</summary>
+    private MazeGameCanvasHolderMono? _mazeHolder;
+
     public static UIController instance { get; private set; } = null!;
 
     public UiImage[] ShootButtons => shootButtons;
+
+    /// <summary>Whether this is a maze round's HUD.</summary>
+    public bool IsMaze => _mazeHolder is not null;
 
     public void ChangeScene(int scene) => Scenes.Load(scene);
 
@@ -70,6 +76,7 @@ public sealed partial class UIController : Component
     {
         WeaponStates.instance.inspectionUI = inspectionUI;
         coinsUI?.Active = CoinManager.Instance.useCoins;
+        _mazeHolder = Object.Get<MazeGameCanvasHolderMono>();
     }
 
     protected override void OnFrame()
