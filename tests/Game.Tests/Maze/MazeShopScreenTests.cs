@@ -116,7 +116,7 @@ public sealed class MazeShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void Owned_bots_stand_first_in_their_category_the_latest_at_the_front_and_stay_so_on_the_next_visit()
+    public void Bought_bots_keep_their_places_while_the_shop_is_open_and_then_stand_first_the_latest_at_the_front_on_every_visit()
     {
         string[] order;
         using (TestGame game = OpenShop())
@@ -125,18 +125,32 @@ public sealed class MazeShopScreenTests : IDisposable
             MazeShopSimpleProductHolderMono[] cards = [.. shop.Cards.Where(card => card.Category == MazeShopCategory.Nextbot)];
             game.Get<GameProperties>().MazeCoinsAmount = cards[2].Info.price + cards[4].Info.price;
             game.Click("SkinsTab");
+            string[] before = Shelf(shop);
             foreach (MazeShopSimpleProductHolderMono card in new[] { cards[2], cards[4] })
             {
                 game.Click(card.BuyButton);
+                Vector2 pointer = Mouse.Position;
                 game.Click("Yes");
+                Assert.True(card.Owned.Active);
+                UiScreen.Arrange();
+                Assert.True(UiScreen.ObjectAt(pointer)?.IsWithin(card.Object), $"the pointer is on {UiScreen.ObjectAt(pointer)?.Path}");
             }
-            order = [.. shop.NextbotsContent.Object.Children.Select(child => child.Name)];
+            Assert.Equal(before, Shelf(shop));
+
+            game.Click("ShopBack");
+            game.RunFor(0.5f);
+            game.Click("Shop");
+            game.RunFor(0.4f);
+            game.Click("SkinsTab");
+            order = Shelf(shop);
             Assert.Equal([cards[4].Info.id, cards[2].Info.id, cards[0].Info.id, cards[1].Info.id, cards[3].Info.id], order.Take(5));
         }
 
         using (TestGame game = OpenShop())
-            Assert.Equal(order, game.Get<MazeShopHolderMono>().NextbotsContent.Object.Children.Select(child => child.Name));
+            Assert.Equal(order, Shelf(game.Get<MazeShopHolderMono>()));
     }
+
+    private static string[] Shelf(MazeShopHolderMono shop) => [.. shop.NextbotsContent.Object.Children.Select(child => child.Name)];
 
     [Fact]
     public void Each_completed_view_of_the_reward_card_pays_250_coins_and_a_skipped_one_nothing()

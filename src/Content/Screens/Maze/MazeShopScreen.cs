@@ -32,7 +32,7 @@ public static class MazeShopScreen
         UiStack categories = shade.Row("SkinsButtons", 14f).At(Anchor.Top, 0f, -302f).Sized(1500f, 70f);
         CustomButton[] categoryButtons =
         [
-            Category(categories, "NextbotsCategory", "NEXTBOTS", Theme.Blue), Category(categories, "CameramensCategory", "CAMERAMENS", Theme.Sky),
+            Category(categories, "NextbotsCategory", "NEXTBOTS", Theme.Blue), Category(categories, "CameramensCategory", "CAMERAMEN", Theme.Sky),
             Category(categories, "ToiletsCategory", "TOILETS", Theme.Orange), Category(categories, "ZoonomalyCategory", "ZOONOMALY", Theme.Purple),
             Category(categories, "PlayerCategory", "PLAYER", Theme.Green),
         ];

@@ -32,6 +32,7 @@ public sealed class MazeMainMenuInstaller : Installer
         Container.AddInstance(shopHolder.ConfirmPurchasedHolderMono).And<MazeShopConfirmPurchasedHolder>();
         Container.Add<MazeShopConfirmPurchasedControllerImpl>().AndInterfaces();
         Container.Add<MazeShopScreenControllerImpl>().AndInterfaces();
+        Container.Add<MazeShopShelves>().AndInterfaces();
         Container.AddInstance(renderRoom);
         Container.Add<MazeBotProductControllerImpl.Factory>();
         Container.Add<MazeSkinProductControllerImpl.Factory>();

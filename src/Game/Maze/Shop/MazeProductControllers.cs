@@ -29,9 +29,12 @@ public interface MazeSkinProductController
 /// <summary>A card of a bot or a player skin: its price or the views watched, its buy button, and its owned state.</summary>
 public abstract class MazeProductController
 {
-    protected MazeProductController(MazeShopSimpleProductHolderMono card)
+    private readonly MazeShopShelves _shelves;
+
+    protected MazeProductController(MazeShopSimpleProductHolderMono card, MazeShopShelves shelves)
     {
         Card = card;
+        _shelves = shelves;
         card.BuyButton.Clicked.Listen(() => Clicked?.Invoke(this));
     }
 
@@ -47,37 +50,37 @@ public abstract class MazeProductController
     /// <summary>The views watched of the views asked for: "1/5".</summary>
     public void UpdateRewards(int count) => MazeProductCard.ShowRewards(Card.CoinsRewardsPrice, count, Info.price);
 
-    public void SetBought() => MazeProductCard.ShowBought(Card.CoinsRewardsPrice, Card.Owned, Card.Object);
+    public void SetBought() => _shelves.ShowBought(Card.CoinsRewardsPrice, Card.Owned, Card.Object);
 }
 
 public sealed class MazeBotProductControllerImpl : MazeProductController, MazeBotProductController
 {
-    private MazeBotProductControllerImpl(MazeShopSimpleProductHolderMono card) : base(card) => Clicked += _ => OnBoughtClicked?.Invoke(this);
+    private MazeBotProductControllerImpl(MazeShopSimpleProductHolderMono card, MazeShopShelves shelves) : base(card, shelves) => Clicked += _ => OnBoughtClicked?.Invoke(this);
 
     public event Action<MazeBotProductController>? OnBoughtClicked;
 
     public MazeShopCategory Type => Card.Category;
 
-    public sealed class Factory
+    public sealed class Factory(MazeShopShelves shelves)
     {
-        public MazeBotProductControllerImpl Create(MazeShopSimpleProductHolderMono card) => new(card);
+        public MazeBotProductControllerImpl Create(MazeShopSimpleProductHolderMono card) => new(card, shelves);
     }
 }
 
 /// <summary>A player skin's card; skins priced in views show the views watched, as bots do.</summary>
 public sealed class MazeSkinProductControllerImpl : MazeProductController, MazeSkinProductController
 {
-    private MazeSkinProductControllerImpl(MazeShopSimpleProductHolderMono card) : base(card) => Clicked += _ => OnBoughtClicked?.Invoke(this);
+    private MazeSkinProductControllerImpl(MazeShopSimpleProductHolderMono card, MazeShopShelves shelves) : base(card, shelves) => Clicked += _ => OnBoughtClicked?.Invoke(this);
 
     public event Action<MazeSkinProductController>? OnBoughtClicked;
 
-    public sealed class Factory
+    public sealed class Factory(MazeShopShelves shelves)
     {
-        public MazeSkinProductControllerImpl Create(MazeShopSimpleProductHolderMono card) => new(card);
+        public MazeSkinProductControllerImpl Create(MazeShopSimpleProductHolderMono card) => new(card, shelves);
     }
 }
 
-/// <summary>How every card of the shop shows its price and its owned state.</summary>
+/// <summary>How every card of the shop shows its price.</summary>
 public static class MazeProductCard
 {
     /// <summary>A price in coins as every card and the question show it: "1,500".</summary>
@@ -85,12 +88,4 @@ public static class MazeProductCard
 
     public static void ShowRewards(UiText price, int count, int asked) =>
         price.Text = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{count}/{asked}");
-
-    /// <summary>Owned cards stand first in their content, the latest at the front.</summary>
-    public static void ShowBought(UiText price, SceneObject owned, SceneObject card)
-    {
-        owned.Active = true;
-        price.Object.Parent!.Active = false;
-        card.SiblingIndex = 0;
-    }
 }

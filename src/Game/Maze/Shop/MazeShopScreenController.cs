@@ -125,6 +125,9 @@ public sealed class MazeShopScreenControllerImpl(
     /// <summary>The shop's back button was pressed, or the way back was asked for otherwise.</summary>
     public event Action? OnHidden;
 
+    /// <summary>The shop is about to slide in from out of sight.</summary>
+    public event Action? OnOpening;
+
     public bool IsShown => _screen.IsShown;
 
     /// <summary>The content in view, or none before the shop is first opened.</summary>
@@ -168,6 +171,8 @@ public sealed class MazeShopScreenControllerImpl(
     /// <summary>Slides in on the coins tab. Showing it again while it is in view only opens the coins tab.</summary>
     public void Show()
     {
+        if (!_screen.IsShown)
+            OnOpening?.Invoke();
         holder.RectTransform.Object.Active = true;
         _screen.Show();
         ShowGolds();

@@ -25,9 +25,12 @@ public interface MazeWeaponSkinProductController
 
 public sealed class MazeWeaponSkinProductControllerImpl : MazeWeaponSkinProductController
 {
-    private MazeWeaponSkinProductControllerImpl(MazeWeaponSkinCardMono holder, Sprite? icon)
+    private readonly MazeShopShelves _shelves;
+
+    private MazeWeaponSkinProductControllerImpl(MazeWeaponSkinCardMono holder, Sprite? icon, MazeShopShelves shelves)
     {
         Holder = holder;
+        _shelves = shelves;
         holder.ProductSimpleImage.Sprite = icon;
         holder.BuyButton.Clicked.Listen(() => OnBoughtClicked?.Invoke(this));
     }
@@ -38,13 +41,13 @@ public sealed class MazeWeaponSkinProductControllerImpl : MazeWeaponSkinProductC
 
     public MazeWeaponSkinInfo Info => Holder.Info;
 
-    public void SetBought() => MazeProductCard.ShowBought(Holder.CoinsRewardsPrice, Holder.Owned, Holder.Object);
+    public void SetBought() => _shelves.ShowBought(Holder.CoinsRewardsPrice, Holder.Owned, Holder.Object);
 
     public void UpdateRewards(int count) => MazeProductCard.ShowRewards(Holder.CoinsRewardsPrice, count, Info.price);
 
-    public sealed class Factory(MazeWeaponIcons icons)
+    public sealed class Factory(MazeWeaponIcons icons, MazeShopShelves shelves)
     {
-        public MazeWeaponSkinProductControllerImpl Create(MazeWeaponSkinCardMono holder) => new(holder, icons.Of(holder.Info));
+        public MazeWeaponSkinProductControllerImpl Create(MazeWeaponSkinCardMono holder) => new(holder, icons.Of(holder.Info), shelves);
     }
 }
 
