@@ -111,10 +111,15 @@ internal static class MazeStops
         game.Click("SkinsTab");
         game.RunFor(0.3f);
         tour.Shoot("maze-shop-bots");
-        game.Click(game.Get<MazeShopHolderMono>().Cards[0].BuyButton);
+        // A card in the middle of the shelf, which stays under the pointer once it is bought.
+        MazeShopSimpleProductHolderMono card = game.Get<MazeShopHolderMono>().Cards[2];
+        game.Click(card.BuyButton);
         game.RunFor(0.3f);
         tour.Shoot("maze-shop-popup");
         game.Click("Yes");
+        game.Hover(card.Object);
+        game.RunFor(0.3f);
+        tour.Shoot("maze-shop-unlocked");
         foreach (string category in new[] { "Cameramens", "Toilets", "Zoonomaly", "Player" })
         {
             game.Click(category + "Category");
