@@ -1,6 +1,6 @@
 // Checks a published game folder for each system against the Linux one: every native library that the game's code
-// loads and the Linux folder ships must be there, built for the folder's system and processor, and the game must start
-// from the files of its own folder.
+// loads and the Linux folder ships must be there, built for the folder's system and processor, the game's own pages must
+// lie beside it, and the game must start from the files of its own folder.
 // Usage: dotnet run --file tools/publish-check.cs -- LINUX_FOLDER RID=FOLDER...
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
@@ -33,9 +33,9 @@ foreach (string pair in args.Skip(1))
         else if (Kind(file) is var kind && kind != Expected(rid))
             faults.Add($"{rid}: {Path.GetFileName(file)} is built for {kind}, not {Expected(rid)}");
     }
-    faults.AddRange(StartsFromItsFolder(rid, folder).Select(fault => $"{rid}: {fault}"));
+    faults.AddRange(StartsFromItsFolder(rid, folder).Concat(ShipsItsPages(folder)).Select(fault => $"{rid}: {fault}"));
     if (faults.Count == before)
-        Console.WriteLine($"publish-check: {rid} holds every library and starts from its own folder");
+        Console.WriteLine($"publish-check: {rid} holds every library and page and starts from its own folder");
 }
 
 foreach (string fault in faults)
@@ -116,6 +116,25 @@ static string Kind(string file)
     static string MachO(uint cpu) => cpu switch { 0x0100000c => "macOS Arm64", 0x01000007 => "macOS x64", _ => $"macOS 0x{cpu:x}" };
 
     static uint ReadBigEndian(byte[] bytes, int at) => (uint)(bytes[at] << 24 | bytes[at + 1] << 16 | bytes[at + 2] << 8 | bytes[at + 3]);
+}
+
+// The privacy and terms pages that the game's links open, and every file of the folder that they link to.
+static IEnumerable<string> ShipsItsPages(string folder)
+{
+    string pages = Path.Combine(folder, "pages");
+    foreach (string page in new[] { "privacy.html", "terms.html" })
+    {
+        if (!File.Exists(Path.Combine(pages, page)))
+        {
+            yield return $"pages/{page} is missing";
+            continue;
+        }
+        foreach (Match link in Regex.Matches(File.ReadAllText(Path.Combine(pages, page)), @"(?:href|src)=""([^"":#]+)"""))
+        {
+            if (!File.Exists(Path.Combine(pages, link.Groups[1].Value)))
+                yield return $"pages/{link.Groups[1].Value}, which {page} links to, is missing";
+        }
+    }
 }
 
 // The runtime's two files, the starter, every file that they name, and no path of the machine that published it.

@@ -1,13 +1,18 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Wendlow.Engine.Storage;
 
-/// <summary>Numbers and texts by key, kept in preferences.json. Changes reach the disk by themselves within a second.</summary>
+/// <summary>
+/// Numbers and texts by key, kept in preferences.json. Changes reach the disk by themselves within a second. A stored value that its
+/// reader cannot take is damage: it reads as absent and leaves the file, which is first kept beside it as it was read.
+/// </summary>
 public static class Preferences
 {
     private const string FileName = "preferences.json";
     private const float FlushDelay = 0.5f;
     private const float RetryDelay = 5;
+    private const int LongestValueLogged = 80;
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
@@ -15,18 +20,41 @@ public static class Preferences
     private static float? secondsToFlush;
     private static bool fileIsInTheWay;
     private static bool failureReported;
+    private static byte[]? asRead;
+    private static bool? damageKept;
 
     private static Dictionary<string, object> Values => values ??= Load();
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) =>
-        Values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        double number when double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue => (int)number,
+        var other => Damaged(key, other, "a whole number", fallback),
+    };
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        Values.GetValueOrDefault(key) is double number && float.IsFinite((float)number) ? (float)number : fallback;
+    public static float GetFloat(string key, float fallback = 0) => Values.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        double number when float.IsFinite((float)number) => (float)number,
+        var other => Damaged(key, other, "a number", fallback),
+    };
 
-    public static string GetText(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetText(string key, string fallback = "") => Values.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        string text => text,
+        var other => Damaged(key, other, "a text", fallback),
+    };
+
+    /// <summary>For a reader of a stored text that it cannot make sense of: the text is damage, as a value of the wrong kind is.</summary>
+    /// <param name="expected">What the key holds: "a maze statistics record".</param>
+    public static void Refuse(string key, string expected)
+    {
+        if (Values.GetValueOrDefault(key) is { } value)
+            Damaged(key, value, expected, 0);
+    }
 
     public static void SetInt(string key, int value) => Set(key, (double)value);
 
@@ -77,17 +105,20 @@ public static class Preferences
             return [];
         try
         {
-            var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path));
+            asRead = File.ReadAllBytes(path);
+            using var reader = new StreamReader(new MemoryStream(asRead), detectEncodingFromByteOrderMarks: true);
+            var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(reader.ReadToEnd());
             return stored?.ToDictionary(entry => entry.Key, entry => ValueOf(entry.Value)) ?? throw new JsonException("It holds no object.");
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || SafeFile.IsDiskError(error))
         {
+            asRead = null;
             fileIsInTheWay = !SafeFile.SetAside(path, error.Message);
             return [];
         }
     }
 
-    // A value of any other kind reads as absent, and is written back as it came.
+    // Numbers and texts are what the readers take; anything else is kept as it came until a reader finds it.
     private static object ValueOf(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.Number when element.TryGetDouble(out var number) && double.IsFinite(number) => number,
@@ -95,11 +126,39 @@ public static class Preferences
         _ => element,
     };
 
+    // The file is kept aside once a run, as it was read, so the copy holds every damaged value. Should the copy fail, the value
+    // stays in the file, and is only read as absent.
+    private static T Damaged<T>(string key, object value, string expected, T fallback)
+    {
+        var reason = $"\"{key}\" holds {Shown(value)}, which is not {expected}.";
+        damageKept ??= asRead is null || SafeFile.KeepAside(DataFolder.PathOf(FileName), asRead, reason);
+        if (damageKept == false)
+            return fallback;
+        Log.Warning($"{FileName}: {reason} It reads as absent.");
+        Values.Remove(key);
+        secondsToFlush ??= FlushDelay;
+        return fallback;
+    }
+
+    private static string Shown(object value)
+    {
+        var text = value switch
+        {
+            double number => number.ToString(CultureInfo.InvariantCulture),
+            string words => JsonSerializer.Serialize(words),
+            JsonElement element => element.GetRawText(),
+            _ => value.ToString() ?? "",
+        };
+        return text.Length <= LongestValueLogged ? text : text[..LongestValueLogged] + "...";
+    }
+
     internal static void Forget()
     {
         values = null;
         secondsToFlush = null;
         fileIsInTheWay = false;
         failureReported = false;
+        asRead = null;
+        damageKept = null;
     }
 }

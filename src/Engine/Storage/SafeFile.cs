@@ -49,7 +49,15 @@ public static class SafeFile
     }
 
     /// <summary>Renames a file that cannot be used and says so. False when it is still in the way.</summary>
-    public static bool SetAside(string path, string reason)
+    public static bool SetAside(string path, string reason) => PutAside(path, reason, aside => File.Move(path, aside));
+
+    /// <summary>
+    /// Keeps what a file held when it was read under the name that a damaged file is set aside as, and says so, for a file that goes on
+    /// being used without what was damaged in it. False when the copy could not be written.
+    /// </summary>
+    public static bool KeepAside(string path, byte[] bytes, string reason) => PutAside(path, reason, aside => WriteBytes(aside, bytes));
+
+    private static bool PutAside(string path, string reason, Action<string> keep)
     {
         var name = Path.GetFileName(path);
         var aside = path + ".damaged";
@@ -57,7 +65,7 @@ public static class SafeFile
             aside = $"{path}.damaged-{number}";
         try
         {
-            File.Move(path, aside);
+            keep(aside);
             FileTroubles.Report($"{name} is damaged and was set aside as {Path.GetFileName(aside)}", reason);
             return true;
         }

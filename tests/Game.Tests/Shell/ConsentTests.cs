@@ -31,6 +31,19 @@ public sealed class ConsentTests
     }
 
     [Fact]
+    public void The_pop_ups_link_opens_the_privacy_page_that_ships_with_the_game()
+    {
+        using var installation = new Installation("""{ "local": { "consentApplies": true } }""");
+        using var game = installation.Start();
+        game.RunUntil(() => game.Sees("PrivacyPolicy"), 30f);
+
+        game.Click("PrivacyPolicy");
+
+        game.RunFor(0.5f);
+        SettingsPanelTests.AssertOpenedShippedPage(game, "privacy.html");
+    }
+
+    [Fact]
     public void A_service_with_a_form_of_its_own_is_preferred_and_waited_for()
     {
         var service = new ServiceWithForm();

@@ -45,6 +45,8 @@ public sealed class SettingsPanelTests
     [InlineData("", "This link has no address yet.")]
     [InlineData("file:///bin/sh", "Only http and https links can be opened.")]
     [InlineData("/bin/sh", "Only http and https links can be opened.")]
+    [InlineData("../pages/terms.html", "Only http and https links can be opened.")]
+    [InlineData("nowhere.html", "The page nowhere.html is missing from the game's folder.")]
     public void A_link_that_is_no_web_page_shows_a_notice_and_opens_nothing(string address, string notice)
     {
         using var installation = new Installation($$"""{ "addresses": { "termsOfService": "{{address}}" } }""");
@@ -56,5 +58,29 @@ public sealed class SettingsPanelTests
         game.RunUntil(() => game.Sees(notice), 1f);
         game.RunUntil(() => !game.Sees(notice), 5f);
         Assert.Empty(((PretendBrowser)game.Get<IBrowser>()).Pages);
+    }
+
+    [Theory]
+    [InlineData("PrivacyPolicy", "privacy.html")]
+    [InlineData("Terms", "terms.html")]
+    public void The_privacy_and_terms_buttons_open_the_pages_that_ship_with_the_game(string button, string page)
+    {
+        using var installation = new Installation();
+        using var game = installation.InMenu();
+        game.Click("OpenSettings");
+
+        game.Click(button);
+
+        game.RunFor(0.5f);
+        AssertOpenedShippedPage(game, page);
+    }
+
+    internal static void AssertOpenedShippedPage(TestGame game, string page)
+    {
+        Uri opened = Assert.Single(((PretendBrowser)game.Get<IBrowser>()).Pages);
+        Assert.True(opened.IsFile, opened.AbsoluteUri);
+        Assert.Equal(page, Path.GetFileName(opened.LocalPath));
+        Assert.Contains("<title>Zentrova", File.ReadAllText(opened.LocalPath), StringComparison.Ordinal);
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("link", StringComparison.Ordinal) || text.Contains("page", StringComparison.Ordinal));
     }
 }

@@ -49,7 +49,7 @@ public sealed class GamePropertiesImpl : GameProperties
         }
         catch (JsonException)
         {
-            Log.Warning($"The stored maze statistics are damaged and start afresh. They were: {text}");
+            Refuse(MazeStatisticKey, "a maze statistics record");
             return null;
         }
     }
