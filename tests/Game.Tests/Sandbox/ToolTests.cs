@@ -44,6 +44,22 @@ public sealed class ToolTests : IDisposable
         Assert.False(prop.Exists());
     }
 
+    /// <summary>Whatever the tools can make, a preset can bring back.</summary>
+    [Theory]
+    [InlineData("CratePrefab")]
+    [InlineData("ZombiePrefab")]
+    [InlineData("CarPrefab")]
+    public void Nothing_grows_past_the_largest_size(string name)
+    {
+        SpawnableObject spawned = _game.Spawn(name, ahead: 150f);
+        Assert.True(IncreaseSizeTool.AddSizeController(out SizeController? size, spawned.Object.InChildren<RigidBody>()));
+        size.ApplySize(SizeController.LargestSize - 0.1f);
+        size.IncreaseSize();
+        _game.Step();
+        Assert.InRange(size.CurrentSize, SizeController.LargestSize - 0.1f, SizeController.LargestSize);
+        Assert.True(UsableRecords.IsUsable(new SpawnableObjectState { scale = size.CurrentSize }));
+    }
+
     [Fact]
     public void A_floating_fighter_stops_fighting_until_a_hit_drops_it()
     {

@@ -51,6 +51,31 @@ public sealed class KnockAndHarpoonTests
     }
 
     [Theory]
+    [InlineData("CarPrefab", "Body")]
+    [InlineData("TruckPrefab", "Trailer")]
+    public void The_harpoon_reaches_a_vehicle_and_leaves_it_where_it_stands(string vehicle, string part)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var harpoon = game.Player.Require<HarpoonController>();
+        SceneObject root = game.SpawnVehicle(vehicle, ahead: 16).Object.Parent!;
+        List<RigidBody> bodies = root.AllInChildren<RigidBody>();
+        Vector3[] parked = [.. bodies.Select(body => body.Position)];
+        RigidBody aimed = root.Child(part)!.Require<RigidBody>();
+        game.LookAt(aimed.Object.InChildren<Collider>()!.Bounds.Centre);
+        SceneObject eye = harpoon.cam.Object;
+        Assert.True(Casts.Ray(new Ray(eye.Position, eye.Forward), out RayHit struck, 100, Tags.ProjectileBulletLayerMask) && struck.Body == aimed);
+
+        game.Press(HudKeys.Harpoon);
+        game.RunUntil(() => harpoon.hook.Active && Vector3.Distance(harpoon.hook.Position, struck.Point) < 0.5f, seconds: 2);
+        game.RunUntil(() => !harpoon.hook.Active, seconds: 0.1f);
+        game.RunUntil(() => !harpoon.IsActive, seconds: 1.5f);
+
+        Assert.All(bodies.Zip(parked), pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second), 0, 0.3f));
+        Assert.All(bodies, body => Assert.Equal(BodyLocks.None, body.Locks));
+        Assert.True(harpoon.loadedHook.Active);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Losing_the_player_or_the_target_in_mid_pull_leaves_both_limbs_usable(bool player)

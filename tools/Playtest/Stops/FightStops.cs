@@ -46,6 +46,25 @@ internal static class FightStops
         tour.Shoot("teacher");
     }
 
+    /// <summary>Zombies on an island's beach let a swimming player be.</summary>
+    [TourStop]
+    private static void ZombiesAshore(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.IslandsScene);
+        Vector3 shore = game.Ahead(0) + game.Player.orientation.Right * 25;
+        while (Casts.Ray(shore + Vector3.Up * 50, Vector3.Down, out RayHit below, 100, Tags.WaterAndRoomObjectsLayerMask)
+            && below.Object.Layer != Tags.WaterLayerNumber)
+            shore += game.Player.orientation.Forward;
+        game.StandAt(shore - game.Player.orientation.Forward * 14);
+        for (int i = 0; i < 3; i++)
+            game.SpawnFighter("ZombiePrefab", ahead: 4, aside: (i - 1) * 3);
+        game.StartFight();
+        game.StandAt((shore + game.Player.orientation.Forward * 10).WithY(Seafront.WaterLevel - 3));
+        game.RunFor(4);
+        game.LookAt(shore + Vector3.Up);
+        tour.Shoot("swimmer");
+    }
+
     [Gallery]
     private static void BossesAndClone(Sheet sheet)
     {

@@ -47,6 +47,16 @@ internal static class PhysicalWeaponStops
         Film(tour, game, "kick", 0.35f, 0.2f, 0.15f);
     }
 
+    /// <summary>The hook reaches a car and comes back without it.</summary>
+    [TourStop]
+    private static void HarpoonAtACar(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.LookAt(game.SpawnVehicle("CarPrefab", ahead: 16f).Object.InChildren<Collider>()!.Bounds.Centre);
+        game.Press(HudKeys.Harpoon);
+        Film(tour, game, "harpoon at a car", 1.05f, 1.8f);
+    }
+
     private static void Attack(Tour tour, WeaponRecipe weapon, float distance, params float[] pauses)
     {
         if (!tour.Wants(weapon.Name))

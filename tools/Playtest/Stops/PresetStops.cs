@@ -33,6 +33,34 @@ internal static class PresetStops
         }
     }
 
+    /// <summary>A preset edited to hold a size that no tool makes: the rest comes back, and the player is told what was left out.</summary>
+    [TourStop]
+    private static void PresetLeftOut(Tour tour)
+    {
+        string folder = Directory.CreateTempSubdirectory("tour-left-out-").FullName;
+        try
+        {
+            string presets = Directory.CreateDirectory(Path.Combine(folder, PresetsInfo.PresetFolder)).FullName;
+            File.WriteAllText(Path.Combine(presets, "preset_FlatgrassScene_giants_2024-05-01_18-30-05.json"), """
+                { "mapName": "FlatgrassScene", "presetName": "giants", "spawnableObjects": [
+                    { "prefabId": "CratePrefab", "position": { "x": -2500, "y": 500, "z": 7000 }, "scale": 1e30 },
+                    { "prefabId": "CratePrefab", "position": { "x": 1500, "y": 500, "z": 7000 }, "scale": 2 },
+                    { "prefabId": "AnvilPrefab", "position": { "x": -1500, "y": 500, "z": 5000 } } ] }
+                """);
+            using var game = TestGame.InRoom(Rooms.FlatgrassScene, folder);
+            game.Press(HudKeys.Presets);
+            game.Click("Load");
+            game.WatchAd();
+            game.RunFor(1f);
+            tour.Shoot("notice");
+        }
+        finally
+        {
+            Run.Stop();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static void ShootEditor(Tour tour, string folder)
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene, folder);

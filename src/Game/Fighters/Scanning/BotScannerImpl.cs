@@ -9,7 +9,16 @@ public partial class BotScannerImpl(Collider collider, SceneObject? player, Figh
     private const float SightPeriod = 0.25f;
     private const string NeverSought = "Shark";
 
+    /// <summary>A brig's crew fights on while the player is at sea.</summary>
+    private const string SeaCrew = "BrigBotPrefab";
+
     private static readonly List<Collider> Candidates = [];
+
+    /// <summary>In a room with open water, every other fighter stops fighting while the player swims or sails, whatever its target.</summary>
+    private readonly PlayerTracking? playerTracking =
+        RoomsExtensions.HasOpenWater(Scenes.ActiveName) && !fightTeam.Object.Name.Contains(SeaCrew, StringComparison.Ordinal)
+            ? Scenes.Container?.TryGet<PlayerTracking>()
+            : null;
 
     private ClosestEnemyInfo closestEnemyInfo;
     private bool isTargetNear;
@@ -58,6 +67,9 @@ public partial class BotScannerImpl(Collider collider, SceneObject? player, Figh
 
     protected virtual bool CheckAlive()
     {
+        if (playerTracking is not null && (playerTracking.PlayerOnWater || playerTracking.AboveWater))
+            return false;
+
         // A hidden target (the player inside another body, a fighter turned sheep) can be neither seen nor hit.
         if (ClosestEnemy is not { Object.ActiveInHierarchy: true })
             return false;

@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Runtime.Weapons;
 
-/// <summary>The left hand's harpoon: its hook flies to what is under the crosshair and drags a loose body back.</summary>
+/// <summary>The left hand's harpoon: its hook flies to what is under the crosshair and drags a loose body back, but never a vehicle.</summary>
 public sealed class HarpoonController : Component
 {
     public const string Hide = "Hide";
@@ -77,7 +77,7 @@ public sealed class HarpoonController : Component
         if (strikes)
             source.PlayOnce(hitSound);
 
-        if (target.Exists() && !target.Kinematic)
+        if (target.Exists() && !target.Kinematic && !IsVehicle(target))
             yield return Pull(target);
 
         Reload();
@@ -118,6 +118,10 @@ public sealed class HarpoonController : Component
             yield return Wait.Step;
         }
     }
+
+    /// <summary>A vehicle's own body, or a further body of one, as a truck's trailer is: pulling it would drag the vehicle along.</summary>
+    private static bool IsVehicle(RigidBody body) =>
+        body.Get<TransportBase>() is not null || body.Object.InParents<SpawnableObject>()?.Object.InChildren<TransportBase>() is not null;
 
     private static float SharePerStep(float speed, Vector3 from, Vector3 to) =>
         speed * Clock.StepLength / MathF.Max(Vector3.Distance(from, to), 0.01f);

@@ -4,7 +4,6 @@ namespace Wendlow.Games.Zentrova.Runtime.Tools.SizeControllers;
 public sealed class AutoSizeController : Component, SizeController
 {
     private const float LeastScale = 0.1f;
-    private const float MostScale = 100f;
     private const float MostTorque = 100_000f;
 
     private readonly Vector3 _vector3 = new(0.2f);
@@ -48,7 +47,7 @@ public sealed class AutoSizeController : Component, SizeController
 
     private void SetSettings(Vector3 scale)
     {
-        _scaleTransform.LocalScale = Vector3.Clamp(scale, new Vector3(LeastScale), new Vector3(MostScale));
+        _scaleTransform.LocalScale = Vector3.Clamp(scale, new Vector3(LeastScale), new Vector3(SizeController.LargestSize));
         CurrentSize = _scaleTransform.LocalScale.X;
         float c = CurrentSize / _defaultScaleX;
         _rigidbody.Mass = c * _defaultMass;

@@ -25,7 +25,11 @@ public sealed class FighterSizeController : Component, SizeController
     public float CurrentSize { get; private set; }
     public float CurrentScale => CurrentSize / _startSize;
 
-    public void IncreaseSize() => ApplySize(Object.LocalScale.X + Step);
+    public void IncreaseSize()
+    {
+        if (Object.LocalScale.X + Step <= SizeController.LargestSize)
+            ApplySize(Object.LocalScale.X + Step);
+    }
 
     public void DecreaseSize()
     {

@@ -20,7 +20,11 @@ public sealed class PropsSizeController : Component, SizeController
     public float CurrentSize { get; private set; }
     public float CurrentScale => CurrentSize / _startSize;
 
-    public void IncreaseSize() => Set(Object.LocalScale + new Vector3(Step), _mass + MassPerStep);
+    public void IncreaseSize()
+    {
+        if (Object.LocalScale.X + Step <= SizeController.LargestSize)
+            Set(Object.LocalScale + new Vector3(Step), _mass + MassPerStep);
+    }
 
     public void DecreaseSize()
     {

@@ -3,6 +3,9 @@ namespace Wendlow.Games.Zentrova.Runtime.Tools.SizeControllers;
 /// <summary>Resizes a body together with whatever must follow its size.</summary>
 public interface SizeController
 {
+    /// <summary>No size tool makes anything larger, so no saved size is larger either.</summary>
+    const float LargestSize = 100f;
+
     /// <summary>The object's local scale.</summary>
     float CurrentSize { get; }
 
