@@ -41,7 +41,7 @@ internal static class RampRunsStops
         game.Board(car);
         game.Press(HudKeys.ResetCar);
         game.RunFor(1);
-        tour.Shoot($"{name} at the top", from: top + new Vector3(14, 7, -10), towards: top + new Vector3(0, 1, 1));
+        tour.Shoot($"{name} at the top", from: top + new Vector3(7, 11, -15), towards: top + new Vector3(0, -1, 1));
         game.Hold(Key.W);
         game.RunUntil(() => fence.IsFlying, seconds: 17);
         game.Release(Key.W);
