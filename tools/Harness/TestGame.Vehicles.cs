@@ -34,12 +34,17 @@ public sealed partial class TestGame
         return vehicle;
     }
 
-    /// <summary>Walks up to the vehicle's side, looks at its door and holds interact until the player sits in it.</summary>
+    /// <summary>
+    /// Walks up to the vehicle's side, its left unless another vehicle stands there, looks at its door and holds interact until the
+    /// player sits in it.
+    /// </summary>
     public void Board(TransportBase vehicle)
     {
         Collider door = vehicle.Object.Child(TransportInteractable.DoorName)!.Require<Collider>();
         Vector3 side = vehicle.Object.Right.Flat().Normalised();
         Vector3 beside = door.Bounds.Centre - side * (Vector3.Dot(door.Bounds.Extents, Vector3.Abs(side)) + 1.5f);
+        if (Overlaps.AnySphere(beside, 0.6f, 1 << Tags.TransportLayerNumber))
+            beside = 2 * door.Bounds.Centre - beside;
         StandAt(Casts.Ray(beside + Vector3.Up * 3f, Vector3.Down, out RayHit ground, 10f, Tags.RoomObjectsLayerMask) ? ground.Point : beside);
         LookAt(door.Bounds.Centre);
         Hold(Key.E, 0.6f);

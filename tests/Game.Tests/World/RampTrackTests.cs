@@ -150,7 +150,9 @@ public sealed class RampTrackTests
         game.Release(Key.Digit6);
         game.Leave();
         game.StandAt(restarter.Object.Position + Vector3.Left * 10);
-        game.RunUntil(() => Vector3.Distance(game.Player.Object.Position, top) < 2, seconds: 2);
+
+        // The car that was just left keeps the start, so the player is set down on the deck beside it, not into it.
+        game.RunUntil(() => Vector3.Distance(game.Player.Object.Position.Flat(), top.Flat()) < 6 && game.Player.Object.Position.Y > top.Y - 1.5f, seconds: 2);
     }
 
     [Fact]

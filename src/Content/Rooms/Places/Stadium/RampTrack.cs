@@ -14,6 +14,10 @@ internal sealed class RampTrack(StadiumRoom stadium) : IRoomFeature
 
     private const float FenceAhead = 6;
 
+    // Where a reset sets a car or the player down, in the start's space (forward is down the track): the start, the lane ahead of
+    // it between the parked cars, the lane's sides, and the parking places themselves.
+    private static readonly Vector3[] ResetSpots = [new(0, 0, 0), new(0, 0, 4.3f), new(-3.5f, 0, 4.3f), new(3.5f, 0, 4.3f), new(-3, 0, 0), new(3, 0, 0)];
+
     private static readonly int[] SectorValues = [20, 1, 18, 4, 13, 6, 10, 15, 2, 17, 3, 19];
 
     // Inner and outer radius of each ring of the board, and what it multiplies a sector's value by.
@@ -53,7 +57,8 @@ internal sealed class RampTrack(StadiumRoom stadium) : IRoomFeature
 
         var start = track.AddChild("StartPoint", top);
         start.Rotation = Quaternion.Euler(0, 180, 0);
-        var icon = start.AddChild("Icon", new(0, 5, 2));
+        // The sign stands at the side of the deck, clear of the cars' lane and of the view down the track from the start.
+        var icon = start.AddChild("Icon", new(-5.6f, 5, 0));
         icon.Add(new MeshRenderer
         {
             Mesh = MeshBuilder.Deferred("RampTrackIcon", m => m.Paint(Palette.Yellow, 0.4f).Box(new(0, 0, 0), new(4.4f, 1.6f, 0.3f), 0.2f)
@@ -62,7 +67,7 @@ internal sealed class RampTrack(StadiumRoom stadium) : IRoomFeature
         var restarter = Trigger(track, "CatchZone", new(0, 0.6f, 118), new(44, 1.2f, 44));
         fence.restarter = restarter.Add(new RestarterCarOnTramplin
         {
-            point = start, icon = icon, offset = Vector3.Up, resetButtons = scene.Hud.AddResetCarButtons(),
+            point = start, icon = icon, offset = Vector3.Up, spots = ResetSpots, resetButtons = scene.Hud.AddResetCarButtons(),
         });
 
         AddGoal(track.AddChild("Goal", stadium.Goal.Position), stadium.Goal.Yaw);

@@ -94,7 +94,8 @@ internal sealed class StadiumRoom : RoomDesign
         s.Deck(Deck, new(width + 2, top, DeckLength), Surfaces.Metal, Palette.Steel, Palette.Red);
         s.Sign("STUNT", new(0, top + 11, 157), 0, 4.4f, Palette.Navy, Palette.Yellow, 1);
         s.Solid(Palette.Red).Mirrored(m => m.Plate(new(6.5f, top, 157.6f), new(0.6f, 8, 0.6f)));
-        s.Put(FixtureKind.Checkpoint, Deck + Vector3.Up * top);
+        // The flag stands at the back corner of the deck, behind the parked cars and out of the way of the runs and the view from the start.
+        s.Put(FixtureKind.Checkpoint, Deck + new Vector3(-5.4f, top, 4.9f));
         for (int i = 1; i < run.Length; i++)
         {
             var (from, to) = (run[i], run[i - 1]);

@@ -2,16 +2,26 @@ namespace Wendlow.Games.Zentrova.Runtime.RampTrack;
 
 /// <summary>
 /// Puts the driven car, or the player on foot, back at the top of the ramp: from the HUD's button or its key, held to repeat,
-/// and from the catch zones along the track.
+/// and from the catch zones along the track. Each is set down facing down the track on the first of the deck's spots that is
+/// clear, the start first, so that a reset never drops a car onto another or the player into one.
 /// </summary>
 public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
 {
     public const string Placement = "RESET_CAR_ON_TRAMPLIN";
     public const string CarsName = "Cars";
 
+    // The player is set down only where nothing stands this close in front of the eyes.
+    private const float ViewAhead = 6;
+    private const float ViewWidth = 1.2f;
+    private const float ViewHeight = 0.3f;
+
     public SceneObject point = null!;
     public SceneObject? icon;
     public Vector3 offset;
+
+    /// <summary>Where on the deck a reset may set down, in the start's own space, in the order they are tried.</summary>
+    public Vector3[] spots = [Vector3.Zero];
+
     public SceneObject[] resetButtons = [];
 
     private GameInterstitialPacing _interstitialPacing = null!;
@@ -78,47 +88,78 @@ public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
     public void ResetCar(RigidBody[] rbs, bool isPlayer)
     {
         _interstitialPacing.TryShowInterstitial(Placement);
-        foreach (RigidBody rb in rbs)
+        RigidBody[] moved = isPlayer ? rbs : [.. rbs.Where(rb => rb.Object.Get<SpawnableObject>() is null)];
+        if (moved.Length == 0)
+            return;
+        Vector3 at = ClearSpot(moved, spots, isPlayer);
+        foreach (RigidBody rb in moved)
         {
             if (isPlayer)
-                MoveAndRotatePlayer(rb);
-            else if (rb.Object.Get<SpawnableObject>() is null)
-                MoveAndRotate(rb);
+                MoveAndRotatePlayer(rb, at);
+            else
+                MoveAndRotate(rb, at);
         }
+    }
+
+    /// <summary>The first of the spots at which the bodies fit, and where the player also has a clear view down the track.</summary>
+    private Vector3 ClearSpot(RigidBody[] bodies, IEnumerable<Vector3> tried, bool isPlayer)
+    {
+        Bounds box = ClearSpace.Around(bodies);
+        Quaternion facing = point.Rotation;
+        var view = new Bounds(new(0, box.Max.Y - ViewHeight, box.Max.Z + ViewAhead / 2), new(ViewWidth, ViewWidth, ViewAhead));
+        Vector3? first = null;
+        foreach (Vector3 spot in tried)
+        {
+            Vector3 at = point.Position + facing * spot + offset;
+            first ??= at;
+            if (ClearSpace.Fits(box, at, facing, bodies) && (!isPlayer || ClearSpace.Fits(view, at, facing, bodies)))
+                return at;
+        }
+
+        return first ?? point.Position + offset;
     }
 
     /// <summary>
     /// Takes a car that a run has left at the foot of the track back up, out of the next run's way: the room's own cars to where
-    /// they were parked, others to the start.
+    /// they were parked while that is clear, others to a clear spot on the deck.
     /// </summary>
     public void ReturnCar(RigidBody vehicle)
     {
-        foreach (RigidBody rb in (vehicle.Object.Parent ?? vehicle.Object).AllInChildren<RigidBody>())
+        RigidBody[] bodies = [.. (vehicle.Object.Parent ?? vehicle.Object).AllInChildren<RigidBody>().Where(rb => rb.Object.Get<SpawnableObject>() is null)];
+        if (bodies.Length == 0)
+            return;
+        if (bodies.All(_parked.ContainsKey) && ClearSpace.Fits(ClearSpace.Around(bodies), _parked[bodies[0]].Position, _parked[bodies[0]].Rotation, bodies))
         {
-            if (rb.Object.Get<SpawnableObject>() is not null)
-                continue;
-            if (_parked.TryGetValue(rb, out var parked))
+            foreach (RigidBody rb in bodies)
             {
-                rb.Move(parked.Position, parked.Rotation);
+                rb.Move(_parked[rb].Position, _parked[rb].Rotation);
                 rb.Velocity = rb.AngularVelocity = Vector3.Zero;
             }
-            else
-                MoveAndRotate(rb);
+            return;
         }
+
+        // The spots furthest from the start are tried first, so that the next run's start stays free.
+        Vector3 at = ClearSpot(bodies, Enumerable.Reverse(spots), isPlayer: false);
+        foreach (RigidBody rb in bodies)
+            MoveAndRotate(rb, at);
     }
 
     // The start point's own turn says which way is down the track.
-    public void MoveAndRotate(RigidBody rb)
+    public void MoveAndRotate(RigidBody rb) => MoveAndRotate(rb, point.Position + offset);
+
+    private void MoveAndRotate(RigidBody rb, Vector3 at)
     {
-        rb.Move(point.Position + offset, point.Rotation);
+        rb.Move(at, point.Rotation);
         rb.Velocity = rb.AngularVelocity = Vector3.Zero;
     }
 
+    public void MoveAndRotatePlayer(RigidBody rb) => MoveAndRotatePlayer(rb, point.Position + offset);
+
     // The player's look is held by its movement, so the turn goes through it. The body itself keeps its turn: the look and the
     // walk are measured from it, and a turned body would walk the player backwards off the deck while it looks down the track.
-    public void MoveAndRotatePlayer(RigidBody rb)
+    private void MoveAndRotatePlayer(RigidBody rb, Vector3 at)
     {
-        rb.Move(point.Position + offset, rb.Rotation);
+        rb.Move(at, rb.Rotation);
         rb.Velocity = rb.AngularVelocity = Vector3.Zero;
         rb.Object.Get<PlayerMovement>()?.SetStartRotation(point.Rotation);
     }

@@ -10,14 +10,24 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
     public const float RiseSeconds = 0.15f;
 
     private const int LandingSteps = 12;
-    private static readonly float[] Sideways = [0, 1.5f, -1.5f, 3, -3];
+    private static readonly float[] Sideways = [0, 1.5f, -1.5f, 3, -3, 4.5f, -4.5f, 6, -6];
     private const float PlayerRadius = 0.5f;
 
-    // How far round the board, its rim and its easel's legs the player is not put down, and how the ground is found below.
-    private const float BoardClearance = 3.5f;
+    // How far in front of the board's middle, and to either side of it, the player is put down after a throw, how much open
+    // ground is kept round the player, and how the ground is found below.
+    private const float BoardAhead = 9f;
+    private const float BoardFarthest = 14f;
+    private const float BoardReach = 12f;
+    private const float OpenGround = 1.2f;
     private const float DropHeight = 3;
     private const float FlatGround = 0.7f;
     private const float Lift = 0.05f;
+
+    // The eyes stand this far up the player's half height, and look a little below the board's middle, so that the board stands
+    // in view above the ground before it.
+    private const float EyeHeight = 0.75f;
+    private const float BoardLookBelow = 1.5f;
+
     private const int SolidLayers = Layers.All & ~(1 << Tags.PlayerLayerNumber | 1 << Tags.WeaponsLayerNumber | 1 << Tags.IgnoreCastsLayerNumber);
 
     public SceneObject characterTemplate = null!;
@@ -69,29 +79,55 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
     }
 
     /// <summary>
-    /// The nearest ground up the track from where the figure lies on which the player stands clear of everything and off the
-    /// board: a figure that lies on the board, in it or among its legs would otherwise put the player there.
+    /// The open ground nearest to where the figure lies that is in front of the board, a few metres off it, with nothing close
+    /// round the player and a clear view of the board: a figure that lies on the board, beside it or among its legs, or a piece
+    /// that it knocked out, would otherwise stand the player against it.
     /// </summary>
-    private Vector3 LandingSpot(Vector3 landed)
+    private Vector3 LandingSpot(Vector3 landed, SceneObject? board)
     {
-        Vector3 back = -Object.Forward.Flat().Normalised();
-        Bounds? board = darts?.Object.Parent?.Get<Collider>()?.Bounds.Grown(BoardClearance);
-        var size = _player.Get<CapsuleCollider>() is { } body ? new Vector3(body.Radius, body.Height / 2, body.Radius) : new Vector3(PlayerRadius);
+        Vector3 back = board?.Forward.Flat().Normalised() ?? -Object.Forward.Flat().Normalised();
         Vector3 side = Vector3.Cross(Vector3.Up, back);
+        Vector3 start = landed;
+        if (board is not null)
+        {
+            Vector3 off = landed - board.Position;
+            start = board.Position.WithY(landed.Y) + back * Math.Clamp(Vector3.Dot(off, back), BoardAhead, BoardFarthest)
+                + side * Math.Clamp(Vector3.Dot(off, side), -BoardReach, BoardReach);
+        }
+
+        Vector3 size = PlayerSize;
+        var open = size + new Vector3(OpenGround, -Lift, OpenGround);
         for (int step = 0; step < LandingSteps * Sideways.Length; step++)
         {
-            Vector3 at = landed + back * (step / Sideways.Length) + side * Sideways[step % Sideways.Length];
-            if (board is { } around && around.Contains(at.WithY(around.Centre.Y)))
-                continue;
+            Vector3 at = start + back * (step / Sideways.Length) + side * Sideways[step % Sideways.Length];
             if (!Casts.Ray(at + Vector3.Up * DropHeight, Vector3.Down, out RayHit ground, mask: SolidLayers)
                 || ground.Collider is not TerrainCollider && !ground.Object.Name.Contains("Ground") || ground.Normal.Y < FlatGround)
                 continue;
             Vector3 centre = ground.Point + Vector3.Up * (size.Y + Lift);
-            if (!Overlaps.AnyBox(centre, size - new Vector3(0, Lift, 0), Quaternion.Identity, SolidLayers))
+            if (Overlaps.AnyBox(centre, open, Quaternion.Identity, SolidLayers))
+                continue;
+            if (board is null || SeesBoard(EyeAt(centre), board))
                 return centre;
         }
 
         return landed + Vector3.Up * 2;
+    }
+
+    private Vector3 PlayerSize => _player.Get<CapsuleCollider>() is { } body ? new Vector3(body.Radius, body.Height / 2, body.Radius) : new Vector3(PlayerRadius);
+
+    private Vector3 EyeAt(Vector3 centre) => centre + Vector3.Up * PlayerSize.Y * EyeHeight;
+
+    private static bool SeesBoard(Vector3 eye, SceneObject board)
+    {
+        if (!Casts.Line(eye, board.Position, out RayHit hit, SolidLayers))
+            return true;
+        for (SceneObject? part = hit.Object; part is not null; part = part.Parent)
+        {
+            if (part == board)
+                return true;
+        }
+
+        return false;
     }
 
     private IEnumerator Throw(RigidBody vehicle)
@@ -100,6 +136,10 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
         SceneObject figure = _character.Object;
         figure.Position = fence.Position + Object.Forward * 3 + Vector3.Up;
         figure.Active = true;
+
+        // The head is a dynamic body, which stays where the last throw left it when only its object moves: it is put at the fence
+        // too, so that every run throws from there.
+        _character.head.Move(figure.Position, figure.Rotation);
         _character.camera.Active = true;
         UIController.instance?.HideRideUI();
         _character.head.Velocity = _character.head.AngularVelocity = Vector3.Zero;
@@ -112,9 +152,12 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
         UIEvents.onTransportExit?.Invoke();
         figure.Active = false;
         _character.camera.Active = false;
-        _player.Position = LandingSpot(landed);
+        SceneObject? board = darts?.Object.Parent;
+        _player.Position = LandingSpot(landed, board);
         if (_player.Get<RigidBody>() is { } body)
             body.Velocity = Vector3.Zero;
+        if (board is not null && _player.Get<PlayerMovement>() is { } movement)
+            movement.SetStartRotation(Quaternion.Look(board.Position + Vector3.Down * BoardLookBelow - EyeAt(_player.Position)));
         CamShake.instance?.Shake(5, 5, 5, 5);
         fence.Active = false;
         restarter?.ReturnCar(vehicle);
