@@ -108,6 +108,30 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void Every_fighter_in_the_office_stands_on_a_floor_from_the_first_seconds_and_never_hops_its_head_up_against_the_roof()
+    {
+        using var game = TestGame.InRoom(Rooms.OfficeScene);
+        List<FightObject> fighters = Scenes.FindAll<FightObject>();
+        Assert.NotEmpty(fighters);
+        game.RunFor(1.5f);
+        Assert.All(fighters, fighter => Assert.True(
+            Casts.Ray(fighter.Object.Position + Vector3.Up * 0.5f, Vector3.Down, out _, 1f, Tags.RoomObjectsLayerMask),
+            $"{fighter.Object.Name} is not on a floor but at {fighter.Object.Position}"));
+
+        // Walking among the desks and sofas the teacher hops over them again and again.
+        for (int frame = 0; frame < 60 * 30; frame++)
+        {
+            game.Step();
+            foreach (FightObject fighter in fighters)
+            {
+                Bounds body = fighter.Collider.Bounds;
+                if (Casts.Ray(body.Centre, Vector3.Up, out RayHit roof, 100, Tags.RoomObjectsLayerMask))
+                    Assert.True(roof.Point.Y - body.Max.Y > body.Size.Y * 0.75f, $"{fighter.Object.Name}'s head is {roof.Point.Y - body.Max.Y:0.0} m under the roof");
+            }
+        }
+    }
+
+    [Fact]
     public void The_offices_teacher_keeps_under_its_ceiling_and_leaves_six_free_weapons()
     {
         using var game = TestGame.InRoom(Rooms.OfficeScene);

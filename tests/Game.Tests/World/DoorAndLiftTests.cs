@@ -36,6 +36,24 @@ public class DoorAndLiftTests
         Assert.Null(game.Player.Object.InParents<evelator_controll>());
     }
 
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(-0.3f)]
+    public void A_look_anywhere_on_a_call_plate_shows_the_prompt_and_E_there_calls_the_lift(float up)
+    {
+        using var game = TestGame.InRoom(Rooms.OfficeScene);
+        var lift = Scenes.FindAll<evelator_controll>().Single();
+        SceneObject plate = lift.Object.Descendant("Landings")!.Descendant("CallPlate")!;
+        game.StandAt(plate.Position.WithY(lift.Object.Position.Y) + new Vector3(-0.6f, 0, -2.5f));
+        game.LookAt(plate.Position + Vector3.Up * up);
+        game.RunFor(0.3f);
+        Assert.True(game.Sees("Prompt/Plate"), "no prompt over the lift's call plate");
+        Assert.Contains("Call the lift", game.Texts());
+
+        game.Press(Key.E);
+        game.RunUntil(() => IsOpen(lift), seconds: 4);
+    }
+
     [Fact]
     public void E_swings_both_leaves_open_once_however_often_it_is_pressed_and_a_long_frame_still_shuts_them_square()
     {

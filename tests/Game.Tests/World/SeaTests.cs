@@ -298,6 +298,34 @@ public sealed class SeaTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_the_sloop_at_sea_puts_the_player_in_the_water_beside_its_hull_with_nothing_of_it_ahead()
+    {
+        Ship ship = SailOut(game);
+        game.Leave();
+        game.RunFor(1);
+
+        Vector3 player = game.Player.Object.Position, off = player - ship.Object.Position;
+        Bounds hull = ship.Object.Require<BoxCollider>().Bounds, drawn = ship.Object.Require<SkinnedRenderer>().Bounds;
+        Assert.True(game.Player.IsSwimming, $"the player is not in the water but at {player}, the deck is at {hull.Max.Y}");
+        Assert.InRange(player.Y, Seafront.WaterLevel - 0.7f, Seafront.WaterLevel - 0.2f);
+        Assert.InRange(MathF.Abs(Vector3.Dot(off, ship.Object.Right)), hull.Extents.X + 0.5f, 6);
+        Assert.InRange(Vector3.Dot(off, ship.Object.Forward), -hull.Extents.Z, hull.Extents.Z);
+
+        // Neither under the sails nor looking into the hull.
+        SceneObject eye = game.Player.playerCam;
+        Assert.False(drawn.Contains(eye.Position.WithY(drawn.Centre.Y)), $"the eye at {eye.Position} is over the sloop");
+        for (float yaw = -10; yaw <= 10; yaw += 5)
+        {
+            for (float pitch = -10; pitch <= 10; pitch += 5)
+            {
+                Vector3 look = eye.Rotation * Quaternion.Euler(pitch, yaw, 0) * Vector3.Forward;
+                bool ahead = Casts.Ray(eye.Position, look, out RayHit hit, 30, Layers.All) && hit.Object.IsWithin(ship.Object.Parent!);
+                Assert.False(ahead, $"the sloop's {hit.Collider?.Object.Name} is right in front of the eye");
+            }
+        }
+    }
+
+    [Fact]
     public void Brigs_open_fire_only_within_the_reach_of_the_sloops_own_aim()
     {
         Ship ship = SailOut(game);

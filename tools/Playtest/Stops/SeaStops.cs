@@ -45,6 +45,30 @@ internal static class SeaStops
         tour.Shoot("volley", from: sailed.Object.Position + new Vector3(0, 14, 0) - sailed.Object.Forward * 30, towards: hull.Position);
     }
 
+    /// <summary>Getting out of the sloop at sea, into the water beside its hull, and the gun in hand held up against the hull.</summary>
+    [TourStop]
+    private static void SloopSide(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.IslandsScene);
+        Ship ship = game.Get<PlayerTracking>().ships.Single();
+        game.BoardFromPier(ship);
+        game.Hold(Key.W);
+        game.RunFor(3);
+        game.Release(Key.W);
+        game.RunFor(3);
+        game.Leave();
+        game.RunFor(1);
+        tour.Shoot("left");
+        Vector3 player = game.Player.Object.Position;
+        tour.Shoot("left from above", player + ship.Object.Forward * -9 + Vector3.Up * 6 + (player - ship.Object.Position).Flat().Normalised() * 5, player);
+
+        game.LookAt(ship.Object.Position + ship.Object.Forward * 1.5f + Vector3.Up * 0.5f);
+        game.Hold(Key.W, 0.8f);
+        game.Release(Key.W);
+        game.RunFor(0.5f);
+        tour.Shoot("weapon against the hull");
+    }
+
     [TourStop]
     private static void SeaBosses(Tour tour)
     {

@@ -43,6 +43,11 @@ internal static class WorldPropStops
         game.StandAt(doorway + new Vector3(0, 0, -4));
         game.LookAt(doorway + new Vector3(1.2f, 2.2f, 0));
         tour.Shoot("floor buttons");
+        SceneObject plate = lift.Object.Descendant("Landings")!.Descendant("CallPlate")!;
+        game.StandAt(plate.Position.WithY(doorway.Y) + new Vector3(-0.6f, 0, -2.5f));
+        game.LookAt(plate.Position + Vector3.Down * 0.3f);
+        game.RunFor(0.3f);
+        tour.Shoot("call plate");
         lift.AddTaskEve(evelator_controll.ButtonName(0));
         game.RunFor(3);
         tour.Shoot("doors open", doorway + new Vector3(-3, 2.5f, -7), doorway + new Vector3(0, 2, 3));
@@ -51,6 +56,20 @@ internal static class WorldPropStops
         tour.Shoot("cabin panel");
         tour.Shoot("from the bridge", doorway + new Vector3(-10, 10, -9), doorway + new Vector3(0, 6, 0));
         tour.Shoot("lobby", doorway + new Vector3(5, lift.FloorHighs[2] + 3, -7.5f), doorway + new Vector3(-2, lift.FloorHighs[2] + 2, -1));
+    }
+
+    /// <summary>The office as it opens, and a few seconds on, when the teacher has walked among the desks and hopped the sofas.</summary>
+    [TourStop]
+    private static void Office(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.OfficeScene);
+        BossFightObject teacher = Scenes.Find<BossFightObject>()!;
+        tour.Shoot("opening");
+        tour.Shoot("opening across", new(-26, 6, 193), new(8, 3, 224));
+        game.RunUntil(() => teacher.rb.Velocity.Y > 1, seconds: 12);
+        game.RunUntil(() => teacher.rb.Velocity.Y < 0, seconds: 2);
+        Vector3 at = teacher.Object.Position;
+        tour.Shoot("teacher hopping", at + new Vector3(-16, 2, -16), at + Vector3.Up * 4);
     }
 
     [TourStop]

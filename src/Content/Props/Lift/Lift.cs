@@ -53,8 +53,10 @@ public static class Lift
     private static readonly Mesh[] Digits = [.. Enumerable.Range(1, evelator_controll.Floors)
         .Select(floor => MeshBuilder.Deferred($"LiftDigit{floor}", m => m.Glow(Palette.Amber, 1.6f).Text($"{floor}", default, 0.16f, round: true)))];
 
+    private static readonly Vector2 PlateSize = new(0.7f, 1.3f);
+
     private static readonly Mesh Plate = MeshBuilder.Deferred("LiftPlate", m => m
-        .Paint(Palette.Gunmetal, 0.7f).Box(default, new(0.7f, 1.3f, 0.08f), 0.03f)
+        .Paint(Palette.Gunmetal, 0.7f).Box(default, new(PlateSize.X, PlateSize.Y, 0.08f), 0.03f)
         .Paint(Palette.Silver, 0.9f).Box(new(0, 0, -0.03f), new(0.6f, 1.2f, 0.04f), 0.02f));
 
     private static readonly Mesh Panel = MeshBuilder.Deferred("LiftPanel", m => m
@@ -108,7 +110,7 @@ public static class Lift
         var panel = cabin.Shows("Panel", Panel, new(side - 0.05f, 1.9f, CabinFront + 0.9f));
         panel.LocalEuler = new(0, 90, 0);
         for (int floor = 0; floor < floors.Length; floor++)
-            Button(root, panel, floor, new((floor % 2 - 0.5f) * 0.5f, (floor / 2 - 1) * 0.5f, -0.06f));
+            Button(root, panel, floor, new((floor % 2 - 0.5f) * 0.5f, (floor / 2 - 1) * 0.5f, -0.06f), $"Floor {floor + 1}");
 
         var inside = cabin.Shows("Screen", Screen, new(0, Opening.Y + 0.5f, CabinFront + 0.02f));
         inside.LocalEuler = new(0, 180, 0);
@@ -122,7 +124,10 @@ public static class Lift
             lefts.Add(Slider(landing, "Left", new(-Shut, Opening.Y / 2, Wall - LeafThickness / 2 - 0.02f)));
             rights.Add(Slider(landing, "Right", new(Shut, Opening.Y / 2, Wall - LeafThickness / 2 - 0.02f)));
             var plate = landing.Shows("CallPlate", Plate, new(Opening.X / 2 + 0.9f, 1.7f, -0.04f));
-            Button(root, plate, floor, new(0, 0.25f, -0.06f));
+
+            // The whole plate, with the floor's number on it, is the call button to a player who looks at it.
+            var call = Button(root, plate, floor, new(0, 0.25f, -0.06f), "Call the lift");
+            (call.Require<BoxCollider>().Centre, call.Require<BoxCollider>().Size) = (new(0, -0.25f, 0), new(PlateSize.X, PlateSize.Y, 0.16f));
             plate.Shows("Digit", Digits[floor], new(0, -0.3f, -0.07f));
             indicators.Add(Indicator(landing.Shows("Screen", Screen, new(0, Opening.Y + 0.55f, -0.05f)), new(0, 0, -0.08f)));
         }
@@ -148,14 +153,15 @@ public static class Lift
         return leaf;
     }
 
-    private static void Button(SceneObject lift, SceneObject plate, int floor, Vector3 at)
+    private static SceneObject Button(SceneObject lift, SceneObject plate, int floor, Vector3 at, string prompt)
     {
         var button = plate.Shows(evelator_controll.ButtonName(floor), ButtonBase, at);
         button.Layer = Tags.RoomObjectsLayerNumber;
         button.Add(new BoxCollider { Size = new(0.4f, 0.4f, 0.16f) });
         button.Add(new pass_on_parent { MyParent = lift });
-        button.Add(new DoorActionPrompt { interactText = $"Floor {floor + 1}" });
+        button.Add(new DoorActionPrompt { interactText = prompt });
         button.Shows("Digit", Digits[floor], new(0, 0, -0.065f));
+        return button;
     }
 
     /// <summary>A number for each floor, of which the lift shows one.</summary>

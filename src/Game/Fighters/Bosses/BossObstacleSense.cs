@@ -9,6 +9,9 @@ public sealed class BossObstacleSense(FightObject boss, float lowRayHeight = 1f,
     private const float TopHopSpeed = 40f;
     private const float HopHeight = 2f * TopHopSpeed / MathF.PI;
 
+    /// <summary>How far a hop under a roof lifts the feet over the top of what is in the way.</summary>
+    private const float HopOver = 1f;
+
     private float _cooldown;
     private bool _needJump;
     private float _hopShare;
@@ -27,9 +30,17 @@ public sealed class BossObstacleSense(FightObject boss, float lowRayHeight = 1f,
         if (!IsBlocked(lowRayHeight, body.Forward, out RayHit low))
             return true;
         // Under a ceiling the hop is lower, and what it cannot clear is a wall.
-        _hopShare = Headroom() / HopHeight;
-        if (!IsBlocked(1f + HopClearance * _hopShare, body.Forward, out _))
+        float headroom = Headroom();
+        _hopShare = headroom / HopHeight;
+        float over = 1f + HopClearance * _hopShare;
+        if (!IsBlocked(over, body.Forward, out _))
+        {
             _needJump = neverHops is null || !low.Object.Name.Contains(neverHops);
+
+            // A hop that took all the headroom would press the boss's head into the roof: it clears only what is in its way.
+            if (headroom < HopHeight)
+                _hopShare = MathF.Min(_hopShare, (TopOf(low, over) - body.Position.Y + HopOver) / HopHeight);
+        }
         else if (!IsBlocked(1f, body.Right, out _))
             detour = body.Position + body.Right * Reach;
         else
@@ -50,6 +61,13 @@ public sealed class BossObstacleSense(FightObject boss, float lowRayHeight = 1f,
         return Casts.Ray(body.Centre, Vector3.Up, out RayHit ceiling, body.Extents.Y + HopHeight, Tags.RoomObjectsLayerMask)
             ? MathF.Max(ceiling.Point.Y - body.Max.Y, 0f)
             : HopHeight;
+    }
+
+    /// <summary>The height of the top of what a look ahead met, which is lower than the look over it that met nothing.</summary>
+    private float TopOf(RayHit low, float over)
+    {
+        Vector3 above = (low.Point + boss.Object.Forward * 0.05f).WithY(boss.Object.Position.Y + over);
+        return Casts.Ray(above, Vector3.Down, out RayHit top, over, Tags.RoomObjectsLayerMask) ? top.Point.Y : low.Point.Y;
     }
 
     private bool IsBlocked(float height, Vector3 direction, out RayHit hit) =>
