@@ -48,13 +48,16 @@ public class BeamTests
         Assert.True(health.CurrentHealth < 496, $"The fighter kept {health.CurrentHealth} of 500.");
     }
 
+    // Sent straight back, the beam would stop at the lens, so a mirror at 45 degrees shines it in between the two.
     [Fact]
-    public void Two_facing_mirrors_with_a_lens_between_hold_a_few_stretches_however_long_the_beam_shines_and_however_the_lens_is_moved()
+    public void Two_facing_mirrors_hold_a_few_stretches_however_long_the_beam_shines_between_them_and_however_the_lens_is_moved()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        Vector3 turn = Spot + new Vector3(7, 0, 0);
         Lens lens = Stand<Lens>(game, LightBeams.Lens.Template, Spot, facing: Vector3.UnitX);
-        Mirror ahead = Stand<Mirror>(game, LightBeams.Mirror.Template, Spot + new Vector3(7, 0, 0), facing: -Vector3.UnitX);
-        Mirror behind = Stand<Mirror>(game, LightBeams.Mirror.Template, Spot - new Vector3(7, 0, 0), facing: Vector3.UnitX);
+        Mirror turner = Stand<Mirror>(game, LightBeams.Mirror.Template, turn, facing: new Vector3(-1, 0, 1));
+        Mirror ahead = Stand<Mirror>(game, LightBeams.Mirror.Template, turn + new Vector3(0, 0, 7), facing: -Vector3.UnitZ);
+        Mirror behind = Stand<Mirror>(game, LightBeams.Mirror.Template, turn - new Vector3(0, 0, 7), facing: Vector3.UnitZ);
 
         for (int nudge = 0; nudge < 6; nudge++)
         {
@@ -63,9 +66,9 @@ public class BeamTests
         }
 
         game.RunFor(1);
-        Assert.Equal((1, 1, 1), (lens.Beams.Count, ahead.Beams.Count, behind.Beams.Count));
-        Assert.Equal((1, 1), (ahead.Lenses.Count, behind.Lenses.Count));
-        Assert.True(Vector3.Dot(behind.Beams.Single().Direction, Vector3.UnitX) > 0.99f);
+        Assert.Equal((1, 1, 1, 1), (lens.Beams.Count, turner.Beams.Count, ahead.Beams.Count, behind.Beams.Count));
+        Assert.Equal((1, 1, 1), (turner.Lenses.Count, ahead.Lenses.Count, behind.Lenses.Count));
+        Assert.True(Vector3.Dot(behind.Beams.Single().Direction.Normalised(), Vector3.UnitZ) > 0.99f);
     }
 
     [Fact]
@@ -74,8 +77,7 @@ public class BeamTests
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         game.StandAt(Spot);
         float health = game.Stats.CurrentHealth;
-        game.Choose(TabsName.Interactable, LightBeams.Lens.Template.Name);
-        game.ClickAt(game.Ahead(4));
+        PutDown(game, LightBeams.Lens, ahead: 4);
         game.RunFor(2);
 
         Beam beam = Assert.Single(Scenes.FindAll<Lens>()).Beams.Single();
@@ -83,9 +85,32 @@ public class BeamTests
         Assert.Equal(health, game.Stats.CurrentHealth);
     }
 
+    [Fact]
+    public void A_beam_that_a_mirror_sends_back_stops_at_the_lens_that_shone_it_and_spares_the_player_behind()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        PutDown(game, LightBeams.Mirror, ahead: 9);
+        PutDown(game, LightBeams.Lens, ahead: 3);
+        game.RunFor(4);
+
+        Assert.Equal(game.Stats.maxHealth, game.Stats.CurrentHealth);
+        Lens lens = Assert.Single(Scenes.FindAll<Lens>());
+        Beam back = Assert.Single(Assert.Single(Scenes.FindAll<Mirror>()).Beams);
+        GlowBeam line = back.Object.InChildren<GlowBeam>()!;
+        Vector3 end = line.Object.PointToWorld(line.To);
+        Assert.True(Vector3.Distance(end.Flat(), lens.Object.Position.Flat()) < 0.6f, $"The beam sent back ends at {end}, the lens stands at {lens.Object.Position}.");
+    }
+
     /// <summary>Turns a lens or mirror so that it casts along a direction.</summary>
     internal static void BeamTurn(SceneObject placed, Vector3 facing) =>
         placed.Rotation = Quaternion.Look(facing) * placed.Require<BeamCreatorBase>().beamParent.LocalRotation.Inverted();
+
+    /// <summary>Picks the toy in the spawn menu and places it on the ground ahead with the spawn gun.</summary>
+    private static void PutDown(TestGame game, PropRecipe toy, float ahead)
+    {
+        game.Choose(TabsName.Interactable, toy.Template.Name);
+        game.ClickAt(game.Ahead(ahead));
+    }
 
     private static T Stand<T>(TestGame game, SceneObject template, Vector3 at, Vector3 facing) where T : Component
     {

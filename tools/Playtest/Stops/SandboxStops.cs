@@ -36,6 +36,32 @@ internal static class SandboxStops
         tour.Shoot("subscribe");
     }
 
+    /// <summary>Vehicles put with the spawn gun where one already stands: a buggy aimed at a car's roof, and a worm at a helicopter's side.</summary>
+    [TourStop]
+    private static void PlacedOnAnother(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        Vector3 ahead = game.Player.orientation.Forward.Flat(), right = game.Player.orientation.Right;
+        Bounds car = Put(game, "CarPrefab", game.Ahead(14));
+        Put(game, "BuggyPrefab", car.Centre.WithY(car.Max.Y));
+        game.RunFor(1.5f);
+        tour.Shoot("buggy on a car", car.Centre - ahead * 7 + right * 6 + Vector3.Up * 3, car.Centre + Vector3.Up);
+
+        Bounds helicopter = Put(game, "HelicopterPrefab", game.Ahead(14) - right * 12);
+        Put(game, "SandWormPrefab", helicopter.Centre);
+        game.RunFor(1.5f);
+        tour.Shoot("worm beside a helicopter", helicopter.Centre - ahead * 10 - right * 9 + Vector3.Up * 5, helicopter.Centre - ahead * 3);
+
+        static Bounds Put(TestGame game, string name, Vector3 aim)
+        {
+            game.Choose(TabsName.Cars, name);
+            game.ClickAt(aim);
+            game.RunFor(0.5f);
+            SceneObject placed = game.Factory.spawnables[^1].Object;
+            return placed.AllInChildren<Collider>().Where(collider => !collider.IsTrigger).Select(collider => collider.Bounds).Aggregate((a, b) => a.Including(b));
+        }
+    }
+
     [TourStop]
     private static void Tools(Tour tour)
     {

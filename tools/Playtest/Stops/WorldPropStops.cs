@@ -31,6 +31,21 @@ internal static class WorldPropStops
         tour.Shoot("from behind", eyes - ahead * 3 + game.Player.orientation.Right * 1.5f + Vector3.Up * 1.5f, eyes + ahead * 14 - Vector3.Up * 1.2f);
     }
 
+    /// <summary>A mirror put down in a lens's beam sends it straight back, and the lens stops it short of the player behind.</summary>
+    [TourStop]
+    private static void LensAndMirror(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.Choose(TabsName.Interactable, LightBeams.Mirror.Template.Name);
+        game.ClickAt(game.Ahead(9));
+        game.Choose(TabsName.Interactable, LightBeams.Lens.Template.Name);
+        game.ClickAt(game.Ahead(3));
+        game.RunFor(2);
+        Vector3 ahead = game.Player.orientation.Forward.Flat(), right = game.Player.orientation.Right, feet = game.Ahead(0);
+        tour.Shoot("from the side", feet + ahead * 4 + right * 7 + Vector3.Up * 2.5f, feet + ahead * 5 + Vector3.Up * 0.8f);
+        tour.Shoot("player's view");
+    }
+
     [TourStop]
     private static void Lift(Tour tour)
     {

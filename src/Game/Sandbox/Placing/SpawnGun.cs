@@ -38,10 +38,13 @@ public sealed class SpawnGun : Component
         // Vehicles are placed facing away, ready to be boarded and driven off.
         Vector3 ahead = playerCamera.Forward.Flat();
         bool keepsSurface = template.isStatic || template.Object.InChildren<ITransport>(includeInactive: true) is not null;
-        Quaternion rotation = keepsSurface ? Quaternion.Look(AlongSurface(ahead, hit.Normal), hit.Normal) : Quaternion.Look(-ahead);
+        Quaternion standing = keepsSurface ? Quaternion.Look(ahead) : Quaternion.Look(-ahead);
+        Quaternion rotation = keepsSurface ? Quaternion.Look(AlongSurface(ahead, hit.Normal), hit.Normal) : standing;
         RigidBody? carrier = template.isStatic ? hit.Body : null;
         placed = spawnableObjectsFactory.CreateSpawnableObject(hit.Point, rotation, carrier?.Object)!;
         placed.Object.Active = true;
+        if (carrier is null)
+            ClearOfBodies.Clear(placed, spawnableObjectsFactory.spawnables, hit, standing, Object, hitLayer);
         PushPlayerOut(placed);
         SetFightersOnTop(placed);
         if (carrier is not null)
@@ -73,11 +76,13 @@ public sealed class SpawnGun : Component
             (body.Mass, body.Drag, body.AngularDrag) = (0f, 0f, 0f);
     }
 
+    // The box turns with the object: a ship placed across the view would otherwise close round a player beside its middle.
     private void PushPlayerOut(SpawnableObject placed)
     {
-        var box = new Bounds(placed.Object.Position + placed.center, placed.size + _playerColliderCorrector);
-        if (box.Contains(Object.Position))
-            Require<RigidBody>().Position = box.ClosestPoint(Object.Position + Vector3.Up * placed.size.Y);
+        var box = new Bounds(placed.center, placed.size + _playerColliderCorrector);
+        Vector3 player = placed.Object.PointToLocal(Object.Position);
+        if (box.Contains(player))
+            Require<RigidBody>().Position = placed.Object.PointToWorld(box.ClosestPoint(player + placed.Object.DirectionToLocal(Vector3.Up) * placed.size.Y));
     }
 
     // A prop that stays where it is put gives way to nobody: a fighter lying where it goes would be wedged between it and the

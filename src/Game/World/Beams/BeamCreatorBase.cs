@@ -105,15 +105,18 @@ public abstract class BeamCreatorBase : Component
         return replacement;
     }
 
-    /// <summary>The first solid thing along the ray that is not one of the creators the light has come through.</summary>
-    protected static bool Cast(Vector3 from, Vector3 direction, IReadOnlyList<BeamCreatorBase> passed, out RayHit hit)
+    /// <summary>
+    /// The first solid thing along the ray other than this creator and the mirrors that have turned the light already, which
+    /// would turn it round for good. The lens that shone it is solid like anything else: a beam sent back onto it stops there.
+    /// </summary>
+    protected bool Cast(Vector3 from, Vector3 direction, IReadOnlyList<BeamCreatorBase> passed, out RayHit hit)
     {
         Casts.RayAll(from, direction, Hits, MaxDistance, Tags.BulletLayerMask);
         hit = default;
         bool found = false;
         foreach (RayHit candidate in Hits)
         {
-            if (passed.Any(creator => creator.Owns(candidate.Collider)))
+            if (Owns(candidate.Collider) || passed.Any(creator => creator is Mirror && creator.Owns(candidate.Collider)))
                 continue;
             hit = candidate;
             found = true;
