@@ -74,6 +74,40 @@ public class HudLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 1080)]
+    [InlineData(3840, 2160)]
+    public void The_trap_cards_leave_the_weapon_slots_key_hints_abilities_and_plates_of_the_survive_hud_clear(int width, int height)
+    {
+        using var size = new ScreenSize(width, height);
+        using var game = TestGame.InRoom(Rooms.WaveMode);
+        game.Stats.isInvulnerability = true;
+        var cards = game.Get<TrapSelectionScreenReferenceHolder>();
+        game.StandAt(game.Get<TrapsSettings>().TrapPlaceHolderReferenceHolders[0].Object.Position);
+        game.RunUntil(() => cards.RerollButton.Interactable, 3);
+
+        SceneObject[] hud =
+        [
+            .. Plates.Select(game.Ui), .. game.Ui("ScreenInput").AllInChildren<UiButton>().Select(button => button.Object),
+            .. game.Ui("KeyHints").Children, game.Ui("WaveBanner"),
+        ];
+        SceneObject[] parts =
+        [
+            cards.ScreenObject.Child("Screen")!.Child("Title")!, .. cards.TrapSelectionCardReferenceHolders.Select(card => card.CardObject),
+            cards.RerollButton.Object,
+        ];
+        foreach (SceneObject part in parts)
+        {
+            Rect area = part.Rect.ScreenArea;
+            Assert.True(UiScreen.SafeArea.Contains(area.Min) && UiScreen.SafeArea.Contains(area.Max), $"{part} leaves the screen");
+            Assert.DoesNotContain(hud, covered => covered.Rect.ScreenArea.Overlaps(area));
+        }
+    }
+
     /// <summary>Where the letters are, rather than the whole rectangle that they sit in.</summary>
     private static Rect Letters(UiText text)
     {
