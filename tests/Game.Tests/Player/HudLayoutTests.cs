@@ -75,12 +75,7 @@ public class HudLayoutTests
     }
 
     [Theory]
-    [InlineData(960, 540)]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
-    [InlineData(3840, 1080)]
-    [InlineData(3840, 2160)]
+    [MemberData(nameof(ScreenShapes.Sizes), MemberType = typeof(ScreenShapes))]
     public void The_trap_cards_leave_the_weapon_slots_key_hints_abilities_and_plates_of_the_survive_hud_clear(int width, int height)
     {
         using var size = new ScreenSize(width, height);
