@@ -1,8 +1,8 @@
 namespace Wendlow.Platform;
 
 /// <summary>
-/// A line of text that fades in, stays for a moment and fades out, in real time. It stands where it was laid out, or where the
-/// screen below asks with a <see cref="NoticePlace"/>, and a long one breaks into lines to keep within that place.
+/// A line of text that fades in, stays for a moment and fades out, in real time. It stands where it was laid out, where a long
+/// line shrinks to fit; or where the screen below asks with a <see cref="NoticePlace"/>, where a long one breaks into lines.
 /// </summary>
 public sealed class NoticeView : Component
 {
@@ -15,7 +15,7 @@ public sealed class NoticeView : Component
     public Vector2 Rim;
 
     private float secondsLeft;
-    private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Position, float Width) home;
+    private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Position, float Height, float LineHeight, float Width) home;
 
     public void Show(string text, float seconds)
     {
@@ -27,7 +27,7 @@ public sealed class NoticeView : Component
     protected override void OnWake()
     {
         UiRect plate = Object.Rect;
-        home = (plate.AnchorMin, plate.AnchorMax, plate.Pivot, plate.Position, Text.MaxWidth);
+        home = (plate.AnchorMin, plate.AnchorMax, plate.Pivot, plate.Position, plate.Size.Y, Text.Rect.Size.Y, Text.MaxWidth);
     }
 
     protected override void OnFrame()
@@ -46,12 +46,15 @@ public sealed class NoticeView : Component
             (plate.AnchorMin, plate.AnchorMax, plate.Pivot) = (Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0f));
             plate.Position = new Vector2(lane.Centre.X, lane.Min.Y) / canvas.Scale;
             Text.MaxWidth = MathF.Min(home.Width, lane.Size.X / canvas.Scale - Rim.X);
+            Text.Wraps = true;
+            plate.Size = plate.Size with { Y = Text.Rect.Extent.Y + Rim.Y };
         }
         else
         {
-            (plate.AnchorMin, plate.AnchorMax, plate.Pivot, plate.Position, Text.MaxWidth) = home;
+            (plate.AnchorMin, plate.AnchorMax, plate.Pivot, plate.Position, float height, float lineHeight, Text.MaxWidth) = home;
+            plate.Size = plate.Size with { Y = height };
+            Text.Rect.Size = Text.Rect.Size with { Y = lineHeight };
+            Text.Wraps = false;
         }
-
-        plate.Size = plate.Size with { Y = Text.Rect.Extent.Y + Rim.Y };
     }
 }

@@ -37,7 +37,7 @@ public static class ServiceScreens
         return strip.Object.Add(new BannerStrip());
     }
 
-    /// <summary>What a notice's lines may take of the narrowest canvas, besides its icon, its padding and a margin on each side.</summary>
+    /// <summary>What a notice's line may take of the narrowest canvas, besides its icon, its padding and a margin on each side.</summary>
     private const float LongestNotice = 1640f;
 
     private const float NoticeType = 36f;
@@ -54,11 +54,9 @@ public static class ServiceScreens
             .At(Anchor.Bottom, 0f, 36f).Sized(0f, 84f);
         plate.Object.Add(new UiStack { FitsContent = true, Spacing = NoticeGap, Padding = new Vector2(NoticePadding, 0f) });
         plate.Icon("info", NoticeIcon).Coloured(Theme.Yellow);
-        UiText text = plate.Label("", NoticeType).Snug().Within(LongestNotice);
-        text.Wraps = true;
         return plate.Object.Add(new NoticeView
         {
-            Text = text,
+            Text = plate.Label("", NoticeType).Snug().Within(LongestNotice),
             Group = plate.Object.Add(new UiGroup { Alpha = 0f, CatchesPointer = false }),
             Rim = new Vector2(NoticeIcon + NoticeGap + NoticePadding * 2f, NoticeRim),
         });
