@@ -84,22 +84,33 @@ public class HudLayoutTests
         var cards = game.Get<TrapSelectionScreenReferenceHolder>();
         game.StandAt(game.Get<TrapsSettings>().TrapPlaceHolderReferenceHolders[0].Object.Position);
         game.RunUntil(() => cards.RerollButton.Interactable, 3);
+        AssertClear();
 
-        SceneObject[] hud =
-        [
-            .. Plates.Select(game.Ui), .. game.Ui("ScreenInput").AllInChildren<UiButton>().Select(button => button.Object),
-            .. game.Ui("KeyHints").Children, game.Ui("WaveBanner"),
-        ];
-        SceneObject[] parts =
-        [
-            cards.ScreenObject.Child("Screen")!.Child("Title")!, .. cards.TrapSelectionCardReferenceHolders.Select(card => card.CardObject),
-            cards.RerollButton.Object,
-        ];
-        foreach (SceneObject part in parts)
+        // A touch where no card is switches to the touch form, with its buttons for the thumbs.
+        game.Tap(new Vector2(Display.Width * 0.5f, Display.Height * 0.9f));
+        game.Step(2);
+        Assert.True(cards.ScreenObject.Active && game.Sees("FireButton"));
+        AssertClear();
+
+        void AssertClear()
         {
-            Rect area = part.Rect.ScreenArea;
-            Assert.True(UiScreen.SafeArea.Contains(area.Min) && UiScreen.SafeArea.Contains(area.Max), $"{part} leaves the screen");
-            Assert.DoesNotContain(hud, covered => covered.Rect.ScreenArea.Overlaps(area));
+            UiScreen.Arrange();
+            SceneObject[] hud =
+            [
+                .. Plates.Select(game.Ui), .. game.Ui("ScreenInput").AllInChildren<UiButton>().Select(button => button.Object),
+                .. game.Sees("KeyHints") ? game.Ui("KeyHints").AllInChildren<UiGraphic>().Select(hint => hint.Object) : [], game.Ui("WaveBanner"),
+            ];
+            SceneObject[] parts =
+            [
+                cards.ScreenObject.Child("Screen")!.Child("Title")!, .. cards.TrapSelectionCardReferenceHolders.Select(card => card.CardObject),
+                cards.RerollButton.Object,
+            ];
+            foreach (SceneObject part in parts)
+            {
+                Rect area = part.Rect.ScreenArea;
+                Assert.True(UiScreen.SafeArea.Contains(area.Min) && UiScreen.SafeArea.Contains(area.Max), $"{part} leaves the screen");
+                Assert.DoesNotContain(hud, covered => covered.Rect.ScreenArea.Overlaps(area));
+            }
         }
     }
 

@@ -89,6 +89,9 @@ internal static class SurviveStops
         game.StandAt(spot.Object.Position);
         game.RunFor(1.2f);
         tour.Shoot("survive-trap-cards");
+        game.Tap(new Vector2(Display.Width * 0.5f, Display.Height * 0.9f));
+        game.RunFor(0.3f);
+        tour.Shoot("survive-trap-cards-touch");
         game.Click(game.Get<TrapSelectionScreenReferenceHolder>().TrapSelectionCardReferenceHolders[1].Button);
         game.RunFor(0.5f);
         game.StandAt(spot.Object.Position + new Vector3(-4, 0, -6));

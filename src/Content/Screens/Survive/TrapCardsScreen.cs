@@ -15,6 +15,9 @@ public static class TrapCardsScreen
     private const float CardsTop = 334;
     private const float RerollTop = CardsTop + CardHeight + 20;
 
+    /// <summary>How far the cards move left in the touch form, clear of the buttons for the right thumb.</summary>
+    private static readonly Vector2 TouchShift = new(-240, 0);
+
     /// <summary>The frame of each rarity, from the commonest: the rarer, the more gems on it.</summary>
     public static Sprite[] RarityFrames => [.. Enum.GetNames<TrapsRareType>().Select(rarity => Art.Framed($"Survive/frame-{rarity.ToLowerInvariant()}", 40))];
 
@@ -23,13 +26,15 @@ public static class TrapCardsScreen
         UiImage shade = canvas.Backdrop("TrapSelection", 0.55f).Hidden();
         UiRect screen = shade.Area("Screen");
         shade.Object.Add(new BottomPanelSizer { canvas = canvas, safeRect = screen });
-        screen.Title("CHOOSE A TRAP", 56).At(Anchor.Top, 0, -TitleTop);
+        UiText title = screen.Title("CHOOSE A TRAP", 56).At(Anchor.Top, 0, -TitleTop);
 
         UiStack row = screen.Row("Cards", CardGap).At(Anchor.Top, 0, -CardsTop).Sized(3 * CardWidth + 2 * CardGap, CardHeight);
         TrapSelectionCardReferenceHolderMono[] cards = [.. Enumerable.Range(0, TrapSelectionImpl.Cards).Select(i => Card(row, i))];
 
         UiButton reroll = screen.Button("Reroll", "REROLL", Theme.Orange, "restart", 36).At(Anchor.Top, 0, -RerollTop).Sized(RerollWidth, RerollHeight);
         SceneObject rerollBadge = Hud.RewardBadge(reroll);
+        foreach (Component part in (Component[])[title, row, reroll])
+            part.Object.Add(new InputModeView { touchShift = TouchShift });
 
         var claim = shade.Object.Add(new PanelClaim());
         var holder = shade.Object.Add(new TrapSelectionScreenReferenceHolderMono
