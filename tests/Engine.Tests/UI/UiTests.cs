@@ -116,6 +116,20 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void Text_that_wraps_within_a_width_is_as_wide_as_its_longest_line_and_as_high_as_its_lines()
+    {
+        UiText text = Box(_canvas, 10f, 10f).Add(new UiText { Text = "short", Size = 40f, Wraps = true, FitsRect = true, MaxWidth = 300f });
+        _run.Step();
+        Vector2 oneLine = text.Rect.Extent;
+        Assert.True(oneLine.X < 200f && oneLine == text.TextSize, $"{oneLine}");
+
+        text.Text = "several words of plain text that take more than one line";
+        _run.Step();
+        Assert.True(text.Rect.Extent is { X: > 200f and <= 300f } && text.Rect.Extent.Y > oneLine.Y * 2f, $"{text.Rect.Extent}");
+        Assert.Equal(40f, text.ShownSize);
+    }
+
+    [Fact]
     public void An_unchanged_screen_is_one_batch_and_allocates_nothing()
     {
         SceneObject row = Box(_canvas, 900f, 100f).Add(new UiStack()).Object;

@@ -74,6 +74,46 @@ public class HudLayoutTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Sizes), MemberType = typeof(ScreenShapes))]
+    public void The_trap_cards_leave_the_weapon_slots_key_hints_abilities_and_plates_of_the_survive_hud_clear(int width, int height)
+    {
+        using var size = new ScreenSize(width, height);
+        using var game = TestGame.InRoom(Rooms.WaveMode);
+        game.Stats.isInvulnerability = true;
+        var cards = game.Get<TrapSelectionScreenReferenceHolder>();
+        game.StandAt(game.Get<TrapsSettings>().TrapPlaceHolderReferenceHolders[0].Object.Position);
+        game.RunUntil(() => cards.RerollButton.Interactable, 3);
+        AssertClear();
+
+        // A touch where no card is switches to the touch form, with its buttons for the thumbs.
+        game.Tap(new Vector2(Display.Width * 0.5f, Display.Height * 0.9f));
+        game.Step(2);
+        Assert.True(cards.ScreenObject.Active && game.Sees("FireButton"));
+        AssertClear();
+
+        void AssertClear()
+        {
+            UiScreen.Arrange();
+            SceneObject[] hud =
+            [
+                .. Plates.Select(game.Ui), .. game.Ui("ScreenInput").AllInChildren<UiButton>().Select(button => button.Object),
+                .. game.Sees("KeyHints") ? game.Ui("KeyHints").AllInChildren<UiGraphic>().Select(hint => hint.Object) : [], game.Ui("WaveBanner"),
+            ];
+            SceneObject[] parts =
+            [
+                cards.ScreenObject.Child("Screen")!.Child("Title")!, .. cards.TrapSelectionCardReferenceHolders.Select(card => card.CardObject),
+                cards.RerollButton.Object,
+            ];
+            foreach (SceneObject part in parts)
+            {
+                Rect area = part.Rect.ScreenArea;
+                Assert.True(UiScreen.SafeArea.Contains(area.Min) && UiScreen.SafeArea.Contains(area.Max), $"{part} leaves the screen");
+                Assert.DoesNotContain(hud, covered => covered.Rect.ScreenArea.Overlaps(area));
+            }
+        }
+    }
+
     /// <summary>Where the letters are, rather than the whole rectangle that they sit in.</summary>
     private static Rect Letters(UiText text)
     {

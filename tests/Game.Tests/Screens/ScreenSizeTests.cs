@@ -71,6 +71,32 @@ public class ScreenSizeTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Sizes), MemberType = typeof(ScreenShapes))]
+    public void The_notice_of_a_damaged_file_covers_nothing_of_the_main_menu(int width, int height)
+    {
+        using var size = new ScreenSize(width, height);
+        using var installation = new Installation();
+        File.WriteAllText(installation.PathOf("preferences.json"), "{ broken");
+        using var game = installation.InMenu();
+        game.RunUntil(() => game.Texts().Any(text => text.Contains("set aside", StringComparison.Ordinal)), 5);
+        game.RunFor(0.5f);
+
+        UiScreen.Arrange();
+        var screen = new Rect(0f, 0f, Display.Width, Display.Height);
+        Rect notice = game.Ui("Notice").Rect.ScreenArea;
+        Assert.True(Within(notice, screen), $"the notice, at {notice}, leaves the screen");
+        foreach (UiGraphic part in game.Ui("MenuCanvas").AllInChildren<UiGraphic>().Where(part => IsSeen(part) && part is not UiText { Text: "" }))
+        {
+            Rect area = part is UiText text ? Glyphs(text) : part.Rect.ScreenArea;
+            Assert.False(area.Overlaps(notice), $"the notice, at {notice}, covers {part.Object.Path} at {area}");
+        }
+
+        // Whether it is drawn where it can be seen, though it lie in a group of no size of its own.
+        bool IsSeen(UiGraphic part) => part.IsRunning && part.Colour.A * part.Tint.A > 0f
+            && part.Object.InParents<UiGroup>() is not { Alpha: <= 0f } && part.Rect.ScreenArea.Overlaps(screen);
+    }
+
     /// <summary>What leaves the screen or its place, or is too small to read, anywhere; and what of the screen in front is out of reach.</summary>
     private static IEnumerable<string> Faults(SceneObject front)
     {

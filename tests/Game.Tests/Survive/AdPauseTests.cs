@@ -10,7 +10,8 @@ public sealed class AdPauseTests
         game.Stats.isInvulnerability = true;
         var banner = game.Get<SurviveUISettings>();
         var holder = game.Get<TrapSelectionScreenReferenceHolder>();
-        game.StandAt(game.Get<TrapsSettings>().TrapPlaceHolderReferenceHolders[0].Object.Position);
+        Vector3 spot = game.Get<TrapsSettings>().TrapPlaceHolderReferenceHolders[0].Object.Position;
+        game.StandAt(spot);
         game.RunUntil(() => holder.RerollButton.Interactable, 3);
         string countdown = banner.WaveText.Text;
         game.Click(holder.RerollButton);
@@ -20,10 +21,10 @@ public sealed class AdPauseTests
         game.RunUntil(() => Scenes.Find<AdCard>() is null, 10);
         Assert.Equal(countdown, banner.WaveText.Text);
 
-        game.RunUntil(() => game.SurviveLoop.State == SurviveModeState.Wave, 31);
-        game.RunUntil(() => game.Factory.EnemyFightObject.Count(enemy => enemy.Exists()) >= 4, 6);
-        foreach (FightObject enemy in game.Factory.EnemyFightObject.Where(enemy => enemy.Exists()))
-            enemy.Object.Position = game.Ahead(1.2f);
+        // The cards are put away when the wave begins, so the enemies come to the player while they are still up, clear of the trap.
+        game.StandAt(spot + Vector3.Back * 6);
+        for (int i = 0; i < 4; i++)
+            game.SpawnFighter("ZombiePrefab", ahead: 20).Object.Position = game.Ahead(1.2f);
         game.RunFor(1);
         game.Stats.isInvulnerability = false;
         float before = game.Stats.health + game.Stats.shield;

@@ -13,6 +13,13 @@ public sealed class TrapSpotTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    private void EndTheWave() => game.RunUntil(() =>
+    {
+        foreach (FightObject enemy in game.Factory.EnemyFightObject.Where(enemy => enemy.Exists() && enemy.Damageable.IsAlive))
+            enemy.Damageable.Damage(1e6f, DeathFrom.Player);
+        return game.SurviveLoop.State == SurviveModeState.PrepareWave;
+    }, 20);
+
     [Fact]
     public void Stepping_on_a_free_spot_deals_three_cards_and_the_trap_taken_is_built_there_and_hurts()
     {
@@ -123,12 +130,7 @@ public sealed class TrapSpotTests : IDisposable
         Assert.False(trap.Exists());
         Assert.False(FirstSpot.GlowObject.Active);
 
-        game.RunUntil(() =>
-        {
-            foreach (FightObject enemy in game.Factory.EnemyFightObject.Where(enemy => enemy.Exists() && enemy.Damageable.IsAlive))
-                enemy.Damageable.Damage(1e6f, DeathFrom.Player);
-            return game.SurviveLoop.State == SurviveModeState.PrepareWave;
-        }, 20);
+        EndTheWave();
         Assert.True(FirstSpot.GlowObject.Active && FirstSpot.Collider.Enabled);
     }
 
@@ -167,6 +169,51 @@ public sealed class TrapSpotTests : IDisposable
         game.StandAt(FirstSpot.Object.Position + Vector3.Back * 4);
         game.StandAt(FirstSpot.Object.Position);
         game.RunUntil(() => Screen.Active, 1);
+    }
+
+    [Fact]
+    public void Cards_opened_as_the_preparation_ends_are_put_away_when_the_wave_begins_and_the_spot_waits_for_the_next()
+    {
+        var banner = game.Get<SurviveUISettings>();
+        game.RunUntil(() => banner.WaveText.Text == "PREPARE 1", 31);
+        game.StandAt(FirstSpot.Object.Position);
+        game.RunUntil(() => Screen.Active, 1);
+
+        game.RunUntil(() => game.SurviveLoop.State == SurviveModeState.Wave, 1.5f);
+        game.RunFor(0.3f);
+        Assert.False(Screen.Active);
+        Assert.False(PointerCapture.HasPanel);
+        Assert.Empty(FirstSpot.SpawnParent.Children);
+        Assert.False(FirstSpot.GlowObject.Active);
+
+        game.StandAt(FirstSpot.Object.Position + Vector3.Back * 6);
+        EndTheWave();
+        Assert.True(FirstSpot.GlowObject.Active && FirstSpot.Collider.Enabled);
+        game.StandAt(FirstSpot.Object.Position);
+        game.RunUntil(() => Screen.Active, 1);
+    }
+
+    [Fact]
+    public void A_knocked_out_player_takes_no_card_and_sees_no_ad_for_one()
+    {
+        var cards = game.Get<TrapSelectionScreenReferenceHolder>().TrapSelectionCardReferenceHolders;
+        game.StandAt(FirstSpot.Object.Position);
+        game.RunUntil(() => cards[2].Button.Interactable, 3);
+        Vector2[] places = [.. cards.Reverse().Select(card => card.Button.Object.Rect.ScreenArea.Centre)];
+
+        game.Stats.isInvulnerability = false;
+        game.Stats.Damage(1000, DeathFrom.Bot);
+        game.RunFor(1);
+        foreach (Vector2 place in places)
+        {
+            game.MoveMouseTo(place);
+            game.Press(MouseButton.Left);
+            game.RunFor(0.5f);
+            Assert.Null(Scenes.Find<AdCard>());
+        }
+
+        Assert.False(Screen.Active);
+        Assert.Empty(FirstSpot.SpawnParent.Children);
     }
 
     [Fact]

@@ -51,4 +51,24 @@ internal static class ShellScreens
             tour.Shoot(name);
         }
     }
+
+    /// <summary>The main menu of a data folder whose settings file is damaged, with the notice that says it was set aside.</summary>
+    [TourStop]
+    private static void MenuNotice(Tour tour)
+    {
+        string folder = Directory.CreateTempSubdirectory("tour-notice-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), "{ broken");
+            using var game = TestGame.InMenu(folder);
+            game.RunUntil(() => game.Texts().Any(text => text.Contains("set aside", StringComparison.Ordinal)), 5);
+            game.RunFor(0.5f);
+            tour.Shoot("menu-notice");
+        }
+        finally
+        {
+            Run.Stop();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

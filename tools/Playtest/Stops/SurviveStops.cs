@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Playtest;
 
-/// <summary>A survive room at play: a wave coming in, its loot, enemies round the knocked-out player, the trap cards, a trap at work and a boss wave.</summary>
+/// <summary>A survive room at play: a wave coming in, its loot, enemies round the knocked-out player, the trap cards, a trap at work, the cards put away by a wave and a boss wave.</summary>
 internal static class SurviveStops
 {
     [Gallery]
@@ -89,6 +89,9 @@ internal static class SurviveStops
         game.StandAt(spot.Object.Position);
         game.RunFor(1.2f);
         tour.Shoot("survive-trap-cards");
+        game.Tap(new Vector2(Display.Width * 0.5f, Display.Height * 0.9f));
+        game.RunFor(0.3f);
+        tour.Shoot("survive-trap-cards-touch");
         game.Click(game.Get<TrapSelectionScreenReferenceHolder>().TrapSelectionCardReferenceHolders[1].Button);
         game.RunFor(0.5f);
         game.StandAt(spot.Object.Position + new Vector3(-4, 0, -6));
@@ -97,6 +100,23 @@ internal static class SurviveStops
             game.SpawnFighter("ZombiePrefab", ahead: 20).Object.Position = spot.Object.Position + new Vector3(aside, 0.3f, 0);
         game.RunFor(0.6f);
         tour.Shoot("survive-trap-at-work");
+    }
+
+    /// <summary>Cards opened in the last second of a preparation, and the wave that puts them away.</summary>
+    [TourStop]
+    private static void SurviveTrapsAtWave(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.WaveMode);
+        game.Stats.isInvulnerability = true;
+        var banner = game.Get<SurviveUISettings>();
+        game.RunUntil(() => banner.WaveText.Text == "PREPARE 1", 31);
+        game.StandAt(game.Get<TrapsSettings>().TrapPlaceHolderReferenceHolders[0].Object.Position);
+        game.RunFor(0.6f);
+        tour.Shoot("survive-cards-last-second");
+        game.RunUntil(() => game.SurviveLoop.State == SurviveModeState.Wave, 1.5f);
+        game.RunFor(2);
+        game.LookAt(new Vector3(0, 1.5f, 30));
+        tour.Shoot("survive-cards-at-wave");
     }
 
     [TourStop]

@@ -6,6 +6,14 @@ public static class MainMenuScene
     /// <summary>The middle of the logo and the buttons, as a share of the screen.</summary>
     private static readonly Vector2 Column = new(0.27f, 0.5f);
 
+    private const float ButtonsWidth = 560f;
+
+    /// <summary>Notices stand at the foot of the screen right of the buttons, this far from them, and clear of the version in the corner.</summary>
+    private const float NoticeGap = 48f;
+
+    private const float NoticeFoot = 30f;
+    private const float VersionRoom = 170f;
+
     public static void Build(SceneObject root)
     {
         MenuBackdrop.Build(root);
@@ -24,19 +32,23 @@ public static class MainMenuScene
         menu.Button("Subscribe", "SUBSCRIBE", Theme.Purple, "bell", 28f).At(Anchor.TopRight, -36f, -30f).Sized(290f, 78f)
             .Object.Add(new YoutubeSubscribeButton { isNeedHideFirst = true, subscribeButtonPlaceName = SubscribeButtonPlaceName.MainMenu });
         RoomChoice choice = RoomChoiceScreen.Build(clear, maps.WinterMaps.Length);
-        UiStack saved = column.Row("Saved", 16f).At(Anchor.Centre, 0f, -164f).Sized(560f, 100f);
+        UiRect notices = clear.Area("NoticePlace");
+        (notices.AnchorMin, notices.AnchorMax) = (new Vector2(Column.X, 0f), Anchor.BottomRight);
+        (notices.OffsetMin, notices.OffsetMax) = (new Vector2(ButtonsWidth / 2f + NoticeGap, NoticeFoot), new Vector2(-VersionRoom, NoticeFoot));
+        notices.Object.Add(new NoticePlace());
+        UiStack saved = column.Row("Saved", 16f).At(Anchor.Centre, 0f, -164f).Sized(ButtonsWidth, 100f);
         UiButton presets = saved.Button("Presets", "PRESETS", Theme.Yellow, "folder", 32f).Sized(0f, 100f).Grows();
         UiButton modEditor = saved.Button("ModEditor", "MOD EDITOR", Theme.Purple, "Sandbox/face", 32f).Sized(0f, 100f).Grows(1.25f);
-        column.Button("Maze", "MAZE RUN", Theme.Orange, "skull", 40f).At(Anchor.Centre, 0f, -280f).Sized(560f, 100f)
+        column.Button("Maze", "MAZE RUN", Theme.Orange, "skull", 40f).At(Anchor.Centre, 0f, -280f).Sized(ButtonsWidth, 100f)
             .Clicked.Listen(() => Scenes.Load(MazeMenuScene.Name));
-        UiStack leave = column.Row("Leave", 16f).At(Anchor.Centre, 0f, -396f).Sized(560f, 100f);
+        UiStack leave = column.Row("Leave", 16f).At(Anchor.Centre, 0f, -396f).Sized(ButtonsWidth, 100f);
         UiButton settings = leave.Button("OpenSettings", "SETTINGS", Theme.Sky, "gear", 32f).Sized(0f, 100f).Grows();
         UiButton exit = leave.Button("Exit", "EXIT", Theme.Red, "power", 32f).Sized(0f, 100f).Grows();
 
         var holder = canvas.Object.Add(new MainMenuReferenceHolderMono
         {
             MenuRt = menu,
-            StartButton = column.Button("Play", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, -10f).Sized(560f, 168f),
+            StartButton = column.Button("Play", "PLAY", Theme.Green, "play", 76f).At(Anchor.Centre, 0f, -10f).Sized(ButtonsWidth, 168f),
             PresetsButton = presets,
             ModEditorButton = modEditor,
             SettingsButton = settings,

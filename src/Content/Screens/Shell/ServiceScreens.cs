@@ -40,16 +40,25 @@ public static class ServiceScreens
     /// <summary>What a notice's line may take of the narrowest canvas, besides its icon, its padding and a margin on each side.</summary>
     private const float LongestNotice = 1640f;
 
+    private const float NoticeType = 36f;
+    private const float NoticeIcon = 56f;
+    private const float NoticeGap = 16f;
+    private const float NoticePadding = 34f;
+
+    /// <summary>The room that the plate keeps above and below its lines.</summary>
+    private const float NoticeRim = 39f;
+
     private static NoticeView Notice()
     {
         UiImage plate = Canvas("Notices", SortOrders.Notice).Chip("Notice", Theme.Ink.WithAlpha(0.94f), 30f)
             .At(Anchor.Bottom, 0f, 36f).Sized(0f, 84f);
-        plate.Object.Add(new UiStack { FitsContent = true, Spacing = 16f, Padding = new Vector2(34f, 0f) });
-        plate.Icon("info", 56f).Coloured(Theme.Yellow);
+        plate.Object.Add(new UiStack { FitsContent = true, Spacing = NoticeGap, Padding = new Vector2(NoticePadding, 0f) });
+        plate.Icon("info", NoticeIcon).Coloured(Theme.Yellow);
         return plate.Object.Add(new NoticeView
         {
-            Text = plate.Label("", 36f).Snug().Within(LongestNotice),
+            Text = plate.Label("", NoticeType).Snug().Within(LongestNotice),
             Group = plate.Object.Add(new UiGroup { Alpha = 0f, CatchesPointer = false }),
+            Rim = new Vector2(NoticeIcon + NoticeGap + NoticePadding * 2f, NoticeRim),
         });
     }
 }

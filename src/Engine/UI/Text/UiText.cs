@@ -26,7 +26,10 @@ public sealed partial class UiText : UiGraphic, IUiFitter
     /// <summary>Makes the rectangle as wide as the text or, when it wraps, as high.</summary>
     public bool FitsRect { get; set; }
 
-    /// <summary>When above 0, the widest that a rectangle fitted to a line grows; a longer line shrinks, as far as <see cref="MinSize"/>.</summary>
+    /// <summary>
+    /// When above 0, the widest that a fitted rectangle grows. A longer line shrinks, as far as <see cref="MinSize"/>; text that wraps
+    /// breaks into lines no wider, and its rectangle takes the width of the longest.
+    /// </summary>
     public float MaxWidth { get; set; }
 
     /// <summary>A line that is still too wide at its least size ends in an ellipsis at its rectangle's edge.</summary>
@@ -65,7 +68,8 @@ public sealed partial class UiText : UiGraphic, IUiFitter
     void IUiFitter.Fit()
     {
         if (FitsRect)
-            Rect.Resize(Wraps ? Rect.Extent with { Y = TextSize.Y } : Rect.Extent with { X = MaxWidth > 0f ? MathF.Min(TextSize.X, MaxWidth) : TextSize.X });
+            Rect.Resize(!Wraps ? Rect.Extent with { X = MaxWidth > 0f ? MathF.Min(TextSize.X, MaxWidth) : TextSize.X }
+                : MaxWidth > 0f ? TextSize : Rect.Extent with { Y = TextSize.Y });
     }
 
     private TextBlock Block()
@@ -78,8 +82,9 @@ public sealed partial class UiText : UiGraphic, IUiFitter
             _block.Read(Text, Face, ReadsTags);
         }
 
-        // A line that sets its rectangle's width is measured against its own limit, not against the width it set.
-        Vector2 room = FitsRect && !Wraps ? new Vector2(MaxWidth > 0f ? MaxWidth : float.PositiveInfinity, float.PositiveInfinity) : Rect.Extent;
+        // Text that sets its rectangle's width is measured against its own limit, not against the width it set.
+        bool setsWidth = FitsRect && (!Wraps || MaxWidth > 0f);
+        Vector2 room = setsWidth ? new Vector2(MaxWidth > 0f ? MaxWidth : float.PositiveInfinity, float.PositiveInfinity) : Rect.Extent;
         if (_fitted != (Size, MinSize, room, Wraps))
         {
             // A cut line is read again, as the new room may hold more of it.

@@ -109,9 +109,16 @@ public interface TrapSelection
     void StartSelection(TrapPlaceholder trapPlaceholder);
 }
 
-/// <summary>Closes the spot, deals three cards onto the screen, and builds the one chosen; a spot backed out of opens again.</summary>
-public sealed class TrapSelectionImpl(TrapSelectionScreen trapSelectionScreen, TrapFactory trapFactory, TrapRoll trapRoll)
-    : TrapSelection, IInitialiseHook, IDisposable
+/// <summary>
+/// Closes the spot, deals three cards onto the screen, and builds the one chosen; a spot backed out of opens again. The cards are
+/// put away when the wave begins, since spots are built on only in a preparation, and when the player is knocked out behind them.
+/// </summary>
+public sealed class TrapSelectionImpl(
+    TrapSelectionScreen trapSelectionScreen,
+    TrapFactory trapFactory,
+    TrapRoll trapRoll,
+    SurviveLoopController surviveLoopController,
+    PlayerStats playerStats) : TrapSelection, IInitialiseHook, IDisposable
 {
     public const int Cards = 3;
 
@@ -123,6 +130,8 @@ public sealed class TrapSelectionImpl(TrapSelectionScreen trapSelectionScreen, T
         trapSelectionScreen.OnTrapChosen += TrapChosen;
         trapSelectionScreen.OnReroll += Reroll;
         trapSelectionScreen.OnDismissed += Dismissed;
+        surviveLoopController.OnStateChanged += StateChanged;
+        playerStats.events.OnDeath.Listen(trapSelectionScreen.Close);
     }
 
     public void Dispose()
@@ -130,6 +139,8 @@ public sealed class TrapSelectionImpl(TrapSelectionScreen trapSelectionScreen, T
         trapSelectionScreen.OnTrapChosen -= TrapChosen;
         trapSelectionScreen.OnReroll -= Reroll;
         trapSelectionScreen.OnDismissed -= Dismissed;
+        surviveLoopController.OnStateChanged -= StateChanged;
+        playerStats.events.OnDeath.Unlisten(trapSelectionScreen.Close);
     }
 
     public void StartSelection(TrapPlaceholder trapPlaceholder)
@@ -139,6 +150,12 @@ public sealed class TrapSelectionImpl(TrapSelectionScreen trapSelectionScreen, T
         _surviveTrapInfos = trapRoll.RollTraps(Cards);
         trapSelectionScreen.Show();
         trapSelectionScreen.SetSurviveTrapInfos(_surviveTrapInfos);
+    }
+
+    private void StateChanged(SurviveModeState state)
+    {
+        if (state == SurviveModeState.Wave)
+            trapSelectionScreen.Close();
     }
 
     private void Reroll()

@@ -106,7 +106,7 @@ public sealed class TrapPlaceholderImpl(
     public void Reopen()
     {
         _waitsForLeave = true;
-        OnStateChanged(surviveLoopController.State);
+        SetActive(IsOpenIn(surviveLoopController.State));
     }
 
     public void SetActive(bool isActive)
@@ -115,7 +115,14 @@ public sealed class TrapPlaceholderImpl(
         trapPlaceholderReferenceHolder.Collider.Enabled = isActive;
     }
 
-    private void OnStateChanged(SurviveModeState state) => SetActive(state == SurviveModeState.PrepareWave && !IsBusy);
+    private bool IsOpenIn(SurviveModeState state) => state == SurviveModeState.PrepareWave && !IsBusy;
+
+    // Each phase starts afresh: a spot that was dark when the player stepped off it heard no step.
+    private void OnStateChanged(SurviveModeState state)
+    {
+        _waitsForLeave = false;
+        SetActive(IsOpenIn(state));
+    }
 
     private void Entered(Collider other)
     {

@@ -76,6 +76,9 @@ public interface TrapSelectionScreen
 
     void Show();
     void SetSurviveTrapInfos(SurviveTrapInfo[] surviveTrapInfos);
+
+    /// <summary>Puts the cards away without a trap, as backing out does, unless a card is already being taken.</summary>
+    void Close();
 }
 
 /// <summary>
@@ -90,6 +93,7 @@ public sealed class TrapSelectionScreenImpl(TrapSelectionScreenReferenceHolder h
 
     private readonly TrapSelectionCardReferenceHolderMono[] _cards = holder.TrapSelectionCardReferenceHolders;
     private bool _choosing;
+    private bool _shown;
 
     public event Action<int>? OnTrapChosen;
 
@@ -109,18 +113,19 @@ public sealed class TrapSelectionScreenImpl(TrapSelectionScreenReferenceHolder h
             card.RewardImage.Active = rewarded;
         }
         holder.RerollButton.Clicked.Listen(RewardReroll);
-        holder.PanelClaim.Back.Listen(Dismiss);
+        holder.PanelClaim.Back.Listen(Close);
     }
 
     public void Dispose()
     {
         foreach (UiButton button in Buttons)
             button.Clicked.UnlistenAll();
-        holder.PanelClaim.Back.Unlisten(Dismiss);
+        holder.PanelClaim.Back.Unlisten(Close);
     }
 
     public void Show()
     {
+        _shown = true;
         holder.ScreenObject.LocalScale = Vector3.Zero;
         holder.ScreenObject.Active = true;
         holder.ScreenObject.TweenScale(1, 0.2f).Eased(Ease.InCirc);
@@ -158,9 +163,9 @@ public sealed class TrapSelectionScreenImpl(TrapSelectionScreenReferenceHolder h
     }
 
     // Not while a card is being taken: that trap is as good as built.
-    private void Dismiss()
+    public void Close()
     {
-        if (!holder.ScreenObject.Active || _choosing)
+        if (!_shown || _choosing)
             return;
         SetInteractable(false);
         OnDismissed?.Invoke();
@@ -178,15 +183,22 @@ public sealed class TrapSelectionScreenImpl(TrapSelectionScreenReferenceHolder h
         sequence.Then(() =>
         {
             DropPictures();
-            OnReroll?.Invoke();
+
+            // A screen put away while its cards shrank deals no new hand.
+            if (_shown)
+                OnReroll?.Invoke();
         });
     });
 
-    private void Hide() => holder.ScreenObject.TweenScale(0, 0.1f).Eased(Ease.InBack).Then(() =>
+    private void Hide()
     {
-        DropPictures();
-        holder.ScreenObject.Active = false;
-    });
+        _shown = false;
+        holder.ScreenObject.TweenScale(0, 0.1f).Eased(Ease.InBack).Then(() =>
+        {
+            DropPictures();
+            holder.ScreenObject.Active = false;
+        });
+    }
 
     private void DropPictures()
     {
