@@ -44,6 +44,21 @@ internal static class SurviveStops
         tour.Shoot("survive-loot");
     }
 
+    /// <summary>What a new player sees of the first wave, standing where the room puts them and looking the way it faces them.</summary>
+    [TourStop]
+    private static void SurviveFirstWaveFromTheStart(Tour tour)
+    {
+        foreach (Rooms room in (Rooms[])[Rooms.WaveMode, Rooms.ZombieSurviveScene])
+        {
+            using var game = TestGame.InRoom(room);
+            game.Stats.isInvulnerability = true;
+            var loop = game.Get<SurviveLoopController>();
+            game.RunUntil(() => loop.State == SurviveModeState.Wave, 31);
+            game.RunFor(6);
+            tour.Shoot($"survive-first-wave-{room.SceneName()}");
+        }
+    }
+
     [TourStop]
     private static void SurviveKnockedOut(Tour tour)
     {

@@ -20,9 +20,12 @@ internal sealed class SurviveArena(ArenaLook look) : RoomDesign
 
     public ArenaLook Look { get; } = look;
 
-    public override Spot Start => new(new(0, 0, -10));
+    // The waves come in on the far side of the centre from the player, so each metre between the start and the centre is one more
+    // that they walk under fire: from here a first wave has some 74 m to cover, and the pistol's rounds and the loot last out.
+    public override Spot Start => new(new(0, 0, -24));
 
-    public override Spot WeaponStand => new(new(0, 0, -16), 180);
+    // Beside the start, turned to it: behind it stands cover, and ahead lie the way in and the centre.
+    public override Spot WeaponStand => new(new(9, 0, -25), 270);
 
     public override Bounds Bounds => Outdoors(default, 420);
 
