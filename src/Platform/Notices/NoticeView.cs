@@ -40,7 +40,7 @@ public sealed class NoticeView : Component
     protected override void OnLateFrame()
     {
         UiRect plate = Object.Rect;
-        if (Scenes.Find<NoticePlace>() is { } place && Object.InParents<UiCanvas>() is { } canvas)
+        if (Scenes.Find<NoticePlace>() is { IsInUse: true } place && Object.InParents<UiCanvas>() is { } canvas)
         {
             Rect lane = place.Object.Rect.ScreenArea;
             (plate.AnchorMin, plate.AnchorMax, plate.Pivot) = (Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0f));

@@ -114,6 +114,43 @@ public class HudLayoutTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Sizes), MemberType = typeof(ScreenShapes))]
+    public void A_notice_in_a_room_covers_nothing_of_the_hud_on_foot_or_at_the_wheel_in_either_form(int width, int height)
+    {
+        using var size = new ScreenSize(width, height);
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.Wield(Armoury.Pistol);
+        AssertClear();
+        game.Board(game.Spawn("CarPrefab", ahead: 6).Object.InChildren<TransportBase>()!);
+        Assert.True(game.Sees("Drive"));
+        AssertClear();
+        game.Tap(new Vector2(Display.Width * 0.5f, Display.Height * 0.4f));
+        game.Step(2);
+        AssertClear();
+        game.Leave();
+        game.Tap(new Vector2(Display.Width * 0.5f, Display.Height * 0.4f));
+        game.Step(2);
+        Assert.True(game.Sees("FireButton"));
+        AssertClear();
+
+        void AssertClear()
+        {
+            game.Get<INotices>().Show("One saved object could not be used and was left out, and two more were never found.");
+            game.RunFor(0.5f);
+            UiScreen.Arrange();
+            Rect notice = game.Ui("Notice").Rect.ScreenArea;
+            Assert.True(UiScreen.SafeArea.Contains(notice.Min) && UiScreen.SafeArea.Contains(notice.Max), $"the notice, at {notice}, leaves the screen");
+            SceneObject[] hud =
+            [
+                .. Plates.Where(game.Sees).Select(game.Ui), .. game.Ui("ScreenInput").AllInChildren<UiButton>().Select(button => button.Object),
+                .. game.Sees("KeyHints") ? game.Ui("KeyHints").AllInChildren<UiGraphic>().Select(hint => hint.Object) : [],
+            ];
+            SceneObject? under = hud.FirstOrDefault(part => part.InParents<UiGroup>() is not { Alpha: <= 0f } && part.Rect.ScreenArea.Overlaps(notice));
+            Assert.True(under is null, $"the notice, at {notice}, covers {under?.Path} at {under?.Rect.ScreenArea}");
+        }
+    }
+
     /// <summary>Where the letters are, rather than the whole rectangle that they sit in.</summary>
     private static Rect Letters(UiText text)
     {

@@ -5,6 +5,11 @@ public sealed partial class Hud
 {
     private const float Margin = 36;
 
+    /// <summary>Notices stand in a lane above the weapon slots and the driver's buttons, between the key hints and the abilities.</summary>
+    private const float NoticeLaneWidth = 640;
+
+    private const float NoticeLaneFoot = 200;
+
     private static readonly Picture EdgeGlow = Picture.Shaded(64, 64, uv =>
         Colour.White.WithAlpha(Maths.SmoothStep(0, 0.85f, Maths.InverseLerp(0.3f, 0.75f, Vector2.Distance(uv, new Vector2(0.5f))))));
 
@@ -42,6 +47,7 @@ public sealed partial class Hud
         AddFrameRate();
         AddInspection();
         AddDeathScreen();
+        SafeArea.Area("NoticePlace").At(Anchor.Bottom, 0, NoticeLaneFoot).Sized(NoticeLaneWidth, 0).Object.Add(new NoticePlace { YieldsToPanels = true });
     }
 
     public UiCanvas Canvas { get; }
