@@ -71,6 +71,24 @@ public sealed class CarTests : IDisposable
         Assert.True(car.Steering < 0.1f, $"steering stayed at {car.Steering}");
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void Let_go_from_either_lock_or_never_turned_the_steering_settles_in_the_middle(Key? turn)
+    {
+        var car = (Car)game.SpawnVehicle("CarPrefab", ahead: 5);
+        game.Board(car);
+        if (turn is { } key)
+        {
+            game.Hold(key, 1.5f);
+            game.Release(key);
+        }
+
+        game.RunFor(0.5f);
+        Assert.Equal((0f, 0f, 0f), (car.Steering, car.frontLeftWheelCollider.SteerAngle, car.frontRightWheelCollider.SteerAngle));
+    }
+
     [Fact]
     public void A_car_takes_a_ramp_at_speed_and_lands_on_its_wheels()
     {

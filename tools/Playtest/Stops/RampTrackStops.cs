@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Playtest;
 
-/// <summary>The stadium's ramp track: the run, the driver thrown at the darts board, the board knocked about, and the scoreboard.</summary>
+/// <summary>The stadium's ramp track: the run, the car at its foot, the driver thrown at the darts board, the board knocked about, and the scoreboard.</summary>
 internal static class RampTrackStops
 {
     [TourStop]
@@ -18,6 +18,8 @@ internal static class RampTrackStops
         Vector3 driving = car.Object.Position;
         tour.Shoot("run", from: driving + new Vector3(16, 6, -14), towards: driving);
         game.RunUntil(() => fence.IsFlying, seconds: 15);
+        // Seen from up the track: a car driven straight down reaches the fence as far across the lane as it set off, clear of the rails.
+        tour.Shoot("car at the foot", from: car.Object.Position + new Vector3(0, 5, 14), towards: car.Object.Position);
         game.Release(Key.W);
         game.RunFor(1);
         tour.Shoot("flight");

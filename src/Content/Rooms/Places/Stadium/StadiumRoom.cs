@@ -109,7 +109,8 @@ internal sealed class StadiumRoom : RoomDesign
         }
 
         s.Solid(Surfaces.Hazard, Colour.White).Ramp(Kicker, new(width, 5, 14), 180);
-        s.Row(new(0, 0, 32), new(0, 0, 50), 6, at => s.ParkedCar(at, 90, s.Random.Pick(Clutter.Bright)));
+        // The cars to leap stand between the kicker and the ring of fire, clear of the ground before the board where the thrown driver comes down.
+        s.Row(new(0, 0, 45), new(0, 0, 57), 4, at => s.ParkedCar(at, 90, s.Random.Pick(Clutter.Bright)));
         s.Solid(Palette.Gunmetal).Mirrored(m => m.Post(new(7, 0, 41), 0.35f, 12));
         s.Glow(Palette.Flame, 1.8f).Torus(new(0, 12, 41), 7, 0.45f, new(90, 0, 0), sides: 24);
         for (int i = 0; i < 16; i++)

@@ -9,15 +9,14 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
     public const float FlightSeconds = 4f;
     public const float RiseSeconds = 0.15f;
 
-    private const int LandingSteps = 12;
-    private static readonly float[] Sideways = [0, 1.5f, -1.5f, 3, -3, 4.5f, -4.5f, 6, -6];
     private const float PlayerRadius = 0.5f;
 
-    // How far in front of the board's middle, and to either side of it, the player is put down after a throw, how much open
-    // ground is kept round the player, and how the ground is found below.
+    // How far in front of the board's middle the player is put down after a throw, nearest and farthest, how far round and how
+    // finely open ground is looked for, how much of it is kept round the player, and how the ground is found below.
     private const float BoardAhead = 9f;
     private const float BoardFarthest = 14f;
-    private const float BoardReach = 12f;
+    private const float SearchReach = 8f;
+    private const float SearchStep = 0.5f;
     private const float OpenGround = 1.2f;
     private const float DropHeight = 3;
     private const float FlatGround = 0.7f;
@@ -85,21 +84,10 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
     /// </summary>
     private Vector3 LandingSpot(Vector3 landed, SceneObject? board)
     {
-        Vector3 back = board?.Forward.Flat().Normalised() ?? -Object.Forward.Flat().Normalised();
-        Vector3 side = Vector3.Cross(Vector3.Up, back);
-        Vector3 start = landed;
-        if (board is not null)
-        {
-            Vector3 off = landed - board.Position;
-            start = board.Position.WithY(landed.Y) + back * Math.Clamp(Vector3.Dot(off, back), BoardAhead, BoardFarthest)
-                + side * Math.Clamp(Vector3.Dot(off, side), -BoardReach, BoardReach);
-        }
-
         Vector3 size = PlayerSize;
         var open = size + new Vector3(OpenGround, -Lift, OpenGround);
-        for (int step = 0; step < LandingSteps * Sideways.Length; step++)
+        foreach (Vector3 at in NearestFirst(landed, board))
         {
-            Vector3 at = start + back * (step / Sideways.Length) + side * Sideways[step % Sideways.Length];
             if (!Casts.Ray(at + Vector3.Up * DropHeight, Vector3.Down, out RayHit ground, mask: SolidLayers)
                 || ground.Collider is not TerrainCollider && !ground.Object.Name.Contains("Ground") || ground.Normal.Y < FlatGround)
                 continue;
@@ -111,6 +99,43 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
         }
 
         return landed + Vector3.Up * 2;
+    }
+
+    /// <summary>The spots round the nearest place before the board to where the figure lies, nearest to the figure first.</summary>
+    private static IEnumerable<Vector3> NearestFirst(Vector3 landed, SceneObject? board)
+    {
+        Vector3 start = board is null ? landed : BeforeBoard(landed, board);
+        int reach = (int)(SearchReach / SearchStep);
+        var spots = new List<Vector3>();
+        for (int across = -reach; across <= reach; across++)
+        {
+            for (int along = -reach; along <= reach; along++)
+            {
+                Vector3 at = start + new Vector3(across, 0, along) * SearchStep;
+                if (board is null || InFrontOf(board, at))
+                    spots.Add(at);
+            }
+        }
+
+        return spots.OrderBy(at => Vector3.Distance(at.Flat(), landed.Flat()));
+    }
+
+    private static bool InFrontOf(SceneObject board, Vector3 at)
+    {
+        Vector3 off = (at - board.Position).Flat();
+        float ahead = Vector3.Dot(off, board.Forward.Flat().Normalised());
+        return ahead >= BoardAhead && off.Length() <= BoardFarthest;
+    }
+
+    /// <summary>The point in front of the board, between its nearest and farthest, that is nearest to where the figure lies.</summary>
+    private static Vector3 BeforeBoard(Vector3 landed, SceneObject board)
+    {
+        Vector3 back = board.Forward.Flat().Normalised();
+        Vector3 side = Vector3.Cross(Vector3.Up, back);
+        Vector3 off = landed - board.Position;
+        float ahead = Math.Clamp(Vector3.Dot(off, back), BoardAhead, BoardFarthest);
+        float most = MathF.Sqrt(BoardFarthest * BoardFarthest - ahead * ahead);
+        return board.Position.WithY(landed.Y) + back * ahead + side * Math.Clamp(Vector3.Dot(off, side), -most, most);
     }
 
     private Vector3 PlayerSize => _player.Get<CapsuleCollider>() is { } body ? new Vector3(body.Radius, body.Height / 2, body.Radius) : new Vector3(PlayerRadius);

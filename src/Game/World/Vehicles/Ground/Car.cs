@@ -5,7 +5,6 @@ public class Car : EvilCarBehaviourBase
 {
     private const float ReverseGrip = 2.4f;
     private const float BuildUp = 0.8f;
-    private const float SettledSteering = 0.1f;
     private const float WheelFollow = 0.5f;
     private const float FastStopFactor = 10f;
 
@@ -94,7 +93,7 @@ public class Car : EvilCarBehaviourBase
             return;
         SetInput();
         _currentTorque = _verticalInput;
-        _currentInputHor = Maths.Clamp(_currentInputHor + SteeringRate(_horizontalInput, _currentInputHor) * Clock.Delta, -1f, 1f);
+        _currentInputHor = Eased(_horizontalInput, _currentInputHor, Clock.Delta);
         _currentAngle = maxAngle * _currentInputHor;
     }
 
@@ -147,14 +146,12 @@ public class Car : EvilCarBehaviourBase
         visual.Rotation = Quaternion.Slerp(visual.Rotation, rotation, WheelFollow);
     }
 
-    // Steering builds up slowly, swings back through the middle three times as fast, and is let go of just as fast.
-    private static float SteeringRate(float input, float eased) => input switch
+    // Steering builds up slowly and swings back through the middle three times as fast. Let go, it comes back to the middle just as
+    // fast and stops there, so that a car left alone runs straight.
+    private static float Eased(float input, float eased, float delta) => input switch
     {
-        > 0f => eased < 0f ? ReverseGrip : BuildUp,
-        < 0f => eased > 0f ? -ReverseGrip : -BuildUp,
-        _ when eased == 0f => BuildUp,
-        _ when eased > 0f => -ReverseGrip,
-        _ when MathF.Abs(eased) < SettledSteering => 0f,
-        _ => ReverseGrip,
+        > 0f => MathF.Min(eased + (eased < 0f ? ReverseGrip : BuildUp) * delta, 1f),
+        < 0f => MathF.Max(eased - (eased > 0f ? ReverseGrip : BuildUp) * delta, -1f),
+        _ => Maths.MoveTowards(eased, 0f, ReverseGrip * delta),
     };
 }
