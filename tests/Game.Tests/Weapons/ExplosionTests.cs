@@ -23,6 +23,26 @@ public class ExplosionTests : FiringRange
         Assert.InRange(game.Stats.health, 1, 99);
     }
 
+    [Fact]
+    public void An_enemy_that_the_players_grenade_kills_is_the_players_kill()
+    {
+        game.Stats.isInvulnerability = true;
+        game.LookAt(game.Ahead(6));
+        game.Press(HudKeys.Grenade);
+        game.RunFor(1.5f);
+        var landed = Scenes.Find<Grenade>()!.Object.Position;
+        var enemy = game.Spawn(Sparring.Partner(Team.Enemy).Health(10).Speed(0), ahead: 0);
+        enemy.Object.Position = landed.WithY(enemy.Object.Position.Y) + Vector3.Right;
+        DeathFrom? cause = null;
+        enemy.Damageable.OnDiedFrom += from => cause = from;
+        int kills = game.Get<GameProperties>().MazeKillsAmount;
+
+        game.RunUntil(() => Scenes.Find<Grenade>() == null, 2);
+
+        Assert.Equal(DeathFrom.Player, cause);
+        Assert.Equal(kills + 1, game.Get<GameProperties>().MazeKillsAmount);
+    }
+
     [Theory]
     [InlineData("Grenade", 38.75f)]
     [InlineData("Barrel", 233)]

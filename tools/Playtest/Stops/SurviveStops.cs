@@ -1,6 +1,6 @@
 namespace Wendlow.Games.Zentrova.Playtest;
 
-/// <summary>A survive room at play: a wave coming in, its loot, enemies round the knocked-out player, the trap cards, a trap at work, the cards put away by a wave and a boss wave.</summary>
+/// <summary>A survive room at play: a wave coming in, its loot, the ice gun at work, enemies round the knocked-out player, the trap cards, a trap at work, the cards put away by a wave and a boss wave.</summary>
 internal static class SurviveStops
 {
     [Gallery]
@@ -42,6 +42,24 @@ internal static class SurviveStops
         tour.Shoot("survive-loot-hops");
         game.RunFor(1.2f);
         tour.Shoot("survive-loot");
+    }
+
+    /// <summary>The room's ice gun, from its slot, at a zombie: after a short pull, and after holding on until it stands frozen.</summary>
+    [TourStop]
+    private static void SurviveIceGun(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.WaveMode);
+        game.Stats.isInvulnerability = true;
+        game.Press(HudKeys.Slot(ChargedWeapon.Slot));
+        game.RunFor(0.6f);
+        var zombie = game.SpawnStanding("ZombiePrefab", ahead: 9);
+        game.LookAt(zombie.Collider.Bounds.Centre);
+        game.Hold(MouseButton.Left);
+        game.RunFor(0.25f);
+        tour.Shoot("survive-ice-gun-pull");
+        game.RunFor(2.5f);
+        tour.Shoot("survive-ice-gun-frozen");
+        game.Release(MouseButton.Left);
     }
 
     /// <summary>What a new player sees of the first wave, standing where the room puts them and looking the way it faces them.</summary>

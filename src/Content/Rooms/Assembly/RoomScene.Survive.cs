@@ -6,7 +6,7 @@ public sealed partial class RoomScene
 
     /// <summary>The weapons that lie round the centre, in the order in which they are handed out.</summary>
     private static WeaponRecipe[] SurviveFinds =>
-        [Armoury.Shotgun, Armoury.Smg, Armoury.Revolver, Armoury.RocketLauncher, Armoury.MiniGun, Armoury.FlameGun, Armoury.Crossbow];
+        [Armoury.Shotgun, Armoury.Smg, Armoury.Revolver, Armoury.RocketLauncher, Armoury.MiniGun, Armoury.FlameGun, Armoury.CrossbowPickeable];
 
     private static WeaponPickeable[] SurvivePickups => Once.Value(() =>
         SurviveFinds.Select(find => Pickups.Weapon(find.Data).Require<WeaponPickeable>()).ToArray());

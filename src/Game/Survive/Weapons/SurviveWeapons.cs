@@ -29,7 +29,7 @@ public interface SurviveModeWeaponChanger
     Weapon_SO GetWeaponChanges(Weapon_SO oldWeapon);
 }
 
-/// <summary>Swaps the player's weapons for copies with three spare magazines, and a shotgun that holds five shells.</summary>
+/// <summary>Swaps the player's weapons for copies that fire as their sources do but carry three spare magazines, and a shotgun that holds five shells.</summary>
 public sealed class SurviveModeWeaponChangerImpl(WeaponController weaponController, WeaponsSettingsMono weaponsSettings)
     : SurviveModeWeaponChanger, IInitialiseHook
 {
@@ -56,11 +56,24 @@ public sealed class SurviveModeWeaponChangerImpl(WeaponController weaponControll
             copy.totalMagazines = SpareMagazines;
             weapons[i] = copy;
             _weaponChanges[source] = copy;
+            GiveShots(source, copy);
             int first = Array.IndexOf(weaponController.initialWeapons, source);
             if (first >= 0)
                 weaponController.initialWeapons[first] = copy;
         }
         weaponController.currentWeapon = StartingSlot;
+    }
+
+    /// <summary>The controller finds a custom weapon's shot by its data, so the copy fires through the rows of its source.</summary>
+    private void GiveShots(Weapon_SO source, Weapon_SO copy)
+    {
+        weaponController.customShot = WithRowsFor(weaponController.customShot);
+        weaponController.customFinalMethods = WithRowsFor(weaponController.customFinalMethods);
+        weaponController.alternativeCustomShot = WithRowsFor(weaponController.alternativeCustomShot);
+        weaponController.alternativeCustomFinalMethods = WithRowsFor(weaponController.alternativeCustomFinalMethods);
+
+        CustomShotMethods[] WithRowsFor(CustomShotMethods[] table) =>
+            [.. table, .. table.Where(row => row.weapon == source).Select(row => new CustomShotMethods { weapon = copy, OnShoot = row.OnShoot })];
     }
 }
 
