@@ -151,6 +151,16 @@ public class HudLayoutTests
         }
     }
 
+    [Fact]
+    public void The_survive_ice_count_stands_clear_of_its_slots_key_cap()
+    {
+        using var game = TestGame.InRoom(Rooms.WaveMode);
+        game.RunUntil(() => game.Sees("IceCount") && game.TextOf("IceCount") != "", 3);
+        UiScreen.Arrange();
+        Rect count = Letters(game.Ui("IceCount").Require<UiText>()), key = game.Ui("Slot4").Child("Key")!.Rect.ScreenArea;
+        Assert.False(count.Overlaps(key), $"the ice count, at {count}, covers the key cap at {key}");
+    }
+
     /// <summary>Where the letters are, rather than the whole rectangle that they sit in.</summary>
     private static Rect Letters(UiText text)
     {

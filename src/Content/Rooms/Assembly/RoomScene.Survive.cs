@@ -41,7 +41,8 @@ public sealed partial class RoomScene
     private IceWeaponButtonSettingsMono IceCount()
     {
         InventoryButton special = Hud.SlotButtons[ChargedWeapon.Slot];
-        UiText count = special.Label("", 28).Called("IceCount").At(Anchor.BottomRight, -10, 6).Sized(80, 34);
+        // Above the button, where the sandbox shows the special weapon's cooldown: its foot holds the key cap.
+        UiText count = special.Label("", 28).Called("IceCount").At(Anchor.Top, 0, 34).Sized(136, 34);
         return new IceWeaponButtonSettingsMono(special, count);
     }
 }
