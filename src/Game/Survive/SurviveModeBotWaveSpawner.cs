@@ -21,8 +21,9 @@ public interface SurviveModeBotWaveSpawner
 }
 
 /// <summary>
-/// Spawns a wave's enemies one a second on an arc at the far side of the arena's centre from the player. An enemy counts off once
-/// when it is gone for good, whether it was killed or removed some other way, so that every wave can end.
+/// Spawns a wave's enemies one a second on an arc at the far side of the arena's centre from the player, measured across the
+/// ground, so that they always come in from the edge of the fighting ground however high the player stands. An enemy counts off
+/// once when it is gone for good, whether it was killed or removed some other way, so that every wave can end.
 /// </summary>
 public sealed class SurviveModeBotWaveSpawnerImpl : SurviveModeBotWaveSpawner, IInitialiseHook
 {
@@ -33,12 +34,16 @@ public sealed class SurviveModeBotWaveSpawnerImpl : SurviveModeBotWaveSpawner, I
     private const float BossMeleeShare = 0.7f * 0.5f;
     private const float BossRangedShare = 0.3f * 0.5f;
 
+    /// <summary>Within this of the centre, across the ground, the player has no far side to speak of.</summary>
+    private const float NoFarSide = 1.5f;
+
     private readonly SurviveModeBotSpawner _surviveModeBotSpawner;
     private readonly WaitingView _waitingView;
     private readonly PlayerMovement _playerMovement;
     private readonly Vector3 _startHeight;
     private int _botCount;
     private int _botCountLeft;
+    private Vector3? _waveSide;
 
     public SurviveModeBotWaveSpawnerImpl(SurviveModeBotSpawner surviveModeBotSpawner, WaitingView waitingView, PlayerMovement playerMovement)
     {
@@ -83,6 +88,7 @@ public sealed class SurviveModeBotWaveSpawnerImpl : SurviveModeBotWaveSpawner, I
         WaveNumber = waveNumber;
         WavePassed++;
         BossSpawned = boss;
+        _waveSide = null;
         _waitingView.StartCoroutine(spawning);
     }
 
@@ -124,8 +130,22 @@ public sealed class SurviveModeBotWaveSpawnerImpl : SurviveModeBotWaveSpawner, I
     private Vector3 SpawnPoint()
     {
         Quaternion turn = Quaternion.Euler(0, Dice.Range(-HalfArc, HalfArc), 0);
-        Vector3 away = _playerMovement.Object.Position.Normalised();
-        return turn * new Vector3(-Distance * away.X, _startHeight.Y, -Distance * away.Z);
+        Vector3 away = -Distance * FromCentre();
+        return turn * new Vector3(away.X, _startHeight.Y, away.Z);
+    }
+
+    /// <summary>
+    /// The way across the ground from the centre to the player; for a player on the centre, a way drawn once for the wave, so that
+    /// its enemies still come in on one arc.
+    /// </summary>
+    private Vector3 FromCentre()
+    {
+        Vector3 ground = _playerMovement.Object.Position.Flat();
+        if (ground.Length() > NoFarSide)
+            return ground.Normalised();
+        return _waveSide ??= Drawn(Dice.OnCircle);
+
+        static Vector3 Drawn(Vector2 way) => new(way.X, 0, way.Y);
     }
 
     private void Counted(Vector3 position)

@@ -5,15 +5,19 @@ public sealed class SurviveFirstWavesTests
 {
     private const float TwoWavesAndTheirCountdowns = 240;
 
+    /// <summary>Where a new player goes first for the weapons lying there, and stays.</summary>
+    private static readonly Vector3 Centre = Vector3.Zero;
+
     [Theory]
-    [InlineData(Rooms.WaveMode)]
-    [InlineData(Rooms.ZombieSurviveScene)]
-    public void A_new_player_with_the_starting_pistol_and_grenades_lives_through_the_first_two_waves_and_kills_in_each(Rooms room)
+    [InlineData(Rooms.WaveMode, false)]
+    [InlineData(Rooms.ZombieSurviveScene, false)]
+    [InlineData(Rooms.ZombieSurviveScene, true)]
+    public void A_new_player_with_the_starting_pistol_and_grenades_lives_through_the_first_two_waves_and_kills_in_each(Rooms room, bool atTheCentre)
     {
         using var game = TestGame.InRoom(room);
         Assert.Equal(Armoury.Pistol.Data.Name, game.Weapons.weapon!.Name.Replace("(Clone)", "", StringComparison.Ordinal));
 
-        var player = new SurviveNewcomer(game);
+        var player = new SurviveNewcomer(game, atTheCentre ? Centre : null);
         player.PlayThrough(lastWave: 2, TwoWavesAndTheirCountdowns);
 
         string story = $"{string.Join(", ", player.Kills.Select(wave => $"{wave.Value} kills in wave {wave.Key}"))}\n{string.Join('\n', player.Log)}";

@@ -4,9 +4,10 @@ namespace Wendlow.Games.Zentrova.Tests;
 /// A player in the first waves of a survive room with the keys and the mouse only and the weapons that a new profile starts with:
 /// clicks the pistol at the nearest enemy in sight, reloads when the magazine is empty or nothing is coming, throws a grenade at an
 /// enemy on its way in, and walks over the loot that falls nearby, or anywhere in sight between waves or once the gun is dry, going
-/// round the weapons that lie about the centre so as to keep to the ones it started with. It sees what the screen shows.
+/// round the weapons that lie about the centre so as to keep to the ones it started with. It sees what the screen shows. It keeps
+/// to where it started, or to a place of its own that it walks to first, taking what lies on the way.
 /// </summary>
-internal sealed class SurviveNewcomer(TestGame game)
+internal sealed class SurviveNewcomer(TestGame game, Vector3? home = null)
 {
     private const float Click = 0.25f;
     private const float Sight = 45;
@@ -20,7 +21,7 @@ internal sealed class SurviveNewcomer(TestGame game)
     private const float SafeThrow = 10;
 
     private readonly List<FightObject> _enemies = [];
-    private readonly Vector3 _start = game.Player.Object.Position;
+    private readonly Vector3 _home = home ?? game.Player.Object.Position;
 
     /// <summary>Enemies struck down by the player, by wave.</summary>
     public Dictionary<int, int> Kills { get; } = [];
@@ -36,6 +37,8 @@ internal sealed class SurviveNewcomer(TestGame game)
         SurviveLoopControllerImpl loop = game.SurviveLoop;
         game.Factory.OnBotCreatedAction += Follow;
         float until = Clock.Time + seconds;
+        if (home is { } place)
+            game.WalkTo(place, 0.5f, WalkSeconds);
         while (Clock.Time < until && loop.WaveNumber <= lastWave && !game.Stats.isDead)
         {
             FightObject? bot = NearestBot();
@@ -45,8 +48,8 @@ internal sealed class SurviveNewcomer(TestGame game)
                 FireAt(bot);
             else if (NearLoot(Calm || OutOfRounds ? Sight : LootReach) is { } loot)
                 WalkRound(loot.Object.Position, 0.4f);
-            else if (Calm && Vector3.Distance(game.Player.Object.Position.Flat(), _start.Flat()) > 2)
-                WalkRound(_start, 1);
+            else if (Calm && Vector3.Distance(game.Player.Object.Position.Flat(), _home.Flat()) > 2)
+                WalkRound(_home, 1);
             else
                 Wait();
         }

@@ -77,6 +77,24 @@ internal static class SurviveStops
         }
     }
 
+    /// <summary>The first wave seen from a step off the centre, where the weapons draw a new player: it comes in from the far edge.</summary>
+    [TourStop]
+    private static void SurviveFirstWaveFromTheCentre(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.ZombieSurviveScene);
+        game.Stats.isInvulnerability = true;
+        game.StandAt(new Vector3(0.3f, game.Player.Object.Position.Y - 1, 0));
+        var loop = game.Get<SurviveLoopController>();
+        game.RunUntil(() => loop.State == SurviveModeState.Wave, 31);
+        game.RunFor(6);
+        Vector3 coming = Vector3.Zero;
+        List<FightObject> enemies = [.. game.Factory.EnemyFightObject.Where(enemy => enemy.Exists())];
+        foreach (FightObject enemy in enemies)
+            coming += enemy.Object.Position / enemies.Count;
+        game.LookAt(coming.WithY(game.Eye.Y));
+        tour.Shoot("survive-first-wave-from-the-centre");
+    }
+
     [TourStop]
     private static void SurviveKnockedOut(Tour tour)
     {
