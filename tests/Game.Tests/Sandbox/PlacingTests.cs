@@ -44,6 +44,35 @@ public class PlacingTests
         Assert.InRange(placed.Object.Position.Y - game.Ahead(0).Y, -0.2f, 0.2f);
     }
 
+    [Theory]
+    [InlineData("SpiderPrefab", 3)]
+    [InlineData("SpiderPrefab", 5)]
+    [InlineData("TankPrefab", 3)]
+    [InlineData("TankPrefab", 5)]
+    [InlineData("TruckPrefab", 3)]
+    [InlineData("TruckPrefab", 5)]
+    [InlineData("SpiderPrefab", 3, 40)]
+    public void A_vehicle_aimed_at_the_side_of_a_car_near_the_player_starts_clear_of_both(string name, float metres, float heading = 0)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        // Seen at a slant, the boxes that the room's axes put round both are wider than either.
+        if (heading != 0)
+            game.LookAt(game.Player.playerCam.Position + Quaternion.Around(Vector3.UnitY, heading) * game.Player.orientation.Forward.Flat());
+        SpawnableObject car = Place(game, TabsName.Cars, "CarPrefab", game.Ahead(metres));
+        game.RunFor(1);
+        SpawnableObject placed = Place(game, TabsName.Cars, name, SolidOf(car).Centre);
+
+        Collider capsule = game.Player.Require<CapsuleCollider>();
+        Assert.Empty(Meeting(placed, collider => collider.Object.IsWithin(car.Object) || collider == capsule));
+        Assert.True((BoxOf(placed) with { Size = BoxOf(placed).Size + Vector3.One }).Overlaps(BoxOf(car)), $"The {name} went to {placed.Object.Position}, away from the car at {car.Object.Position}.");
+        Vector3 start = game.Player.Object.Position;
+        game.Hold(Key.S, 1.5f);
+        Assert.True(Vector3.Distance(start.Flat(), game.Player.Object.Position.Flat()) > 3, $"The player was held at {game.Player.Object.Position} by the {name} at {placed.Object.Position}.");
+        game.Hold(Key.W, 1.5f);
+        Assert.True(Vector3.Distance(start.Flat(), game.Player.Object.Position.Flat()) < 1, $"The player came back only to {game.Player.Object.Position}, from {start}.");
+        DrivesOff(game, placed.Object.InChildren<TransportBase>()!);
+    }
+
     [Fact]
     public void A_ship_put_across_the_view_at_a_swimmers_side_lifts_them_out_free_to_move()
     {
@@ -71,6 +100,14 @@ public class PlacingTests
     {
         Bounds box = new Bounds(thing.center, thing.size).Transformed(thing.Object.WorldMatrix);
         return box with { Size = box.Size - new Vector3(0.06f) };
+    }
+
+    /// <summary>What a spawned thing's box, a few centimetres in from its sides, meets of what is asked for.</summary>
+    private static Collider[] Meeting(SpawnableObject thing, Func<Collider, bool> which)
+    {
+        SceneObject root = thing.Object;
+        Vector3 half = Vector3.Abs(thing.size * root.WorldScale) / 2 - new Vector3(0.03f);
+        return [.. Overlaps.Box(root.PointToWorld(thing.center), half, root.Rotation).Where(which)];
     }
 
     private static Bounds SolidOf(SpawnableObject thing) =>

@@ -52,6 +52,14 @@ internal static class SandboxStops
         game.RunFor(1.5f);
         tour.Shoot("worm beside a helicopter", helicopter.Centre - ahead * 10 - right * 9 + Vector3.Up * 5, helicopter.Centre - ahead * 3);
 
+        // A car just ahead, aimed at where its cabin faces the player: the spider must not come down on them.
+        game.StandAt(game.Ahead(0) + right * 14);
+        Bounds near = Put(game, "CarPrefab", game.Ahead(3));
+        Put(game, "SpiderPrefab", near.Centre);
+        game.RunFor(1.5f);
+        tour.Shoot("spider aimed at a near car's cabin, from where the player stands");
+        tour.Shoot("spider aimed at a near car's cabin", game.Ahead(-6) - right * 5 + Vector3.Up * 4, near.Centre + ahead);
+
         static Bounds Put(TestGame game, string name, Vector3 aim)
         {
             game.Choose(TabsName.Cars, name);

@@ -2,8 +2,9 @@ namespace Wendlow.Games.Zentrova.Runtime.Sandbox;
 
 /// <summary>
 /// Moves a newly placed object out of the bodies that its box would start inside: a thing that falls goes onto the body whose
-/// top the aim hit, and anything else is stood upright beside what it overlaps, on the ground there. A spawned thing is kept
-/// clear of the whole of another's box, so that legs, rotors and hulls do not pass through each other either.
+/// top the aim hit, and anything else is stood upright beside what it overlaps, on the ground there, on a side that leaves the
+/// player room, or is set on its top where no side does. A spawned thing is kept clear of the whole of another's box, so that
+/// legs, rotors and hulls do not pass through each other either.
 /// </summary>
 internal static class ClearOfBodies
 {
@@ -17,7 +18,7 @@ internal static class ClearOfBodies
     /// <param name="placed">The object just made, not attached to anything.</param>
     /// <param name="aim">Where the placing ray hit.</param>
     /// <param name="standing">How the object stands on level ground.</param>
-    /// <param name="player">The player's body, which the spawn gun pushes out of the object itself.</param>
+    /// <param name="player">The player's body, which the object is not set over.</param>
     /// <param name="ground">What the object may be set down on.</param>
     public static void Clear(SpawnableObject placed, List<SpawnableObject> spawned, in RayHit aim, Quaternion standing, SceneObject player, int ground)
     {
@@ -32,13 +33,68 @@ internal static class ClearOfBodies
             }
 
             placed.Object.Rotation = standing;
-            Bounds mine = BoxOf(placed);
-            Vector3 away = aimedAt ? aim.Normal.Flat().Normalised() : (mine.Centre - theirs.Centre).Flat().Normalised();
+            Vector3 away = aimedAt ? aim.Normal.Flat().Normalised() : (BoxOf(placed).Centre - theirs.Centre).Flat().Normalised();
             if (away == Vector3.Zero)
                 away = towardsPlayer;
-            placed.Object.Position += away * (Reach(theirs, away) + Reach(mine, away) - Vector3.Dot(mine.Centre - theirs.Centre, away) + Gap);
-            SetDown(placed.Object, player, ground);
+            if (!SetBeside(placed, spawned, theirs, away, towardsPlayer, player, falls, aim.Body, ground))
+                LiftOnto(placed, theirs);
         }
+    }
+
+    /// <summary>
+    /// Stands the object beside the box on the first side that leaves it clear of the player, trying the side asked for, then the
+    /// others, those turned from the player first. A side with room to spare is taken before one that meets another body there.
+    /// </summary>
+    private static bool SetBeside(SpawnableObject placed, List<SpawnableObject> spawned, Bounds theirs, Vector3 away, Vector3 towardsPlayer,
+        SceneObject player, bool falls, RigidBody? aimed, int ground)
+    {
+        Vector3 from = placed.Object.Position;
+        Vector3? crowded = null;
+        foreach (Vector3 side in Sides(away, towardsPlayer))
+        {
+            Bounds mine = BoxOf(placed);
+            placed.Object.Position += side * (Reach(theirs, side) + Reach(mine, side) - Vector3.Dot(mine.Centre - theirs.Centre, side) + Gap);
+            SetDown(placed.Object, player, ground);
+            if (!TakesRoomOf(player, theirs, BoxOf(placed), side))
+            {
+                if (Overlapped(placed, spawned, player, falls, aimed, out _) is null)
+                    return true;
+                crowded ??= placed.Object.Position;
+            }
+
+            placed.Object.Position = from;
+        }
+
+        // Another body in the way there is moved out of on the next pass.
+        placed.Object.Position = crowded ?? from;
+        return crowded is not null;
+    }
+
+    private static IEnumerable<Vector3> Sides(Vector3 away, Vector3 towardsPlayer) =>
+        ((Vector3[])[away, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+            .Distinct()
+            .Select((side, order) => (side, order))
+            .OrderBy(pair => pair.order == 0 ? float.MinValue : Vector3.Dot(pair.side, towardsPlayer))
+            .Select(pair => pair.side);
+
+    /// <summary>Sets the object on the top of the box, over its middle: beside it there was no room clear of the player.</summary>
+    private static void LiftOnto(SpawnableObject placed, Bounds theirs)
+    {
+        Bounds mine = BoxOf(placed);
+        placed.Object.Position += (theirs.Centre - mine.Centre).Flat() + Vector3.Up * (theirs.Max.Y - mine.Min.Y + Gap);
+    }
+
+    /// <summary>
+    /// Whether the player is in the room the object takes on a side of the box: from the box's face out to the object's far side,
+    /// so that the player is not passed over when the object is wider than the gap between them and the box.
+    /// </summary>
+    private static bool TakesRoomOf(SceneObject player, Bounds theirs, Bounds mine, Vector3 side)
+    {
+        float near = Reach(theirs, side), far = Vector3.Dot(mine.Centre - theirs.Centre, side) + Reach(mine, side);
+        Vector3 across = Vector3.Cross(Vector3.Up, side);
+        Vector3 centre = theirs.Centre.Flat() + side * ((near + far) / 2) + across * Vector3.Dot(mine.Centre - theirs.Centre, across);
+        Vector3 half = new Vector3(Reach(mine, across), mine.Extents.Y, (far - near) / 2) + new Vector3(Gap);
+        return Overlaps.Box(centre.WithY(mine.Centre.Y), half, Quaternion.Look(side)).Any(other => other.Object.IsWithin(player));
     }
 
     /// <summary>The box round the object as it stands in the world.</summary>
