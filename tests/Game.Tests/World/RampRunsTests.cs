@@ -78,11 +78,42 @@ public sealed class RampRunsTests : IDisposable
         }
 
         game.Release(Key.W);
-        game.RunUntil(() => darts._playerScore.Object.Active, TrackFence.FlightSeconds, $"the driver of {car.Object.Parent!.Name} reaches the board");
-        game.RunUntil(() => !fence.IsFlying, TrackFence.FlightSeconds);
+        bool reached = false;
+        for (int frame = 0; fence.IsFlying; frame++)
+        {
+            Assert.True(frame * Clock.FrameLength < 2 * TrackFence.FlightSeconds, $"the driver of {car.Object.Parent!.Name} never came down");
+            AssertFlightCameraInTheOpen(car.Object.Parent!.Name);
+            reached |= darts._playerScore.Object.Active;
+            game.Step();
+        }
+
+        Assert.True(reached, $"the driver of {car.Object.Parent!.Name} did not reach the board");
         game.Step(3);
         AssertLandedInViewOfTheBoard(car.Object.Parent!.Name);
         game.RunFor(1);
+    }
+
+    /// <summary>Every corner of the board above the ground lies inside what the player's camera shows on a screen of this shape.</summary>
+    private void AssertWholeBoardInView(SceneObject eye, float aspect, string car)
+    {
+        Bounds board = Board.Require<MeshRenderer>().Bounds;
+        float tall = MathF.Tan(game.Player.playerCamera.FieldOfView * Maths.ToRadians / 2);
+        Vector3 low = board.Min.WithY(MathF.Max(board.Min.Y, 0)), high = board.Max;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? low.X : high.X, (i & 2) == 0 ? low.Y : high.Y, (i & 4) == 0 ? low.Z : high.Z);
+            Vector3 seen = eye.Rotation.Inverted() * (corner - eye.Position);
+            Assert.True(seen.Z > 0 && MathF.Abs(seen.X) <= seen.Z * tall * aspect && MathF.Abs(seen.Y) <= seen.Z * tall,
+                $"after the run in {car} the board's corner {corner} is out of the view at {aspect:0.00} wide");
+        }
+    }
+
+    private void AssertFlightCameraInTheOpen(string car)
+    {
+        SceneObject camera = fence.Character.camera;
+        string[] inside = [.. Overlaps.Sphere(camera.Position, 0.2f, ClearSpace.SolidLayers & ~(1 << Tags.PlayerLayerNumber))
+            .Where(near => near.Body != fence.Character.head).Select(near => near.Object.Name)];
+        Assert.True(inside.Length == 0, $"in the flight of the driver of {car} the camera at {camera.Position} is inside {string.Join(", ", inside)}");
     }
 
     private void AssertClearAtTheTop(TransportBase car)
@@ -106,8 +137,12 @@ public sealed class RampRunsTests : IDisposable
         SceneObject eye = game.Player.playerCam;
         float ahead = Vector3.Dot(feet - Board.Position, Board.Forward);
         Assert.True(feet.Y < 1.2f, $"after the run in {car} the player stands at {feet}, not on the ground");
-        Assert.True(ahead is > 3 and < 15 && Vector3.Distance(feet.Flat(), Board.Position.Flat()) < 15, $"after the run in {car} the player stands at {feet}, not a few metres before the board");
+        Assert.True(ahead > 3 && Vector3.Distance(feet.Flat(), Board.Position.Flat()) < 30, $"after the run in {car} the player stands at {feet}, not before the board");
         Assert.Empty(Overlaps.Sphere(feet, 1.5f, ClearSpace.SolidLayers).Where(near => near.Body != game.Player.rb && near is not TerrainCollider && !near.Object.Name.Contains("Ground")).Select(near => $"after the run in {car} the player stands by {near.Object.Name}"));
+        Assert.Empty(Overlaps.Sphere(eye.Position, 3, ClearSpace.SolidLayers).Where(near => near.Body != game.Player.rb && near is not TerrainCollider && !near.Object.Name.Contains("Ground")).Select(near => $"after the run in {car} {near.Object.Name} stands within reach of the eyes"));
+        Assert.Empty(darts.KnockedOut.Where(piece => Vector3.Distance(piece.rb.Position.Flat(), feet.Flat()) < 5).Select(piece => $"after the run in {car} {piece.Object.Name} lies at the player's feet"));
+        foreach (float aspect in (ReadOnlySpan<float>)[16f / 9f, 4f / 3f])
+            AssertWholeBoardInView(eye, aspect, car);
 
         Vector3 toBoard = Vector3.Normalize(Board.Position - eye.Position);
         Assert.True(Vector3.Dot(eye.Forward, toBoard) > MathF.Cos(25 * Maths.ToRadians), $"after the run in {car} the player looks along {eye.Forward}, away from the board");

@@ -55,7 +55,8 @@ public sealed class RampTrackTests
             Assert.False(InputManager.inTransport || car.IsActive || fence.fence.Active);
             Assert.True(game.Player.Object.ActiveInHierarchy);
             Assert.Equal(Tags.PlayerCamera, Camera.Main?.Object.Tag);
-            Assert.True(Vector3.Distance(game.Player.Object.Position, fence.Character.head.Position) < 4, "the player is not back where the figure fell");
+            // The figure comes down at the board, and the player on open ground far enough before it to see it whole.
+            Assert.True(Vector3.Distance(game.Player.Object.Position, fence.Character.head.Position) < 20, "the player is not back where the figure fell");
         }
 
         using var again = TestGame.InRoom(Rooms.Stadium, installation.Folder);
@@ -73,7 +74,7 @@ public sealed class RampTrackTests
         ThrowAndHoldTheFigure(game, board.Bounds.Centre);
         game.Step(2);
         Assert.False(Overlaps.AnySphere(game.Player.playerCam.Position, 0.3f, Tags.RoomObjectsLayerMask), "the player's view is inside the board");
-        Assert.True(Vector3.Distance(game.Player.Object.Position.Flat(), board.Bounds.Centre.Flat()) < 12);
+        Assert.True(Vector3.Distance(game.Player.Object.Position.Flat(), board.Bounds.Centre.Flat()) < 25);
     }
 
     // Where the figure comes to rest, from the board's middle: on its top edge, on the ground behind it among the easel's legs,
@@ -92,7 +93,7 @@ public sealed class RampTrackTests
         Assert.True(feet.Y < 1.2f, $"the player stands at {feet}, not on the ground");
         Assert.True(Vector3.Dot(feet - board.Position, board.Forward) > 1.5f, $"the player stands at {feet}, not in front of the board");
         Assert.False(Overlaps.AnySphere(game.Player.playerCam.Position, 0.3f, Tags.RoomObjectsLayerMask), "the player's view is inside something");
-        Assert.True(Vector3.Distance(feet.Flat(), board.Position.Flat()) < 12, $"the player stands at {feet}, far from the board");
+        Assert.True(Vector3.Distance(feet.Flat(), board.Position.Flat()) < 25, $"the player stands at {feet}, far from the board");
     }
 
     /// <summary>Runs the first car down the ramp, and holds the thrown figure at a place from just before its flight ends.</summary>

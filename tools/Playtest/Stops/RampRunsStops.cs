@@ -47,6 +47,10 @@ internal static class RampRunsStops
         game.Release(Key.W);
         game.RunFor(1.1f);
         tour.Shoot($"{name} at the board");
+        // The figure bounces back off the board, and the camera that follows it stays on the side it was thrown from, out of the board.
+        game.RunUntil(() => Scenes.Find<Darts>()!._playerScore.Object.Active, seconds: TrackFence.FlightSeconds);
+        game.RunFor(0.5f);
+        tour.Shoot($"{name} flight off the board");
         game.RunUntil(() => !fence.IsFlying, seconds: TrackFence.FlightSeconds);
         game.RunFor(1);
         tour.Shoot($"{name} landing");

@@ -136,7 +136,7 @@ internal sealed class RampTrack(StadiumRoom stadium) : IRoomFeature
             Mesh = MeshBuilder.Deferred("DartsBoardBack", m =>
             {
                 m.Paint(Palette.Navy, 0.3f).Cylinder(new(0, 0, -0.2f), new(0, 0, -0.8f), 7.2f, 0.2f, 36);
-                m.Paint(Palette.Yellow, 0.5f).Torus(new(0, 0, -0.2f), 7, 0.35f, sides: 36);
+                m.Paint(Palette.Yellow, 0.5f).Torus(new(0, 0, -0.2f), 7, 0.35f, new(90, 0, 0), sides: 36);
                 m.Mirrored(side => side.Paint(Palette.Brown, 0.3f).Beam(new(4, -DartsCentre.Y, -3.5f), new(3, 2, -0.8f), 0.6f));
                 for (int i = 0; i < SectorValues.Length; i++)
                 {

@@ -21,6 +21,9 @@ public sealed class Darts : Component, ITriggerEnter
 
     public bool IsRun { get; set; }
 
+    /// <summary>The pieces that hits have knocked out of the board, wherever they lie.</summary>
+    public IEnumerable<DartsPeace> KnockedOut => _parts.Where(part => !part.rb.Kinematic);
+
     public IReadOnlyList<DartsPeace> Parts => _parts;
 
     protected override void OnFirstFrame()

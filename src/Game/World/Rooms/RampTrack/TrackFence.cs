@@ -12,20 +12,24 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
     private const float PlayerRadius = 0.5f;
 
     // How far in front of the board's middle the player is put down after a throw, nearest and farthest, how far round and how
-    // finely open ground is looked for, how much of it is kept round the player, and how the ground is found below.
-    private const float BoardAhead = 9f;
-    private const float BoardFarthest = 14f;
-    private const float SearchReach = 8f;
+    // finely open ground is looked for, how much of it is kept round the player, round the eyes and clear of the pieces knocked
+    // out of the board, and how the ground is found below.
+    private const float BoardAhead = 12f;
+    private const float BoardFarthest = 24f;
+    private const float SearchReach = 10f;
     private const float SearchStep = 0.5f;
     private const float OpenGround = 1.2f;
+    private const float OpenView = 3f;
+    private const float PiecesClear = 6f;
     private const float DropHeight = 3;
     private const float FlatGround = 0.7f;
     private const float Lift = 0.05f;
 
-    // The eyes stand this far up the player's half height, and look a little below the board's middle, so that the board stands
-    // in view above the ground before it.
+    // The eyes stand this far up the player's half height and look at the board's middle. The whole board, down to the ground,
+    // stands within this share of the view on the narrowest screen, whose sides come closest.
     private const float EyeHeight = 0.75f;
-    private const float BoardLookBelow = 1.5f;
+    private const float BoardInView = 0.75f;
+    private const float NarrowestScreen = 4f / 3f;
 
     private const int SolidLayers = Layers.All & ~(1 << Tags.PlayerLayerNumber | 1 << Tags.WeaponsLayerNumber | 1 << Tags.IgnoreCastsLayerNumber);
 
@@ -89,12 +93,13 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
         foreach (Vector3 at in NearestFirst(landed, board))
         {
             if (!Casts.Ray(at + Vector3.Up * DropHeight, Vector3.Down, out RayHit ground, mask: SolidLayers)
-                || ground.Collider is not TerrainCollider && !ground.Object.Name.Contains("Ground") || ground.Normal.Y < FlatGround)
+                || !IsGround(ground.Collider) || ground.Normal.Y < FlatGround)
                 continue;
             Vector3 centre = ground.Point + Vector3.Up * (size.Y + Lift);
-            if (Overlaps.AnyBox(centre, open, Quaternion.Identity, SolidLayers))
+            if (Overlaps.AnyBox(centre, open, Quaternion.Identity, SolidLayers) || Overlaps.Sphere(EyeAt(centre), OpenView, SolidLayers).Any(near => !IsGround(near))
+                || darts is not null && darts.KnockedOut.Any(piece => Vector3.Distance(piece.rb.Position.Flat(), centre.Flat()) < PiecesClear))
                 continue;
-            if (board is null || SeesBoard(EyeAt(centre), board))
+            if (board is null || SeesBoard(EyeAt(centre), board) && ShowsWholeBoard(EyeAt(centre), board, ground.Point.Y))
                 return centre;
         }
 
@@ -142,6 +147,31 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
 
     private Vector3 EyeAt(Vector3 centre) => centre + Vector3.Up * PlayerSize.Y * EyeHeight;
 
+    private static bool IsGround(Collider collider) => collider is TerrainCollider || collider.Object.Name.Contains("Ground");
+
+    private static Quaternion LookAtBoard(Vector3 eye, SceneObject board) => Quaternion.Look(board.Position - eye);
+
+    /// <summary>Whether, looking at the board's middle from the eyes, all of it above the ground stands well inside the view.</summary>
+    private bool ShowsWholeBoard(Vector3 eye, SceneObject board, float groundY)
+    {
+        if (board.Get<MeshRenderer>() is not { } drawn)
+            return true;
+        float fieldOfView = _player.Get<PlayerMovement>()?.normalFOV ?? 60;
+        float tall = MathF.Tan(fieldOfView * Maths.ToRadians / 2) * BoardInView;
+        Quaternion toView = LookAtBoard(eye, board).Inverted();
+        Bounds box = drawn.Bounds;
+        Vector3 low = box.Min.WithY(MathF.Max(box.Min.Y, groundY)), high = box.Max;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? low.X : high.X, (i & 2) == 0 ? low.Y : high.Y, (i & 4) == 0 ? low.Z : high.Z);
+            Vector3 seen = toView * (corner - eye);
+            if (seen.Z <= 0 || MathF.Abs(seen.X) > seen.Z * tall * NarrowestScreen || MathF.Abs(seen.Y) > seen.Z * tall)
+                return false;
+        }
+
+        return true;
+    }
+
     private static bool SeesBoard(Vector3 eye, SceneObject board)
     {
         if (!Casts.Line(eye, board.Position, out RayHit hit, SolidLayers))
@@ -182,7 +212,7 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
         if (_player.Get<RigidBody>() is { } body)
             body.Velocity = Vector3.Zero;
         if (board is not null && _player.Get<PlayerMovement>() is { } movement)
-            movement.SetStartRotation(Quaternion.Look(board.Position + Vector3.Down * BoardLookBelow - EyeAt(_player.Position)));
+            movement.SetStartRotation(LookAtBoard(EyeAt(_player.Position), board));
         CamShake.instance?.Shake(5, 5, 5, 5);
         fence.Active = false;
         restarter?.ReturnCar(vehicle);
