@@ -36,20 +36,34 @@ public class DoorAndLiftTests
         Assert.Null(game.Player.Object.InParents<evelator_controll>());
     }
 
+    /// <summary>E works a plate from wherever it is in sight, and from further than it looks in this wide view: so does its prompt.</summary>
     [Theory]
-    [InlineData(0.25f)]
-    [InlineData(-0.3f)]
-    public void A_look_anywhere_on_a_call_plate_shows_the_prompt_and_E_there_calls_the_lift(float up)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_look_anywhere_on_a_call_plate_shows_the_prompt_from_near_or_far_and_E_there_calls_the_lift(int floor)
     {
         using var game = TestGame.InRoom(Rooms.OfficeScene);
         var lift = Scenes.FindAll<evelator_controll>().Single();
-        SceneObject plate = lift.Object.Descendant("Landings")!.Descendant("CallPlate")!;
-        game.StandAt(plate.Position.WithY(lift.Object.Position.Y) + new Vector3(-0.6f, 0, -2.5f));
-        game.LookAt(plate.Position + Vector3.Up * up);
-        game.RunFor(0.3f);
-        Assert.True(game.Sees("Prompt/Plate"), "no prompt over the lift's call plate");
-        Assert.Contains("Call the lift", game.Texts());
+        SceneObject plate = lift.Object.Descendant("Landings")!.Child($"Floor{floor + 1}")!.Descendant("CallPlate")!;
+        Vector3 landing = plate.Position.WithY(lift.Object.Position.Y + lift.FloorHighs[floor]);
+        foreach (float back in (float[])[1, 1.5f, 2.5f, 3.5f, 4.5f])
+        {
+            foreach (float up in (float[])[0.25f, -0.3f])
+            {
+                game.StandAt(landing + new Vector3(-0.6f, 0, -back));
+                game.LookAt(plate.Position + Vector3.Up * up);
+                game.RunFor(0.3f);
+                Assert.True(game.Sees("Prompt/Plate"), $"no prompt over the call plate of floor {floor + 1} from {back} m");
+                Assert.Contains("Call the lift", game.Texts());
+            }
+        }
 
+        if (floor > 0)
+            return;
         game.Press(Key.E);
         game.RunUntil(() => IsOpen(lift), seconds: 4);
     }

@@ -87,6 +87,24 @@ internal static class WorldPropStops
         tour.Shoot("teacher hopping", at + new Vector3(-16, 2, -16), at + Vector3.Up * 4);
     }
 
+    /// <summary>The office a few seconds after it opens, seen by a player who has walked up to the lifts.</summary>
+    [TourStop]
+    private static void OfficeByTheLifts(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.OfficeScene);
+        Vector3 doorway = Scenes.FindAll<evelator_controll>().Single().Object.Position;
+        game.StandAt(doorway + new Vector3(1.5f, 0, -3));
+        game.LookAt(doorway + new Vector3(0, 3, -30));
+        float opened = 0.6f + 0.2f;
+        foreach (float second in (float[])[1, 3, 6])
+        {
+            game.RunFor(second - opened);
+            opened = second;
+            tour.Shoot($"at {second} s");
+            tour.Shoot($"at {second} s, the lift wall", doorway + new Vector3(-14, 9, -24), doorway + new Vector3(0, 4, 0));
+        }
+    }
+
     [TourStop]
     private static void Doors(Tour tour)
     {

@@ -50,18 +50,16 @@ public sealed partial class InteractManager : Component
     {
         var eye = wcon.mainCamera.Object;
         int layers = mask | playerMovement.whatIsGround;
-        if (!Casts.Ray(eye.Position, eye.Forward, out var hit, detectInteractionDistance, layers, triggers: true))
+        Interactable? seen = Casts.Ray(eye.Position, eye.Forward, out var hit, mask: layers, triggers: true) ? Interactable.Of(hit.Collider) : null;
+        if (seen is null || hit.Distance > seen.Reach(detectInteractionDistance))
         {
             Forget();
-            return;
         }
-
-        var seen = Interactable.Of(hit.Collider);
-        if (seen?.IsForbiddenTo(wcon) == true)
+        else if (seen.IsForbiddenTo(wcon))
         {
             UIEvents.forbiddenInteraction?.Invoke();
         }
-        else if (seen is { isInteractable: true })
+        else if (seen.isInteractable)
         {
             Offer(seen);
         }

@@ -36,6 +36,9 @@ public class Interactable : Component
     /// <summary>Called once when the player's look settles on it.</summary>
     public virtual void Highlight() { }
 
+    /// <summary>How far from the eye a look finds it: the player's usual reach, unless it is worked from further.</summary>
+    public virtual float Reach(float usual) => usual;
+
     /// <summary>Whether the player, with this weapon in hand, is told that it cannot be used.</summary>
     public virtual bool IsForbiddenTo(WeaponController hands) => false;
 

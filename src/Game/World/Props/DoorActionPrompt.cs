@@ -7,4 +7,7 @@ namespace Wendlow.Games.Zentrova.Runtime.World;
 public sealed class DoorActionPrompt : Interactable
 {
     public override void Interact() { }
+
+    /// <summary>E works it from wherever it is in sight, so the prompt shows from as far.</summary>
+    public override float Reach(float usual) => float.PositiveInfinity;
 }
