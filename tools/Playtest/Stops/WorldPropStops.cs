@@ -87,6 +87,21 @@ internal static class WorldPropStops
         tour.Shoot("teacher hopping", at + new Vector3(-16, 2, -16), at + Vector3.Up * 4);
     }
 
+    /// <summary>The reception counter as a player sees it from the start, and after walking on into it.</summary>
+    [TourStop]
+    private static void OfficeReception(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.OfficeScene);
+        game.LookAt(new(0, 1, 222));
+        tour.Shoot("from the start");
+        game.Hold(Key.W);
+        game.RunFor(6);
+        tour.Shoot("walked into it");
+        game.Release(Key.W);
+        Vector3 at = game.Player.Object.Position;
+        tour.Shoot("from the side", at + new Vector3(-6, 2.2f, -3), at + new Vector3(0, 0.8f, 1.5f));
+    }
+
     /// <summary>The office a few seconds after it opens, seen by a player who has walked up to the lifts.</summary>
     [TourStop]
     private static void OfficeByTheLifts(Tour tour)

@@ -65,14 +65,18 @@ internal sealed class OfficeRoom : RoomDesign
         s.Put(FixtureKind.Ammo, new(-6.5f, 0, 168));
     }
 
+    // Well below the eyes, and darker than the plank floor, so that a player walking into it sees a counter and not more floor.
+    private const float CounterHeight = 1.05f;
+    private static readonly Colour CounterTop = Palette.Wood.Darker(0.45f);
+
     private static void Reception(Site s)
     {
         s.Flat(Surfaces.Carpet, Palette.Teal).Disc(new(0, 0, 200), 7.5f, 2, 32).Paint(Palette.Amber).Band(new(0, 0, 200), 5.6f, 6.2f, 3);
         s.Sofa(new(-7, 0, 190), 90, Palette.Amber);
         s.Sofa(new(7, 0, 192), -90, Palette.Coral);
-        s.Solid(Surfaces.Plaster, Palette.White).Block(new(0, 0, 222), new(8, 1.3f, 1.6f))
-            .Mirrored(m => m.Block(new(4.6f, 0, 223), new(2.8f, 1.3f, 1.6f), -40));
-        s.Decor(Surfaces.Plank, Palette.Wood).Block(new(0, 1.3f, 222), new(8.2f, 0.14f, 1.9f));
+        s.Solid(Surfaces.Plaster, Palette.White).Block(new(0, 0, 222), new(8, CounterHeight, 1.6f))
+            .Mirrored(m => m.Block(new(4.6f, 0, 223), new(2.8f, CounterHeight, 1.6f), -40));
+        s.Decor(Surfaces.Plank, CounterTop).Block(new(0, CounterHeight, 222), new(8.2f, 0.14f, 1.9f));
         s.Chair(new(0, 0, 224), 180, Palette.Navy);
         s.Mirrored(() =>
         {
