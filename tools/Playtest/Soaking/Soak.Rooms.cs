@@ -17,6 +17,17 @@ internal sealed partial class Soak
 
     private static string VisitKind((Rooms Room, bool Round) visit) => visit.Round ? $"round in {visit.Room.SceneName()}" : RoomKind(visit.Room);
 
+    /// <summary>
+    /// The rooms never entered, and failing those the rooms whose own special weapon has never been fired: a run that leaves a room
+    /// at once, through a preset or a death, must still get round to every room and every weapon in time.
+    /// </summary>
+    private List<(Rooms Room, bool Round)> Unvisited(IEnumerable<(Rooms Room, bool Round)> visits)
+    {
+        List<(Rooms Room, bool Round)> unseen = [.. visits.Where(visit => tally[VisitKind(visit)] == 0)];
+        return unseen.Count > 0 ? unseen
+            : [.. visits.Where(visit => !visit.Round && tally[FireKind(RoomCatalogue.RowOf(visit.Room).Arsenal.Special.Data)] == 0)];
+    }
+
     private void TakeStock()
     {
         LetGoOfEverything();
@@ -28,7 +39,8 @@ internal sealed partial class Soak
 
     private void EnterRoom(float left)
     {
-        (Rooms room, bool round) = Neediest(MustFinishARound(left) ? Visits.Where(visit => visit.Round) : Visits, VisitKind);
+        IEnumerable<(Rooms Room, bool Round)> visits = MustFinishARound(left) ? Visits.Where(visit => visit.Round) : Visits;
+        (Rooms room, bool round) = Unvisited(visits) is [_, ..] unvisited ? random.Pick(unvisited) : Neediest(visits, VisitKind);
         diary.Write(round ? $"chooses a round in {room.SceneName()}" : $"chooses {room.SceneName()}");
         for (int attempt = 0; attempt < 20 && Scenes.ActiveName == RoomsExtensions.MenuScene; attempt++)
         {

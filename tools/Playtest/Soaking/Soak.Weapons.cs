@@ -14,7 +14,10 @@ internal sealed partial class Soak
 
     private static string FireKind(Weapon_SO weapon) => $"fire {weapon.Name}";
 
-    /// <summary>A weapon that only some rooms hand out is fired while the player has it.</summary>
+    /// <summary>
+    /// A weapon that only some rooms hand out is fired while the player has it, and before a preset is loaded, which may take the
+    /// player to another room.
+    /// </summary>
     private bool CarriesUnfired => game.Weapons.inventory.Any(held => held?.weapon is { } weapon && tally[FireKind(weapon)] == 0);
 
     private int SlotOf(Weapon_SO weapon) => Array.FindIndex(game.Weapons.inventory, held => held?.weapon == weapon);

@@ -36,7 +36,7 @@ internal sealed partial class Soak(TestGame game, long seed, Diary diary, Tally 
         (CarriesUnfired ? 30 : 12, UseWeapon), (1.5f, ThrowGrenade), (1.5f, Kick), (1.5f, Harpoon), (1, RaiseShield), (1, Reload), (tally[Refilling] == 0 ? 2 : 0.5f, Refill), (0.7f, Drop),
         (2.5f, TakeControl), (1.5f, CourtDeath), (1, Wait),
         (1, ProveControl), (1, Inspect), (1, ChangeSettings), (4, Mash),
-        (tally[SavingPreset] == 0 ? 3 : 0.8f, SavePreset), (tally[LoadingPreset] == 0 ? 3 : 0.6f, LoadPreset),
+        (tally[SavingPreset] == 0 ? 3 : 0.8f, SavePreset), (CarriesUnfired ? 0 : tally[LoadingPreset] == 0 ? 3 : 0.6f, LoadPreset),
         (tally[ImportingDamaged] == 0 ? 3 : 0.4f, ImportDamaged),
     ];
 
