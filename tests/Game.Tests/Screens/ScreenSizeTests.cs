@@ -99,6 +99,11 @@ public class ScreenSizeTests
         game.RunFor(0.5f);
 
         AssertTheNoticeCoversNothingOf(game, "MazeMenuCanvas");
+
+        game.Click("Start");
+        game.RunFor(0.6f);
+        Rect notice = game.Ui("Notice").Rect.ScreenArea;
+        Assert.True(Within(notice, new Rect(0f, 0f, Display.Width, Display.Height)), $"the notice, at {notice}, left with the menu");
     }
 
     private static void AssertTheNoticeCoversNothingOf(TestGame game, string canvas)

@@ -61,7 +61,7 @@ internal static class ShellScreens
         tour.Shoot("menu-notice");
     });
 
-    /// <summary>The maze menu of a data folder whose shop file is damaged, with the notice over the menu that read it.</summary>
+    /// <summary>The maze menu of a data folder whose shop file is damaged, with the notice over the menu that read it and its map choice.</summary>
     [TourStop]
     private static void MazeMenuNotice(Tour tour) => WithDamaged("maze-shop/maze-shop-data", folder =>
     {
@@ -70,6 +70,9 @@ internal static class ShellScreens
         game.Click("Maze");
         AwaitNotice(game);
         tour.Shoot("maze-menu-notice");
+        game.Click("Start");
+        game.RunFor(0.6f);
+        tour.Shoot("maze-map-choice-notice");
     });
 
     private static void WithDamaged(string file, Action<string> visit)
