@@ -9,6 +9,7 @@ public static class ZentrovaGame
     {
         Scenes = [.. SceneList()],
         DataFolder = dataFolder,
+        Preferences = PreferenceKinds.All,
         Seed = seed,
         Assemblies = [Assembly.Load("Platform"), Assembly.Load("Game"), typeof(ZentrovaGame).Assembly],
         BindHost = host => LocalServices.Bind(

@@ -9,6 +9,9 @@ public sealed record RunSetup
     public required IReadOnlyList<SceneDefinition> Scenes { get; init; }
 
     public string DataFolder { get; init; } = "";
+
+    /// <summary>What each key of the preferences that the run reads holds; with none declared, a value is checked only when it is read.</summary>
+    public IReadOnlyDictionary<string, PreferenceKind> Preferences { get; init; } = new Dictionary<string, PreferenceKind>();
     public long Seed { get; init; }
 
     /// <summary>The real date and time; without one, the run keeps a simulated calendar.</summary>

@@ -5,7 +5,8 @@ namespace Wendlow.Engine.Storage;
 
 /// <summary>
 /// Numbers and texts by key, kept in preferences.json. Changes reach the disk by themselves within a second. A stored value that its
-/// reader cannot take is damage: it reads as absent and leaves the file, which is first kept beside it as it was read.
+/// reader cannot take is damage: it reads as absent and leaves the file, which is first kept beside it as it was read. The kind of
+/// each key that the run declares is checked as the file is read, so that damage is found when the game starts.
 /// </summary>
 public static class Preferences
 {
@@ -17,6 +18,8 @@ public static class Preferences
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private static Dictionary<string, object>? values;
+    private static IReadOnlyDictionary<string, PreferenceKind> kinds = new Dictionary<string, PreferenceKind>();
+    private static readonly HashSet<string> UndeclaredReads = [];
     private static float? secondsToFlush;
     private static bool fileIsInTheWay;
     private static bool failureReported;
@@ -27,33 +30,18 @@ public static class Preferences
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) switch
-    {
-        null => fallback,
-        double number when double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue => (int)number,
-        var other => Damaged(key, other, "a whole number", fallback),
-    };
+    public static int GetInt(string key, int fallback = 0) => Read(key, PreferenceKind.WholeNumber) is double number ? (int)number : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Values.GetValueOrDefault(key) switch
-    {
-        null => fallback,
-        double number when float.IsFinite((float)number) => (float)number,
-        var other => Damaged(key, other, "a number", fallback),
-    };
+    public static float GetFloat(string key, float fallback = 0) => Read(key, PreferenceKind.Number) is double number ? (float)number : fallback;
 
-    public static string GetText(string key, string fallback = "") => Values.GetValueOrDefault(key) switch
-    {
-        null => fallback,
-        string text => text,
-        var other => Damaged(key, other, "a text", fallback),
-    };
+    public static string GetText(string key, string fallback = "") => Read(key, PreferenceKind.Text) as string ?? fallback;
 
     /// <summary>For a reader of a stored text that it cannot make sense of: the text is damage, as a value of the wrong kind is.</summary>
     /// <param name="expected">What the key holds: "a maze statistics record".</param>
     public static void Refuse(string key, string expected)
     {
         if (Values.GetValueOrDefault(key) is { } value)
-            Damaged(key, value, expected, 0);
+            Damaged(key, value, $"not {expected}");
     }
 
     public static void SetInt(string key, int value) => Set(key, (double)value);
@@ -90,6 +78,19 @@ public static class Preferences
             Flush();
     }
 
+    // What a reader finds under a key: none when it is absent or of another kind than the reader takes.
+    private static object? Read(string key, PreferenceKind kind)
+    {
+        if (kinds.Count > 0 && !kinds.ContainsKey(key) && UndeclaredReads.Add(key))
+            Log.Error($"{FileName}: \"{key}\" is read, but its kind is not declared, so it is not checked when the file is read.");
+        if (Values.GetValueOrDefault(key) is not { } value)
+            return null;
+        if (kind.Fault(value) is not { } fault)
+            return value;
+        Damaged(key, value, fault);
+        return null;
+    }
+
     private static void Set(string key, object value)
     {
         if (value.Equals(Values.GetValueOrDefault(key)))
@@ -108,7 +109,7 @@ public static class Preferences
             asRead = File.ReadAllBytes(path);
             using var reader = new StreamReader(new MemoryStream(asRead), detectEncodingFromByteOrderMarks: true);
             var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(reader.ReadToEnd());
-            return stored?.ToDictionary(entry => entry.Key, entry => ValueOf(entry.Value)) ?? throw new JsonException("It holds no object.");
+            values = stored?.ToDictionary(entry => entry.Key, entry => ValueOf(entry.Value)) ?? throw new JsonException("It holds no object.");
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || SafeFile.IsDiskError(error))
         {
@@ -116,6 +117,12 @@ public static class Preferences
             fileIsInTheWay = !SafeFile.SetAside(path, error.Message);
             return [];
         }
+        foreach ((string key, PreferenceKind kind) in kinds)
+        {
+            if (values.GetValueOrDefault(key) is { } value && kind.Fault(value) is { } fault)
+                Damaged(key, value, fault);
+        }
+        return values;
     }
 
     // Numbers and texts are what the readers take; anything else is kept as it came until a reader finds it.
@@ -128,16 +135,15 @@ public static class Preferences
 
     // The file is kept aside once a run, as it was read, so the copy holds every damaged value. Should the copy fail, the value
     // stays in the file, and is only read as absent.
-    private static T Damaged<T>(string key, object value, string expected, T fallback)
+    private static void Damaged(string key, object value, string fault)
     {
-        var reason = $"\"{key}\" holds {Shown(value)}, which is not {expected}.";
+        var reason = $"\"{key}\" holds {Shown(value)}, which is {fault}.";
         damageKept ??= asRead is null || SafeFile.KeepAside(DataFolder.PathOf(FileName), asRead, reason);
         if (damageKept == false)
-            return fallback;
+            return;
         Log.Warning($"{FileName}: {reason} It reads as absent.");
-        Values.Remove(key);
+        values!.Remove(key);
         secondsToFlush ??= FlushDelay;
-        return fallback;
     }
 
     private static string Shown(object value)
@@ -152,8 +158,11 @@ public static class Preferences
         return text.Length <= LongestValueLogged ? text : text[..LongestValueLogged] + "...";
     }
 
-    internal static void Forget()
+    /// <param name="declared">What each key that the run reads holds.</param>
+    internal static void Forget(IReadOnlyDictionary<string, PreferenceKind> declared)
     {
+        kinds = declared;
+        UndeclaredReads.Clear();
         values = null;
         secondsToFlush = null;
         fileIsInTheWay = false;

@@ -6,7 +6,7 @@ internal static class StorageLife
     [RunReset]
     private static void Begin()
     {
-        Preferences.Forget();
+        Preferences.Forget(Run.Setup.Preferences);
         if (Run.Setup.DataFolder == "")
             return;
         LogFile.Open();

@@ -5,6 +5,8 @@ public sealed class LocalAppAnalytics : IAppAnalytics
 {
     private const string InstanceIdKey = "LocalAnalyticsInstanceId";
 
+    public static IEnumerable<KeyValuePair<string, PreferenceKind>> Kinds { get; } = [new(InstanceIdKey, PreferenceKind.Text)];
+
     private readonly Journal journal = new("app");
 
     public async Task<string> GetInstanceId()

@@ -9,5 +9,8 @@ public sealed class NoticePlace : Component
     /// </summary>
     public bool YieldsToPanels;
 
-    public bool IsInUse => !(YieldsToPanels && PointerCapture.HasPanel);
+    public bool IsInUse => !(YieldsToPanels && PointerCapture.HasPanel) && IsOnScreen;
+
+    // A place that has slid away with its screen leaves the notices to their usual place.
+    private bool IsOnScreen => Object.Rect.ScreenArea.Centre.X is var x && x >= 0f && x <= Display.Width;
 }

@@ -54,6 +54,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Declared_keys_are_checked_as_the_file_is_read_and_an_undeclared_read_is_an_error()
+    {
+        File.WriteAllText(PreferencesFile, """{ "kills": 1e10, "name": "Ann", "unread": true }""");
+        var kinds = new Dictionary<string, PreferenceKind> { ["kills"] = PreferenceKind.WholeNumber, ["name"] = PreferenceKind.Text };
+        using var run = new SteppedRun(new RunSetup { Scenes = [new SceneDefinition("Test", _ => { })], DataFolder = folder, Preferences = kinds });
+
+        Assert.True(Preferences.Has("name"));
+        Assert.False(Preferences.Has("kills"));
+        Assert.Contains("\"kills\" holds 10000000000, which is out of range: a whole number from -2147483648 to 2147483647.", LogText);
+        Assert.Contains("1e10", File.ReadAllText(PreferencesFile + ".damaged"));
+        run.ExpectError("\"unread\" is read, but its kind is not declared", () => Preferences.GetInt("unread"));
+    }
+
+    [Fact]
     public void A_failed_save_is_reported_leaves_no_litter_and_is_tried_again()
     {
         using var run = Start();

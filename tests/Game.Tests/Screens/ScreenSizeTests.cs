@@ -82,11 +82,37 @@ public class ScreenSizeTests
         game.RunUntil(() => game.Texts().Any(text => text.Contains("set aside", StringComparison.Ordinal)), 5);
         game.RunFor(0.5f);
 
+        AssertTheNoticeCoversNothingOf(game, "MenuCanvas");
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Sizes), MemberType = typeof(ScreenShapes))]
+    public void The_notice_of_a_damaged_file_covers_nothing_of_the_maze_menu(int width, int height)
+    {
+        using var size = new ScreenSize(width, height);
+        using var installation = new Installation();
+        Directory.CreateDirectory(installation.PathOf("maze-shop"));
+        File.WriteAllText(installation.PathOf("maze-shop/maze-shop-data"), "{ broken");
+        using var game = installation.InMenu();
+        MazeMenuTests.OpenMazeMenu(game);
+        game.RunUntil(() => game.Texts().Any(text => text.Contains("set aside", StringComparison.Ordinal)), 5);
+        game.RunFor(0.5f);
+
+        AssertTheNoticeCoversNothingOf(game, "MazeMenuCanvas");
+
+        game.Click("Start");
+        game.RunFor(0.6f);
+        Rect notice = game.Ui("Notice").Rect.ScreenArea;
+        Assert.True(Within(notice, new Rect(0f, 0f, Display.Width, Display.Height)), $"the notice, at {notice}, left with the menu");
+    }
+
+    private static void AssertTheNoticeCoversNothingOf(TestGame game, string canvas)
+    {
         UiScreen.Arrange();
         var screen = new Rect(0f, 0f, Display.Width, Display.Height);
         Rect notice = game.Ui("Notice").Rect.ScreenArea;
         Assert.True(Within(notice, screen), $"the notice, at {notice}, leaves the screen");
-        foreach (UiGraphic part in game.Ui("MenuCanvas").AllInChildren<UiGraphic>().Where(part => IsSeen(part) && part is not UiText { Text: "" }))
+        foreach (UiGraphic part in game.Ui(canvas).AllInChildren<UiGraphic>().Where(part => IsSeen(part) && part is not UiText { Text: "" }))
         {
             Rect area = part is UiText text ? Glyphs(text) : part.Rect.ScreenArea;
             Assert.False(area.Overlaps(notice), $"the notice, at {notice}, covers {part.Object.Path} at {area}");

@@ -54,6 +54,26 @@ public sealed class DamagedPreferencesTests
         Assert.Equal(12, next.Get<GameProperties>().MazeKillsAmount);
     }
 
+    [Theory]
+    [InlineData("MazeCoinsAmount", "1e10", "holds 10000000000, which is out of range: a whole number from -2147483648 to 2147483647.")]
+    [InlineData("DartsHighScore", "1.5", "holds 1.5, which is not a whole number.")]
+    [InlineData("LookSensitivityField", "1e300", "holds 1E+300, which is out of range: a number from")]
+    [InlineData("MazeStatistic", "\"{ not a record\"", "holds \"{ not a record\", which is not a maze statistics record.")]
+    public void A_value_that_no_screen_of_the_main_menu_reads_is_told_of_on_the_main_menu(string key, string value, string reason)
+    {
+        using var installation = new Installation();
+        File.WriteAllText(installation.PathOf("preferences.json"), $$"""{ "{{key}}": {{value}}, "MazeKillsAmount": 12 }""");
+
+        using (TestGame game = installation.InMenu())
+        {
+            game.RunUntil(() => game.Sees(Notice), 3);
+            Assert.True(game.IsInMenu);
+            Assert.Equal(12, game.Get<GameProperties>().MazeKillsAmount);
+        }
+
+        Assert.Contains($"preferences.json: \"{key}\" {reason}", installation.LogText, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Maze_statistics_that_are_no_record_are_kept_aside_rather_than_overwritten()
     {

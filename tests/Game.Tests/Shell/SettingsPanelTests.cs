@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Wendlow.Games.Zentrova.Tests;
 
 public sealed class SettingsPanelTests
@@ -73,6 +75,26 @@ public sealed class SettingsPanelTests
 
         game.RunFor(0.5f);
         AssertOpenedShippedPage(game, page);
+    }
+
+    [Fact]
+    public void The_privacy_page_names_each_setting_as_the_panel_shows_it()
+    {
+        using var game = TestGame.InRoom(Rooms.WaveMode);
+        game.Get<SettingsPanelController>().Show();
+        game.RunFor(0.5f);
+
+        string[] rows =
+        [
+            .. game.Get<SettingsPanelReferenceHolder>().Rt.Object.AllInChildren<UiImage>()
+                .Where(row => row.Object.Name.EndsWith("Row", StringComparison.Ordinal))
+                .Select(row => row.Object.InChildren<UiText>()!.Text.ToLowerInvariant()),
+        ];
+        string page = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "pages", "privacy.html"));
+        Match named = Regex.Match(page, @"Your settings \(([^)]*)\)");
+
+        Assert.Equal(["look sensitivity", "volume", "vibration", "auto shoot"], rows);
+        Assert.Equal(rows, named.Groups[1].Value.Split(',', StringSplitOptions.TrimEntries));
     }
 
     internal static void AssertOpenedShippedPage(TestGame game, string page)

@@ -54,21 +54,47 @@ internal static class ShellScreens
 
     /// <summary>The main menu of a data folder whose settings file is damaged, with the notice that says it was set aside.</summary>
     [TourStop]
-    private static void MenuNotice(Tour tour)
+    private static void MenuNotice(Tour tour) => WithDamaged("preferences.json", folder =>
+    {
+        using var game = TestGame.InMenu(folder);
+        AwaitNotice(game);
+        tour.Shoot("menu-notice");
+    });
+
+    /// <summary>The maze menu of a data folder whose shop file is damaged, with the notice over the menu that read it and its map choice.</summary>
+    [TourStop]
+    private static void MazeMenuNotice(Tour tour) => WithDamaged("maze-shop/maze-shop-data", folder =>
+    {
+        using var game = TestGame.InMenu(folder);
+        game.Get<GameProperties>().MazeTutorialCompleted = true;
+        game.Click("Maze");
+        AwaitNotice(game);
+        tour.Shoot("maze-menu-notice");
+        game.Click("Start");
+        game.RunFor(0.6f);
+        tour.Shoot("maze-map-choice-notice");
+    });
+
+    private static void WithDamaged(string file, Action<string> visit)
     {
         string folder = Directory.CreateTempSubdirectory("tour-notice-").FullName;
         try
         {
-            File.WriteAllText(Path.Combine(folder, "preferences.json"), "{ broken");
-            using var game = TestGame.InMenu(folder);
-            game.RunUntil(() => game.Texts().Any(text => text.Contains("set aside", StringComparison.Ordinal)), 5);
-            game.RunFor(0.5f);
-            tour.Shoot("menu-notice");
+            string path = Path.Combine(folder, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, "{ broken");
+            visit(folder);
         }
         finally
         {
             Run.Stop();
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    private static void AwaitNotice(TestGame game)
+    {
+        game.RunUntil(() => game.Texts().Any(text => text.Contains("set aside", StringComparison.Ordinal)), 5);
+        game.RunFor(0.5f);
     }
 }

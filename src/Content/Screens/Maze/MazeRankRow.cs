@@ -19,11 +19,23 @@ public static class MazeRankRow
 
     public const float Height = ItemHeight + SliderHeight + 2f * Margin + 2f * Pad + 8f;
 
+    /// <summary>Between the row and the notices that stand on it.</summary>
+    private const float NoticeGap = 16f;
+
+    /// <summary>How far the first visit's tutorial hand, at the foot of the play button, reaches over the row's left end.</summary>
+    private const float HandReach = 100f;
+
     public static RankPanelHolderMono Build(UiRect parent, RanksList ranks)
     {
         UiImage panel = parent.Panel("RankRow", Theme.Glass);
         (panel.Rect.AnchorMin, panel.Rect.AnchorMax, panel.Rect.Pivot) = (new Vector2(ColumnCentre, 0f), new Vector2(1f, 0f), Vector2.Zero);
         (panel.Rect.Position, panel.Rect.Size) = (new Vector2(ClearOfColumn, 24f), new Vector2(-ClearOfColumn - 36f, Height));
+
+        // The menu's notices stand on the row, as wide as it: the row and the buttons take the whole foot of the screen.
+        UiRect notices = panel.Area("NoticePlace");
+        (notices.AnchorMin, notices.AnchorMax) = (Anchor.TopLeft, Anchor.TopRight);
+        (notices.OffsetMin, notices.OffsetMax) = (new Vector2(HandReach, NoticeGap), new Vector2(0f, NoticeGap));
+        notices.Object.Add(new NoticePlace());
 
         UiRect view = panel.Area("View").Inset(Margin, Margin, Margin, Margin);
         view.Object.Add(new UiMask());

@@ -10,6 +10,12 @@ public sealed class GameSettingsManager : Component
 
     private static readonly (int Width, int Height)[] Resolutions = [(1920, 1080), (1920, 720), (854, 480)];
 
+    public static IEnumerable<KeyValuePair<string, PreferenceKind>> Kinds { get; } =
+    [
+        .. new[] { "res", "fullScreen", "maxFrameRate", "vsync", "graphicsQuality" }.Select(key => KeyValuePair.Create(key, PreferenceKind.WholeNumber)),
+        new("masterVolume", PreferenceKind.Number),
+    ];
+
     public UiDropDown frameRateDropdown = null!, resolutionDropdown = null!, graphicsDropdown = null!;
     public UiToggle fullScreenToggle = null!, vsyncToggle = null!;
     public UiSlider masterVolumeSlider = null!;

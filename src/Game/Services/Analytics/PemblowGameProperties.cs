@@ -16,6 +16,9 @@ public sealed class PemblowGamePropertiesImpl(FirstSessionController firstSessio
     private const string SessionsKey = "StartedSessionsCount";
     private const long TicksMask = (1L << 62) - 1;
 
+    public static IEnumerable<KeyValuePair<string, PreferenceKind>> Kinds { get; } =
+        [new(InstallTimeKey, PreferenceKind.Text), new(SessionsKey, PreferenceKind.WholeNumber)];
+
     public DateTime InstallTime =>
         long.TryParse(Preferences.GetText(InstallTimeKey), CultureInfo.InvariantCulture, out var stored)
         && (stored & TicksMask) <= DateTime.MaxValue.Ticks

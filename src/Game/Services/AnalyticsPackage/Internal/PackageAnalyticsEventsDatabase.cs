@@ -12,10 +12,18 @@ public interface PackageAnalyticsEventsDatabase
 /// <summary>Keeps the counts in the preference store.</summary>
 public sealed class PackageAnalyticsEventsDatabaseImpl : PackageAnalyticsEventsDatabase
 {
-    public int OnInterstitialShown() => Increment("qrvla_ap_interstitial_ad_shown_pref_key");
-    public int OnRewardedShown() => Increment("qrvla_ap_rewarded_ad_shown_pref_key");
-    public int OnInterToBeDisplayed() => Increment("qrvla_ap_inter_ad_to_be_displayed_pref_key");
-    public int OnRewardedToBeDisplayed() => Increment("qrvla_ap_rewarded_ad_to_be_displayed_pref_key");
+    private const string InterstitialShownKey = "qrvla_ap_interstitial_ad_shown_pref_key";
+    private const string RewardedShownKey = "qrvla_ap_rewarded_ad_shown_pref_key";
+    private const string InterToBeDisplayedKey = "qrvla_ap_inter_ad_to_be_displayed_pref_key";
+    private const string RewardedToBeDisplayedKey = "qrvla_ap_rewarded_ad_to_be_displayed_pref_key";
+
+    public static IEnumerable<KeyValuePair<string, PreferenceKind>> Kinds { get; } =
+        [.. new[] { InterstitialShownKey, RewardedShownKey, InterToBeDisplayedKey, RewardedToBeDisplayedKey }.Select(key => KeyValuePair.Create(key, PreferenceKind.WholeNumber))];
+
+    public int OnInterstitialShown() => Increment(InterstitialShownKey);
+    public int OnRewardedShown() => Increment(RewardedShownKey);
+    public int OnInterToBeDisplayed() => Increment(InterToBeDisplayedKey);
+    public int OnRewardedToBeDisplayed() => Increment(RewardedToBeDisplayedKey);
 
     private static int Increment(string key)
     {
