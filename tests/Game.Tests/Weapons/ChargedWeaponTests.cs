@@ -49,7 +49,7 @@ public sealed class ChargedWeaponTests
     }
 
     [Fact]
-    public void The_staff_lifts_and_slams_even_if_the_player_dies_and_survivors_get_up()
+    public void The_staff_lifts_and_lets_go_even_if_the_player_dies_and_survivors_come_down_on_their_feet()
     {
         using var game = TestGame.InRoom(Rooms.WinterScene);
         game.Wield(Armoury.MagicalStaff);
@@ -62,10 +62,10 @@ public sealed class ChargedWeaponTests
         game.RunFor(1.8f);
         Assert.All(caught, fighter => Assert.True(Vector3.Distance(spot + Vector3.Up * 9, fighter.Object.Position) < 1.5f));
 
-        game.RunFor(1);
+        game.RunUntil(() => caught[0].Damageable.CurrentHealth < 100, seconds: 1);
         Assert.Equal(85, caught[0].Damageable.CurrentHealth);
-        Assert.All(caught, fighter => Assert.True(fighter.Object.Position.Y < spot.Y + 4));
-        game.RunUntil(() => Array.TrueForAll(caught, fighter => fighter.Ragdoll!.State == RagdollState.Animator), seconds: 10);
+        game.RunUntil(() => Array.TrueForAll(caught, fighter => fighter.Object.Position.Y < spot.Y + 0.5f), seconds: 3);
+        Assert.All(caught, fighter => Assert.Equal(RagdollState.Animator, fighter.Ragdoll!.State));
     }
 
     [Fact]

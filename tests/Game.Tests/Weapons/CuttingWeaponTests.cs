@@ -141,6 +141,21 @@ public sealed class CuttingWeaponTests
     }
 
     [Fact]
+    public void A_chainsaw_idles_quietly_from_the_moment_it_is_drawn_and_falls_silent_when_it_runs_dry()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var saw = game.Wield(Armoury.ChainSaw);
+        game.RunFor(0.1f);
+        SoundSource engine = saw.AudioSource!;
+        Assert.True(engine.IsPlaying);
+        Assert.Equal((Sounds.ChainSawIdle, 0.25f), (engine.Clip, engine.Volume));
+
+        saw.bulletsLeftInMagazine = 0;
+        game.RunFor(0.1f);
+        Assert.Equal(0, engine.Volume);
+    }
+
+    [Fact]
     public void A_won_laser_pointer_that_is_given_up_returns_for_an_ad()
     {
         using var game = TestGame.InRoom(Rooms.SchoolScene);

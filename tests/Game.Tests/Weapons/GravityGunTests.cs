@@ -58,6 +58,20 @@ public sealed class GravityGunTests
     }
 
     [Fact]
+    public void A_crate_stays_held_when_the_gun_in_hand_is_chosen_again()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var gun = game.Player.Require<GravitonWeapon>();
+        var crate = game.Spawn("CratePrefab", ahead: 5).Require<RigidBody>();
+        Grab(game, crate.WorldCentreOfMass);
+        Lift(game, seconds: 0.5f);
+
+        game.Weapons.SelectWeapon(game.Weapons.currentWeapon, skipSame: false, skipAnimation: true);
+        game.Step();
+        Assert.Same(crate, gun.Held);
+    }
+
+    [Fact]
     public void A_trap_is_refused_and_a_kinematic_prop_is_kinematic_again_afterwards()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);

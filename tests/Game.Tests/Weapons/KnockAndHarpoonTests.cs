@@ -51,28 +51,47 @@ public sealed class KnockAndHarpoonTests
     }
 
     [Theory]
-    [InlineData("CarPrefab", "Body")]
-    [InlineData("TruckPrefab", "Trailer")]
-    public void The_harpoon_reaches_a_vehicle_and_leaves_it_where_it_stands(string vehicle, string part)
+    [InlineData(Rooms.FlatgrassScene, "CarPrefab", "Body")]
+    [InlineData(Rooms.FlatgrassScene, "TruckPrefab", "Trailer")]
+    [InlineData(Rooms.IslandsScene, Brig, "Body")]
+    public void The_harpoon_reaches_a_vehicle_and_leaves_it_where_it_stands(Rooms room, string vehicle, string part)
     {
-        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        using var game = TestGame.InRoom(room);
         var harpoon = game.Player.Require<HarpoonController>();
-        SceneObject root = game.SpawnVehicle(vehicle, ahead: 16).Object.Parent!;
+        SceneObject root = vehicle == Brig ? BrigOffThePier(game) : game.SpawnVehicle(vehicle, ahead: 16).Object.Parent!;
         List<RigidBody> bodies = root.AllInChildren<RigidBody>();
         Vector3[] parked = [.. bodies.Select(body => body.Position)];
+        BodyLocks[] locks = [.. bodies.Select(body => body.Locks)];
+        Vector3 standing = game.Player.Object.Position;
         RigidBody aimed = root.Child(part)!.Require<RigidBody>();
         game.LookAt(aimed.Object.InChildren<Collider>()!.Bounds.Centre);
         SceneObject eye = harpoon.cam.Object;
         Assert.True(Casts.Ray(new Ray(eye.Position, eye.Forward), out RayHit struck, 100, Tags.ProjectileBulletLayerMask) && struck.Body == aimed);
 
         game.Press(HudKeys.Harpoon);
-        game.RunUntil(() => harpoon.hook.Active && Vector3.Distance(harpoon.hook.Position, struck.Point) < 0.5f, seconds: 2);
+        game.RunUntil(() => harpoon.hook.Active && Vector3.Distance(harpoon.hook.Position, struck.Point) < 0.5f, seconds: 3);
         game.RunUntil(() => !harpoon.hook.Active, seconds: 0.1f);
         game.RunUntil(() => !harpoon.IsActive, seconds: 1.5f);
 
         Assert.All(bodies.Zip(parked), pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second), 0, 0.3f));
-        Assert.All(bodies, body => Assert.Equal(BodyLocks.None, body.Locks));
+        Assert.Equal(locks, bodies.Select(body => body.Locks));
         Assert.True(harpoon.loadedHook.Active);
+        Assert.InRange(Vector3.Distance(game.Player.Object.Position, standing), 0, 0.3f);
+    }
+
+    private const string Brig = "ShipBotPrefab";
+
+    /// <summary>An enemy brig lying still in the water some 45 m off the end of the sloop's pier, where the player stands.</summary>
+    private static SceneObject BrigOffThePier(TestGame game)
+    {
+        Ship sloop = game.Get<PlayerTracking>().ships.Single();
+        Vector3 pierEnd = sloop.Object.Position - sloop.Object.Forward * 7;
+        Assert.True(Casts.Ray(pierEnd + Vector3.Up * 3, Vector3.Down, out RayHit pier, 5, Tags.RoomObjectsLayerMask));
+        game.StandAt(pier.Point);
+        SceneObject brig = game.Get<ShipBotSpawnerImpl>().SpawnShip((pier.Point + sloop.Object.Right * 45).WithY(sloop.Object.Parent!.Position.Y));
+        brig.Require<ShipBotMove>().moveSpeed = 0;
+        game.RunFor(1);
+        return brig;
     }
 
     [Theory]

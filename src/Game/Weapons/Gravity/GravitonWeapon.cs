@@ -127,5 +127,9 @@ public sealed partial class GravitonWeapon : Component
         (body.Kinematic, body.Locks, body.UsesGravity, body.Drag) = (false, BodyLocks.Rotation, false, HeldDrag);
     }
 
-    private void ChangedWeapon(int kind, int slot) => StopGraviton();
+    private void ChangedWeapon(int kind, int slot)
+    {
+        if (weaponController.weapon is { } chosen && chosen._name != WeaponName)
+            StopGraviton();
+    }
 }

@@ -119,9 +119,15 @@ public sealed class HarpoonController : Component
         }
     }
 
-    /// <summary>A vehicle's own body, or a further body of one, as a truck's trailer is: pulling it would drag the vehicle along.</summary>
-    private static bool IsVehicle(RigidBody body) =>
-        body.Get<TransportBase>() is not null || body.Object.InParents<SpawnableObject>()?.Object.InChildren<TransportBase>() is not null;
+    /// <summary>
+    /// A vehicle's own body, or a further body of one, as a truck's trailer is: pulling it would drag the vehicle along. An enemy
+    /// brig is a ship as much as the sloop is, though nobody sails it.
+    /// </summary>
+    private static bool IsVehicle(RigidBody body)
+    {
+        SpawnableObject? root = body.Object.InParents<SpawnableObject>();
+        return body.Get<TransportBase>() is not null || root is ShipBotFightObject || root?.Object.InChildren<TransportBase>() is not null;
+    }
 
     private static float SharePerStep(float speed, Vector3 from, Vector3 to) =>
         speed * Clock.StepLength / MathF.Max(Vector3.Distance(from, to), 0.01f);

@@ -30,14 +30,15 @@ public sealed class ChainSawWeaponTool : Component
     private float _bulletTime;
     private float _cooldown;
 
+    /// <summary>The chainsaw in hand, if it is one.</summary>
+    private WeaponIdentification? Drawn => _weaponController.Shown is { } shown && shown.weapon.Name.Contains(WeaponName) ? shown : null;
+
     public void Shoot()
     {
-        if (_weaponController.Shown is not { } shown || !shown.weapon.Name.Contains(WeaponName))
+        if (Drawn is not { } shown)
             return;
 
-        if (_saw != shown)
-            (_saw, _cutter, _isCut) = (shown, shown.Require<ChainSawCutter>(), false);
-
+        TakeUp(shown);
         if (!_isCut)
         {
             shown.Animator?.SetBool(Attack, true);
@@ -55,20 +56,35 @@ public sealed class ChainSawWeaponTool : Component
 
     protected override void OnFrame()
     {
-        if (_saw != _weaponController.Shown)
+        if (Drawn is not { } saw)
+        {
             PutAway();
-
-        if (_saw is not { } saw)
             return;
+        }
 
+        TakeUp(saw);
         bool isLoaded = saw.bulletsLeftInMagazine > 0;
         if (_isCut && InputManager.shooting && isLoaded)
             Saw(saw);
         else if (_isCut)
             Stop(saw);
 
-        if (!_isCut && saw.AudioSource is { } engine)
-            engine.Volume = isLoaded ? IdleVolume : 0;
+        // A saw in hand idles, from the moment it is drawn, for as long as it is loaded.
+        if (_isCut || saw.AudioSource is not { } engine)
+            return;
+        if (!isLoaded)
+            engine.Volume = 0;
+        else if (!InputManager.shooting && !(engine.IsPlaying && engine.Volume != 0))
+            Play(saw, idleAudio, IdleVolume);
+    }
+
+    private void TakeUp(WeaponIdentification shown)
+    {
+        if (_saw != shown)
+        {
+            PutAway();
+            (_saw, _cutter) = (shown, shown.Require<ChainSawCutter>());
+        }
     }
 
     private static void Play(WeaponIdentification saw, Sound? clip, float volume)

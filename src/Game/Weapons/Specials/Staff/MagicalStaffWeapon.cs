@@ -3,7 +3,7 @@ namespace Wendlow.Games.Zentrova.Runtime.Weapons;
 /// <summary>A fighter that a spell of the staff has caught.</summary>
 public sealed record FighterUnderMagic(FightObject Fighter, RigidBody Rigidbody);
 
-/// <summary>The magic staff: its orb gathers every fighter for far around into one point in the air, and dashes them down.</summary>
+/// <summary>The magic staff: its orb gathers every fighter for far around into one point in the air, and there strikes them.</summary>
 public sealed class MagicalStaffWeapon : ChargedWeapon
 {
     public const int FullCharges = 3;
@@ -14,8 +14,8 @@ public sealed class MagicalStaffWeapon : ChargedWeapon
     private const float LiftHeight = 9;
     private const float Headroom = 3;
     private const float LiftsPerSecond = 0.8f;
-    private const float SlamSpeed = 25;
-    private const float SlamDrop = 1.4f;
+    private const float SlamForce = 25;
+    private const float SlamRadius = 5;
     private const float SeatAngle = 137.5f;
     private const float SeatSpacing = 0.8f;
 
@@ -61,7 +61,7 @@ public sealed class MagicalStaffWeapon : ChargedWeapon
         }
 
         slamVfx?.Instantiate(target, Quaternion.Identity);
-        caught.ForEach(one => Slam(one.Fighter, target));
+        caught.ForEach(one => Slam(one, target));
     }
 
     private List<FighterUnderMagic> Gather(Vector3 point)
@@ -85,12 +85,11 @@ public sealed class MagicalStaffWeapon : ChargedWeapon
     // A tight spiral round the point: bodies that shared it exactly would show as one, and tangle when they fall.
     private static Vector3 Seat(int place) => Quaternion.Around(Vector3.Up, place * SeatAngle) * Vector3.Right * (SeatSpacing * MathF.Sqrt(place));
 
-    private static void Slam(FightObject fighter, Vector3 centre)
+    private static void Slam(FighterUnderMagic caught, Vector3 centre)
     {
-        if (!fighter.Exists())
+        if (!caught.Fighter.Exists())
             return;
-        fighter.Damageable.Damage(Damage, DeathFrom.Player);
-        var outwards = (fighter.Object.Position - centre).Flat().Normalised();
-        fighter.Throw((outwards + Vector3.Down * SlamDrop).Normalised() * SlamSpeed);
+        caught.Fighter.Damageable.Damage(Damage, DeathFrom.Player);
+        caught.Rigidbody.AddExplosion(SlamForce, centre, SlamRadius, 0, Push.Force);
     }
 }
