@@ -32,6 +32,39 @@ public sealed class RampRunsTests : IDisposable
         Run(parked[1]);
     }
 
+    [Fact]
+    public void A_spawned_buggy_taken_back_up_after_its_run_stands_clear_of_the_parked_red_car()
+    {
+        game.Choose(TabsName.Cars, "BuggyPrefab");
+        game.ClickAt(game.Ahead(10));
+        TransportBase buggy = game.Factory.spawnables.Single().Object.InChildren<TransportBase>()!;
+
+        Run(Scenes.Find(RestarterCarOnTramplin.CarsName)!.Children[0].InChildren<TransportBase>()!);
+        Run(buggy);
+    }
+
+    [Fact]
+    public void A_driver_thrown_with_the_gas_still_held_stays_in_view_of_the_board_until_the_key_is_pressed_again()
+    {
+        game.Board(Scenes.Find(RestarterCarOnTramplin.CarsName)!.Children[0].InChildren<TransportBase>()!);
+        game.Press(HudKeys.ResetCar);
+        game.RunFor(1);
+        game.Hold(Key.W);
+        game.RunUntil(() => fence.IsFlying, seconds: 17);
+        game.RunUntil(() => !fence.IsFlying, seconds: 2 * TrackFence.FlightSeconds);
+        Vector3 landed = game.Player.Object.Position;
+
+        game.RunFor(2);
+        Assert.True(Vector3.Distance(game.Player.Object.Position.Flat(), landed.Flat()) < 0.3f, $"the held key walked the player from {landed} to {game.Player.Object.Position}");
+        AssertLandedInViewOfTheBoard("the red car");
+
+        game.Release(Key.W);
+        game.Step();
+        game.Hold(Key.W);
+        game.RunFor(0.5f);
+        Assert.True(Vector3.Distance(game.Player.Object.Position.Flat(), landed.Flat()) > 1, "W pressed anew does not walk the player");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -91,7 +124,23 @@ public sealed class RampRunsTests : IDisposable
         game.Step(3);
         AssertLandedInViewOfTheBoard(car.Object.Parent!.Name);
         game.RunFor(1);
+        AssertClearOfTheOthers(car);
     }
+
+    /// <summary>A car that a run took back up to the deck keeps half a metre from every other car there, as far as any of them is drawn.</summary>
+    private static void AssertClearOfTheOthers(TransportBase car)
+    {
+        SceneObject returned = car.Object.Parent!;
+        Bounds drawn = Drawn(returned).Grown(0.25f);
+        foreach (SceneObject other in Scenes.FindAll<TransportBase>().Select(vehicle => vehicle.Object.Parent!).Where(other => other != returned))
+        {
+            Bounds theirs = Drawn(other).Grown(0.25f);
+            Assert.False(drawn.Overlaps(theirs), $"{returned.Name}, back on the deck at {car.Rigidbody.Position}, stands against {other.Name}: {drawn.Min}..{drawn.Max} against {theirs.Min}..{theirs.Max}");
+        }
+    }
+
+    private static Bounds Drawn(SceneObject vehicle) => vehicle.AllInChildren<MeshRenderer>()
+        .Where(model => model.Enabled && model.CastsShadows && model.Mesh is not null).Select(model => model.Bounds).Aggregate((all, one) => all.Including(one));
 
     /// <summary>Every corner of the board above the ground lies inside what the player's camera shows on a screen of this shape.</summary>
     private void AssertWholeBoardInView(SceneObject eye, float aspect, string car)

@@ -17,6 +17,9 @@ public sealed partial class InputManager
 
     public static float x, y, scrolling, steering;
 
+    /// <summary>The walk reads nothing until the movement keys and stick have been let go.</summary>
+    public static bool walkHeldBack;
+
     /// <summary>Gas less brake, -1 to 1.</summary>
     public static float drive;
     public static float mousex, mousey, carMouseX, controllerx, controllery;
@@ -38,6 +41,7 @@ public sealed partial class InputManager
         interacting = dropping = looking = inTransport = false;
         secondFire = thirdFire = fourthFire = kick = restartCarOnTramplin = hookFire = shieldLift = restore = false;
         x = y = scrolling = steering = drive = 0;
+        walkHeldBack = false;
         mousex = mousey = carMouseX = controllerx = controllery = 0;
     }
 

@@ -95,8 +95,8 @@ public sealed partial class InputManager : Component
     {
         // Two keys together are no faster than a stick pushed all the way.
         var stick = Actions.Movement.Vector.ClampLength(1);
-        x = stick.X;
-        y = stick.Y;
+        walkHeldBack &= stick != Vector2.Zero;
+        (x, y) = walkHeldBack ? (0f, 0f) : (stick.X, stick.Y);
         steering = Actions.Steering.Value;
         drive = Maths.Clamp(Actions.Gas.Value - Actions.Brake.Value, -1f, 1f);
         restore = Actions.Restore.WentDown;

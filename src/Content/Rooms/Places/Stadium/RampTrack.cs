@@ -16,7 +16,7 @@ internal sealed class RampTrack(StadiumRoom stadium) : IRoomFeature
 
     // Where a reset sets a car or the player down, in the start's space (forward is down the track): the start, the lane ahead of
     // it between the parked cars, the lane's sides, and the parking places themselves.
-    private static readonly Vector3[] ResetSpots = [new(0, 0, 0), new(0, 0, 4.3f), new(-3.5f, 0, 4.3f), new(3.5f, 0, 4.3f), new(-3, 0, 0), new(3, 0, 0)];
+    private static readonly Vector3[] ResetSpots = [new(0, 0, 0), new(0, 0, 4.8f), new(-3.5f, 0, 4.8f), new(3.5f, 0, 4.8f), new(-3, 0, 0), new(3, 0, 0)];
 
     private static readonly int[] SectorValues = [20, 1, 18, 4, 13, 6, 10, 15, 2, 17, 3, 19];
 

@@ -91,7 +91,7 @@ public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
         RigidBody[] moved = isPlayer ? rbs : [.. rbs.Where(rb => rb.Object.Get<SpawnableObject>() is null)];
         if (moved.Length == 0)
             return;
-        Vector3 at = ClearSpot(moved, spots, isPlayer);
+        Vector3 at = ClearSpot(moved, spots, isPlayer) ?? point.Position + point.Rotation * spots.FirstOrDefault() + offset;
         foreach (RigidBody rb in moved)
         {
             if (isPlayer)
@@ -102,33 +102,31 @@ public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
     }
 
     /// <summary>The first of the spots at which the bodies fit, and where the player also has a clear view down the track.</summary>
-    private Vector3 ClearSpot(RigidBody[] bodies, IEnumerable<Vector3> tried, bool isPlayer)
+    private Vector3? ClearSpot(RigidBody[] bodies, IEnumerable<Vector3> tried, bool isPlayer)
     {
-        Bounds box = ClearSpace.Around(bodies);
+        Bounds box = ClearSpace.Around(bodies, drawn: !isPlayer);
         Quaternion facing = point.Rotation;
         var view = new Bounds(new(0, box.Max.Y - ViewHeight, box.Max.Z + ViewAhead / 2), new(ViewWidth, ViewWidth, ViewAhead));
-        Vector3? first = null;
         foreach (Vector3 spot in tried)
         {
             Vector3 at = point.Position + facing * spot + offset;
-            first ??= at;
             if (ClearSpace.Fits(box, at, facing, bodies) && (!isPlayer || ClearSpace.Fits(view, at, facing, bodies)))
                 return at;
         }
 
-        return first ?? point.Position + offset;
+        return null;
     }
 
     /// <summary>
     /// Takes a car that a run has left at the foot of the track back up, out of the next run's way: the room's own cars to where
-    /// they were parked while that is clear, others to a clear spot on the deck.
+    /// they were parked while that is clear, others to a clear spot on the deck, if there is one.
     /// </summary>
     public void ReturnCar(RigidBody vehicle)
     {
         RigidBody[] bodies = [.. (vehicle.Object.Parent ?? vehicle.Object).AllInChildren<RigidBody>().Where(rb => rb.Object.Get<SpawnableObject>() is null)];
         if (bodies.Length == 0)
             return;
-        if (bodies.All(_parked.ContainsKey) && ClearSpace.Fits(ClearSpace.Around(bodies), _parked[bodies[0]].Position, _parked[bodies[0]].Rotation, bodies))
+        if (bodies.All(_parked.ContainsKey) && ClearSpace.Fits(ClearSpace.Around(bodies, drawn: true), _parked[bodies[0]].Position, _parked[bodies[0]].Rotation, bodies))
         {
             foreach (RigidBody rb in bodies)
             {
@@ -138,8 +136,10 @@ public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
             return;
         }
 
-        // The spots furthest from the start are tried first, so that the next run's start stays free.
-        Vector3 at = ClearSpot(bodies, Enumerable.Reverse(spots), isPlayer: false);
+        // The spots furthest from the start are tried first, so that the next run's start stays free. With none clear the car is
+        // left where the run left it.
+        if (ClearSpot(bodies, Enumerable.Reverse(spots), isPlayer: false) is not { } at)
+            return;
         foreach (RigidBody rb in bodies)
             MoveAndRotate(rb, at);
     }

@@ -204,6 +204,10 @@ public sealed class TrackFence : Component, ITriggerEnter, ITriggerExit
 
         Vector3 landed = _character.head.Position;
         InputManager.inTransport = false;
+
+        // The key that drove the car down the ramp is still held: the player walks only once it is pressed anew, or the first
+        // steps would take them from the view of the board into its face.
+        InputManager.walkHeldBack = true;
         UIEvents.onTransportExit?.Invoke();
         figure.Active = false;
         _character.camera.Active = false;
