@@ -34,4 +34,25 @@ public sealed class BotAttackTests : IDisposable
             game.Step();
         }
     }
+
+    [Fact]
+    public void A_beam_whose_target_is_gone_when_it_opens_stays_as_aimed_until_the_attack_is_cleared()
+    {
+        FightObject shooter = game.Spawn(Sparring.Partner(Team.Ally).Speed(0).Laser(3, Colour.Red), ahead: 5);
+        FightObject target = game.Spawn(Sparring.Partner().Speed(0).Melee(), ahead: 20);
+        LaserBotAttack laser = shooter.Require<LaserBotAttack>();
+        laser.SetTarget(target.Collider);
+        laser.SetState(BotState.Attack);
+        laser.StartAttack();
+        laser.SetTarget(null);
+
+        laser.Attack();
+        game.RunFor(0.5f);
+
+        SceneObject beam = Scenes.Find("Laser(Clone)")!;
+        Assert.NotNull(beam);
+        laser.Clear();
+        game.Step();
+        Assert.False(beam.Exists());
+    }
 }
