@@ -67,17 +67,15 @@ public sealed class FightStarter : Component
         GameState = GameState.Sandbox;
     }
 
-    // Empty hands start nothing, but a fight still ends when its last enemy is gone.
+    // With empty hands nothing starts a fight, and a running one waits for a weapon before it can end.
     protected override void OnFrame()
     {
+        if (weaponController.weapon is not { } weapon)
+            return;
         if (GameState == GameState.Sandbox)
         {
-            if (weaponController.weapon is not { } weapon || weapon.isTools && !InputManager.inTransport
-                || !(IsPlayerAttacking || _autoShooting.CanShoot))
-            {
+            if (weapon.isTools && !InputManager.inTransport || !(IsPlayerAttacking || _autoShooting.CanShoot))
                 return;
-            }
-
             OnFight();
         }
 

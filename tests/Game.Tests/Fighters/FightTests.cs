@@ -24,7 +24,7 @@ public sealed class FightTests : IDisposable
     }
 
     [Fact]
-    public void A_fight_ends_with_empty_hands_too_and_a_later_enemy_stands_idle()
+    public void A_fight_waits_for_a_weapon_in_hand_to_end_and_a_later_enemy_stands_idle()
     {
         FightObject enemy = game.Spawn(Sparring.Partner().Melee(), ahead: 25, aside: 4);
         FightObject ally = game.Spawn(Sparring.Partner(Team.Ally).Melee(), ahead: 15, aside: 4);
@@ -35,6 +35,11 @@ public sealed class FightTests : IDisposable
         Assert.Null(game.Weapons.weapon);
 
         enemy.Damageable.Damage(enemy.Health, DeathFrom.Player);
+        game.RunFor(3);
+        Assert.True(ally.isFighting);
+        Assert.Equal(GameState.Fight, FightStarter.Instance.GameState);
+
+        game.Press(HudKeys.Slot(0));
         game.RunUntil(() => !ally.isFighting, seconds: 1.5f);
         Assert.Equal(GameState.Sandbox, FightStarter.Instance.GameState);
 

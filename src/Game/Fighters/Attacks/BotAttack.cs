@@ -55,8 +55,9 @@ public abstract class BotAttack : Component, IBotAttack
 
     public void SetState(BotState state) => State = state;
 
-    public virtual bool CheckAttackRange() =>
-        _lastRangeCheck = Target.Exists() && Reaches(OwnCollider.Bounds, Target.Bounds, _lastRangeCheck ? ReachWidening : 1f);
+    /// <summary>Whether the target is in reach. A check that has nothing to measure answers false and leaves the last answer standing.</summary>
+    public bool CheckAttackRange() =>
+        CanMeasureReach() && (_lastRangeCheck = Reaches(OwnCollider.Bounds, Target!.Bounds, _lastRangeCheck ? ReachWidening : 1f));
 
     public void ResetAttack()
     {
@@ -80,6 +81,8 @@ public abstract class BotAttack : Component, IBotAttack
     }
 
     public void EndAttack() => OnAttackEnded?.Invoke();
+
+    protected virtual bool CanMeasureReach() => Target.Exists();
 
     protected abstract bool Reaches(Bounds own, Bounds target, float widening);
 

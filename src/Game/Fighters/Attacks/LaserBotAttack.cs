@@ -53,12 +53,16 @@ public sealed class LaserBotAttack : RangedBotAttack, IConstructable
         }
     }
 
-    private static float EitherWay(float least, float most) => Dice.Range(least, most) * (Dice.Chance(0.5f) ? 1f : -1f);
-
+    /// <summary>A beam whose target is gone before it opens stays as it was aimed until the attack is cleared.</summary>
     private IEnumerator AttackWait(SceneObject laser, SceneObject firePoint)
     {
+        if (!ClosestEnemy())
+            yield break;
         laser.LookAt(CurrentAim);
-        var sweep = new Vector3(EitherWay(5f, 10f), EitherWay(30f, 60f), 0f);
+        var (toSide, upwards) = (Dice.Value > 0.5f, Dice.Value > 0.5f);
+        float side = Dice.Range(30f, 60f) * (toSide ? 1f : -1f);
+        float lift = Dice.Range(5f, 10f) * (upwards ? 1f : -1f);
+        var sweep = new Vector3(lift, side, 0f);
         laser.Rotate(-sweep / 2f);
         GlowBeam beam = laser.InChildren<GlowBeam>()!;
         ParticleEmitter sparks = hitVFX.Instantiate(laser.Position, Quaternion.Identity, laser);

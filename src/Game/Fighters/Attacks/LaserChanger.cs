@@ -14,4 +14,6 @@ public sealed class LaserChanger : Component
     }
 
     protected override void OnFirstFrame() => Require<FightObject>().fightAnimation.OnAttack += ChangeLaser;
+
+    protected override void OnDestroyed() => Get<FightObject>()?.fightAnimation?.OnAttack -= ChangeLaser;
 }

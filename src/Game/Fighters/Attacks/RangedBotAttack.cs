@@ -15,7 +15,10 @@ public abstract class RangedBotAttack : BotAttack
     protected Vector3 TargetPosition { get; private set; }
     protected virtual int ShootType => 0;
 
-    /// <summary>Whether the ring counts the fighter's own depth twice in place of the target's, and is empty while the fighter has no body.</summary>
+    /// <summary>
+    /// Whether the ring counts the fighter's own depth twice in place of the target's, is empty while the fighter has no body,
+    /// and reports a check made with no target as an error.
+    /// </summary>
     protected virtual bool MeasuresOwnBodyOnly => false;
 
     protected Vector3 CurrentAim => PlayerControl || !Target.Exists() ? CustomTargetPosition : Target.Bounds.Centre;
@@ -25,10 +28,20 @@ public abstract class RangedBotAttack : BotAttack
     /// <summary>The aim point while the player drives the fighter.</summary>
     public void SetTargetPosition(Vector3 target) => CustomTargetPosition = target;
 
+    protected override bool CanMeasureReach()
+    {
+        if (!MeasuresOwnBodyOnly)
+            return base.CanMeasureReach();
+        if (!OwnCollider.IsRunning)
+            return false;
+        if (base.CanMeasureReach())
+            return true;
+        Log.Error($"'{Object.Path}' measured its reach with no target.");
+        return false;
+    }
+
     protected override bool Reaches(Bounds own, Bounds target, float widening)
     {
-        if (MeasuresOwnBodyOnly && !OwnCollider.IsRunning)
-            return false;
         float bodies = own.Extents.Z + (MeasuresOwnBodyOnly ? own : target).Extents.Z;
         float distance = Vector3.Distance(own.Centre, target.Centre);
         return distance < (bodies + MaxRange) * widening && distance > (bodies + MinRange) * widening;

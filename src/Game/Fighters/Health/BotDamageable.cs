@@ -17,8 +17,8 @@ public sealed class BotDamageable : ExplodingHealth, IConstructable
 
     protected override void TakeHit(float damage)
     {
-        if (LockDamage)
-            Require<RigidBody>().Kinematic = true;
+        if (LockDamage && Get<RigidBody>() is { } body)
+            body.Kinematic = true;
         else
             base.TakeHit(damage);
     }

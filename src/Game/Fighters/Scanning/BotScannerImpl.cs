@@ -12,7 +12,8 @@ public partial class BotScannerImpl(Collider collider, SceneObject? player, Figh
     /// <summary>A brig's crew fights on while the player is at sea.</summary>
     private const string SeaCrew = "BrigBotPrefab";
 
-    private static readonly List<Collider> Candidates = [];
+    /// <summary>At most this many colliders are looked at in one search, the oldest first.</summary>
+    private static readonly Collider[] Candidates = new Collider[100];
 
     /// <summary>In a room with open water, every other fighter stops fighting while the player swims or sails, whatever its target.</summary>
     private readonly PlayerTracking? playerTracking =
@@ -98,16 +99,16 @@ public partial class BotScannerImpl(Collider collider, SceneObject? player, Figh
     private Collider? ClosestFoe()
     {
         Vector3 position = collider.Object.Position;
-        Overlaps.Sphere(position, SearchRadius, Candidates, Tags.BotsScanLayerMask);
+        int count = Overlaps.Sphere(position, SearchRadius, Candidates, Tags.BotsScanLayerMask);
         Collider? closest = null;
         float least = float.PositiveInfinity;
-        foreach (Collider candidate in Candidates)
+        foreach (Collider candidate in Candidates.AsSpan(0, count))
         {
             float distance = Vector3.DistanceSquared(position, candidate.Object.Position);
             if (distance < least && ClosestEnemyInfo.Of(candidate).IsLivingFoeOf(fightTeam))
                 (closest, least) = (candidate, distance);
         }
-        Candidates.Clear();
+        Array.Clear(Candidates);
         return closest;
     }
 

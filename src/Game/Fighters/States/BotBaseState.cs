@@ -79,10 +79,16 @@ public abstract class BotBaseState(FighterStateMachine context, FightObject figh
             Body.Turn(Quaternion.Mix(Body.Rotation, Quaternion.Look(direction) * Quaternion.Around(Vector3.Forward, roll), share));
     }
 
+    /// <summary>Walks towards the target, unless the body is held still.</summary>
     protected virtual void MoveToTarget(Vector3 target)
     {
-        if (Body.Kinematic)
-            return;
+        if (!Body.Kinematic)
+            Walk(target);
+    }
+
+    /// <summary>Turns towards the target and sets off along the new heading. A body held still only turns.</summary>
+    protected void Walk(Vector3 target)
+    {
         TurnTowards(target, TurnShare);
         Body.Velocity = (Body.Rotation * Vector3.Forward * (fighter.moveSpeed * fighter.MoveValue)).WithY(Body.Velocity.Y);
     }

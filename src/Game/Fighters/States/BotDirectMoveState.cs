@@ -5,6 +5,9 @@ public sealed class BotDirectMoveState(FighterStateMachine context, FightObject 
 {
     protected override Vector3 Goal => Fighter.MovingTarget;
 
+    // A body that a blocked hit has planted still turns to where it is sent.
+    protected override void MoveToTarget(Vector3 target) => Walk(target);
+
     public override void CheckSwitchState()
     {
         if (Fighter.isFighting || !Fighter.IsMovingTarget)

@@ -20,6 +20,8 @@ public sealed class BotDodgeState(FighterStateMachine context, FightObject fight
         _jumpActive = Dice.Chance(0.5f);
     }
 
+    protected override bool IsOver => Elapsed > Seconds;
+
     public override void CheckSwitchState() => StrikeOrIdle();
 
     protected override void Fly()

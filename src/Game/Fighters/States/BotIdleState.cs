@@ -3,6 +3,11 @@ namespace Wendlow.Games.Zentrova.Runtime.Fight.BotStates;
 /// <summary>The hub: each step it decides between attacking, walking to the target and a manoeuvre.</summary>
 public sealed class BotIdleState(FighterStateMachine context, FightObject fighter) : BotBaseState(context, fighter)
 {
+    // Shares of the manoeuvres when the jetpack is ready: a third each of three, or a half each of two.
+    private const float FirstOfThree = 0.33f;
+    private const float SecondOfThree = 0.67f;
+    private const float FirstOfTwo = 0.5f;
+
     // In a maze the target is seldom in sight, and a fighter that blocked until it was would never set out.
     private bool HasCorridorsToFollow => Scanner.CanRandomMove && Context.GetState<BotRandomMoveState>() is BotNavMeshMoveState;
 
@@ -60,6 +65,7 @@ public sealed class BotIdleState(FighterStateMachine context, FightObject fighte
     {
         if (Scanner.PlayerControl || !Scanner.HasTarget)
             return;
+        float roll = Dice.Value;
         if (!CanHop)
         {
             if (Fighter is { HasDefense: true, HasDodge: false, HasJetpack: false } && !HasCorridorsToFollow)
@@ -69,17 +75,9 @@ public sealed class BotIdleState(FighterStateMachine context, FightObject fighte
             return;
         }
 
-        var (dodgeUpTo, defendUpTo) = (Fighter.HasDodge, Fighter.HasDefense) switch
-        {
-            (true, true) => (0.33f, 0.67f),
-            (true, false) => (0.5f, 0f),
-            (false, true) => (0f, 0.5f),
-            _ => (0f, 0f),
-        };
-        float roll = Dice.Value;
-        if (roll < dodgeUpTo)
+        if (Fighter.HasDodge && roll <= (Fighter.HasDefense ? FirstOfThree : FirstOfTwo))
             SwitchState<BotDodgeState>();
-        else if (roll < defendUpTo)
+        else if (Fighter.HasDefense && roll <= (Fighter.HasDodge ? SecondOfThree : FirstOfTwo))
             SwitchState<BotDefenseState>();
         else
             SwitchState<BotJetpackState>();

@@ -15,6 +15,8 @@ public abstract class BotJetState(FighterStateMachine context, FightObject fight
     /// <summary>Up for the first second and down for the second.</summary>
     protected float ClimbSpeed => TopClimbSpeed * MathF.Sin(MathF.PI * Elapsed);
 
+    protected virtual bool IsOver => Elapsed >= Seconds;
+
     public override void EnterState()
     {
         SetJets(true);
@@ -32,7 +34,7 @@ public abstract class BotJetState(FighterStateMachine context, FightObject fight
         Scanner.Scan();
         Scanner.CheckPosition();
         Fly();
-        if (Elapsed >= Seconds)
+        if (IsOver)
             CheckSwitchState();
     }
 
