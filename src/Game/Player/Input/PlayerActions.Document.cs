@@ -201,8 +201,6 @@ public sealed partial class PlayerActions
                 "isPartOfComposite": true, "id": "7a3e0000-0000-4000-8000-000000000109", "interactions": "", "processors": "" },
               { "action": "Steering", "path": "<Keyboard>/right", "name": "positive", "groups": "Keyboard", "isComposite": false,
                 "isPartOfComposite": true, "id": "7a3e0000-0000-4000-8000-000000000110", "interactions": "", "processors": "" },
-              { "action": "Firing", "path": "<Mouse>/leftButton", "name": "", "groups": "Keyboard", "isComposite": false,
-                "isPartOfComposite": false, "id": "7a3e0000-0000-4000-8000-000000000111", "interactions": "", "processors": "" },
               { "action": "Restore", "path": "<Keyboard>/y", "name": "", "groups": "Keyboard", "isComposite": false,
                 "isPartOfComposite": false, "id": "7a3e0000-0000-4000-8000-000000000112", "interactions": "", "processors": "" },
               { "action": "Looking", "path": "<Gamepad>/dpad/up", "name": "", "groups": "", "isComposite": false,
