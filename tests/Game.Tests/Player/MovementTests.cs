@@ -196,6 +196,20 @@ public class MovementTests
         Assert.Contains("NO_CLIP_MODE", Assert.Single(game.Reported("rv_started")).ToString());
     }
 
+    [Fact]
+    public void In_free_flight_the_stick_sets_the_speed_in_every_frame_of_a_dash_too()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.Press(HudKeys.NoClip);
+        game.WatchAd();
+        game.RunFor(0.5f);
+
+        game.Press(HudKeys.Dash);
+        Assert.True(game.Player.dashing);
+        for (int frame = 0; game.Player.dashing; frame++, game.Step())
+            Assert.True(game.Player.rb.Velocity.Length() < 0.001f, $"frame {frame} of the dash ends at {game.Player.rb.Velocity}");
+    }
+
     private static SceneObject Block(TestGame game, Vector3 at, Vector3 size) =>
         game.Place(new SceneObject { Layer = Tags.RoomObjectsLayerNumber }.Add(new BoxCollider { Size = size }).Object, at);
 

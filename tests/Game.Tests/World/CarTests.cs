@@ -136,16 +136,17 @@ public sealed class CarTests : IDisposable
     public void The_skateboard_shows_its_jump_button_while_ridden_and_leaps_from_the_ground_with_space()
     {
         var board = (Skateboard)game.SpawnVehicle("SkateboardPrefab", ahead: 4);
-        Assert.False(UIController.instance.skateJumpButton!.Active);
+        SceneObject jumpButton = game.Get<PlayerCanvasReferenceHolder>().SkateJumpButton.Object;
+        Assert.False(jumpButton.Active);
         game.Board(board);
-        Assert.True(UIController.instance.skateJumpButton.Active);
+        Assert.True(jumpButton.Active);
         game.RunFor(0.5f);
         float ground = board.Object.Position.Y;
         game.Press(Key.Space);
         game.RunUntil(() => board.Object.Position.Y > ground + 0.2f, seconds: 1);
         game.RunFor(1.5f);
         game.Leave();
-        Assert.False(UIController.instance.skateJumpButton.Active);
+        Assert.False(jumpButton.Active);
     }
 
     [Fact]

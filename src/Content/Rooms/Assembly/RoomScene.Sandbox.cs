@@ -22,7 +22,7 @@ public sealed partial class RoomScene
         AddClearing();
         AddPresets();
         // The editor opens from the menu's Nextbots tab and closes on its own button, in the same corner.
-        Installer.modEditorReferenceHolderMono.RT.Object.Add(new CoversWhileShown { Covered = [close.Object] });
+        Hud.Holder.ModEditorReferenceHolderMono.RT.Object.Add(new CoversWhileShown { Covered = [close.Object] });
         AddBounds(AddDeathView());
         if (!IsSurvive && !IsMazeRound)
             AddTutorial(menu, close);
@@ -51,8 +51,9 @@ public sealed partial class RoomScene
 
     private void AddPresets()
     {
-        Installer.modEditorReferenceHolderMono = ModEditorScreen.Build(Hud.SafeArea);
-        Installer.presetsReferenceHolderMono = PresetsScreen.Build(Hud.SafeArea, Hud.PresetsButton, saves: true);
+        Hud.Holder.ModEditorReferenceHolderMono = ModEditorScreen.Build(Hud.SafeArea);
+        Hud.Holder.PresetsMenuButton = Hud.PresetsButton;
+        Installer.presetsReferenceHolderMono = PresetsScreen.Build(Hud.SafeArea, saves: true);
         Installer.spawnableObjectsSO = SavedTemplates.Create();
         Player.Stats.events.OnDeath.Wire(() => Installer.presetsReferenceHolderMono.ScreenObject.Active = false);
     }

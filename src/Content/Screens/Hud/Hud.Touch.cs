@@ -10,7 +10,6 @@ public sealed partial class Hud
     private const string BrakeControl = "<Gamepad>/leftTrigger";
     private const string SteerLeftControl = "<Gamepad>/leftStick/left";
     private const string SteerRightControl = "<Gamepad>/leftStick/right";
-    private const string JumpControl = "<Gamepad>/buttonSouth";
     private const string RestoreControl = "<Keyboard>/y";
 
     /// <summary>The round button that fires on a touch screen.</summary>
@@ -102,9 +101,9 @@ public sealed partial class Hud
         ThumbButton(pedals, "BrakeButton", "down", 310, 130, 130, BrakeControl);
         ThumbButton(pedals, "LeftButton", "back", 0, 0, 150, SteerLeftControl).At(Anchor.BottomLeft, 120, 320);
         ThumbButton(pedals, "RightButton", "next", 0, 0, 150, SteerRightControl).At(Anchor.BottomLeft, 300, 320);
-        var jump = ThumbButton(drive, "SkateJumpButton", "Hud/jump", 130, 440, 140, JumpControl).WithKey("Space");
+        var jump = Keyed(ThumbButton(drive, "SkateJumpButton", "Hud/jump", 130, 440, 140), HudKeys.SkateJump);
         jump.Object.Active = false;
-        Controller.skateJumpButton = jump.Object;
+        Holder.SkateJumpButton = jump;
     }
 
     private static void ExitButton(UiRect layout) =>

@@ -70,7 +70,8 @@ public static class MainMenuScene
             menuSceneTutorialsPoints = context.Add(TutorialSteps(holder.StartButton)),
             loadingScreen = LoadingCover(root),
             mapsInfo = maps,
-            presetsReferenceHolderMono = PresetsScreen.Build(clear, presets, saves: false),
+            presetsReferenceHolderMono = PresetsScreen.Build(clear, saves: false),
+            playerCanvasReferenceHolderMono = canvas.Object.Add(new PlayerCanvasReferenceHolderMono { BannerSafeArea = clear, PresetsMenuButton = presets }),
             modEditorReferenceHolderMono = ModEditorScreen.Build(clear),
         });
         Preparations.ForRooms();

@@ -15,9 +15,8 @@ public static class PresetsScreen
     private static Sprite Card => Art.Framed("Sandbox/card", 36f);
     private static Sprite Chosen => Art.Framed("Sandbox/card-chosen", 36f);
 
-    /// <param name="opener">The button outside the screen that opens it.</param>
     /// <param name="saves">Whether the screen saves the room; the menu's only loads.</param>
-    public static PresetsScreenReferenceHolderMono Build(Component parent, UiButton opener, bool saves)
+    public static PresetsScreenReferenceHolderMono Build(Component parent, bool saves)
     {
         UiImage shade = parent.Backdrop("PresetsScreen", 0.7f).Inset(-300f);
         UiRect safe = shade.Area("Safe").Inset(300f);
@@ -56,7 +55,6 @@ public static class PresetsScreen
             EmptyText = empty.Object,
             ScreenObject = shade.Object,
             RewardIcon = reward,
-            PresetsMenuButton = opener,
         });
     }
 

@@ -13,9 +13,6 @@ public sealed partial class UIController : Component
     public SceneObject forbiddenInteractionUI = null!;
     public UiImage interactUIProgressDisplay = null!;
     public SceneObject playerWalkUI = null!, playerDriveUI = null!, playerFlyUI = null!;
-
-    /// <summary>Shown while a board that can jump is ridden.</summary>
-    public SceneObject? skateJumpButton;
     public UiImage[] shootButtons = [];
     public SceneObject dashUIContainer = null!, dashUIElement = null!;
     public SceneObject? coinsUI;
@@ -60,7 +57,6 @@ public sealed partial class UIController : Component
         UIEvents.disableWeaponUI += DisableWeaponUI;
         UIEvents.onTransportEnter += SwitchToDriveUI;
         UIEvents.onTransportExit += SwitchToWalkUI;
-        UIEvents.onSkateJumpShown += ShowSkateJump;
         UIEvents.onCoinsChange += UpdateCoins;
         interactUI.Active = false;
         PointerCapture.Wanted = true;
@@ -145,11 +141,8 @@ public sealed partial class UIController : Component
     /// <summary>Hides the ride's buttons while the rider is out of the vehicle's hands, as when the ramp track throws the driver.</summary>
     public void HideRideUI() => playerDriveUI.Active = playerFlyUI.Active = false;
 
-    private void ShowSkateJump(bool shown) => skateJumpButton?.Active = shown;
-
     private void SwitchToWalkUI()
     {
-        skateJumpButton?.Active = false;
         playerDriveUI.Active = playerFlyUI.Active = false;
         playerWalkUI.Active = true;
     }

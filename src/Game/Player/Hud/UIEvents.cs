@@ -48,9 +48,6 @@ public static class UIEvents
     public static Action<TransportType>? onTransportEnter;
     public static Action? onTransportExit;
 
-    /// <summary>The ridden board can jump, or no longer can.</summary>
-    public static Action<bool>? onSkateJumpShown;
-
     public static Action? onPopupShow;
     public static Action? onPopupHide;
     public static Action<int>? onCoinsChange;
@@ -79,7 +76,6 @@ public static class UIEvents
         onTransportEnter = null;
         onTransportExit = null;
         onCoinsChange = null;
-        onSkateJumpShown = null;
         onGenerateInspectionUI = null;
         setWeaponDisplay = null;
     }

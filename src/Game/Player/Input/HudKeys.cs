@@ -25,6 +25,9 @@ public static class HudKeys
     public const Key Respawn = Key.P;
     public const Key Menu = Key.M;
 
+    /// <summary>A ridden skateboard's jump, which the map binds to the player's jump.</summary>
+    public const Key SkateJump = Key.Space;
+
     /// <summary>The ramp track's reset, which the map binds to the same key.</summary>
     public const Key ResetCar = Key.Digit6;
 
@@ -43,6 +46,7 @@ public static class HudKeys
         Dash => PadButton.LeftStick,
         Kick => PadButton.RightStick,
         ResetCar => PadButton.West,
+        SkateJump => PadButton.South,
         _ => null,
     };
 

@@ -18,7 +18,7 @@ public sealed partial class InputManager
         _wasCaptured = PointerCapture.IsCaptured;
 
         _mouseFires = steers && (Mouse.WentDown(MouseButton.Left) || (_mouseFires && Mouse.IsHeld(MouseButton.Left)));
-        // The map binds the left button to firing too, but the button fires only when it went down while the pointer steered the view.
+        // The map gives the mouse no firing: its left button fires only when it went down while the pointer steered the view.
         shooting = (shooting && !Mouse.IsHeld(MouseButton.Left)) || _mouseFires;
         if (steers && !_isTouching)
             SetLook(Mouse.Delta / MousePixelsPerInch * editorSensitivity, turnsCar: true);

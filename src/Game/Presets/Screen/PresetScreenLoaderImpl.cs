@@ -6,10 +6,14 @@ public interface PresetScreenLoader
     event Action? OnHide;
 }
 
-/// <summary>The presets screen of the menu: lists, loads after an ad, removes, imports and exports. The rooms' screen also saves.</summary>
+/// <summary>
+/// The presets screen of the menu: lists, loads after an ad, removes, imports and exports. The rooms' screen also saves. Either opens
+/// from the presets button of the scene's player canvas, which in the menu is the menu's own.
+/// </summary>
 public class PresetScreenLoaderImpl(
-    PresetsScreenReferenceHolderMono holder, PresetLoader loader, PresetRemover remover, PresetControllerSingleton controller,
-    PresetsScreenImporter importer, PresetScreenExporter exporter, GameAnalytics analytics, ZentrovaAdsManager ads)
+    PresetsScreenReferenceHolderMono holder, PlayerCanvasReferenceHolder canvas, PresetLoader loader, PresetRemover remover,
+    PresetControllerSingleton controller, PresetsScreenImporter importer, PresetScreenExporter exporter, GameAnalytics analytics,
+    ZentrovaAdsManager ads)
     : PresetScreenLoader, IInitialiseHook, IDisposable
 {
     private readonly List<PresetScreenPanelImpl> _panels = [];
@@ -34,7 +38,7 @@ public class PresetScreenLoaderImpl(
         holder.LoadButton.Clicked.Listen(Load);
         holder.ImportButton.Clicked.Listen(Import);
         holder.ExportButton.Clicked.Listen(Export);
-        holder.PresetsMenuButton.Clicked.Listen(Show);
+        canvas.PresetsMenuButton.Clicked.Listen(Show);
         importer.OnPresetImported += AddImported;
     }
 
@@ -44,7 +48,7 @@ public class PresetScreenLoaderImpl(
         holder.LoadButton.Clicked.Unlisten(Load);
         holder.ImportButton.Clicked.Unlisten(Import);
         holder.ExportButton.Clicked.Unlisten(Export);
-        holder.PresetsMenuButton.Clicked.Unlisten(Show);
+        canvas.PresetsMenuButton.Clicked.Unlisten(Show);
         importer.OnPresetImported -= AddImported;
     }
 

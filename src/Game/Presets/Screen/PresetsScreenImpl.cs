@@ -2,9 +2,10 @@ namespace Wendlow.Games.Zentrova.Runtime.UI.PresetsScreen;
 
 /// <summary>The presets screen of a room, which also saves the room under a typed name.</summary>
 public sealed class PresetsScreenImpl(
-    PresetsScreenReferenceHolderMono holder, PresetLoader loader, PresetRemover remover, PresetControllerSingleton controller,
-    PresetsScreenImporter importer, PresetScreenExporter exporter, GameAnalytics analytics, ZentrovaAdsManager ads, PresetSaver saver)
-    : PresetScreenLoaderImpl(holder, loader, remover, controller, importer, exporter, analytics, ads)
+    PresetsScreenReferenceHolderMono holder, PlayerCanvasReferenceHolder canvas, PresetLoader loader, PresetRemover remover,
+    PresetControllerSingleton controller, PresetsScreenImporter importer, PresetScreenExporter exporter, GameAnalytics analytics,
+    ZentrovaAdsManager ads, PresetSaver saver)
+    : PresetScreenLoaderImpl(holder, canvas, loader, remover, controller, importer, exporter, analytics, ads)
 {
     private readonly PresetScreenTypePresetNameImpl _nameEntry = new(holder.PresetScreenTypePresetNameReferenceHolderMono);
 

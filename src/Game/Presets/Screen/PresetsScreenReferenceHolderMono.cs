@@ -18,9 +18,6 @@ public sealed class PresetsScreenReferenceHolderMono : Component
 
     public SceneObject ScreenObject = null!;
     public SceneObject RewardIcon = null!;
-
-    /// <summary>The button outside the screen that opens it: on the HUD in a room, in the menu's column in the menu.</summary>
-    public UiButton PresetsMenuButton = null!;
 }
 
 /// <summary>The parts of one tile of the presets screen.</summary>

@@ -15,7 +15,6 @@ public class GameSceneInstaller : Installer
     public SceneObject player = null!;
     public EffectsSettings effectsSettings = null!;
     public PresetsScreenReferenceHolderMono presetsReferenceHolderMono = null!;
-    public ModEditorReferenceHolderMono modEditorReferenceHolderMono = null!;
     public SpawnableObjectsSO spawnableObjectsSO = new();
 
     protected PlayerCanvasReferenceHolderMono Holder => canvas.Require<PlayerCanvasReferenceHolderMono>();
@@ -112,7 +111,7 @@ public class GameSceneInstaller : Installer
     protected void InstallModEditor()
     {
         Container.Add<CustomNexbotFactoryImpl>().AndInterfaces();
-        Container.AddInstance(modEditorReferenceHolderMono);
+        Container.AddInstance(Holder.ModEditorReferenceHolderMono);
         Container.Add<ModEditorItemsFactoryImpl>().AndInterfaces();
         Container.Add<ImagePickerImpl>().AndInterfaces();
         Container.Add<ModEditorControllerImpl>().AndInterfaces();

@@ -10,6 +10,9 @@ public sealed class MainMenuInstaller : Installer
     public LoadingScreen loadingScreen = null!;
     public MapsInfoSO mapsInfo = null!;
     public PresetsScreenReferenceHolderMono presetsReferenceHolderMono = null!;
+
+    /// <summary>The menu's stand-in for a room's HUD holder: only its presets button and the area below the banner are set.</summary>
+    public PlayerCanvasReferenceHolderMono playerCanvasReferenceHolderMono = null!;
     public ModEditorReferenceHolderMono modEditorReferenceHolderMono = null!;
 
     public override void InstallBindings()
@@ -24,6 +27,7 @@ public sealed class MainMenuInstaller : Installer
         Container.Add<PresetLoaderImpl>().AndInterfaces();
         Container.Add<PresetRemoverImpl>().AndInterfaces();
         Container.AddInstance(presetsReferenceHolderMono);
+        Container.AddInstance(playerCanvasReferenceHolderMono).AndInterfaces();
         Container.Add<PresetScreenLoaderImpl>().AndInterfaces();
         Container.AddInstance(modEditorReferenceHolderMono);
         Container.Add<ModEditorItemsFactoryImpl>().AndInterfaces();

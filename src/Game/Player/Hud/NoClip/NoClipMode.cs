@@ -79,7 +79,7 @@ public sealed class NoClipMode : Component
 
     protected override void OnFrame()
     {
-        if (!IsOn || !_movement.IsRunning || _movement.dashing)
+        if (!IsOn || !_movement.IsRunning)
             return;
         _movement.Movement(false);
         var view = _movement.playerCam;

@@ -9,9 +9,9 @@ public sealed class Skateboard : BoardDrive
     /// <summary>This board may jump.</summary>
     public bool isJump = true;
 
+    private PlayerCanvasReferenceHolder? _canvasHolder;
     private SkateAudio? _skateAudio;
     private bool _jumpEnabled;
-    private bool _wasJumping;
 
     /// <summary>The rider may jump just now.</summary>
     public bool JumpEnabled => _jumpEnabled;
@@ -20,7 +20,14 @@ public sealed class Skateboard : BoardDrive
     {
         base.SetActive(value);
         _jumpEnabled = value && isJump;
-        UIEvents.onSkateJumpShown?.Invoke(_jumpEnabled);
+        _canvasHolder ??= Scenes.FindTagged(Tags.SceneInstaller)?.Get<SceneContainer>()?.Container?.TryGet<PlayerCanvasReferenceHolder>();
+        if (_canvasHolder?.SkateJumpButton is not { } button)
+            return;
+        if (value)
+            button.Clicked.Listen(Jump);
+        else
+            button.Clicked.Unlisten(Jump);
+        button.Object.Active = _jumpEnabled;
     }
 
     /// <summary>Off the ground it does nothing; on it, the board leaps with what speed it has.</summary>
@@ -36,17 +43,10 @@ public sealed class Skateboard : BoardDrive
         base.OnWake();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (_jumpEnabled)
-            UIEvents.onSkateJumpShown?.Invoke(false);
-    }
+    protected override void OnDestroyed() => _canvasHolder?.SkateJumpButton?.Clicked.Unlisten(Jump);
 
     protected override void AfterInput()
     {
-        if (IsActive && InputManager.jumping && !_wasJumping)
-            Jump();
-        _wasJumping = InputManager.jumping;
         if (animator is not null)
         {
             animator.SetFloat(Blend, _onGround ? MathF.Abs(_verticalInput) : 1f);
