@@ -26,6 +26,31 @@ public class InteractionTests
     }
 
     [Fact]
+    public void A_look_from_a_door_onto_a_wall_within_reach_keeps_its_prompt_and_a_look_into_the_sky_clears_it()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var right = game.Player.orientation.Right;
+        var leaf = game.Place(Fittings.Door(), game.Ahead(3)).InChildren<DoorInteractable>()!;
+        var wall = new SceneObject("Wall") { Layer = Tags.RoomObjectsLayerNumber };
+        wall.Add(new BoxCollider { Size = new(0.2f, 10, 10) });
+        game.Place(wall, game.Ahead(0) + right * 2.5f);
+        var hands = game.Player.Require<InteractManager>();
+        game.RunFor(0.1f);
+        Assert.Same(leaf, hands.lookingAt);
+        Assert.True(game.Sees("Prompt/Plate"));
+
+        game.LookAt(game.Eye + right * 2.5f);
+        game.RunFor(0.1f);
+        Assert.Same(leaf, hands.lookingAt);
+        Assert.True(game.Sees("Prompt/Plate"));
+
+        game.LookAt(game.Eye + Vector3.Up * 10 - right);
+        game.RunFor(0.1f);
+        Assert.Null(hands.lookingAt);
+        Assert.False(game.Sees("Prompt/Plate"));
+    }
+
+    [Fact]
     public void A_captured_zone_pays_for_a_loot_box_which_takes_its_price_once()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
