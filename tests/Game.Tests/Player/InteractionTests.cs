@@ -31,9 +31,7 @@ public class InteractionTests
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         var right = game.Player.orientation.Right;
         var leaf = game.Place(Fittings.Door(), game.Ahead(3)).InChildren<DoorInteractable>()!;
-        var wall = new SceneObject("Wall") { Layer = Tags.RoomObjectsLayerNumber };
-        wall.Add(new BoxCollider { Size = new(0.2f, 10, 10) });
-        game.Place(wall, game.Ahead(0) + right * 2.5f);
+        game.Place(Wall(), game.Ahead(0) + right * 2.5f);
         var hands = game.Player.Require<InteractManager>();
         game.RunFor(0.1f);
         Assert.Same(leaf, hands.lookingAt);
@@ -48,6 +46,24 @@ public class InteractionTests
         game.RunFor(0.1f);
         Assert.Null(hands.lookingAt);
         Assert.False(game.Sees("Prompt/Plate"));
+    }
+
+    [Fact]
+    public void A_hold_on_a_door_that_goes_while_the_look_rests_on_a_wall_starts_over_on_the_next_door()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var right = game.Player.orientation.Right;
+        var first = game.Place(Fittings.Door(), game.Ahead(3));
+        game.Place(Fittings.Door(), game.Ahead(0) - right * 3);
+        game.Place(Wall(), game.Ahead(0) + right * 2.5f);
+        game.Hold(Key.E);
+        game.RunFor(0.1f);
+
+        game.LookAt(game.Eye + right * 2.5f);
+        first.Destroy();
+        game.Step(2);
+        game.LookAt(game.Eye - right * 3);
+        Assert.InRange(game.Ui("HoldRing").Require<UiImage>().Fill, 0, 0.1f);
     }
 
     [Fact]
@@ -103,5 +119,13 @@ public class InteractionTests
         game.LookAt(mark.Object.Position);
         Assert.Equal(0, mark.image.Rect.Position.X, tolerance: 1);
         Assert.True(game.Sees("90"));
+    }
+
+    /// <summary>A wall along the way the player faces.</summary>
+    private static SceneObject Wall()
+    {
+        var wall = new SceneObject("Wall") { Layer = Tags.RoomObjectsLayerNumber };
+        wall.Add(new BoxCollider { Size = new(0.2f, 10, 10) });
+        return wall;
     }
 }

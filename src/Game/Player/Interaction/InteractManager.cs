@@ -84,7 +84,10 @@ public sealed partial class InteractManager : Component
     private void Hold()
     {
         if (!lookingAt.Exists())
+        {
+            progressElapsed = NotHolding;
             return;
+        }
         if (!InputManager.interacting)
         {
             progressElapsed = NotHolding;
