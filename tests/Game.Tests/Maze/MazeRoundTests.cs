@@ -267,7 +267,7 @@ public sealed class MazeRoundTests : IDisposable
     }
 
     [Fact]
-    public void A_weapon_taken_in_a_round_goes_into_its_types_slot_and_a_locked_one_is_given_only_for_its_ad_by_key_as_by_walking_in()
+    public void A_weapon_taken_in_a_round_goes_into_its_types_slot_and_a_locked_one_asks_for_its_ad_when_walked_into_but_not_by_key()
     {
         Play(Rooms.SmallMaze);
         game.Stats.isInvulnerability = true;
@@ -282,15 +282,15 @@ public sealed class MazeRoundTests : IDisposable
         game.StandAt(minigun.Object.Parent!.Position + new Vector3(0, 0, -3));
         game.LookAt(minigun.Object.Position);
         game.Hold(Key.E, 0.5f);
+        game.RunFor(0.5f);
+        Assert.Null(Scenes.Find<AdCard>());
+        Assert.Equal(Armoury.MiniGun.Data, game.Weapons.inventory[WeaponController.MainSlot]?.weapon);
+        Assert.DoesNotContain(game.Weapons.inventory, held => held?.weapon == Armoury.Shotgun.Data);
+        Take(Weapon(Armoury.RocketLauncher));
         game.RunUntil(() => Scenes.Find<AdCard>() is not null, 1, "the ad card opens");
         game.SkipAd();
         game.RunFor(0.5f);
-        Assert.Equal(Armoury.Shotgun.Data, game.Weapons.weapon);
-        Take(minigun);
-        game.WatchAd();
-        game.Step(2);
         Assert.Equal(Armoury.MiniGun.Data, game.Weapons.inventory[WeaponController.MainSlot]?.weapon);
-        Assert.DoesNotContain(game.Weapons.inventory, held => held?.weapon == Armoury.Shotgun.Data);
 
         Take(Weapon(Armoury.Katana));
         Assert.Equal((MazeWeaponController.MeleeSlot, Armoury.Katana.Data), (game.Weapons.currentWeapon, game.Weapons.weapon));

@@ -26,6 +26,47 @@ public class InteractionTests
     }
 
     [Fact]
+    public void A_look_from_a_door_onto_a_wall_within_reach_keeps_its_prompt_and_a_look_into_the_sky_clears_it()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var right = game.Player.orientation.Right;
+        var leaf = game.Place(Fittings.Door(), game.Ahead(3)).InChildren<DoorInteractable>()!;
+        game.Place(Wall(), game.Ahead(0) + right * 2.5f);
+        var hands = game.Player.Require<InteractManager>();
+        game.RunFor(0.1f);
+        Assert.Same(leaf, hands.lookingAt);
+        Assert.True(game.Sees("Prompt/Plate"));
+
+        game.LookAt(game.Eye + right * 2.5f);
+        game.RunFor(0.1f);
+        Assert.Same(leaf, hands.lookingAt);
+        Assert.True(game.Sees("Prompt/Plate"));
+
+        game.LookAt(game.Eye + Vector3.Up * 10 - right);
+        game.RunFor(0.1f);
+        Assert.Null(hands.lookingAt);
+        Assert.False(game.Sees("Prompt/Plate"));
+    }
+
+    [Fact]
+    public void A_hold_on_a_door_that_goes_while_the_look_rests_on_a_wall_starts_over_on_the_next_door()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var right = game.Player.orientation.Right;
+        var first = game.Place(Fittings.Door(), game.Ahead(3));
+        game.Place(Fittings.Door(), game.Ahead(0) - right * 3);
+        game.Place(Wall(), game.Ahead(0) + right * 2.5f);
+        game.Hold(Key.E);
+        game.RunFor(0.1f);
+
+        game.LookAt(game.Eye + right * 2.5f);
+        first.Destroy();
+        game.Step(2);
+        game.LookAt(game.Eye - right * 3);
+        Assert.InRange(game.Ui("HoldRing").Require<UiImage>().Fill, 0, 0.1f);
+    }
+
+    [Fact]
     public void A_captured_zone_pays_for_a_loot_box_which_takes_its_price_once()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
@@ -78,5 +119,13 @@ public class InteractionTests
         game.LookAt(mark.Object.Position);
         Assert.Equal(0, mark.image.Rect.Position.X, tolerance: 1);
         Assert.True(game.Sees("90"));
+    }
+
+    /// <summary>A wall along the way the player faces.</summary>
+    private static SceneObject Wall()
+    {
+        var wall = new SceneObject("Wall") { Layer = Tags.RoomObjectsLayerNumber };
+        wall.Add(new BoxCollider { Size = new(0.2f, 10, 10) });
+        return wall;
     }
 }

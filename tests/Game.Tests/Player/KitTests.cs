@@ -1,3 +1,5 @@
+using Wendlow.Desktop;
+
 namespace Wendlow.Games.Zentrova.Tests;
 
 /// <summary>The small components that a room may carry.</summary>
@@ -33,9 +35,50 @@ public class KitTests
     }
 
     [Fact]
-    public void The_settings_manager_starts_audible_keeps_a_floor_under_the_volume_and_saves_its_controls()
+    public void The_settings_manager_starts_from_what_is_stored_keeps_a_floor_under_the_volume_and_saves_its_controls()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var settings = PlaceSettings(game);
+        Assert.Equal(-80, Mixer.Volume, tolerance: 0.01);
+
+        settings.masterVolumeSlider.Value = 1;
+        Assert.Equal(0, Mixer.Volume, tolerance: 0.01);
+        settings.resolutionDropdown.Value = 2;
+        settings.SaveSettings();
+        settings.LoadSettings();
+        Assert.Equal(new Vector2(854, 480), Display.WishedSize);
+
+        settings.ResetSettings();
+        Assert.Equal((3, 0, 1f), (Preferences.GetInt("maxFrameRate", 0), settings.resolutionDropdown.Value, settings.masterVolume));
+    }
+
+    [Theory]
+    [InlineData(0, 60, 60)]
+    [InlineData(1, 120, 60)]
+    [InlineData(3, 300, 60)]
+    [InlineData(7, 30, 30)]
+    public void The_frame_rate_choice_caps_the_pictures_a_second_while_the_game_keeps_sixty_frames(int choice, int cap, int pictures)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        Display.TargetFrameRate = 30;
+        Preferences.SetInt("maxFrameRate", choice);
+        PlaceSettings(game);
+        Assert.Equal(cap, Display.TargetFrameRate);
+
+        // The window's loop, turning 240 times a second for two seconds.
+        var pacer = new FramePacer();
+        var (picturesBefore, framesBefore) = (Clock.PictureCount, Clock.FrameCount);
+        for (int turn = 0; turn < 480; turn++)
+        {
+            if (pacer.Advance(1 / 240.0) is > 0 and var due)
+                game.StepPicture(due);
+        }
+        Assert.InRange(Clock.PictureCount - picturesBefore, 2 * pictures - 1, 2 * pictures);
+        Assert.InRange(Clock.FrameCount - framesBefore, 119, 120);
+    }
+
+    private static GameSettingsManager PlaceSettings(TestGame game)
+    {
         var root = new SceneObject("GameSettings");
         var canvas = Theme.Canvas(root, "Canvas");
         var settings = root.Add(new GameSettingsManager
@@ -48,17 +91,7 @@ public class KitTests
             masterVolumeSlider = canvas.Slider("Volume"),
         });
         game.Place(root, default);
-        Assert.Equal(0, Mixer.Volume);
-
-        settings.masterVolumeSlider.Value = 0;
-        settings.resolutionDropdown.Value = 2;
-        settings.SaveSettings();
-        settings.LoadSettings();
-        Assert.Equal(-80, Mixer.Volume, tolerance: 0.01);
-        Assert.Equal(new Vector2(854, 480), Display.WishedSize);
-
-        settings.ResetSettings();
-        Assert.Equal((3, 0, 1f), (Preferences.GetInt("maxFrameRate", 0), settings.resolutionDropdown.Value, settings.masterVolume));
+        return settings;
     }
 
     [Fact]

@@ -41,6 +41,20 @@ public class PickupTests
     }
 
     [Fact]
+    public void A_rewarded_weapon_taken_with_the_use_key_is_given_without_an_ad_and_reported_as_rewarded()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.Wield(Armoury.Revolver);
+        var pickup = game.Place(Pickups.Weapon(Armoury.Shotgun.Data, isReward: true), game.Ahead(2.5f) + Vector3.Up);
+        Use(game, pickup);
+
+        Assert.Equal((1, "Shotgun", false), (game.Weapons.currentWeapon, game.Weapons.weapon?._name, pickup.Active));
+        Assert.Null(Scenes.Find<AdCard>());
+        Assert.Empty(game.Reported("rv_started"));
+        Assert.Contains("\"rewarded\":true", game.Reported("weapon_picked_up")[^1].GetRawText());
+    }
+
+    [Fact]
     public void Ammunition_is_refused_to_the_spawn_gun_and_goes_into_a_guns_reserve()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);

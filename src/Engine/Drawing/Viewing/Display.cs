@@ -3,6 +3,8 @@ namespace Wendlow.Engine.Drawing;
 /// <summary>The screen as the game sees it. Whoever owns the window keeps the facts current and follows the wishes.</summary>
 public static class Display
 {
+    public const int DefaultFrameRate = 60;
+
     /// <summary>In pixels.</summary>
     public static Vector2 Size { get; set; } = new(1280f, 720f);
 
@@ -22,6 +24,9 @@ public static class Display
     public static bool Fullscreen { get; set; }
     public static bool VSync { get; set; } = true;
 
+    /// <summary>The most pictures a second that the window is to draw; 0 or less sets no limit. Game frames keep their length.</summary>
+    public static int TargetFrameRate { get; set; } = DefaultFrameRate;
+
     /// <summary>Draws what a camera sees into a picture of any size, off the screen; there is none without a window.</summary>
     public static Action<Camera, Picture>? Photographer { get; set; }
 
@@ -29,5 +34,9 @@ public static class Display
     public static Action<Picture>? SendAhead { get; set; }
 
     [RunReset]
-    private static void Reset() => RenderScale = 1f;
+    private static void Reset()
+    {
+        RenderScale = 1f;
+        TargetFrameRate = DefaultFrameRate;
+    }
 }

@@ -50,24 +50,18 @@ public sealed partial class InteractManager : Component
     {
         var eye = wcon.mainCamera.Object;
         int layers = mask | playerMovement.whatIsGround;
-        Interactable? seen = Casts.Ray(eye.Position, eye.Forward, out var hit, mask: layers, triggers: true) ? Interactable.Of(hit.Collider) : null;
-        if (seen is null || hit.Distance > seen.Reach(detectInteractionDistance))
-        {
+        bool hits = Casts.Ray(eye.Position, eye.Forward, out var hit, mask: layers, triggers: true);
+        Interactable? seen = hits ? Interactable.Of(hit.Collider) : null;
+
+        // The look reaches as far as the usual reach, or as far as the thing it meets is worked from.
+        if (!hits || hit.Distance > (seen?.Reach(detectInteractionDistance) ?? detectInteractionDistance))
             Forget();
-        }
-        else if (seen.IsForbiddenTo(wcon))
-        {
+        else if (seen?.IsForbiddenTo(wcon) == true)
             UIEvents.forbiddenInteraction?.Invoke();
-        }
-        else if (seen.isInteractable)
-        {
+        else if (seen is { isInteractable: true })
             Offer(seen);
-        }
-        else
-        {
-            // A look at anything else, even a post right beside it, lets the target go, so that a prompt names only what is in sight.
-            Forget();
-        }
+
+        // Anything else within reach, such as a wall beside the target, leaves the target and its prompt as they were.
     }
 
     private void Offer(Interactable seen)
@@ -90,7 +84,10 @@ public sealed partial class InteractManager : Component
     private void Hold()
     {
         if (!lookingAt.Exists())
+        {
+            progressElapsed = NotHolding;
             return;
+        }
         if (!InputManager.interacting)
         {
             progressElapsed = NotHolding;

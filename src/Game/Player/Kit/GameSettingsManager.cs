@@ -9,6 +9,7 @@ public sealed class GameSettingsManager : Component
     private const float QuietestVolume = 0.0001f;
 
     private static readonly (int Width, int Height)[] Resolutions = [(1920, 1080), (1920, 720), (854, 480)];
+    private static readonly int[] FrameRates = [60, 120, 230, 300];
 
     public static IEnumerable<KeyValuePair<string, PreferenceKind>> Kinds { get; } =
     [
@@ -40,7 +41,7 @@ public sealed class GameSettingsManager : Component
         maxFrameRate = Preferences.GetInt("maxFrameRate", 0);
         vsync = Preferences.GetInt("vsync", 0);
         graphicsQuality = Preferences.GetInt("graphicsQuality", 0);
-        masterVolume = Preferences.GetFloat("masterVolume", 1);
+        masterVolume = Preferences.GetFloat("masterVolume", 0);
         Apply();
 
         frameRateDropdown.Value = maxFrameRate;
@@ -72,14 +73,25 @@ public sealed class GameSettingsManager : Component
         graphicsDropdown.Changed.Listen(index => graphicsQuality = index);
         fullScreenToggle.Changed.Listen(on => fullScreen = on ? 1 : 0);
         vsyncToggle.Changed.Listen(on => vsync = on ? 1 : 0);
-        masterVolumeSlider.Changed.Listen(volume => masterVolume = volume);
+        masterVolumeSlider.Changed.Listen(volume =>
+        {
+            masterVolume = volume;
+            ApplyVolume();
+        });
+        Scenes.Loaded += SaveOnSceneChange;
     }
+
+    protected override void OnDestroyed() => Scenes.Loaded -= SaveOnSceneChange;
 
     protected override void OnFrame() => ApplyVolume();
 
+    private static void SaveOnSceneChange(string scene) => Preferences.Flush();
+
     private void Apply()
     {
-        // The frame-rate choice is only stored: the game always runs 60 frames a second.
+        // The choice caps the pictures a second; the game's frames keep their length.
+        if ((uint)maxFrameRate < FrameRates.Length)
+            Display.TargetFrameRate = FrameRates[maxFrameRate];
         if ((uint)res < Resolutions.Length)
             (width, height) = Resolutions[res];
         Display.WishedSize = new Vector2(width, height);

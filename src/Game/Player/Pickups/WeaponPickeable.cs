@@ -57,31 +57,27 @@ public sealed partial class WeaponPickeable : Pickeable, ITriggerEnter
             _attachments[(int)kind] = ofKind(kind)?.attachmentIdentifier;
     }
 
+    /// <summary>Walking in takes the weapon; one offered for an ad is taken only once the ad was watched.</summary>
     public void OnTriggerEnter(Collider other)
     {
-        if (ThePlayer.Owns(other) && Clock.Time >= _walkInFrom)
-            Interact();
-    }
-
-    /// <summary>Takes the weapon; one offered for an ad is taken only once the ad was watched, by the use key as by walking in.</summary>
-    public override void Interact()
-    {
+        if (!ThePlayer.Owns(other) || Clock.Time < _walkInFrom)
+            return;
         if (!isReward)
         {
-            Take();
+            Interact();
             return;
         }
 
         string placement = "WEAPON_PICK_UP_" + PemblowEventNames.FilterPlacement(Object.Name.ToUpperInvariant());
         _container.Get<ZentrovaAdsManager>().ShowRewardedName(placement, () =>
         {
-            Take();
+            Interact();
             _missions.TakeRewardWeapon();
         });
     }
 
-    // The prompt shows the ad's mark beside the use key while the weapon is still offered for an ad.
-    public override void Highlight() => needReward = isReward;
+    /// <summary>Takes the weapon, as the use key does, with no ad asked for.</summary>
+    public override void Interact() => Take();
 
     protected override void OnFirstFrame()
     {
