@@ -149,6 +149,32 @@ public sealed class DrivingTests : IDisposable
         Assert.NotNull(Scenes.Find("Laser(Clone)"));
     }
 
+    [Fact]
+    public void The_right_stick_pushed_up_tilts_the_view_down_in_a_fighter_on_foot_and_in_a_helicopter_alike()
+    {
+        AssertStickUpTiltsDown("in the fighter");
+        game.Press(Key.E);
+        AssertOnFoot();
+        game.RunFor(1.5f);
+        AssertStickUpTiltsDown("on foot");
+
+        game.Board(game.SpawnVehicle("HelicopterPrefab", ahead: 10));
+        Assert.True(InputManager.inTransport);
+        AssertStickUpTiltsDown("in the helicopter");
+    }
+
+    private void AssertStickUpTiltsDown(string view)
+    {
+        game.RunFor(0.3f);
+        float before = Camera.Main!.Object.Forward.Y;
+        game.Tilt(PadAxis.RightY, 1);
+        game.RunFor(0.2f);
+        game.Tilt(PadAxis.RightY, 0);
+        game.Step();
+        float after = Camera.Main!.Object.Forward.Y;
+        Assert.True(after < before - 0.05f, $"{view} the view's forward rose from {before} to {after}");
+    }
+
     private void Enter()
     {
         game.LookAt(mount.Collider.Bounds.Centre);
