@@ -39,6 +39,22 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
+    public void The_player_gets_out_behind_the_fighter_looking_the_way_they_looked_before_getting_in()
+    {
+        // The constructor got in looking at the fighter; the view on foot is kept as it was.
+        float looked = game.Player.playerCam.Euler.Y;
+        game.MoveMouse(500, 0);
+        game.RunFor(0.3f);
+        Assert.InRange(MathF.Abs(Maths.DeltaAngle(looked, mount.Object.Euler.Y)), 30, 180);
+
+        game.Press(Key.E);
+        AssertOnFoot();
+        Assert.Equal(0, Maths.DeltaAngle(looked, game.Player.playerCam.Euler.Y), 0.5f);
+        Vector3 behind = mount.Object.Position - game.Player.Object.Position;
+        Assert.True(Vector3.Dot(behind.Flat(), mount.Object.Forward) > 4, $"the player got out {behind} from the fighter");
+    }
+
+    [Fact]
     public void Each_attack_has_its_key_and_its_own_icon()
     {
         Assert.Equal([Art.Icon("Hud/rocket"), Art.Icon("Hud/fist"), Art.Icon("Hud/laser")], Icons[..3]);
