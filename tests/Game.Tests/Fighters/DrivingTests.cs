@@ -39,6 +39,22 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
+    public void The_player_gets_out_behind_the_fighter_looking_the_way_they_looked_before_getting_in()
+    {
+        // The constructor got in looking at the fighter; the view on foot is kept as it was.
+        float looked = game.Player.playerCam.Euler.Y;
+        game.MoveMouse(500, 0);
+        game.RunFor(0.3f);
+        Assert.InRange(MathF.Abs(Maths.DeltaAngle(looked, mount.Object.Euler.Y)), 30, 180);
+
+        game.Press(Key.E);
+        AssertOnFoot();
+        Assert.Equal(0, Maths.DeltaAngle(looked, game.Player.playerCam.Euler.Y), 0.5f);
+        Vector3 behind = mount.Object.Position - game.Player.Object.Position;
+        Assert.True(Vector3.Dot(behind.Flat(), mount.Object.Forward) > 4, $"the player got out {behind} from the fighter");
+    }
+
+    [Fact]
     public void Each_attack_has_its_key_and_its_own_icon()
     {
         Assert.Equal([Art.Icon("Hud/rocket"), Art.Icon("Hud/fist"), Art.Icon("Hud/laser")], Icons[..3]);
@@ -147,6 +163,32 @@ public sealed class DrivingTests : IDisposable
         game.RunUntil(() => FightStarter.Instance.GameState == GameState.Sandbox, seconds: 1.2f);
         game.Step(5);
         Assert.NotNull(Scenes.Find("Laser(Clone)"));
+    }
+
+    [Fact]
+    public void The_right_stick_pushed_up_tilts_the_view_down_in_a_fighter_on_foot_and_in_a_helicopter_alike()
+    {
+        AssertStickUpTiltsDown("in the fighter");
+        game.Press(Key.E);
+        AssertOnFoot();
+        game.RunFor(1.5f);
+        AssertStickUpTiltsDown("on foot");
+
+        game.Board(game.SpawnVehicle("HelicopterPrefab", ahead: 10));
+        Assert.True(InputManager.inTransport);
+        AssertStickUpTiltsDown("in the helicopter");
+    }
+
+    private void AssertStickUpTiltsDown(string view)
+    {
+        game.RunFor(0.3f);
+        float before = Camera.Main!.Object.Forward.Y;
+        game.Tilt(PadAxis.RightY, 1);
+        game.RunFor(0.2f);
+        game.Tilt(PadAxis.RightY, 0);
+        game.Step();
+        float after = Camera.Main!.Object.Forward.Y;
+        Assert.True(after < before - 0.05f, $"{view} the view's forward rose from {before} to {after}");
     }
 
     private void Enter()

@@ -344,14 +344,34 @@ public sealed class MazeRoundTests : IDisposable
     }
 
     [Fact]
-    public void The_death_camera_rises_to_four_metres_and_the_bazooka_comes_loaded_into_the_main_slot()
+    public void A_cleared_round_counts_each_bot_out_once_and_stands_no_more_than_its_cap_after()
+    {
+        Play(Rooms.SmallMaze);
+        game.Stats.isInvulnerability = true;
+        game.RunToMazeFight();
+        game.RunUntil(() => Spawner.CurrentBotCount >= 5, 30, "bots stand");
+
+        Scenes.Find<ClearScene>()!.Clear();
+        game.Step();
+        Assert.Empty(game.Factory.EnemyFightObject);
+        Assert.Equal(0, Spawner.CurrentBotCount);
+
+        game.RunFor(25);
+        int standing = game.Factory.EnemyFightObject.Count(bot => bot.Exists() && bot.Damageable.IsAlive);
+        Assert.InRange(standing, 1, MazeBotSpawner.MostAlive);
+        Assert.Equal(standing, Spawner.CurrentBotCount);
+    }
+
+    [Fact]
+    public void The_death_camera_rises_four_metres_over_the_body_and_the_bazooka_comes_loaded_into_the_main_slot()
     {
         Play(Rooms.SmallMaze);
         game.RunToMazeFight();
         var death = Scenes.Find<MazeDeathAnimationController>()!;
+        float feet = game.Player.Object.Require<Collider>().Bounds.Min.Y;
         game.Stats.Damage(1e6f, DeathFrom.Bot);
         game.RunFor(2.5f);
-        Assert.Equal(MazeDeathAnimationController.CameraHeight, death.cam.LocalPosition.Y, 0.01f);
+        Assert.Equal(feet + MazeDeathAnimationController.CameraHeight, death.cam.Position.Y, 0.01f);
 
         game.Press(HudKeys.Respawn);
         game.Step();
@@ -362,6 +382,33 @@ public sealed class MazeRoundTests : IDisposable
         Assert.Equal((WeaponController.MainSlot, bazooka), (game.Weapons.currentWeapon, game.Weapons.weapon));
         Assert.Equal((bazooka.magazineSize, bazooka.magazineSize * bazooka.totalMagazines), (game.InHand.bulletsLeftInMagazine, game.InHand.totalBullets));
         Assert.Equal(bazooka, game.Weapons.slots[WeaponController.MainSlot].weapon);
+    }
+
+    /// <summary>The small maze's lookout deck, and the big maze's temple top under its roof on four pillars.</summary>
+    public static TheoryData<Rooms, Vector3> HighPlaces => new()
+    {
+        { Rooms.SmallMaze, new Vector3(84, 9, -18) },
+        { Rooms.BigMaze, Labyrinth.At(9, 9) + new Vector3(-3, 22, -6) },
+    };
+
+    [Theory]
+    [MemberData(nameof(HighPlaces))]
+    public void A_player_knocked_out_up_high_is_seen_from_above_the_body_with_nothing_between(Rooms map, Vector3 place)
+    {
+        Play(map);
+        game.Stats.isInvulnerability = true;
+        game.RunToMazeFight();
+        game.StandAt(place);
+        float feet = game.Player.Object.Require<Collider>().Bounds.Min.Y;
+        Assert.Equal(place.Y, feet, 0.3f);
+        game.Stats.isInvulnerability = false;
+        game.Stats.Damage(1e6f, DeathFrom.Bot);
+        game.RunFor(2.5f);
+
+        Vector3 camera = Scenes.Find<MazeDeathAnimationController>()!.cam.Position;
+        Assert.InRange(camera.Y, feet + 2, feet + MazeDeathAnimationController.CameraHeight + 0.01f);
+        Assert.False(Casts.Line(camera, camera.WithY(feet + 0.3f), out RayHit hit, Tags.CameraWallLayerMask),
+            $"the camera at {camera} looks down through {hit.Collider?.Object.Path} to the body at {feet}");
     }
 
     [Fact]

@@ -92,6 +92,6 @@ public class ControlsTests
         game.Tilt(PadAxis.LeftX, -1);
         Assert.Equal("Y", game.TextOf("Prompt/Plate/Key"));
         Assert.Equal((true, -1), (InputManager.shooting, InputManager.x));
-        Assert.True(game.Player.xRotation < 0);
+        Assert.True(game.Player.xRotation > 0);
     }
 }

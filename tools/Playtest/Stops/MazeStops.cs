@@ -35,6 +35,27 @@ internal static class MazeStops
         tour.Shoot("maze-final-screen");
     }
 
+    /// <summary>The lose screen's camera over a player knocked out on the small maze's lookout and on the big maze's temple top.</summary>
+    [TourStop]
+    private static void MazeLoseUpHigh(Tour tour)
+    {
+        foreach ((Rooms map, Vector3 place, string name) in new[]
+        {
+            (Rooms.SmallMaze, new Vector3(84, 9, -18), "maze-lose-lookout"),
+            (Rooms.BigMaze, Labyrinth.At(9, 9) + new Vector3(-3, 22, -6), "maze-lose-temple-top"),
+        })
+        {
+            using var game = TestGame.InMazeRound(map);
+            game.Stats.isInvulnerability = true;
+            game.RunToMazeFight();
+            game.StandAt(place);
+            game.Stats.isInvulnerability = false;
+            game.Stats.Damage(1e6f, DeathFrom.Bot);
+            game.RunFor(2.5f);
+            tour.Shoot(name);
+        }
+    }
+
     [TourStop]
     private static void MazeMaps(Tour tour)
     {

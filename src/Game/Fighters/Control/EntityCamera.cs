@@ -61,7 +61,8 @@ public sealed class EntityCamera : Component
     {
         float rate = lookSenseMult * Clock.Delta;
         float turn = InputManager.mousex * InputManager.sensitivity_x + InputManager.controllerx * InputManager.controllerSensitivityX;
-        float tilt = InputManager.mousey * InputManager.sensitivity_y - InputManager.controllery * InputManager.controllerSensitivityY;
+        // The stick tilts this view the way it tilts a vehicle's and the player's own: pushed up, it looks down.
+        float tilt = InputManager.mousey * InputManager.sensitivity_y + InputManager.controllery * InputManager.controllerSensitivityY;
         desiredX += (InputManager.invertedAxis ? -turn : turn) * rate;
         desiredY = Maths.Clamp(desiredY - tilt * rate, -SteepestPitch, SteepestPitch);
         Follow();

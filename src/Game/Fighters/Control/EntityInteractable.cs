@@ -98,7 +98,6 @@ public sealed class EntityInteractable : Interactable
         _entityController!.Exit();
         _entityController = null;
         playerGameObject.SetPose(ExitPoint(), Quaternion.Identity);
-        playerGameObject.Require<PlayerMovement>().SetStartRotation(Quaternion.Look(Facing));
         SetRiding(false);
         _lastTimeInteract = Clock.Time;
 

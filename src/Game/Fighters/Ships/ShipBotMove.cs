@@ -113,8 +113,8 @@ public sealed class ShipBotMove : Component, IConstructable
     }
 
     /// <summary>
-    /// A point 60 to 80 % of the reach out from the player's ship and 50 m to one side. Off the graph, it is walked towards the
-    /// player 10 m at a time, and the destination is one step past the first point on the graph; with none, the old one stays.
+    /// A point 60 to 80 % of the reach out from the player's ship and 50 m to one side, walked towards the player 10 m at a time
+    /// from where it lies on the graph: the destination is one step past the first point on the graph; with none, the old one stays.
     /// </summary>
     private void HoldFiringPoint(Vector3 player, Vector3 shipUp)
     {
@@ -122,9 +122,7 @@ public sealed class ShipBotMove : Component, IConstructable
         Vector3 side = Vector3.Cross(dir, shipUp) * SideOffset;
         Vector3 point = player + dir * Dice.Range(0.6f, 0.8f) * fightObject.AttackDistance + side;
         Vector3 step = (player - _transform.Position).Normalised() * SearchStep;
-        if (OnGraph(point))
-            aiPath.Destination = point;
-        else if (FindOnGraph(tries => point + step * tries) is { } found)
+        if (FindOnGraph(tries => point + step * tries) is { } found)
             aiPath.Destination = found + step;
     }
 

@@ -26,6 +26,7 @@ public sealed class MazeBotSpawner : Component
     private readonly Dictionary<BaseLoot, SceneObject> _loot = [];
     private readonly List<SceneObject> _freePoints = [];
     private readonly List<SpawnableObject> _bots = [];
+    private readonly HashSet<IDamageable> _standing = [];
     private SceneObject _lootParent = null!;
     private int _maxBotCount;
     private int _highScore;
@@ -39,8 +40,8 @@ public sealed class MazeBotSpawner : Component
     private MazeRoundController _roundController = null!;
     private MazeMatchBotsHandler _botsHandler = null!;
 
-    /// <summary>Fighters counted alive.</summary>
-    public int CurrentBotCount { get; private set; }
+    /// <summary>Fighters counted alive: each is counted out once, by its death or by leaving, and a clear counts them all out.</summary>
+    public int CurrentBotCount => _standing.Count;
 
     /// <summary>The player's kills this round.</summary>
     public int Kills { get; private set; }
@@ -75,7 +76,6 @@ public sealed class MazeBotSpawner : Component
         _lootParent = Scenes.Create("LootParent");
         _holder.KillsCounter.Text = "0";
         _maxBotCount = MaxBotCount;
-        CurrentBotCount = 0;
         RefreshKills();
         StartRoutine(Populate());
     }
@@ -130,28 +130,23 @@ public sealed class MazeBotSpawner : Component
 
     private void Counted(IDamageable fighter)
     {
-        fighter.OnDiedFrom += Died;
+        if (!_standing.Add(fighter))
+            return;
+        fighter.OnDiedFrom += cause => CountedOut(fighter, killed: cause == DeathFrom.Player);
         // A blade cuts a fighter apart without a death; that, or falling out of the room, must not keep its place among the living.
         if (fighter is Component { Object: var body })
-            body.Add(new LeavingFighter()).Left += Left;
-        CurrentBotCount++;
+            body.Add(new LeavingFighter()).Left += cutApart =>
+            {
+                if (IsRunning)
+                    CountedOut(fighter, killed: cutApart);
+            };
     }
 
-    private void Left(bool cutApart)
+    /// <summary>A fighter that a clear already counted out, such as a boss the clear keeps, still counts as the player's kill.</summary>
+    private void CountedOut(IDamageable fighter, bool killed)
     {
-        if (!IsRunning)
-            return;
-        CurrentBotCount--;
-        if (!cutApart)
-            return;
-        Kills++;
-        RefreshKills();
-    }
-
-    private void Died(DeathFrom cause)
-    {
-        CurrentBotCount--;
-        if (cause != DeathFrom.Player)
+        _standing.Remove(fighter);
+        if (!killed)
             return;
         Kills++;
         RefreshKills();
@@ -160,7 +155,7 @@ public sealed class MazeBotSpawner : Component
     private void Cleared()
     {
         _maxBotCount = MaxBotCount;
-        CurrentBotCount = 0;
+        _standing.Clear();
     }
 
     private void RoundEnded()

@@ -6,8 +6,11 @@ namespace Wendlow.Games.Zentrova.Runtime.MazeMode;
 /// </summary>
 public sealed class MazeDeathAnimationController : Component
 {
-    /// <summary>The height over the round's floor that the camera rises to, wherever the player fell.</summary>
+    /// <summary>How far over the place of death the camera rises, on the maze floor as on a deck or a temple top.</summary>
     public const float CameraHeight = 4;
+
+    /// <summary>How far below a roof or a crown over the place of death the camera stops.</summary>
+    private const float UnderCeiling = 0.5f;
 
     public SceneObject player = null!;
     public SceneObject ragDollPrefab = null!;
@@ -45,7 +48,18 @@ public sealed class MazeDeathAnimationController : Component
         _playerBody.InChildren<Animator>()?.Enabled = false;
         foreach (Component brain in _playerBody.AllInChildren<FightObject>())
             brain.Enabled = false;
-        (_move, _turn) = View.Show(playerObject, CameraHeight);
+        float rise = RiseOver(player.Position.WithY(player.Require<Collider>().Bounds.Min.Y));
+        (_move, _turn) = View.Show(playerObject, cam.Parent?.PointToLocal(cam.Position.WithY(rise)).Y ?? rise);
+    }
+
+    /// <summary>The height over the feet that the camera looks down from, kept under whatever roofs the spot.</summary>
+    private static float RiseOver(Vector3 feet)
+    {
+        const float AboveFeet = 0.1f;
+        Vector3 from = feet + Vector3.Up * AboveFeet;
+        return Casts.Ray(from, Vector3.Up, out RayHit ceiling, CameraHeight - AboveFeet + UnderCeiling, Tags.CameraWallLayerMask)
+            ? from.Y + Math.Max(ceiling.Distance - UnderCeiling, 0)
+            : feet.Y + CameraHeight;
     }
 
     /// <summary>Puts <see cref="weapon"/>, painted and fully loaded, in the slot of its kind and in the player's hands.</summary>

@@ -26,7 +26,8 @@ public sealed partial class PlayerMovement
     {
         float scale = Clock.StepLength * (weapon.isAiming ? InputManager.aimingSensitivityMultiplier : 1);
         float yaw = InputManager.mousex * InputManager.sensitivity_x + InputManager.controllerx * InputManager.controllerSensitivityX;
-        float pitch = InputManager.mousey * InputManager.sensitivity_y - InputManager.controllery * InputManager.controllerSensitivityY;
+        // The stick tilts the view as it tilts a vehicle's or a driven fighter's: pushed up, it looks down.
+        float pitch = InputManager.mousey * InputManager.sensitivity_y + InputManager.controllery * InputManager.controllerSensitivityY;
         xRotation = Maths.Clamp(xRotation - pitch * scale, -SteepestPitch, SteepestPitch);
         desiredX = HolderYaw() + yaw * scale;
 

@@ -1,0 +1,34 @@
+namespace Wendlow.Games.Zentrova.Tests;
+
+/// <summary>How an enemy brig holds its firing point beside the ship the player sails.</summary>
+public sealed class BrigTests
+{
+    [Fact]
+    public void A_brig_within_reach_heads_ten_metres_past_its_firing_point_towards_the_player()
+    {
+        using var game = TestGame.InRoom(Rooms.IslandsScene);
+        Ship ship = game.Get<PlayerTracking>().ships.Single();
+        game.BoardFromPier(ship);
+        game.Hold(Key.W);
+        game.RunFor(3);
+        game.Release(Key.W);
+        game.RunFor(3);
+        SceneObject brig = game.Get<ShipBotSpawnerImpl>().SpawnShip(ship.Object.Position + ship.Object.Right * 150);
+        var fight = brig.Require<ShipBotFightObject>();
+        PathAgent agent = brig.Require<ShipBotMove>().aiPath;
+        game.RunFor(0.2f);
+
+        // The firing point lies 60 to 80 % of the reach out from the ship and 50 m aside; the brig heads one 10 m step past it.
+        float farthest = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Vector3 player = ship.Object.Position;
+            Vector3 dir = (agent.Object.Position - player).Normalised();
+            Vector3 aside = Vector3.Cross(dir, ship.Object.Up) * 50;
+            farthest = MathF.Max(farthest, Vector3.Dot(agent.Destination - player - aside, dir));
+        }
+
+        Assert.InRange(farthest, 0.6f * fight.AttackDistance - 10, 0.8f * fight.AttackDistance - 10 + 0.5f);
+    }
+}
