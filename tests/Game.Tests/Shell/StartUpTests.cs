@@ -11,6 +11,8 @@ public sealed class StartUpTests
             using (var game = installation.Start())
             {
                 Assert.True(game.Sees("Splash"));
+                Assert.False(Display.VSync, "the run starts with vertical sync on");
+                Assert.Equal(60, Display.TargetFrameRate);
                 game.WaitForMenu();
 
                 Assert.False(game.Sees("Splash"));

@@ -8,6 +8,9 @@ public sealed class SingletonInstaller : Installer
 
     public override void InstallBindings()
     {
+        // The frame-rate target governs how often the window draws, not the screen's refresh.
+        Display.TargetFrameRate = 60;
+        Display.VSync = false;
         Container.Add<SingletonsLoadImpl>().AndInterfaces();
         BindOnSceneObjects();
         InstallStartUpFlow();
