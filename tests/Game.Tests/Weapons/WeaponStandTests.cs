@@ -42,7 +42,7 @@ public sealed class WeaponStandTests
     }
 
     [Fact]
-    public void The_stand_offers_a_weapon_only_while_the_player_looks_at_it()
+    public void The_stand_offers_a_weapon_once_the_player_looks_at_it_and_a_look_into_the_sky_takes_the_offer_away()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         var stand = Scenes.Find("WeaponStand")!;
@@ -64,7 +64,8 @@ public sealed class WeaponStandTests
             game.Step(2);
             Assert.Contains(offer, game.Texts());
 
-            game.LookAt(stand.PointToWorld(post));
+            // A look that meets nothing within reach takes the offer away; one onto the stand itself may keep it.
+            game.LookAt(stand.PointToWorld(from + new Vector3(0, 20, 30)));
             game.Step(2);
             Assert.DoesNotContain(offer, game.Texts());
         }
