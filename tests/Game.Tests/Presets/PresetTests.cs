@@ -383,7 +383,7 @@ public sealed class PresetTests : IDisposable
     }
 
     [Fact]
-    public void Loading_in_the_room_keeps_the_spawn_menu_choice_and_the_free_clear_and_a_sheep_stays_a_sheep()
+    public void Loading_in_the_room_keeps_the_spawn_menu_choice_and_spends_the_free_clear_and_a_sheep_stays_a_sheep()
     {
         using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
         FightObject samurai = game.SpawnFighter("SamuraiPrefab", ahead: 6f);
@@ -405,12 +405,14 @@ public sealed class PresetTests : IDisposable
         SpawnableObject sheep = Assert.Single(game.Factory.spawnables, spawned => spawned.Exists());
         Assert.Equal("SheepPrefab", sheep.Object.Name);
 
-        // The load emptied the room for the preset, which leaves the player's own first clear free.
+        // The load cleared the room as the clear button does, so the player's next clear asks for an ad.
         game.Press(HudKeys.Clear);
         game.Step(2);
+        Assert.True(sheep.Exists());
+        Assert.True(Assert.Single(game.Reported("scene_clear_clicked")).GetProperty("rewarded").GetBoolean());
+        game.WatchAd();
+        game.Step(2);
         Assert.False(sheep.Exists());
-        Assert.False(game.Sees("AdCard/Close"));
-        Assert.False(Assert.Single(game.Reported("scene_clear_clicked")).GetProperty("rewarded").GetBoolean());
     }
 
     [Fact]
