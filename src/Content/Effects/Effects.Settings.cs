@@ -2,17 +2,17 @@ namespace Wendlow.Games.Zentrova.Content;
 
 public static partial class Effects
 {
-    /// <summary>The bubble of a body that has lost its weight. It fits a body one metre across.</summary>
+    /// <summary>The bubble of a body that has lost its weight. It is the same for every body, and holds a standing fighter.</summary>
     public static SceneObject Weightless => Once.Template(root =>
     {
         root.Add(new Billboard
         {
-            Material = MoteSheet.Blended, Uv = MoteSheet.Cell(MoteShape.Bubble), Size = new(1.35f),
+            Material = MoteSheet.Blended, Uv = MoteSheet.Cell(MoteShape.Bubble), Size = new(2.8f),
             Colour = Palette.Ice.WithAlpha(0.8f)
         });
         root.Plays(Sounds.Chime, 10).Emits(Motes.Of(MoteShape.Bubble).Streaming(9) with
         {
-            Radius = 0.5f,
+            Radius = 1f,
             Life = (1, 1.8f),
             Size = (0.08f, 0.2f),
             Roll = 0,

@@ -26,7 +26,7 @@ public sealed class PresetApplyerImpl(
 
     public void ApplyPreset(PresetState presetState)
     {
-        clearScene.ClearForPreset();
+        clearScene.Clear();
 
         // The spawn menu's choice is borrowed for each object, and given back so that the gun places what the menu shows.
         (SpawnableObject? chosen, string tab) = (factory.selectedPrefab, factory.TabsName);

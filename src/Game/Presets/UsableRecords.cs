@@ -38,11 +38,11 @@ public static class UsableRecords
     }
 
     /// <summary>
-    /// A size that no size tool makes, zero or less or beyond the largest, was not saved by the game and may break the object's body;
-    /// so would a place or turn that is none.
+    /// A size that no size tool makes, below the smallest or beyond the largest, was not saved by the game and may break the
+    /// object's body; so would a place or turn that is none.
     /// </summary>
     public static bool IsUsable([NotNullWhen(true)] SpawnableObjectState? record) =>
-        record is { scale: > 0f and <= SizeController.LargestSize } && IsUsable(record.position) && IsUsable(record.rotation);
+        record is { scale: >= SizeController.SmallestSize and <= SizeController.LargestSize } && IsUsable(record.position) && IsUsable(record.rotation);
 
     /// <summary>An absent vector reads as zero; one with a number that no stored value can be is none.</summary>
     public static bool IsUsable(Vector3int? vector) => vector is not { Unusable: true };

@@ -239,7 +239,7 @@ public sealed class PresetTests : IDisposable
     }
 
     [Fact]
-    public void A_size_larger_than_any_size_tool_makes_is_left_out_without_an_error_and_the_rest_is_built()
+    public void A_size_larger_or_smaller_than_any_size_tool_makes_is_left_out_without_an_error_and_the_rest_is_built()
     {
         Directory.CreateDirectory(PresetFolder);
         File.WriteAllText(Path.Combine(PresetFolder, "preset_FlatgrassScene_giants_2024-05-01_18-30-05.json"), """
@@ -247,6 +247,8 @@ public sealed class PresetTests : IDisposable
                 { "prefabId": "CratePrefab", "position": { "x": -4000, "y": 500, "z": 8000 }, "scale": 1e30 },
                 { "prefabId": "CratePrefab", "position": { "x": 0, "y": 500, "z": 8000 }, "scale": 2 },
                 { "prefabId": "CratePrefab", "position": { "x": 4000, "y": 500, "z": 8000 }, "scale": 100.5 },
+                { "prefabId": "CratePrefab", "position": { "x": -3000, "y": 500, "z": 5000 }, "scale": 1e-30 },
+                { "prefabId": "CratePrefab", "position": { "x": -2000, "y": 500, "z": 5000 }, "scale": 0.09 },
                 { "prefabId": "AnvilPrefab", "position": { "x": 3000, "y": 500, "z": 5000 } } ] }
             """);
         using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
@@ -258,7 +260,7 @@ public sealed class PresetTests : IDisposable
         List<SpawnableObject> back = [.. game.Factory.spawnables.Where(spawned => spawned.Exists())];
         Assert.Equal(["CratePrefab", "AnvilPrefab"], back.Select(spawned => spawned.Object.Name));
         Assert.Equal(2f, back[0].Require<SizeController>().CurrentSize);
-        Assert.Equal(["2 saved objects could not be used and were left out."], game.Texts().Where(text => text.Contains("left out", StringComparison.Ordinal)));
+        Assert.Equal(["4 saved objects could not be used and were left out."], game.Texts().Where(text => text.Contains("left out", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -381,7 +383,7 @@ public sealed class PresetTests : IDisposable
     }
 
     [Fact]
-    public void Loading_in_the_room_keeps_the_spawn_menu_choice_and_the_free_clear_and_a_sheep_stays_a_sheep()
+    public void Loading_in_the_room_keeps_the_spawn_menu_choice_and_spends_the_free_clear_and_a_sheep_stays_a_sheep()
     {
         using TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder);
         FightObject samurai = game.SpawnFighter("SamuraiPrefab", ahead: 6f);
@@ -403,12 +405,14 @@ public sealed class PresetTests : IDisposable
         SpawnableObject sheep = Assert.Single(game.Factory.spawnables, spawned => spawned.Exists());
         Assert.Equal("SheepPrefab", sheep.Object.Name);
 
-        // The load emptied the room for the preset, which leaves the player's own first clear free.
+        // The load cleared the room as the clear button does, so the player's next clear asks for an ad.
         game.Press(HudKeys.Clear);
         game.Step(2);
+        Assert.True(sheep.Exists());
+        Assert.True(Assert.Single(game.Reported("scene_clear_clicked")).GetProperty("rewarded").GetBoolean());
+        game.WatchAd();
+        game.Step(2);
         Assert.False(sheep.Exists());
-        Assert.False(game.Sees("AdCard/Close"));
-        Assert.False(Assert.Single(game.Reported("scene_clear_clicked")).GetProperty("rewarded").GetBoolean());
     }
 
     [Fact]

@@ -73,6 +73,39 @@ public sealed class ToolTests : IDisposable
         Assert.True(fighter.isFighting && fighter.rb.UsesGravity);
     }
 
+    /// <summary>The bubble stands over the body's origin, as high as the middle of the box or capsule hit stands in its own frame.</summary>
+    [Theory]
+    [InlineData("ZombiePrefab", 0)]
+    [InlineData("CratePrefab", 0)]
+    [InlineData("CratePrefab", 3)]
+    public void A_floating_body_hangs_in_the_bubble_over_the_middle_of_what_was_hit(string name, int shrinks)
+    {
+        SpawnableObject spawned = _game.Spawn(name, ahead: 6f);
+        Use(ToolType.DecreaseSize, spawned, times: shrinks);
+        Collider hit = spawned.Object.InChildren<Collider>()!;
+        float middle = hit switch { CapsuleCollider capsule => capsule.Centre.Y, BoxCollider box => box.Centre.Y, _ => float.NaN };
+        Use(ToolType.GravityOff, spawned);
+
+        SceneObject bubble = Assert.Single(spawned.Object.Children, child => child.Get<Billboard>() is not null);
+        Assert.Equal(new Vector3(0, middle / spawned.Object.LocalScale.Y, 0), bubble.LocalPosition);
+        Assert.Equal(Vector3.One, bubble.LocalScale);
+    }
+
+    [Fact]
+    public void A_ball_floated_high_above_the_ground_keeps_its_bubble_round_it()
+    {
+        _game.ChooseTool(ToolType.GravityOff);
+        var ball = new SceneObject("Ball") { Layer = Tags.ObjectLayerNumber };
+        ball.Add(new RigidBody { Mass = 1f, Kinematic = true });
+        ball.Add(new SphereCollider { Radius = 0.5f });
+        _game.Place(ball, _game.Ahead(6f) + Vector3.Up * 30f);
+        _game.Step(2);
+        _game.ClickAt(ball.Position);
+
+        SceneObject bubble = Assert.Single(ball.Children);
+        Assert.True(Vector3.Distance(bubble.Position, ball.Position) < 0.01f, $"The bubble hangs at {bubble.Position}, the ball at {ball.Position}.");
+    }
+
     [Fact]
     public void A_swapped_fighter_wears_a_green_ring_is_an_ally_in_every_way_and_is_no_longer_turned_into_a_sheep()
     {

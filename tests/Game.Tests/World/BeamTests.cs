@@ -85,6 +85,26 @@ public class BeamTests
         Assert.Equal(health, game.Stats.CurrentHealth);
     }
 
+    /// <summary>Put down against the player's feet, the toy is not climbed onto and knocked over, but stays standing as it was put.</summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.45f)]
+    [InlineData(0.6f)]
+    public void A_lens_placed_at_the_feet_of_a_player_looking_down_stands_and_shines_level_away_from_them(float ahead)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.StandAt(Spot);
+        Vector3 away = game.Player.orientation.Forward;
+        PutDown(game, LightBeams.Lens, ahead);
+        game.RunFor(3);
+
+        Lens lens = Assert.Single(Scenes.FindAll<Lens>());
+        Beam beam = Assert.Single(lens.Beams);
+        Assert.True(lens.Object.Up.Y > 0.99f, $"The lens lies with its up along {lens.Object.Up}.");
+        Assert.True(Vector3.Dot(beam.Direction.Normalised(), away) > 0.99f, $"The beam runs along {beam.Direction}.");
+        Assert.True(game.Player.Object.Position.Y < Spot.Y + 1.5f, $"The player stands at {game.Player.Object.Position}, on the lens.");
+    }
+
     [Fact]
     public void A_beam_that_a_mirror_sends_back_stops_at_the_lens_that_shone_it_and_spares_the_player_behind()
     {

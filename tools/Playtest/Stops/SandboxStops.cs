@@ -86,6 +86,22 @@ internal static class SandboxStops
         }
     }
 
+    /// <summary>A fighter, a crate and a car hanging in their bubbles ten metres up.</summary>
+    [TourStop]
+    private static void Floating(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        SpawnableObject[] floated = [game.Spawn("SamuraiPrefab", ahead: 9f, aside: -4f), game.Spawn("CratePrefab", ahead: 9f), game.Spawn("CarPrefab", ahead: 10f, aside: 6f)];
+        game.ChooseTool(ToolType.GravityOff);
+        foreach (SpawnableObject body in floated)
+            game.ClickAt(body);
+        game.Get<UIController>().Object.Active = false;
+        game.RunFor(6f);
+        tour.Shoot("up high", game.Ahead(-4f) + Vector3.Up * 8f, game.Ahead(9f) + Vector3.Up * 10f);
+        foreach (SpawnableObject body in floated)
+            tour.Shoot(body.Object.Name, body.Object.Position + body.Object.Up * 1f - game.Player.orientation.Forward * 6f, body.Object.Position + body.Object.Up * 1f);
+    }
+
     [TourStop]
     private static void Spawners(Tour tour)
     {

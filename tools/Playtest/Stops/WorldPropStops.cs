@@ -31,6 +31,19 @@ internal static class WorldPropStops
         tour.Shoot("from behind", eyes - ahead * 3 + game.Player.orientation.Right * 1.5f + Vector3.Up * 1.5f, eyes + ahead * 14 - Vector3.Up * 1.2f);
     }
 
+    /// <summary>A lens put down against the feet of a player looking down, who steps back from it, and its beam seen from behind.</summary>
+    [TourStop]
+    private static void LensAtFeet(Tour tour)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        game.Choose(TabsName.Interactable, LightBeams.Lens.Template.Name);
+        game.ClickAt(game.Ahead(0.45f));
+        game.RunFor(2);
+        tour.Shoot("player's view");
+        Vector3 ahead = game.Player.orientation.Forward.Flat(), eyes = game.Player.playerCamera.Object.Position;
+        tour.Shoot("from behind", eyes - ahead * 3 + game.Player.orientation.Right * 1.5f + Vector3.Up * 1.5f, eyes + ahead * 14 - Vector3.Up * 1.2f);
+    }
+
     /// <summary>A mirror put down in a lens's beam sends it straight back, and the lens stops it short of the player behind.</summary>
     [TourStop]
     private static void LensAndMirror(Tour tour)

@@ -3,6 +3,8 @@ namespace Wendlow.Games.Zentrova.Runtime.Sandbox;
 /// <summary>Places the selected template where the player looks. It sits on the player's body.</summary>
 public sealed class SpawnGun : Component
 {
+    private const float Gap = 0.05f;
+
     public SceneObject playerCamera = null!;
     public float maxDistance;
     public int hitLayer;
@@ -81,8 +83,36 @@ public sealed class SpawnGun : Component
     {
         var box = new Bounds(placed.center, placed.size + _playerColliderCorrector);
         Vector3 player = placed.Object.PointToLocal(Object.Position);
-        if (box.Contains(player))
-            Require<RigidBody>().Position = placed.Object.PointToWorld(box.ClosestPoint(player + placed.Object.DirectionToLocal(Vector3.Up) * placed.size.Y));
+        if (!box.Contains(player))
+            return;
+        RigidBody body = Require<RigidBody>();
+        body.Position = GivesWay(placed, body) && Beside(placed, box, player) is { } beside
+            ? beside
+            : placed.Object.PointToWorld(box.ClosestPoint(player + placed.Object.DirectionToLocal(Vector3.Up) * placed.size.Y));
+    }
+
+    // A loose thing lighter than the player gives way under them: a lens or a mirror that they were set on would be thrown over.
+    private static bool GivesWay(SpawnableObject placed, RigidBody player) =>
+        placed.Object.InChildren<RigidBody>() is { Kinematic: false } own && own.Mass < player.Mass;
+
+    /// <summary>The nearest place at the player's height just outside a side of the box, where the player's body has room.</summary>
+    private Vector3? Beside(SpawnableObject placed, Bounds box, Vector3 player)
+    {
+        Vector3[] sides =
+        [
+            player with { X = box.Max.X + Gap }, player with { X = box.Min.X - Gap },
+            player with { Z = box.Max.Z + Gap }, player with { Z = box.Min.Z - Gap },
+        ];
+        var capsule = Require<CapsuleCollider>();
+        var half = new Vector3(capsule.Radius, capsule.Height / 2 - Gap, capsule.Radius);
+        foreach (Vector3 side in sides.OrderBy(side => Vector3.DistanceSquared(side, player)))
+        {
+            Vector3 spot = placed.Object.PointToWorld(side);
+            if (!Overlaps.Box(spot, half, Object.Rotation).Any(other => !other.Object.IsWithin(Object) && !other.Object.IsWithin(placed.Object)))
+                return spot;
+        }
+
+        return null;
     }
 
     // A prop that stays where it is put gives way to nobody: a fighter lying where it goes would be wedged between it and the

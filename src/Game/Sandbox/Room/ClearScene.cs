@@ -35,20 +35,12 @@ public sealed class ClearScene : Component
             Clear();
     }
 
-    /// <summary>The player's clear: the next one asks for an ad.</summary>
+    /// <summary>Clears at once, also for a preset that is loaded; the next clear with the button asks for an ad.</summary>
     public void Clear()
     {
+        fightStarter.GameState = GameState.Sandbox;
         IsRewarded = true;
         rewardIcon.Active = true;
-        Empty();
-    }
-
-    /// <summary>Empties the room for a preset. This is not the player's clear, so the pacing of theirs stays as it was.</summary>
-    public void ClearForPreset() => Empty();
-
-    private void Empty()
-    {
-        fightStarter.GameState = GameState.Sandbox;
         foreach (SpawnableObject spawned in _spawnableObjectsFactory.spawnables)
         {
             if (spawned.Exists() && spawned is not BossFightObject)

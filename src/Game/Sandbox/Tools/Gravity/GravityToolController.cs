@@ -26,10 +26,17 @@ public sealed class GravityToolControllerImpl(EffectsSettings effectsSettings) :
         }
 
         SceneObject bubble = effectsSettings.GravityDisabledParticles.Instantiate(body.Object);
-        bubble.LocalPosition = body.Object.PointToLocal(hit.Collider.Bounds.Centre);
-        bubble.LocalScale *= hit.Collider.Bounds.Size.Length() / body.Object.WorldScale.Largest();
+        bubble.LocalPosition = new Vector3(0, MiddleHeight(hit.Collider, body) / body.Object.LocalScale.Y, 0);
         _floating.Add(new GravityController(this, body, bubble));
     }
+
+    // The height of any other shape's middle is measured from the body, so that its bubble stays with it in a room set up high.
+    private static float MiddleHeight(Collider collider, RigidBody body) => collider switch
+    {
+        BoxCollider box => box.Centre.Y,
+        CapsuleCollider capsule => capsule.Centre.Y,
+        _ => collider.Bounds.Centre.Y - body.Object.Position.Y,
+    };
 
     public void Remove(GravityController gravityController) => _floating.Remove(gravityController);
 

@@ -3,7 +3,6 @@ namespace Wendlow.Games.Zentrova.Runtime.Tools.SizeControllers;
 /// <summary>Resizes a car through its root, and scales its mass, drive, steering, wheels and springs along.</summary>
 public sealed class AutoSizeController : Component, SizeController
 {
-    private const float LeastScale = 0.1f;
     private const float MostTorque = 100_000f;
 
     private readonly Vector3 _vector3 = new(0.2f);
@@ -47,7 +46,7 @@ public sealed class AutoSizeController : Component, SizeController
 
     private void SetSettings(Vector3 scale)
     {
-        _scaleTransform.LocalScale = Vector3.Clamp(scale, new Vector3(LeastScale), new Vector3(SizeController.LargestSize));
+        _scaleTransform.LocalScale = Vector3.Clamp(scale, new Vector3(SizeController.SmallestSize), new Vector3(SizeController.LargestSize));
         CurrentSize = _scaleTransform.LocalScale.X;
         float c = CurrentSize / _defaultScaleX;
         _rigidbody.Mass = c * _defaultMass;

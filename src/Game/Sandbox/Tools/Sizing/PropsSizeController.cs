@@ -3,7 +3,6 @@ namespace Wendlow.Games.Zentrova.Runtime.Tools.SizeControllers;
 /// <summary>Resizes a prop, and changes its mass a little.</summary>
 public sealed class PropsSizeController : Component, SizeController
 {
-    private const float MinSize = 0.1f;
     private const float Step = 0.2f;
     private const float MassPerStep = 0.1f;
 
@@ -28,7 +27,7 @@ public sealed class PropsSizeController : Component, SizeController
 
     public void DecreaseSize()
     {
-        if (Object.LocalScale.X - Step >= MinSize)
+        if (Object.LocalScale.X - Step >= SizeController.SmallestSize)
             Set(Object.LocalScale - new Vector3(Step), _mass - MassPerStep);
     }
 

@@ -6,6 +6,9 @@ public interface SizeController
     /// <summary>No size tool makes anything larger, so no saved size is larger either.</summary>
     const float LargestSize = 100f;
 
+    /// <summary>No size tool makes anything smaller, so no saved size is smaller either.</summary>
+    const float SmallestSize = 0.1f;
+
     /// <summary>The object's local scale.</summary>
     float CurrentSize { get; }
 
