@@ -182,15 +182,17 @@ public class ExplosionTests : FiringRange
     }
 
     [Fact]
-    public void The_flame_gun_sets_a_prop_alight()
+    public void The_flame_gun_leaves_a_burning_patch_on_a_prop_but_does_not_set_the_prop_beneath_alight()
     {
         game.Wield(Armoury.FlameGun);
         var crate = Place<Crate>(Breakables.Crate, 5);
 
         game.LookAt(crate.Object.Position + Vector3.Up * 0.8f);
         game.Hold(MouseButton.Left, 0.8f);
+        game.RunFor(1);
 
-        Assert.NotNull(crate.Get<FireStatusEffect>());
+        Assert.NotNull(crate.Object.InChildren<FlameHandler>());
+        Assert.Equal((null, crate.maxHealth), (crate.Get<FireStatusEffect>(), crate.health));
     }
 
     [Fact]
