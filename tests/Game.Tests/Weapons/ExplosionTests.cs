@@ -24,7 +24,7 @@ public class ExplosionTests : FiringRange
     }
 
     [Fact]
-    public void An_enemy_that_the_players_grenade_kills_is_the_players_kill()
+    public void An_enemy_that_the_players_grenade_kills_falls_to_a_fighters_harm_and_is_not_counted_as_the_players_kill()
     {
         game.Stats.isInvulnerability = true;
         game.LookAt(game.Ahead(6));
@@ -39,8 +39,8 @@ public class ExplosionTests : FiringRange
 
         game.RunUntil(() => Scenes.Find<Grenade>() == null, 2);
 
-        Assert.Equal(DeathFrom.Player, cause);
-        Assert.Equal(kills + 1, game.Get<GameProperties>().MazeKillsAmount);
+        Assert.Equal(DeathFrom.Bot, cause);
+        Assert.Equal(kills, game.Get<GameProperties>().MazeKillsAmount);
     }
 
     [Theory]
