@@ -11,9 +11,9 @@ public sealed class SurviveWeaponTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>The room's special, and the weapons that it lays out round the centre (but the minigun, which spins up first), by name.</summary>
+    /// <summary>The weapons that the room lays out round the centre (but the minigun, which spins up first), by name.</summary>
     public static TheoryData<string> Weapons =>
-        [Armoury.IceGun.Name, "Shotgun", "SMG", "Revolver", "RocketLauncher", "FlameGun", "Crossbow"];
+        ["Shotgun", "SMG", "Revolver", "RocketLauncher", "FlameGun", "Crossbow"];
 
     /// <summary>Takes the weapon from its slot, or else from a pickup such as the room lays out, with the survive copy of its data.</summary>
     private WeaponIdentification TakeUp(string name)
@@ -63,5 +63,20 @@ public sealed class SurviveWeaponTests : IDisposable
 
         Assert.True(zombie.MoveValue < 1, "the zombie is not slowed");
         Assert.InRange(int.Parse(game.TextOf("IceCount"), System.Globalization.CultureInfo.InvariantCulture), 94, 98);
+    }
+
+    [Fact]
+    public void The_rooms_ice_gun_counts_its_ice_in_one_place_only()
+    {
+        TakeUp(Armoury.IceGun.Name);
+        var zombie = game.SpawnStanding("ZombiePrefab", ahead: 12);
+        game.LookAt(zombie.Collider.Bounds.Centre);
+
+        game.Hold(MouseButton.Left, 2);
+        game.Step(2);
+
+        Assert.InRange(int.Parse(game.TextOf("IceCount"), System.Globalization.CultureInfo.InvariantCulture), 70, 92);
+        string[] others = [.. new[] { "Bullets", "Reserve", "Charges", "RefillButton" }.Where(game.Sees)];
+        Assert.True(others.Length == 0, $"beside the ice count the HUD also shows {string.Join(", ", others)}: {string.Join(" | ", game.Texts())}");
     }
 }

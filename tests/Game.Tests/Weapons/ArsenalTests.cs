@@ -138,6 +138,7 @@ public sealed class ArsenalTests
             game.LookAt(game.Ahead(6) - game.Player.orientation.Right * 4);
 
         bool HasWorked() => recipe == Armoury.GravityGun ? game.Factory.spawnables.Count > spawned
+            : recipe == Armoury.IceGun ? target.MoveValue < 1
             : held.weapon.reloadStyle == ReloadingStyle.Overheat ? held.heatRatio > heat
             : held.weapon.infiniteBullets ? !target.Exists() || target.Damageable.CurrentHealth < health
             : held.bulletsLeftInMagazine < held.magazineSize;

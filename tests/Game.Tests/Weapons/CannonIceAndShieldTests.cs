@@ -67,9 +67,9 @@ public sealed class CannonIceAndShieldTests
     }
 
     [Fact]
-    public void With_reload_held_one_pull_of_a_full_ice_gun_fires_once()
+    public void With_reload_held_one_pull_of_a_full_flame_gun_fires_once()
     {
-        using var game = TestGame.Wielding(Armoury.IceGun);
+        using var game = TestGame.Wielding(Armoury.FlameGun);
         var gun = game.InHand;
         game.Hold(Key.R);
         game.RunFor(0.3f);

@@ -24,7 +24,7 @@ public class ExplosionTests : FiringRange
     }
 
     [Fact]
-    public void An_enemy_that_the_players_grenade_kills_is_the_players_kill()
+    public void An_enemy_that_the_players_grenade_kills_falls_to_a_fighters_harm_and_is_not_counted_as_the_players_kill()
     {
         game.Stats.isInvulnerability = true;
         game.LookAt(game.Ahead(6));
@@ -39,8 +39,8 @@ public class ExplosionTests : FiringRange
 
         game.RunUntil(() => Scenes.Find<Grenade>() == null, 2);
 
-        Assert.Equal(DeathFrom.Player, cause);
-        Assert.Equal(kills + 1, game.Get<GameProperties>().MazeKillsAmount);
+        Assert.Equal(DeathFrom.Bot, cause);
+        Assert.Equal(kills, game.Get<GameProperties>().MazeKillsAmount);
     }
 
     [Theory]
@@ -182,15 +182,17 @@ public class ExplosionTests : FiringRange
     }
 
     [Fact]
-    public void The_flame_gun_sets_a_prop_alight()
+    public void The_flame_gun_leaves_a_burning_patch_on_a_prop_but_does_not_set_the_prop_beneath_alight()
     {
         game.Wield(Armoury.FlameGun);
         var crate = Place<Crate>(Breakables.Crate, 5);
 
         game.LookAt(crate.Object.Position + Vector3.Up * 0.8f);
         game.Hold(MouseButton.Left, 0.8f);
+        game.RunFor(1);
 
-        Assert.NotNull(crate.Get<FireStatusEffect>());
+        Assert.NotNull(crate.Object.InChildren<FlameHandler>());
+        Assert.Equal((null, crate.maxHealth), (crate.Get<FireStatusEffect>(), crate.health));
     }
 
     [Fact]

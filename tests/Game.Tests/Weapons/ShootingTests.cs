@@ -181,28 +181,46 @@ public class ShootingTests : FiringRange
     }
 
     [Fact]
-    public void Damage_numbers_of_one_moment_add_up_and_later_ones_never_run_into_each_other()
+    public void Every_pellet_that_hits_a_target_shows_its_own_number_where_the_target_stands_moved_only_sideways()
     {
         game.Wield(Armoury.Shotgun);
         var dummy = Place<TrainingTarget>(PracticeTargets.Dummy, 4);
+        int hits = 0;
+        dummy.events.OnDamaged.Listen(() => hits++);
 
         ShootAt(dummy.Object.Position + Vector3.Up * 1.2f, wait: 0.1f);
-        var blast = Assert.Single(Numbers());
-        Assert.Equal($"{dummy.maxShield - dummy.shield + dummy.maxHealth - dummy.health}", blast.Require<UiText>().Text);
 
-        for (int hit = 0; hit < 12; hit++)
+        List<SceneObject> numbers = DamageNumbers();
+        Assert.InRange(hits, 2, 8);
+        Assert.Equal(hits, numbers.Count);
+        Assert.Equal(dummy.maxShield - dummy.shield + dummy.maxHealth - dummy.health,
+            numbers.Sum(number => float.Parse(number.Children[0].Require<UiText>().Text)), tolerance: 0.01f);
+        Vector3 at = dummy.Object.Position;
+        Assert.All(numbers, number =>
         {
-            dummy.Damage(0.5f, DeathFrom.Player);
-            game.Step(3);
-        }
-
-        float[] lines = [.. Numbers().Select(number => number.Position.Y).Order()];
-        Assert.Equal(13, lines.Length);
-        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.3f, $"{pair.First} and {pair.Second}"));
-
-        static List<SceneObject> Numbers() =>
-            [.. Scenes.Roots.Where(root => root.Name.StartsWith(nameof(PracticeTargets.DamageNumber))).Select(root => root.Children[0])];
+            Assert.Equal((at.Y, at.Z), (number.Position.Y, number.Position.Z));
+            Assert.InRange(number.Position.X - at.X, -dummy.xVariation, dummy.xVariation);
+        });
+        Assert.True(numbers.Select(number => number.Position.X).Distinct().Count() > 1, "every number stood at the same spot");
     }
+
+    [Theory]
+    [InlineData(0.5f, "0.5")]
+    [InlineData(12, "12")]
+    [InlineData(12.5f, "12.5")]
+    [InlineData(0, "0.0")]
+    [InlineData(-3, "3")]
+    public void A_damage_number_is_whole_for_a_whole_hit_of_at_least_one_and_has_one_decimal_otherwise(float damage, string shown)
+    {
+        var dummy = Place<TrainingTarget>(PracticeTargets.Dummy, 4);
+
+        dummy.Damage(damage, DeathFrom.Player);
+
+        Assert.Equal(shown, Assert.Single(DamageNumbers()).Children[0].Require<UiText>().Text);
+    }
+
+    private static List<SceneObject> DamageNumbers() =>
+        [.. Scenes.Roots.Where(root => root.Name.StartsWith(nameof(PracticeTargets.DamageNumber)))];
 
     [Fact]
     public void Auto_shooting_waits_for_a_steady_aim_within_range()

@@ -32,8 +32,8 @@ public static partial class Armoury
             .Key(1, KeyPose.Rest.Turn("Flake", 0, 0, 60), Ease.Linear))
         .Reloads(Dip(1.5f))
         .Trigger(ShootingMethod.PressAndHold, 0.18f)
-        .Ammo(60, 6)
-        .Tuned(w => (w.manualControl, w.muzzleVFX, w.audioSFX.firing, w.bulletRange) = (true, Effects.FrostJet, Sounds.FrostJet, 25))
+        // Its only ammunition is the room's ice: endless in the sandbox, and a pool counted on its slot in a survive room.
+        .Tuned(w => (w.isTools, w.manualControl, w.muzzleVFX, w.audioSFX.firing, w.bulletRange) = (true, true, Effects.FrostJet, Sounds.FrostJet, 25))
         .OnPlayer((rig, w) => rig.OnShot(w, rig.Player.Add(new IceWeapon
         {
             camera = rig.Camera,
@@ -44,6 +44,7 @@ public static partial class Armoury
             iceParticles = Effects.BodyFrost,
             hitVFX = Effects.FrostImpact,
             shatterVFX = Effects.IceBurst,
+            canKill = true,
         }).Shoot))
         .TwoHanded()
         .OnStands();

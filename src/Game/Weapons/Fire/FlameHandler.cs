@@ -16,9 +16,6 @@ public sealed class FlameHandler : StatusEffect, ITriggerStay
     private DeathFrom _deathFrom;
     private float _startEmission;
 
-    /// <summary>What the patch lies on. A trigger never meets its own body, so a prop that carries a patch is lit from here.</summary>
-    internal Collider? Surface { get; set; }
-
     public override EffectType Type => EffectType.Fire;
 
     public override float CurrentForce => MaxForce * lifeTimeValue.At(LifeTime / Duration);
@@ -59,7 +56,5 @@ public sealed class FlameHandler : StatusEffect, ITriggerStay
 
         flameVFX.RateMultiplier = _startEmission * CurrentForce;
         audioSource?.Volume = CurrentValue;
-        if (Surface is { Enabled: true, Body: not null })
-            OnTriggerStay(Surface);
     }
 }

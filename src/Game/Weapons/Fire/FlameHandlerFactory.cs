@@ -31,7 +31,6 @@ public sealed class FlameHandlerFactory(EffectsSettings effectsSettings)
         }
 
         var patch = template.Instantiate(raycastHit.Point, Quaternion.Look(raycastHit.Normal), raycastHit.Object).Require<FlameHandler>();
-        patch.Surface = raycastHit.Collider;
         patch.Construct(inheritSpeed * effectForce, effectDuration, deathFrom);
         return patch;
     }

@@ -1,6 +1,9 @@
 namespace skarvel;
 
-/// <summary>A thrown grenade, which explodes when its fuse runs out. Only the player throws them, so whatever it kills is the player's kill.</summary>
+/// <summary>
+/// A thrown grenade, which explodes when its fuse runs out. It hurts the player as the player's own harm and everything else as
+/// a fighter's, so what it kills is never counted as the player's kill.
+/// </summary>
 public sealed class Grenade : Component
 {
     private SceneObject? _explosionVFX;
@@ -23,7 +26,7 @@ public sealed class Grenade : Component
     {
         _explosionVFX?.Instantiate(Object.Position, Quaternion.Identity);
         new Blast(Object.Position, _explosionRadius, _damage, _explosionForce)
-            .Strike(Object, Tags.BulletLayerMask, DeathFrom.Player, _hurtsPlayer ? DeathFrom.Player : null);
+            .Strike(Object, Tags.BulletLayerMask, DeathFrom.Bot, _hurtsPlayer ? DeathFrom.Player : null);
         Object.Destroy();
     }
 }

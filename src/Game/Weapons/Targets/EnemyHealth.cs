@@ -6,9 +6,6 @@ public class EnemyHealth : SilentDamageable
     private const float HealthBarSpeed = 6;
     private const float ShieldBarSpeed = 4;
 
-    // The height of a damage number's line, in metres.
-    private const float NumberLine = 0.4f;
-
     public string _name = "";
     public float shield;
     public float maxShield;
@@ -25,10 +22,6 @@ public class EnemyHealth : SilentDamageable
     public Sound? dieSFX;
     public Events events = new();
 
-    private readonly List<SceneObject> _numbers = [];
-    private long _numberFrame;
-    private float _numberTotal;
-
     public bool isDead => !IsAlive;
 
     public override void Damage(float damage, DeathFrom deathFrom)
@@ -42,40 +35,11 @@ public class EnemyHealth : SilentDamageable
 
         events.OnDamaged.Raise();
         UIEvents.onEnemyHit?.Invoke();
-        if (showUI && damagePopUp != null)
-            ShowNumber(damage);
-    }
+        if (!showUI || damagePopUp == null)
+            return;
 
-    /// <summary>
-    /// Hits of one frame, such as a shotgun's pellets, add up in one number. A number that would begin on top of one still
-    /// rising from this target begins a line above it, so that none runs into another.
-    /// </summary>
-    private void ShowNumber(float damage)
-    {
-        _numbers.RemoveAll(number => !number.Exists());
-        if (_numbers.Count == 0 || _numberFrame != Clock.FrameCount)
-        {
-            var number = damagePopUp!.Instantiate(Object.Position + Vector3.Right * Dice.Range(-xVariation, xVariation), Quaternion.Identity);
-            number.Position += Vector3.Up * FreeLine(number.Children[0].Position.Y);
-            _numbers.Add(number);
-            (_numberFrame, _numberTotal) = (Clock.FrameCount, 0);
-        }
-
-        _numberTotal += damage;
-        _numbers[^1].Children[0].Require<UiText>().Text = _numberTotal.ToString(_numberTotal >= 1 && float.IsInteger(_numberTotal) ? "F0" : "F1");
-    }
-
-    /// <summary>How far above <paramref name="height"/> the lowest line is that no rising number takes.</summary>
-    private float FreeLine(float height)
-    {
-        float line = height;
-        foreach (float taken in _numbers.Select(number => number.Children[0].Position.Y).Order())
-        {
-            if (MathF.Abs(taken - line) < NumberLine)
-                line = taken + NumberLine;
-        }
-
-        return line - height;
+        var popUp = damagePopUp.Instantiate(Object.Position + Vector3.Right * Dice.Range(-xVariation, xVariation), Quaternion.Identity);
+        popUp.Children[0].Require<UiText>().Text = damage.ToString(damage >= 1 && float.IsInteger(damage) ? "F0" : "F1");
     }
 
     public override void Die(DeathFrom deathFrom)
