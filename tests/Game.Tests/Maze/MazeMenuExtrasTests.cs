@@ -49,7 +49,7 @@ public sealed class MazeMenuExtrasTests : IDisposable
     }
 
     [Fact]
-    public void A_skin_bought_for_the_exact_balance_joins_the_carousel_which_turns_and_steps_by_dragging_and_the_round_shows_it()
+    public void A_skin_bought_for_the_exact_balance_joins_the_carousel_which_turns_by_dragging_and_steps_by_its_buttons_and_the_round_shows_it()
     {
         const string ranger = "RangerSkinPrefab";
         using (TestGame game = OpenMazeMenu())
@@ -94,12 +94,17 @@ public sealed class MazeMenuExtrasTests : IDisposable
             Assert.Equal(0f, Quaternion.Angle(before, shown.Rotation), 1f);
             Assert.Equal(MazeShopDatabaseImpl.DefaultSkin, properties.MazeSelectedSkin);
 
-            // A long swipe to the left brings the next skin.
+            // However far a drag goes, it only turns the skin; the buttons alone step to another.
             game.Hover(game.Get<MazeMenuSkinHolderMono>().Object);
             game.Hold(MouseButton.Left);
             for (int i = 0; i < 10; i++)
-                game.MoveMouse(-0.02f * Display.Size.X, 0f);
+                game.MoveMouse(-0.04f * Display.Size.X, 0f);
             game.Release(MouseButton.Left);
+            Assert.Equal(MazeShopDatabaseImpl.DefaultSkin, properties.MazeSelectedSkin);
+            Assert.Same(shown, carousel.Shown);
+            Assert.Equal(0f, Quaternion.Angle(before, shown.Rotation), 1f);
+
+            game.Click("SkinRight");
             Assert.Equal(ranger, properties.MazeSelectedSkin);
             Assert.Equal(ranger, carousel.Shown!.Name);
         }

@@ -23,7 +23,7 @@ public sealed class SeaTests : IDisposable
         game.RunFor(3);
         Assert.True(game.Player.IsSwimming);
         Assert.InRange(game.Player.Object.Position.Y, Seafront.WaterLevel - 0.7f, Seafront.WaterLevel - 0.2f);
-        Assert.True(Tracking.PlayerOnWater && Tracking.AboveWater);
+        Assert.True(Tracking.PlayerOnWater);
         Assert.False(arms.IsSwim);
         Assert.True(game.Player.Require<WeaponController>().weaponHolder.Active);
 
@@ -39,6 +39,21 @@ public sealed class SeaTests : IDisposable
         game.RunFor(0.5f);
         Assert.False(arms.IsSwim || arms.character.ActiveInHierarchy);
         Assert.True(game.Player.Require<WeaponController>().weaponHolder.Active);
+    }
+
+    /// <summary>The ground test looks down from where the player is: water below counts, the water a swimmer is in does not.</summary>
+    [Fact]
+    public void The_player_is_above_water_in_the_air_over_the_sea_and_on_water_but_no_longer_above_it_once_in_it()
+    {
+        var sea = RoomCatalogue.DesignOf(Rooms.IslandsScene).Start.Position with { Z = 380 };
+        game.StandAt(sea.WithY(Seafront.WaterLevel + 40));
+        game.RunFor(1.2f);
+        Assert.True(Tracking.AboveWater && !Tracking.PlayerOnWater, $"at {game.Player.Object.Position}");
+
+        game.StandAt(sea.WithY(Seafront.WaterLevel - 3));
+        game.RunFor(3);
+        Assert.True(game.Player.IsSwimming);
+        Assert.True(Tracking.PlayerOnWater && !Tracking.AboveWater, $"at {game.Player.Object.Position}");
     }
 
     [Fact]

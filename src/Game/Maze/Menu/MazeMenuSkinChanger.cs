@@ -50,17 +50,14 @@ public interface MazeMenuSkinChanger
 }
 
 /// <summary>
-/// The player's skins in the maze menu, one shown at a time: the buttons step through the owned ones, a drag turns the shown one and a
-/// long swipe steps as the buttons do. The shown skin is the one the rounds use, saved at once. A skin bought or won joins at the end
-/// and is shown.
+/// The player's skins in the maze menu, one shown at a time: the buttons step through the owned ones and a drag turns the shown one
+/// while the finger is down. The shown skin is the one the rounds use, saved at once. A skin bought or won joins at the end and is
+/// shown.
 /// </summary>
 public sealed class MazeMenuSkinChangerImpl(
     MazeMenuSkinHolderMono holder, MazeSkinObjectsSO skinsList, MazeShopDatabase database, GameProperties gameProperties, MazeShopPurchaserImpl shop,
     RankPanelController ranks) : MazeMenuSkinChanger, IInitialiseHook, IDisposable
 {
-    /// <summary>A release this far from the press, as a share of the screen's width, steps to the neighbour instead of turning back.</summary>
-    public const float SwipeShare = 0.12f;
-
     private readonly List<SceneObject> _skins = [];
     private readonly Dictionary<string, SceneObject> _sortedSkins = [];
     private SceneObject _skinParent = null!;
@@ -189,15 +186,7 @@ public sealed class MazeMenuSkinChangerImpl(
             shown.Rotation *= Quaternion.Euler(0f, -e.Delta.X, 0f);
     }
 
-    private void EndDrag(PointerEvent e)
-    {
-        Shown?.Rotation = _rotationAtDragStart;
-        float swiped = (e.Position.X - e.PressPosition.X) / Display.Size.X;
-        if (swiped <= -SwipeShare)
-            SelectNext();
-        else if (swiped >= SwipeShare)
-            SelectPrevious();
-    }
+    private void EndDrag(PointerEvent e) => Shown?.Rotation = _rotationAtDragStart;
 
     /// <summary>A copy of the skin that only poses: its bones neither fall nor collide in the menu.</summary>
     private static SceneObject Stand(SceneObject template, SceneObject parent)

@@ -12,22 +12,19 @@ public sealed class Fix_elevator_fall : Component, ITriggerEnter, ITriggerExit
     [Transient]
     public float PlayerHeightLocal;
 
-    private SceneObject? _formerParent;
-
     public void OnTriggerEnter(Collider other)
     {
         if (other.Object.Tag != Tags.Player || other.Object == Player)
             return;
-        (Player, inElevator, _formerParent) = (other.Object, true, other.Object.Parent);
+        (Player, inElevator) = (other.Object, true);
         other.Object.SetParent(Object.Parent ?? Object);
     }
 
-    // The player goes back where it stood in the scene, rather than to the top of it.
     public void OnTriggerExit(Collider other)
     {
         if (other.Object.Tag != Tags.Player)
             return;
-        other.Object.SetParent(_formerParent);
-        (Player, inElevator, _formerParent) = (null, false, null);
+        other.Object.SetParent(null);
+        (Player, inElevator) = (null, false);
     }
 }

@@ -12,9 +12,6 @@ public sealed class PlayerTracking : Component
     private const float GroundTestSeconds = 1f;
     private const float GroundTestDepth = 500f;
 
-    /// <summary>The ground test looks down from above a swimmer's head, so that the water the swimmer is in counts.</summary>
-    private const float GroundTestRise = 2f;
-
     public bool isEnabled = true;
 
     /// <summary>The boats placed in the room.</summary>
@@ -66,7 +63,7 @@ public sealed class PlayerTracking : Component
         _timeCheck += Clock.Delta;
         if (_timeCheck <= GroundTestSeconds)
             return;
-        AboveWater = Casts.Ray(_player.Position + Vector3.Up * GroundTestRise, Vector3.Down, out RayHit hit, GroundTestDepth, Tags.WaterAndRoomObjectsLayerMask)
+        AboveWater = Casts.Ray(_player.Position, Vector3.Down, out RayHit hit, GroundTestDepth, Tags.WaterAndRoomObjectsLayerMask)
             && hit.Object.Layer == Tags.WaterLayerNumber;
         _timeCheck = 0;
     }
