@@ -33,10 +33,9 @@ public sealed class PresetsScreenImporterImpl(PresetsInfo info, IFileDialogs dia
             return null;
         }
 
-        // A file whose name is no preset's is passed over without a word.
         string fileName = Path.GetFileName(path);
         if (!CheckPresetName(fileName))
-            return null;
+            return Refuse($"{fileName} is not a preset file");
 
         // A name that this system allows and another refuses is kept as a typed name would be, so that the data folder can move.
         fileName = new string([.. fileName.Select(letter => SafeNames.IsPlainLetter(letter) ? letter : '-')]);

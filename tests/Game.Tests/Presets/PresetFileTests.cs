@@ -77,25 +77,8 @@ public sealed class PresetFileTests : IDisposable
         Assert.True(File.Exists(Path.Combine(PresetFolder, name)));
     }
 
-    [Fact]
-    public void A_picked_file_whose_name_is_no_presets_is_passed_over_without_a_word()
-    {
-        string picked = Path.Combine(downloads, "scene.json");
-        File.WriteAllText(picked, "{}");
-        using (TestGame game = TestGame.InRoom(Rooms.FlatgrassScene, installation.Folder))
-        {
-            game.Press(HudKeys.Presets);
-            Dialogs(game).Answer(picked);
-            game.Click("Import");
-            game.RunFor(1f);
-            Assert.Empty(Tiles());
-            Assert.False(Directory.Exists(PresetFolder) && Directory.EnumerateFileSystemEntries(PresetFolder).Any());
-        }
-
-        Assert.DoesNotContain("scene.json", installation.LogText, StringComparison.Ordinal);
-    }
-
     [Theory]
+    [InlineData("scene.json", "{}", "scene.json is not a preset file.")]
     [InlineData(Stored, "{ \"mapName\": \"FlatgrassScene\", \"spawnableObjects\": [", Stored + " is damaged.")]
     [InlineData(Stored, "{ \"mapName\": \"../../Nowhere\" }", Stored + " is of a room that this game does not have.")]
     [InlineData(Stored, "{ \"mapName\": \"FlatgrassScene\", \"texture\": \"bm90IGEgcGljdHVyZQ==\" }", "The preview in " + Stored + " is damaged.")]
