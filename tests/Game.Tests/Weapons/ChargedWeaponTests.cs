@@ -144,6 +144,23 @@ public sealed class ChargedWeaponTests
     }
 
     [Fact]
+    public void A_pinned_fighter_loses_its_main_collider_three_seconds_after_the_bolt_struck()
+    {
+        using var game = TestGame.Wielding(Armoury.CrossbowPickeable);
+        var fighter = game.SpawnStanding("ZombiePrefab", ahead: 5);
+        var wall = new SceneObject("Wall") { Layer = Tags.RoomObjectsLayerNumber };
+        wall.Add(new BoxCollider { Size = new(12, 20, 0.5f) });
+        game.Place(wall, game.Ahead(10));
+
+        float struck = float.NaN;
+        fighter.Ragdoll!.OnRagdollEnabled += () => struck = Clock.Time;
+        game.ClickAt(fighter);
+        game.RunUntil(() => !fighter.Collider.Enabled, seconds: 4);
+
+        Assert.InRange(Clock.Time - struck, 2.95f, 3.05f);
+    }
+
+    [Fact]
     public void A_boss_loses_a_fixed_amount_to_a_bolt_or_an_arrow_and_gets_up()
     {
         using var game = TestGame.Wielding(Armoury.CrossbowPickeable);

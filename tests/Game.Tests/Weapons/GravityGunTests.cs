@@ -58,7 +58,7 @@ public sealed class GravityGunTests
     }
 
     [Fact]
-    public void A_crate_stays_held_when_the_gun_in_hand_is_chosen_again()
+    public void Any_change_of_weapon_lets_go_even_the_gun_in_hand_chosen_again()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         var gun = game.Player.Require<GravitonWeapon>();
@@ -68,7 +68,24 @@ public sealed class GravityGunTests
 
         game.Weapons.SelectWeapon(game.Weapons.currentWeapon, skipSame: false, skipAnimation: true);
         game.Step();
-        Assert.Same(crate, gun.Held);
+        Assert.Null(gun.Held);
+    }
+
+    [Fact]
+    public void A_held_crate_turns_about_its_own_origin()
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var gun = game.Player.Require<GravitonWeapon>();
+        var crate = game.Spawn("CratePrefab", ahead: 5).Require<RigidBody>();
+        Grab(game, crate.WorldCentreOfMass);
+        Lift(game, seconds: 1);
+        var (origin, rotation) = (crate.Position, crate.Rotation);
+        Assert.True(Vector3.Distance(origin, crate.WorldCentreOfMass) > 0.1f, "The crate's origin must lie off its centre.");
+
+        gun.Rotate(Vector3.Right);
+
+        Assert.Equal(5, Quaternion.Angle(rotation, crate.Rotation), 0.01f);
+        Assert.True(Vector3.Distance(origin, crate.Position) < 0.001f, $"Moved from {origin} to {crate.Position}.");
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public sealed class KnockAndHarpoonTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_bat_and_the_kick_send_a_fighter_flying_who_stands_up_again(bool bat)
+    public void The_bat_and_the_kick_knock_a_fighter_down_where_it_stands_and_it_stands_up_again(bool bat)
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         var held = game.Wield(Armoury.BaseballBat);
@@ -20,7 +20,8 @@ public sealed class KnockAndHarpoonTests
         game.RunUntil(() => fighter.Ragdoll!.State == RagdollState.Ragdoll, seconds: 0.6f);
         game.RunFor(1);
 
-        Assert.True(Vector3.Distance(start, fighter.Object.Position) > 8);
+        // One shove shared between all its bones: it falls where it stood rather than flying off.
+        Assert.InRange(Vector3.Distance(start, fighter.Object.Position), 0, 2.5f);
         Assert.Equal(health - 2, fighter.Damageable.CurrentHealth);
         Assert.Equal(bat ? 1 : 0, held.magazineSize - held.bulletsLeftInMagazine);
         Assert.Equal(GameState.Fight, FightStarter.Instance.GameState);

@@ -5,6 +5,9 @@ public sealed partial class GravitonWeapon : Component
 {
     public const string WeaponName = "GravityGun";
 
+    /// <summary>The only weapon whose choice keeps the grip; every other change of weapon lets go.</summary>
+    private const string KeepsGrip = "Graviton";
+
     private const float HeldDrag = 10;
     private const float DegreesPerTurn = 5;
 
@@ -73,9 +76,7 @@ public sealed partial class GravitonWeapon : Component
         if (Held is not { } body)
             return;
 
-        // Props have their origin at their foot, and would swing out of the crosshair if they turned about that.
-        var turn = Quaternion.Around(playerCamera.DirectionToWorld(direction), DegreesPerTurn);
-        body.Move(body.WorldCentreOfMass + turn * (body.Position - body.WorldCentreOfMass), turn * body.Rotation);
+        body.Turn(Quaternion.Around(playerCamera.DirectionToWorld(direction), DegreesPerTurn) * body.Rotation);
     }
 
     public void ChangeKinamatic()
@@ -98,7 +99,7 @@ public sealed partial class GravitonWeapon : Component
     protected override void OnStep()
     {
         if (Held is { } body)
-            body.AddForce((AimPoint - (body.WorldCentreOfMass - _offset)) * lerpSpeed - body.Velocity, Push.VelocityChange);
+            body.AddForce((AimPoint - (body.Position - _offset)) * lerpSpeed - body.Velocity, Push.VelocityChange);
     }
 
     protected override void OnLateFrame()
@@ -121,7 +122,7 @@ public sealed partial class GravitonWeapon : Component
     private void Hold(RigidBody body, Vector3 point, float distance)
     {
         rigidbody = body;
-        (_offset, _localPoint, _distance) = (body.WorldCentreOfMass - point, body.Object.PointToLocal(point), distance);
+        (_offset, _localPoint, _distance) = (body.Position - point, body.Object.PointToLocal(point), distance);
         _rigidbodySaveState.Save(body);
         (_rigidbodyConstraints, _startDrag) = (body.Locks, body.Drag);
         (body.Kinematic, body.Locks, body.UsesGravity, body.Drag) = (false, BodyLocks.Rotation, false, HeldDrag);
@@ -129,7 +130,7 @@ public sealed partial class GravitonWeapon : Component
 
     private void ChangedWeapon(int kind, int slot)
     {
-        if (weaponController.weapon is { } chosen && chosen._name != WeaponName)
+        if (weaponController.weapon is { } chosen && chosen._name != KeepsGrip)
             StopGraviton();
     }
 }

@@ -1,6 +1,9 @@
 namespace Wendlow.Games.Zentrova.Runtime.Weapons;
 
-/// <summary>What a bat or a boot does to a body: it flies forwards and upwards, a fighter as a ragdoll.</summary>
+/// <summary>
+/// What a bat or a boot does to a body: a loose body flies forwards and upwards; a fighter goes limp and its bones share
+/// one shove between them.
+/// </summary>
 internal static class Knock
 {
     private const float Speed = 15;
@@ -24,7 +27,7 @@ internal static class Knock
         {
             fighter.Damage(damage, DeathFrom.Player);
             ragdoll.Switch(RagdollState.Ragdoll);
-            ragdoll.AddForce(push + Vector3.Up * RagdollLift, Push.VelocityChange);
+            ragdoll.AddForce(push + Vector3.Up * RagdollLift, Push.Impulse);
             ragdoll.SwitchToAnimator(fighter, StandUpDelay);
         }
     }

@@ -53,7 +53,11 @@ public partial class CrossbowWeapon
         fighter.Throw(velocity);
 
         yield return Wait.Seconds(FlightSeconds);
-        if (fighter.Exists() && !isWall)
+        if (!fighter.Exists())
+            yield break;
+        if (isWall)
+            fighter.Collider.Enabled = false;
+        else
             fighter.Ragdoll.ResetCollider();
         yield return Wait.Seconds(SettleSeconds);
         if (!fighter.Exists())
@@ -65,7 +69,6 @@ public partial class CrossbowWeapon
         }
 
         // Out of the game for good: as a living member of its team it would keep the room's fight going.
-        fighter.Collider.Enabled = false;
         fighter.fightTeam.LeaveTeams();
     }
 
