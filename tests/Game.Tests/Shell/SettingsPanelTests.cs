@@ -97,6 +97,33 @@ public sealed class SettingsPanelTests
         Assert.Equal(rows, named.Groups[1].Value.Split(',', StringSplitOptions.TrimEntries));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(3840, 1080)]
+    public void The_panel_waits_3000_units_to_the_left_and_comes_back_to_its_place_however_quickly_it_is_reopened(int width, int height)
+    {
+        using var size = new ScreenSize(width, height);
+        using var game = TestGame.InMenu();
+        UiRect panel = game.Get<SettingsPanelReferenceHolder>().Rt;
+        var settings = game.Get<SettingsPanelController>();
+        float hidden = panel.Position.X;
+
+        settings.Show();
+        game.RunFor(0.5f);
+        float shown = panel.Position.X;
+        game.Click("Settings/Close");
+        game.RunFor(0.1f);
+        settings.Show();
+        game.RunFor(0.5f);
+        float reopened = panel.Position.X;
+        game.Click("Settings/Close");
+        game.RunFor(0.5f);
+
+        Assert.Equal(3000f, shown - hidden, 0.01f);
+        Assert.Equal(shown, reopened, 0.01f);
+        Assert.Equal(hidden, panel.Position.X, 0.01f);
+    }
+
     internal static void AssertOpenedShippedPage(TestGame game, string page)
     {
         Uri opened = Assert.Single(((PretendBrowser)game.Get<IBrowser>()).Pages);

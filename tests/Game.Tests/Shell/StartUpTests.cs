@@ -100,4 +100,34 @@ public sealed class StartUpTests
             }
         }
     }
+
+    [Fact]
+    public void Quality_counts_its_121_pictures_afresh_after_a_single_slow_one()
+    {
+        using var game = TestGame.InMenu();
+        Quality.Level = 2;
+
+        Draw(1, 50);
+        Draw(120, 60);
+        Assert.Equal(2, Quality.Level);
+        Draw(1, 50);
+        Draw(120, 60);
+        Assert.Equal(2, Quality.Level);
+        Draw(1, 60);
+        Assert.Equal(3, Quality.Level);
+
+        Draw(120, 30);
+        Assert.Equal(3, Quality.Level);
+        Draw(1, 30);
+        Assert.Equal(2, Quality.Level);
+
+        static void Draw(int pictures, int rate)
+        {
+            for (int i = 0; i < pictures; i++)
+            {
+                Clock.CountPicture(1.0 / rate);
+                Run.Frame();
+            }
+        }
+    }
 }

@@ -7,7 +7,9 @@ public sealed class QualityAutomator : ITickHook
     private const float MinFrameRate = 45f;
     private const int SwitchThreshold = 120;
     private const int CountAfterSwitch = -3;
-    private const float Smoothing = 0.2f;
+
+    // Heavy enough to even out jitter, light enough that one slow picture already counts as slow.
+    private const float Smoothing = 0.5f;
 
     private readonly HashSet<int> upgrades = [];
     private int upCounter;

@@ -14,28 +14,37 @@ public sealed class MixedRemoteConfigZentrova(FirebaseStatus status, IRemoteValu
     public const string FocusInterstitialAdIntervalField = "focus_interstitial_gap";
     public const string InterAdsDisabledField = "inter_ads_disabled";
 
+    public const bool AdsDisabledFieldDefault = false;
+    public const bool AdsVerboseLogsFieldDefault = false;
+    public const bool AmplitudeOfflineFieldDefault = true;
+    public const string TestVariantIDFieldDefault = "(none)";
+    public const int IdleInterstitialAdIntervalFieldDefault = 45;
+    public const int InterstitialAdIntervalFieldDefault = 90;
+    public const int FocusInterstitialAdIntervalFieldDefault = 5;
+    public const bool InterAdsDisabledFieldDefault = false;
+
     public event Action<bool>? OnFirebaseRemoteConfigFetchedAndActivated;
 
     public static IReadOnlyDictionary<string, object> Defaults { get; } = new OrderedDictionary<string, object>
     {
-        [AdsDisabledField] = false,
-        [AdsVerboseLogsField] = false,
-        [AmplitudeOfflineField] = true,
-        [TestVariantIDField] = "(none)",
-        [IdleInterstitialAdIntervalField] = 45,
-        [InterstitialAdIntervalField] = 90,
-        [FocusInterstitialAdIntervalField] = 5,
-        [InterAdsDisabledField] = false,
+        [AdsDisabledField] = AdsDisabledFieldDefault,
+        [AdsVerboseLogsField] = AdsVerboseLogsFieldDefault,
+        [AmplitudeOfflineField] = AmplitudeOfflineFieldDefault,
+        [TestVariantIDField] = TestVariantIDFieldDefault,
+        [IdleInterstitialAdIntervalField] = IdleInterstitialAdIntervalFieldDefault,
+        [InterstitialAdIntervalField] = InterstitialAdIntervalFieldDefault,
+        [FocusInterstitialAdIntervalField] = FocusInterstitialAdIntervalFieldDefault,
+        [InterAdsDisabledField] = InterAdsDisabledFieldDefault,
     };
 
-    public bool AdsDisabled => Flag(AdsDisabledField);
-    public bool AdsVerboseLogs => Flag(AdsVerboseLogsField);
-    public bool InterstitialAdsDisabled => Flag(InterAdsDisabledField);
-    public bool AmplitudeOffline => Flag(AmplitudeOfflineField);
-    public string TestVariantId => RemoteText(TestVariantIDField) ?? (string)Defaults[TestVariantIDField];
-    public int IdleInterstitialAdInterval => Number(IdleInterstitialAdIntervalField);
-    public int InterstitialAdInterval => Number(InterstitialAdIntervalField);
-    public int FocusInterstitialAdInterval => Number(FocusInterstitialAdIntervalField);
+    public bool AdsDisabled => Flag(AdsDisabledField, AdsDisabledFieldDefault);
+    public bool AdsVerboseLogs => Flag(AdsVerboseLogsField, AdsVerboseLogsFieldDefault);
+    public bool InterstitialAdsDisabled => Flag(InterAdsDisabledField, InterAdsDisabledFieldDefault);
+    public bool AmplitudeOffline => Flag(AmplitudeOfflineField, AmplitudeOfflineFieldDefault);
+    public string TestVariantId => RemoteText(TestVariantIDField) ?? TestVariantIDFieldDefault;
+    public int IdleInterstitialAdInterval => Number(IdleInterstitialAdIntervalField, IdleInterstitialAdIntervalFieldDefault);
+    public int InterstitialAdInterval => Number(InterstitialAdIntervalField, InterstitialAdIntervalFieldDefault);
+    public int FocusInterstitialAdInterval => Number(FocusInterstitialAdIntervalField, FocusInterstitialAdIntervalFieldDefault);
 
     public void Initialize() => ReportFetch().Forget();
 
@@ -47,7 +56,7 @@ public sealed class MixedRemoteConfigZentrova(FirebaseStatus status, IRemoteValu
 
     private string? RemoteText(string key) => status.FirebaseInitialized ? remote.Text(key) : null;
 
-    private bool Flag(string key) => bool.TryParse(RemoteText(key), out bool flag) ? flag : (bool)Defaults[key];
+    private bool Flag(string key, bool fallback) => bool.TryParse(RemoteText(key), out bool flag) ? flag : fallback;
 
-    private int Number(string key) => int.TryParse(RemoteText(key), CultureInfo.InvariantCulture, out int number) ? number : (int)Defaults[key];
+    private int Number(string key, int fallback) => int.TryParse(RemoteText(key), CultureInfo.InvariantCulture, out int number) ? number : fallback;
 }

@@ -7,6 +7,7 @@ public sealed class SettingsPanelControllerImpl(
     SettingsPanelReferenceHolder holder, GameProperties properties, Toggle.Factory toggles, Links links, ServiceSettings services)
     : SettingsPanelController, IInitialiseHook, IDisposable
 {
+    private const float SlideDistance = 3000f;
     private const float NeutralVolume = 50f;
     private const float LoudestDecibels = 7f;
     private const float QuietestDecibels = -80f;
@@ -24,7 +25,7 @@ public sealed class SettingsPanelControllerImpl(
         StartSwitch(holder.VibrationToggle, properties.VibrationOn, on => properties.VibrationOn = on);
         StartSwitch(holder.AutoShootToggle, properties.AutoShoot, on => IsAutoShoot = properties.AutoShoot = on);
         holder.AutoShootToggleGameObject.Active = false;
-        panel = new SlidingPanel(holder.Rt, SlidingPanel.Left, shown: false);
+        panel = new SlidingPanel(holder.Rt, SlidingPanel.Left, shown: false, SlideDistance);
 
         StartSlider(holder.LookSensitivitySlider, properties.LookSensitivity, SetSensitivity);
         StartSlider(holder.MasterVolumeSlider, properties.MasterVolume, SetVolume);

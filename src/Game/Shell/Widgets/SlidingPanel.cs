@@ -1,8 +1,8 @@
 namespace Wendlow.Games.Zentrova.Runtime.Shell;
 
 /// <summary>
-/// Slides a panel between its authored place and one just off the screen, to one side. Both follow from the authored place,
-/// so no run of clicks can strand it, and the screen's width, so it hides on any screen.
+/// Slides a panel between its authored place and one off the screen, to one side: a given distance away, or else just off the
+/// screen, whatever its width. Both places follow from the authored place, so no run of clicks can strand it.
 /// </summary>
 public sealed class SlidingPanel
 {
@@ -13,19 +13,21 @@ public sealed class SlidingPanel
     private readonly UiRect rect;
     private readonly float shownX;
     private readonly float side;
+    private readonly float? distance;
     private Tween? slide;
 
-    public SlidingPanel(UiRect rect, float side, bool shown)
+    public SlidingPanel(UiRect rect, float side, bool shown, float? distance = null)
     {
         this.rect = rect;
         this.side = side;
+        this.distance = distance;
         shownX = rect.Position.X;
         IsShown = shown;
         if (!shown)
             rect.Position = rect.Position with { X = HiddenX };
     }
 
-    private float HiddenX => shownX + side * rect.OutOfSight;
+    private float HiddenX => shownX + side * (distance ?? rect.OutOfSight);
 
     public bool IsShown { get; private set; }
 
