@@ -42,7 +42,6 @@ public sealed partial class PlayerRig
         canDash = true,
         dashMethod = PlayerMovement.DashMethod.InputBased,
         dashForce = 520 * Mass,
-        maxDashSpeed = 27,
         dashDuration = 0.18f,
         dashCooldown = 2.5f,
         fovToAddOnDash = 9,

@@ -210,6 +210,29 @@ public class MovementTests
             Assert.True(game.Player.rb.Velocity.Length() < 0.001f, $"frame {frame} of the dash ends at {game.Player.rb.Velocity}");
     }
 
+    [Theory]
+    [InlineData(25, 0, 20, 0)]
+    [InlineData(0, -250, 0, -200)]
+    [InlineData(0, 22, 0, 20)]
+    [InlineData(15, 0, 15, 0)]
+    public void The_speed_limit_cuts_the_body_to_it_in_the_same_direction_also_in_a_dash(float across, float up, float cutAcross, float cutUp)
+    {
+        using var game = TestGame.InRoom(Rooms.FlatgrassScene);
+        var player = game.Player;
+        player.maxSpeedAllowed = 20;
+        game.Press(HudKeys.Dash);
+
+        foreach (bool dashing in new[] { true, false })
+        {
+            Assert.Equal(dashing, player.dashing);
+            player.rb.Velocity = new(across * 0.6f, up, across * 0.8f);
+            player.ClampSpeed();
+            var cut = new Vector3(cutAcross * 0.6f, cutUp, cutAcross * 0.8f);
+            Assert.True(Vector3.Distance(cut, player.rb.Velocity) < 0.001f, $"{player.rb.Velocity} in a dash: {dashing}");
+            game.RunFor(0.5f);
+        }
+    }
+
     private static SceneObject Block(TestGame game, Vector3 at, Vector3 size) =>
         game.Place(new SceneObject { Layer = Tags.RoomObjectsLayerNumber }.Add(new BoxCollider { Size = size }).Object, at);
 

@@ -83,6 +83,7 @@ public sealed class PresetTests : IDisposable
 
         game.RunFor(1.1f);
         game.Board(car);
+        Quaternion view = game.Player.playerCam.LocalRotation;
         SaveAs(game, "garage");
         game.Click("Presets/Close");
         PresetState state = RecordJson.Read<PresetState>(File.ReadAllText(Assert.Single(Directory.GetFiles(PresetFolder))));
@@ -108,7 +109,7 @@ public sealed class PresetTests : IDisposable
         Vector3 player = game.Player.Object.Position;
         Assert.InRange(Vector3.Distance(player.Flat(), back[1].Rigidbody.Position.Flat()), 1f, 4f);
         Assert.InRange(player.Y - back[1].Rigidbody.Position.Y, 0f, 1.5f);
-        Assert.True(Vector3.Dot(game.Player.playerCam.Forward, back[1].Object.Forward.Flat().Normalised()) > 0.95f, "The player looks along the car.");
+        Assert.True(Quaternion.Angle(view, game.Player.playerCam.LocalRotation) < 1.5f, "The player looks as when they got in.");
     }
 
     [Fact]
@@ -461,6 +462,9 @@ public sealed class PresetTests : IDisposable
         game.RunFor(3f);
         game.Leave();
         Assert.True(Vector3.Distance(placed, vehicle.Rigidbody.Position) > 3f, $"The {vehicle.Object.Parent!.Name} did not drive off.");
+
+        // Getting out leaves the view as it was at the door; the rest of the scene is laid out along the vehicle.
+        game.LookAt(game.Player.playerCam.Position + vehicle.Object.Forward.Flat());
     }
 
     private static (Vector3 Position, Quaternion Rotation) Pose(SceneObject part) => (part.Position, part.Rotation);

@@ -67,6 +67,27 @@ public sealed class VehicleRideTests : IDisposable
         Assert.True(Vector3.Distance(RoomCatalogue.DesignOf(Rooms.FlatgrassScene).Start.Position, game.Player.Object.Position) < 2);
     }
 
+    [Fact]
+    public void A_rider_who_gets_out_of_a_turned_car_looks_where_they_looked_when_they_got_in_with_the_body_upright()
+    {
+        TransportBase car = game.SpawnVehicle("CarPrefab", ahead: 10);
+        game.RunFor(1.1f);
+        game.Board(car);
+        Quaternion view = game.Player.playerCam.LocalRotation;
+        float facing = car.Object.Euler.Y;
+
+        game.Hold(Key.W);
+        game.Hold(Key.D, 2f);
+        game.Release(Key.W);
+        game.RunFor(1);
+        Assert.True(MathF.Abs(Maths.DeltaAngle(facing, car.Object.Euler.Y)) > 30, "the car did not turn");
+        game.Leave();
+
+        AssertOnFoot();
+        Assert.True(Quaternion.Angle(view, game.Player.playerCam.LocalRotation) < 0.5f, $"{view.ToEuler()} became {game.Player.playerCam.LocalRotation.ToEuler()}");
+        Assert.Equal(Quaternion.Identity, game.Player.Object.Rotation);
+    }
+
     private void RideOff(TransportBase vehicle)
     {
         // A door stays shut for a second after it was last used.

@@ -8,8 +8,6 @@ public sealed partial class PlayerMovement
     public bool dashing;
     public float dashForce;
 
-    /// <summary>Lifts the horizontal speed limit during a dash, so that the limit for flying can stay near running speed.</summary>
-    public float maxDashSpeed;
     public bool infiniteDashes;
     public int amountOfDashes = 3;
     public float dashCooldown;

@@ -62,9 +62,8 @@ public sealed partial class PlayerMovement : Component
 
     public void ClampSpeed()
     {
-        float limit = dashing ? MathF.Max(maxDashSpeed, maxSpeedAllowed) : maxSpeedAllowed;
         float vertical = Maths.Clamp(rb.Velocity.Y, -FallSpeedFactor * maxSpeedAllowed, maxSpeedAllowed);
-        rb.Velocity = rb.Velocity.Flat().ClampLength(limit).WithY(vertical);
+        rb.Velocity = rb.Velocity.Flat().ClampLength(maxSpeedAllowed).WithY(vertical);
     }
 
     /// <summary>Switches the body's gravity back on, unless it is flying freely.</summary>

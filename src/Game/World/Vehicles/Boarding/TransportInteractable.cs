@@ -131,19 +131,15 @@ public sealed partial class TransportInteractable : Interactable
         SceneObject player = playerGameObject!;
         playerCamera?.Active = true;
         Rig.Active = false;
-        (Vector3 standing, Quaternion look) = StepOut();
+        Vector3 standing = ExitPoint(player);
         player.SetParent(playerParent.Exists() ? playerParent : null);
         player.SetPose(standing, Quaternion.Identity);
-        player.Get<PlayerMovement>()?.SetStartRotation(look);
         return player;
     }
 
-    /// <summary>Where the rider would stand on getting out now, and the way they would look: along the vehicle.</summary>
-    public (Vector3 Position, Quaternion Look) StepOut()
-    {
-        Vector3 facing = transport.Object.Forward.Flat();
-        return (ExitPoint(playerGameObject!), Quaternion.Look(facing == Vector3.Zero ? Vector3.Forward : facing));
-    }
+    /// <summary>Where the rider would stand on getting out now, and the way they would look: as they looked when they got in.</summary>
+    public (Vector3 Position, Quaternion Look) StepOut() =>
+        (ExitPoint(playerGameObject!), playerGameObject!.Require<PlayerMovement>().playerCam.LocalRotation);
 
     private IEnumerator FinishExit(SceneObject player, TransportBase vehicle, FightTeam? team)
     {
