@@ -121,6 +121,14 @@ public class InteractionTests
         Assert.True(game.Sees("90"));
     }
 
+    [Theory]
+    [InlineData(12.5f, "13")]
+    [InlineData(13.5f, "14")]
+    [InlineData(12.49f, "12")]
+    [InlineData(359.5f, "360")]
+    public void The_compass_reads_a_heading_in_whole_degrees_with_a_half_rounded_up(float heading, string reading) =>
+        Assert.Equal(reading, Compass.Reading(heading));
+
     /// <summary>A wall along the way the player faces.</summary>
     private static SceneObject Wall()
     {

@@ -51,10 +51,13 @@ public sealed class Compass : Component
     {
         float heading = player.LocalEuler.Y;
         compass.PictureOffset = new Vector2(heading / 360, 0);
-        compassText.Text = Headings[Maths.RoundToInt(heading)];
+        compassText.Text = Reading(heading);
         foreach (var element in compassElements)
             element.image!.Rect.Position = GetElementPositionInCompass(element);
     }
+
+    /// <summary>The heading in whole degrees, a half rounded up, as a number is written with no decimals.</summary>
+    public static string Reading(float heading) => Headings[(int)MathF.Round(Maths.Clamp(heading, 0f, 360f), MidpointRounding.AwayFromZero)];
 
     [RunReset(EachScene = true)]
     private static void Reset() => Instance = null;
