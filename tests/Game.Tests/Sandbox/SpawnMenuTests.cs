@@ -29,46 +29,44 @@ public class SpawnMenuTests
     }
 
     [Fact]
-    public void The_first_tab_opens_with_previews_taken_as_the_room_loaded_and_another_tab_takes_a_few_each_frame()
+    public void Every_opening_and_every_tab_makes_its_cards_and_previews_anew_and_closing_lets_them_go()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         var menu = game.Get<SpawnObjects>();
+        Assert.Empty(menu.Items);
+
         game.Press(HudKeys.SpawnMenu);
-        Picture?[] firstTab = [.. menu.Items.Take(12).Select(item => item.rawImage.Picture)];
-        Assert.All(firstTab, Assert.NotNull);
+        RawImageSpawnPanelButton[] first = [.. menu.Items];
+        Assert.Equal(menu.TemplatesOf(TabsName.Enemy), first.Select(item => item.spawnableObject));
+        Assert.Equal(SpawnCatalog.CaptionOf(first[0].spawnableObject.Object), first[0].titleText.Text);
+        Picture[] firstPreviews = [.. first.Select(item => item.rawImage.Picture!)];
+        Assert.All(firstPreviews, Assert.NotNull);
 
         menu.SelectTab((int)TabsName.Interactable);
-        int[] shownAfterEachFrame = [Previewed(), .. Enumerable.Range(0, 8).Select(_ => { game.Step(); return Previewed(); })];
-        Assert.Equal(0, shownAfterEachFrame[0]);
-        Assert.All(shownAfterEachFrame.Zip(shownAfterEachFrame.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 4));
-        Assert.All(menu.Items.Take(12), item => Assert.NotNull(item.rawImage.Picture));
+        Assert.All(first, item => Assert.True(!item.Object.Active && item.rawImage.Picture is null));
+        Assert.Equal(menu.TemplatesOf(TabsName.Interactable), menu.Items.Select(item => item.spawnableObject));
+        Assert.All(menu.Items, item => Assert.NotNull(item.rawImage.Picture));
 
         game.CloseSpawnMenu();
+        Assert.Empty(menu.Items);
         game.OpenSpawnMenu(TabsName.Enemy);
-        Assert.Equal(firstTab, menu.Items.Take(12).Select(item => item.rawImage.Picture));
-
-        int Previewed() => menu.Items.Count(item => item.rawImage.Picture is not null);
+        Assert.Equal(first.Select(item => item.spawnableObject), menu.Items.Select(item => item.spawnableObject));
+        Assert.All(menu.Items.Zip(firstPreviews), pair => Assert.NotSame(pair.Second, pair.First.rawImage.Picture));
     }
 
     [Fact]
-    public void The_cards_of_the_opening_tab_are_made_with_the_room_and_kept_in_step_while_the_menu_is_closed()
+    public void A_reopened_tab_shows_the_locks_and_the_templates_as_they_are_now()
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         var menu = game.Get<SpawnObjects>();
-        RawImageSpawnPanelButton[] made = [.. menu.Items];
-        Assert.Equal(menu.TemplatesOf(TabsName.Enemy), made.Select(item => item.spawnableObject));
-        Assert.Equal(SpawnCatalog.CaptionOf(made[0].spawnableObject.Object), made[0].titleText.Text);
-        RawImageSpawnPanelButton locked = made.First(item => item.lockReasonType == LockReasonType.YoutubeSubscribe);
-
         game.Press(HudKeys.SpawnMenu);
-        Assert.Equal(made, menu.Items);
-        Assert.True(game.Sees($"Content/{locked.Object.Name}/Lock"));
+        string locked = menu.Items.First(item => item.lockReasonType == LockReasonType.YoutubeSubscribe).Object.Name;
+        Assert.True(game.Sees($"Content/{locked}/Lock"));
         game.CloseSpawnMenu();
         game.Get<YoutubeSubscribeStatus>().SetSubscribed();
         game.Press(HudKeys.SpawnMenu);
-        Assert.Equal(made, menu.Items);
-        Assert.Equal(LockReasonType.Free, locked.lockReasonType);
-        Assert.False(game.Sees($"Content/{locked.Object.Name}/Lock"));
+        Assert.Equal(LockReasonType.Free, menu.Items.Single(item => item.Object.Name == locked).lockReasonType);
+        Assert.False(game.Sees($"Content/{locked}/Lock"));
 
         game.OpenSpawnMenu(TabsName.Nextbots);
         game.CloseSpawnMenu();

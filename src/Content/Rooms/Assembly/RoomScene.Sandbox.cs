@@ -10,7 +10,6 @@ public sealed partial class RoomScene
     {
         SpawnObjects menu = Hud.Holder.SpawnObjects = SpawnMenuScreen.Build(Hud.SafeArea, Design.Theme, out UiButton close);
         menu.renderRoom = PreviewStage.Build(Root);
-        menu.renderRoom.prepareAhead = menu.PrepareCards;
         menu.spawnerInfo = Installer.spawnableObjectsFactory;
         if (menu.TemplatesOf(TabsName.Enemy) is [var first, ..])
             menu.spawnerInfo.SpawnableObjectSelect(first, nameof(TabsName.Enemy));

@@ -14,9 +14,6 @@ public sealed class RenderRoom : Component
     public SceneObject spawnPoint = null!;
 
     private SceneObject? _renderObject;
-
-    /// <summary>Called in the room's first frame, while the room is still being entered, to photograph what will be asked for first.</summary>
-    public Action? prepareAhead;
     private Vector3 _position;
     private Quaternion _rotation;
 
@@ -88,8 +85,6 @@ public sealed class RenderRoom : Component
         _position = camera.Object.Position;
         _rotation = camera.Object.Rotation;
     }
-
-    protected override void OnFirstFrame() => prepareAhead?.Invoke();
 
     private void ZoomTo(Vector3 size)
     {

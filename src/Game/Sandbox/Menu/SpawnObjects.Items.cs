@@ -4,12 +4,6 @@ public sealed partial class SpawnObjects
 {
     private const int PreviewSize = 256;
 
-    /// <summary>Previews taken for one picture at most, so that a tab never holds up the picture for long.</summary>
-    private const int PreviewsPerPicture = 4;
-
-    /// <summary>About as many cards as the first screen of a tab shows.</summary>
-    private const int PreparedPreviews = 24;
-
     public RawImageSpawnPanelButton rawImageSpawnPanelButton = null!;
     public RenderRoom renderRoom = null!;
     public Sprite? rewardSprite;
@@ -19,8 +13,6 @@ public sealed partial class SpawnObjects
     public Func<SpawnableObject, string> captionOf = template => template.Object.Name;
 
     private readonly List<RawImageSpawnPanelButton> _spawnedItems = [];
-    private readonly Dictionary<SpawnableObject, Picture> _previews = [];
-    private (long Picture, int Taken) _previewing;
 
     /// <summary>The item buttons of the tab on show.</summary>
     public IReadOnlyList<RawImageSpawnPanelButton> Items => _spawnedItems;
@@ -58,52 +50,6 @@ public sealed partial class SpawnObjects
     /// <summary>A new preview of a template.</summary>
     public Picture GetRenderTexture(SpawnableObject template) => renderRoom.Portrait(template, PreviewSize);
 
-    /// <summary>
-    /// Makes the cards of the tab that the menu opens on, with the previews of its first screen, while the room is still being
-    /// entered, and paints their art and letters ahead: the picture that opens the menu then only has to draw them.
-    /// </summary>
-    public void PrepareCards()
-    {
-        _selectedTab = Math.Max(_selectedTab, 0);
-        if (_selectedTab == ToolsTab)
-            return;
-        ShowCards();
-        foreach (RawImageSpawnPanelButton item in _spawnedItems.Take(PreparedPreviews))
-            item.rawImage.Picture = PreviewOf(item.spawnableObject);
-
-        // With the tab and the chosen card marked, as opening shows them.
-        tabs[_selectedTab].SetState(TabState.Selected);
-        SelectPanel();
-        UiScreen.PaintAhead(Object);
-    }
-
-    // A preview is taken when its button first comes into view, so a long tab opens as quickly as a short one. It is kept
-    // for the next opening, and only a few are taken for a picture: the others follow in the pictures after.
-    protected override void OnLateFrame()
-    {
-        if (_spawnedItems is [{ rawImage.Picture: null }, ..])
-            UiScreen.Arrange();
-
-        Rect view = objectsParent.Object.Parent!.Rect.ScreenArea;
-        if (_previewing.Picture != Clock.PictureCount)
-            _previewing = (Clock.PictureCount, 0);
-        foreach (RawImageSpawnPanelButton item in _spawnedItems)
-        {
-            if (item.rawImage.Picture is not null || !item.button.Rect.ScreenArea.Overlaps(view))
-                continue;
-            bool isKept = _previews.ContainsKey(item.spawnableObject);
-            if (isKept || _previewing.Taken++ < PreviewsPerPicture)
-                item.rawImage.Picture = PreviewOf(item.spawnableObject);
-        }
-    }
-
-    private Picture PreviewOf(SpawnableObject template)
-    {
-        if (!_previews.TryGetValue(template, out Picture? preview))
-            _previews[template] = preview = GetRenderTexture(template);
-        return preview;
-    }
-
     // Taken from the button at the click and carried to the factory: the menu may have been closed, or another tab opened,
     // while an ad played.
     private Pick PickAt(int index) =>
@@ -128,22 +74,16 @@ public sealed partial class SpawnObjects
     {
         var item = rawImageSpawnPanelButton.Object.Instantiate(objectsParent.Object).Require<RawImageSpawnPanelButton>();
         item.Object.Name = template.Object.Name;
+        item.rawImage.Picture = GetRenderTexture(template);
         item.index = _spawnedItems.Count;
         item.spawnableObject = template;
         item.isFightObject = (TabsName)_selectedTab is TabsName.Enemy or TabsName.Alias;
         item.rewardIcon.Sprite = template.lockReasonType == LockReasonType.YoutubeSubscribe ? youtubeSprite : rewardSprite;
         item.titleText.Text = template.Get<CustomNextbotHolder>()?.iconName ?? captionOf(template);
-        Refresh(item);
-        item.OnButtonClick += SelectItem;
-        _spawnedItems.Add(item);
-    }
-
-    /// <summary>Shows a card's lock and whether it is new, which may have changed while the menu was closed, and no choice.</summary>
-    private void Refresh(RawImageSpawnPanelButton item)
-    {
-        item.SetState(TabState.Unlocked);
         item.SetLock(LockOf(item));
         item.CheckNew();
+        item.OnButtonClick += SelectItem;
+        _spawnedItems.Add(item);
     }
 
     private LockReasonType LockOf(RawImageSpawnPanelButton item) => item.spawnableObject.lockReasonType switch

@@ -21,9 +21,6 @@ public sealed partial class SpawnObjects : Component
     public SpawnPanelTab[] tabs = [];
 
     private int _selectedTab = NoTab;
-
-    /// <summary>The tab whose cards are made, shown or not.</summary>
-    private int _cardsTab = NoTab;
     private ZentrovaAdsManager _adsManager = null!;
     private GameAnalytics _gameAnalytics = null!;
     private WeaponController _weaponController = null!;
@@ -81,9 +78,16 @@ public sealed partial class SpawnObjects : Component
         if (_selectedTab != NoTab)
             tabs[_selectedTab].SetState(TabState.Unlocked);
         _selectedTab = tab;
+        Clear();
         ResetContentPosition();
+        ShowModEditorButton(false);
         _weaponController.SelectWeapon(tab == ToolsTab ? ToolSlot : SpawnGunSlot, skipSame: true, skipAnimation: false);
-        ShowCards();
+        if (tab == ToolsTab)
+            Array.ForEach(toolsInfo, CreateToolsRender);
+        else
+            Array.ForEach(TemplatesOf((TabsName)tab), CreateItem);
+        if ((TabsName)tab == TabsName.Nextbots)
+            ShowModEditorButton(true);
         SelectPanel();
     }
 
@@ -95,6 +99,9 @@ public sealed partial class SpawnObjects : Component
 
     public void Clear()
     {
+        // The previews go with their cards: the next opening takes them anew.
+        foreach (RawImageSpawnPanelButton item in _spawnedItems)
+            item.rawImage.Picture = null;
         foreach (SpawnPanelButton shown in _spawnedItems.Concat<SpawnPanelButton>(_spriteSpawnedItems))
         {
             shown.Object.Active = false;
@@ -103,27 +110,6 @@ public sealed partial class SpawnObjects : Component
 
         _spawnedItems.Clear();
         _spriteSpawnedItems.Clear();
-        _cardsTab = NoTab;
-    }
-
-    /// <summary>Makes the cards of the tab on show, or brings those kept from its last opening up to date.</summary>
-    private void ShowCards()
-    {
-        if (_cardsTab == _selectedTab && _spawnedItems.Select(item => item.spawnableObject).SequenceEqual(TemplatesOf((TabsName)_selectedTab)))
-        {
-            foreach (RawImageSpawnPanelButton item in _spawnedItems)
-                Refresh(item);
-        }
-        else
-        {
-            Clear();
-            _cardsTab = _selectedTab;
-            if (_selectedTab == ToolsTab)
-                Array.ForEach(toolsInfo, CreateToolsRender);
-            else
-                Array.ForEach(TemplatesOf((TabsName)_selectedTab), CreateItem);
-        }
-        ShowModEditorButton((TabsName)_selectedTab == TabsName.Nextbots);
     }
 
     public void ResetContentPosition() => objectsParent.Position = objectsParent.Position with { Y = 0f };
@@ -142,13 +128,13 @@ public sealed partial class SpawnObjects : Component
         SpawnPanelTab last = tabs[_selectedTab];
         _selectedTab = NoTab;
         last.Click();
+        SelectPanel();
+        ResetContentPosition();
     }
 
     protected override void OnDisabled()
     {
-        // The cards of items are kept for the next opening. A tool is taken up again as its tab opens, so its cards are made anew.
-        if (_cardsTab == ToolsTab)
-            Clear();
+        Clear();
         tabs[_selectedTab].SetState(TabState.Unlocked);
         UIEvents.onPopupHide?.Invoke();
     }
