@@ -28,6 +28,8 @@ public sealed class RampTrackTests
             var fence = Scenes.Find<TrackFence>()!;
             var darts = Scenes.Find<Darts>()!;
             var label = darts._playerScore;
+            Assert.Same(UIController.instance.PlayerScore, label);
+            Assert.All(UIController.instance.resetCarOnTramplin, button => Assert.True(button.Active, $"the HUD's {button.Name} is hidden"));
             Assert.False(fence.fence.Active || fence.IsFlying);
             Assert.Equal($"BEST SCORE: {darts.Parts.Sum(part => part.score)}", Scenes.Find<Scoreboard>()!.best.Text);
             Assert.Equal("YOUR HIGH SCORE: 0", Scenes.Find<Scoreboard>()!.high.Text);

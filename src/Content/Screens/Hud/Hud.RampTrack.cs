@@ -11,26 +11,26 @@ public sealed partial class Hud
     /// ride's exit. Held to repeat, hidden until the track shows them. On foot the gamepad's buttons are all taken, so it is reached
     /// with the gamepad's pointer; in the car its own button presses it.
     /// </summary>
-    public SceneObject[] AddResetCarButtons()
+    public void AddResetCarButtons()
     {
         var onFoot = Holding(Abilities.IconButton(ResetCarName, "Hud/flag", Theme.Orange, AbilitySize), ResetCarControl).WithKey(HudKeys.ResetCar.Caption());
         var driving = Holding(Drive.Button(ResetCarName, "RESET", Theme.Orange, "Hud/flag", 30), ResetCarControl);
         driving.Object.Add(new KeyShortcut { key = HudKeys.ResetCar });
         driving.WithKey(HudKeys.ResetCar.Caption(), ResetCarPad).At(Anchor.Bottom, -300, 50).Sized(220, 84);
         onFoot.Object.Active = driving.Object.Active = false;
-        return [onFoot.Object, driving.Object];
+        Controller.resetCarOnTramplin = [onFoot.Object, driving.Object];
     }
 
     /// <summary>
     /// The label of a throw's score at the darts board, which floats up the screen. It has a layer of its own over the tutorial's
     /// hints, whose bubble by the toolbar it passes on its way up.
     /// </summary>
-    public PlayerScoreHolder AddPlayerScore()
+    public void AddPlayerScore()
     {
         UiCanvas layer = Theme.Canvas(Canvas.Object, "PlayerScoreLayer", SortOrders.RisingScore);
         var plate = SnugPlate(layer.Area("PlayerScore").At(Anchor.Centre, 0, -65).Sized(640, 120), "Plate").At(Anchor.Centre);
         var text = plate.Title("YOUR SCORE 0", 72).Coloured(Theme.Yellow);
         plate.Object.Parent!.Active = false;
-        return plate.Object.Parent!.Add(new PlayerScoreHolder { rectTransform = plate.Object.Parent!.Rect, text = text });
+        Controller.PlayerScore = plate.Object.Parent!.Add(new PlayerScoreHolder { rectTransform = plate.Object.Parent!.Rect, text = text });
     }
 }

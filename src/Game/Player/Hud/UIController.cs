@@ -26,6 +26,12 @@ public sealed partial class UIController : Component
 
     public static UIController instance { get; private set; } = null!;
 
+    /// <summary>The buttons that put the car back at the top of a ramp track, on foot and at the wheel; hidden unless the room shows them.</summary>
+    public SceneObject[] resetCarOnTramplin = [];
+
+    /// <summary>The label of a throw's score at the darts board, in a room that has one.</summary>
+    public Wendlow.Games.Zentrova.Runtime.RampTrack.PlayerScoreHolder? PlayerScore;
+
     public UiImage[] ShootButtons => shootButtons;
 
     /// <summary>Whether this is a maze round's HUD.</summary>

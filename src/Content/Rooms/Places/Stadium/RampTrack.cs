@@ -67,11 +67,12 @@ internal sealed class RampTrack(StadiumRoom stadium) : IRoomFeature
         var restarter = Trigger(track, "CatchZone", new(0, 0.6f, 118), new(44, 1.2f, 44));
         fence.restarter = restarter.Add(new RestarterCarOnTramplin
         {
-            point = start, icon = icon, offset = Vector3.Up, spots = ResetSpots, resetButtons = scene.Hud.AddResetCarButtons(),
+            point = start, icon = icon, offset = Vector3.Up, spots = ResetSpots,
         });
 
         AddGoal(track.AddChild("Goal", stadium.Goal.Position), stadium.Goal.Yaw);
-        darts._playerScore = scene.Hud.AddPlayerScore();
+        scene.Hud.AddResetCarButtons();
+        scene.Hud.AddPlayerScore();
     }
 
     private static SceneObject Trigger(SceneObject parent, string name, Vector3 at, Vector3 size)

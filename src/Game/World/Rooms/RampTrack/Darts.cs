@@ -13,7 +13,8 @@ public sealed class Darts : Component, ITriggerEnter
     public SceneObject parent = null!;
     public SoundSource? audioSource;
     public float radius = 2.5f;
-    public PlayerScoreHolder _playerScore = null!;
+    /// <summary>The HUD's label of the score, taken from the HUD when the board starts.</summary>
+    public PlayerScoreHolder _playerScore { get; private set; } = null!;
 
     private DartsPeace[] _parts = [];
     private double _delay;
@@ -30,6 +31,7 @@ public sealed class Darts : Component, ITriggerEnter
     {
         _parts = [.. parent.AllInChildren<DartsPeace>()];
         scoreboard.SetScore(_parts.Sum(part => part.score));
+        _playerScore = UIController.instance.PlayerScore!;
     }
 
     public void OnTriggerEnter(Collider other)

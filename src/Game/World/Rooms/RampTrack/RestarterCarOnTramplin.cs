@@ -22,8 +22,6 @@ public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
     /// <summary>Where on the deck a reset may set down, in the start's own space, in the order they are tried.</summary>
     public Vector3[] spots = [Vector3.Zero];
 
-    public SceneObject[] resetButtons = [];
-
     private GameInterstitialPacing _interstitialPacing = null!;
     private SpawnableObjectsFactory _spawnableObjectsFactory = null!;
     private SceneObject? _carsParent;
@@ -40,7 +38,7 @@ public sealed class RestarterCarOnTramplin : Component, ITriggerEnter
 
     protected override void OnFirstFrame()
     {
-        foreach (SceneObject button in resetButtons)
+        foreach (SceneObject button in UIController.instance?.resetCarOnTramplin ?? [])
             button.Active = true;
         _player = Scenes.FindTagged(Tags.Player);
         _carsParent = Scenes.Find(CarsName);
