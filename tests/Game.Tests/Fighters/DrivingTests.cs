@@ -3,7 +3,7 @@ namespace Wendlow.Games.Zentrova.Tests;
 public sealed class DrivingTests : IDisposable
 {
     private readonly TestGame game = TestGame.InRoom(Rooms.FlatgrassScene);
-    private readonly FightObject mount;
+    private FightObject mount;
 
     public DrivingTests()
     {
@@ -12,6 +12,7 @@ public sealed class DrivingTests : IDisposable
     }
 
     private static Sprite?[] Icons => [.. UIController.instance.ShootButtons.Select(button => button.Sprite)];
+    private static bool[] ShownButtons => [.. UIController.instance.ShootButtons.Select(button => button.Object.Parent!.Active)];
 
     public void Dispose() => game.Dispose();
 
@@ -55,9 +56,9 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
-    public void Each_attack_has_its_key_and_its_own_icon()
+    public void Each_attack_has_its_key_and_a_rocket_with_a_laser_shows_the_laser_first()
     {
-        Assert.Equal([Art.Icon("Hud/rocket"), Art.Icon("Hud/fist"), Art.Icon("Hud/laser")], Icons[..3]);
+        Assert.Equal([Art.Icon("Hud/laser"), Art.Icon("Hud/fist"), Art.Icon("Hud/rocket")], Icons[..3]);
 
         game.Hold(MouseButton.Left, 0.1f);
         game.RunUntil(() => Scenes.Find<Bullet>() is not null, seconds: 1.5f);
@@ -67,6 +68,22 @@ public sealed class DrivingTests : IDisposable
 
         game.Press(Key.E);
         Assert.Equal([Art.Icon("Hud/fire"), Art.Icon("Hud/fist"), Art.Icon("Hud/laser"), Art.Icon("Hud/rocket")], Icons);
+    }
+
+    [Fact]
+    public void A_gunner_without_a_blow_still_shows_the_blows_button_which_does_nothing()
+    {
+        game.Press(Key.E);
+        game.RunFor(1.5f);
+        mount.Object.Destroy();
+        mount = game.Spawn(Sparring.Partner(Team.Ally).MachineGun(), ahead: 2.5f);
+        Enter();
+        Assert.Equal([Art.Icon("Hud/fire"), Art.Icon("Hud/fist")], Icons[..2]);
+        Assert.Equal([true, true, false], ShownButtons[..3]);
+
+        game.Hold(Key.Digit2, 0.1f);
+        game.RunFor(0.5f);
+        Assert.IsType<BotIdleState>(mount.State);
     }
 
     [Fact]
