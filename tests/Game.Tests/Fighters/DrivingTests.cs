@@ -153,7 +153,7 @@ public sealed class DrivingTests : IDisposable
     [InlineData(0.2f)]
     [InlineData(1f)]
     [InlineData(5f)]
-    public void At_any_size_it_is_seen_below_the_crosshair_shoots_where_that_points_and_strikes_who_stands_before_it(float size)
+    public void At_any_size_it_is_seen_below_the_crosshair_shoots_along_it_past_the_ground_and_strikes_who_stands_before_it(float size)
     {
         mount.Object.Add<FighterSizeController>().ApplySize(size);
         game.RunFor(1);
@@ -161,10 +161,11 @@ public sealed class DrivingTests : IDisposable
         Assert.InRange(Vector3.Angle(aim.Direction, mount.Collider.Bounds.Max.WithX(mount.Object.Position.X) - aim.Origin), 5, 18);
         Assert.InRange(Vector3.Angle(aim.Direction, mount.Object.Position - aim.Origin), 10, 25);
 
-        Assert.True(Casts.Ray(aim, out RayHit aimedAt, mask: Tags.ProjectileBulletLayerMask));
+        Assert.False(Casts.Ray(aim, out _, mask: Tags.CutLayerMask));
         game.Hold(MouseButton.Left, 0.1f);
         game.RunUntil(() => Scenes.Find<Bullet>() is not null, seconds: 2);
-        Assert.True(Vector3.Distance(aimedAt.Point, Scenes.Find<Bullet>()!.destination) < 0.1f);
+        Vector3 aimedAt = Scenes.Find<Bullet>()!.destination - aim.Origin;
+        Assert.True(Vector3.Angle(aim.Direction, aimedAt) < 0.5f && aimedAt.Length() > 450, $"{aimedAt}");
 
         game.RunUntil(() => mount.State is BotIdleState, seconds: 4);
         Vector3 before = mount.Object.Position + Quaternion.Euler(0, 25, 0) * mount.Object.Forward * (mount.Collider.Bounds.Extents.Z + 0.7f);

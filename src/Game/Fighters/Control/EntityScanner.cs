@@ -95,12 +95,13 @@ public sealed class EntityScanner : BotScanner
             blow.SetTarget(victim);
     }
 
-    /// <summary>What lies under the crosshair, beyond the fighter.</summary>
+    /// <summary>The body under the crosshair beyond the fighter, else the far end of the crosshair's line.</summary>
     private Vector3 GetShootPosition()
     {
         Ray aim = _entityCamera.ViewportRay(new Vector2(0.5f));
+        // A line from the camera may pass through the fighter itself or through someone behind it.
         Vector3 start = aim.At(Vector3.Dot(_entityCamera.Object.Parent!.Position - aim.Origin, aim.Direction));
-        return Casts.Ray(start, aim.Direction, out RayHit hit, AimReach, Tags.ProjectileBulletLayerMask) ? hit.Point : aim.At(AimReach);
+        return Casts.Ray(start, aim.Direction, out RayHit hit, AimReach, Tags.CutLayerMask) ? hit.Point : aim.At(AimReach);
     }
 
     // A line from the chest alone would pass over everyone whom a giant means to hit.
