@@ -168,10 +168,25 @@ public sealed class DrivingTests : IDisposable
         Assert.True(Vector3.Angle(aim.Direction, aimedAt) < 0.5f && aimedAt.Length() > 450, $"{aimedAt}");
 
         game.RunUntil(() => mount.State is BotIdleState, seconds: 4);
-        Vector3 before = mount.Object.Position + Quaternion.Euler(0, 25, 0) * mount.Object.Forward * (mount.Collider.Bounds.Extents.Z + 0.7f);
+        Vector3 before = mount.Object.Position + mount.Object.Forward * (mount.Collider.Bounds.Extents.Z + 0.7f);
         var victim = (FightObject)game.Factory.CreateSpawnableObject(Sparring.Partner().Speed(0).Melee(0).Template, before, Quaternion.Identity);
         game.Hold(Key.Digit2, 0.1f);
         game.RunUntil(() => victim.Health < 100, seconds: 2);
+    }
+
+    [Fact]
+    public void A_blow_goes_to_whom_the_fighter_faces_and_not_to_one_nearer_at_its_side()
+    {
+        game.RunFor(1);
+        Vector3 forward = mount.Object.Forward;
+        FightObject Stand(Vector3 at) => (FightObject)game.Factory.CreateSpawnableObject(Sparring.Partner().Speed(0).Melee(0).Template, at, Quaternion.Identity);
+        FightObject beside = Stand(mount.Object.Position + Quaternion.Euler(0, 40, 0) * forward * 1.5f);
+        FightObject faced = Stand(mount.Object.Position + forward * 12);
+        game.Step();
+
+        game.Hold(Key.Digit2, 0.1f);
+        game.RunFor(1.5f);
+        Assert.Equal((100f, 100f), (beside.Health, faced.Health));
     }
 
     [Fact]

@@ -6,7 +6,6 @@ public sealed class EntityScanner : BotScanner
     private const float MeleeWindow = 1f;
     private const float ShotWindow = 0.2f;
     private const float MeleeAimReach = 100f;
-    private const float WidestSwing = 60f;
     private const float AimReach = 500f;
     private const float DanceFloorRadiusSquared = 160f;
 
@@ -91,7 +90,7 @@ public sealed class EntityScanner : BotScanner
         slot.Shoot();
         if (slot.Attack is RangedBotAttack ranged)
             ranged.SetTargetPosition(GetShootPosition());
-        else if (slot.Attack is CloseBotAttack blow && (NearestInFront(blow.Range) ?? Faced()) is { } victim)
+        else if (slot.Attack is CloseBotAttack blow && Faced() is { } victim)
             blow.SetTarget(victim);
     }
 
@@ -104,19 +103,8 @@ public sealed class EntityScanner : BotScanner
         return Casts.Ray(start, aim.Direction, out RayHit hit, AimReach, Tags.CutLayerMask) ? hit.Point : aim.At(AimReach);
     }
 
-    // A line from the chest alone would pass over everyone whom a giant means to hit.
-    private Collider? NearestInFront(float reach)
-    {
-        Bounds own = _fightObject.Collider.Bounds;
-        Vector3 forward = _fightObject.Object.Forward;
-        return Overlaps.Sphere(own.Centre, own.Extents.Length() + reach, Tags.CutLayerMask)
-            .Where(other => other.Body != _fightObject.rb && other.Body?.Get<IDamageable>() is { IsAlive: true })
-            .Where(other => Vector3.Angle(forward, (other.Bounds.Centre - own.Centre).Flat()) < WidestSwing)
-            .MinBy(other => Vector3.DistanceSquared(other.ClosestPoint(own.Centre), own.Centre));
-    }
-
     private Collider? Faced() =>
-        Casts.Ray(_fightObject.Collider.Bounds.Centre, _fightObject.Object.Forward, out RayHit hit, MeleeAimReach, Tags.CutLayerMask)
+        Casts.Ray(_fightObject.Object.Position + _fightObject.center, _fightObject.Object.Forward, out RayHit hit, MeleeAimReach, Tags.CutLayerMask)
             ? hit.Collider
             : null;
 }
