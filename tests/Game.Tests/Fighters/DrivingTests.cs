@@ -87,6 +87,18 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
+    public void The_door_stays_locked_for_a_second_after_leaving_and_its_prompt_follows_on_every_tenth_frame()
+    {
+        var door = mount.Object.InChildren<EntityInteractable>()!;
+        game.Press(Key.E);
+        game.RunUntil(() => !door.isLocked, seconds: 1.5f);
+        Assert.Equal(door.lockedInteractionText, door.interactText);
+
+        game.RunUntil(() => Clock.FrameCount % 10 == 0, seconds: 0.5f);
+        Assert.Equal(door.openInteractionText, door.interactText);
+    }
+
+    [Fact]
     public void Its_death_is_watched_for_two_seconds()
     {
         mount.Damageable.Damage(100, DeathFrom.Bot);
