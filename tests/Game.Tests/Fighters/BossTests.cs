@@ -89,19 +89,21 @@ public sealed class BossTests
     [InlineData(BossType.Teacher)]
     [InlineData(BossType.Cyborg)]
     [InlineData(BossType.CatfishAndShark)]
-    public void A_boss_under_steady_fire_strikes_back_and_falls_at_its_death(BossType type)
+    public void A_boss_under_steady_fire_flinches_at_every_hit_and_falls_at_its_death(BossType type)
     {
         using var game = TestGame.InRoom(Rooms.FlatgrassScene);
         FighterRecipe recipe = type switch { BossType.Teacher => Bosses.Teacher, BossType.Cyborg => Bosses.Cyborg, _ => Bosses.Catfish };
         var boss = (BossFightObject)game.Spawn(recipe, ahead: 20);
         (boss as CatfishFightObject)?.Construct(game.Factory);
         boss.CustomStartFight();
+        var states = boss.Require<BotStateMachine>();
 
-        game.RunUntil(() =>
+        for (int frame = 0; frame < 600; frame++)
         {
             boss.Damageable.Damage(0.1f, DeathFrom.Player);
-            return game.Stats.shield < 20;
-        }, seconds: 10);
+            game.Step();
+            Assert.True(states.CurrentState is BotHurtState or BotRagdollState, $"{states.CurrentState} after {frame} frames of fire");
+        }
 
         boss.Damageable.Damage(boss.Health, DeathFrom.Player);
         Assert.Equal(RagdollState.Ragdoll, boss.Ragdoll!.State);

@@ -3,7 +3,7 @@ namespace Wendlow.Games.Zentrova.Tests;
 public sealed class DrivingTests : IDisposable
 {
     private readonly TestGame game = TestGame.InRoom(Rooms.FlatgrassScene);
-    private readonly FightObject mount;
+    private FightObject mount;
 
     public DrivingTests()
     {
@@ -12,6 +12,7 @@ public sealed class DrivingTests : IDisposable
     }
 
     private static Sprite?[] Icons => [.. UIController.instance.ShootButtons.Select(button => button.Sprite)];
+    private static bool[] ShownButtons => [.. UIController.instance.ShootButtons.Select(button => button.Object.Parent!.Active)];
 
     public void Dispose() => game.Dispose();
 
@@ -55,9 +56,9 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
-    public void Each_attack_has_its_key_and_its_own_icon()
+    public void Each_attack_has_its_key_and_a_rocket_with_a_laser_shows_the_laser_first()
     {
-        Assert.Equal([Art.Icon("Hud/rocket"), Art.Icon("Hud/fist"), Art.Icon("Hud/laser")], Icons[..3]);
+        Assert.Equal([Art.Icon("Hud/laser"), Art.Icon("Hud/fist"), Art.Icon("Hud/rocket")], Icons[..3]);
 
         game.Hold(MouseButton.Left, 0.1f);
         game.RunUntil(() => Scenes.Find<Bullet>() is not null, seconds: 1.5f);
@@ -67,6 +68,34 @@ public sealed class DrivingTests : IDisposable
 
         game.Press(Key.E);
         Assert.Equal([Art.Icon("Hud/fire"), Art.Icon("Hud/fist"), Art.Icon("Hud/laser"), Art.Icon("Hud/rocket")], Icons);
+    }
+
+    [Fact]
+    public void A_gunner_without_a_blow_still_shows_the_blows_button_which_does_nothing()
+    {
+        game.Press(Key.E);
+        game.RunFor(1.5f);
+        mount.Object.Destroy();
+        mount = game.Spawn(Sparring.Partner(Team.Ally).MachineGun(), ahead: 2.5f);
+        Enter();
+        Assert.Equal([Art.Icon("Hud/fire"), Art.Icon("Hud/fist")], Icons[..2]);
+        Assert.Equal([true, true, false], ShownButtons[..3]);
+
+        game.Hold(Key.Digit2, 0.1f);
+        game.RunFor(0.5f);
+        Assert.IsType<BotIdleState>(mount.State);
+    }
+
+    [Fact]
+    public void The_door_stays_locked_for_a_second_after_leaving_and_its_prompt_follows_on_every_tenth_frame()
+    {
+        var door = mount.Object.InChildren<EntityInteractable>()!;
+        game.Press(Key.E);
+        game.RunUntil(() => !door.isLocked, seconds: 1.5f);
+        Assert.Equal(door.lockedInteractionText, door.interactText);
+
+        game.RunUntil(() => Clock.FrameCount % 10 == 0, seconds: 0.5f);
+        Assert.Equal(door.openInteractionText, door.interactText);
     }
 
     [Fact]
@@ -136,7 +165,7 @@ public sealed class DrivingTests : IDisposable
     [InlineData(0.2f)]
     [InlineData(1f)]
     [InlineData(5f)]
-    public void At_any_size_it_is_seen_below_the_crosshair_shoots_where_that_points_and_strikes_who_stands_before_it(float size)
+    public void At_any_size_it_is_seen_below_the_crosshair_shoots_along_it_past_the_ground_and_strikes_who_stands_before_it(float size)
     {
         mount.Object.Add<FighterSizeController>().ApplySize(size);
         game.RunFor(1);
@@ -144,16 +173,32 @@ public sealed class DrivingTests : IDisposable
         Assert.InRange(Vector3.Angle(aim.Direction, mount.Collider.Bounds.Max.WithX(mount.Object.Position.X) - aim.Origin), 5, 18);
         Assert.InRange(Vector3.Angle(aim.Direction, mount.Object.Position - aim.Origin), 10, 25);
 
-        Assert.True(Casts.Ray(aim, out RayHit aimedAt, mask: Tags.ProjectileBulletLayerMask));
+        Assert.False(Casts.Ray(aim, out _, mask: Tags.CutLayerMask));
         game.Hold(MouseButton.Left, 0.1f);
         game.RunUntil(() => Scenes.Find<Bullet>() is not null, seconds: 2);
-        Assert.True(Vector3.Distance(aimedAt.Point, Scenes.Find<Bullet>()!.destination) < 0.1f);
+        Vector3 aimedAt = Scenes.Find<Bullet>()!.destination - aim.Origin;
+        Assert.True(Vector3.Angle(aim.Direction, aimedAt) < 0.5f && aimedAt.Length() > 450, $"{aimedAt}");
 
         game.RunUntil(() => mount.State is BotIdleState, seconds: 4);
-        Vector3 before = mount.Object.Position + Quaternion.Euler(0, 25, 0) * mount.Object.Forward * (mount.Collider.Bounds.Extents.Z + 0.7f);
+        Vector3 before = mount.Object.Position + mount.Object.Forward * (mount.Collider.Bounds.Extents.Z + 0.7f);
         var victim = (FightObject)game.Factory.CreateSpawnableObject(Sparring.Partner().Speed(0).Melee(0).Template, before, Quaternion.Identity);
         game.Hold(Key.Digit2, 0.1f);
         game.RunUntil(() => victim.Health < 100, seconds: 2);
+    }
+
+    [Fact]
+    public void A_blow_goes_to_whom_the_fighter_faces_and_not_to_one_nearer_at_its_side()
+    {
+        game.RunFor(1);
+        Vector3 forward = mount.Object.Forward;
+        FightObject Stand(Vector3 at) => (FightObject)game.Factory.CreateSpawnableObject(Sparring.Partner().Speed(0).Melee(0).Template, at, Quaternion.Identity);
+        FightObject beside = Stand(mount.Object.Position + Quaternion.Euler(0, 40, 0) * forward * 1.5f);
+        FightObject faced = Stand(mount.Object.Position + forward * 12);
+        game.Step();
+
+        game.Hold(Key.Digit2, 0.1f);
+        game.RunFor(1.5f);
+        Assert.Equal((100f, 100f), (beside.Health, faced.Health));
     }
 
     [Fact]

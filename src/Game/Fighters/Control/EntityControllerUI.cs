@@ -24,14 +24,21 @@ public sealed class EntityControllerUI
     private Sprite? Laser => _icons[2];
     private Sprite? Rocket => _icons[3];
 
+    /// <summary>The main button shows the fighter's way of shooting and the second the blow; a fighter with both rockets and a
+    /// laser shows the laser first and the rocket on the third.</summary>
     public void Show(IBotAttack[] attacks)
     {
         Hide();
-        foreach (var (index, attack) in AttackButtons.Assign(attacks).Index())
-        {
-            if (attack is not null)
-                ShowButton(IconOf(attack), index);
-        }
+        IBotAttack?[] buttons = AttackButtons.Assign(attacks);
+        if (buttons[0] is not { } main)
+            return;
+        bool both = buttons is [_, _, not null];
+        ShowButton(IconOf(main, both), (int)AttackButton.Main);
+        if (buttons.Length == 1)
+            return;
+        ShowButton(Melee, (int)AttackButton.Second);
+        if (both)
+            ShowButton(Rocket, (int)AttackButton.Third);
     }
 
     public void Hide()
@@ -51,11 +58,11 @@ public sealed class EntityControllerUI
 
     private SceneObject ButtonAt(int index) => _buttons[index].Object.Parent!;
 
-    private Sprite? IconOf(IBotAttack attack) => attack switch
+    private Sprite? IconOf(IBotAttack attack, bool rocketAndLaser) => attack switch
     {
         MeleeBotAttack => Melee,
-        RocketBotAttack => Rocket,
-        LaserBotAttack or EnergyBallBotAttack => Laser,
+        RocketBotAttack when !rocketAndLaser => Rocket,
+        RocketBotAttack or LaserBotAttack or EnergyBallBotAttack => Laser,
         _ => Default,
     };
 }

@@ -4,6 +4,7 @@ namespace Wendlow.Games.Zentrova.Runtime.Fight.EntityControl;
 public sealed class EntityInteractable : Interactable
 {
     private const float LockSeconds = 1f;
+    private const int PromptFrames = 10;
     private const float DeathViewSeconds = 2f;
     private const float DoorMargin = 0.3f;
     private const float ExitBehind = 5f;
@@ -57,6 +58,7 @@ public sealed class EntityInteractable : Interactable
 
     protected override void OnFirstFrame()
     {
+        interactText = openInteractionText;
         _bot = Attachment.Parent!.Require<FightObject>();
         // The look must meet the door before the body's own collider, which may be wider than the model.
         collider.Size = Vector3.Max(_bot.size, _bot.Collider.Bounds.Size) + new Vector3(DoorMargin);
@@ -66,8 +68,9 @@ public sealed class EntityInteractable : Interactable
 
     protected override void OnFrame()
     {
+        if (Clock.FrameCount % PromptFrames == 0)
+            interactText = isLocked ? lockedInteractionText : openInteractionText;
         isLocked = Clock.Time < _lastTimeInteract + LockSeconds;
-        interactText = isLocked ? lockedInteractionText : openInteractionText;
     }
 
     // The fighter may be cleared away or cut apart under the player.

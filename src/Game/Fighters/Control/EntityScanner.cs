@@ -6,7 +6,6 @@ public sealed class EntityScanner : BotScanner
     private const float MeleeWindow = 1f;
     private const float ShotWindow = 0.2f;
     private const float MeleeAimReach = 100f;
-    private const float WidestSwing = 60f;
     private const float AimReach = 500f;
     private const float DanceFloorRadiusSquared = 160f;
 
@@ -91,31 +90,21 @@ public sealed class EntityScanner : BotScanner
         slot.Shoot();
         if (slot.Attack is RangedBotAttack ranged)
             ranged.SetTargetPosition(GetShootPosition());
-        else if (slot.Attack is CloseBotAttack blow && (NearestInFront(blow.Range) ?? Faced()) is { } victim)
+        else if (slot.Attack is CloseBotAttack blow && Faced() is { } victim)
             blow.SetTarget(victim);
     }
 
-    /// <summary>What lies under the crosshair, beyond the fighter.</summary>
+    /// <summary>The body under the crosshair beyond the fighter, else the far end of the crosshair's line.</summary>
     private Vector3 GetShootPosition()
     {
         Ray aim = _entityCamera.ViewportRay(new Vector2(0.5f));
+        // A line from the camera may pass through the fighter itself or through someone behind it.
         Vector3 start = aim.At(Vector3.Dot(_entityCamera.Object.Parent!.Position - aim.Origin, aim.Direction));
-        return Casts.Ray(start, aim.Direction, out RayHit hit, AimReach, Tags.ProjectileBulletLayerMask) ? hit.Point : aim.At(AimReach);
-    }
-
-    // A line from the chest alone would pass over everyone whom a giant means to hit.
-    private Collider? NearestInFront(float reach)
-    {
-        Bounds own = _fightObject.Collider.Bounds;
-        Vector3 forward = _fightObject.Object.Forward;
-        return Overlaps.Sphere(own.Centre, own.Extents.Length() + reach, Tags.CutLayerMask)
-            .Where(other => other.Body != _fightObject.rb && other.Body?.Get<IDamageable>() is { IsAlive: true })
-            .Where(other => Vector3.Angle(forward, (other.Bounds.Centre - own.Centre).Flat()) < WidestSwing)
-            .MinBy(other => Vector3.DistanceSquared(other.ClosestPoint(own.Centre), own.Centre));
+        return Casts.Ray(start, aim.Direction, out RayHit hit, AimReach, Tags.CutLayerMask) ? hit.Point : aim.At(AimReach);
     }
 
     private Collider? Faced() =>
-        Casts.Ray(_fightObject.Collider.Bounds.Centre, _fightObject.Object.Forward, out RayHit hit, MeleeAimReach, Tags.CutLayerMask)
+        Casts.Ray(_fightObject.Object.Position + _fightObject.center, _fightObject.Object.Forward, out RayHit hit, MeleeAimReach, Tags.CutLayerMask)
             ? hit.Collider
             : null;
 }

@@ -36,7 +36,7 @@ public partial class CrossbowWeapon
     {
         bullet.impact.Destroy();
         boss.Damageable.Damage(BossDamage, DeathFrom.Player);
-        boss.Floor(velocity);
+        boss.Throw(velocity);
         yield return Wait.Seconds(FlightSeconds + SettleSeconds);
     }
 
