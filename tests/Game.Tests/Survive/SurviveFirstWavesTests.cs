@@ -8,10 +8,24 @@ public sealed class SurviveFirstWavesTests
     /// <summary>Where a new player goes first for the weapons lying there, and stays.</summary>
     private static readonly Vector3 Centre = Vector3.Zero;
 
+    /// <summary>Every survive room, played from where it puts the player and from its centre.</summary>
+    public static TheoryData<Rooms, bool> Stands
+    {
+        get
+        {
+            var stands = new TheoryData<Rooms, bool>();
+            foreach (Rooms room in RoomCatalogue.All.Where(room => RoomCatalogue.RowOf(room).IsSurvive))
+            {
+                stands.Add(room, false);
+                stands.Add(room, true);
+            }
+
+            return stands;
+        }
+    }
+
     [Theory]
-    [InlineData(Rooms.WaveMode, false)]
-    [InlineData(Rooms.ZombieSurviveScene, false)]
-    [InlineData(Rooms.ZombieSurviveScene, true)]
+    [MemberData(nameof(Stands))]
     public void A_new_player_with_the_starting_pistol_and_grenades_lives_through_the_first_two_waves_and_kills_in_each(Rooms room, bool atTheCentre)
     {
         using var game = TestGame.InRoom(room);

@@ -60,6 +60,12 @@ internal sealed class SurviveNewcomer(TestGame game, Vector3? home = null)
             KnockOuts++;
             Log.Add($"{Clock.Time:0.0} knocked out in wave {loop.WaveNumber} at {game.Player.Object.Position}");
         }
+        else if (loop.WaveNumber <= lastWave)
+        {
+            foreach (FightObject bot in _enemies.Where(bot => bot.Exists() && bot.Damageable.IsAlive))
+                Log.Add($"{Clock.Time:0.0} still standing: {bot.Object.Name} at {bot.Object.Position.Flat():0}, {Distance(bot):0.0} m away, "
+                    + (InSight(bot.Collider.Bounds.Centre, bot.Object) ? "in sight" : "out of sight"));
+        }
     }
 
     private void Follow(FightObject bot)

@@ -4,9 +4,14 @@ public sealed partial class RoomScene
 {
     private const float WeaponHeight = 1;
 
-    /// <summary>The weapons that lie round the centre, in the order in which they are handed out.</summary>
+    /// <summary>
+    /// The weapons that lie round the centre, in the order in which they are handed out. A new player takes the first on the centre
+    /// in place of the pistol and the second when the first wave is over: a deep magazine for the first wave, which only rushes in,
+    /// then a gun that drops the second wave's gunmen with a shot each from further off than they shoot. The shotgun, whose spread
+    /// wastes its few shells where the waves are met, waits for later.
+    /// </summary>
     private static WeaponRecipe[] SurviveFinds =>
-        [Armoury.Shotgun, Armoury.Smg, Armoury.Revolver, Armoury.RocketLauncher, Armoury.MiniGun, Armoury.FlameGun, Armoury.CrossbowPickeable];
+        [Armoury.Smg, Armoury.Revolver, Armoury.Shotgun, Armoury.RocketLauncher, Armoury.MiniGun, Armoury.FlameGun, Armoury.CrossbowPickeable];
 
     private static WeaponPickeable[] SurvivePickups => Once.Value(() =>
         SurviveFinds.Select(find => Pickups.Weapon(find.Data).Require<WeaponPickeable>()).ToArray());

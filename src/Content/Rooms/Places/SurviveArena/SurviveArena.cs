@@ -1,8 +1,8 @@
 namespace Wendlow.Games.Zentrova.Content;
 
 /// <summary>
-/// A survive room: open ground of radius 50 round the centre, where the waves come in, with low cover in loose clusters that the
-/// enemies walk round, trap spots on the ways in, and the look of its theme in a ring of scenery beyond the fighting ground.
+/// A survive room: open ground of radius 50 round the centre, where the waves come in, with trap spots on the ways in, cover in
+/// loose clusters at its edge, and the look of its theme in a ring of scenery beyond the fighting ground.
 /// </summary>
 internal sealed class SurviveArena(ArenaLook look) : RoomDesign
 {
@@ -10,7 +10,10 @@ internal sealed class SurviveArena(ArenaLook look) : RoomDesign
     public const float FightingGround = 50;
 
     private const float Scenery = 60;
-    private const float CoverRing = 26;
+
+    // Beyond the edge where the waves come in, so that nothing on the ground between lies in an enemy's way or hides the player
+    // from it: an enemy that loses sight of a player behind cover, or snags on it, can stand there for good and hold its wave open.
+    private const float CoverRing = 55;
     private const int CoverClusters = 7;
 
     /// <summary>The trap spots, in the order in which they open: first on the near ways in, then further round.</summary>
@@ -46,7 +49,7 @@ internal sealed class SurviveArena(ArenaLook look) : RoomDesign
         for (int i = 0; i < CoverClusters; i++)
         {
             float angle = (i + 0.5f) * 360f / CoverClusters;
-            Vector3 at = Quaternion.Euler(0, angle, 0) * new Vector3(0, 0, CoverRing + (i % 2) * 8);
+            Vector3 at = Quaternion.Euler(0, angle, 0) * new Vector3(0, 0, CoverRing);
             s.Reserve(at, 5);
             using (s.Place(at, angle))
                 Look.Cover(s);
