@@ -15,6 +15,23 @@ public sealed class VehicleRideTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
+    [InlineData("CarPrefab", true)]
+    [InlineData("SpiderPrefab", true)]
+    [InlineData("HelicopterPrefab", false)]
+    [InlineData("FireDragonPrefab", false)]
+    [InlineData("TankPrefab", false)]
+    public void A_ground_vehicle_takes_the_players_side_while_ridden_and_a_flier_or_the_tank_takes_none(string name, bool takesASide)
+    {
+        TransportBase vehicle = game.SpawnVehicle(name, ahead: 10);
+        game.Board(vehicle);
+        Assert.Equal(takesASide, vehicle.Get<FightTeam>() is { isEnemy: false });
+
+        game.Leave();
+        game.RunFor(0.5f);
+        Assert.Null(vehicle.Get<FightTeam>());
+    }
+
+    [Theory]
     [MemberData(nameof(Rides))]
     public void A_vehicle_is_ridden_resized_floated_removed_and_cleared_away_with_the_player_always_coming_out_on_foot(string name)
     {

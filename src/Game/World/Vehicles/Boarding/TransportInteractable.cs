@@ -71,8 +71,14 @@ public sealed partial class TransportInteractable : Interactable
         playerParent = player.Parent;
         playerCamera = Scenes.FindTagged(Tags.PlayerCamera);
         _playerTeam = player.Get<FightTeam>();
-        _team = transport.Get<FightTeam>() ?? transport.Object.Add(new FightTeam());
-        (_team.isEnemy, _team.isNeutral) = (_playerTeam?.isEnemy ?? false, _playerTeam?.isNeutral ?? false);
+        _team = null;
+
+        // A ground vehicle takes the player's side for as long as it is driven; one that flies, and the tank, take no side.
+        if (transportType != TransportType.Fly)
+        {
+            _team = transport.Get<FightTeam>() ?? transport.Object.Add(new FightTeam());
+            (_team.isEnemy, _team.isNeutral) = (_playerTeam?.isEnemy ?? false, _playerTeam?.isNeutral ?? false);
+        }
 
         transport.SetActive(true);
         player.Active = false;
