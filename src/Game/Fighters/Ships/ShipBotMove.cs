@@ -113,14 +113,20 @@ public sealed class ShipBotMove : Component, IConstructable
     }
 
     /// <summary>
-    /// A point 60 to 80 % of the reach out from the player's ship and 50 m to one side, walked towards the player 10 m at a time
-    /// from where it lies on the graph: the destination is one step past the first point on the graph; with none, the old one stays.
+    /// A point 60 to 80 % of the reach out from the player's ship and 50 m to one side. One off the graph is walked towards the
+    /// player 10 m at a time: the destination is then one step past the first point on the graph; with none, the old one stays.
     /// </summary>
     private void HoldFiringPoint(Vector3 player, Vector3 shipUp)
     {
         Vector3 dir = (aiPath.Object.Position - player).Normalised();
         Vector3 side = Vector3.Cross(dir, shipUp) * SideOffset;
         Vector3 point = player + dir * Dice.Range(0.6f, 0.8f) * fightObject.AttackDistance + side;
+        if (OnGraph(point))
+        {
+            aiPath.Destination = point;
+            return;
+        }
+
         Vector3 step = (player - _transform.Position).Normalised() * SearchStep;
         if (FindOnGraph(tries => point + step * tries) is { } found)
             aiPath.Destination = found + step;
