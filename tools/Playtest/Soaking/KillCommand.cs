@@ -170,9 +170,10 @@ internal static class KillCommand
         foreach (int shown in journal.Names("ranked").Select(int.Parse).Where(shown => shown > properties.MazeLastRank))
             throw new SoakFault($"Rank {shown} was shown and {properties.MazeLastRank} is stored.");
 
+        // A kill in the middle of a save leaves the writer's temporary sibling, which is no preset: the game passes it over.
         string presets = DataFolder.PathOf(PresetsInfo.PresetFolder);
         List<string> saved = Directory.Exists(presets)
-            ? [.. Directory.EnumerateFiles(presets).Select(file => RecordJson.Read<PresetState>(File.ReadAllText(file)).presetName)]
+            ? [.. Directory.EnumerateFiles(presets).Where(PresetFileNames.CheckPresetName).Select(file => RecordJson.Read<PresetState>(File.ReadAllText(file)).presetName)]
             : [];
         foreach (string preset in journal.Names("preset").Where(preset => !saved.Contains(preset)))
             throw new SoakFault($"The preset {preset} was shown saved and is gone.");
