@@ -21,4 +21,26 @@ public sealed class BotStateTests : IDisposable
         Assert.True(Vector3.Dot(fighter.Object.Forward, (aside - start).Flat().Normalised()) > 0.95f);
         Assert.Equal(start, fighter.Object.Position);
     }
+
+    [Fact]
+    public void A_dodge_jumps_when_its_roll_is_above_a_half()
+    {
+        FightObject fighter = game.Spawn(Sparring.Partner().Melee(), ahead: 10);
+        game.RunFor(0.5f);
+        float ground = fighter.Object.Position.Y;
+
+        // The dodge's rolls on entry come from a stream the test can deal again: first its heading, then whether it jumps.
+        Dice.Aside(() =>
+        {
+            fighter.Require<FighterStateMachine>().EnterState<BotDodgeState>();
+            return 0;
+        });
+        var same = new RandomSource(0);
+        _ = same.OnSphere;
+        bool jumps = same.Value > 0.5f;
+        game.RunFor(0.3f);
+
+        Assert.IsType<BotDodgeState>(fighter.State);
+        Assert.Equal(jumps, fighter.Object.Position.Y > ground + 1);
+    }
 }

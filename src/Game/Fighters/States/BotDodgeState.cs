@@ -8,6 +8,7 @@ public sealed class BotDodgeState(FighterStateMachine context, FightObject fight
     private const float Bank = 30f;
     private const float BankReversesAt = 1f;
     private const float BankEndsAt = 1.8f;
+    private const float JumpRoll = 0.5f;
 
     private Vector3 _direction;
     private float _lastSwerve;
@@ -17,7 +18,7 @@ public sealed class BotDodgeState(FighterStateMachine context, FightObject fight
     {
         base.EnterState();
         Swerve();
-        _jumpActive = Dice.Chance(0.5f);
+        _jumpActive = Dice.Value > JumpRoll;
     }
 
     protected override bool IsOver => Elapsed > Seconds;
@@ -26,7 +27,7 @@ public sealed class BotDodgeState(FighterStateMachine context, FightObject fight
 
     protected override void Fly()
     {
-        float roll = Elapsed <= BankReversesAt ? Bank : Elapsed < BankEndsAt ? -Bank : 0f;
+        float roll = Elapsed <= BankReversesAt || Elapsed == BankEndsAt ? Bank : Elapsed < BankEndsAt ? -Bank : 0f;
         TurnTowards(Scanner.LastTargetPosition, TurnShare, roll);
         Thrust(_direction, _jumpActive ? ClimbSpeed : Body.Velocity.Y);
         if (Elapsed - _lastSwerve >= SwervePeriod)
