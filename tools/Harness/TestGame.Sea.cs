@@ -14,4 +14,18 @@ public sealed partial class TestGame
         Release(Key.E);
         Step(2);
     }
+
+    /// <summary>Boards the room's sloop at its pier, sails it out clear of the island and lets it come to rest.</summary>
+    public Ship SailOut()
+    {
+        Ship ship = Get<PlayerTracking>().ships.Single();
+        BoardFromPier(ship);
+        if (!ship.IsActive)
+            throw new InvalidOperationException("The player did not board the sloop from the pier.");
+        Hold(Key.W);
+        RunFor(3);
+        Release(Key.W);
+        RunFor(3);
+        return ship;
+    }
 }

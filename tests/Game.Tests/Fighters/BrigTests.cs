@@ -7,12 +7,7 @@ public sealed class BrigTests
     public void A_brig_within_reach_heads_for_its_firing_point_when_that_lies_on_the_water()
     {
         using var game = TestGame.InRoom(Rooms.IslandsScene);
-        Ship ship = game.Get<PlayerTracking>().ships.Single();
-        game.BoardFromPier(ship);
-        game.Hold(Key.W);
-        game.RunFor(3);
-        game.Release(Key.W);
-        game.RunFor(3);
+        Ship ship = game.SailOut();
         SceneObject brig = game.Get<ShipBotSpawnerImpl>().SpawnShip(ship.Object.Position + ship.Object.Right * 150);
         var fight = brig.Require<ShipBotFightObject>();
         PathAgent agent = brig.Require<ShipBotMove>().aiPath;

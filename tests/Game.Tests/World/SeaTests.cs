@@ -196,11 +196,7 @@ public sealed class SeaTests : IDisposable
         Ship ship = Docked;
         var guns = ship.Object.Require<ShipWeaponController>();
         Assert.False(game.Sees("ShipSight"));
-        BoardFromPier(game, ship);
-        game.Hold(Key.W);
-        game.RunFor(3);
-        game.Release(Key.W);
-        game.RunFor(3);
+        game.SailOut();
         Assert.True(game.Sees("ShipSight"));
 
         // Looking to port and down the view swings round and tips, no further than 45 degrees, and the mark lies on the water there.
@@ -263,7 +259,7 @@ public sealed class SeaTests : IDisposable
     [InlineData(false, 12f)]
     public void A_sloop_driven_under_or_thrown_over_the_waves_comes_back_to_its_water_line_sailed_or_not(bool sailed, float shove)
     {
-        Ship ship = SailOut(game);
+        Ship ship = game.SailOut();
         float afloat = ship.Object.Position.Y;
         if (!sailed)
             game.Leave();
@@ -278,7 +274,7 @@ public sealed class SeaTests : IDisposable
     [Fact]
     public void A_quay_close_astern_pulls_the_follow_camera_in_over_the_masts_and_never_into_the_hull()
     {
-        Ship ship = SailOut(game);
+        Ship ship = game.SailOut();
         Collider hull = ship.Object.Require<BoxCollider>();
         var quay = Scenes.Add(new SceneObject("Quay") { Layer = Tags.RoomObjectsLayerNumber });
         quay.Position = ship.Object.Position - ship.Object.Forward * (hull.Bounds.Extents.Z + 0.1f + 15) + Vector3.Up * (2.5f - 4);
@@ -299,7 +295,7 @@ public sealed class SeaTests : IDisposable
     [Fact]
     public void Stepping_off_with_a_brigs_volley_in_the_air_leaves_the_player_standing_unhurt_by_the_sloop()
     {
-        Ship ship = SailOut(game);
+        Ship ship = game.SailOut();
         SceneObject brig = game.Get<ShipBotSpawnerImpl>().SpawnShip(ship.Object.Position + ship.Object.Right * 120);
         var stats = game.Get<PlayerStats>();
         game.RunUntil(() => Scenes.FindAll<Bullet>().Exists(ball => ball.player == brig.InChildren<ShipBotAttack>()!.Object), seconds: 8);
@@ -315,7 +311,7 @@ public sealed class SeaTests : IDisposable
     [Fact]
     public void Leaving_the_sloop_at_sea_puts_the_player_in_the_water_beside_its_hull_with_nothing_of_it_ahead()
     {
-        Ship ship = SailOut(game);
+        Ship ship = game.SailOut();
         game.Leave();
         game.RunFor(1);
 
@@ -343,7 +339,7 @@ public sealed class SeaTests : IDisposable
     [Fact]
     public void Brigs_open_fire_only_within_the_reach_of_the_sloops_own_aim()
     {
-        Ship ship = SailOut(game);
+        Ship ship = game.SailOut();
         var guns = ship.Object.Require<ShipWeaponController>();
 
         // The farthest that the mark goes on the water: the camera level, looking out to starboard.
@@ -371,7 +367,7 @@ public sealed class SeaTests : IDisposable
     public void Brigs_chasing_the_sloop_through_the_home_islands_shallows_hold_off_rather_than_run_up_its_beach()
     {
         game.Stats.isInvulnerability = true;
-        Ship ship = SailOut(game);
+        Ship ship = game.SailOut();
         float highest = 0;
         for (int turn = 0; turn < 240; turn++)
         {
@@ -390,7 +386,7 @@ public sealed class SeaTests : IDisposable
     [Fact]
     public void A_brig_that_finds_itself_across_the_sloop_fights_from_that_side_instead_of_sailing_through_it()
     {
-        Ship ship = SailOut(game);
+        Ship ship = game.SailOut();
         SceneObject brig = game.Get<ShipBotSpawnerImpl>().SpawnShip(ship.Object.Position + ship.Object.Right * 260);
         var fight = brig.Require<ShipBotFightObject>();
         RigidBody hull = brig.InChildren<RigidBody>()!;
@@ -532,18 +528,6 @@ public sealed class SeaTests : IDisposable
     }
 
     private static TransportInteractable Door(Ship ship) => ship.Object.Child(TransportInteractable.DoorName)!.Require<TransportInteractable>();
-
-    /// <summary>Boards the sloop at the pier, sails it out clear of the island and lets it come to rest.</summary>
-    private static Ship SailOut(TestGame at)
-    {
-        Ship ship = at.Get<PlayerTracking>().ships.Single();
-        BoardFromPier(at, ship);
-        at.Hold(Key.W);
-        at.RunFor(3);
-        at.Release(Key.W);
-        at.RunFor(3);
-        return ship;
-    }
 
     private static void BoardFromPier(TestGame at, Ship ship)
     {

@@ -50,12 +50,7 @@ internal static class SeaStops
     private static void SloopSide(Tour tour)
     {
         using var game = TestGame.InRoom(Rooms.IslandsScene);
-        Ship ship = game.Get<PlayerTracking>().ships.Single();
-        game.BoardFromPier(ship);
-        game.Hold(Key.W);
-        game.RunFor(3);
-        game.Release(Key.W);
-        game.RunFor(3);
+        Ship ship = game.SailOut();
         game.Leave();
         game.RunFor(1);
         tour.Shoot("left");

@@ -19,6 +19,13 @@ internal static class WorldPropStops
         tour.Shoot("lens close", at - ahead * 2.2f - right * 1.2f + Vector3.Up * 1.4f, at + Vector3.Up * 0.8f);
     }
 
+    /// <summary>What the player placed, and its beam, seen from over the player's shoulder.</summary>
+    private static void ShootFromBehind(Tour tour, TestGame game)
+    {
+        Vector3 ahead = game.Player.orientation.Forward.Flat(), eyes = game.Player.playerCamera.Object.Position;
+        tour.Shoot("from behind", eyes - ahead * 3 + game.Player.orientation.Right * 1.5f + Vector3.Up * 1.5f, eyes + ahead * 14 - Vector3.Up * 1.2f);
+    }
+
     /// <summary>A lens put down with the spawn gun, seen from over the shoulder of the player who placed it.</summary>
     [TourStop]
     private static void LensPlaced(Tour tour)
@@ -27,8 +34,7 @@ internal static class WorldPropStops
         game.Choose(TabsName.Interactable, LightBeams.Lens.Template.Name);
         game.ClickAt(game.Ahead(4));
         game.RunFor(1);
-        Vector3 ahead = game.Player.orientation.Forward.Flat(), eyes = game.Player.playerCamera.Object.Position;
-        tour.Shoot("from behind", eyes - ahead * 3 + game.Player.orientation.Right * 1.5f + Vector3.Up * 1.5f, eyes + ahead * 14 - Vector3.Up * 1.2f);
+        ShootFromBehind(tour, game);
     }
 
     /// <summary>A lens put down against the feet of a player looking down, who steps back from it, and its beam seen from behind.</summary>
@@ -40,8 +46,7 @@ internal static class WorldPropStops
         game.ClickAt(game.Ahead(0.45f));
         game.RunFor(2);
         tour.Shoot("player's view");
-        Vector3 ahead = game.Player.orientation.Forward.Flat(), eyes = game.Player.playerCamera.Object.Position;
-        tour.Shoot("from behind", eyes - ahead * 3 + game.Player.orientation.Right * 1.5f + Vector3.Up * 1.5f, eyes + ahead * 14 - Vector3.Up * 1.2f);
+        ShootFromBehind(tour, game);
     }
 
     /// <summary>A mirror put down in a lens's beam sends it straight back, and the lens stops it short of the player behind.</summary>

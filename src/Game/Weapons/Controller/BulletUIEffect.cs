@@ -1,6 +1,6 @@
 namespace skarvel;
 
-/// <summary>Makes a HUD element jump in size at a shot and settle again.</summary>
+/// <summary>Makes a HUD element jump in size at a shot and settle again. Nothing in the game calls <see cref="Shoot"/>.</summary>
 public sealed class BulletUIEffect : Component
 {
     public float size;
